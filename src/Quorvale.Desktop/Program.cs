@@ -1,0 +1,2 @@
+// TODO(app): open the window and run the game.
+return 0;

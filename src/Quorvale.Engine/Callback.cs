@@ -1,0 +1,19 @@
+namespace Quorvale.Engine;
+
+/// <summary>One-shot callbacks. The slot is emptied first, so the callback may fill it again.</summary>
+public static class Callback
+{
+    public static void RunOnce(ref Action? slot)
+    {
+        var callback = slot;
+        slot = null;
+        callback?.Invoke();
+    }
+
+    public static void RunOnce<T>(ref Action<T>? slot, T argument)
+    {
+        var callback = slot;
+        slot = null;
+        callback?.Invoke(argument);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Reflection;
+
+namespace Quorvale.Engine.Scenes;
+
+/// <summary>
+/// Marks a static method that builds a dormant tree. It returns the root, or a component on the root, and may take the
+/// name that it was asked for.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+public abstract class BuilderAttribute(string[] names) : Attribute
+{
+    public IReadOnlyList<string> Names { get; } = names;
+}
+
+public sealed class TemplateAttribute(params string[] names) : BuilderAttribute(names);
+
+public sealed class LevelAttribute(params string[] names) : BuilderAttribute(names);
+
+/// <summary>Every builder of one kind in the program, by name in any case.</summary>
+internal static class BuilderCatalogue<TAttribute>
+    where TAttribute : BuilderAttribute
+{
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<string, Func<SceneObject>> Builders = new(
+        from assembly in AppDomain.CurrentDomain.GetAssemblies().Where(UsesEngine)
+        from type in assembly.GetTypes()
+        from method in type.GetMethods(Statics)
+        where method.IsDefined(typeof(TAttribute), inherit: false)
+        from name in method.GetCustomAttribute<TAttribute>()!.Names
+        select KeyValuePair.Create(name, Bind(method, name)),
+        StringComparer.OrdinalIgnoreCase
+    );
+
+    public static IEnumerable<string> Names => Builders.Keys;
+
+    public static Func<SceneObject>? Find(string name) => Builders.GetValueOrDefault(name);
+
+    private static bool UsesEngine(Assembly assembly) =>
+        assembly.GetReferencedAssemblies().Any(used => used.Name == typeof(World).Assembly.GetName().Name);
+
+    private static Func<SceneObject> Bind(MethodInfo method, string name)
+    {
+        object[] arguments = method.GetParameters().Length == 0 ? [] : [name];
+        return () =>
+            ((SceneElement)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!).Object;
+    }
+}

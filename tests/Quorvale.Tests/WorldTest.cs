@@ -1,0 +1,35 @@
+namespace Quorvale.Tests;
+
+/// <summary>Gives each test an empty world, and fails it on any error or fault that it did not expect.</summary>
+public abstract class WorldTest : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose()
+    {
+        world.Bind();
+        var problems = string.Join('\n', Log.Problems);
+        world.Dispose();
+        Assert.True(problems.Length == 0, problems);
+    }
+
+    protected static void ExpectError(string text) =>
+        Assert.True(Log.Dismiss(text) > 0, $"Nothing logged contains '{text}'.");
+
+    protected void Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+            world.Step();
+    }
+
+    protected void StepSeconds(float seconds) => Step(Scalar.RoundToInt(seconds * Time.StepsPerSecond));
+
+    protected void StepUntil(Func<bool> condition, float timeoutSeconds = 30)
+    {
+        for (var left = timeoutSeconds * Time.StepsPerSecond; !condition(); left--)
+        {
+            Assert.True(left > 0, $"Still waiting after {timeoutSeconds} s.");
+            Step();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using System.CommandLine;
+using Quorvale.Dev.Benchmarks;
+
+namespace Quorvale.Dev.Commands;
+
+internal sealed class BenchCommand : IDevCommand
+{
+    public Command Describe()
+    {
+        var only = new OnlyOption();
+        var command = new Command("bench", "Prints each measured figure beside its budget.") { only };
+        command.SetAction(arguments => Run(only.Filter(arguments)));
+        return command;
+    }
+
+    private static int Run(Func<string, bool> wanted)
+    {
+        var overBudget = 0;
+        foreach (var benchmark in Discovery.All<IBenchmark>().Where(benchmark => wanted(benchmark.GetType().Name)))
+        foreach (var figure in benchmark.Run())
+        {
+            Console.WriteLine(figure);
+            overBudget += figure.IsWithinBudget ? 0 : 1;
+        }
+        return overBudget == 0 ? 0 : 1;
+    }
+}
