@@ -1,0 +1,190 @@
+namespace Quorvale.Engine.Animation;
+
+/// <summary>Where one layer of an animator stands.</summary>
+public sealed class LayerPlayback
+{
+    // Poses that lead round to one another would otherwise never let a step end.
+    private const int MostHopsPerStep = 32;
+
+    private readonly Animator animator;
+    private readonly AnimatorLayer layer;
+    private readonly Dictionary<string, AnimatorState> states;
+    private readonly Transition[] transitions;
+    private int eventsFired;
+    private int entries;
+    private float blendSeconds;
+
+    internal LayerPlayback(Animator animator, AnimatorLayer layer)
+    {
+        this.animator = animator;
+        this.layer = layer;
+        states = layer.States.ToDictionary(state => state.Name);
+        transitions = [.. layer.Transitions, .. layer.States.Where(state => state.Next is not null).Select(ToNext)];
+        State = layer.States[0];
+        Weight = layer.Weight;
+
+        var named = transitions.SelectMany(transition => new[] { transition.From, transition.To }).OfType<string>();
+        foreach (var name in named.Where(name => !states.ContainsKey(name)))
+            throw new ArgumentException($"A transition names the state '{name}', which is not declared.");
+    }
+
+    public AnimatorState State { get; private set; }
+
+    /// <summary>Progress through the state. It runs on past 1, by one for each loop.</summary>
+    public float Time { get; private set; }
+
+    /// <summary>The point of the state to show, in 0..1.</summary>
+    public float Phase => State.Loop ? Scalar.Repeat(Time, 1) : Math.Min(Time, 1);
+
+    public float Weight { get; set; }
+
+    /// <summary>The state last left, held at <see cref="PreviousPhase"/>, for those who blend poses.</summary>
+    public AnimatorState? Previous { get; private set; }
+
+    public float PreviousPhase { get; private set; }
+
+    /// <summary>From 0, all <see cref="Previous"/>, to 1, all <see cref="State"/>.</summary>
+    public float Blend { get; private set; } = 1;
+
+    public bool IsInTransition => Blend < 1;
+
+    public bool IsIn(string state) => Find(state) == State && !IsInTransition;
+
+    public void Play(string state, float time = 0, float blendSeconds = 0)
+    {
+        if (Find(state) is { } target)
+            Enter(target, time, blendSeconds);
+    }
+
+    internal void Rewind() => Enter(layer.States[0], 0, 0);
+
+    internal void ApplyTweens()
+    {
+        for (var i = 0; Weight > 0 && i < State.Tweens.Count; i++)
+            State.Tweens[i].Apply(Phase);
+    }
+
+    internal void Advance(float seconds, bool movesRoot)
+    {
+        if (IsInTransition)
+            Blend = Math.Min(1, Blend + seconds / blendSeconds);
+
+        for (var hop = 0; hop < MostHopsPerStep && animator.IsRunning; hop++)
+        {
+            var entry = entries;
+            if (!TakeTransition())
+                seconds -= PlayToNextExit(seconds, movesRoot);
+            if (entry == entries && DueTransition() is null)
+                return;
+        }
+    }
+
+    private static Transition ToNext(AnimatorState state) => new(state.Name, state.Next!) { ExitTime = 1 };
+
+    private AnimatorState? Find(string name)
+    {
+        if (!states.TryGetValue(name, out var state))
+            Log.Fault($"{animator} has no state '{name}'.");
+        return state;
+    }
+
+    private void Enter(AnimatorState state, float time, float blendOver)
+    {
+        (Previous, PreviousPhase) = (State, Phase);
+        (State, Time, blendSeconds, Blend) = (state, time, blendOver, blendOver > 0 ? 0 : 1);
+        entries++;
+
+        eventsFired = 0;
+        while (NextEventTime() < time)
+            eventsFired++;
+    }
+
+    private bool TakeTransition()
+    {
+        if (DueTransition() is not { } transition)
+            return false;
+
+        foreach (var condition in transition.Conditions)
+        {
+            if (condition.IsTrigger)
+                animator.ResetTrigger(condition.Parameter);
+        }
+        Enter(states[transition.To], 0, transition.BlendSeconds);
+        return true;
+    }
+
+    private Transition? DueTransition()
+    {
+        foreach (var transition in transitions)
+        {
+            if (Time >= transition.ExitTime && IsOpen(transition))
+                return transition;
+        }
+        return null;
+    }
+
+    private bool IsOpen(Transition transition)
+    {
+        if (transition.From is not null && transition.From != State.Name)
+            return false;
+
+        var triggered = false;
+        foreach (var condition in transition.Conditions)
+        {
+            if (!condition.Test(animator.GetFloat(condition.Parameter)))
+                return false;
+            triggered |= condition.IsTrigger;
+        }
+        return transition.From is not null || triggered || transition.To != State.Name;
+    }
+
+    /// <summary>Plays on, but no further than the next way out, and says how many of the seconds that took.</summary>
+    private float PlayToNextExit(float seconds, bool movesRoot)
+    {
+        var speed = State.Speed * (State.SpeedParameter is { } name ? animator.GetFloat(name) : 1);
+        var (start, used) = (Time, 0f);
+        if (State.Seconds <= 0)
+        {
+            Time = 1;
+        }
+        else if (speed > 0)
+        {
+            Time = Math.Min(start + seconds * speed / State.Seconds, NextExitTime());
+            used = Math.Min(seconds, (Time - start) * State.Seconds / speed);
+            if (movesRoot)
+                animator.AddRootMotion(State, (State.Loop ? Time - start : Phase - Math.Min(start, 1)) * State.Seconds);
+        }
+
+        ApplyTweens();
+        FireDueEvents();
+        return used;
+    }
+
+    private float NextExitTime()
+    {
+        var earliest = float.MaxValue;
+        foreach (var transition in transitions)
+        {
+            if (transition.ExitTime < earliest && IsOpen(transition))
+                earliest = transition.ExitTime;
+        }
+        return earliest;
+    }
+
+    private void FireDueEvents()
+    {
+        // A handler may send the layer elsewhere, and the rest of this state then never plays.
+        for (var entry = entries; entry == entries && NextEventTime() <= Time; )
+            State.Events[eventsFired++ % State.Events.Count].Fire();
+    }
+
+    private float NextEventTime()
+    {
+        var count = State.Events.Count;
+        if (count == 0 || (eventsFired >= count && !State.Loop))
+            return float.PositiveInfinity;
+
+        var (loops, index) = Math.DivRem(eventsFired, count);
+        return loops + State.Events[index].At;
+    }
+}
