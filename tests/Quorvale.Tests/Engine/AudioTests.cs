@@ -6,9 +6,12 @@ public sealed class AudioTests : WorldTest
 {
     private const float Level = 0.5f;
 
-    private readonly AudioSource source = Scene.Host(
-        new AudioSource { Clip = SoundClip.FromSamples("Hum", [.. Enumerable.Repeat(Level, 8000)], 1, 8000) }
-    );
+    private readonly AudioSource source;
+
+    public AudioTests() =>
+        source = Scene.Host(
+            new AudioSource { Clip = SoundClip.FromSamples("Hum", [.. Enumerable.Repeat(Level, 8000)], 1, 8000) }
+        );
 
     [Fact]
     public void AClipRunsOnTheStepClockAndStaysAtItsEnd()

@@ -3,7 +3,9 @@ namespace Quorvale.Tests.Engine;
 public class RoutineTests : WorldTest
 {
     private readonly List<string> trace = [];
-    private readonly SceneObject host = Scene.Add(new SceneObject());
+    private readonly SceneObject host;
+
+    public RoutineTests() => host = Scene.Add(new SceneObject());
 
     [Fact]
     public void TheFirstStepRunsAtOnceAndTheRestInStartingOrder()
