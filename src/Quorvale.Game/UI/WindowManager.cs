@@ -1,0 +1,125 @@
+namespace Quorvale.Game.UI;
+
+/// <summary>Knows which windows are open, and from that who has the focus and whether the shift's clock runs.</summary>
+public static class WindowManager
+{
+    public static IReadOnlyList<BaseWindow> OpenWindows => State.OpenWindows;
+
+    public static BaseWindow? TopMostWindow => State.OpenWindows is [.., var last] ? last.OrNull() : null;
+
+    /// <summary>The window or other group that input is meant for, whether or not it is ready for it.</summary>
+    public static PriorityFocusGroup? FocusHolder => State.FocusGroups.FindLast(static group => group.ShouldGetFocus);
+
+    public static BaseWindow? LastWindowClosing => State.Closing.OrNull();
+
+    public static BaseWindow? NewWindowOpening => State.Opening.OrNull();
+
+    public static bool IsFullScreenWindowOpened => State.IsFullScreenWindowOpened;
+
+    // TODO(ui): the system message counts too.
+    public static bool AnyWindowOpen => State.OpenWindows.Count > 0 || LastWindowClosing is not null;
+
+    // TODO(map): && DispatchWindow.CurrentDispatch is null && LastWindowClosing is not DispatchWindow
+    public static bool AnyWindowExceptForDispatchOpen => AnyWindowOpen;
+
+    // TODO(map): && TopMostWindow is not DispatchWindow && LastWindowClosing is not DispatchWindow
+    public static bool AnyWindowOpenWithNoDispatchOnTop => AnyWindowOpen;
+
+    private static Registry State => World.Get<Registry>();
+
+    public static void OnFocusGroupOpened(PriorityFocusGroup group)
+    {
+        if (group is BaseWindow window)
+            OnWindowOpened(window);
+
+        var groups = State.FocusGroups;
+        if (groups.Contains(group))
+            return;
+
+        groups.Add(group);
+        GrantFocus();
+        UpdateGamePause();
+    }
+
+    public static void OnFocusGroupClosed(PriorityFocusGroup group)
+    {
+        if (group is BaseWindow window)
+            OnWindowClosed(window);
+
+        group.ShouldGetFocus = false;
+        State.FocusGroups.Remove(group);
+        GrantFocus();
+        UpdateGamePause();
+    }
+
+    public static void OnFullScreenWindowOpened(BaseWindow window) => State.IsFullScreenWindowOpened = true;
+
+    public static void OnFullScreenWindowClosed() => State.IsFullScreenWindowOpened = false;
+
+    private static void OnWindowOpened(BaseWindow window)
+    {
+        var state = State;
+        state.Opening = window;
+        if (state.Closing == window)
+            state.Closing = null;
+        if (!state.OpenWindows.Contains(window))
+            state.OpenWindows.Add(window);
+    }
+
+    private static void OnWindowClosed(BaseWindow window)
+    {
+        var state = State;
+        if (state.Opening == window)
+            state.Opening = null;
+        state.Closing = window;
+        state.OpenWindows.Remove(window);
+    }
+
+    /// <summary>The highest priority has the focus, and among equals the group that came last.</summary>
+    private static void GrantFocus()
+    {
+        var groups = State.FocusGroups;
+        groups.RemoveAll(static group => !group.Exists());
+        var winner = Enumerable.Reverse(groups).MaxBy(static group => group.Priority);
+        foreach (var group in groups)
+            group.ShouldGetFocus = group == winner;
+    }
+
+    private static void UpdateGamePause()
+    {
+        // TODO(ui): write the pause flag.
+    }
+
+    private sealed class Registry : IStepSystem
+    {
+        public readonly List<BaseWindow> OpenWindows = [];
+        public readonly List<PriorityFocusGroup> FocusGroups = [];
+        public BaseWindow? Opening;
+        public BaseWindow? Closing;
+        public bool IsFullScreenWindowOpened;
+
+        public Registry() => Levels.Unloaded += _ => ForgetDestroyed();
+
+        public StepPhase Phase => StepPhase.Update;
+
+        public void Step()
+        {
+            if (Closing is { CompletelyClosed: true })
+            {
+                Closing = null;
+                UpdateGamePause();
+            }
+
+            if (Opening is { CompletelyOpen: true })
+                Opening = null;
+        }
+
+        private void ForgetDestroyed()
+        {
+            Closing = null;
+            OpenWindows.RemoveAll(static window => !window.Exists());
+            GrantFocus();
+            OnFullScreenWindowClosed();
+        }
+    }
+}
