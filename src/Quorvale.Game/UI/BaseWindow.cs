@@ -114,10 +114,9 @@ public class BaseWindow : PriorityFocusGroup
 
     protected virtual void OnClose() { }
 
-    // TODO(ui): sounds
-    protected virtual void PlayOpenSound() { }
+    protected virtual void PlayOpenSound() => SoundEffectManager.PlaySound("UIWindowOpen");
 
-    protected virtual void PlayCloseSound() { }
+    protected virtual void PlayCloseSound() => SoundEffectManager.PlaySound("UIWindowClose");
 
     private bool RefusesToClose()
     {
