@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Quorvale.Game.Data;
+
+/// <summary>A record of a table. Records are never saved: saved objects keep the id and look the record up again.</summary>
+public abstract class BaseData
+{
+    private const int HoursPerDay = 24;
+
+    public string Id { get; set; } = "";
+
+    /// <summary>The file or sheet that the record came from.</summary>
+    public string Source { get; set; } = "";
+
+    /// <summary>Reads the row. A bad cell is logged, and the fields read before it keep their values.</summary>
+    public void Load(JsonRow row)
+    {
+        Source = row.Source;
+        try
+        {
+            Id = row["id"].ToString();
+            if (Id != "")
+                LoadFromJson(row);
+        }
+        catch (RowException error)
+        {
+            Log.Error($"{Id}: {GetType().Name}:\n{error.Describe(row)}");
+        }
+    }
+
+    public abstract void LoadFromJson(JsonRow row);
+
+    /// <summary>Drops the note that an author may put after an id, as in "LOCATION0043: the old cannery".</summary>
+    public static string CleanupId(string text) => text.Split(':', 2)[0].Trim();
+
+    public static string CleanupText(string text) =>
+        text.Replace('\u201C', '"')
+            .Replace('\u201D', '"')
+            .Replace('\u2018', '\'')
+            .Replace('\u2019', '\'')
+            .Replace('\u2014', '\u2013')
+            .Replace("--", "\u2013")
+            .Replace("\u2026", "...")
+            .Trim();
+
+    public static int[] ParseIndices(string text) =>
+        [.. text.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(ParseInt)];
+
+    /// <summary>The hour of a clock text. The small hours belong to the night after the day, so 2:15 is 26.25.</summary>
+    public static float ParseTime(string text)
+    {
+        if (!TimeOnly.TryParse(text, CultureInfo.InvariantCulture, out var clock))
+        {
+            Log.Warning($"Invalid time string: {text}");
+            return 0;
+        }
+
+        var hours = (float)clock.ToTimeSpan().TotalHours;
+        return hours < GameParametersDatabase.Instance.FullDayStartHour ? hours + HoursPerDay : hours;
+    }
+
+    protected static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    protected static string GetCleanedUpId(JsonRow row, string key) => CleanupId(row.GetText(key));
+
+    protected static float GetTime(JsonRow row, string key) => row.Get(key, cell => ParseTime(cell.ToString()), 0f);
+
+    /// <summary>A colour written "#RRGGBB"; white when the cell is absent or empty.</summary>
+    protected static Color GetColor(JsonRow row, string key) =>
+        row.GetText(key) == "" ? Color.White : row.Require(key, cell => ParseColor(cell.ToString()));
+
+    /// <summary>What an informant asks for: money when the cell reads "$250", otherwise the id of a piece of loot.</summary>
+    protected static (int Money, string? Loot) GetBargain(JsonRow row, string key)
+    {
+        var text = row.GetText(key);
+        return text.StartsWith('$') ? (row.Require(key, _ => ParseInt(text[1..])), null) : (0, text);
+    }
+
+    /// <summary>The keys "loot1", "loot2" and so on.</summary>
+    protected static IEnumerable<string> Numbered(string stem, int count) =>
+        Enumerable.Range(1, count).Select(number => stem + number);
+
+    private static Color ParseColor(string text)
+    {
+        var channels = Convert.FromHexString(text.Substring(1, 6));
+        return new Color(channels[0] / 255f, channels[1] / 255f, channels[2] / 255f, 1);
+    }
+}

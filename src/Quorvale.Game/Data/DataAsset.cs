@@ -1,0 +1,38 @@
+namespace Quorvale.Game.Data;
+
+/// <summary>Something filled from a folder of content/data: a table, or the tuning parameters.</summary>
+public abstract class DataAsset : ISheetDataLoader
+{
+    /// <summary>The folder of the asset's files: "crime-schedule" for the CrimeScheduleDatabase.</summary>
+    public string Folder => $"data/{GetType().Name.Replace("Database", "").ToKebabCase()}";
+
+    /// <summary>The rows in the asset's files, in the order of the file names.</summary>
+    public virtual StoredRows ReadStoredRows() => StoredRows.Of(Folder, JsonRows.Parse);
+
+    public abstract void Load(IReadOnlyList<JsonRow> rows);
+
+    public virtual void HadError() { }
+
+    public virtual void FlushData() { }
+
+    public virtual void DiscardUnflushedData() { }
+
+    public virtual void PostProcess() { }
+
+    /// <summary>Does nothing: the files in content/ are the master copy, and a running game never writes them.</summary>
+    public void SaveData() { }
+
+    /// <summary>Fills a new asset from its files.</summary>
+    protected internal virtual void LoadStored(IReadOnlyList<JsonRow> rows)
+    {
+        Load(rows);
+        FlushData();
+    }
+}
+
+/// <summary>A data asset of which each world has its own copy, loaded on first use.</summary>
+public abstract class DataAsset<TSelf> : DataAsset
+    where TSelf : DataAsset<TSelf>, new()
+{
+    public static TSelf Instance => DataAssetManager.LoadOrCreateDataAsset<TSelf>();
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Quorvale.Game.Data;
+
+/// <summary>
+/// One cell of a row. The conversions are lenient, as a spreadsheet's are: a cell of the wrong kind mostly reads as
+/// zero, and it is the content check that complains.
+/// </summary>
+public readonly struct JsonData
+{
+    private readonly object? value;
+
+    public JsonData(string text) => value = text;
+
+    public JsonData(JsonElement element) =>
+        value = element.ValueKind switch
+        {
+            JsonValueKind.String => element.GetString(),
+            JsonValueKind.Number when element.TryGetInt64(out var whole) => whole,
+            JsonValueKind.Number => element.GetDouble(),
+            JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
+            JsonValueKind.Null => null,
+            _ => element.Clone(),
+        };
+
+    public bool IsString => value is string;
+    public bool IsInteger => value is long;
+    public bool IsBoolean => value is bool;
+
+    public bool ToBool() => value is true;
+
+    public int ToInt() =>
+        value switch
+        {
+            string text => TryParseInt(text, out var number) ? number : 0,
+            long number => checked((int)number),
+            double number => checked((int)number),
+            _ => 0,
+        };
+
+    public long ToLong() =>
+        value switch
+        {
+            string text => long.Parse(text, CultureInfo.InvariantCulture),
+            long number => number,
+            double number when double.IsInteger(number) => checked((long)number),
+            double => throw new FormatException("Instance of JsonData doesn't hold an integer"),
+            _ => 0,
+        };
+
+    /// <summary>Whole numbers only.</summary>
+    public float ToFloat() => ToLong();
+
+    public override string ToString() => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    internal static bool TryParseInt(string text, out int number) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out number);
+}

@@ -1,0 +1,15 @@
+namespace Quorvale.Game.Data.Localization;
+
+/// <summary>One text in every language.</summary>
+public sealed class TextData : BaseData
+{
+    /// <summary>One entry for each of the table's languages; empty where there is no translation.</summary>
+    public string[] Texts { get; set; } = [];
+
+    internal IReadOnlyList<LanguageId> Languages { private get; init; } = [];
+
+    public string In(int column) => column < Texts.Length ? Texts[column] : "";
+
+    public override void LoadFromJson(JsonRow row) =>
+        Texts = [.. Languages.Select(language => CleanupText(row.GetText(language.ToString())))];
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+
+namespace Quorvale.Game.Data.Localization;
+
+/// <summary>Every text that the player reads, with a column for each language. Most code goes through <see cref="Texts"/>.</summary>
+public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
+{
+    private static readonly int[] FallbackColumns = [0, 2];
+
+    private int currentColumn;
+
+    /// <summary>In column order.</summary>
+    public IReadOnlyList<LanguageId> Languages { get; set; } = [LanguageId.English];
+    public LanguageId DefaultLanguage => LanguageId.English;
+    public LanguageId CurrentLanguage => Languages[currentColumn];
+    public CultureInfo Culture => CurrentLanguage.GetCulture();
+    public bool IsEastAsianLanguage => CurrentLanguage.IsEastAsian();
+
+    /// <summary>The text in the current language; empty, and not logged, when there is none.</summary>
+    public string Localize(string id, bool fallback = true)
+    {
+        if (!TryGetValue(id, out var row))
+            return "";
+        var text = row.In(currentColumn);
+        return text == "" && fallback ? Fallback(row) : text;
+    }
+
+    public bool HasLocalization(string id) => TryGetValue(id, out var row) && row.Texts.Any(text => text != "");
+
+    /// <summary>What a language calls itself.</summary>
+    public string GetLocalizedLanguageName(LanguageId language)
+    {
+        if (!TryGetValue("LocalizedLanguageName", out var row))
+            return "";
+        return row.In(GetLanguageIndex(language)) is { Length: > 0 } name ? name : row.In(0);
+    }
+
+    /// <summary>The language's column; the first when the game has no such language.</summary>
+    public int GetLanguageIndex(LanguageId language) => Math.Max(0, Languages.ToList().IndexOf(language));
+
+    /// <summary>The language to start in on a system that is set to the given one.</summary>
+    public LanguageId GetPossibleLanguage(LanguageId language) =>
+        Languages[
+            GetLanguageIndex(
+                language is LanguageId.ChineseSimplified or LanguageId.ChineseTraditional
+                    ? LanguageId.Chinese
+                    : language
+            )
+        ];
+
+    public void ApplyLanguageChange(LanguageId language)
+    {
+        currentColumn = GetLanguageIndex(language);
+        CultureInfo.CurrentCulture = Culture;
+        // TODO(data): relabel the live UITextLocalizers.
+    }
+
+    /// <summary>What stands between a first name and a surname.</summary>
+    public char[] GetNameSeperator() =>
+        CurrentLanguage switch
+        {
+            LanguageId.Japanese => ['\u30FB'],
+            LanguageId.Chinese => ['\u00B7'],
+            _ => [' '],
+        };
+
+    public override BaseData CreateRecord() => new TextData { Languages = Languages };
+
+    public override StoredRows ReadStoredRows() => StoredRows.Of(Folder, new TextFiles(Folder).Parse);
+
+    protected internal override void LoadStored(IReadOnlyList<JsonRow> rows)
+    {
+        Languages = new TextFiles(Folder).FindLanguages(DefaultLanguage);
+        base.LoadStored(rows);
+    }
+
+    private static string Fallback(TextData row) =>
+        FallbackColumns.Select(row.In).FirstOrDefault(text => text != "", "");
+}

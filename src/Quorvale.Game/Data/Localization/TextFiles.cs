@@ -1,0 +1,46 @@
+using System.Text.Json;
+using Quorvale.Engine.Assets;
+
+namespace Quorvale.Game.Data.Localization;
+
+/// <summary>Turns the files of content/data/text/LANGUAGE/, each a flat object of keys and texts, into rows.</summary>
+internal sealed class TextFiles(string folder)
+{
+    private readonly Dictionary<string, Dictionary<string, JsonData>> cellsById = [];
+
+    /// <summary>The default language, then every other that has a folder.</summary>
+    public LanguageId[] FindLanguages(LanguageId defaultLanguage) =>
+        [
+            .. ContentStore
+                .Current.Files(folder, ".json")
+                .Select(LanguageOf)
+                .Where(language => language != LanguageId.Unknown)
+                .Prepend(defaultLanguage)
+                .Distinct(),
+        ];
+
+    /// <summary>A translation joins the row of its key. A key repeated in one language makes a second row.</summary>
+    public List<JsonRow> Parse(string json, string source)
+    {
+        var language = LanguageOf(source);
+        if (language == LanguageId.Unknown)
+            throw new JsonException("Texts belong in a folder named after their language.");
+
+        List<JsonRow> rows = [];
+        var column = language.ToString();
+        foreach (var (id, text) in JsonRows.ParsePairs(json))
+        {
+            if (cellsById.TryGetValue(id, out var cells) && cells.TryAdd(column, text))
+                continue;
+            cellsById[id] = cells = new() { ["id"] = new JsonData(id), [column] = text };
+            rows.Add(new JsonRow(source, cells));
+        }
+        return rows;
+    }
+
+    private LanguageId LanguageOf(string path)
+    {
+        var name = path[(path.IndexOf(folder, StringComparison.OrdinalIgnoreCase) + folder.Length + 1)..].Split('/')[0];
+        return Enum.TryParse(name, ignoreCase: true, out LanguageId language) ? language : LanguageId.Unknown;
+    }
+}

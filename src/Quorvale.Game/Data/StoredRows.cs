@@ -1,0 +1,35 @@
+using System.Text.Json;
+using Quorvale.Engine.Assets;
+
+namespace Quorvale.Game.Data;
+
+/// <summary>The rows of one folder of content/data, parsed once and shared by every world.</summary>
+/// <param name="Errors">One for each file that could not be parsed, and so gave no rows.</param>
+public sealed record StoredRows(IReadOnlyList<JsonRow> Rows, IReadOnlyList<string> Errors)
+{
+    public delegate IEnumerable<JsonRow> FileParser(string json, string source);
+
+    public static StoredRows Of(string folder, FileParser parse)
+    {
+        var store = ContentStore.Current;
+        return store.Shared(folder, () => Read(store, folder, parse));
+    }
+
+    private static StoredRows Read(ContentStore store, string folder, FileParser parse)
+    {
+        List<JsonRow> rows = [];
+        List<string> errors = [];
+        foreach (var file in store.Files(folder, ".json"))
+        {
+            try
+            {
+                rows.AddRange(parse(store.ReadText(file), $"content/{file}"));
+            }
+            catch (JsonException error)
+            {
+                errors.Add($"content/{file}: {error.Message}");
+            }
+        }
+        return new StoredRows(rows, errors);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quorvale.Game.Data.Tables;
+
+/// <summary>Something that happens at a place on the map, at a time of a day.</summary>
+public abstract class CallData : BaseData
+{
+    public string LocationId { get; set; } = "";
+
+    /// <summary>Zero when the call is not fixed to a day.</summary>
+    public int Day { get; set; }
+
+    /// <summary>The clock hour, running past 24 into the night.</summary>
+    public float Time { get; set; }
+
+    public override void LoadFromJson(JsonRow row)
+    {
+        LocationId = GetCleanedUpId(row, "location");
+        Day = row.GetInt("day");
+        Time = GetTime(row, "time");
+    }
+}

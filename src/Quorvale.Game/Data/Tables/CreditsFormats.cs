@@ -1,0 +1,8 @@
+namespace Quorvale.Game.Data.Tables;
+
+public enum CreditsFormats
+{
+    Normal,
+    Bold,
+    Small,
+}

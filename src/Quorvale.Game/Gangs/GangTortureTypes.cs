@@ -1,0 +1,21 @@
+namespace Quorvale.Game.Gangs;
+
+public enum GangTortureTypes
+{
+    Stove,
+    Gas,
+    Headphones,
+    FreezerRoom,
+    ShitBarrel,
+    Battery,
+    Injection,
+    Toolbox,
+    MorgueBox,
+}
+
+public static class GangTortureTypesExtensions
+{
+    public static string GetTitle(this GangTortureTypes type) => Texts.Get($"Torture{type}");
+
+    public static string GetDescription(this GangTortureTypes type) => Texts.Get($"Torture{type}Description");
+}

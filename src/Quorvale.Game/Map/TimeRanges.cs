@@ -1,0 +1,10 @@
+namespace Quorvale.Game.Map;
+
+/// <summary>The part of a shift in which a random call may come up.</summary>
+public enum TimeRanges
+{
+    NotRandom,
+    AllDay,
+    Work,
+    AfterWork,
+}

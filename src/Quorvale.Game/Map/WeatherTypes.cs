@@ -1,0 +1,8 @@
+namespace Quorvale.Game.Map;
+
+public enum WeatherTypes
+{
+    None,
+    Rain,
+    Snow,
+}

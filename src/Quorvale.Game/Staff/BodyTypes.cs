@@ -1,0 +1,8 @@
+namespace Quorvale.Game.Staff;
+
+public enum BodyTypes
+{
+    Average,
+    Skinny,
+    Fat,
+}

@@ -1,0 +1,24 @@
+using Quorvale.Engine.Drawing2D;
+
+namespace Quorvale.Game.Staff;
+
+public enum Characteristics
+{
+    None,
+    Strength,
+    Intelligence,
+    Speed,
+    Stealth,
+    Shooting,
+    Negotiation,
+}
+
+public static class CharacteristicsExtensions
+{
+    public static string GetTitle(this Characteristics characteristic) => Texts.Get($"{characteristic}");
+
+    public static string GetDescription(this Characteristics characteristic) =>
+        Texts.Get($"{characteristic}Description");
+
+    public static Picture GetIcon(this Characteristics characteristic) => Icons.For(characteristic);
+}

@@ -1,0 +1,15 @@
+namespace Quorvale.Game.Staff;
+
+public enum FoodCategories
+{
+    None,
+    Soup,
+    MainDish,
+    Dessert,
+    Beverage,
+}
+
+public static class FoodCategoryExtensions
+{
+    public static string GetName(this FoodCategories category) => Texts.Get($"{category}");
+}

@@ -1,0 +1,30 @@
+namespace Quorvale.Game.Staff;
+
+/// <summary>What a friend does for a cop. The six trainings are numbered like <see cref="Characteristics"/>.</summary>
+public enum FriendServices
+{
+    None,
+    Strength,
+    Intelligence,
+    Speed,
+    Stealth,
+    Shooting,
+    Negotiation,
+    Alcoholism,
+    Energy,
+}
+
+public static class FriendServicesExtensions
+{
+    public static EmployeeOccupations GetOccupation(this FriendServices service) =>
+        service switch
+        {
+            >= FriendServices.Strength and <= FriendServices.Negotiation => EmployeeOccupations.Training,
+            FriendServices.Alcoholism => EmployeeOccupations.CuringAlcoholism,
+            FriendServices.Energy => EmployeeOccupations.Resting,
+            _ => throw new ArgumentException($"Invalid service: {service}"),
+        };
+
+    public static Characteristics GetCharacteristics(this FriendServices service) =>
+        service is FriendServices.Alcoholism or FriendServices.Energy ? Characteristics.None : (Characteristics)service;
+}

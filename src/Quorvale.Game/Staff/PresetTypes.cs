@@ -1,0 +1,12 @@
+namespace Quorvale.Game.Staff;
+
+/// <summary>How a cop of the employee table enters the game.</summary>
+public enum PresetTypes
+{
+    None,
+    Initial,
+    InitialBoss,
+    Hire,
+    HireBoss,
+    ColdOpen,
+}

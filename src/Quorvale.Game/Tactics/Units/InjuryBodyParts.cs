@@ -1,0 +1,10 @@
+namespace Quorvale.Game.Tactics.Units;
+
+public enum InjuryBodyParts
+{
+    None,
+    Hand,
+    Leg,
+    Torso,
+    Head,
+}
