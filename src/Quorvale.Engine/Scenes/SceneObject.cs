@@ -112,7 +112,7 @@ public partial class SceneObject(string? name = null) : SceneElement
         if (keepWorldPose)
             (Position, Rotation) = pose;
 
-        OnParentChanged();
+        OnParentChanged(keepWorldPose);
         RefreshActivity();
     }
 
@@ -147,7 +147,7 @@ public partial class SceneObject(string? name = null) : SceneElement
     /// <summary>A child came, went, changed places or was switched on or off. Dormant objects hear of it too.</summary>
     protected virtual void OnChildrenChanged() { }
 
-    protected virtual void OnParentChanged() { }
+    protected virtual void OnParentChanged(bool keptWorldPose) { }
 
     internal void Forget(Component component) => components.Remove(component);
 

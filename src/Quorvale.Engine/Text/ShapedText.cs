@@ -1,0 +1,35 @@
+namespace Quorvale.Engine.Text;
+
+/// <summary>A text turned into glyphs, ready to be broken into lines of any width. Needs no window.</summary>
+public sealed class ShapedText
+{
+    public ShapedText(string text, TextStyle style, bool markup = true)
+    {
+        var (plain, formats) = markup ? Markup.Parse(text) : (text, [.. text.Select(_ => RunFormat.Plain)]);
+        Style = style;
+        Text = style.Capitals ? plain.ToUpperInvariant() : plain;
+
+        FontFace FaceAt(int i) => (formats[i].Bold ? style.Font.Bold ?? style.Font : style.Font).FaceWith(Text[i]);
+
+        for (int start = 0, end; start < Text.Length; start = end)
+        {
+            var face = FaceAt(start);
+            for (end = start + 1; end < Text.Length && formats[end] == formats[start] && FaceAt(end) == face; )
+                end++;
+            face.Shape(Text, start, end - start, formats[start], Glyphs);
+        }
+    }
+
+    /// <summary>The text as it reads, without tags.</summary>
+    public string Text { get; }
+
+    public TextStyle Style { get; }
+
+    internal List<ShapedGlyph> Glyphs { get; } = [];
+
+    public TextLayout Layout(
+        float maxWidth = float.PositiveInfinity,
+        TextAlign align = TextAlign.Left,
+        float scale = 1
+    ) => new(this, maxWidth, align, scale);
+}

@@ -1,0 +1,51 @@
+namespace Quorvale.Engine.Widgets;
+
+/// <summary>Finds the widgets under a point of the canvas.</summary>
+public static class HitTest
+{
+    public static Widget? Top(Vector2 point) => Search(point, null);
+
+    /// <summary>Topmost first.</summary>
+    public static List<Widget> All(Vector2 point)
+    {
+        var hits = new List<Widget>();
+        Search(point, hits);
+        return hits;
+    }
+
+    private static Widget? Search(Vector2 point, List<Widget>? all)
+    {
+        var canvases = Canvas.All;
+        var carried = WidgetEvents.Current.Dragged;
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            canvases[i].UpdateLayout();
+            if (canvases[i].ParentWidget == null && Search(canvases[i], point, carried, all) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    private static Widget? Search(Widget widget, Vector2 point, Widget? carried, List<Widget>? all)
+    {
+        if (!widget.Visible || !widget.BlocksPointer || widget == carried)
+            return null;
+        if (!Matrix3x2.Invert(widget.PlaneMatrix, out var inverse))
+            return null;
+
+        var local = Vector2.Transform(point, inverse);
+        bool inside = widget.Covers(local);
+        if (widget.Clip && !inside)
+            return null;
+
+        var children = widget.Widgets;
+        for (int i = children.Length - 1; i >= 0; i--)
+            if (Search(children[i], local, carried, all) is { } hit)
+                return hit;
+
+        if (!inside || !(widget.TakesHits ?? widget.Listens<IPointerHandler>()))
+            return null;
+        all?.Add(widget);
+        return all == null ? widget : null;
+    }
+}

@@ -1,0 +1,102 @@
+using Quorvale.Engine.Input;
+
+namespace Quorvale.Engine.Widgets;
+
+/// <summary>Turns what the devices did in this step into events for widgets.</summary>
+public sealed class WidgetEvents : IStepSystem
+{
+    private readonly PointerPress[] presses = [new(MouseButton.Left), new(MouseButton.Right), new(MouseButton.Middle)];
+    private readonly List<Widget> entered = [];
+
+    public static WidgetEvents Current => World.Get<WidgetEvents>();
+
+    /// <summary>Off, the mouse neither hovers nor presses. Touch is not affected.</summary>
+    public bool MouseEnabled { get; set; } = true;
+
+    /// <summary>Off, the selection gets no move, submit or cancel.</summary>
+    public bool NavigationEnabled { get; set; } = true;
+
+    /// <summary>How many window pixels a press must travel to become a drag.</summary>
+    public float DragThreshold { get; set; } = 10;
+
+    /// <summary>The topmost widget under the pointer; none when the pointer is over the scene itself.</summary>
+    public Widget? Hovered { get; private set; }
+
+    public Widget? Dragged => presses[0].Dragged ?? presses[1].Dragged ?? presses[2].Dragged;
+
+    public StepPhase Phase => StepPhase.WidgetEvents;
+
+    public void Step()
+    {
+        StepPointer(Devices.Pointer);
+        if (NavigationEnabled && Selection.Current is { IsShown: true } selected)
+            StepNavigation(selected, Devices.Actions);
+    }
+
+    private static void StepNavigation(Widget selected, ActionSet actions)
+    {
+        if (actions[ActionSet.Cancel].WasPressed && selected.NearestListener<ICancelHandler>() is { } listener)
+        {
+            actions[ActionSet.Cancel].Consume();
+            listener.Send<ICancelHandler>(static handler => handler.OnCancel());
+        }
+        else if (actions[ActionSet.Submit].WasPressed)
+            selected.Send<ISubmitHandler>(static handler => handler.OnSubmit());
+        else if (MoveOf(actions[ActionSet.Horizontal], actions[ActionSet.Vertical]) is { } direction)
+            selected.Send<IMoveHandler, MoveDirection>(direction, static (handler, to) => handler.OnMove(to));
+    }
+
+    // A stick pushed on the slant moves one way only: the way it leans most.
+    private static MoveDirection? MoveOf(InputAction horizontal, InputAction vertical)
+    {
+        if (vertical.Beat != 0 && Math.Abs(vertical.Value) >= Math.Abs(horizontal.Value))
+            return vertical.Beat > 0 ? MoveDirection.Up : MoveDirection.Down;
+        if (horizontal.Beat != 0 && Math.Abs(horizontal.Value) >= Math.Abs(vertical.Value))
+            return horizontal.Beat > 0 ? MoveDirection.Right : MoveDirection.Left;
+        return null;
+    }
+
+    private void StepPointer(Pointer device)
+    {
+        bool present = device.IsTouch ? device.AnyHeld || device.WasReleased(MouseButton.Left) : MouseEnabled;
+        var position = Canvas.FromScreen(device.Position);
+        var pointer = new PointerEvent(position)
+        {
+            Delta = device.Delta / Canvas.PixelsPerUnit,
+            Wheel = device.Wheel,
+            Hit = present ? HitTest.Top(position) : null,
+            Dragged = Dragged,
+        };
+
+        Hover(pointer);
+        foreach (var press in presses)
+            press.Step(device, pointer, present, DragThreshold / Canvas.PixelsPerUnit);
+        if (pointer.Wheel != Vector2.Zero)
+            pointer
+                .Hit?.NearestListener<IWheelHandler>()
+                ?.Send<IWheelHandler, PointerEvent>(pointer, static (h, e) => h.OnWheel(e));
+    }
+
+    private void Hover(PointerEvent pointer)
+    {
+        Hovered = pointer.Hit;
+        for (int i = entered.Count - 1; i >= 0; i--)
+        {
+            var widget = entered[i];
+            if (widget.Holds(Hovered))
+                continue;
+            entered.RemoveAt(i);
+            widget.Send<IHoverHandler, PointerEvent>(pointer, static (h, e) => h.OnPointerExit(e));
+        }
+        Enter(Hovered, pointer);
+    }
+
+    private void Enter(Widget? widget, PointerEvent pointer)
+    {
+        if (widget == null || entered.Contains(widget))
+            return;
+        Enter(widget.ParentWidget, pointer);
+        entered.Add(widget);
+        widget.Send<IHoverHandler, PointerEvent>(pointer, static (h, e) => h.OnPointerEnter(e));
+    }
+}

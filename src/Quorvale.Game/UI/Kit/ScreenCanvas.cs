@@ -1,0 +1,7 @@
+namespace Quorvale.Game.UI.Kit;
+
+/// <summary>A canvas in the game's inks.</summary>
+public class ScreenCanvas : Canvas
+{
+    public ScreenCanvas() => Inks = Theme.OnDark;
+}
