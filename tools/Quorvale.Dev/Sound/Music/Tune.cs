@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+
+namespace Quorvale.Dev.Sound.Music;
+
+/// <summary>
+/// Reads a melody. C is middle C, c the octave above, and ' and , go further; ^ _ = before a letter override the key for
+/// that note. A number after it is its length in eighths, / halves that; z rests and - holds the last note on.
+/// </summary>
+internal static partial class Tune
+{
+    private const int Velocity = 92;
+    private const string OrderOfSharps = "FCGDAEB";
+
+    public static List<Note> Read(IEnumerable<string> bars, int beatsPerBar, string key)
+    {
+        List<Note> notes = [];
+        var (beat, sharps) = (0f, Sharps(key));
+        foreach (var (index, bar) in bars.Index())
+        {
+            if (Token().Replace(bar, "").Trim() is not "" and var junk)
+                throw new SoundException($"'{junk}' in bar '{bar}' is not a note.");
+            foreach (var token in Token().Matches(bar).Select(match => match.Groups))
+            {
+                var length = Beats(token);
+                if (token["letter"].Value == "-" && notes.Count > 0)
+                    notes[^1] = notes[^1] with { Length = notes[^1].Length + length };
+                else if (token["letter"].Value != "z")
+                    notes.Add(new Note(beat, length, KeyOf(token, sharps), Velocity));
+                beat += length;
+            }
+            if (beat != (index + 1) * beatsPerBar)
+                throw new SoundException($"bar '{bar}' is not {beatsPerBar} beats long.");
+        }
+        return notes;
+    }
+
+    private static float Beats(GroupCollection token) =>
+        (token["eighths"].Value is "" ? 1 : Words.Number(token["eighths"].Value)) / (token["half"].Success ? 4 : 2);
+
+    private static int KeyOf(GroupCollection token, int sharps)
+    {
+        var letter = token["letter"].Value;
+        var name = letter.ToUpperInvariant();
+        var octave = (letter == name ? 0 : 1) + token["octave"].Value.Sum(mark => mark == ',' ? -1 : 1);
+        var rank = OrderOfSharps.IndexOf(name, StringComparison.Ordinal);
+        var accidental = token["accidental"].Value switch
+        {
+            "^" => 1,
+            "_" => -1,
+            "=" => 0,
+            _ when rank < sharps => 1,
+            _ when rank >= OrderOfSharps.Length + sharps => -1,
+            _ => 0,
+        };
+        return Pitch.MiddleC + octave * Pitch.Octave + Pitch.Class(name) + accidental;
+    }
+
+    /// <summary>Negative for flats. Each sharp takes the major key up a fifth.</summary>
+    private static int Sharps(string key)
+    {
+        var major = key.EndsWith('m') ? Pitch.Class(key[..^1]) + 3 : Pitch.Class(key);
+        return Pitch.Above(-5, major * 7);
+    }
+
+    [GeneratedRegex(@"(?<accidental>[\^_=]?)(?<letter>[A-Ga-gz-])(?<octave>[',]*)(?<eighths>\d*)(?<half>/)?")]
+    private static partial Regex Token();
+}
