@@ -1,2 +1,64 @@
-// TODO(app): open the window and run the game.
-return 0;
+using System.CommandLine;
+using Quorvale.Desktop.Sdl;
+using Quorvale.Engine.Platform;
+using Quorvale.Game.App;
+
+namespace Quorvale.Desktop;
+
+internal static class Program
+{
+    private const int Unable = 1;
+    private const int Crashed = 2;
+
+    private static int Main(string[] args)
+    {
+        var size = new SizeOption();
+        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Where saves, settings and logs are kept.",
+            HelpName = "DIR",
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "The same seed and input give the same game.",
+            HelpName = "N",
+        };
+        var developer = new Option<bool>("--dev") { Description = "Turns on the developer overlay and keys." };
+
+        var command = new RootCommand("Quorvale: forty days as the chief of police.")
+        {
+            size,
+            dataFolder,
+            seed,
+            developer,
+        };
+        command.SetAction(arguments =>
+            Play(
+                new Launch { WindowSize = arguments.GetValue(size), IsDeveloper = arguments.GetValue(developer) },
+                arguments.GetValue(dataFolder)?.FullName,
+                arguments.GetValue(seed) ?? Random.Shared.Next()
+            )
+        );
+        return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static int Play(Launch launch, string? dataFolder, int seed)
+    {
+        try
+        {
+            var folder = dataFolder ?? SdlSystem.UserDataFolder;
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            {
+                CrashReport.File(folder, crash.ExceptionObject);
+                Environment.Exit(Crashed);
+            };
+            GameHost.Run(launch with { Locale = SdlSystem.Locale }, folder, seed, GameLauncher.Start);
+            return 0;
+        }
+        catch (StartupException lack)
+        {
+            SdlSystem.Alert(lack.Message);
+            return Unable;
+        }
+    }
+}

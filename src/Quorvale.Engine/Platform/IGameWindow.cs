@@ -1,6 +1,11 @@
+using SkiaSharp;
+
 namespace Quorvale.Engine.Platform;
 
-public readonly record struct Resolution(int Width, int Height);
+public readonly record struct Resolution(int Width, int Height)
+{
+    public override string ToString() => $"{Width}x{Height}";
+}
 
 /// <summary>What the settings can change about the window. A host without a window provides none.</summary>
 public interface IGameWindow
@@ -14,4 +19,7 @@ public interface IGameWindow
 
     /// <summary>With no cap, frames come as fast as the display shows them.</summary>
     void SetFramePacing(bool vSync, int? framesPerSecond);
+
+    /// <summary>The picture as it is now.</summary>
+    SKImage Capture();
 }

@@ -1,0 +1,100 @@
+using Quorvale.Engine.Drawing3D;
+using Quorvale.Engine.Platform;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quorvale.Desktop.Rendering;
+
+/// <summary>Draws the current world on an OpenGL context: its 3D scene, then its widgets.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private const long SkiaCacheBytes = 512L << 20;
+
+    private readonly GL gl;
+    private readonly GRContext skia;
+    private readonly SceneRenderer scene;
+    private readonly RenderTarget offScreen;
+    private readonly RenderProfile profile;
+    private (Resolution Size, SKSurface Surface)? screen;
+
+    public FrameRenderer(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+        // Some systems answer for any name at all, which would make Skia believe in EGL where there is none.
+        var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
+        );
+        skia = GRContext.CreateGl(functions) ?? throw StartupException.NoOpenGl("the 2D renderer refused the driver");
+        skia.SetResourceCacheLimit(SkiaCacheBytes);
+        scene = new(gl);
+        offScreen = new(gl);
+        profile = RenderProfile.For(gl);
+    }
+
+    public string Description => $"{gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}";
+
+    private static Resolution DisplaySize => new((int)Display.Width, (int)Display.Height);
+
+    /// <summary>Draws a whole frame into the window's back buffer.</summary>
+    public void DrawFrame()
+    {
+        var surface = Screen(DisplaySize);
+        if (Camera.Main is { } camera)
+        {
+            scene.Draw(camera, 0, DisplaySize, profile);
+            skia.ResetContext();
+        }
+        else
+            surface.Canvas.Clear(SKColors.Black);
+        // TODO(ui): WidgetRenderer.Draw(surface.Canvas);
+        skia.Flush(submit: true);
+    }
+
+    /// <summary>Waits until everything asked for so far has really been drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    public SKImage CaptureFrame()
+    {
+        DrawFrame();
+        using var snapshot = Screen(DisplaySize).Snapshot();
+        return snapshot.ToRasterImage(ensurePixelData: true);
+    }
+
+    /// <summary>Draws the 3D scene alone, at its best and whatever the size of the window, onto any canvas.</summary>
+    public unsafe void DrawScene(Camera camera, SKCanvas canvas)
+    {
+        var size = DisplaySize;
+        offScreen.Bind(size);
+        scene.Draw(camera, offScreen.Framebuffer, size, RenderProfile.Full);
+
+        using var pixels = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var (width, height) = ((uint)size.Width, (uint)size.Height);
+        gl.ReadPixels(0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        skia.ResetContext();
+
+        using var image = SKImage.FromBitmap(pixels);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(1, -1, 0, size.Height / 2f);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+    }
+
+    public void Dispose()
+    {
+        screen?.Surface.Dispose();
+        skia.Dispose();
+        gl.Dispose();
+    }
+
+    private SKSurface Screen(Resolution size)
+    {
+        if (screen is { } kept && kept.Size == size)
+            return kept.Surface;
+        screen?.Surface.Dispose();
+        var format = new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8);
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, format);
+        screen = (size, SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        return screen.Value.Surface;
+    }
+}

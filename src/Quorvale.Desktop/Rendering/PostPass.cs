@@ -1,0 +1,54 @@
+using Quorvale.Engine.Drawing3D;
+using Silk.NET.OpenGL;
+
+namespace Quorvale.Desktop.Rendering;
+
+/// <summary>Copies the finished scene to its destination through the camera's effects.</summary>
+internal sealed class PostPass(GL gl)
+{
+    private const float DotsOfBlurPerFocalLength = 0.012f;
+    private const float FocusAtMiddle = 2;
+
+    private readonly ShaderVariants<Switches> shaders = new(gl, "post");
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    [Flags]
+    private enum Switches
+    {
+        None = 0,
+        SmoothEdges = 1,
+        Aberration = 2,
+        DepthOfField = 4,
+        Bloom = 8,
+    }
+
+    public void Draw(RenderTarget scene, PostEffects effects, RenderProfile profile, Vector2 dot)
+    {
+        var program = shaders.Use(SwitchesFor(effects, profile));
+        GpuTextures.Bind(gl, TextureSlot.Surface, scene.Texture);
+        program.Set("pixel", new Vector2(1f / scene.Size.Width, 1f / scene.Size.Height));
+        program.Set("dotSize", dot);
+        program.Set("vignette", effects.Vignette);
+        program.Set("grade", effects.ColorGrading ? new Vector2(effects.Saturation, effects.Brightness) : Vector2.One);
+        program.Set(
+            "focus",
+            new Vector2(effects.FocusDistance / FocusAtMiddle / 2, effects.FocalLength * DotsOfBlurPerFocalLength)
+        );
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private static Switches SwitchesFor(PostEffects effects, RenderProfile profile)
+    {
+        var switches = effects.AntiAliasing && profile.Samples == 0 ? Switches.SmoothEdges : Switches.None;
+        if (!profile.HasLensEffects)
+            return switches;
+        return switches
+            | (effects.ChromaticAberration ? Switches.Aberration : 0)
+            | (effects.DepthOfField ? Switches.DepthOfField : 0)
+            | (effects.Bloom ? Switches.Bloom : 0);
+    }
+}

@@ -1,0 +1,105 @@
+using Quorvale.Engine.Drawing3D;
+using Quorvale.Engine.Platform;
+using Silk.NET.OpenGL;
+
+namespace Quorvale.Desktop.Rendering;
+
+/// <summary>Draws the current world's 3D scene as a camera sees it.</summary>
+internal sealed class SceneRenderer
+{
+    private const float ReferenceHeight = 1080;
+
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly GpuMeshes meshes;
+    private readonly GpuTextures textures;
+    private readonly ShadowPass shadows;
+    private readonly SurfacePass surfaces;
+    private readonly OutlinePass outlines;
+    private readonly PostPass post;
+    private readonly RenderTarget multisampled;
+    private readonly RenderTarget picture;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        var silhouette = new ShaderProgram(gl, "silhouette");
+        meshes = new(gl);
+        textures = new(gl);
+        shadows = new(gl, meshes, silhouette);
+        surfaces = new(gl, meshes, textures);
+        outlines = new(gl, meshes, silhouette);
+        post = new(gl);
+        multisampled = new(gl);
+        picture = new(gl);
+    }
+
+    public void Draw(Camera camera, uint framebuffer, Resolution size, RenderProfile profile)
+    {
+        ResetState();
+        list.Collect(camera);
+        var shadowMap = DrawShadows(camera, profile);
+
+        var samples = camera.Effects.AntiAliasing ? profile.Samples : 0;
+        var target = samples > 0 ? multisampled : picture;
+        target.Bind(Scaled(size, camera.ResolutionScale, profile), samples);
+        var dot = new Vector2((float)size.Height / size.Width, 1) / ReferenceHeight;
+        surfaces.Begin(camera, shadowMap ? shadows : null, target.Size.Height / ReferenceHeight);
+        DrawScene(camera, dot);
+        if (samples > 0)
+            multisampled.CopyTo(picture);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        post.Draw(picture, camera.Effects, profile, dot);
+        gl.BindVertexArray(0);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    private static Resolution Scaled(Resolution size, float scale, RenderProfile profile)
+    {
+        scale = MathF.Min(1, MathF.Max(scale, (float)profile.FewestLines / size.Height));
+        return new(Math.Max(1, Scalar.RoundToInt(size.Width * scale)), Scalar.RoundToInt(size.Height * scale));
+    }
+
+    // The 2D renderer shares the context and leaves it in any state.
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.DepthClamp);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(true);
+        gl.StencilMask(uint.MaxValue);
+        gl.WriteColor(true);
+    }
+
+    private bool DrawShadows(Camera camera, RenderProfile profile)
+    {
+        if (Stage.Current.Find<Sun>() is not { Shadows: not SunShadows.None } sun || list.ShadowCasters.Count == 0)
+            return false;
+        var resolution = Math.Min((int)RenderQuality.Current.ShadowResolution, (int)profile.FinestShadows);
+        GpuTextures.Bind(gl, TextureSlot.Shadows, shadows.Draw(sun, camera, list.ShadowCasters, resolution));
+        GpuTextures.SetSampling(gl, smooth: sun.Shadows == SunShadows.Soft);
+        return true;
+    }
+
+    private void DrawScene(Camera camera, Vector2 dot)
+    {
+        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        outlines.BeginFrame();
+        surfaces.Draw(list.Opaque);
+        surfaces.Draw(list.Transparent);
+        outlines.Draw(camera, seeThrough: false, dot);
+        outlines.Draw(camera, seeThrough: true, dot);
+    }
+}

@@ -1,0 +1,176 @@
+using Quorvale.Engine.Drawing3D;
+using Silk.NET.OpenGL;
+
+namespace Quorvale.Desktop.Rendering;
+
+/// <summary>Draws meshes in their paints, under the scene's lights and ground maps.</summary>
+internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
+{
+    private const Switches GroundMaps = Switches.FogOfWar | Switches.RoomLight | Switches.Mist;
+    private static readonly Vector3 DefaultToSun = Vector3.Normalize(new(-0.62f, 0.6f, -0.72f));
+    private static readonly AmbientLight DefaultAmbient = new();
+
+    private readonly ShaderVariants<Switches> shaders = new(gl, "scene");
+    private readonly HashSet<Switches> prepared = [];
+    private (Switches Switches, ShaderProgram Program)? current;
+    private Switches available;
+    private Camera camera = null!;
+    private ShadowPass? shadows;
+    private float dotSize;
+
+    [Flags]
+    private enum Switches
+    {
+        None = 0,
+        Unlit = 1,
+        Texture = 2,
+        CutOut = 4,
+        Shadows = 8,
+        FogOfWar = 16,
+        RoomLight = 32,
+        Mist = 64,
+        WallFade = 128,
+    }
+
+    public void Begin(Camera viewer, ShadowPass? sunShadows, float pixelsPerDot)
+    {
+        (camera, shadows, dotSize) = (viewer, sunShadows, pixelsPerDot);
+        prepared.Clear();
+        var stage = Stage.Current;
+        var mist = stage.Find<GroundMist>() is { Amount: > 0, Height: > 0 } visible ? visible.Texture : null;
+        available =
+            (shadows is null ? 0 : Switches.Shadows)
+            | (stage.Find<WallFade>() is { Distance: > 0 } ? Switches.WallFade : 0)
+            | Offer(Switches.FogOfWar, TextureSlot.FogOfWar, stage.Find<FogOfWarMap>()?.Texture)
+            | Offer(Switches.RoomLight, TextureSlot.RoomLight, stage.Find<RoomLightMap>()?.Texture)
+            | Offer(Switches.Mist, TextureSlot.Mist, mist);
+    }
+
+    public void Draw(List<DrawItem> items)
+    {
+        current = null;
+        foreach (var item in items)
+        {
+            var (renderer, material) = (item.Source, item.Source.Material);
+            var program = Use(SwitchesFor(material));
+            program.Set("model", item.Transform);
+            program.Set("tint", renderer.Tint);
+            program.SetRgb("emission", renderer.Emission);
+            if (material.Texture is { } texture)
+            {
+                textures.Bind(TextureSlot.Surface, texture);
+                program.Set("textureOffset", renderer.TextureOffset);
+            }
+
+            var isFaded = material.Blend == Blend.Opaque && renderer.Tint.A < 1;
+            Apply(material, isFaded);
+            if (isFaded)
+                DrawDepthOnly(item);
+            meshes.Draw(item);
+        }
+        Apply(Material.Solid, isFaded: false);
+    }
+
+    private Switches Offer(Switches feature, TextureSlot slot, Engine.Drawing3D.Texture? texture)
+    {
+        if (texture is null)
+            return Switches.None;
+        textures.Bind(slot, texture);
+        return feature;
+    }
+
+    private Switches SwitchesFor(Material material)
+    {
+        var switches = available;
+        if (material.IsUnlit)
+            switches = switches & ~(Switches.Shadows | Switches.RoomLight | Switches.Mist) | Switches.Unlit;
+        if (material.IgnoresGroundMaps)
+            switches &= ~GroundMaps;
+        if (!material.FadesAsWall)
+            switches &= ~Switches.WallFade;
+        if (material.Texture is not null)
+            switches |= material.Blend == Blend.Opaque ? Switches.Texture | Switches.CutOut : Switches.Texture;
+        return switches;
+    }
+
+    private void Apply(Material material, bool isFaded)
+    {
+        gl.Switch(EnableCap.Blend, material.Blend != Blend.Opaque || isFaded);
+        gl.BlendFunc(
+            BlendingFactor.SrcAlpha,
+            material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha
+        );
+        gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        gl.Switch(EnableCap.DepthTest, !material.IgnoresDepth);
+        gl.DepthMask(material.Blend == Blend.Opaque);
+    }
+
+    // A faded solid shows only its outermost faces, as if it were one sheet of film.
+    private void DrawDepthOnly(in DrawItem item)
+    {
+        gl.WriteColor(false);
+        meshes.Draw(item);
+        gl.WriteColor(true);
+    }
+
+    private ShaderProgram Use(Switches switches)
+    {
+        if (current is { } used && used.Switches == switches)
+            return used.Program;
+        var program = shaders.Use(switches);
+        current = (switches, program);
+        if (prepared.Add(switches))
+        {
+            program.Set("viewProjection", camera.ViewProjection);
+            program.Set("dotSize", dotSize);
+            SetLights(program);
+            SetGroundEffects(program);
+        }
+        return program;
+    }
+
+    private void SetLights(ShaderProgram program)
+    {
+        var sun = Stage.Current.Find<Sun>();
+        var ambient = Stage.Current.Find<AmbientLight>() ?? DefaultAmbient;
+        var shade = Rgb(ambient.Color);
+        var direct = Vector3.Max(shade, sun is null ? default : Rgb(sun.Color) * sun.Intensity);
+        program.Set("toSun", sun is null ? DefaultToSun : -sun.Object.Forward);
+        program.Set("sunLight", direct);
+        program.Set("skyLight", (shade + direct) / 2 * Rgb(ambient.Sky));
+        program.Set("ambientLight", shade);
+        program.Set("lampLight", ambient.LampColor.WithAlpha(ambient.LampLevel));
+        if (shadows is null || sun is null)
+            return;
+        program.Set("shadowMap", (int)TextureSlot.Shadows);
+        program.Set("shadowColor", sun.ShadowColor);
+        program.Set("worldToShadow", shadows.WorldToShadow);
+        program.Set("shadowBias", shadows.Bias);
+    }
+
+    private static void SetGroundEffects(ShaderProgram program)
+    {
+        var stage = Stage.Current;
+        SetGroundMap(program, "fogOfWar", TextureSlot.FogOfWar, stage.Find<FogOfWarMap>());
+        SetGroundMap(program, "roomLight", TextureSlot.RoomLight, stage.Find<RoomLightMap>());
+        if (stage.Find<WallFade>() is { } fade)
+            program.Set("wallFade", new Vector4(fade.Position.XZ(), fade.Distance, fade.MinAlpha));
+        if (stage.Find<GroundMist>() is not { } mist)
+            return;
+        program.Set("mist", (int)TextureSlot.Mist);
+        program.Set("mistOffsets", new Vector4(mist.Offset, mist.SecondOffset.X, mist.SecondOffset.Y));
+        program.Set("mistColor", mist.Color.WithAlpha(mist.Amount));
+        program.Set("mistReach", new Vector2(1 / mist.Scale, mist.Height));
+    }
+
+    private static void SetGroundMap(ShaderProgram program, string name, TextureSlot slot, GroundMap? map)
+    {
+        if (map?.Texture is not { } texture)
+            return;
+        var extent = new Vector2(texture.Width, texture.Height) * map.TexelSize;
+        program.Set(name, (int)slot);
+        program.Set(name + "Placement", new Vector4(map.Origin, 1 / extent.X, 1 / extent.Y));
+    }
+
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+}

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvale.Engine.Drawing3D;
+
+/// <summary>Flat-shaded triangles, made by a <see cref="MeshBuilder"/>. One that is never rebuilt may be shared.</summary>
+public sealed class Mesh
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Changes with the contents, so that a renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    public bool IsEmpty => indices.Count == 0;
+
+    /// <summary>Empties the mesh and hands back a builder that fills it again in the same memory.</summary>
+    public MeshBuilder Rebuild()
+    {
+        vertices.Clear();
+        indices.Clear();
+        Bounds = default;
+        Version++;
+        return new MeshBuilder(this);
+    }
+
+    internal int AddVertex(in Vertex vertex)
+    {
+        Bounds = vertices.Count == 0 ? new(vertex.Position, vertex.Position) : Bounds.Including(vertex.Position);
+        vertices.Add(vertex);
+        return vertices.Count - 1;
+    }
+
+    internal void AddTriangle(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+        Version++;
+    }
+}
