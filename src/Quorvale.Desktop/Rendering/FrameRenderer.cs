@@ -48,7 +48,7 @@ public sealed class FrameRenderer : IDisposable
         }
         else
             surface.Canvas.Clear(SKColors.Black);
-        // TODO(ui): WidgetRenderer.Draw(surface.Canvas);
+        WidgetRenderer.Draw(surface.Canvas);
         skia.Flush(submit: true);
     }
 

@@ -69,8 +69,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
             return;
         var image = World.Get<PictureCache>().Get(picture, new Vector2(rect.Width, rect.Height) * PixelsPerUnit);
         var whole = grade;
-        if (color is { } tint)
-            Regrade(grade with { Tint = grade.Tint * tint });
+        if (color is { } dye)
+            Regrade(grade with { Dye = dye });
         canvas.DrawImage(image, rect, Smooth, Brush(Color.White));
         Regrade(whole);
     }

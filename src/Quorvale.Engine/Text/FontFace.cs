@@ -38,7 +38,6 @@ internal sealed class FontFace
         {
             Subpixel = true,
             LinearMetrics = true,
-            BaselineSnap = false,
             Hinting = SKFontHinting.None,
             Edging = SKFontEdging.Antialias,
         };

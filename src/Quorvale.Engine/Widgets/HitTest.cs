@@ -30,10 +30,9 @@ public static class HitTest
     {
         if (!widget.Visible || !widget.BlocksPointer || widget == carried)
             return null;
-        if (!Matrix3x2.Invert(widget.PlaneMatrix, out var inverse))
+        if (ToLocal(widget, point) is not { } local)
             return null;
 
-        var local = Vector2.Transform(point, inverse);
         bool inside = widget.Covers(local);
         if (widget.Clip && !inside)
             return null;
@@ -48,4 +47,10 @@ public static class HitTest
         all?.Add(widget);
         return all == null ? widget : null;
     }
+
+    // Every widget on the screen comes through here in every step, and hardly any is turned or scaled.
+    private static Vector2? ToLocal(Widget widget, Vector2 point) =>
+        widget.LocalRotation.IsIdentity && widget.LocalScale == Vector3.One ? point - widget.LocalPosition.XY()
+        : Matrix3x2.Invert(widget.PlaneMatrix, out var inverse) ? Vector2.Transform(point, inverse)
+        : null;
 }

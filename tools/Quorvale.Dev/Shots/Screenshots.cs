@@ -16,7 +16,7 @@ public static class Screenshots
         canvas.Clear(SKColors.Black);
         if (Camera.Main is { } camera)
             GraphicsThread.Run(window => window.Renderer.DrawScene(camera, canvas));
-        // TODO(ui): WidgetRenderer.Draw(canvas);
+        WidgetRenderer.Draw(canvas);
         return surface.Snapshot();
     }
 

@@ -1,0 +1,68 @@
+namespace Quorvale.Tests.Engine;
+
+public class TextTests : WidgetTest
+{
+    private static readonly float Letter = Set("m").Size.X;
+
+    [Theory]
+    [InlineData("<b>a</b><color=#FF000080>b<color=\"white\">c", "abc")]
+    [InlineData("<size=80%>a</size></size></b><line-height=80%>b", "ab")]
+    [InlineData("1 < 2 > 0 <b", "1 < 2 > 0 <b")]
+    [InlineData("<color=#12>a<size=x%>", "<color=#12>a<size=x%>")]
+    public void TagsAreReadAndAnythingElseIsText(string source, string plain) =>
+        Assert.Equal(plain, Markup.Strip(source));
+
+    [Theory]
+    [InlineData("aaa bbb ccc", 7, 2, false)]
+    [InlineData("aaa     bbb", 3, 2, false)]
+    [InlineData("aa-bb", 3, 2, false)]
+    [InlineData("a\n\nb", 9, 3, false)]
+    [InlineData("aaaaaaa", 3, 3, true)]
+    [InlineData("ab", 0, 2, true)]
+    [InlineData("", 0, 1, false)]
+    public void LinesBreakBetweenWordsWhereTheyCan(string text, int letters, int lines, bool splitsWord)
+    {
+        var layout = Set(text, letters * Letter);
+
+        Assert.Equal((lines, splitsWord), (layout.LineCount, layout.SplitsWord));
+    }
+
+    [Fact]
+    public void UnclosedTagsLastToTheEnd()
+    {
+        Assert.Equal(Letter * 2, Set("a<size=50%>bc").Size.X, 0.01);
+        Assert.Equal(48, Set("<line-height=80%>a\nb").Size.Y, 0.01);
+    }
+
+    [Fact]
+    public void ALabelShrinksNoFurtherThanItMustOrMay()
+    {
+        var label = new Label(TextStyles.Report, "0123456789")
+        {
+            Width = Letter * 8,
+            Wrap = false,
+            ShrinkTo = 12,
+        };
+        Assert.InRange(label.Lines.Size.X, Letter * 7.5f, Letter * 8.1f);
+
+        label.Width = Letter * 4;
+        Assert.True(label.Overflows);
+    }
+
+    [Fact]
+    public void MissingLettersFallBackAndALanguageCanSwapTheFont()
+    {
+        Assert.All(Set("Рапорт").Glyphs, glyph => Assert.NotEqual(0, glyph.Shape.Id));
+
+        var font = new Font("Oswald_500Medium") { ByLanguage = { ["Russian"] = Fonts.Typed } };
+        var label = new Label(new TextStyle(font, TextStyles.Report.Size), "ii");
+        Show(label);
+        Assert.True(label.Size.X < Letter);
+
+        Typography.Current.Language = "Russian";
+        Assert.Equal(Letter * 2, label.Size.X, 0.01);
+    }
+
+    private static TextLayout Set(string text, float width = float.PositiveInfinity) =>
+        new ShapedText(text, TextStyles.Report).Layout(width);
+}
