@@ -1,0 +1,281 @@
+using Quorvale.Game.Art.Drawings;
+using SkiaSharp;
+
+namespace Quorvale.Game.Art.Illustrations;
+
+/// <summary>
+/// Finds each sprite a size and a place. Unless the recipe says otherwise they stand on the ground
+/// from left to right in the order written.
+/// </summary>
+internal sealed class Layout
+{
+    public const float LedgeOrder = 10;
+
+    private const float Horizon = -80;
+    private const float Headroom = 166;
+    private const float WallHeight = -112;
+    private const float SmallestShown = 21;
+    private const float WidestGap = 34;
+    private const float TouchingGap = -13;
+    private const float Margin = 8;
+
+    private readonly Setting setting;
+    private readonly Sprite[] sprites;
+    private readonly bool hasPeople;
+    private readonly float scale;
+    private readonly float ground;
+
+    public Layout(Setting setting, Sprite[] sprites)
+    {
+        this.setting = setting;
+        this.sprites = sprites;
+        hasPeople = sprites.Any(sprite => sprite.Subject is Actor);
+        Sprite[] free = [.. sprites.Where(sprite => sprite.Placement.Host is null)];
+        (scale, ground) = Camera();
+        foreach (var sprite in free)
+            Stand(sprite, free.Length);
+        Spread([.. free.Where(sprite => sprite.Placement.X is null && !IsOverlay(sprite))]);
+        foreach (var sprite in free)
+        {
+            Pin(sprite);
+            SeatGuests(sprite);
+        }
+    }
+
+    public bool HasLedge =>
+        setting.Locale != Locale.Studio && sprites.Any(sprite => sprite.Order is >= LedgeOrder and < LedgeOrder * 2);
+    public float LedgeTop => IsStillLife ? -56 : -24;
+
+    private bool IsStillLife => setting.Framing == Framing.Close && !hasPeople;
+
+    private static bool IsOverlay(Sprite sprite) => sprite.Prop is { Place: Place.Air, IsLarge: true };
+
+    private (float Scale, float Ground) Camera()
+    {
+        switch (setting.Framing)
+        {
+            case Framing.Wide:
+                return setting.Locale == Locale.Outdoors ? (0.72f, -20) : (0.92f, -20);
+            case Framing.Middle:
+                return (1.25f, -10);
+            case Framing.Near:
+                // The camera drops with people who sit or kneel, but never below the ground.
+                const float nearScale = 2.1f;
+                var tallest = sprites
+                    .Where(sprite => sprite.Prop is null || !hasPeople)
+                    .Select(sprite => -sprite.Extent.Top)
+                    .DefaultIfEmpty()
+                    .Max();
+                return (nearScale, Math.Max(-10, Math.Min(tallest, 108) * nearScale - Headroom));
+            default:
+                var heads = Math.Max(1, sprites.Count(sprite => sprite.Prop is null));
+                return (Math.Clamp(setting.Width / heads / 78, 1.1f, setting.Aspect > 1.2f ? 1.75f : 1.62f), 0);
+        }
+    }
+
+    private void Stand(Sprite sprite, int count)
+    {
+        var prop = sprite.Prop;
+        if (IsOverlay(sprite))
+            Put(
+                sprite,
+                Math.Min(1, setting.Width * 0.9f / prop!.Box.Width),
+                -Setting.Height * 0.8f + sprite.Extent.Height / 2,
+                LedgeOrder * 2
+            );
+        else if (IsStillLife)
+            Showcase(sprite, count);
+        else if (prop is { Place: Place.Ceiling })
+            Put(sprite, scale, sprite.Extent.Height * scale * sprite.Placement.Scale - Setting.Height, -2);
+        else if (prop is { Place: Place.Wall or Place.Air })
+            Put(
+                sprite,
+                Math.Min(scale, 1.5f),
+                WallHeight + sprite.Extent.Height * Math.Min(scale, 1.5f) / 2,
+                prop.Place == Place.Air ? 5 : -2
+            );
+        else if (prop is not null && (prop.IsSmall || prop.Place == Place.Flat) && ground >= 0)
+            Put(sprite, Math.Max(scale * 0.9f, SmallestShown * 1.6f / prop.Size), -9, LedgeOrder);
+        else
+            StandOnGround(sprite);
+    }
+
+    private static void Put(Sprite sprite, float scale, float y, float order)
+    {
+        sprite.Scale = scale * sprite.Placement.Scale;
+        sprite.Foot = new Vector2(0, y);
+        sprite.Order = order;
+    }
+
+    private void StandOnGround(Sprite sprite)
+    {
+        var prop = sprite.Prop;
+        var usual =
+            prop is { IsLarge: true, Place: Place.Ground }
+            && hasPeople
+            && !Guests(sprite).Any(guest => guest.Prop is null)
+                ? Depth.Back
+                : Depth.Mid;
+        var depth = sprite.Placement.Depth ?? usual;
+        var nearness = depth switch
+        {
+            Depth.Far => setting.Locale == Locale.Outdoors ? 0.46f : 0.58f,
+            Depth.Back => 0.74f,
+            Depth.Front => 1.2f,
+            _ => 1,
+        };
+        var size = prop is null ? scale : Math.Max(scale, SmallestShown * scale / 1.25f / prop.Size);
+        var isBust = prop is null && setting.Framing == Framing.Close;
+        var y = isBust ? 0 : Horizon + ((setting.Framing == Framing.Close ? 40 : ground) - Horizon) * nearness;
+        var layer = prop switch
+        {
+            null => 0.2f,
+            { Place: Place.Flat } => -5,
+            { IsSmall: true } => 0.4f,
+            _ => 0,
+        };
+        Put(
+            sprite,
+            size * nearness,
+            prop is { IsSmall: true } or { Place: Place.Flat } ? y + 3 : y,
+            (int)depth + layer
+        );
+        sprite.IsGrounded = y < 0 && setting.Locale != Locale.Studio;
+    }
+
+    /// <summary>Things alone in a close framing fill it, the small ones a little less than the large.</summary>
+    private void Showcase(Sprite sprite, int count)
+    {
+        var floats =
+            setting.Locale == Locale.Studio || sprite.Prop is { Place: Place.Wall or Place.Air or Place.Ceiling };
+        var largest = sprites.Where(other => !IsOverlay(other)).Max(other => other.Prop!.Size);
+        var share = Math.Max(0.6f, MathF.Sqrt(sprite.Prop!.Size / largest));
+        var room = new Vector2(setting.Width * (count == 1 ? 0.78f : 0.95f / count), floats ? 136 : 112) * share;
+        if (Guests(sprite).Any(guest => guest.Placement.Relation == Relation.On))
+            room.Y *= 0.6f;
+        var fit = Math.Min(room.X / sprite.Extent.Width, room.Y / sprite.Extent.Height);
+        var height = sprite.Extent.Height * fit * sprite.Placement.Scale;
+        Put(sprite, fit, floats ? (height - Setting.Height) / 2 : -26, floats ? 0 : LedgeOrder);
+        sprite.IsGrounded = !floats;
+    }
+
+    private void Spread(Sprite[] row)
+    {
+        if (row.Length == 0)
+            return;
+        var room = setting.Width - Margin * 2;
+        var widths = Array.ConvertAll(
+            row,
+            sprite => sprite.Width * (sprite.Order is >= 2 or < -2 || row.Length == 1 ? 1 : 0.7f)
+        );
+        var gap = Math.Min(WidestGap, (room - widths.Sum()) / (row.Length + (widths.Sum() < room ? 1 : -0.99f)));
+        float[] gaps =
+        [
+            .. row.Zip(row.Skip(1), (left, right) => Touch(left, right) ? Math.Min(gap, TouchingGap * scale) : gap),
+            0,
+        ];
+        var span = widths.Sum() + gaps.Sum();
+        var slack = Math.Max(0, room - span) / 2;
+        var x = Math.Clamp(RowCentre(row), -slack, slack) - span / 2;
+        foreach (var (i, sprite) in row.Index())
+        {
+            sprite.CentreOn(x + widths[i] / 2);
+            x += widths[i] + gaps[i];
+        }
+    }
+
+    private static bool Touch(Sprite left, Sprite right) =>
+        left is { Subject: Actor { Pose.Touches: true }, FacesLeft: false }
+        || right is { Subject: Actor { Pose.Touches: true }, FacesLeft: true };
+
+    /// <summary>The row keeps clear of what the recipe has placed, and somebody alone leaves room to look into.</summary>
+    private float RowCentre(Sprite[] row)
+    {
+        float[] taken =
+        [
+            .. sprites.Where(sprite => !IsOverlay(sprite)).Select(sprite => sprite.Placement.X).OfType<float>(),
+        ];
+        if (taken.Length > 0)
+            return (taken.Average() > 50 ? -1 : 1)
+                * setting.Width
+                * (Math.Abs(taken.Average() - 50) < 8 && taken.Length > 1 ? 0 : 0.17f);
+        return row is [{ Prop: null } lone] && setting.Locale != Locale.Studio
+            ? setting.Width * (lone.FacesLeft ? 0.15f : -0.15f)
+            : 0;
+    }
+
+    private void Pin(Sprite sprite) =>
+        sprite.Foot = new Vector2(
+            (sprite.Placement.X - 50) / 100 * setting.Width ?? sprite.Foot.X,
+            (sprite.Placement.Y - 100) / 100 * Setting.Height ?? sprite.Foot.Y
+        );
+
+    private IEnumerable<Sprite> Guests(Sprite host) =>
+        sprites.Where(sprite =>
+            ReferenceEquals(Illustration.HostOf(sprite.Subject, sprites.Select(other => other.Subject)), host.Subject)
+        );
+
+    private void SeatGuests(Sprite host)
+    {
+        foreach (var party in Guests(host).GroupBy(guest => guest.Placement.Relation))
+        foreach (var (i, guest) in party.Index())
+        {
+            var count = party.Count();
+            if (party.Key == Relation.In)
+                PutInside(guest, host, i, count);
+            else
+            {
+                PutAgainst(guest, host);
+                guest.CentreOn(
+                    host.Prop is null ? host.Foot.X : host.Middle + ((i + 0.5f) / count - 0.5f) * host.Width * 0.9f
+                );
+                SitDown(guest, host, count);
+            }
+            Pin(guest);
+            SeatGuests(guest);
+        }
+    }
+
+    private static void PutAgainst(Sprite guest, Sprite host)
+    {
+        var size = host.Scale / host.Placement.Scale;
+        if (guest.Prop is { } prop)
+            size *= Math.Max(1, SmallestShown * 0.7f / prop.Size);
+        if (guest.Placement.Relation == Relation.Behind)
+            Put(guest, size * 0.97f, host.Foot.Y - 3, host.Order - 0.05f);
+        else
+            Put(
+                guest,
+                size,
+                host.Foot.Y
+                    + (host.Prop is { } under && host.Placement.Turn == 0 ? under.Top : host.Extent.Top) * host.Scale,
+                host.Order + 0.05f
+            );
+    }
+
+    /// <summary>Somebody seated rests on the hip, not on the feet.</summary>
+    private static void SitDown(Sprite guest, Sprite host, int count)
+    {
+        const float thigh = 5;
+        if (guest is { Subject: Actor { Pose.Seat: not null } actor, Placement.Relation: Relation.On })
+            guest.Foot = new Vector2(
+                count == 1 ? host.Middle : guest.Foot.X,
+                guest.Foot.Y - (actor.Pose.Hip.Y + thigh) * actor.Person.Height * guest.Scale
+            );
+    }
+
+    private static void PutInside(Sprite guest, Sprite host, int index, int count)
+    {
+        var slot = SKMatrix
+            .CreateScale(host.FacesLeft ? -host.Scale : host.Scale, host.Scale)
+            .PostConcat(SKMatrix.CreateTranslation(host.Foot.X, host.Foot.Y))
+            .MapRect(host.Prop!.Slot!.Value);
+        var cell = slot.Width / count;
+        var fit = guest.Prop is null
+            ? Math.Min(slot.Height / 88, cell / 62)
+            : 0.85f * Math.Min(slot.Height / guest.Extent.Height, cell / guest.Extent.Width);
+        Put(guest, fit, slot.Bottom + (guest.Prop is null ? fit * 14 : 0), host.Order + 0.05f);
+        guest.CentreOn(host.FacesLeft ? slot.Left + cell * (index + 0.5f) : slot.Right - cell * (index + 0.5f));
+        guest.Window = slot;
+    }
+}

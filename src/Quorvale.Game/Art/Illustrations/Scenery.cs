@@ -1,0 +1,96 @@
+using Quorvale.Game.Art.Drawings;
+using Quorvale.Game.Art.Ink;
+using SkiaSharp;
+using static Quorvale.Game.Art.Ink.Marks;
+
+namespace Quorvale.Game.Art.Illustrations;
+
+/// <summary>Everything behind the subjects: sky, backdrop and the light that falls on it.</summary>
+internal static class Scenery
+{
+    /// <summary>Backdrops are drawn this wide.</summary>
+    private const float Width = 320;
+    private const float ZoomCentre = -92;
+    private const float TorchRadius = 66;
+
+    /// <param name="focus">The x that a torch or a lamp picks out.</param>
+    public static Mark Behind(Setting setting, float focus)
+    {
+        var place = Framed(setting, setting.Backdrop.Draw(setting.Look(setting.Dice, setting.Colour, setting.Sign)));
+        var scenery =
+            (setting.Locale == Locale.Outdoors ? Framed(setting, Sky(setting)) : Mark.None)
+            + place.Under(setting.Light);
+        if (setting.Has(Effects.Torch))
+            scenery +=
+                Dot(Paints.Frost.Faded(0.25f), focus, -82, TorchRadius + 8)
+                + place.Cropped(Outlines.Ellipse(focus, -82, TorchRadius, TorchRadius))
+                + Dot(Paints.Snow.Faded(0.3f), focus, -82, TorchRadius);
+        if (setting.Has(Effects.Lamplight))
+            scenery += Beam(Paints.Rose.Faded(0.15f), focus, -230, 158, 202, 228) + Pool(focus, -14, 92);
+        if (setting.Has(Effects.Firelight))
+            scenery += Halo(Paints.Red, focus, -30, 190) + Halo(Paints.Rose, focus, -30, 130) + Pool(focus, -14, 130);
+        if (setting.Has(Effects.Siren))
+            scenery +=
+                Beam(Paints.Red.Faded(0.26f), -setting.Width / 2 - 20, -60, 48, 92, 420)
+                + Beam(Paints.Teal.Faded(0.22f), setting.Width / 2 + 20, -60, -92, -52, 420);
+        return scenery + Veil(setting);
+    }
+
+    private static Mark Framed(Setting setting, Mark backdrop)
+    {
+        var zoom = (setting.Locale, setting.Framing) switch
+        {
+            (Locale.Studio, _) => 1,
+            (_, Framing.Near) => 1.3f,
+            (_, Framing.Close) => 1.6f,
+            _ => 1,
+        };
+        return backdrop
+            .At(0, -ZoomCentre)
+            .At(0, ZoomCentre, Math.Max(zoom, setting.Width / Width), flip: setting.Has(Effects.Mirrored));
+    }
+
+    private static Mark Sky(Setting setting)
+    {
+        var (hour, dice) = (setting.Hour, setting.Dice);
+        var sky =
+            Rect(hour.Sky, -Width, -Setting.Height, Width * 2, Setting.Height)
+            + new HalftoneMark(SKRect.Create(-Width, -158, Width * 2, 62), hour.Haze, 3.2f)
+            + Rect(hour.Haze, -Width, -97, Width * 2, 97);
+        if (setting.Weather is Weather.Blizzard or Weather.Fog)
+            return sky;
+        var x = dice.With("orb").Between(92, 122) * dice.With("side").Pick([-1, 1]);
+        if (hour == Hour.Day)
+            return sky + Times(3, i => Cloud(dice.With(i)).At(x + (i - 1) * 105 - Math.Sign(x) * 90, 0));
+        if (hour.Sky != Hour.Night.Sky)
+            return sky + Halo(Paints.Paper, x, -108, 46) + Dot(Paints.Paper, x, -108, 19);
+        return sky
+            + Times(
+                26,
+                i => Dot(Paints.Frost, dice.With(i).Between(-160, 160), dice.With(~i).Between(-180, -130), 0.5f)
+            )
+            + Halo(Paints.Frost, x, -152, 23)
+            + Dot(Paints.Paper, x, -152, 9.5f);
+    }
+
+    private static Mark Cloud(Dice dice) =>
+        (
+            Fill(Outlines.Box(-30, -7, 60, 7, 3.5f), Paints.Snow)
+            + Fill(Outlines.Box(-17, -13, 28, 11, 5.5f), Paints.Snow)
+        ).At(0, dice.Between(-166, -138), dice.With("size").Between(0.7f, 1.1f));
+
+    /// <summary>Thick weather and a close framing both push the backdrop away.</summary>
+    private static Mark Veil(Setting setting)
+    {
+        var veil = (setting.Locale, setting.Weather, setting.Framing) switch
+        {
+            (Locale.Outdoors, Weather.Blizzard or Weather.Fog, _) => Paints.Snow.Under(setting.Light).Faded(0.48f),
+            (not Locale.Studio, _, Framing.Close) => Paints.Night.Faded(0.38f),
+            (Locale.Indoors, _, Framing.Near) => Paints.Night.Faded(0.14f),
+            _ => SKColors.Empty,
+        };
+        return veil == SKColors.Empty
+            ? Mark.None
+            : Rect(veil, -setting.Width / 2, -Setting.Height, setting.Width, Setting.Height);
+    }
+}
