@@ -1,7 +1,7 @@
 namespace Quorvale.Engine.Widgets;
 
 /// <summary>Where the selection goes from a control. Written out, it follows its links and nothing else.</summary>
-public sealed class Navigation
+public class Navigation
 {
     /// <summary>To the nearest control that lies that way within the same navigation scope.</summary>
     public static readonly Navigation Automatic = new();
@@ -11,6 +11,7 @@ public sealed class Navigation
 
     // Straying sideways counts for this much more than going on, so that moves keep to rows and columns.
     private const float SidewaysCost = 4;
+    private const float OutOfLineCost = 150;
     private const float OffCenterCost = 0.05f;
 
     public Selectable? Left { get; init; }
@@ -26,10 +27,10 @@ public sealed class Navigation
         return found;
     }
 
-    public Selectable? Next(Selectable from, MoveDirection direction)
+    public virtual Selectable? Next(Selectable from, MoveDirection direction)
     {
         if (this == Automatic)
-            return Nearest(from, direction);
+            return Nearest(from, direction, ControlsIn(ScopeOf(from)));
         var link = direction switch
         {
             MoveDirection.Left => Left,
@@ -57,8 +58,8 @@ public sealed class Navigation
         : parent.IsNavigationScope ? parent
         : ScopeOf(parent);
 
-    private static Selectable? Nearest(Selectable from, MoveDirection direction) =>
-        ControlsIn(ScopeOf(from))
+    public static Selectable? Nearest(Selectable from, MoveDirection direction, IEnumerable<Selectable> candidates) =>
+        candidates
             .Where(control => control != from && control.IsInteractable)
             .Select(control => (Control: control, Cost: Cost(from.Bounds, control.Bounds, direction)))
             .Where(candidate => float.IsFinite(candidate.Cost))
@@ -75,8 +76,11 @@ public sealed class Navigation
 
         // A narrow control under a wide one is below it, not beside it, wherever its centre is.
         bool liesThatWay = apart[along] * sign > Math.Abs(from.Size[along] - to.Size[along]) / 2 + 1;
+        bool isInLine = Math.Abs(apart[1 - along]) < (from.Size + to.Size)[1 - along] / 2 - 1;
         return liesThatWay
-            ? gap[along] + gap[1 - along] * SidewaysCost + apart.Length() * OffCenterCost
+            ? gap[along]
+                + (isInLine ? 0 : OutOfLineCost + gap[1 - along] * SidewaysCost)
+                + apart.Length() * OffCenterCost
             : float.PositiveInfinity;
     }
 }

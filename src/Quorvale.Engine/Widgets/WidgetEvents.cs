@@ -24,24 +24,28 @@ public sealed class WidgetEvents : IStepSystem
 
     public Widget? Dragged => presses[0].Dragged ?? presses[1].Dragged ?? presses[2].Dragged;
 
+    /// <summary>The control that took this step's press of Submit, if any did.</summary>
+    public Widget? Submitted { get; private set; }
+
     public StepPhase Phase => StepPhase.WidgetEvents;
 
     public void Step()
     {
+        Submitted = null;
         StepPointer(Devices.Pointer);
         if (NavigationEnabled && Selection.Current is { IsShown: true } selected)
             StepNavigation(selected, Devices.Actions);
     }
 
-    private static void StepNavigation(Widget selected, ActionSet actions)
+    private void StepNavigation(Widget selected, ActionSet actions)
     {
         if (actions[ActionSet.Cancel].WasPressed && selected.NearestListener<ICancelHandler>() is { } listener)
         {
             actions[ActionSet.Cancel].Consume();
             listener.Send<ICancelHandler>(static handler => handler.OnCancel());
         }
-        else if (actions[ActionSet.Submit].WasPressed)
-            selected.Send<ISubmitHandler>(static handler => handler.OnSubmit());
+        else if (actions[ActionSet.Submit].WasPressed && selected.Listens<ISubmitHandler>())
+            (Submitted = selected).Send<ISubmitHandler>(static handler => handler.OnSubmit());
         else if (MoveOf(actions[ActionSet.Horizontal], actions[ActionSet.Vertical]) is { } direction)
             selected.Send<IMoveHandler, MoveDirection>(direction, static (handler, to) => handler.OnMove(to));
     }

@@ -1,10 +1,14 @@
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
 
 namespace Quorvale.Game.UI.Controls;
 
 /// <summary>What stands behind <see cref="InputManager"/>: the maps, the device in use, and who may listen.</summary>
-internal sealed class InputState
+internal sealed class InputState : IStepSystem
 {
+    private const float BaseDragThreshold = 10;
+    private const float BaseDpi = 72;
+
     private readonly Dictionary<InputActions, InputAction> actions = Enum.GetValues<InputActions>()
         .ToDictionary(action => action, action => Devices.Actions[action.GetName()]);
 
@@ -56,7 +60,21 @@ internal sealed class InputState
             _ => InputDevices.MouseAndKeyboard,
         };
 
+    public StepPhase Phase => StepPhase.Input;
+
     public InputAction this[InputActions action] => actions[action];
+
+    public void Step()
+    {
+        // A pointer left lying over a control must not compete with the selection for the player's eye.
+        var mouseIsInHand =
+            !InputManager.IsNavigating || Devices.Mouse.AnyHeld || Devices.Mouse.WasReleased(MouseButton.Left);
+        var widgets = WidgetEvents.Current;
+        widgets.MouseEnabled = MouseAllowed && mouseIsInHand;
+        widgets.NavigationEnabled = Allows(InputActions.Submit);
+        widgets.DragThreshold =
+            Display.Dpi > 0 ? MathF.Round(BaseDragThreshold * Display.Dpi / BaseDpi) : BaseDragThreshold;
+    }
 
     public bool Allows(InputActions action) => ExclusiveAction is null || ExclusiveAction == action;
 

@@ -27,6 +27,7 @@ public class KeyButton : Button
         );
         Icon = icon == null ? null : face.Add(new Icon(icon));
         Text = text;
+        AddComponent(new ButtonClickSound());
     }
 
     public Label Label { get; }

@@ -38,8 +38,9 @@ public sealed class MusicManager : Component
     {
         // TODO(core): return unless GameManager.GameInitialized.
         EndRadio();
-        // TODO(data): fill with the radio rows and their chances for GameManager.State's day.
-        radio.Fill([]);
+        // TODO(core): the day of GameManager.State.
+        var day = 1;
+        radio.Fill(RadioDatabase.Instance.GetTodayMusic(day).Select(track => (track.Id, track.DayChance[day - 1])));
         PlayNextRadioTrack();
     }
 
@@ -122,8 +123,7 @@ public sealed class MusicManager : Component
         if (IsPlaying)
             yield return Wait.For(FadeTo(0, TrackFadeSeconds));
         Silence();
-        // TODO(data): load musicId from AssetCategory.Music.
-        MusicSource.Clip = null;
+        MusicSource.Clip = AssetCategory.Music.LoadSound(musicId);
         yield return Wait.Frame;
 
         MusicSource.Play();

@@ -12,7 +12,7 @@ public sealed class RadioPlaylist
     public void Fill(IEnumerable<(string Id, int Chance)> candidates)
     {
         Clear();
-        tracks.AddRange(candidates.Where(track => track.Chance > 0 && track.Id != lastPlayed));
+        tracks.AddRange(candidates.Where(track => track.Id != lastPlayed));
     }
 
     public void Clear() => tracks.Clear();

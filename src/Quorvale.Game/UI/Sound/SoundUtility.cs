@@ -7,8 +7,7 @@ public static class SoundUtility
 {
     private static float RandomVolume => Rng.Decor.Range(0.85f, 1.15f);
 
-    // TODO(data): load from AssetCategory.Sounds.
-    public static SoundClip? Load(string soundName) => null;
+    public static SoundClip Load(string soundName) => AssetCategory.Sounds.LoadSound(soundName);
 
     public static void Play(SoundClip? clip, AudioSource source)
     {

@@ -1,0 +1,13 @@
+using Quorvale.Engine.Animation;
+
+namespace Quorvale.Game.UI.Lists;
+
+/// <summary>A frame that flashes to show a choice to a player who has no mouse pointer to look at.</summary>
+public sealed class SelectionBorder : Component
+{
+    public void Show()
+    {
+        if (InputManager.CurrentDevice != InputDevices.MouseAndKeyboard)
+            Require<Animator>().SetTrigger("Show");
+    }
+}
