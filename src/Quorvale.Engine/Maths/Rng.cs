@@ -22,6 +22,9 @@ public sealed class Rng(ulong seed)
     /// <summary>The top is included.</summary>
     public float Range(float min, float max) => Scalar.Lerp(min, max, Value);
 
+    /// <summary>True that many times in a hundred.</summary>
+    public bool Percent(float chance) => Value * 100 < chance || chance >= 100;
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public Vector2 InsideCircle()

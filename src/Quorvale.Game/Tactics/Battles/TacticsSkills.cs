@@ -44,7 +44,11 @@ public static class TacticsSkillsExtensions
             _ => throw Invalid(skill),
         };
 
-    // TODO(staff): CopHasSkill(this TacticsSkills skill, Employee employee), from GetRequirement and the cop's Stats.
+    public static bool CopHasSkill(this TacticsSkills skill, Employee employee)
+    {
+        var (characteristic, level) = skill.GetRequirement();
+        return employee.Stats[characteristic] >= level;
+    }
 
     /// <summary>The characteristic that unlocks the skill, and the least level at which it does.</summary>
     public static (Characteristics Characteristic, int Level) GetRequirement(this TacticsSkills skill) =>

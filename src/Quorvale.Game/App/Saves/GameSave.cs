@@ -1,0 +1,89 @@
+using System.Globalization;
+using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core;
+using Quorvale.Game.Map.Calls;
+
+namespace Quorvale.Game.App.Saves;
+
+/// <summary>The root of the save file: the prologue's progress and a snapshot of every finished day.</summary>
+public sealed class GameSave
+{
+    public string? GameVersion { get; set; } = BuildVersion;
+    public DayZeroProgress DayZero { get; private set; } = new();
+    public List<GameState> FinishedDays { get; private set; } = [];
+
+    public GameState? LastDay => FinishedDays.LastOrDefault();
+
+    public Version Version =>
+        GameVersion?.Split('.') is [var major, var minor, var build, ..]
+            ? new Version(Number(major), Number(minor), Number(CleanUpVersion(build)))
+            : new Version();
+
+    // TODO(app): BuildInfo's VersionNumber in place of this property.
+    private static string BuildVersion => typeof(GameSave).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    public GameState? this[int day] => FinishedDays.Find(state => state.Day == day);
+
+    public static string CleanUpVersion(string text) => string.Concat(text.TakeWhile(char.IsAsciiDigit));
+
+    public static void Load(Action<GameSave?, StorageResults> callback) =>
+        GameStorageManager.LoadProgress(
+            (bytes, result) =>
+            {
+                if (bytes is null)
+                {
+                    callback(null, result);
+                    Log.Warning("Couldn't load save file: " + result);
+                    return;
+                }
+                var save = TryParse(bytes);
+                callback(save, save is null ? StorageResults.OtherError : result);
+            }
+        );
+
+    public void Save(bool isRetry, Action<StorageResults> callback)
+    {
+        GameVersion = BuildVersion;
+        byte[] bytes;
+        try
+        {
+            bytes = GetBytes();
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Error serializing save file: " + exception);
+            callback(StorageResults.OtherError);
+            return;
+        }
+        GameStorageManager.SaveProgress(bytes, isRetry, callback);
+    }
+
+    public byte[] GetBytes() => SaveSerializer.Serialize(this);
+
+    private static GameSave? TryParse(byte[] bytes)
+    {
+        try
+        {
+            var save = SaveSerializer.Deserialize<GameSave>(bytes);
+            return save.FinishedDays.TrueForAll(CanBePlayed)
+                ? save
+                : throw new InvalidDataException("A saved day is out of range or names a cop who does not exist.");
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Error deserializing save file: " + exception);
+            return null;
+        }
+    }
+
+    // Found out now, the player is offered a retry; found out later, it would break the calendar or the morning.
+    private static bool CanBePlayed(GameState? day) =>
+        day is { Day: >= 0 }
+        && day.Day <= GameParametersDatabase.Instance.NumDays
+        && day.Employees.Everyone.Select(cop => cop?.Id)
+            .Concat(day.Employees.Candidates)
+            .All(id => id is not null && EmployeeDatabase.Instance.ContainsId(id));
+
+    private static int Number(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;
+}

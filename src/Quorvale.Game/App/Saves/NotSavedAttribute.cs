@@ -1,0 +1,5 @@
+namespace Quorvale.Game.App.Saves;
+
+/// <summary>Keeps a public field or settable property out of the save file.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class NotSavedAttribute : Attribute;

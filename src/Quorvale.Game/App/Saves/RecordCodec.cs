@@ -1,0 +1,79 @@
+using System.Reflection;
+using System.Xml;
+
+namespace Quorvale.Game.App.Saves;
+
+/// <summary>A record: one child element per saved member, base classes first, fields before properties.</summary>
+internal sealed class RecordCodec : XmlCodec
+{
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+    private const BindingFlags AnyInstance = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+
+    private readonly Type type;
+    private readonly Member[] members;
+    private readonly Dictionary<string, Member> membersByName;
+
+    public RecordCodec(Type type)
+    {
+        this.type = type;
+        if (type is { IsClass: true, IsAbstract: false } && type.GetConstructor(AnyInstance, []) is null)
+            throw new NotSupportedException($"{type.Name} cannot be saved: it needs a parameterless constructor.");
+
+        members = [.. MembersOf(type)];
+        membersByName = members.ToDictionary(member => member.Name);
+        if (members.FirstOrDefault(member => !Supports(member.Type)) is { } odd)
+            throw new NotSupportedException($"{type.Name}.{odd.Name} cannot be saved. Mark it [NotSaved].");
+    }
+
+    public override string ItemName => type.Name;
+
+    public override IEnumerable<Type> PartTypes => members.Select(member => member.Type);
+
+    public override object Read(XmlReader reader, object? existing)
+    {
+        var record = Activator.CreateInstance(type, nonPublic: true)!;
+        foreach (var name in Children(reader))
+        {
+            if (membersByName.TryGetValue(name, out var member))
+                member.Set(record, For(member.Type).Read(reader, member.Get(record)));
+            else
+                Skip(reader);
+        }
+        return record;
+    }
+
+    protected override void WriteContent(XmlWriter writer, object value, int depth)
+    {
+        if (value.GetType() != type)
+            throw new NotSupportedException(
+                $"Outside a list, a {value.GetType().Name} would come back as {type.Name}."
+            );
+
+        foreach (var member in members)
+            if (member.Get(value) is { } content)
+                For(member.Type).WriteElement(writer, member.Name, content, depth + 1);
+    }
+
+    private static IEnumerable<Member> MembersOf(Type? type) =>
+        type is null ? [] : [.. MembersOf(type.BaseType), .. FieldsOf(type), .. PropertiesOf(type)];
+
+    private static IEnumerable<Member> FieldsOf(Type type) =>
+        Saved(type.GetFields(Declared)).Select(f => new Member(f.Name, f.FieldType, f.GetValue, f.SetValue));
+
+    private static IEnumerable<Member> PropertiesOf(Type type) =>
+        Saved(type.GetProperties(Declared))
+            .Where(IsStored)
+            .Select(p => new Member(p.Name, p.PropertyType, p.GetValue, p.SetValue));
+
+    private static IEnumerable<T> Saved<T>(T[] declared)
+        where T : MemberInfo =>
+        declared.Where(member => !member.IsDefined(typeof(NotSavedAttribute))).OrderBy(member => member.MetadataToken);
+
+    // An override is left to the class that first declared the property.
+    private static bool IsStored(PropertyInfo property) =>
+        property is { CanWrite: true, GetMethod: { IsPublic: true } getter }
+        && property.GetIndexParameters().Length == 0
+        && getter.GetBaseDefinition() == getter;
+
+    private sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
+}

@@ -1,0 +1,9 @@
+namespace Quorvale.Game.Core;
+
+public enum ArrestReasons
+{
+    None,
+    TooManyWarnings,
+    UnderScrutiny,
+    TooFewCops,
+}

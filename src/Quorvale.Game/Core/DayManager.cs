@@ -1,0 +1,217 @@
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
+using Quorvale.Game.UI;
+
+namespace Quorvale.Game.Core;
+
+/// <summary>
+/// Runs the shift on the map. Only one call comes up and one action runs in a step, so that things due together never
+/// open their windows together. Work can be scheduled whether or not the map is loaded.
+/// </summary>
+public sealed class DayManager : Component
+{
+    private const float FadeInSeconds = 0.5f;
+    private const float PauseBeforeShiftSeconds = 2;
+    private const float MusicFadeSeconds = 2;
+
+    private readonly Queue<Action<Action>> actionsBeforeStarting = [];
+    private readonly Queue<Action<Action>> actionsAfterStarting = [];
+    private bool loadingLastMission;
+    private bool firstMissionCameUp;
+
+    // TODO(map): public required MapCameraController CameraController { get; init; }
+
+    /// <summary>None while the map is not the current level.</summary>
+    public static DayManager? Instance => Singleton<DayManager>.Instance;
+    public static IReadOnlyList<Assignment> AssignmentsOnTheMap => Schedule.OnTheMap;
+    public static bool HasUnfinishedCalls =>
+        Schedule.OnTheMap.Exists(call => call is { OfficersSent: true, IsCallFinished: false });
+
+    /// <summary>Whether the day still has a call that it must not end without.</summary>
+    public static bool HasPendingCalls =>
+        Schedule.Upcoming.Count > 0 || HasUnfinishedCalls || Schedule.OnTheMap.Exists(IsAwaited);
+
+    public bool DayStartCompleted { get; private set; }
+
+    private static DaySchedule Schedule => World.Get<DaySchedule>();
+    private static GameState State => GameManager.State;
+
+    // TODO(map): Map.ShowingPinTutorial
+    private static bool ShowingPinTutorial => false;
+
+    public static void ScheduleAssignment(Assignment call) => Schedule.Add(call);
+
+    /// <summary>Runs the action once that many hours of the shift have passed and no window is open.</summary>
+    public static void ScheduleAction(float passedHours, Action action) => Schedule.Add(passedHours, action);
+
+    public static void AddAssignmentInstanly(Assignment call)
+    {
+        if (!State.ShiftFinished)
+            AddToCallList(call);
+        AddAssignmentForUpdate(call);
+    }
+
+    /// <summary>Runs a call without listing it.</summary>
+    public static void AddAssignmentForUpdate(Assignment call) => Schedule.OnTheMap.Add(call);
+
+    public static void AddFakeAssignment(Assignment call, IReadOnlyList<Resource> officers)
+    {
+        AddAssignmentForUpdate(call);
+        call.SendOfficers(officers);
+    }
+
+    // TODO(investigations): AddGangInvestigation(string investigationId): the InvestigationAssignment with that id on the map, or else a new one from its row, through PutOnTheMap.
+
+    public static Assignment? GetAssignment(string id) => Schedule.OnTheMap.Find(call => call.Id == id);
+
+    // TODO(tactics): public static TacticsAssignment? GetTacticsAssignment() => Schedule.Upcoming.OfType<TacticsAssignment>().FirstOrDefault();
+
+    public void DoActionBeforeStartingDay(Action<Action> action) => actionsBeforeStarting.Enqueue(action);
+
+    public void DoActionWhenStartingDay(Action<Action> action) => actionsAfterStarting.Enqueue(action);
+
+    /// <summary>Brings the next call that is due onto the map.</summary>
+    public void AddNewItems()
+    {
+        if (IsBeginnerIdle() && Schedule.Upcoming is [var next, ..])
+            next.Time = 0;
+        if (Schedule.TakeDueCall() is not { } call)
+            return;
+
+        PutOnTheMap(call);
+        firstMissionCameUp = true;
+    }
+
+    protected override void OnCreate() => Singleton<DayManager>.Instance = this;
+
+    protected override void OnStart()
+    {
+        if (State.DayStarted)
+            MusicManager.Instance.ResumeMusic(MusicFadeSeconds);
+
+        InputManager.CurrentMapCategory = InputMapCategories.Default;
+        StartRoutine(State.DayStarted || State.ShiftFinished ? Reopen() : Open());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (
+            GameManager.IsPaused
+            || !GameManager.DayStarted
+            || !DayStartCompleted
+            || ShowingPinTutorial
+            || LoadLastMission()
+        )
+            return;
+
+        GameManager.UpdateDay();
+        AddNewItems();
+        UpdateCalls();
+        if (!WindowManager.AnyWindowOpen && !GameManager.ShowingTutorial && GameManager.TimeScale != 0)
+            Schedule.TakeDueAction()?.Invoke();
+    }
+
+    // On the first day the chief may go home without waiting for the cars to return.
+    private static bool IsAwaited(Assignment call) =>
+        call.OfficersSent
+            ? State.Day != 1 && call is { OfficersCameBack: false, CallFailedWithNoCops: false }
+            : call is TimedAssignment;
+
+    private static void PutOnTheMap(Assignment call)
+    {
+        AddToCallList(call);
+        AddAssignmentForUpdate(call);
+    }
+
+    private static void AddToCallList(Assignment call)
+    {
+        // TODO(map): add the call to the map's CallList.
+    }
+
+    private static void UpdateCalls()
+    {
+        var calls = Schedule.OnTheMap;
+        calls.RemoveAll(call => call.IsDone);
+
+        // By index, because one call may bring on another.
+        for (var i = 0; i < calls.Count && !ShowingPinTutorial; i++)
+        {
+            calls[i].Update(Time.Delta * GameManager.TimeScale);
+            if (GameManager.IsPaused || WindowManager.AnyWindowOpen)
+                return;
+        }
+    }
+
+    private static IEnumerable<Wait> RunInTurn(Queue<Action<Action>> actions)
+    {
+        while (actions.TryDequeue(out var action))
+        {
+            yield return Wait.ForCallback(action);
+            yield return Wait.While(() => WindowManager.AnyWindowOpen);
+        }
+    }
+
+    private IEnumerable<Wait> Open()
+    {
+        // TODO(map): start CameraController's StartupAnimation.
+        StoryCalls.Schedule();
+        // TODO(ui): preload GenericMessageWindow.
+        yield return Wait.While(() => UIAssetBundleAsyncLoadQueue.IsLoading);
+        // TODO(ui): ScreenFade.FadeIn();
+        yield return Wait.Seconds(FadeInSeconds);
+        yield return Wait.For(RunInTurn(actionsBeforeStarting));
+        yield return Wait.Seconds(PauseBeforeShiftSeconds);
+
+        Log.Info(">>>>>>>>>>> Starting the day!");
+        GameManager.StartTheDay();
+        yield return Wait.For(RunInTurn(actionsAfterStarting));
+        // TODO(map): wait while CameraController's opening animation runs.
+        yield return Wait.Frame;
+        DayStartCompleted = true;
+    }
+
+    private IEnumerable<Wait> Reopen()
+    {
+        // TODO(map): yield return Wait.Until(() => MapRoutePlanner.Initialized);
+        foreach (var call in Schedule.OnTheMap.FindAll(call => !call.IsDone))
+        {
+            if (call.OfficersSent || call.ShouldRemoveCall)
+                call.ReInitializeRoute();
+            else
+                AddToCallList(call);
+        }
+        yield return Wait.Seconds(FadeInSeconds);
+        DayStartCompleted = true;
+        // TODO(ui): ScreenFade.FadeIn();
+    }
+
+    // A first-day player who has dealt with everything is not left staring at an empty map.
+    private bool IsBeginnerIdle() =>
+        // TODO(map): replace the last test with the call list's NumActiveCalls == 0.
+        State.Day == 1
+        && firstMissionCameUp
+        && !HasUnfinishedCalls
+        && Schedule.OnTheMap.TrueForAll(call => call.OfficersSent);
+
+    private bool LoadLastMission()
+    {
+        if (!loadingLastMission && State.Day == GameParametersDatabase.Instance.NumDays && State.ShiftFinished)
+        {
+            loadingLastMission = true;
+            StartRoutine(LeadIntoLastMission());
+        }
+        return loadingLastMission;
+    }
+
+    private static IEnumerable<Wait> LeadIntoLastMission()
+    {
+        if (MusicManager.Instance.IsPlaying)
+            MusicManager.Instance.StopMusic(MusicFadeSeconds);
+
+        // TODO(story): play the story scene "S37", the video scene "S37-2" and the story scene "S38", waiting for each.
+
+        // TODO(tactics): State.Tactics.InitializeLastMission();
+        GameLevelManager.LoadLevel(LevelNames.PoliceStation);
+        yield break;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Quorvale.Game.Core;
+
+/// <summary>The weekly payment on the station house, and the three mornings of reminders that lead up to it.</summary>
+internal static class FryPayments
+{
+    public const int DaysOfWarning = 2;
+
+    // Later than any shift lasts: she always calls at closing time.
+    private const float CollectionHour = 20;
+
+    public static int Amount => GameParametersDatabase.Instance.FryPaymentAmount;
+
+    public static int DaysLeft
+    {
+        get
+        {
+            var sinceFirst = GameManager.State.Day - GameParametersDatabase.Instance.FirstFryPaymentDay;
+            return sinceFirst <= 0
+                ? -sinceFirst
+                : (GameState.DaysInWeek - sinceFirst % GameState.DaysInWeek) % GameState.DaysInWeek;
+        }
+    }
+
+    public static void Schedule(Jack jack)
+    {
+        var daysLeft = DaysLeft;
+        if (daysLeft > DaysOfWarning)
+            return;
+
+        var text = Texts.Get(jack.FryRulesShown ? "FryMessage" + daysLeft : "FryMessageRules");
+        jack.FryRulesShown = true;
+        StoryMail.Schedule(hour: 0, Texts.Get("FryMessageTitle"), sender: "", text, "FryMoney" + daysLeft);
+        if (daysLeft > 0)
+            return;
+
+        jack.Moneylender.OfferLoanIfShort();
+        DayManager.ScheduleAction(CollectionHour, () => Demand(jack));
+    }
+
+    private static void Demand(Jack jack)
+    {
+        // TODO(ui): ConfirmationWithImageWindow.Instance.Show(Texts.Get("FryMessageTitle"), "", Texts.Get("FryMessagePay"), AssetCategory.Messages, "FryPayment", Amount, null, null, paid => Settle(jack, paid));
+    }
+
+    private static void Settle(Jack jack, bool paid)
+    {
+        if (!paid)
+        {
+            jack.FryIsUnpaid = true;
+            return;
+        }
+        jack.SpendMoney(Amount);
+        // TODO(app): AchievementsManager.UnlockAchievement(Achievements.FriedChicken);
+    }
+}

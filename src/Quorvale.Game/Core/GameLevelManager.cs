@@ -1,0 +1,159 @@
+using Quorvale.Game.App.Storage;
+
+namespace Quorvale.Game.Core;
+
+/// <summary>The only way the game changes level: one change at a time, behind a fade, with a checkpoint if asked.</summary>
+public static class GameLevelManager
+{
+    private static readonly int[] DaysWithSetMusic = [1, 19, 31, 33, 36, 39];
+
+    public static bool IsLoading
+    {
+        get => World.Get<Loader>().IsLoading;
+        private set => World.Get<Loader>().IsLoading = value;
+    }
+
+    /// <summary>The callback runs on a black screen, after the checkpoint and before anything of the new level exists.</summary>
+    public static void LoadLevel(string levelName, bool checkpoint = false, Action? beforeLoadCallback = null)
+    {
+        if (IsLoading)
+        {
+            Log.Error("Still loading a scene, cannot start loading: " + levelName);
+            return;
+        }
+        var isBattle = GameAssetBundleManager.AssetBundleScenes.Contains(levelName.ToLowerInvariant());
+        if (
+            (isBattle ? OpenBattle(levelName) : GameAssetBundleManager.LoadBuiltinSceneAsync(levelName)) is not { } load
+        )
+            return;
+
+        IsLoading = true;
+        load.AllowActivation = false;
+        Log.Info("Finished loading level: " + levelName);
+        // TODO(ui): make the next line the callback of ScreenFade.FadeOut.
+        SaveIfCheckpoint(checkpoint, () => Activate(load, isBattle, beforeLoadCallback));
+    }
+
+    /// <summary>Saves under the saving notice. The callback runs once it has worked, or the player has given up on it.</summary>
+    public static void SaveGame(bool dayZeroSave, bool isRetry = false, Action? callback = null)
+    {
+        // TODO(ui): ScreenFade.ShowSaveMessage();
+        GameManager.SaveGame(dayZeroSave, isRetry, OnSaved);
+
+        void OnSaved(StorageResults result)
+        {
+            // TODO(ui): ScreenFade.HideSaveMessage();
+            if (result == StorageResults.Success)
+                callback?.Invoke();
+            else
+                StorageMessages.ShowSaveError(
+                    retry: () => SaveGame(dayZeroSave, isRetry: true, callback),
+                    giveUp: () => callback?.Invoke()
+                );
+        }
+    }
+
+    public static void LoadNewGame() => LoadLevel(LevelNames.ColdOpen, checkpoint: false, GameManager.NewGame);
+
+    /// <summary>Goes on from the end of a finished day or, with none in the save, from where the prologue was left.</summary>
+    public static void LoadDay(int day)
+    {
+        if (GameManager.CanLoadDays)
+            LoadLevel(LevelNames.DayStart, checkpoint: false, () => GameManager.LoadGame(day));
+        else
+            ResumePrologue();
+    }
+
+    /// <summary>Opens the morning of any day, played or not.</summary>
+    public static void JumpToMorning(int day) =>
+        LoadLevel(LevelNames.DayStart, checkpoint: false, () => GameManager.JumpToEveOf(day));
+
+    public static void LoadMusicRoom()
+    {
+        var day = GameManager.State.Day;
+        if (DaysWithSetMusic.Contains(day))
+        {
+            MusicManager.Instance.Play(RadioDatabase.Instance.GetSingleMusicId(day));
+            LoadLevel(LevelNames.Map);
+        }
+        else
+        {
+            LoadLevel(
+                day < GameParametersDatabase.Instance.VinylStartDay ? LevelNames.RadioRoom : LevelNames.VinylRoom
+            );
+        }
+    }
+
+    public static IEnumerable<Wait> UnloadTacticsBundles()
+    {
+        yield return Wait.For(LoadsToSettle());
+        GameAssetBundleManager.UnloadAllSceneBundles();
+        yield return Wait.For(LoadsToSettle());
+        GameAssetBundleManager.UnloadAssetBundle(AssetCategory.TacticsShared);
+    }
+
+    public static IEnumerable<Wait> CleanTacticsBundles()
+    {
+        yield return Wait.For(UnloadTacticsBundles());
+        GC.Collect();
+        Log.Info("Resources released");
+    }
+
+    private static LevelLoad? OpenBattle(string levelName)
+    {
+        Log.Info("Load level: " + levelName);
+        GameAssetBundleManager.LoadAssetBundle(AssetCategory.TacticsShared);
+        return GameAssetBundleManager.LoadSceneAsync(levelName);
+    }
+
+    private static void SaveIfCheckpoint(bool checkpoint, Action callback)
+    {
+        if (checkpoint)
+            SaveGame(dayZeroSave: false, isRetry: false, (Action)ReportProgress + callback);
+        else
+            callback();
+    }
+
+    private static void ReportProgress()
+    {
+        var days = GameParametersDatabase.Instance.NumDays;
+        var percent = days == 0 ? 0 : GameManager.State.Day * 100 / days;
+        // TODO(app): AchievementsManager.SetGameProgress(percent);
+    }
+
+    private static void Activate(LevelLoad load, bool isBattle, Action? beforeLoadCallback)
+    {
+        try
+        {
+            beforeLoadCallback?.Invoke();
+        }
+        finally
+        {
+            InputManager.CurrentMapCategory = InputMapCategories.Default;
+            // TODO(ui): fade the mouse cursor in.
+            load.AllowActivation = true;
+            IsLoading = false;
+        }
+        if (!isBattle)
+            CoroutineScheduler.RunCoroutine(UnloadTacticsBundles());
+    }
+
+    private static void ResumePrologue()
+    {
+        GameManager.NewGameDayZero();
+        var isOnTheMap = GameManager.GameSave.DayZero is { ReachedInvestigation: true } or { ReachedAssault: true };
+        // TODO(core): if (!isOnTheMap) DayStartScreen.AfterColdOpen = true;
+        LoadLevel(isOnTheMap ? LevelNames.Map : LevelNames.DayStart);
+    }
+
+    private static IEnumerable<Wait> LoadsToSettle()
+    {
+        yield return Wait.While(() => IsLoading || GameAssetBundleManager.DoingAsyncLoad);
+        yield return Wait.Frame;
+    }
+
+    private sealed class Loader
+    {
+        public bool IsLoading;
+    }
+}

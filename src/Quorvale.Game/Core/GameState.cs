@@ -1,0 +1,240 @@
+using Quorvale.Game.App.Saves;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Battles;
+
+namespace Quorvale.Game.Core;
+
+/// <summary>The whole world on one day. It owns a manager for each feature, and calls them at the day's fixed points.</summary>
+public sealed class GameState
+{
+    public const int DaysInWeek = 7;
+    public const int NoDay = -1;
+    public const int PrologueDay = 0;
+    public const int SiegeDay = 39;
+    private const int StartingItemCount = 10;
+    private const int HoursOfDusk = 2;
+
+    private ShiftTiming timing;
+    private Queue<Action>? conclusion;
+
+    public int Day { get; set; } = NoDay;
+
+    [NotSaved]
+    public bool DayStarted { get; private set; }
+
+    [NotSaved]
+    public bool DayEnded { get; private set; }
+
+    /// <summary>Game hours since the shift began.</summary>
+    [NotSaved]
+    public float HoursPassed { get; private set; }
+
+    public Jack Jack { get; private set; } = new();
+    public Inventory Inventory { get; private set; } = new();
+    public List<string> Loot { get; private set; } = [];
+
+    // TODO(quests): public MerchantManager Merchants { get; private set; } = new();
+
+    // TODO(staff): public FriendManager Friends { get; private set; } = new();
+
+    public EmployeeCollection Employees { get; private set; } = new();
+    public Sniper Sniper { get; private set; } = new();
+
+    // TODO(map): public CrimesManager Crimes { get; private set; } = new();
+
+    // TODO(quests): public SideQuestManager SideQuests { get; private set; } = new();
+
+    // TODO(investigations): public InvestigationCollection Investigations { get; private set; } = new();
+
+    // TODO(quests): public InYourFaceManager InYourFaceMissions { get; private set; } = new();
+
+    // TODO(gangs): public GangCollection Gangs { get; private set; } = new();
+
+    // TODO(gangs): public AssaultManager Assaults { get; private set; } = new();
+
+    // TODO(ui): public Backlog Backlog { get; private set; } = [];
+
+    public GameStats Stats { get; private set; } = new();
+
+    // TODO(tactics): public TacticsState Tactics { get; } = new();
+
+    public DayStats DayStats { get; } = new();
+
+    /// <summary>The cop who will play blackjack with the chief after this shift; empty for none.</summary>
+    [NotSaved]
+    public string BlackJackCopId { get; set; } = "";
+    public int BlackJackOffersCount { get; set; } = 3;
+    public int BlackJackOfferDenied { get; set; }
+
+    public float DayStartHour => timing.StartHour;
+    public float DayLengthInHours => timing.Hours;
+    public float ActualDayLengthInSeconds => timing.Seconds;
+    public DateTime Date => Parameters.StartingDate.AddDays(Day);
+
+    /// <summary>The date of the morning that loading this finished day leads to.</summary>
+    public DateTime DateToLoad => Date.AddDays(1);
+    public bool IsWeekends => Day % DaysInWeek is 1 or 2;
+    public bool IsCompetitionDays => Day - Parameters.CompetitionStartDay is >= 0 and < DaysInWeek;
+    public bool IsPayday => Day % DaysInWeek == Parameters.PayDay;
+    public DateTime TimeOfDay => DateTime.MinValue.AddHours(DayStartHour + HoursPassed);
+    public bool IsDay => DayStartHour <= TimeOfDay.Hour && TimeOfDay.Hour < Parameters.NightStartHour;
+    public bool IsGettingDark =>
+        TimeOfDay.Hour < DayStartHour || TimeOfDay.Hour >= Parameters.NightStartHour - HoursOfDusk;
+    public bool IsSnowing => Day >= Parameters.SnowStartingDay;
+    public bool ShiftFinished => HoursPassed >= DayLengthInHours;
+
+    private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
+
+    // The prologue and the siege are scripted from end to end, and the town's other business waits.
+    private bool IsOrdinaryDay => Day is not (PrologueDay or SiegeDay);
+
+    public void InitializeNewDay(bool coldOpen = false, int overrideDay = NoDay)
+    {
+        DayEnded = false;
+        DayStarted = false;
+        HoursPassed = 0;
+        conclusion = null;
+        if (Day == NoDay || coldOpen)
+            InitilizeNewGame(coldOpen);
+        else
+            Day++;
+
+        if (overrideDay != NoDay)
+        {
+            Day = overrideDay;
+            Employees.OrderEveryoneToWork();
+        }
+        SetDayTimeParams();
+        Jack.InitializeNewDay();
+        Employees.InitializeNewDay();
+        if (Day != PrologueDay)
+            WakeTheTown();
+    }
+
+    public void StartTheDay()
+    {
+        DayStarted = true;
+        Jack.StartTheDay();
+        Employees.StartTheDay();
+        if (!IsOrdinaryDay)
+            return;
+
+        // TODO(investigations): Investigations.StartTheDay();
+
+        // TODO(quests): InYourFaceMissions.StartTheDay();
+
+        // TODO(gangs): Assaults.StartTheDay();
+
+        // TODO(quests): SideQuests.StartTheDay();
+
+        // TODO(gangs): Gangs.StartTheDay();
+
+        // TODO(quests): Merchants.StartTheDay();
+    }
+
+    public void UpdateDay(float deltaTime)
+    {
+        var hours = HoursPassed + deltaTime / ActualDayLengthInSeconds * DayLengthInHours;
+        HoursPassed = Math.Clamp(hours, 0, DayLengthInHours);
+        if (!IsOrdinaryDay)
+            return;
+
+        // TODO(investigations): Investigations.UpdateDay(deltaTime);
+
+        // TODO(quests): InYourFaceMissions.UpdateTheDay(deltaTime);
+    }
+
+    public void EndTheDay()
+    {
+        DayStarted = false;
+        DayEnded = true;
+        Employees.EndTheDay();
+        if (!IsOrdinaryDay)
+            return;
+
+        // TODO(quests): InYourFaceMissions.EndTheDay();
+
+        // TODO(investigations): Investigations.EndTheDay();
+    }
+
+    /// <summary>The day's last bookkeeping. Called again after a failure, it picks up at the step that failed.</summary>
+    public void ConcludeTheDay()
+    {
+        conclusion ??= new(ConclusionSteps());
+        while (conclusion.TryPeek(out var step))
+        {
+            step();
+            conclusion.Dequeue();
+        }
+    }
+
+    /// <summary>Links a snapshot that has just become the current state to the data tables again.</summary>
+    public void OnDeserialization()
+    {
+        Employees.OnDeserialization();
+
+        // TODO(investigations): Investigations.OnDeserialization(this);
+
+        // TODO(gangs): Gangs.OnDeserialization();
+
+        // TODO(quests): InYourFaceMissions.OnDeserialization(); Merchants.OnDeserialization();
+
+        // TODO(gangs): Assaults.OnDeserialization();
+
+        // TODO(staff): Friends.OnDeserialization();
+    }
+
+    public GameState GetDeepCopy() => SaveSerializer.DeepCopy(this);
+
+    public void LoadNextEndTheDayLevel()
+    {
+        if (Employees[BlackJackCopId] is { IsAvailable: true })
+        {
+            GameLevelManager.LoadLevel(LevelNames.BlackJack);
+            return;
+        }
+        BlackJackCopId = "";
+        GameLevelManager.LoadLevel(LevelNames.ShiftEnd, checkpoint: false, GameManager.EndTheDay);
+    }
+
+    internal void SetDayTimeParams() => timing = ShiftTiming.Of(Day);
+
+    private void InitilizeNewGame(bool coldOpen)
+    {
+        Day = PrologueDay;
+        Employees.InitializeNewGame(coldOpen);
+        Employees.InitializeNewDay();
+        for (var i = 0; i < StartingItemCount; i++)
+            Inventory.Items.Add(
+                (TacticsItems)Rng.Rules.Range((int)TacticsItems.Baton, (int)TacticsItems.StunGrenade + 1)
+            );
+        Jack.InitializeNewGame();
+
+        // TODO(quests): Merchants.Initialize();
+
+        // TODO(staff): Friends.Initialize();
+    }
+
+    private void WakeTheTown()
+    {
+        // TODO(quests): if (IsOrdinaryDay) InYourFaceMissions.InitializeNewDay();
+        Sniper.GoBackInstantly();
+        Sniper.Energy = Sniper.MaxEnergy;
+        // TODO(quests): if (IsOrdinaryDay) SideQuests.InitializeNewDay();
+
+        // TODO(staff): Friends.InitializeNewDay();
+    }
+
+    private IEnumerable<Action> ConclusionSteps()
+    {
+        yield return Employees.ConcludeTheDay;
+        if (!IsOrdinaryDay)
+            yield break;
+
+        // TODO(quests): yield return InYourFaceMissions.ConcludeTheDay;
+
+        // TODO(gangs): yield return Assaults.ConcludeTheDay;
+
+        // TODO(quests): yield return Merchants.ConcludeTheDay;
+    }
+}

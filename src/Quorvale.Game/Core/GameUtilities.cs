@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Quorvale.Game.Core;
+
+/// <summary>Converts between clock hours, hours of the shift and real seconds, and writes money and dates.</summary>
+public static class GameUtilities
+{
+    private static float SecondsPerHour => ShiftTiming.Ordinary(GameManager.State.Day).SecondsPerHour;
+
+    public static string FormatMoney(int amount) => "$" + amount.ToString("N0", CultureInfo.InvariantCulture);
+
+    public static float DataTimeToGameTime(float time) => time - GameManager.State.DayStartHour;
+
+    public static float GameTimeToDataTime(float time) => GameManager.State.DayStartHour + time;
+
+    public static float GameHoursToSeconds(float hours) => hours * SecondsPerHour;
+
+    public static float SecondsToGameHours(float seconds) => seconds / SecondsPerHour;
+
+    public static string DateToStringLong(DateTime date) =>
+        $"{DateToStringShort(date)}, {date.ToString("dddd", TextDatabase.Instance.Culture)}";
+
+    public static string DateToStringShort(DateTime date) => date.ToString("m", TextDatabase.Instance.Culture);
+}

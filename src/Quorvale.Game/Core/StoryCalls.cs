@@ -1,0 +1,20 @@
+namespace Quorvale.Game.Core;
+
+/// <summary>Puts the calls that the tables hold for today into the schedule, and warms up the windows they will need.</summary>
+internal static class StoryCalls
+{
+    public static void Schedule()
+    {
+        if (GameManager.State.Day == GameState.PrologueDay)
+        {
+            // TODO(map): by GameManager.GameSave.DayZero: ReachedAssault -> DayZeroAssignment.ShowAssault(null); else ReachedInvestigation -> ShowInvestigation(null); else DayManager.ScheduleAssignment(new DayZeroAssignment()).
+            return;
+        }
+
+        // TODO(map): DayManager.ScheduleAssignment for each of State.Crimes.GetTodayCrimes(); with any, preload the crime dispatch and report windows.
+
+        // TODO(investigations): schedule an InvestigationAssignment per row of InvestigationDatabase.GetItemsForDay(Day); with a row or an open case, preload the investigation and arrest dispatch windows and the investigation screen.
+
+        // TODO(tactics): schedule a TacticsAssignment per row of TacticsDatabase.GetItemsForDay(Day); with any, preload the tactics dispatch window.
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quorvale.Game.Map.Calls;
+
+/// <summary>How far the prologue has got.</summary>
+public sealed class DayZeroProgress
+{
+    public bool ReachedInterrogation { get; set; }
+    public bool ReachedInvestigation { get; set; }
+    public bool ReachedAssault { get; set; }
+
+    public bool HasProgress => ReachedInterrogation || ReachedInvestigation || ReachedAssault;
+}

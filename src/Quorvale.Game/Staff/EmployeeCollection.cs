@@ -1,0 +1,352 @@
+using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Staff.Events;
+
+namespace Quorvale.Game.Staff;
+
+/// <summary>The station's roster: every cop the game has met, today's shift, and their daily round.</summary>
+public sealed class EmployeeCollection
+{
+    /// <summary>The excuse that opens the story which the excuses 21 to 30 carry on.</summary>
+    public const int NeptuneReasonId = 4;
+    private const int FirstNeptuneReason = 21;
+    private const int LastNeptuneReason = 30;
+
+    private readonly List<Employee> todayOnly = [];
+    private int musicianDay;
+    private int arrivalDay;
+
+    /// <summary>The hired cops. The dead and the fired stay among them until the next morning.</summary>
+    public List<Employee> Employees { get; private set; } = [];
+    public List<Employee> CurrentShift { get; } = [];
+    public List<Employee> AbsentEmployees { get; } = [];
+    public List<Employee> DeadEmployees { get; private set; } = [];
+    public List<Employee> FiredEmployees { get; private set; } = [];
+    public List<Employee> CarterEmployees { get; private set; } = [];
+    public List<string> PreviousDayCopIds { get; private set; } = [];
+    public int OfficersDied { get; set; }
+    public int OfficersFired { get; private set; }
+    public CandidateCollection Candidates { get; private set; } = [];
+
+    // TODO(quests): public PercyBrother PercyBrother { get; private set; } = new();
+
+    public Snitch Snitch { get; private set; } = new();
+    public int MaxNumEmployees { get; private set; }
+    public List<int> GenericDayOffReasons { get; private set; } = [];
+    public List<int> NeptuneDayOffReasons { get; private set; } = [];
+    public bool NeptuneDayOffReasonsActivated { get; private set; }
+    public int MusicianPresetDayOffReason { get; set; }
+    public bool IsUsingBadTires { get; set; }
+    public List<int> SpecialFoodPreferences { get; private set; } = [];
+    public List<int> ShowedFoodPreferences { get; private set; } = [];
+
+    [NotSaved]
+    public string? CopRefusesToGoWithSinkingId { get; set; }
+
+    [NotSaved]
+    public bool ShouldShowFeministMessage { get; set; }
+    public List<string> ReplacementIds { get; private set; } = [];
+
+    public int Count => Employees.Count;
+    public Employee? BestCop => Employees.MaxBy(cop => cop.Stats.Worth);
+    public bool IsPoliceStationIntroduced => Today >= Parameters.PoliceStationIntroductionDay;
+
+    internal bool IsNeptuneStoryDue => Today >= Parameters.NeptuneStartDay && !NeptuneDayOffReasonsActivated;
+    internal IEnumerable<Employee> Everyone => [.. Employees, .. DeadEmployees, .. FiredEmployees, .. CarterEmployees];
+
+    private static int Today => GameManager.State.Day;
+    private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
+
+    public Employee this[int index] => Employees[index];
+
+    /// <summary>The cop with that id, whatever became of him. The prologue knows only its own cast.</summary>
+    public Employee? this[string id] => (Today == 0 ? todayOnly : Everyone).LastOrDefault(cop => cop.Id == id);
+
+    public bool Contains(string id) => this[id] is not null;
+
+    public bool IsHired(Employee cop) => Employees.Contains(cop);
+
+    public void InitializeNewGame(bool coldOpen)
+    {
+        var preset = coldOpen ? PresetTypes.ColdOpen : PresetTypes.Initial;
+        foreach (var row in EmployeeDatabase.Instance.Items.Where(row => row.Preset == preset))
+            AddStartingCop(row.Id);
+        if (coldOpen)
+            return;
+
+        FillDayOffReasons();
+        SpecialFoodPreferences.AddRange([17, 18, 21, 24]);
+        // TODO(app): if (StreamerWindowActivator.StreamerCopId is { Length: > 0 } bonusCop) AddStartingCop(bonusCop);
+    }
+
+    public void InitializeNewDay()
+    {
+        ClearTodayOnlyCops();
+        AbsentEmployees.Clear();
+        if (Today == 0)
+        {
+            MusterPrologueSquad();
+            return;
+        }
+
+        if (Today == 1)
+            OrderEveryoneToWork();
+        RetireTheDeadAndFired();
+        // TODO(quests): PercyBrother.InitializeNewDay();
+        if (IsFirstTimeToday(ref musicianDay))
+            Musician.DropBy(this);
+        foreach (var cop in Employees)
+            CallTheRoll(cop);
+
+        Candidates.RefreshList();
+        MaxNumEmployees = Math.Max(MaxNumEmployees, Count);
+        RunMorningEvents();
+    }
+
+    public void StartTheDay()
+    {
+        foreach (var cop in Employees.Where(cop => cop.IsWorkingToday))
+            cop.NumberOfDaysWorked++;
+        Snitch.StartTheDay();
+    }
+
+    public void EndTheDay()
+    {
+        foreach (var cop in Employees.Where(cop => !cop.IsWorkingToday))
+            cop.Rest();
+        foreach (var cop in Employees)
+            cop.ReplacementId = "";
+        TakeBackItesm();
+    }
+
+    public void ConcludeTheDay()
+    {
+        PreviousDayCopIds = [.. CurrentShift.Select(cop => cop.Id)];
+        foreach (var cop in Employees)
+            cop.ConcludeTheDay();
+    }
+
+    public void OnDeserialization()
+    {
+        foreach (var cop in Everyone)
+            cop.OnDeserialization();
+    }
+
+    public void OrderEveryoneToWork() => Employees.ForEach(cop => cop.IsOrderedToWork = true);
+
+    /// <summary>Uses up the next excuse of an ordinary cop; 0 when none is left.</summary>
+    public int GetGenericDayOffReason()
+    {
+        if (NeptuneDayOffReasonsActivated && NeptuneDayOffReasons.Count > 0)
+            return NeptuneDayOffReasons.PopItemAt(0);
+        if (GenericDayOffReasons.Count == 0)
+            return 0;
+        if (IsNeptuneStoryDue)
+            return OpenNeptuneStory();
+
+        var reason = GenericDayOffReasons.PopRandomItem();
+        if (reason != NeptuneReasonId)
+            return reason;
+
+        var another = GenericDayOffReasons.PopRandomItem();
+        GenericDayOffReasons.Add(NeptuneReasonId);
+        return another;
+    }
+
+    public void AddToCurrentShiftInstantly(Employee cop)
+    {
+        if (CurrentShift.Contains(cop))
+            return;
+
+        CurrentShift.Add(cop);
+        cop.IsWorkingToday = true;
+    }
+
+    public void ForceBringCopToWork(Employee cop)
+    {
+        cop.ForcedToWork = true;
+        PutOnDuty(cop);
+    }
+
+    public void ForceSendHome(Employee cop)
+    {
+        cop.ForcedToWork = false;
+        cop.ShouldBeRemoved = true;
+        TakeOffShift(cop);
+        SortShift();
+        // TODO(map): when the map's card list exists, MapCardList.Instance.UpdateCards();
+    }
+
+    public void MakeCopAbsent(Employee cop)
+    {
+        if (!AbsentEmployees.Contains(cop))
+            AbsentEmployees.Add(cop);
+        cop.IsAbsentWitoutProperReason = true;
+        TakeOffShift(cop);
+    }
+
+    public void SendHome(Employee cop)
+    {
+        cop.SendHome();
+        TakeOffShift(cop);
+    }
+
+    public Employee AddCopForTodayOnly(string id)
+    {
+        var cop = new Employee(id) { IsWorkingToday = true };
+        CurrentShift.Add(cop);
+        todayOnly.Add(cop);
+        return cop;
+    }
+
+    public void ClearTodayOnlyCops()
+    {
+        CurrentShift.Clear();
+        todayOnly.Clear();
+    }
+
+    /// <summary>Hires a cop onto today's shift, winning him back if he was fired or went to the rival.</summary>
+    public Employee HireInstantly(string id)
+    {
+        var cop = this[id] ?? new Employee(id);
+        CarterEmployees.Remove(cop);
+        FiredEmployees.Remove(cop);
+        cop.IsFired = false;
+        cop.HireDay = Today;
+        if (!IsHired(cop))
+            Employees.Add(cop);
+        PutOnDuty(cop);
+        return cop;
+    }
+
+    public void FireInstantly(string id)
+    {
+        if (this[id] is not { } cop)
+            return;
+
+        cop.IsFired = true;
+        TakeOffShift(cop);
+        // TODO(map): when the map's card list exists, remove the cop's card from it.
+    }
+
+    public void MakeDisappear(string id)
+    {
+        if (this[id] is not { } cop)
+            return;
+
+        cop.IsFired = true;
+        cop.ShouldBeRemoved = true;
+        TakeOffShift(cop);
+    }
+
+    public void LeaveForce(Employee cop)
+    {
+        cop.IsFired = true;
+        cop.Stay();
+        // TODO(app): MyAnalytics.CustomEvent("CopLeftForce") with "id" = cop.Id and "count" = 1.
+    }
+
+    public void AutoAssignItems(bool forAssault) =>
+        ItemDeal.Deal(
+            GameManager.State.Inventory.Items,
+            [.. CurrentShift.Where(cop => cop.IsReservedForAssult == forAssault)]
+        );
+
+    public void TakeBackItesm()
+    {
+        foreach (var cop in Employees.Where(cop => !cop.IsReservedForAssult))
+            cop.GiveBackItems();
+    }
+
+    internal void TakeOffShift(Employee cop)
+    {
+        cop.IsWorkingToday = false;
+        CurrentShift.Remove(cop);
+    }
+
+    internal void JoinShift(Employee cop)
+    {
+        if (!CurrentShift.Contains(cop))
+            CurrentShift.Add(cop);
+        SortShift();
+        // TODO(map): when the map's card list exists, add the cop's card to it.
+    }
+
+    private static bool IsFirstTimeToday(ref int lastDay)
+    {
+        var isFirst = lastDay != Today;
+        lastDay = Today;
+        return isFirst;
+    }
+
+    private void PutOnDuty(Employee cop)
+    {
+        cop.IsWorkingToday = true;
+        cop.EverStartedTheDay = true;
+        JoinShift(cop);
+    }
+
+    private void SortShift() => CurrentShift.InsertionSort((a, b) => a.CompareTo(b));
+
+    private void AddStartingCop(string id) => Employees.Add(new Employee(id) { HireDay = 1, IsOrderedToWork = true });
+
+    private void FillDayOffReasons()
+    {
+        for (var reason = 1; reason <= DayOffReasonDatabase.Instance.Items.Count; reason++)
+        {
+            var isStory = reason is >= FirstNeptuneReason and <= LastNeptuneReason;
+            (isStory ? NeptuneDayOffReasons : GenericDayOffReasons).Add(reason);
+        }
+        NeptuneDayOffReasonsActivated = false;
+    }
+
+    private int OpenNeptuneStory()
+    {
+        GenericDayOffReasons.Remove(NeptuneReasonId);
+        Log.Info("Neptune reasons activated.");
+        NeptuneDayOffReasonsActivated = true;
+        return NeptuneReasonId;
+    }
+
+    private void MusterPrologueSquad()
+    {
+        if (GameManager.GameSave.DayZero.HasProgress)
+            return;
+
+        AddCopForTodayOnly(CopIds.Charlie);
+        AddCopForTodayOnly(CopIds.CharliesPartner);
+    }
+
+    private void RetireTheDeadAndFired()
+    {
+        FiredEmployees.AddRange(Employees.Where(cop => cop.IsFired));
+        DeadEmployees.AddRange(Employees.Where(cop => cop.IsDead));
+        Employees.RemoveAll(cop => cop.IsFired || cop.IsDead);
+    }
+
+    private void CallTheRoll(Employee cop)
+    {
+        cop.InitializeNewDay();
+        cop.IsWorkingToday = false;
+        if (!cop.IsOrderedToWork)
+            return;
+
+        if (cop.GetReadyForWork())
+            AddToCurrentShiftInstantly(cop);
+        else
+            MakeCopAbsent(cop);
+        cop.IsOrderedToWork = false;
+    }
+
+    private void RunMorningEvents()
+    {
+        StinkingCop.Air(this);
+        if (IsFirstTimeToday(ref arrivalDay))
+            Arrivals.Schedule(this);
+        Hospital.ReplaceKilledPatients(this);
+        Funerals.Hold(this);
+        StandIns.HandOut(this);
+        if (this[CopIds.Musician] is { } musician)
+            Musician.CheckAchievement(musician.Stats);
+    }
+}

@@ -1,0 +1,57 @@
+using Quorvale.Game.Core;
+
+namespace Quorvale.Game.Staff.Events;
+
+/// <summary>Cops who walk in during a shift and stay.</summary>
+internal static class Arrivals
+{
+    private const int FirstDayOfVeterans = 20;
+    private const int ProfessionalismStep = 5;
+
+    public static void Schedule(EmployeeCollection roster)
+    {
+        foreach (var arrival in DueToday(roster))
+            DayManager.ScheduleAction(GameUtilities.DataTimeToGameTime(arrival.Time), () => WalkIn(arrival));
+    }
+
+    internal static IEnumerable<Arrival> DueToday(EmployeeCollection roster) =>
+        Expected(roster)
+            .Where(arrival => roster[arrival.Id] is not { } known || !(known.IsDead || roster.IsHired(known)));
+
+    private static IEnumerable<Arrival> Expected(EmployeeCollection roster)
+    {
+        var parameters = GameParametersDatabase.Instance;
+        var day = GameManager.State.Day;
+        if (day == parameters.StinkyArrivalDay)
+            yield return new(CopIds.Stinky, parameters.StinkyArrivalTime, RandomStats: true);
+        if (day == parameters.SuperstitiousArrivalDay)
+            yield return new(CopIds.Superstitious, parameters.SuperstitiousArrivalTime, RandomStats: true);
+        if (day == parameters.LosesThingsArrivalDay && !roster.Contains(CopIds.LosesThings))
+            yield return new(CopIds.LosesThings, parameters.LosesThingsArrivalTime, RandomStats: true);
+        if (GameManager.State.Jack.LosingTabsDaysInARow > 1 && day <= parameters.TabsScreenLastDay)
+            yield return new(CopIds.DartsPlayer, parameters.DartsPlayerArrivalTime);
+        if (day == parameters.CharlieArrivalDay)
+            yield return new(CopIds.Charlie, parameters.CharlieArrivalTime);
+    }
+
+    private static void WalkIn(Arrival arrival)
+    {
+        var text = Texts.Get(arrival.Id + "_SuddenlyArrived");
+        // TODO(staff): EmployeeMessageWithoutStatsWindow.Instance.Show(new Employee(arrival.Id), text, zoomAnimation: true, () => Hire(arrival));
+    }
+
+    private static void Hire(Arrival arrival)
+    {
+        var cop = GameManager.State.Employees.HireInstantly(arrival.Id);
+        if (arrival.RandomStats)
+            cop.Stats.SetProfessionalism(DrawProfessionalism());
+    }
+
+    private static int DrawProfessionalism()
+    {
+        var drawn = GameManager.State.Day < FirstDayOfVeterans ? Rng.Rules.Range(300, 400) : Rng.Rules.Range(500, 700);
+        return (int)MathF.Round((float)drawn / ProfessionalismStep) * ProfessionalismStep;
+    }
+
+    internal sealed record Arrival(string Id, float Time, bool RandomStats = false);
+}

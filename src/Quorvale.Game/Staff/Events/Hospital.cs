@@ -1,0 +1,75 @@
+using Quorvale.Game.Core;
+
+namespace Quorvale.Game.Staff.Events;
+
+/// <summary>News of an injured cop, and the orderly who can see to it that he never comes back.</summary>
+internal static class Hospital
+{
+    private const float TutorialDelayInHours = 0.5f;
+    private const float NewsDelayInHours = 1;
+
+    private static GameState State => GameManager.State;
+    private static int KillPrice => GameParametersDatabase.Instance.KillinjuredPrice;
+
+    public static void Admit(Employee cop)
+    {
+        DayManager.ScheduleAction(State.HoursPassed + TutorialDelayInHours, ShowTutorialOnce);
+        PostNews(cop, () => Visit(cop));
+    }
+
+    public static void ReplaceKilledPatients(EmployeeCollection roster)
+    {
+        foreach (var dead in roster.DeadEmployees.Where(cop => cop.NeedsReplacement && cop.DayDied < State.Day))
+        {
+            dead.NeedsReplacement = false;
+            if (roster.Candidates.GetRandomItem() is not { } id)
+                continue;
+
+            var replacement = new Employee(id);
+            roster.Candidates.Hire(replacement, fromShop: false);
+            // TODO(core): ShiftStartScreen.AddMessageOnShiftScreen(replacement, Texts.Get("InjuryKillMorningMessage"), null);
+        }
+    }
+
+    private static void ShowTutorialOnce()
+    {
+        // TODO(ui): unless the InjuryTutorial flag is set, open TutorialMessageWindow (injury icon, "InuryTutorial", at (0, -150), no arrows); closing it sets the flag and saves the settings.
+    }
+
+    private static void PostNews(Employee cop, Action onClick)
+    {
+        var hour = State.HoursPassed + NewsDelayInHours;
+        // TODO(ui): MessageList.ScheduleNewMessage(Texts.Get("InjuryTitle"), cop.FullName, MessageItemTypes.Generic, onClick, null, hour, () => cop.IsDead);
+    }
+
+    private static void Visit(Employee cop)
+    {
+        if (State.Jack.KillingPatientsAvailable)
+            OfferToKill(cop);
+        // TODO(staff): else EmployeeDiedOrInjuredWindow.Instance.ShowInjury(cop);
+    }
+
+    private static void OfferToKill(Employee cop)
+    {
+        var text = Texts.Format("InjuryKillOfferMessage" + cop.Gender, cop.FullName, cop.InjuredDays, KillPrice);
+        // TODO(staff): ConfirmationWithEmployeeWindow.Instance.Show(Texts.Get("InjuryTitle"), cop, text, AssetCategory.Messages, "Injury", KillPrice, null, null, yes => AnswerOffer(cop, yes));
+    }
+
+    private static void AnswerOffer(Employee cop, bool accepted)
+    {
+        if (!accepted)
+            return;
+
+        State.Jack.SpendMoney(KillPrice);
+        PostNews(cop, () => KillPatient(cop));
+    }
+
+    private static void KillPatient(Employee cop)
+    {
+        // TODO(app): AchievementsManager.UnlockAchievement(Achievements.TrelboTheDripper);
+        cop.Kill();
+        cop.NeedsReplacement = true;
+        var text = Texts.Format("InjuryKillDoneMessage" + cop.Gender, cop.FullName);
+        // TODO(staff): EmployeeDiedOrInjuredWindow.Instance.Show(Texts.Get("InjuryKillDoneTitle"), text, AssetCategory.Messages, "InjuryDeath", cop, null, null);
+    }
+}

@@ -1,0 +1,38 @@
+using Quorvale.Game.Core;
+
+namespace Quorvale.Game.Staff.Events;
+
+/// <summary>What follows when a cop's happiness crosses his threshold.</summary>
+internal static class Loyalty
+{
+    public static void OnChanged(Employee cop, bool announce)
+    {
+        // TODO(gangs): if (!cop.Stats.IsLoyal && cop.IsReservedForAssult) remove the cop from the active assault.
+        if (announce)
+            Announce(cop);
+    }
+
+    private static void Announce(Employee cop)
+    {
+        // TODO(core): first choice: while ShiftStartScreen.IsVisible, ShiftStartScreen.AddLoyaltyChangeMessage(cop) and nothing else.
+        // TODO(staff): second choice: while the food selection screen shows, queue the cop there; third: while the shift inventory shows, Show(cop).
+        AnnounceOnTheMap(cop);
+    }
+
+    private static void AnnounceOnTheMap(Employee cop)
+    {
+        var isLoyal = cop.Stats.IsLoyal;
+        DayManager.ScheduleAction(0, ShowIfStillTrue);
+
+        void ShowIfStillTrue()
+        {
+            if (!cop.IsDead && cop.Stats.IsLoyal == isLoyal)
+                Show(cop);
+        }
+    }
+
+    private static void Show(Employee cop)
+    {
+        // TODO(staff): CopLoyaltyChangedWindow.Instance.Show(cop, null);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quorvale.Game.Staff.Events;
+
+/// <summary>A yes-or-no question that a cop puts to the chief before the shift.</summary>
+internal static class MorningPlea
+{
+    public static void Queue(Employee cop, string text, Action onYes, Action? onNo = null)
+    {
+        // TODO(core): ShiftStartScreen.ScheduleAction(done => Ask(cop, text, onYes, onNo, done));
+    }
+
+    private static void Ask(Employee cop, string text, Action onYes, Action? onNo, Action done)
+    {
+        // TODO(staff): EmployeeConfirmationWindow.Instance.Show(cop, text, neededMoney: 0, zoomAnimation: false, yes => { (yes ? onYes : onNo)?.Invoke(); done(); });
+    }
+}

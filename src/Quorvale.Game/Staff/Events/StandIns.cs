@@ -1,0 +1,31 @@
+using Quorvale.Game.Core;
+
+namespace Quorvale.Game.Staff.Events;
+
+/// <summary>The two days on which the chief looks at his own cops and sees strangers.</summary>
+internal static class StandIns
+{
+    private const int FirstDay = 33;
+    private const int SecondDay = 34;
+
+    public static void HandOut(EmployeeCollection roster)
+    {
+        switch (GameManager.State.Day)
+        {
+            case FirstDay:
+                roster.ReplacementIds.AddRange(CopIds.StandIns);
+                Disguise(roster, count: 3);
+                break;
+            case SecondDay:
+                Disguise(roster, count: 6);
+                break;
+        }
+    }
+
+    private static void Disguise(EmployeeCollection roster, int count)
+    {
+        var cops = Enumerable.Reverse(roster.CurrentShift).Where(cop => cop.ReplacementId.Length == 0);
+        foreach (var cop in cops.Take(Math.Min(count, roster.ReplacementIds.Count)))
+            cop.ReplacementId = roster.ReplacementIds.PopItem();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvale.Game.Staff;
+
+public enum ResourceTypes
+{
+    Officer,
+    Sniper,
+}

@@ -1,0 +1,51 @@
+using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+
+namespace Quorvale.Game.Staff;
+
+/// <summary>The police sniper, who is good for two calls a day.</summary>
+public sealed class Sniper : Resource
+{
+    public const int MaxEnergy = 3;
+
+    public bool LeaveMessageShown { get; set; }
+    public bool Arrested { get; set; }
+
+    [NotSaved]
+    public int Energy
+    {
+        get;
+        set => field = Math.Clamp(value, 1, MaxEnergy);
+    } = MaxEnergy;
+
+    /// <summary>His card has played the last drop in energy.</summary>
+    [NotSaved]
+    public bool EnergyChangeShown { get; set; }
+
+    public override ResourceTypes Type => ResourceTypes.Sniper;
+
+    // Worn out, he counts as away, which keeps him out of every dispatch slot.
+    public override float TravelTimer => IsWornOut ? 1 : base.TravelTimer;
+    public override bool ShouldBeRemoved => Arrested || (IsWornOut && LeaveMessageShown && EnergyChangeShown);
+    public bool IsUnlocked => GameManager.State.Day >= GameParametersDatabase.Instance.SniperStartDay && !Arrested;
+    public bool FirstDay => GameManager.State.Day == GameParametersDatabase.Instance.SniperStartDay;
+
+    private bool IsWornOut => Energy == 1;
+
+    public static float GetEnergyFillAmount(float normalFill) => normalFill * 1.2f - 0.2f;
+
+    public void OnFinsihCall()
+    {
+        Energy--;
+        EnergyChangeShown = false;
+        GameManager.State.Stats.NumSniperUsed++;
+        if (IsWornOut && !LeaveMessageShown)
+            DayManager.ScheduleAction(GameManager.State.HoursPassed, SayGoodbye);
+    }
+
+    private void SayGoodbye()
+    {
+        // TODO(staff): SniperMessageWindow.Instance.Show(this, Texts.Get("SniperFirstTimeLeavesMessage"), zoomAnimation: true, null);
+        LeaveMessageShown = true;
+    }
+}

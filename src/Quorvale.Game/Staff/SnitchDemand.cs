@@ -1,0 +1,30 @@
+using Quorvale.Game.Core;
+
+namespace Quorvale.Game.Staff;
+
+/// <summary>What the snitch asks for on pay day.</summary>
+internal sealed record SnitchDemand(string Text, int Price, string? LootId = null)
+{
+    public static SnitchDemand Of(Snitch snitch)
+    {
+        var salary = GameParametersDatabase.Instance.SnitchSalary;
+        if (snitch.IsWinInBlackJack)
+            return new(Texts.Format("SnitchSalaryDiscountMessage", Money(salary)), salary);
+
+        var loot = Bold(Texts.Get(snitch.AsksLootId + "_NAME"));
+        return GameManager.State.Loot.Contains(snitch.AsksLootId)
+            ? new(Texts.Format("SnitchSalaryMessage", Money(salary), loot), salary, snitch.AsksLootId)
+            : new(Texts.Format("SnitchSalaryNoLootMessage", loot, Money(2 * salary)), 2 * salary);
+    }
+
+    public void Pay()
+    {
+        GameManager.State.Jack.SpendMoney(Price);
+        if (LootId is not null)
+            GameManager.State.Loot.Remove(LootId);
+    }
+
+    private static string Money(int amount) => Bold(GameUtilities.FormatMoney(amount));
+
+    private static string Bold(string text) => $"<b>{text}</b>";
+}
