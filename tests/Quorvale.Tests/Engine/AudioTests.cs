@@ -61,6 +61,28 @@ public sealed class AudioTests : WorldTest
     }
 
     [Theory]
+    [InlineData("CallSolved")]
+    [InlineData("AmbienceStreet")]
+    public void AnOggFileSoundsFromWhereItIsCuedToItsStatedEnd(string name)
+    {
+        source.Clip = SoundUtility.Load(name);
+        source.Position = 0.25f;
+        Pull();
+        source.Play();
+        Step();
+
+        var heard = new float[(int)(source.Clip.Length * SoftwareMixer.SampleRate) * SoftwareMixer.Channels];
+        World.Get<AudioSystem>().Output.Read(heard);
+        Step();
+
+        var seconds =
+            (float)Array.FindLastIndex(heard, sample => sample != 0)
+            / SoftwareMixer.Channels
+            / SoftwareMixer.SampleRate;
+        Assert.Equal(source.Clip.Length - 0.25f, seconds, 0.05f);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("OggS\0 and then nothing like a sound at all")]
     public void ADamagedFileIsRefused(string text) =>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Core;
+
 namespace Quorvale.Game.App.Storage;
 
 /// <summary>The one way to the save file and the settings file.</summary>
@@ -43,8 +45,7 @@ public static class GameStorageManager
     public static void LoadData(Action callback)
     {
         State.SaveFileWasCorrupted = false;
-        // TODO(core): GameManager.TryLoadingProgress(OnLoaded) in place of this.
-        LoadProgress((_, result) => OnLoaded(result));
+        GameManager.TryLoadingProgress(OnLoaded);
 
         void OnLoaded(StorageResults result)
         {

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Game.UI.Sound;
 
@@ -36,10 +37,11 @@ public sealed class MusicManager : Component
 
     public void PlayRadioMusic()
     {
-        // TODO(core): return unless GameManager.GameInitialized.
+        if (!GameManager.GameInitialized)
+            return;
+
         EndRadio();
-        // TODO(core): the day of GameManager.State.
-        var day = 1;
+        var day = GameManager.State.Day;
         radio.Fill(RadioDatabase.Instance.GetTodayMusic(day).Select(track => (track.Id, track.DayChance[day - 1])));
         PlayNextRadioTrack();
     }

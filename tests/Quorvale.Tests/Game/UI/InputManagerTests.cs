@@ -102,6 +102,29 @@ public sealed class InputManagerTests : WorldTest
         Assert.Equal((0, 0), pad.Motors);
     }
 
+    [Theory]
+    [InlineData(24, 0.1f, 1)]
+    [InlineData(25, 0.1f, 2)]
+    [InlineData(0, 0.3f, 2)]
+    public void APinchZoomsUntilADoubleTap(float tapsApart, float gapSeconds, float scale)
+    {
+        var zoom = MobileUiController.Instance;
+        Play(new TouchChanged(0, TouchPhase.Began, new(500, 500)));
+        Play(new TouchChanged(1, TouchPhase.Began, new(600, 500)));
+        Play(new TouchChanged(1, TouchPhase.Ended, new(1500, 500)));
+        Play(new TouchChanged(0, TouchPhase.Ended, new(500, 500)));
+
+        foreach (var x in new[] { 100, 100 + tapsApart })
+        {
+            StepSeconds(gapSeconds);
+            Play(new TouchChanged(0, TouchPhase.Began, new(x, 100)));
+            Play(new TouchChanged(0, TouchPhase.Ended, new(x, 100)));
+        }
+        StepSeconds(2);
+
+        Assert.Equal(scale, zoom.UiScale, 0.01f);
+    }
+
     private void Play(InputEvent inputEvent)
     {
         Devices.Post(inputEvent);
