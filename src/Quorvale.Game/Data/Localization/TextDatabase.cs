@@ -52,6 +52,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     {
         currentColumn = GetLanguageIndex(language);
         CultureInfo.CurrentCulture = Culture;
+        Typography.Current.Language = CurrentLanguage.ToString();
         // TODO(data): relabel the live UITextLocalizers.
     }
 
