@@ -63,7 +63,17 @@ public abstract class BaseData
 
     protected static string GetCleanedUpId(JsonRow row, string key) => CleanupId(row.GetText(key));
 
-    protected static float GetTime(JsonRow row, string key) => row.Get(key, cell => ParseTime(cell.ToString()), 0f);
+    protected static float GetTime(JsonRow row, string key)
+    {
+        if (!row.Has(key))
+            return 0;
+
+        // Midnight is 24, so only an unreadable time is 0.
+        var time = ParseTime(row.GetText(key));
+        if (time == 0)
+            row.NoteMisread(key, "a clock time");
+        return time;
+    }
 
     /// <summary>A colour written "#RRGGBB"; white when the cell is absent or empty.</summary>
     protected static Color GetColor(JsonRow row, string key) =>

@@ -1,6 +1,8 @@
+using System.Xml;
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Art;
 
 namespace Quorvale.Game.Data.Bundles;
 
@@ -48,9 +50,13 @@ public sealed class AssetBundle(string name)
         : type == typeof(SoundClip) ? SoundClip.Silence(asset, StandInSeconds)
         : new Template(asset, () => new SceneObject(asset));
 
-    // TODO(data): SVG and bitmap files, then PictureLibrary.Find(name, asset).
     private Picture? FindPicture(string asset) =>
-        Read(Locate(asset, PictureExtensions), _ => (Picture)MissingPicture.Instance);
+        Read(Locate(asset, PictureExtensions), ReadPicture) ?? PictureLibrary.Find(name, asset);
+
+    private Picture ReadPicture(string path) =>
+        path.EndsWith(".svg", StringComparison.Ordinal)
+            ? new SvgPicture(store.ReadText(path))
+            : new BitmapPicture(store.ReadBytes(path));
 
     private SoundClip ReadSound(string path) =>
         SoundClip.FromOgg(Path.GetFileNameWithoutExtension(path), () => store.Open(path));
@@ -65,7 +71,7 @@ public sealed class AssetBundle(string name)
         {
             return path is null ? null : store.Shared(path.ToLowerInvariant(), () => read(path));
         }
-        catch (Exception error) when (error is InvalidDataException or IOException)
+        catch (Exception error) when (error is InvalidDataException or XmlException or IOException)
         {
             Log.Fault($"content/{path} cannot be read: {error.Message}");
             return null;

@@ -53,7 +53,8 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         currentColumn = GetLanguageIndex(language);
         CultureInfo.CurrentCulture = Culture;
         Typography.Current.Language = CurrentLanguage.ToString();
-        // TODO(data): relabel the live UITextLocalizers.
+        foreach (var localizer in Scene.All<UITextLocalizer>())
+            localizer.Localize();
     }
 
     /// <summary>What stands between a first name and a surname.</summary>

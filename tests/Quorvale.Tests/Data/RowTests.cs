@@ -1,0 +1,59 @@
+using System.Globalization;
+using Quorvale.Game.Map;
+
+namespace Quorvale.Tests.Data;
+
+public class RowTests : WorldTest
+{
+    [Theory]
+    [InlineData("12", 12)]
+    [InlineData("'12'", 12)]
+    [InlineData("12.5", 12)]
+    [InlineData("'12.5'", 0)]
+    [InlineData("true", 0)]
+    public void WholeNumbersAreReadLeniently(string cell, int expected) =>
+        Assert.Equal(expected, Row(cell).GetInt("k", absent: -1));
+
+    [Fact]
+    public void CellsThatCannotBeReadNameTheirKey()
+    {
+        Assert.All<Action>(
+            [
+                () => Row("1.5").GetFloat("k"),
+                () => Row("3000000000").GetInt("k"),
+                () => Row("1.5").TryGetMoney("k", out _),
+                () => Row("'work'").RequireEnum<TimeRanges>("k"),
+            ],
+            read => Assert.Equal("k", Assert.Throws<RowException>(read).Key)
+        );
+        Assert.Equal("The key 'x' is not in the json.", Assert.Throws<RowException>(() => Row("1")["x"]).Message);
+    }
+
+    [Theory]
+    [InlineData("'$1500'", true, 1500)]
+    [InlineData("1500", true, 1500)]
+    [InlineData("'abc'", false, 0)]
+    public void MoneyMayHaveADollarSign(string cell, bool read, int amount) =>
+        Assert.Equal((read, amount), (Row(cell).TryGetMoney("k", out var found), found));
+
+    [Theory]
+    [InlineData("7:00", 7)]
+    [InlineData("6:59", 30 + 59 / 60f)]
+    [InlineData("0:00", 24)]
+    [InlineData("12:30:36", 12.51f)]
+    [InlineData("teatime", 0)]
+    public void TheSmallHoursBelongToTheNightAfter(string clock, float hours)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("fi-FI");
+        Assert.Equal(hours, BaseData.ParseTime(clock), 1e-4f);
+    }
+
+    [Fact]
+    public void TypographyIsMadePlain() =>
+        Assert.Equal(
+            "\"It's late\" \u2013 or \u2013 early...",
+            BaseData.CleanupText(" \u201CIt\u2019s late\u201D -- or \u2014 early\u2026 ")
+        );
+
+    private static JsonRow Row(string cell) => Given.ParsedRows($"[{{'k': {cell}}}]")[0];
+}

@@ -1,0 +1,108 @@
+using System.Text;
+using Quorvale.Dev.Checks;
+using Quorvale.Dev.Commands;
+using Quorvale.Game.Art;
+
+namespace Quorvale.Tests.Data;
+
+public class TextTests : WorldTest
+{
+    private static TextDatabase Table => TextDatabase.Instance;
+
+    [Fact]
+    public void SwitchingLanguageChangesTextsAndNumbersAndFallsBackToEnglish()
+    {
+        using var content = new TemporaryContent(
+            ("data/text/english/a.json", "{'Pay': 'Pay {0:N0}', 'Snow': 'Snow', 'LocalizedLanguageName': 'English'}"),
+            ("data/text/german/a.json", "{'Pay': 'Zahle {0:N0}'}"),
+            ("data/text/russian/b.json", "{'Snow': 'Снег', 'Sleet': 'Слякоть', 'LocalizedLanguageName': 'Русский'}")
+        );
+        World.Provide(content.Store);
+        Assert.Equal("Pay 20,000", Texts.Format("Pay", 20000));
+        Assert.Equal(["English", "English", "Русский"], Table.Languages.Select(Table.GetLocalizedLanguageName));
+
+        Table.ApplyLanguageChange(LanguageId.German);
+        Assert.Equal(("Zahle 20.000", "20.000"), (Texts.Format("Pay", 20000), $"{20000:N0}"));
+        Assert.Equal(("Snow", "", "Слякоть"), (Texts.Get("Snow"), Table.Localize("Snow", false), Texts.Get("Sleet")));
+
+        Table.ApplyLanguageChange(LanguageId.Russian);
+        Assert.Equal("Снег", Texts.Get("Snow"));
+
+        Table.ApplyLanguageChange(LanguageId.Korean);
+        Assert.Equal(LanguageId.English, Table.CurrentLanguage);
+    }
+
+    [Fact]
+    public void OnlyARequiredTextIsMissed()
+    {
+        Assert.Equal("", Texts.Optional("Unwritten"));
+        Assert.Empty(Log.Problems);
+        Assert.Equal("Unwritten", Texts.Get("Unwritten"));
+        ExpectError("Unwritten");
+    }
+
+    [Fact]
+    public void LiveLabelsFollowTheLanguageAtOnceAndHiddenOnesWhenShown()
+    {
+        World.Provide(Bilingual(LanguageId.Russian, "Snow", "Снег"));
+        var live = Scene.Add(new Label(TextStyles.Body).Localized("T"));
+        var hidden = Scene.Add(new Label(TextStyles.Body).Localized("T"));
+        hidden.Active = false;
+
+        Table.ApplyLanguageChange(LanguageId.Russian);
+        Assert.Equal(("Снег", "Snow"), (live.Text, hidden.Text));
+        hidden.Active = true;
+        Assert.Equal("Снег", hidden.Text);
+    }
+
+    [Fact]
+    public void AChangeOfLanguageIsAnnouncedOnce()
+    {
+        var changes = 0;
+        Table.Languages = [LanguageId.English, LanguageId.Chinese];
+        Scene.Host(new LanguageChangedEvent(() => changes++));
+
+        Table.ApplyLanguageChange(Table.GetPossibleLanguage(LanguageId.ChineseTraditional));
+        Step(3);
+        Assert.Equal((1, '\u00B7'), (changes, Table.GetNameSeperator()[0]));
+    }
+
+    [Theory]
+    [InlineData("{0} of {1}", "{0} z {1}", "")]
+    [InlineData("{0} of {1}", "", "")]
+    [InlineData("{0} of {1}", "{1} z {0}", "Formatting number inside {} is wrong.")]
+    [InlineData("Ten", "{10}", "Formatting number inside {} is wrong.")]
+    [InlineData("{0} of {1}", "{0}", "The formatting text '{1}' isn't matched")]
+    [InlineData("<b>Now", "Teraz", "The formatting text '<b>' isn't matched")]
+    [InlineData("(Now)", "(Teraz", "Odd number of parentheses")]
+    public void TranslationsAreCheckedAgainstTheFirstLanguage(string english, string polish, string complaint)
+    {
+        List<string> logged = [];
+        Log.Written += entry => logged.Add(entry.Message);
+
+        new TranslationCheck(Bilingual(LanguageId.Polish, english, polish)).VerifyTranslations();
+
+        Assert.Equal(complaint == "" ? "" : $"{complaint} in ID = T Language = Polish", string.Concat(logged));
+        Log.Dismiss("in ID = T");
+    }
+
+    [Fact]
+    public void EastAsianLettersAreExportedApart()
+    {
+        using var folder = new TemporaryContent();
+        LettersCommand.ExportLetters(Bilingual(LanguageId.Japanese, "noon", "雪と雪"), folder.Root);
+
+        Assert.Equal(
+            Encoding.UTF8.GetBytes("\uFEFFno"),
+            File.ReadAllBytes(Path.Combine(folder.Root, "AllLanguages.txt"))
+        );
+        Assert.Equal("雪と", File.ReadAllText(Path.Combine(folder.Root, "Japanese.txt")));
+    }
+
+    private static TextDatabase Bilingual(LanguageId other, string english, string translation) =>
+        new()
+        {
+            Languages = [LanguageId.English, other],
+            Items = [new TextData { Id = "T", Texts = [english, translation] }],
+        };
+}

@@ -1,0 +1,101 @@
+using Quorvale.Dev.Checks;
+
+namespace Quorvale.Tests.Dev;
+
+public class ContentCheckTests
+{
+    private const string Sentence = "The snowplough is parked in the courthouse lobby again, with its lights on";
+    private const string Square =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1 1'><path d='M0 0H1V1Z'/></svg>";
+
+    [Fact]
+    public void NamesFileAndIdOfEveryPlantedMistakeInOneRun()
+    {
+        using var content = new TemporaryContent(
+            ("data/weather/broken.json", "[{'id': '1' 'type': 'Snow'}]"),
+            (
+                "data/location/town.json",
+                "[{'id': 'PLACE1', 'positionx': 1.5, 'positiony': 2}, {'id': 'PLACE2', 'positionx': 1}]"
+            ),
+            (
+                "data/crime/a.json",
+                "[{'id': 'CRIME1', 'type': '211', 'proffesionalism': 5, 'time_range': 'work', 'false_alarm': 1}]"
+            ),
+            (
+                "data/crime/b.json",
+                "[{'id': 'CRIME1', 'type': '211'}, {'id': 'CRIME2', 'type': '211', 'loot1': 'GOLD', 'time': 'noon'}]"
+            ),
+            ("data/text-quest/a.json", "[{'id': 'QUEST1', 'crime_id': 'CRIME2', 'a_fail': 'End15'}]"),
+            ("data/game-parameters/a.json", "{'NumDay': 39}"),
+            (
+                "data/text/english/a.json",
+                $"{{'Told': '{Sentence}.', 'Retold': '{Sentence}!', 'Brace': 'Pay {{money}}', 'Orphan': 'Hm'}}"
+            ),
+            (
+                "data/text/english/b.json",
+                "{'Told': 'Twice', 'Hint2': 'Built', 'CRIME2_TEXT': 'Required', 'Named': 'Literal'}"
+            ),
+            ("loots/Orphan.svg", Square)
+        );
+        var source = new GameSource(
+            ("Desk.cs", "Show(Texts.Get(\"Named\"), $\"Hint{n}\");\nShow(Texts.Get(\"Nmaed\"));")
+        );
+
+        var lines = ContentCheck
+            .Run(
+                content.Store,
+                source,
+                [
+                    new UnusedRule(),
+                    new RowRule(),
+                    new TextRule(),
+                    new ParametersRule(),
+                    new NamedInCodeRule(),
+                    new CrimeNeeds(),
+                ]
+            )
+            .ConvertAll(problem => problem.ToString());
+
+        string[][] planted =
+        [
+            ["weather/broken.json"],
+            ["location/town.json", "PLACE1", "positionx", "integer"],
+            ["location/town.json", "PLACE2", "'positiony' is not in the json"],
+            ["crime/a.json", "CRIME1", "nothing reads the key 'proffesionalism'"],
+            ["crime/a.json", "CRIME1", "'work'", "TimeRanges"],
+            ["crime/a.json", "CRIME1", "'false_alarm'"],
+            ["crime/b.json", "CRIME1", "already taken", "crime/a.json"],
+            ["crime/b.json", "CRIME2", "Invalid loot id: 'GOLD'"],
+            ["crime/b.json", "CRIME2", "'noon'"],
+            ["crime/a.json", "CRIME1", "text 'CRIME1_TEXT'"],
+            ["crime/b.json", "CRIME2", "picture 'locations/CRIME2'"],
+            ["crime/b.json", "CRIME2", "sound 'sounds/211'"],
+            ["text-quest/a.json", "QUEST1", "OPTION A FAIL"],
+            ["game-parameters/a.json", "NumDay", "no such parameter"],
+            ["english/a.json", "Retold", "copy of 'Told'"],
+            ["english/a.json", "Brace", "brace"],
+            ["english/b.json", "Told", "already taken"],
+            ["english/a.json", "Orphan", "nothing uses"],
+            ["loots/Orphan.svg", "nothing uses"],
+            ["Desk.cs:2", "'Nmaed'"],
+        ];
+        Assert.All(planted, words => Assert.Contains(lines, line => words.All(line.Contains)));
+        Assert.All(
+            ["Hint2", "CRIME2_TEXT", "Named:"],
+            sound => Assert.DoesNotContain(lines, line => line.Contains(sound))
+        );
+    }
+
+    private sealed class CrimeNeeds : IContentRule
+    {
+        public void Check(CheckContext check)
+        {
+            foreach (var crime in CrimeDatabase.Instance.Items)
+            {
+                check.RequireText(crime, crime.Id + "_TEXT");
+                check.RequirePicture(crime, AssetCategory.Locations, crime.Id);
+                check.RequireSound(crime, crime.CrimeType);
+            }
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using Quorvale.Game.Investigations;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Battles;
+
+namespace Quorvale.Dev.Checks;
+
+/// <summary>Asks for every icon that is named after a value. A missing one is a fault, and so is reported.</summary>
+public sealed class IconRule : IContentRule
+{
+    public void Check(CheckContext check)
+    {
+        foreach (var characteristic in CheckContext.RealValues<Characteristics>())
+            characteristic.GetIcon();
+        foreach (var action in Enum.GetValues<TacticsActions>())
+            TacticsDatabase.GetActionIcon(action);
+        foreach (var action in Enum.GetValues<InvestigationActions>())
+            InvestigationDatabase.GetActionIcon(action);
+        TacticsDatabase.Preload();
+    }
+}

@@ -1,0 +1,28 @@
+using Quorvale.Engine.Assets;
+
+namespace Quorvale.Dev.Checks;
+
+/// <summary>Texts, pictures and sounds that no rule asks for and no code names.</summary>
+public sealed class UnusedRule : IContentRule
+{
+    // The icons are a kit to choose from, like the fonts.
+    private const string IconFolder = "ui/icons/";
+
+    private static readonly string[] Extensions = [".svg", ".png", ".jpg", ".ogg"];
+
+    public bool RunsLast => true;
+
+    public void Check(CheckContext check)
+    {
+        foreach (var text in TextDatabase.Instance.Items)
+            check.Require(text, check.IsTextUsed(text.Id), "nothing uses the text");
+
+        var files = Extensions.SelectMany(extension => ContentStore.Current.Files("", extension));
+        foreach (var file in files.Where(file => !file.StartsWith(IconFolder, StringComparison.Ordinal)))
+            check.Require(
+                new Subject($"content/{file}"),
+                check.IsAssetUsed(Path.ChangeExtension(file, null)),
+                "nothing uses the file"
+            );
+    }
+}
