@@ -5,7 +5,14 @@ public static class GameLauncher
 {
     public static void Start()
     {
-        InputManager.Initialize();
+        StartServices();
         // TODO(app): open the first level.
+    }
+
+    /// <summary>What runs under every level. Calling it again changes nothing.</summary>
+    public static void StartServices()
+    {
+        InputManager.Initialize();
+        ScreenFade.Install();
     }
 }

@@ -155,9 +155,9 @@ public sealed class DayManager : Component
     {
         // TODO(map): start CameraController's StartupAnimation.
         StoryCalls.Schedule();
-        // TODO(ui): preload GenericMessageWindow.
+        GenericMessageWindow.PreloadWindow();
         yield return Wait.While(() => UIAssetBundleAsyncLoadQueue.IsLoading);
-        // TODO(ui): ScreenFade.FadeIn();
+        ScreenFade.FadeIn();
         yield return Wait.Seconds(FadeInSeconds);
         yield return Wait.For(RunInTurn(actionsBeforeStarting));
         yield return Wait.Seconds(PauseBeforeShiftSeconds);
@@ -182,7 +182,7 @@ public sealed class DayManager : Component
         }
         yield return Wait.Seconds(FadeInSeconds);
         DayStartCompleted = true;
-        // TODO(ui): ScreenFade.FadeIn();
+        ScreenFade.FadeIn();
     }
 
     // A first-day player who has dealt with everything is not left staring at an empty map.

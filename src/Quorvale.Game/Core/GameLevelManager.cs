@@ -30,19 +30,18 @@ public static class GameLevelManager
         IsLoading = true;
         load.AllowActivation = false;
         Log.Info("Finished loading level: " + levelName);
-        // TODO(ui): make the next line the callback of ScreenFade.FadeOut.
-        SaveIfCheckpoint(checkpoint, () => Activate(load, isBattle, beforeLoadCallback));
+        ScreenFade.FadeOut(() => SaveIfCheckpoint(checkpoint, () => Activate(load, isBattle, beforeLoadCallback)));
     }
 
     /// <summary>Saves under the saving notice. The callback runs once it has worked, or the player has given up on it.</summary>
     public static void SaveGame(bool dayZeroSave, bool isRetry = false, Action? callback = null)
     {
-        // TODO(ui): ScreenFade.ShowSaveMessage();
+        ScreenFade.ShowSaveMessage();
         GameManager.SaveGame(dayZeroSave, isRetry, OnSaved);
 
         void OnSaved(StorageResults result)
         {
-            // TODO(ui): ScreenFade.HideSaveMessage();
+            ScreenFade.HideSaveMessage();
             if (result == StorageResults.Success)
                 callback?.Invoke();
             else
@@ -130,7 +129,7 @@ public static class GameLevelManager
         finally
         {
             InputManager.CurrentMapCategory = InputMapCategories.Default;
-            // TODO(ui): fade the mouse cursor in.
+            CustomCursor.FadeIn();
             load.AllowActivation = true;
             IsLoading = false;
         }

@@ -52,7 +52,7 @@ public sealed class GameState
 
     // TODO(gangs): public AssaultManager Assaults { get; private set; } = new();
 
-    // TODO(ui): public Backlog Backlog { get; private set; } = [];
+    public Backlog Backlog { get; private set; } = [];
 
     public GameStats Stats { get; private set; } = new();
 

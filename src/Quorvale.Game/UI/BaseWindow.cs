@@ -8,7 +8,6 @@ namespace Quorvale.Game.UI;
 /// </summary>
 public class BaseWindow : PriorityFocusGroup
 {
-    public const string VisibleParameter = "IsVisible";
     public const string VisibleState = "WindowVisible";
     public const string HiddenState = "WindowHidden";
 
@@ -38,6 +37,8 @@ public class BaseWindow : PriorityFocusGroup
 
     public Animator Animator => field ??= Require<Animator>();
 
+    public Widget Rect => (Widget)Object;
+
     public bool CompletelyOpen { get; private set; }
 
     public bool Closing { get; private set; }
@@ -55,6 +56,7 @@ public class BaseWindow : PriorityFocusGroup
         Object.Active = true;
         WindowContent?.Active = true;
         Object.MoveToFront();
+        Selection.Clear();
 
         PlayOpenSound();
         InitializePriority(Layer);
@@ -127,7 +129,9 @@ public class BaseWindow : PriorityFocusGroup
 
     private void Animate(bool visible, Action finish)
     {
-        Animator.SetBool(VisibleParameter, visible);
+        // No control can be used twice, or too soon, while the window is on its way in or out.
+        Rect.Interactable = false;
+        Animator.SetBool(Animations.IsVisible, visible);
         transition?.Stop();
         transition = StartRoutine(FinishOnceIn(visible ? VisibleState : HiddenState, finish));
     }
@@ -141,7 +145,7 @@ public class BaseWindow : PriorityFocusGroup
 
     private void FinishOpening()
     {
-        CompletelyOpen = true;
+        CompletelyOpen = Rect.Interactable = true;
         OnOpen();
         OnOpenEvent?.Invoke();
         if (IsFullScreen && CompletelyOpen)

@@ -16,14 +16,17 @@ public static class WindowManager
 
     public static bool IsFullScreenWindowOpened => State.IsFullScreenWindowOpened;
 
-    // TODO(ui): the system message counts too.
-    public static bool AnyWindowOpen => State.OpenWindows.Count > 0 || LastWindowClosing is not null;
+    public static bool AnyWindowOpen =>
+        ScreenFade.FullscreenMessageVisible || State.OpenWindows.Count > 0 || LastWindowClosing is not null;
 
     // TODO(map): && DispatchWindow.CurrentDispatch is null && LastWindowClosing is not DispatchWindow
     public static bool AnyWindowExceptForDispatchOpen => AnyWindowOpen;
 
     // TODO(map): && TopMostWindow is not DispatchWindow && LastWindowClosing is not DispatchWindow
     public static bool AnyWindowOpenWithNoDispatchOnTop => AnyWindowOpen;
+
+    // TODO(story): BaseStoryScene.AnyStoryVisible
+    internal static bool AnyStoryVisible => false;
 
     private static Registry State => World.Get<Registry>();
 
@@ -52,9 +55,17 @@ public static class WindowManager
         UpdateGamePause();
     }
 
-    public static void OnFullScreenWindowOpened(BaseWindow window) => State.IsFullScreenWindowOpened = true;
+    public static void OnFullScreenWindowOpened(BaseWindow window)
+    {
+        State.IsFullScreenWindowOpened = true;
+        State.Canvases.DisableOtherCanvases(window.FindAbove<Canvas>());
+    }
 
-    public static void OnFullScreenWindowClosed() => State.IsFullScreenWindowOpened = false;
+    public static void OnFullScreenWindowClosed()
+    {
+        State.IsFullScreenWindowOpened = false;
+        State.Canvases.EnableOtherCanvases();
+    }
 
     private static void OnWindowOpened(BaseWindow window)
     {
@@ -87,13 +98,20 @@ public static class WindowManager
 
     private static void UpdateGamePause()
     {
-        // TODO(ui): write the pause flag.
+        if (!GameManager.GameInitialized)
+            return;
+
+        GameManager.IsPaused =
+            AnyStoryVisible
+            || LastWindowClosing is { StopsTime: true }
+            || State.OpenWindows.Exists(static window => window.StopsTime);
     }
 
     private sealed class Registry : IStepSystem
     {
         public readonly List<BaseWindow> OpenWindows = [];
         public readonly List<PriorityFocusGroup> FocusGroups = [];
+        public readonly FullScreenCanvasManager Canvases = new();
         public BaseWindow? Opening;
         public BaseWindow? Closing;
         public bool IsFullScreenWindowOpened;
@@ -112,6 +130,8 @@ public static class WindowManager
 
             if (Opening is { CompletelyOpen: true })
                 Opening = null;
+
+            // TODO(ui): set the four flags of CameraBlurController.
         }
 
         private void ForgetDestroyed()

@@ -96,7 +96,7 @@ internal sealed class GameSettingsController
 
         void Finish(StorageResults result)
         {
-            // TODO(ui): ScreenFade.FadeIn();
+            ScreenFade.FadeIn();
             report(result);
         }
     }

@@ -65,7 +65,7 @@ public static class GameStorageManager
     public static IEnumerable<Wait> LoadDataCoroutine()
     {
         yield return Wait.ForCallback(LoadData);
-        // TODO(ui): ScreenFade.FadeIn();
+        ScreenFade.FadeIn();
         GameSettings.Current.ApplyAudioOptions();
         GameSettings.Current.ApplyOtherOptions();
         GameSettings.Current.ApplyGraphicsOptions();

@@ -14,6 +14,11 @@ public static class StorageMessages
     public static void ShowSaveError(Action retry, Action giveUp) =>
         Ask("SaveErrorMessage", "ContinueWithoutSave", retry, giveUp);
 
-    // TODO(ui): show ScreenFade's full-screen message with "Retry" first, and act once it has hidden.
-    private static void Ask(string messageKey, string giveUpKey, Action retry, Action giveUp) => giveUp();
+    private static void Ask(string messageKey, string giveUpKey, Action retry, Action giveUp) =>
+        ScreenFade.ShowFullScreenMessage(
+            Texts.Get(messageKey),
+            Texts.Get("Retry"),
+            Texts.Get(giveUpKey),
+            option => ScreenFade.HideFullScreenMessage(option == 1 ? retry : giveUp)
+        );
 }

@@ -30,8 +30,10 @@ public sealed class CustomCursor : ScreenCanvas
 
     private static CursorWishes Wishes => World.Get<CursorWishes>();
 
-    // TODO(ui): ScreenFade.FullscreenMessageVisible first, then not while ScreenFade.IsFading, then PauseMenu.IsVisible.
-    private static bool ShouldShow => InputManager.CurrentDevice == InputDevices.MouseAndKeyboard && IsVisible;
+    // TODO(ui): (IsVisible || PauseMenu.IsVisible)
+    private static bool ShouldShow =>
+        InputManager.CurrentDevice == InputDevices.MouseAndKeyboard
+        && (ScreenFade.FullscreenMessageVisible || (!ScreenFade.IsFading && IsVisible));
 
     public static void SetCustomCursor(bool useCustomCursor)
     {

@@ -14,7 +14,7 @@ public static class InputBindings
             .Bind(Action3, Key.G, GamepadButton.LeftStick)
             .Bind(Action4, Key.H, GamepadButton.RightStick)
             .Bind(Calls, Key.C, GamepadAxis.LeftTrigger)
-            .Bind(Messages, Key.M, GamepadAxis.RightTrigger);
+            .Bind(InputActions.Messages, Key.M, GamepadAxis.RightTrigger);
 
     public static ActionMap Map(TouchController touch) =>
         Everywhere()

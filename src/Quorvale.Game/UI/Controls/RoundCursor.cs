@@ -26,8 +26,7 @@ public sealed class RoundCursor : Widget
 
     public bool IsActive { get; private set; }
 
-    // TODO(ui): and not ScreenFade.IsFading.
-    private bool HasFocus => FocusGroup.GrantsFocus();
+    private bool HasFocus => FocusGroup.GrantsFocus() && !ScreenFade.IsFading;
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,156 @@
+using Quorvale.Engine.Animation;
+
+namespace Quorvale.Game.UI.Fading;
+
+/// <summary>The black between levels, and what shows over it: the saving notice and the system's messages.</summary>
+public sealed class ScreenFade : Component
+{
+    public const string BlackState = "ScreenBlack";
+    public const string ClearState = "ScreenVisible";
+
+    private const float StartupFadeInDelay = 0.5f;
+    private const float SoundFadePerSecond = 1.5f;
+
+    private readonly Destination black = new(BlackState, "Fade out");
+    private readonly Destination picture = new(ClearState, "Fade in");
+    private Destination heading;
+    private bool hasArrived = true;
+    private bool isMessageVisible;
+    private float visibility;
+    private Routine? automaticFadeIn;
+
+    public ScreenFade() => heading = black;
+
+    /// <summary>True while fading either way, and while black.</summary>
+    public static bool IsFading => Instance is { } fader && (fader.heading == fader.black || !fader.hasArrived);
+
+    public static bool FullscreenMessageVisible => Instance is { isMessageVisible: true };
+
+    internal Box Overlay { get; set; } = null!;
+    internal Animator SaveMessageAnimator { get; set; } = null!;
+    internal FullScreenMessageWindow FullScreenMessage { get; set; } = null!;
+
+    private static ScreenFade? Instance => Singleton<ScreenFade>.Instance;
+
+    /// <summary>Creates the one fader, black.</summary>
+    public static void Install() =>
+        Singleton<ScreenFade>.Instance ??= Scene.Keep(ScreenFadeLayout.Build()).Require<ScreenFade>();
+
+    public static void FadeOut(Action? callback = null) => Fade(fader => fader.black, callback);
+
+    public static void FadeIn(Action? callback = null) => Fade(fader => fader.picture, callback);
+
+    public static void SetFadeColor(Color color) => Instance?.Overlay.Color = color;
+
+    public static void ShowSaveMessage() => Instance?.SaveMessageAnimator.SetTrigger("Show");
+
+    public static void HideSaveMessage() => Instance?.SaveMessageAnimator.SetTrigger("Hide");
+
+    /// <summary>The callback gets 1 for the first option. A request made while a message is up, or hiding, is dropped.</summary>
+    public static void ShowFullScreenMessage(string message, string option1, string option2, Action<int> callback)
+    {
+        if (Instance is not { isMessageVisible: false } fader)
+            return;
+
+        fader.isMessageVisible = true;
+        FadeOut(() =>
+        {
+            CustomCursor.FadeIn();
+            fader.FullScreenMessage.Show(message, option1, option2, callback);
+        });
+    }
+
+    /// <summary>The screen stays black afterwards.</summary>
+    public static void HideFullScreenMessage(Action? callback = null)
+    {
+        void Finish()
+        {
+            Instance?.isMessageVisible = false;
+            callback?.Invoke();
+        }
+
+        if (Instance?.FullScreenMessage is { IsOpen: true } message)
+            message.Hide(Finish);
+        else
+            Finish();
+    }
+
+    public static void ShowTestMessage() =>
+        ShowFullScreenMessage("Message", "Close", "", _ => HideFullScreenMessage(() => FadeIn()));
+
+    public void FadeOutEnded() => Arrive(black);
+
+    public void FadeInEnded() => Arrive(picture);
+
+    protected override void OnCreate() => Levels.Loaded += OnLevelLoaded;
+
+    protected override void OnDestroy() => Levels.Loaded -= OnLevelLoaded;
+
+    protected override void OnUpdate()
+    {
+        visibility = Scalar.MoveTowards(
+            visibility,
+            heading == picture ? 1 : 0,
+            SoundFadePerSecond * Time.UnscaledDelta
+        );
+        AudioManager.SetScreenVisibility(visibility);
+    }
+
+    private static void Fade(Func<ScreenFade, Destination> choose, Action? callback)
+    {
+        if (Instance is { } fader)
+            fader.HeadFor(choose(fader), callback);
+        else
+            callback?.Invoke();
+    }
+
+    /// <summary>The map and the battles take a while to set up, and fade in by themselves when they are ready.</summary>
+    private static bool FadesInByItself(string level) =>
+        level == LevelNames.Map
+        || GameAssetBundleManager.AssetBundleScenes.Contains(level, StringComparer.OrdinalIgnoreCase);
+
+    private void HeadFor(Destination destination, Action? callback)
+    {
+        var animator = Require<Animator>();
+        hasArrived = (hasArrived && heading == destination) || animator.IsIn(destination.State);
+        heading = destination;
+        animator.SetBool("IsClear", destination == picture);
+
+        if (hasArrived)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        Log.Info(destination.LogLine);
+        destination.Waiting += callback;
+    }
+
+    private void Arrive(Destination destination)
+    {
+        hasArrived = true;
+        Callback.RunOnce(ref destination.Waiting);
+    }
+
+    private void OnLevelLoaded(string level)
+    {
+        automaticFadeIn?.Stop();
+        if (!FadesInByItself(level))
+            automaticFadeIn = this.InvokeAction(FadeInUnlessBusy, StartupFadeInDelay);
+    }
+
+    private void FadeInUnlessBusy()
+    {
+        if (!isMessageVisible && black.Waiting is null)
+            FadeIn();
+    }
+
+    private sealed class Destination(string state, string logLine)
+    {
+        public Action? Waiting;
+
+        public string State => state;
+
+        public string LogLine => logLine;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quorvale.Game.UI;
+
+/// <summary>The canvas that holds a level's windows, layer over layer. Every level that shows windows has one.</summary>
+public sealed class MapWindowManager : ScreenCanvas
+{
+    private const float CardStripHeight = 180;
+
+    private readonly Dictionary<WindowsLayers, Widget> roots = [];
+
+    public MapWindowManager()
+    {
+        Order = CanvasOrder.Windows;
+        foreach (var layer in Enum.GetValues<WindowsLayers>().Where(layer => layer != WindowsLayers.None))
+            roots[layer] = Add(new Widget { Name = $"{layer}", Anchor = Anchor.Fill });
+
+        // Registered while still dormant, so that a level's creation hooks can already ask for windows.
+        Singleton<MapWindowManager>.Instance = this;
+    }
+
+    public static bool IsReady => Singleton<MapWindowManager>.Instance is { IsActiveInHierarchy: true };
+
+    public static Widget RootOf(WindowsLayers layer) =>
+        Singleton<MapWindowManager>.Required.roots.GetValueOrDefault(layer)
+        ?? throw new ArgumentException($"Invalid layer: {layer}");
+
+    public static void AddWindow(BaseWindow window, WindowsLayers layer)
+    {
+        if (!IsReady)
+        {
+            Log.Error($"Trying to create window '{window.Object.Name}' when the Window manager is still not ready!");
+            return;
+        }
+
+        window.Rect.Anchor = Anchor.Fill;
+        window.Rect.Margin = new Edges(Bottom: window.IsCentered ? 0 : CardStripHeight);
+        RootOf(layer).Add(window.Rect);
+    }
+}

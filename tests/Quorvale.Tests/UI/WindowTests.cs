@@ -1,0 +1,131 @@
+using Quorvale.Engine.Input;
+
+namespace Quorvale.Tests.UI;
+
+public class WindowTests : GameTest
+{
+    private readonly List<string> trace = [];
+
+    public WindowTests() => Game.OpenDay(6);
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void StackedWindowsAreAnsweredFromTheTopAndHoldTheClockToTheEnd(DeviceKind device)
+    {
+        Game.Use(device);
+        Offer(price: 0);
+        ConfirmationWindow.Instance.Show("Sure?", "", yes => trace.Add($"question {yes}"));
+
+        Game.WaitFor<ConfirmationWindow>();
+        Hands.Press("Yes");
+        Hands.Press(Game.WaitFor<ConfirmationWithImageWindow>().NoButton);
+        Assert.True(GameManager.IsPaused);
+        Game.WaitUntilNoWindow();
+
+        Assert.Equal(["question True", "offer False"], trace);
+        Assert.False(GameManager.IsPaused);
+    }
+
+    [Fact]
+    public void AwaitedMessagesQueueAndAreArchivedAsTheyShow()
+    {
+        string[] titles = ["One", "Two", "Three"];
+        var archive = GameManager.State.Backlog;
+        foreach (var title in titles)
+        {
+            GenericMessageWindow.Instance.Show(
+                title,
+                "",
+                "",
+                AssetCategory.Messages,
+                "",
+                "",
+                MessageItemTypes.Generic,
+                () => trace.Add($"{title} {archive.Count}")
+            );
+        }
+
+        foreach (var title in titles)
+        {
+            Assert.Equal(title, Game.WaitFor<GenericMessageWindow>().Sheet.Title);
+            Game.Keyboard.Tap(Key.Escape);
+        }
+        Game.WaitUntilNoWindow();
+
+        Assert.Equal(["One 1", "Two 2", "Three 3"], trace);
+    }
+
+    [Fact]
+    public void AnOfferNeitherTakesEscapeNorRemembersItsLastYes()
+    {
+        Offer(price: 1);
+        Hands.Press(Game.WaitFor<ConfirmationWithImageWindow>().YesButton);
+        Game.WaitUntilNoWindow();
+
+        Offer(price: int.MaxValue);
+        var window = Game.WaitFor<ConfirmationWithImageWindow>();
+        Game.Keyboard.Tap(Key.Escape);
+        Assert.True(window.CompletelyOpen);
+        Assert.False(window.YesButton.Interactable);
+        window.Close();
+        Game.WaitUntilNoWindow();
+
+        Assert.Equal(["offer True", "offer False"], trace);
+    }
+
+    [Fact]
+    public void AWindowThatIsStillOpeningRefusesToCloseAndDropsTheCallback()
+    {
+        SimpleWindow.Instance.Open();
+        SimpleWindow.Instance.Close(() => trace.Add("closed"));
+        Hands.Press(Game.WaitFor<SimpleWindow>().FindBelow<CloseButton>()!);
+        Game.WaitUntilNoWindow();
+        Assert.Empty(trace);
+    }
+
+    [Fact]
+    public void CallbacksJoinARunningFadeInOrder()
+    {
+        ScreenFade.FadeOut(() => trace.Add("first"));
+        Step(3);
+        ScreenFade.FadeOut(() => ScreenFade.FadeOut(() => trace.Add("second")));
+        Assert.Empty(trace);
+        StepSeconds(1);
+        Assert.Equal(["first", "second"], trace);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void ASystemMessageCanFollowAnotherOnceThatHasHidden(DeviceKind device)
+    {
+        void Ask() =>
+            ScreenFade.ShowFullScreenMessage(
+                "Disk full",
+                "Retry",
+                "Go on",
+                option => ScreenFade.HideFullScreenMessage(option == 1 ? Ask : null)
+            );
+
+        Game.Use(device);
+        Ask();
+        foreach (var answer in (string[])["Retry", "Go on"])
+        {
+            Game.WaitFor<FullScreenMessageWindow>();
+            Hands.Press(answer);
+        }
+        Game.WaitUntilNoWindow();
+    }
+
+    private void Offer(int price) =>
+        ConfirmationWithImageWindow.Instance.Show(
+            "Offer",
+            "",
+            "",
+            AssetCategory.Messages,
+            "",
+            price,
+            "Pay",
+            "Refuse",
+            yes => trace.Add($"offer {yes}")
+        );
+}

@@ -1,0 +1,23 @@
+using System.CommandLine;
+using Quorvale.Dev.Play;
+
+namespace Quorvale.Dev.Commands;
+
+internal sealed class PlayCommand : IDevCommand
+{
+    public Command Describe()
+    {
+        var from = new Option<int?>("--from") { Description = "The morning to start on, instead of the main menu." };
+        var to = new Option<int?>("--to") { Description = "The morning to stop on, instead of the end." };
+        var command = new Command("play", "The automatic player plays the game through one input device.") { from, to };
+        var options = new PlayOptions(command);
+        command.SetAction(arguments =>
+        {
+            var campaign = new Campaign(arguments.GetValue(from), arguments.GetValue(to));
+            var result = options.Read(arguments).Run(campaign.Play);
+            Console.WriteLine(result);
+            return result.IsSound ? 0 : 1;
+        });
+        return command;
+    }
+}

@@ -1,0 +1,70 @@
+using Quorvale.Engine.Input;
+
+namespace Quorvale.Dev.Harness;
+
+/// <summary>
+/// A player's hands on one device. They only post device events, so a control that is unbound, covered or off the screen
+/// stops them as it would a person. Each gesture steps the game until it is complete.
+/// </summary>
+public abstract class Hands(HeadlessGame game)
+{
+    protected const float PatienceSeconds = 5;
+
+    private const int StepsPerTap = 2;
+
+    public abstract DeviceKind Device { get; }
+
+    protected HeadlessGame Game => game;
+
+    public static Hands On(DeviceKind device, HeadlessGame game) =>
+        device switch
+        {
+            DeviceKind.Mouse => new MouseHands(game),
+            DeviceKind.Touch => new TouchHands(game),
+            DeviceKind.Keyboard => new KeyboardHands(game),
+            _ => new GamepadHands(game),
+        };
+
+    /// <summary>Uses the control that is, holds or carries the target.</summary>
+    public void Press(SceneElement target) => Hold(target, 0);
+
+    /// <summary>Presses the topmost control that shows the text, in any case.</summary>
+    public void Press(string text) => Press(WaitForControl(text));
+
+    public void Hold(SceneElement target, float seconds)
+    {
+        var control = target.Get<Selectable>() ?? target.FindBelow<Selectable>() ?? target.Require<Widget>();
+        Operate(control, seconds);
+    }
+
+    /// <summary>"Press anything to go on": a click in the middle of the screen, or Submit.</summary>
+    public abstract void Proceed(float holdSeconds = 0);
+
+    protected abstract void Operate(Widget control, float holdSeconds);
+
+    protected void Stroke(InputEvent down, InputEvent up, float holdSeconds = 0)
+    {
+        Post(down);
+        game.Wait(holdSeconds);
+        Post(up);
+    }
+
+    protected void Post(InputEvent happening)
+    {
+        Devices.Post(happening);
+        game.Step(StepsPerTap);
+    }
+
+    private static Selectable? ControlShowing(string text) =>
+        Canvas
+            .All.SelectMany(canvas => canvas.AllBelow<Label>())
+            .Where(label => label.IsShown && label.Text.Equals(text, StringComparison.OrdinalIgnoreCase))
+            .Select(label => label.FindAbove<Selectable>())
+            .LastOrDefault(control => control is { IsInteractable: true });
+
+    private Selectable WaitForControl(string text)
+    {
+        game.WaitUntil(() => ControlShowing(text) is not null, what: $"a control that says '{text}'");
+        return ControlShowing(text)!;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Runtime.CompilerServices;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
+using Quorvale.Game.App;
+
+namespace Quorvale.Dev.Harness;
+
+/// <summary>The real game on the real loop, without a window, stepped by hand. Its files live in memory.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    /// <summary>Navigation lets a layout settle before it selects anything.</summary>
+    internal const int StepsToSelect = 4;
+
+    private readonly World world;
+
+    public HeadlessGame(int seed = 1)
+        : this(new World(seed)) { }
+
+    public HeadlessGame(World world)
+    {
+        this.world = world;
+        World.Provide<IUserFiles>(Files);
+        Hands = Mouse = new MouseHands(this);
+        Keyboard = new KeyboardHands(this);
+    }
+
+    /// <summary>Raised after every step.</summary>
+    public event Action? Stepped;
+
+    public MemoryFiles Files { get; } = new();
+
+    /// <summary>On the device last chosen with <see cref="Use"/>; the mouse to begin with.</summary>
+    public Hands Hands { get; private set; }
+
+    public MouseHands Mouse { get; }
+
+    public KeyboardHands Keyboard { get; }
+
+    public Hands Use(DeviceKind device) => Hands = Hands.On(device, this);
+
+    /// <summary>Starts the game as the desktop does.</summary>
+    public void Launch() => GameLauncher.Start();
+
+    /// <summary>Opens a level with no fade and no save, and waits until it can be seen.</summary>
+    public void OpenLevel(string name)
+    {
+        GameLauncher.StartServices();
+        Levels.Load(name);
+        WaitForLevel(name);
+    }
+
+    /// <summary>An empty level to show windows in.</summary>
+    public void OpenStage() => OpenLevel(Stage.Name);
+
+    /// <summary>Prepares a day with everybody called in, and opens the stage or another level on it.</summary>
+    public void OpenDay(int day, string level = Stage.Name)
+    {
+        GameLauncher.StartServices();
+        GameManager.JumpToDay(day);
+        OpenLevel(level);
+    }
+
+    public void Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            world.Step();
+            Stepped?.Invoke();
+        }
+    }
+
+    public void Wait(float seconds) => Step(Scalar.RoundToInt(seconds * Time.StepsPerSecond));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float timeoutSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var left = timeoutSeconds * Time.StepsPerSecond; !condition(); left--)
+        {
+            if (left <= 0)
+                throw new StallException($"Waited {timeoutSeconds} s for {what}.");
+            Step();
+        }
+    }
+
+    public void WaitForLevel(string name) =>
+        WaitUntil(
+            () => Levels.Current == name && !Levels.IsChanging && !ScreenFade.IsFading,
+            what: $"the level {name}"
+        );
+
+    /// <summary>Waits until a window, or other focus group, of the type is ready for input.</summary>
+    public T WaitFor<T>(float timeoutSeconds = 30)
+        where T : PriorityFocusGroup
+    {
+        WaitUntil(() => WindowManager.FocusHolder is T { HasFocus: true }, timeoutSeconds, typeof(T).Name);
+        var group = (T)WindowManager.FocusHolder!;
+        Step(StepsToSelect);
+        return group;
+    }
+
+    public void WaitUntilNoWindow() => WaitUntil(() => !WindowManager.AnyWindowOpen);
+
+    public void Dispose() => world.Dispose();
+}

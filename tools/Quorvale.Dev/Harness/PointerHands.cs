@@ -1,0 +1,121 @@
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
+
+namespace Quorvale.Dev.Harness;
+
+/// <summary>A mouse or a finger. Points are in screen pixels.</summary>
+public abstract class PointerHands(HeadlessGame game) : Hands(game)
+{
+    private const int MovesPerDrag = 5;
+    private const int MostScrolls = 60;
+
+    public override void Proceed(float holdSeconds = 0) => ClickAt(Display.Size / 2, holdSeconds);
+
+    public void ClickAt(Vector2 point, float holdSeconds = 0)
+    {
+        PutDown(point);
+        Game.Wait(holdSeconds);
+        Lift(point);
+    }
+
+    public void Drag(SceneElement item, SceneElement target) =>
+        Drag(Reach(item.Require<Widget>()), target.Require<Widget>().ScreenPosition);
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        PutDown(from);
+        for (var move = 1; move <= MovesPerDrag; move++)
+            Slide(Vectors.Lerp(from, to, (float)move / MovesPerDrag));
+        Lift(to);
+    }
+
+    protected override void Operate(Widget control, float holdSeconds) => ClickAt(Reach(control), holdSeconds);
+
+    protected abstract void PutDown(Vector2 point);
+
+    protected abstract void Slide(Vector2 point);
+
+    protected abstract void Lift(Vector2 point);
+
+    /// <summary>Brings what lies further along (1) or further back (-1) into view.</summary>
+    protected abstract void Scroll(ScrollView view, int direction);
+
+    /// <summary>Scrolls to the widget, lets it come to rest, and finds a point where nothing covers it.</summary>
+    protected Vector2 Reach(Widget widget)
+    {
+        ScrollTo(widget);
+        var resting = widget.CanvasPosition;
+        for (var waited = 0f; waited < PatienceSeconds; waited += Time.StepSeconds)
+        {
+            Game.Step();
+            var isStill = Vector2.Distance(resting, resting = widget.CanvasPosition) < 2;
+            if (isStill && widget.IsInteractable && LayoutAudit.ReachablePoint(widget) is { } point)
+                return Canvas.ToScreen(point);
+        }
+
+        var obstacle = widget.IsInteractable ? HitTest.Top(widget.CanvasPosition)?.ToString() : "it is disabled";
+        throw new StallException($"The pointer cannot use {widget}: {obstacle ?? "nothing is there"}.");
+    }
+
+    private void ScrollTo(Widget widget)
+    {
+        if (widget.Parent?.FindAbove<ScrollView>() is not { } view)
+            return;
+
+        for (var i = 0; i < MostScrolls && !view.Bounds.Contains(widget.CanvasPosition); i++)
+        {
+            var offset = widget.CanvasPosition - view.CanvasPosition;
+            Scroll(view, Math.Sign(view.Horizontal ? offset.X : -offset.Y));
+            Game.Wait(0.25f);
+        }
+    }
+}
+
+public sealed class MouseHands(HeadlessGame game) : PointerHands(game)
+{
+    public override DeviceKind Device => DeviceKind.Mouse;
+
+    public void MoveTo(Vector2 point) => Post(new MouseMoved(point));
+
+    public void Hover(SceneElement target) => MoveTo(Reach(target.Require<Widget>()));
+
+    public void RightClick() =>
+        Stroke(new MouseButtonChanged(MouseButton.Right, true), new MouseButtonChanged(MouseButton.Right, false));
+
+    public void TurnWheel(float notches) => Post(new WheelTurned(new Vector2(0, notches)));
+
+    protected override void PutDown(Vector2 point)
+    {
+        MoveTo(point);
+        Post(new MouseButtonChanged(MouseButton.Left, true));
+    }
+
+    protected override void Slide(Vector2 point) => MoveTo(point);
+
+    protected override void Lift(Vector2 point) => Post(new MouseButtonChanged(MouseButton.Left, false));
+
+    protected override void Scroll(ScrollView view, int direction)
+    {
+        MoveTo(view.ScreenPosition);
+        TurnWheel(-direction);
+    }
+}
+
+public sealed class TouchHands(HeadlessGame game) : PointerHands(game)
+{
+    private const int Finger = 1;
+
+    public override DeviceKind Device => DeviceKind.Touch;
+
+    protected override void PutDown(Vector2 point) => Post(new TouchChanged(Finger, TouchPhase.Began, point));
+
+    protected override void Slide(Vector2 point) => Post(new TouchChanged(Finger, TouchPhase.Moved, point));
+
+    protected override void Lift(Vector2 point) => Post(new TouchChanged(Finger, TouchPhase.Ended, point));
+
+    protected override void Scroll(ScrollView view, int direction)
+    {
+        var pull = (view.Horizontal ? -Vector2.UnitX : Vector2.UnitY) * direction * view.ViewLength / 3;
+        Drag(view.ScreenPosition, Canvas.ToScreen(view.CanvasPosition + pull));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Quorvale.Dev.Play.Drivers;
+
+/// <summary>A window that only has to be read: its last button closes it. Any other driver goes before this one.</summary>
+internal sealed class NoticeDriver : Driver<BaseWindow>
+{
+    protected override void Act(BaseWindow window, AutoPlayer player)
+    {
+        if (
+            window.AllBelow<Button>().FindLast(button => button is { IsShown: true, IsInteractable: true }) is
+            { } button
+        )
+            player.Hands.Press(button);
+    }
+}
+
+/// <summary>The player only gets here by asking for something, and means it.</summary>
+internal sealed class ConfirmationDriver : Driver<ConfirmationWindow>
+{
+    protected override void Act(ConfirmationWindow window, AutoPlayer player) => player.Hands.Press(Texts.Get("Yes"));
+}
+
+internal sealed class OfferDriver : Driver<ConfirmationWithImageWindow>
+{
+    protected override void Act(ConfirmationWithImageWindow window, AutoPlayer player) =>
+        player.Hands.Press(
+            window.YesButton.Interactable && player.Decides(careful: true) ? window.YesButton : window.NoButton
+        );
+}

@@ -1,0 +1,30 @@
+using System.CommandLine;
+using Quorvale.Engine.Input;
+
+namespace Quorvale.Dev.Play;
+
+/// <summary>The options of every command that lets the automatic player loose.</summary>
+public sealed class PlayOptions
+{
+    private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private readonly Option<DeviceKind> device = new("--device");
+    private readonly Option<PlayStyle> style = new("--style");
+    private readonly Option<string> shots = new("--shots")
+    {
+        Description = "A folder for a picture of each screen met.",
+    };
+    private readonly Option<bool> verbose = new("--verbose") { Description = "Prints the log and each screen met." };
+
+    public PlayOptions(Command command)
+    {
+        foreach (var option in (Option[])[seed, device, style, shots, verbose])
+            command.Add(option);
+    }
+
+    public PlayRun Read(ParseResult arguments) =>
+        new(arguments.GetValue(seed), arguments.GetValue(device), arguments.GetValue(style))
+        {
+            ShotsFolder = arguments.GetValue(shots),
+            Verbose = arguments.GetValue(verbose),
+        };
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.Json;
+using Quorvale.Dev.Shots;
+using Quorvale.Engine.Input;
+
+namespace Quorvale.Dev.Play;
+
+public sealed record PlayResult(string Outcome, int Day, long Steps, double Seconds, int Faults, string StateHash)
+{
+    public const string Stalled = "stalled";
+
+    public bool IsSound => Outcome != Stalled && Faults == 0;
+
+    public override string ToString() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
+}
+
+/// <summary>One outing of the automatic player in a world of its own.</summary>
+public sealed record PlayRun(int Seed = 1, DeviceKind Device = DeviceKind.Mouse, PlayStyle Style = PlayStyle.Careful)
+{
+    public string? ShotsFolder { get; init; }
+
+    public bool Verbose { get; init; }
+
+    /// <summary>Runs a script, which says how it came out. What went wrong goes to the error stream.</summary>
+    public PlayResult Run(Func<AutoPlayer, string> script)
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = new HeadlessGame(Seed);
+        game.Use(Device);
+        var player = new AutoPlayer(game, Style);
+        Watch(player);
+
+        GameState? lastState = null;
+        game.Stepped += () => lastState = GameManager.HasState ? GameManager.State : lastState;
+        var outcome = Attempt(script, player);
+        var seconds = Math.Round(clock.Elapsed.TotalSeconds, 1);
+        return new PlayResult(outcome, lastState?.Day ?? 0, Time.Step, seconds, Log.Problems.Count, HashOfState());
+    }
+
+    private static string HashOfState() =>
+        Convert.ToHexStringLower(
+            SHA256.HashData([.. GameManager.GameSave.GetBytes(), .. BitConverter.GetBytes(Rng.Rules.Value)])
+        )[..16];
+
+    private string Attempt(Func<AutoPlayer, string> script, AutoPlayer player)
+    {
+        try
+        {
+            return script(player);
+        }
+        catch (StallException stall)
+        {
+            Console.Error.WriteLine(stall.Message);
+            Photograph("stalled");
+            return PlayResult.Stalled;
+        }
+    }
+
+    private void Watch(AutoPlayer player)
+    {
+        if (Verbose)
+            Log.Written += entry => Console.WriteLine(entry);
+        if (!Verbose && ShotsFolder is null)
+            return;
+
+        var last = "";
+        HashSet<string> photographed = [];
+        player.Looking += () =>
+        {
+            var screen =
+                $"{(GameManager.HasState ? GameManager.State.Day : 0):00}-{Levels.Current}-{WindowManager.FocusHolder?.GetType().Name}";
+            if (ScreenFade.IsFading || WindowManager.FocusHolder is { HasFocus: false } || last == (last = screen))
+                return;
+
+            Log.Info($"On screen: {screen}");
+            if (photographed.Add(screen))
+                Photograph(screen);
+        };
+    }
+
+    private void Photograph(string name)
+    {
+        if (ShotsFolder is not null)
+            Screenshots.Save(Path.Combine(ShotsFolder, $"{Time.Step:0000000}-{name}.png"));
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quorvale.Dev.Play;
+
+/// <summary>Calls it a stall when nothing new has happened for minutes, which also catches going round in circles.</summary>
+internal sealed class Watchdog
+{
+    private const int PatienceSteps = 300 * Time.StepsPerSecond;
+
+    private readonly HashSet<object> seen = [];
+    private (string Level, int Day) chapter;
+    private long lastNews;
+
+    public void Note(object milestone)
+    {
+        if (seen.Add(milestone))
+            lastNews = Time.Step;
+    }
+
+    public void Check(string goal, Driver? acting)
+    {
+        var state = GameManager.HasState ? GameManager.State : null;
+        if (chapter != (chapter = (Levels.Current, state?.Day ?? GameState.NoDay)))
+            seen.Clear();
+
+        Note((WindowManager.FocusHolder?.GetType(), (int)((state?.HoursPassed ?? 0) * 10)));
+        if (Time.Step - lastNews > PatienceSteps)
+            throw new StallException(
+                $"Stalled on the way to {goal}; {acting?.GetType().Name ?? "no driver"} was playing."
+            );
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quorvale.Dev.Shots;
+
+internal sealed class WindowShots : IShots
+{
+    private const string Request =
+        "The skating gala starts at six. The mayor would like two officers at the gate, in clean boots, and a third to "
+        + "explain to last year's winner that she is not in it.";
+
+    public IEnumerable<Shot> All() =>
+        [
+            new("sampler-widgets", _ => Scene.Add(WidgetSampler.Build())),
+            new("sampler-input", _ => Scene.Add(InputSampler.Build())),
+            OnStage(
+                "message",
+                () =>
+                    GenericMessageWindow.Instance.Show(
+                        "The mayor rang",
+                        "Town Hall",
+                        Request,
+                        AssetCategory.Messages,
+                        ""
+                    )
+            ),
+            OnStage("simple-message", () => SimpleMessageWindow.Instance.Show("The mayor rang", "Town Hall", Request)),
+            OnStage(
+                "confirmation",
+                () => ConfirmationWindow.Instance.Show("Start again?", "The days you have worked will be lost.", null)
+            ),
+            OnStage(
+                "offer",
+                () =>
+                    ConfirmationWithImageWindow.Instance.Show(
+                        "The gala",
+                        "Town Hall",
+                        Request,
+                        AssetCategory.Messages,
+                        "",
+                        300,
+                        "",
+                        "",
+                        null
+                    )
+            ),
+            OnStage(
+                "save-error",
+                () =>
+                    ScreenFade.ShowFullScreenMessage(
+                        Texts.Get("SaveErrorMessage"),
+                        Texts.Get("Retry"),
+                        Texts.Get("ContinueWithoutSave"),
+                        _ => { }
+                    )
+            ),
+        ];
+
+    private static Shot OnStage(string name, Action show) => Shot.OnStage($"ui-{name}", _ => show());
+}
