@@ -1,3 +1,5 @@
+using Quorvale.Game.Core;
+
 namespace Quorvale.Game.Data.Bundles;
 
 /// <summary>Loads window templates ahead of need, one at a time, whenever nothing else is loading.</summary>
@@ -7,8 +9,8 @@ public static class UIAssetBundleAsyncLoadQueue
 
     private static Queue<(string Name, Action<Template?> Callback)> Pending => World.Get<State>().Pending;
 
-    // TODO(core): also wait while GameLevelManager.IsLoading.
-    private static bool MustWait => GameAssetBundleManager.DoingAsyncLoad || Levels.IsChanging;
+    private static bool MustWait =>
+        GameAssetBundleManager.DoingAsyncLoad || GameLevelManager.IsLoading || Levels.IsChanging;
 
     public static void EnqueueLoad(string path, Action<Template?> callback)
     {

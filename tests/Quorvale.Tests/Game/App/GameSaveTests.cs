@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+using System.Text;
+using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Saves;
+using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core;
+
+namespace Quorvale.Tests.Game.App;
+
+public sealed class GameSaveTests : GameTest
+{
+    private readonly MemoryFiles files = new();
+
+    public GameSaveTests() => World.Provide<IUserFiles>(files);
+
+    [Fact]
+    public void EveryRecordInTheSaveCanBeSaved() => SaveSerializer.Verify(typeof(GameSave));
+
+    [Fact]
+    public void SavingLoadingAndSavingAgainGivesTheSameBytes()
+    {
+        GameManager.JumpToDay(8);
+        Roster[0].Kill();
+        FinishDay();
+        FinishDay();
+        var written = files.Read(StandardStorageService.ProgressFile);
+
+        Assert.Equal(StorageResults.Success, Load());
+
+        Assert.Equal([8, 9], GameManager.GameSave.FinishedDays.Select(day => day.Day));
+        Assert.Equal(written, GameManager.GameSave.GetBytes());
+    }
+
+    [Fact]
+    public void ASaveOfTheFirstReleaseStillLoads()
+    {
+        Store(FirstRelease());
+        Load();
+        GameManager.LoadGame(3);
+
+        Assert.Equal(new Version(1, 0, 3), GameManager.GameSave.Version);
+        Assert.Equal(
+            (7250, 61, 1, 1000),
+            (State.Jack.Money, State.Jack.Tabs, State.Jack.lentMoneyCount, State.Jack.OutstandingSalray)
+        );
+        Assert.Equal((2, 3), (State.Stats.LegitimateCallsUnaswered, Roster.MusicianPresetDayOffReason));
+        Assert.Equal(["LOOT_TUNA"], State.Loot);
+        Assert.Equal("COP0004", Assert.Single(Roster.Candidates.Candidates).Id);
+        Assert.True(
+            Roster["COP0037"] is { IsOrderedToWork: true, Stats: { Professionalism: 220, Energy: 4, IsLoyal: true } }
+        );
+    }
+
+    [Theory]
+    [InlineData("</GameSave>", "")]
+    [InlineData("<Day>3<", "<Day>2000000000<")]
+    [InlineData("COP0037", "COP9999")]
+    [InlineData("<Employee>", "<Employee xsi:nil='true'>")]
+    public void ADamagedSaveIsReportedAndLeftAlone(string sound, string damaged)
+    {
+        var bytes = Store(FirstRelease().Replace(sound, damaged));
+
+        Assert.Equal(StorageResults.OtherError, Load());
+
+        ExpectError("Error deserializing save file: ");
+        Assert.False(GameManager.CanContinueGame);
+        Assert.Equal(bytes, files.Read(StandardStorageService.ProgressFile));
+    }
+
+    [Fact]
+    public void RetryingAFailedWriteAddsNoSecondSnapshot()
+    {
+        GameManager.JumpToDay(2);
+        var cop = Roster.CurrentShift[0];
+        files.IsBroken = true;
+        Assert.Equal(StorageResults.OtherError, Save(isRetry: false));
+
+        files.IsBroken = false;
+        Assert.Equal(StorageResults.Success, Save(isRetry: true));
+
+        Assert.Single(GameManager.GameSave.FinishedDays);
+        Assert.Equal(1, cop.WorkingDaysInARow);
+    }
+
+    [Fact]
+    public void RetryingAFailedSnapshotTakesItWithoutConcludingTwice()
+    {
+        GameManager.JumpToDay(2);
+        var cop = Roster.CurrentShift[0];
+        State.Loot.Add("\0");
+        Assert.Equal(StorageResults.OtherError, Save(isRetry: false));
+        ExpectError("Error trying to save the game:");
+
+        State.Loot.Clear();
+        Assert.Equal(StorageResults.Success, Save(isRetry: true));
+
+        Assert.Single(GameManager.GameSave.FinishedDays);
+        Assert.Equal(1, cop.WorkingDaysInARow);
+    }
+
+    private static string FirstRelease([CallerFilePath] string here = "") =>
+        File.ReadAllText(Path.Combine(Path.GetDirectoryName(here)!, "FirstRelease.xml"));
+
+    private static StorageResults? Load()
+    {
+        StorageResults? outcome = null;
+        GameManager.TryLoadingProgress(result => outcome = result);
+        return outcome;
+    }
+
+    private static StorageResults? Save(bool isRetry)
+    {
+        StorageResults? outcome = null;
+        GameManager.SaveGame(dayZeroSave: false, isRetry, result => outcome = result);
+        return outcome;
+    }
+
+    private byte[] Store(string xml)
+    {
+        var bytes = Encoding.Unicode.GetBytes(xml);
+        files.Write(StandardStorageService.ProgressFile, bytes);
+        return bytes;
+    }
+}

@@ -1,0 +1,31 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Staff;
+
+namespace Quorvale.Tests.Game;
+
+/// <summary>For tests of the rules, which need a running game but no screen.</summary>
+public abstract class GameTest : WorldTest
+{
+    protected static GameState State => GameManager.State;
+    protected static EmployeeCollection Roster => State.Employees;
+    protected static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
+
+    /// <summary>Hires the cop that the table gives that quirk to.</summary>
+    protected static Employee HireCharacter(int preset) =>
+        Roster.HireInstantly(EmployeeDatabase.Instance.Items.First(row => row.CharacterPreset == preset).Id);
+
+    /// <summary>Ends the day and prepares the next, with everybody ordered in.</summary>
+    protected static void NextMorning()
+    {
+        State.EndTheDay();
+        State.ConcludeTheDay();
+        Roster.OrderEveryoneToWork();
+        GameManager.InitializeNewDay();
+    }
+
+    protected static void FinishDay()
+    {
+        GameManager.SaveGame(dayZeroSave: false, isRetry: false, _ => { });
+        GameManager.InitializeNewDay();
+    }
+}
