@@ -102,7 +102,7 @@ public static class WidgetSampler
                     Spacing = Space.Tight,
                     Children =
                     [
-                        Call("Armed hold-up", "Quarry Road", "0:24", "pistol", Palette.Red, 0.6f, chosen: true),
+                        Call("Armed hold-up", "Quarry Road", "0:24", "gun", Palette.Red, 0.6f, chosen: true),
                         Call("Bar fight", "The Boreal", "0:07", "bottle", Palette.Red, 0.2f),
                         Call("Prowler", "Tannery Lane", "0:41", "stealth", Palette.Amber, 0.8f),
                     ],
