@@ -56,7 +56,7 @@ public sealed class SoundKitTests
               lead horn Trumpet
               back bass Bass from=E1 play=1-
               section A Dm | Gm A7/E
-              tune z2 B2 ^c'3 =B,/D/ | -4 z4
+              tune z2 B2 ^c'3 =B,/B,/ | -4 z4
               form A A+horn-bass
             """
         );
@@ -65,7 +65,7 @@ public sealed class SoundKitTests
             new Arranger(score).Part(score.Players[name]).Select(note => (note.Start, note.Length, note.Key));
 
         Assert.Equal([(0, 4, 38), (4, 2, 31), (6, 2, 28)], Part("bass"));
-        Assert.Equal([(9, 1, 70), (10, 1.5f, 85), (11.5f, 0.25f, 59), (11.75f, 2.25f, 62)], Part("horn"));
+        Assert.Equal([(9, 1, 70), (10, 1.5f, 85), (11.5f, 0.25f, 59), (11.75f, 2.25f, 59)], Part("horn"));
     }
 
     private static Effect ReadEffect(string text)

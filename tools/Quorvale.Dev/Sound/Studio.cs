@@ -44,13 +44,15 @@ internal static class Studio
 
     public static byte[] Encode(Take take, string comment)
     {
+        // Music is most of the game's size, and bears a lower quality better than sharp effects do.
+        var quality = take.Channels == 1 ? 2 : 0;
         var samples = Array.ConvertAll(take.Samples, sample => (short)MathF.Round(sample * short.MaxValue));
         return Run(
             "oggenc",
             MemoryMarshal.AsBytes(samples.AsSpan()).ToArray(),
             (input, output) =>
                 [
-                    .. $"-Q -r -q 2 -s 1 -R {Signal.Rate} -C {take.Channels}".Split(' '),
+                    .. $"-Q -r -q {quality} -s 1 -R {Signal.Rate} -C {take.Channels}".Split(' '),
                     "-c",
                     comment,
                     "-o",
