@@ -14,5 +14,6 @@ public static class GameLauncher
     {
         InputManager.Initialize();
         ScreenFade.Install();
+        MobileUiController.Install();
     }
 }

@@ -10,6 +10,7 @@ internal sealed class WindowShots : IShots
         [
             new("sampler-widgets", _ => Scene.Add(WidgetSampler.Build())),
             new("sampler-input", _ => Scene.Add(InputSampler.Build())),
+            new("zoom-hint", _ => Scene.Add(new ZoomTutorial())),
             OnStage(
                 "message",
                 () =>

@@ -96,7 +96,9 @@ internal sealed class GameSettingsController
 
         void Finish(StorageResults result)
         {
-            ScreenFade.FadeIn();
+            // Fading in would call off the fade that a level change is waiting for.
+            if (!GameLevelManager.IsLoading)
+                ScreenFade.FadeIn();
             report(result);
         }
     }

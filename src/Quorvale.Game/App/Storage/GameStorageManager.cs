@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.App.Storage;
 
 /// <summary>The one way to the save file and the settings file.</summary>

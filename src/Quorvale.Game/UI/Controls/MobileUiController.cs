@@ -25,15 +25,18 @@ public sealed class MobileUiController : Component
     private SceneObject? zoomCanvas;
     private SceneObject? hint;
 
-    public static MobileUiController Instance =>
-        Singleton<MobileUiController>.Instance ??= Scene.Host(new MobileUiController(), keep: true);
+    public static MobileUiController Instance => Install();
 
     public float UiScale { get; private set; } = 1;
 
+    // TODO(ui): the safe-area root applies the scale and the offset.
     /// <summary>In screen pixels.</summary>
     public Vector2 UiOffset { get; private set; }
 
     private bool InZoomMode => zoomIsAllowed && zoomValue > ZoomModeThreshold;
+
+    public static MobileUiController Install() =>
+        Singleton<MobileUiController>.Instance ??= Scene.Host(new MobileUiController(), keep: true);
 
     public void SetZoomAllowed(bool allowed) => zoomIsAllowed = allowed;
 

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Core;
 
 namespace Quorvale.Game.UI.Sound;
 

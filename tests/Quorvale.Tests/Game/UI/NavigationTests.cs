@@ -1,6 +1,5 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Input;
-using Quorvale.Game.UI;
 using static Quorvale.Engine.Input.Key;
 
 namespace Quorvale.Tests.Game.UI;
