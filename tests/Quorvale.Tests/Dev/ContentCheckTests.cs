@@ -35,7 +35,8 @@ public class ContentCheckTests
                 "data/text/english/b.json",
                 "{'Told': 'Twice', 'Hint2': 'Built', 'CRIME2_TEXT': 'Required', 'Named': 'Literal'}"
             ),
-            ("loots/Orphan.svg", Square)
+            ("loots/Orphan.svg", Square),
+            ("loots/goods.art", "RING: shelf night\nWATCH: shelf night")
         );
         var source = new GameSource(
             ("Desk.cs", "Show(Texts.Get(\"Named\"), $\"Hint{n}\");\nShow(Texts.Get(\"Nmaed\"));")
@@ -48,6 +49,7 @@ public class ContentCheckTests
                 [
                     new UnusedRule(),
                     new RowRule(),
+                    new CopiedRecipeRule(),
                     new TextRule(),
                     new ParametersRule(),
                     new NamedInCodeRule(),
@@ -77,6 +79,8 @@ public class ContentCheckTests
             ["english/b.json", "Told", "already taken"],
             ["english/a.json", "Orphan", "nothing uses"],
             ["loots/Orphan.svg", "nothing uses"],
+            ["loots/goods.art", "WATCH", "copy of 'RING'"],
+            ["loots/goods.art", "RING", "nothing uses"],
             ["Desk.cs:2", "'Nmaed'"],
         ];
         Assert.All(planted, words => Assert.Contains(lines, line => words.All(line.Contains)));

@@ -94,7 +94,8 @@ public sealed class CheckContext(GameSource source)
     private bool Allow<T>(AssetCategory category, string name)
         where T : class
     {
-        usedAssets.Add(PathOf(category, name));
+        // Asking for a layer, such as "ID.back", uses the whole illustration.
+        usedAssets.UnionWith([PathOf(category, name), PathOf(category, name.Split('.')[0])]);
         return GameAssetBundleManager.Find<T>(category, name) is not null;
     }
 }

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Assets;
+using Quorvale.Game.Art;
 
 namespace Quorvale.Dev.Checks;
 
@@ -23,6 +24,22 @@ public sealed class UnusedRule : IContentRule
                 new Subject($"content/{file}"),
                 check.IsAssetUsed(Path.ChangeExtension(file, null)),
                 "nothing uses the file"
+            );
+
+        foreach (var category in Enum.GetValues<AssetCategory>())
+            CheckRecipes(check, category.GetBundleName());
+    }
+
+    // A recipe that others start from is used through them.
+    private static void CheckRecipes(CheckContext check, string bundle)
+    {
+        var recipes = PictureLibrary.Bundle(ContentStore.Current, bundle).Recipes.ToList();
+        var origins = recipes.SelectMany(recipe => recipe.Words.Take(1)).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        foreach (var recipe in recipes.Where(recipe => !origins.Contains(recipe.Id)))
+            check.Require(
+                new Subject($"content/{recipe.File}", recipe.Id),
+                check.IsAssetUsed($"{bundle}/{recipe.Id}"),
+                "nothing uses the picture"
             );
     }
 }

@@ -21,9 +21,10 @@ public sealed class AssetBundle(string name)
 
     public string Name => name;
 
+    /// <summary>Reads nothing that it need not, since the tables ask this of every row while they load.</summary>
     public bool Contains(string asset) =>
-        Locate(asset, SoundExtensions) is not null
-        || FindPicture(asset) is not null
+        (Locate(asset, SoundExtensions) ?? Locate(asset, PictureExtensions)) is not null
+        || PictureLibrary.Has(name, asset)
         || Templates.Find(asset) is not null;
 
     /// <summary>A <see cref="Picture"/>, <see cref="SoundClip"/> or <see cref="Template"/>, if there is one.</summary>
