@@ -1,6 +1,5 @@
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
-using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Core;
 

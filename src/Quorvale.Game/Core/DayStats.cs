@@ -1,5 +1,3 @@
-using Quorvale.Game.App.Settings;
-
 namespace Quorvale.Game.Core;
 
 /// <summary>Today's outcomes, which the evening turns into points.</summary>

@@ -39,7 +39,17 @@ internal static class FryPayments
 
     private static void Demand(Jack jack)
     {
-        // TODO(ui): ConfirmationWithImageWindow.Instance.Show(Texts.Get("FryMessageTitle"), "", Texts.Get("FryMessagePay"), AssetCategory.Messages, "FryPayment", Amount, null, null, paid => Settle(jack, paid));
+        ConfirmationWithImageWindow.Instance.Show(
+            Texts.Get("FryMessageTitle"),
+            "",
+            Texts.Get("FryMessagePay"),
+            AssetCategory.Messages,
+            "FryPayment",
+            Amount,
+            customYesText: "",
+            customNoText: "",
+            paid => Settle(jack, paid)
+        );
     }
 
     private static void Settle(Jack jack, bool paid)

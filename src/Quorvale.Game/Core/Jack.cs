@@ -1,5 +1,3 @@
-using Quorvale.Game.App.Settings;
-
 namespace Quorvale.Game.Core;
 
 /// <summary>The chief: her money, her points ("tabs"), her debts and her standing against the rival.</summary>
@@ -73,7 +71,7 @@ public sealed class Jack
     public void StartTheDay()
     {
         if (State.Day == Parameters.CompetitionStartDay)
-            StoryMail.Schedule(hour: 0, "CarterCompetition");
+            StoryMail.Schedule(hour: 0, Letter.Contest);
         if (State.Employees.CurrentShift.Count(cop => !cop.IsDead) <= 1)
             ArrestReason = ArrestReasons.TooFewCops;
         Moneylender.CollectIfAffordable();

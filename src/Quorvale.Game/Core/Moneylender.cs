@@ -41,7 +41,17 @@ internal sealed class Moneylender(Jack jack)
             GameUtilities.FormatMoney(amount),
             GameUtilities.FormatMoney(interest)
         );
-        // TODO(ui): ConfirmationWithImageWindow.Instance.Show(Texts.Get("MoneylenderOfferTitle"), Texts.Get("MoneylenderName"), text, AssetCategory.Messages, "MoneylenderOffer", 0, null, null, yes => AnswerOffer(yes, amount, interest));
+        ConfirmationWithImageWindow.Instance.Show(
+            Texts.Get("MoneylenderOfferTitle"),
+            Texts.Get("MoneylenderName"),
+            text,
+            AssetCategory.Messages,
+            "MoneylenderOffer",
+            neededMoney: 0,
+            customYesText: "",
+            customNoText: "",
+            yes => AnswerOffer(yes, amount, interest)
+        );
     }
 
     private void AnswerOffer(bool accepted, int amount, int interest)
@@ -58,7 +68,14 @@ internal sealed class Moneylender(Jack jack)
     private void Demand()
     {
         var text = Texts.Format("MoneylenderDebtMessage", GameUtilities.FormatMoney(jack.MoneylenderDebt));
-        // TODO(ui): GenericMessageWindow.Instance.Show(Texts.Get("MoneylenderDebtTitle"), Texts.Get("MoneylenderName"), text, AssetCategory.Messages, "MoneyLenderDebt", callback: Repay);
+        GenericMessageWindow.Instance.Show(
+            Texts.Get("MoneylenderDebtTitle"),
+            Texts.Get("MoneylenderName"),
+            text,
+            AssetCategory.Messages,
+            "MoneyLenderDebt",
+            callback: Repay
+        );
     }
 
     private void Repay()

@@ -9,40 +9,45 @@ internal static class StoryMail
         switch (state.Day)
         {
             case 11:
-                Schedule(GameUtilities.DataTimeToGameTime(23), "JackParanoia1");
+                Schedule(GameUtilities.DataTimeToGameTime(23), Letter.DisturbedCarbons);
                 break;
             case 20:
-                Schedule(GameUtilities.DataTimeToGameTime(21), "JackParanoia2");
+                Schedule(GameUtilities.DataTimeToGameTime(21), Letter.Footprints);
                 break;
             case 35:
-                Schedule(hour: 0, "HendersonPlan");
+                Schedule(hour: 0, Letter.RivalsWarning);
                 break;
             case 38:
-                Schedule(state.DayLengthInHours - 0.5f, "BombDelivery", isSigned: true);
+                Schedule(state.DayLengthInHours - 0.5f, Letter.Hamper);
                 break;
             case GameState.SiegeDay:
-                Schedule(hour: 0, "FinalBattlePreliminary", picture: "FinalBattle");
+                Schedule(hour: 0, Letter.Barricades);
                 break;
         }
         if (state.Day == GameParametersDatabase.Instance.FoodDeliveryEndDay && jack.IsFoodDeliveryAvailable)
-            Schedule(hour: 0, "FoodDeliveryEnd", isSigned: true);
+            Schedule(hour: 0, Letter.KitchenCloses);
     }
 
-    /// <summary>A letter whose texts, and by default its picture, go by one name.</summary>
-    public static void Schedule(float hour, string name, bool isSigned = false, string? picture = null) =>
+    public static void Schedule(float hour, Letter letter) =>
         Schedule(
             hour,
-            Texts.Get(name + "Title"),
-            isSigned ? Texts.Get(name + "Sender") : "",
-            Texts.Get(name + "Message"),
-            picture ?? name
+            Texts.Get(letter.TitleKey),
+            letter.SenderKey is { } key ? Texts.Get(key) : "",
+            Texts.Get(letter.MessageKey),
+            letter.Picture
         );
 
     public static void Schedule(float hour, string title, string sender, string text, string picture) =>
-        DayManager.ScheduleAction(hour, () => Show(title, sender, text, picture));
-
-    private static void Show(string title, string sender, string text, string picture)
-    {
-        // TODO(ui): GenericMessageWindow.Instance.Show(title, sender, text, AssetCategory.Messages, picture, backlogCategory: MessageItemTypes.Generic);
-    }
+        DayManager.ScheduleAction(
+            hour,
+            () =>
+                GenericMessageWindow.Instance.Show(
+                    title,
+                    sender,
+                    text,
+                    AssetCategory.Messages,
+                    picture,
+                    backlogCategory: MessageItemTypes.Generic
+                )
+        );
 }

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Drawing2D;
-
 namespace Quorvale.Game.Map;
 
 /// <summary>How a call ended. A complete outcome has one flag each for the suspect, the cops and the civilians.</summary>

@@ -1,6 +1,3 @@
-using Quorvale.Engine.Drawing2D;
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.Map;
 
 /// <summary>The place of one call. A place with several looks keeps the same one for as long as the call lasts.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.Staff;
 
 /// <summary>Whether a cop who was ordered in turns up, in what state, and with what excuse.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Drawing2D;
-
 namespace Quorvale.Game.Staff;
 
 public enum Characteristics

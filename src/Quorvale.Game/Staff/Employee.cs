@@ -1,6 +1,4 @@
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Game.App.Saves;
-using Quorvale.Game.Core;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff.Events;
@@ -14,7 +12,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public const int MaxItems = 4;
     public const int UniqueReasonCount = 6;
     public const int UniformCount = 9;
-    private const int IdlerLineCount = 6;
+    internal const int IdlerLineCount = 6;
 
     private EmployeeData data = null!;
     private float? accidentCheckPoint;

@@ -1,5 +1,4 @@
 using Quorvale.Game.App.Saves;
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff.Events;
 
 namespace Quorvale.Game.Staff;
@@ -10,7 +9,7 @@ public sealed class EmployeeCollection
     /// <summary>The excuse that opens the story which the excuses 21 to 30 carry on.</summary>
     public const int NeptuneReasonId = 4;
     private const int FirstNeptuneReason = 21;
-    private const int LastNeptuneReason = 30;
+    internal const int LastNeptuneReason = 30;
 
     private readonly List<Employee> todayOnly = [];
     private int musicianDay;

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Staff;

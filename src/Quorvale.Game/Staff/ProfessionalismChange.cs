@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.Staff;
 
 /// <summary>What an outcome did to a cop's professionalism, kept so that the report can count it up or down.</summary>

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Staff;

@@ -1,5 +1,4 @@
 using Quorvale.Game.App.Saves;
-using Quorvale.Game.Core;
 
 namespace Quorvale.Game.Staff;
 

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.Staff;
 
 /// <summary>What the snitch asks for on pay day.</summary>

@@ -1,5 +1,4 @@
 using Quorvale.Game.App.Saves;
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff.Events;
 
 namespace Quorvale.Game.Staff;

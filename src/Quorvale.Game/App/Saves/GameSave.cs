@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quorvale.Game.App.Storage;
-using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.App.Saves;

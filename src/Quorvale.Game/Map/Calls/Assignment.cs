@@ -1,5 +1,3 @@
-using Quorvale.Engine.Drawing2D;
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Events;
 

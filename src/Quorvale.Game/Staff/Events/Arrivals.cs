@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>Cops who walk in during a shift and stay.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>A paid funeral takes cops off the morning's shift; a free one costs the chief their goodwill.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>News of an injured cop, and the orderly who can see to it that he never comes back.</summary>

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>What follows when a cop's happiness crosses his threshold.</summary>

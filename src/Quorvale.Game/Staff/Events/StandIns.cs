@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>The two days on which the chief looks at his own cops and sees strangers.</summary>

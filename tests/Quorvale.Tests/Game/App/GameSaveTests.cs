@@ -3,11 +3,10 @@ using System.Text;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
-using Quorvale.Game.Core;
 
 namespace Quorvale.Tests.Game.App;
 
-public sealed class GameSaveTests : GameTest
+public sealed class GameSaveTests : RulesTest
 {
     private readonly MemoryFiles files = new();
 

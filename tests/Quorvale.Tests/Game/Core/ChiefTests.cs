@@ -1,9 +1,6 @@
-using Quorvale.Game.App.Settings;
-using Quorvale.Game.Core;
-
 namespace Quorvale.Tests.Game.Core;
 
-public sealed class ChiefTests : GameTest
+public sealed class ChiefTests : RulesTest
 {
     [Theory]
     [InlineData(1, 7)]

@@ -1,10 +1,9 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 using Quorvale.Tests.Game.Map;
 
 namespace Quorvale.Tests.Game.Core;
 
-public sealed class DayCycleTests : GameTest
+public sealed class DayCycleTests : RulesTest
 {
     private static DaySchedule Schedule => World.Get<DaySchedule>();
 

@@ -1,9 +1,8 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Tests.Game.Map;
 
-public sealed class AssignmentTests : GameTest
+public sealed class AssignmentTests : RulesTest
 {
     private readonly TestCall call = new();
     private readonly Employee cop;

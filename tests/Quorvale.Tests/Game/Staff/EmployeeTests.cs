@@ -1,9 +1,8 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Tests.Game.Staff;
 
-public sealed class EmployeeTests : GameTest
+public sealed class EmployeeTests : RulesTest
 {
     private readonly Employee cop;
 

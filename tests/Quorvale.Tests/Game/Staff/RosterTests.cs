@@ -1,11 +1,10 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Events;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Tests.Game.Staff;
 
-public sealed class RosterTests : GameTest
+public sealed class RosterTests : RulesTest
 {
     [Fact]
     public void TheDeadAndTheFiredLeaveNextMorningButAreStillKnown()

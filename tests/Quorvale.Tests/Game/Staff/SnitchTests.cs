@@ -1,9 +1,8 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Tests.Game.Staff;
 
-public sealed class SnitchTests : GameTest
+public sealed class SnitchTests : RulesTest
 {
     private const string Loot = "LOOT_TEST";
 

@@ -1,10 +1,9 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Tests.Game;
 
 /// <summary>For tests of the rules, which need a running game but no screen.</summary>
-public abstract class GameTest : WorldTest
+public abstract class RulesTest : WorldTest
 {
     protected static GameState State => GameManager.State;
     protected static EmployeeCollection Roster => State.Employees;
