@@ -1,0 +1,81 @@
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Game.Tactics.Grid;
+
+/// <summary>Finds the cell that a cautious unit should move to.</summary>
+public sealed class CoverSystem(Battleground battleground)
+{
+    private readonly BattleGrid grid = battleground.Grid;
+    private readonly PathfinderCostMap pathMap = new(battleground.Grid);
+    private readonly List<PossibleCover> possibleCovers = [];
+
+    /// <summary>The unit's own cell when nothing in reach is better. Of equal candidates the first found wins.</summary>
+    public GridPoint GetBestCover(TacticsUnit unit, bool wantsToShoot, bool passive)
+    {
+        var moves = Math.Max(1, unit.ActionPoints);
+        pathMap.Search(unit.Cell, unit.MaxMoveDistance * moves);
+
+        // A second move is only worth it when the first offers nobody to shoot at.
+        var canShoot = false;
+        for (var move = 1; move <= moves && !canShoot; move++)
+        {
+            GatherPossibleCovers(unit, unit.MaxMoveDistance * move, passive);
+            canShoot = possibleCovers.Exists(cover => cover.CanBeShotFromThis > 0);
+        }
+        var mustShoot = wantsToShoot && canShoot;
+        return possibleCovers
+            .Where(cover => !mustShoot || cover.CanBeShotFromThis > 0)
+            .MinBy(cover => cover.Score)
+            .Cell;
+    }
+
+    public bool IsCellPossibleCover(TacticsUnit unit, GridPoint cell) =>
+        GridPoint.Sides.Any(side => grid.GetCoverOnEdge(grid.GetEdgeIndexOnSide(cell, side)) != CoverTypes.None)
+        && battleground.CanUnitStopOnCell(unit, cell);
+
+    private void GatherPossibleCovers(TacticsUnit unit, int range, bool passive)
+    {
+        possibleCovers.Clear();
+        possibleCovers.Add(PossibleCover.Assess(battleground, unit, unit.Cell, passive));
+        foreach (var cell in GridBounds.Around(unit.Cell, range).Intersect(grid.Bounds).Cells)
+        {
+            if (
+                grid.IsCellPassable(cell)
+                && PathFinder.IsWithin(pathMap[cell], range)
+                && IsCellPossibleCover(unit, cell)
+            )
+                possibleCovers.Add(PossibleCover.Assess(battleground, unit, cell, passive));
+        }
+    }
+}
+
+/// <summary>A cell weighed up by its dangers and its targets.</summary>
+/// <param name="Distance">To the nearest opponent; or for a passive unit, from where it stands.</param>
+public readonly record struct PossibleCover(
+    GridPoint Cell,
+    float Distance,
+    int CanShootThis,
+    int CanSeeThisWithoutCover,
+    int CanBeShotFromThis
+)
+{
+    private const float ThreatPenalty = 10;
+    private const float TargetBonus = 5;
+
+    /// <summary>Lower is better.</summary>
+    public float Score =>
+        Distance + ThreatPenalty * (CanShootThis + CanSeeThisWithoutCover) - TargetBonus * CanBeShotFromThis;
+
+    public static PossibleCover Assess(Battleground battleground, TacticsUnit unit, GridPoint cell, bool passive)
+    {
+        var threats = battleground.Threats;
+        var measuredFrom = passive ? unit : threats.GetNearestOpponent(unit, cell, ignoreUnconcious: true);
+        return new(
+            cell,
+            measuredFrom?.Cell.WorldDistanceTo(cell) ?? 0,
+            threats.GetOpponentsThatCanShootPosition(unit, cell, unlimitedRange: false).Count(),
+            threats.GetOpponentsThatSeePositionWithoutCover(unit, cell).Count(),
+            threats.GetOpponentsThatCanBeShotFromPosition(unit, cell).Count()
+        );
+    }
+}

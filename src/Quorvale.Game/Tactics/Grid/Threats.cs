@@ -1,0 +1,140 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Game.Tactics.Grid;
+
+/// <summary>The questions that a unit thinking for itself asks about its opponents: whom to shoot, and whom to fear.</summary>
+public sealed class Threats(Battle battle, Battleground battleground)
+{
+    private readonly BattleGrid grid = battleground.Grid;
+    private readonly GridRayCaster rayCaster = new(battleground.Grid);
+    private readonly UnitCover unitTempCover = new(null, battle);
+    private readonly List<CellData> path = [];
+
+    public IEnumerable<TacticsUnit> GetOpponentsThatCanBeShotFromPosition(TacticsUnit unit, GridPoint cell) =>
+        battleground
+            .GetOpponents(unit)
+            .Where(other => other.IsConscious && CanShootUnitFromPosition(unit, other, cell));
+
+    public IEnumerable<TacticsUnit> GetOpponentsThatCanShootPosition(
+        TacticsUnit unit,
+        GridPoint cell,
+        bool unlimitedRange
+    ) =>
+        battleground
+            .GetOpponents(unit)
+            .Where(other => other.CanShootAtAll && CanShootPositionWithoutCover(other, cell, unlimitedRange));
+
+    public IEnumerable<TacticsUnit> GetOpponentsThatSeePositionWithoutCover(TacticsUnit unit, GridPoint cell) =>
+        battleground
+            .GetOpponents(unit)
+            .Where(other => other.CanShootAtAll && CanSeePositionWithoutCover(other.Cell, cell));
+
+    public bool CanShootUnitFromPosition(TacticsUnit shooter, TacticsUnit target, GridPoint cell) =>
+        battleground.Targeting.DoTargeting(
+            cell,
+            target.Cell,
+            CoverAt(cell, shooter),
+            target.Cover,
+            shooter.CurrentShotRange,
+            out _
+        );
+
+    public bool CanShootPositionWithoutCover(TacticsUnit shooter, GridPoint cell, bool unlimitedRange)
+    {
+        var range = unlimitedRange ? Targeting.UnlimitedRange : shooter.CurrentShotRange;
+        return battleground.Targeting.DoTargeting(
+                shooter.Cell,
+                cell,
+                shooter.Cover,
+                CoverAt(cell, shooter),
+                range,
+                out var line
+            )
+            && line.TargetCoverEdge == BattleGrid.NoEdge;
+    }
+
+    public bool CanSeePositionWithoutCover(GridPoint viewer, GridPoint cell)
+    {
+        foreach (
+            var edgeIndex in rayCaster.RayCast(viewer, cell, RayOptions.IncludeLowCover | RayOptions.IncludeFences)
+        )
+        {
+            var cover = grid.GetCoverOnEdge(edgeIndex);
+            if (cover == CoverTypes.Full || (cover == CoverTypes.Half && IsInLineWithCoverOf(cell, edgeIndex)))
+                return false;
+        }
+        return true;
+    }
+
+    public TacticsUnit? GetNearestOpponent(TacticsUnit unit, GridPoint cell, bool ignoreUnconcious) =>
+        Candidates(unit, ignoreUnconcious).MinBy(other => other.Cell.DistanceTo(cell));
+
+    /// <summary>Whether the unit could walk up to a conscious opponent this turn.</summary>
+    public bool HasOpponetsNearby(TacticsUnit unit) =>
+        Candidates(unit, ignoreUnconcious: true)
+            .Any(other => CanWalkTo(unit, other, unit.ActionPoints * unit.MaxMoveDistance));
+
+    /// <summary>The destination is the shooter's own cell when he need not move, or has nobody to go for.</summary>
+    public TacticsUnit? GetBestTargetToShoot(TacticsUnit shooter, bool ignoreUnconcious, out GridPoint destination)
+    {
+        destination = shooter.Cell;
+        return GetBestTargetWithoutMoving(shooter, ignoreUnconcious)
+            ?? GetBestTargetInMovingRange(shooter, ignoreUnconcious, out destination);
+    }
+
+    public TacticsUnit? GetBestTargetWithoutMoving(TacticsUnit shooter, bool ignoreUnconcious) =>
+        NearestFirst(shooter, ignoreUnconcious)
+            .FirstOrDefault(other => battleground.Targeting.CanShoot(shooter, other, shooter.CurrentShotRange));
+
+    /// <summary>Heads for the nearest opponent, as far as the first cell with a shot, or else as far as he can get.</summary>
+    public TacticsUnit? GetBestTargetInMovingRange(
+        TacticsUnit shooter,
+        bool ignoreUnconcious,
+        out GridPoint destination
+    )
+    {
+        destination = shooter.Cell;
+        var target = NearestFirst(shooter, ignoreUnconcious)
+            .FirstOrDefault(other => CanWalkTo(shooter, other, PathFinder.Unlimited));
+        if (target is null)
+            return null;
+
+        battleground.PathFinder.SearchLimitedPath(
+            shooter.Cell,
+            target.Cell,
+            shooter.MaxMoveDistance * shooter.ActionPoints,
+            path
+        );
+        var stops = path.Skip(1).Where(cell => battleground.CanUnitStopOnCell(cell)).ToList();
+        if (stops.Count == 0)
+            return null;
+        destination = stops.Find(cell => CanShootUnitFromPosition(shooter, target, cell)) ?? stops[^1];
+        return target;
+    }
+
+    private IEnumerable<TacticsUnit> Candidates(TacticsUnit unit, bool ignoreUnconcious) =>
+        battleground.GetOpponents(unit).Where(other => ignoreUnconcious ? other.IsConscious : other.IsOnField);
+
+    // Of two at the same distance, the later in the list is the target.
+    private IEnumerable<TacticsUnit> NearestFirst(TacticsUnit shooter, bool ignoreUnconcious) =>
+        Candidates(shooter, ignoreUnconcious).Reverse().OrderBy(shooter.GetCellDistanceTo);
+
+    private bool CanWalkTo(TacticsUnit unit, TacticsUnit other, int maxDistanceInCells) =>
+        battleground.PathFinder.Search(unit.Cell, other.Cell, maxDistanceInCells, pathToOccupiedCell: true, path) > 0;
+
+    private UnitCover CoverAt(GridPoint cell, TacticsUnit ofKind)
+    {
+        unitTempCover.UpdateForPosition(cell, Vector3.UnitZ, ofKind is Cop, calculateSuggestedDirection: false);
+        return unitTempCover;
+    }
+
+    private bool IsInLineWithCoverOf(GridPoint cell, int edgeIndex)
+    {
+        var hit = grid.GetEdgeByIndex(edgeIndex);
+        return GridPoint.Sides.Any(side =>
+            EdgePosition.AreOnTheSameLine(hit, EdgePosition.OnSide(cell, side))
+            && grid.GetCoverOnEdge(grid.GetEdgeIndexOnSide(cell, side)) != CoverTypes.None
+        );
+    }
+}

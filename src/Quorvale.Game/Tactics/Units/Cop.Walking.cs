@@ -1,0 +1,127 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.View;
+using Quorvale.Game.UI;
+
+namespace Quorvale.Game.Tactics.Units;
+
+// A cop's move, and everything that can cut it short.
+public sealed partial class Cop
+{
+    private const float SafeZonePause = 1;
+    private const float DiscoveryPause = 0.5f;
+    private const float DiscoverySoundRange = 10;
+
+    private readonly HashSet<TacticsObject> visibleDuringActionObjects = [];
+
+    /// <summary>Makes a move as one action, which costs its points once, however often it is interrupted.</summary>
+    public void FollowPath(IReadOnlyList<CellData> path, int actionPoints, Action? newCellCallback, Action? endCallback)
+    {
+        BeginExecutingAction(TacticsActions.Move);
+        Battle.Run(Move([.. path], actionPoints, newCellCallback), endCallback);
+    }
+
+    /// <summary>A scripted walk, which notices nothing and costs nothing.</summary>
+    public void FollowPathSimple(IReadOnlyList<CellData> path, Action? newCellCallback, Action? endCallback) =>
+        FollowPath(
+            path,
+            canRun: true,
+            canMoveFast: (_, _) => false,
+            (_, _) =>
+            {
+                newCellCallback?.Invoke();
+                return PathActions.Continue;
+            },
+            (_, _) => endCallback?.Invoke()
+        );
+
+    /// <summary>Takes the camera to each object that is news, and back.</summary>
+    public void ShowDiscoveredObjects(IReadOnlyList<TacticsObject> objects, Action? callback) =>
+        Battle.Run(PresentDiscoveries(objects), callback);
+
+    /// <summary>Whether one of the objects blocks the rest of the path, or lies where it ends.</summary>
+    public bool SomethingInTheWay(IReadOnlyList<CellData> path, IReadOnlyList<TacticsObject> objects) =>
+        RestOf(path)
+            .Skip(1)
+            .Any(cell =>
+                objects.Any(found =>
+                    found.Cell == cell && (found.BlocksCell || (cell == path[^1] && !found.CanUnitStopOnCell))
+                )
+            );
+
+    private List<CellData> RestOf(IReadOnlyList<CellData> path) => [.. path.SkipWhile(cell => cell.Position != Cell)];
+
+    private IEnumerable<Wait> Move(List<CellData> path, int actionPoints, Action? newCellCallback)
+    {
+        TacticsTrap? trap = null;
+        List<TacticsObject> discovered = [];
+        for (var continuing = false; ; continuing = true)
+        {
+            yield return Wait.ForCallback(done =>
+                FollowPath(path, canRun: true, canMoveFast: (_, _) => false, EnterCell, (_, _) => done(), continuing)
+            );
+            if (trap is not null || IsInSafeZone || discovered.Count == 0)
+                break;
+
+            yield return Wait.For(PresentDiscoveries(discovered));
+            Battleground.UpdateGridForCharacter(this);
+            path = RestOf(path);
+            if (path.Count > 1 && !SomethingInTheWay(path, discovered))
+                continue;
+            yield return Wait.ForCallback(done => FinishFollowPath(canMoveFast: false, done));
+            break;
+        }
+
+        if (trap is not null)
+            yield return Wait.For(StepInto(trap));
+        else if (IsInSafeZone)
+            yield return Wait.Seconds(SafeZonePause);
+        EndExecutingAction(Math.Min(actionPoints, ActionPoints));
+
+        PathActions EnterCell(CellData previous, CellData cell)
+        {
+            discovered = Battleground.FogOfWar.ApplyUpdateForCop();
+            if (cell == path[^1] && (IsInjured || Battleground.AnyCopCanEnterSafeZone) && Battleground.IsSafeZone(cell))
+            {
+                EnterSafeZone();
+                Cover.Update();
+                return PathActions.Stop;
+            }
+            trap = Battleground.RegisterCopMovement(this);
+            Battleground.CheckForTripWire(previous, cell);
+            newCellCallback?.Invoke();
+            return trap is not null || discovered.Count > 0 ? PathActions.AbruptStop : PathActions.Continue;
+        }
+    }
+
+    private IEnumerable<Wait> StepInto(TacticsTrap trap)
+    {
+        // TODO(tactics): the call-out for a trap or a bomb that has been spotted.
+        trap.Close();
+        ShowMarker(OverlayMarkers.Trap);
+        yield return Wait.ForCallback(done => TakeDamage(InjuryBodyParts.Leg, gunshot: false, done));
+        IsMoving = false;
+    }
+
+    private IEnumerable<Wait> PresentDiscoveries(IReadOnlyList<TacticsObject> objects)
+    {
+        if (objects.Count == 0)
+            yield break;
+        var news = objects.Where(visibleDuringActionObjects.Add).ToList();
+        if (news.Count > 0)
+        {
+            // TODO(tactics): the enemy-spotted call-out (not forced) if news[0] is an Enemy.
+            // TODO(view): stop the camera's snow (speed 0).
+            SoundEffectManager.PlaySound3D("TacticsenEnemyDiscovered", Object.Position, DiscoverySoundRange);
+        }
+        foreach (var found in news)
+        {
+            VibrationManager.PlayVibration(VibrationTypes.SmallHit);
+            // TODO(view): wait for the camera to come to it (radial-menu offset, no reset, 0.2 s).
+            // TODO(ui): for the first TacticsLootBox ever (GameSettings' LootBoxTutorial), wait for the tutorial message "LootBoxTutorial", then save the settings.
+            yield return Wait.Seconds(DiscoveryPause);
+        }
+        // TODO(view): let the snow fall again (speed 1).
+        yield return Wait.ForCallback(FocusCamera);
+    }
+}

@@ -1,0 +1,41 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.View;
+
+namespace Quorvale.Game.Tactics.Units;
+
+public sealed class Hostage : Discoverable
+{
+    private bool? overrideVisibility;
+
+    public required Animator Animator { get; init; }
+    public required SceneObject AimTarget { get; init; }
+    public bool IsDead { get; set; }
+
+    public override bool CanUnitStopOnCell => IsDead;
+
+    public override void Initialize(Battle battle, GridPoint cell)
+    {
+        base.Initialize(battle, cell);
+        Animator.SetTrigger("Arrest");
+    }
+
+    public override bool UpdateVisibility() => overrideVisibility is null && base.UpdateVisibility();
+
+    /// <summary>Takes the hostage out of the sight rules' hands, or with none gives her back to them.</summary>
+    public void OverrideVisibility(bool? visibility)
+    {
+        overrideVisibility = visibility;
+        IsVisible = visibility ?? IsVisible;
+        UpdateVisibility();
+    }
+
+    public void Kill()
+    {
+        IsDead = true;
+        Animator.SetTrigger("Death");
+        SpillBlood(isLarge: true, 0);
+        ShowMarker(OverlayMarkers.Death);
+    }
+}

@@ -1,0 +1,31 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Game.Tactics.Grid;
+
+namespace Quorvale.Game.Tactics.Units;
+
+/// <summary>Lies unseen until it closes on a cop's leg, or somebody finds it.</summary>
+public sealed class TacticsTrap : Discoverable
+{
+    public bool IsActive { get; private set; } = true;
+
+    public override bool CanUnitStopOnCell => true;
+
+    public void Close()
+    {
+        Spend();
+        IsVisible = true;
+        Require<Animator>().SetTrigger("Close");
+    }
+
+    public void Disarm()
+    {
+        Spend();
+        Reveal();
+    }
+
+    private void Spend()
+    {
+        IsActive = false;
+        Battle.Grid[Cell].Content = CellContent.None;
+    }
+}

@@ -1,0 +1,150 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+
+namespace Quorvale.Game.Tactics.Units;
+
+/// <summary>
+/// A fighter of either side. Its sequences take time and end in a callback, and no other may be started on the unit
+/// before then.
+/// </summary>
+public abstract partial class TacticsUnit : TacticsObject
+{
+    private readonly List<Action<Action>> turnStartActions = [];
+
+    public event Action<TacticsUnit>? TurnStarted;
+    public event Action<TacticsUnit, TacticsActions>? ActionStarted;
+    public event Action<TacticsUnit>? ActionDone;
+
+    public required TacticsUnitController UnitController { get; init; }
+    public required CharacterAnimation AnimationLibrary { get; init; }
+
+    /// <summary>Where others aim.</summary>
+    public required SceneObject AimTarget { get; init; }
+
+    // TODO(tactics): EffectManager, TaserShockEffect, VerticalAim and FootSteps.
+
+    public string Id { get; set; } = "";
+    public string Name { get; set; } = "";
+    public Battle Battle { get; private set; } = null!;
+    public UnitCover Cover { get; private set; } = null!;
+
+    public int ActionPoints { get; set; }
+
+    /// <summary>The points that the HUD last showed.</summary>
+    public int PrevActionPoints { get; set; }
+
+    public bool IsMoving { get; set; }
+    public TacticsActions ExecutingAction { get; private set; }
+    public bool IsExecutingAction { get; private set; }
+    public bool ExecutedActionInThisTurn { get; private set; }
+
+    public bool HasActionPoints => ActionPoints > 0;
+
+    /// <summary>Neither dead nor gone through the safe zone.</summary>
+    public bool IsOnField => !IsDead && !IsInSafeZone;
+
+    public virtual bool IsConscious => IsOnField && !IsStunned && !IsBeingCarried && Injury != InjuryBodyParts.Torso;
+    public bool CanExecuteActions => IsConscious && HasActionPoints;
+    public virtual bool CanShootAtAll => IsConscious && Injury != InjuryBodyParts.Hand;
+    public bool CanMove => CanExecuteActions && Injury != InjuryBodyParts.Leg;
+
+    public virtual bool CanTakeCover =>
+        IsOnField && !IsStunned && CarryingUnit is null && Injury is not (InjuryBodyParts.Leg or InjuryBodyParts.Torso);
+
+    /// <summary>An enemy whom the player cannot see is hurried, and the camera leaves him alone.</summary>
+    public bool IsHiddenEnemy => this is Enemy && !IsVisible;
+
+    public virtual int MaxActionPointsCount => 2;
+
+    /// <summary>In cells for each action point.</summary>
+    public virtual int MaxMoveDistance => 6;
+
+    public virtual int ViewDistance => 10;
+    public virtual int MaxShotRange => 10;
+    public int CurrentShotRange => Math.Min(MaxShotRange, ViewDistance);
+    public bool IsRotating => UnitController.DoingLookAtTarget;
+
+    public override bool BlocksCell => !IsDead && Injury != InjuryBodyParts.Torso;
+    public override bool CanUnitStopOnCell => IsDead;
+
+    protected Battleground Battleground => Battle.Battleground;
+    protected bool AlarmIsRaised => Battle.PhaseController.AlarmIsRaised;
+
+    public virtual void OnTurnStarted(Action callback) => Battle.Run(StartTurn(), callback);
+
+    public virtual void OnTurnEnded() { }
+
+    /// <summary>Queues something for the start of the next turn. It is handed what to call when it is done.</summary>
+    public void RegisterActionOnTurnStar(Action<Action> action) => turnStartActions.Add(action);
+
+    // TODO(view): unless IsHiddenEnemy, call back when the camera has come to the unit (radial-menu offset, no reset, 0.1 s).
+    public void FocusCamera(Action callback) => callback();
+
+    public void BeginExecutingAction(TacticsActions action)
+    {
+        ExecutedActionInThisTurn = IsExecutingAction = true;
+        ExecutingAction = action;
+        OnActionStarted();
+        ActionStarted?.Invoke(this, action);
+    }
+
+    public void EndExecutingAction(int points)
+    {
+        IsExecutingAction = false;
+        ActionPoints -= points;
+        OnActionDone();
+        ActionDone?.Invoke(this);
+    }
+
+    public void ClearActionPoints() => EndExecutingAction(ActionPoints);
+
+    public void LookAtPosition(Vector3 target, bool rotateFast, bool finishCompletely, Action callback) =>
+        UnitController.LookAtPosition(target, rotateFast, finishCompletely, callback);
+
+    protected void Initialize(Battle battle)
+    {
+        Battle = battle;
+        UnitController.Initialize(battle, AnimationLibrary, this);
+        Cover = new(this, battle);
+        PrevActionPoints = ActionPoints;
+    }
+
+    protected virtual void OnActionStarted() { }
+
+    protected virtual void OnActionDone() { }
+
+    private IEnumerable<Wait> StartTurn()
+    {
+        TurnStarted?.Invoke(this);
+        if (!IsOnField)
+            yield break;
+        if (Injury != InjuryBodyParts.Torso)
+            ActionPoints = MaxActionPointsCount;
+        ExecutedActionInThisTurn = false;
+
+        foreach (var action in turnStartActions.ToArray())
+            yield return Wait.ForCallback(action);
+        turnStartActions.Clear();
+
+        if (!IsInjured && !IsStunned)
+            yield break;
+        yield return Wait.ForCallback(FocusCamera);
+        yield return Wait.For(DoInjury());
+        yield return Wait.For(DoStun());
+    }
+
+    private Wait TurnTowards(Vector3 target, bool rotateFast, bool finishCompletely) =>
+        Wait.ForCallback(done => LookAtPosition(target, rotateFast, finishCompletely, done));
+
+    private IEnumerable<Wait> SettleIntoCover(bool rotateFast)
+    {
+        yield return TurnTowards(Object.Position + Cover.SuggestedDirection, rotateFast, finishCompletely: false);
+        CrouchIfInHalfCover();
+    }
+
+    protected void CrouchIfInHalfCover()
+    {
+        if (Cover.IsInHalfCover)
+            AnimationLibrary.ChangeCover(isLow: true);
+    }
+}
