@@ -132,11 +132,11 @@ public static class ObjectModels
     private static void DrawCharge(MeshBuilder mesh)
     {
         foreach (var (y, z) in new[] { (0.09f, -0.17f), (0.09f, 0), (0.09f, 0.17f), (0.24f, -0.085f), (0.24f, 0.085f) })
-            mesh.Beam(new(-0.4f, y, z), new(0.4f, y, z), 0.09f, Palette.Red, 6);
+            mesh.Beam(new(-0.4f, y, z), new(0.4f, y, z), 0.09f, Palette.Red, sides: 6);
         foreach (var x in new[] { -0.26f, 0.26f })
             mesh.Taper(new(x, 0, 0), new(0.08f, 0.35f, 0.6f), new(0.08f, 0.36f), Palette.Ink);
         mesh.Box(new(0.04f, 0.32f, 0), new(0.46f, 0.14f, 0.28f), Parts.Iron)
-            .Drum(new(-0.04f, 0.46f, 0), 0.12f, 0.04f, Palette.Paper, 10);
+            .Drum(new(-0.04f, 0.46f, 0), 0.12f, 0.04f, Palette.Paper, sides: 10);
         mesh.Beam(new(-0.04f, 0.51f, 0), new(0.03f, 0.51f, 0.07f), 0.015f, Palette.Ink);
         mesh.Beam(new(-0.18f, 0.42f, 0.05f), new(-0.46f, 0.3f, 0.08f), 0.02f, Palette.Teal);
     }

@@ -31,7 +31,7 @@ public sealed class CoverMarkers(Cop cop) : Component
         if (isBusy && !HasNothingToShow)
             return;
         Hide();
-        isDue = true;
+        isDue = !HasNothingToShow;
     }
 
     protected override void OnCreate()
@@ -49,9 +49,9 @@ public sealed class CoverMarkers(Cop cop) : Component
 
     protected override void OnLateUpdate()
     {
-        if (cop.Disappeared || cop.IsMoving)
+        if (cop.Disappeared || (cop.IsMoving && !isDue))
             Hide();
-        else if (isDue && !cop.IsRotating)
+        else if (isDue && !cop.IsMoving && !cop.IsRotating)
             Show();
     }
 
