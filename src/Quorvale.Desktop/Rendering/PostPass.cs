@@ -7,6 +7,7 @@ namespace Quorvale.Desktop.Rendering;
 internal sealed class PostPass(GL gl)
 {
     private const float DotsOfBlurPerFocalLength = 0.012f;
+    private const float Gamma = 2.2f;
     private const float FocusAtMiddle = 2;
 
     private readonly ShaderVariants<Switches> shaders = new(gl, "post");
@@ -29,7 +30,8 @@ internal sealed class PostPass(GL gl)
         program.Set("pixel", new Vector2(1f / scene.Size.Width, 1f / scene.Size.Height));
         program.Set("dotSize", dot);
         program.Set("vignette", effects.Vignette);
-        program.Set("grade", effects.ColorGrading ? new Vector2(effects.Saturation, effects.Brightness) : Vector2.One);
+        var grade = new Vector2(effects.Saturation, MathF.Pow(effects.Brightness, 1 / Gamma));
+        program.Set("grade", effects.ColorGrading ? grade : Vector2.One);
         program.Set(
             "focus",
             new Vector2(effects.FocusDistance / FocusAtMiddle / 2, effects.FocalLength * DotsOfBlurPerFocalLength)

@@ -20,6 +20,9 @@ public sealed class Font(string fileName)
 
     internal FontFace Face => face.Value;
 
+    /// <summary>For lettering drawn straight onto a canvas, without shaping or fallback.</summary>
+    public SkiaSharp.SKFont At(float size) => Face.At(size);
+
     public Font For(string language) => ByLanguage.GetValueOrDefault(language, this);
 
     public override string ToString() => fileName;

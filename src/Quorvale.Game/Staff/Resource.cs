@@ -75,6 +75,6 @@ public abstract class Resource
     {
         IsGoingBack = false;
         Call = null;
-        // TODO(map): play the map's arrival sound.
+        Map.MapSoundManager.OnCopsArrived();
     }
 }

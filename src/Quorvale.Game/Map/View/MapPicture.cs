@@ -1,0 +1,52 @@
+using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Core;
+
+namespace Quorvale.Game.Map.View;
+
+/// <summary>The lens of the map's camera: the town greys and darkens while the player's mind is elsewhere.</summary>
+public sealed class MapPicture(PostEffects effects) : Component
+{
+    private const float NormalSaturation = 1.25f;
+    private const float DimBrightness = 0.15f;
+    private const float EveningRate = 0.3f;
+    private const int SmoothEdgesQuality = 2;
+    private static readonly (float Wide, float Close) FocusDistances = (1.91f, 1.84f);
+    private static readonly (float Wide, float Close) FocalLengths = (52, 120);
+
+    private float greyness;
+    private float darkness;
+
+    // TODO(ui): CameraBlurController.IsBlurVisible
+    private static bool IsBlurVisible => false;
+
+    private static bool HasAttention =>
+        !WindowManager.AnyWindowOpen
+        && (
+            GameManager.State.ShiftFinished
+                ? DayManager.HasPendingCalls
+                : !(GameManager.IsPaused && GameManager.DayStarted)
+        );
+
+    public void Focus(float closeness)
+    {
+        effects.FocusDistance = Scalar.Lerp(FocusDistances.Wide, FocusDistances.Close, closeness);
+        effects.FocalLength = Scalar.Lerp(FocalLengths.Wide, FocalLengths.Close, closeness);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!GameManager.GameInitialized)
+            return;
+        var change = (HasAttention ? -1 : 1) * (GameManager.State.ShiftFinished ? EveningRate : 1) * Time.Delta;
+        greyness = Scalar.Clamp01(greyness + change);
+        darkness = Scalar.Clamp01(darkness + 2 * change);
+        effects.Saturation = Scalar.Lerp(NormalSaturation, 0, greyness);
+        effects.Brightness = Scalar.Lerp(1, DimBrightness, darkness);
+
+        var quality = GameSettings.Current.FXQuality;
+        effects.ColorGrading = quality > 0;
+        effects.ChromaticAberration = quality > 0 && GameManager.State.Day != MapDays.PaperMap;
+        effects.DepthOfField = quality > 0 && !IsBlurVisible;
+        effects.AntiAliasing = quality >= SmoothEdgesQuality && !IsBlurVisible;
+    }
+}

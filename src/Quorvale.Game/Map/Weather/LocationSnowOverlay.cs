@@ -1,0 +1,15 @@
+using Quorvale.Game.Core;
+
+namespace Quorvale.Game.Map.Weather;
+
+/// <summary>Goes on an <see cref="Image"/> that lies over the picture of a place, and lets it snow there.</summary>
+public sealed class LocationSnowOverlay : Component
+{
+    protected override void OnEnable()
+    {
+        var image = (Image)Object;
+        image.Visible = GameManager.State.IsSnowing;
+        if (image.Visible)
+            image.Picture = LocationDatabase.GetRandomSnowOverlay();
+    }
+}

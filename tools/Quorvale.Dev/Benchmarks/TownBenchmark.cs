@@ -1,0 +1,21 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Shots;
+
+namespace Quorvale.Dev.Benchmarks;
+
+internal sealed class TownBenchmark : IBenchmark
+{
+    public IEnumerable<Figure> Run()
+    {
+        foreach (var (view, day) in new[] { ("close", 6), ("whole", 32) })
+        {
+            using var game = new HeadlessGame();
+            TownShots.Open(game, day, hour: 17);
+            yield return new(
+                $"Town, {view}: median frame at 1280x720",
+                FrameTimings.Measure().Median,
+                FrameTimings.Budget
+            );
+        }
+    }
+}
