@@ -14,6 +14,7 @@ public static class GameLauncher
     {
         InputManager.Initialize();
         ScreenFade.Install();
+        PauseMenuActivator.InitializePauseMenu();
         MobileUiController.Install();
     }
 }

@@ -28,6 +28,21 @@ public static class WindowManager
     // TODO(story): BaseStoryScene.AnyStoryVisible
     internal static bool AnyStoryVisible => false;
 
+    /// <summary>The topmost part of the picture that the open windows want out of focus.</summary>
+    internal static BlurLayer WantedBlur =>
+        State.OpenWindows.Exists(static window => window.Layer == WindowsLayers.ExtraLayer) ? BlurLayer.Overlay
+        : State.OpenWindows.Exists(static window => window.Layer >= WindowsLayers.Overlay) ? BlurLayer.Screen
+        : IsFullScreenWindowOpened ? BlurLayer.None
+        : State.OpenWindows.Count > 0 ? (AnyWindowExceptForDispatchOpen ? BlurLayer.MapUI : BlurLayer.Map)
+        : IsShiftOver ? BlurLayer.Map
+        : BlurLayer.None;
+
+    private static bool IsShiftOver =>
+        GameManager.GameInitialized
+        && GameManager.State.ShiftFinished
+        && !DayManager.HasPendingCalls
+        && !GameManager.IsPaused;
+
     private static Registry State => World.Get<Registry>();
 
     public static void OnFocusGroupOpened(PriorityFocusGroup group)
@@ -130,8 +145,6 @@ public static class WindowManager
 
             if (Opening is { CompletelyOpen: true })
                 Opening = null;
-
-            // TODO(ui): set the four flags of CameraBlurController.
         }
 
         private void ForgetDestroyed()

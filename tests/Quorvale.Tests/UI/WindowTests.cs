@@ -65,7 +65,8 @@ public class WindowTests : GameTest
         Offer(price: int.MaxValue);
         var window = Game.WaitFor<ConfirmationWithImageWindow>();
         Game.Keyboard.Tap(Key.Escape);
-        Assert.True(window.CompletelyOpen);
+        Game.WaitFor<PauseMenu>().Close();
+        Assert.Same(window, Game.WaitFor<ConfirmationWithImageWindow>());
         Assert.False(window.YesButton.Interactable);
         window.Close();
         Game.WaitUntilNoWindow();

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Options;
+
 namespace Quorvale.Dev.Shots;
 
 internal sealed class WindowShots : IShots
@@ -50,6 +52,25 @@ internal sealed class WindowShots : IShots
                         Texts.Get("Retry"),
                         Texts.Get("ContinueWithoutSave"),
                         _ => { }
+                    )
+            ),
+            OnStage("pause", () => PauseMenu.Instance.Open()),
+            Shot.OnStage(
+                "ui-pause-question",
+                game =>
+                {
+                    PauseMenu.Instance.Open();
+                    game.WaitFor<PauseMenu>().QuitGame();
+                }
+            ),
+            OnStage("options", () => OptionsMenu.Instance.Open()),
+            OnStage(
+                "tutorial",
+                () =>
+                    TutorialMessageWindow.Instance.Explain(
+                        [new(Request, MapWindowManager.RootOf(WindowsLayers.Map).Add(new KeyButton("Send")))],
+                        null,
+                        TutorialIcons.Tabs
                     )
             ),
         ];

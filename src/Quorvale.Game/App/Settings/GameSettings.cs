@@ -84,7 +84,7 @@ public sealed class GameSettings
         };
         if (World.Find<IGameWindow>() is { } window)
             ApplyTo(window);
-        // TODO(ui): GraphicsQualityManager.OnGraphicsQualityChanged();
+        GraphicsQualityManager.OnGraphicsQualityChanged();
     }
 
     public void ApplyAudioOptions() => AudioManager.ApplySettings(SFXVolume, MusicVolume, CutscenesVolume);

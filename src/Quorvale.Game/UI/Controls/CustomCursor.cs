@@ -30,10 +30,9 @@ public sealed class CustomCursor : ScreenCanvas
 
     private static CursorWishes Wishes => World.Get<CursorWishes>();
 
-    // TODO(ui): (IsVisible || PauseMenu.IsVisible)
     private static bool ShouldShow =>
         InputManager.CurrentDevice == InputDevices.MouseAndKeyboard
-        && (ScreenFade.FullscreenMessageVisible || (!ScreenFade.IsFading && IsVisible));
+        && (ScreenFade.FullscreenMessageVisible || (!ScreenFade.IsFading && (IsVisible || PauseMenu.IsVisible)));
 
     public static void SetCustomCursor(bool useCustomCursor)
     {

@@ -29,7 +29,6 @@ public sealed class MobileUiController : Component
 
     public float UiScale { get; private set; } = 1;
 
-    // TODO(ui): the safe-area root applies the scale and the offset.
     /// <summary>In screen pixels.</summary>
     public Vector2 UiOffset { get; private set; }
 

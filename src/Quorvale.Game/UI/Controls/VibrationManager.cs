@@ -34,9 +34,8 @@ public sealed class VibrationManager : IStepSystem
         if (playing is null)
             return;
 
-        // TODO(ui): also stop while PauseMenu.IsVisible.
         var isOver = playTime >= playing.Duration;
-        if (isOver && !looping)
+        if ((isOver && !looping) || PauseMenu.IsVisible)
         {
             Stop();
             return;

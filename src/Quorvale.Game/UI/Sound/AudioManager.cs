@@ -55,8 +55,7 @@ public sealed class AudioManager : IStepSystem
 
     private static AudioManager Current => World.Get<AudioManager>();
 
-    // TODO(ui): also while the pause menu exists and is not completely closed.
-    private static bool IsPaused => !Devices.HasFocus;
+    private static bool IsPaused => !Devices.HasFocus || PauseMenu.IsVisible;
 
     // TODO(story): BaseStoryScene.AnyStoryVisible.
     // TODO(app): or the game-over window is open.

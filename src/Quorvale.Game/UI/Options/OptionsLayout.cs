@@ -1,0 +1,62 @@
+namespace Quorvale.Game.UI.Options;
+
+internal static class OptionsLayout
+{
+    private const float PageHeight = 340;
+
+    [Template(nameof(OptionsMenu))]
+    public static OptionsMenu InMainMenu()
+    {
+        var window = new OptionsMenu { Layer = WindowsLayers.Default };
+        return window.AsDialog(OptionsPanel(window.Options, window.Close));
+    }
+
+    public static OptionsInPauseMenu InPauseMenu()
+    {
+        var window = new OptionsInPauseMenu();
+        return window.AsDialog(OptionsPanel(window.Options, window.Close));
+    }
+
+    private static Folder OptionsPanel(OptionsManager options, Action close)
+    {
+        UITab[] tabs =
+        [
+            Page("OptionsGraphics", options.GraphicsPage),
+            Page("OptionsSound", options.AudioPage),
+            Page("OptionsOther", options.OtherPage),
+        ];
+        return new Folder
+        {
+            Width = Space.Window,
+            Tabs = [.. tabs.Select(tab => (TabButton)tab.Button)],
+            OnClose = close,
+            Components = [new TabManager(tabs)],
+            Children =
+            [
+                new Row
+                {
+                    Spacing = Space.Tight,
+                    Children =
+                    [
+                        new Label(TextStyles.Window) { Grow = 1 }.Localized("OptionsTitle"),
+                        new InputIcon(InputActions.Previous),
+                        new InputIcon(InputActions.Next),
+                    ],
+                },
+                new Rule(),
+                .. tabs.Select(tab => tab.Page),
+            ],
+        };
+    }
+
+    private static UITab Page(string nameKey, OptionsList[] lists) =>
+        new(
+            new TabButton(Texts.Get(nameKey)) { Navigation = Navigation.None },
+            new Column
+            {
+                Spacing = Space.Tight,
+                Height = PageHeight,
+                Children = lists,
+            }
+        );
+}

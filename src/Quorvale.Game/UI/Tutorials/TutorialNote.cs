@@ -1,0 +1,143 @@
+namespace Quorvale.Game.UI.Tutorials;
+
+/// <summary>The side of the note that an arrow leaves from.</summary>
+public enum TutorialArrows
+{
+    None,
+    Top,
+    TopLeft,
+    BottomLeft,
+    Right,
+    Left,
+    BottomLeftDiagonal,
+    BottomRightDiagonal,
+    TopRightDiagonal,
+    Bottom,
+    TopLeftDiagonal,
+}
+
+/// <summary>A tutorial's message: a card as narrow as its text allows, and up to two grease-pencil arrows.</summary>
+internal sealed class TutorialNote : Widget
+{
+    private const float MinMessageWidth = 600;
+    private const float MaxMessageWidth = 1000;
+    private const float WidthStep = 100;
+    private const float TextRoom = 160;
+    private const float ArrowLength = 70;
+    private const float HeadLength = 22;
+
+    private readonly PaperCard card;
+    private readonly Label text = new(TextStyles.Dialogue) { Grow = 1 };
+    private readonly Label signature = new(TextStyles.Hand, Texts.Get("TutorialSignature")) { Color = Palette.Red };
+    private readonly Icon icon = new(size: Space.BigButton) { Active = false };
+    private readonly List<(TutorialArrows Side, Vector2 Tip)> arrows = [];
+
+    public TutorialNote(Action onProceed)
+    {
+        Anchor = Anchor.Fill;
+        ProceedButton = new KeyButton(Texts.Get("Continue")) { OnClick = onProceed, Interactable = false }.On(
+            InputActions.Submit,
+            InputActions.Cancel
+        );
+        card = Add(
+            new PaperCard
+            {
+                Floating = true,
+                Padding = Space.Screen,
+                Children =
+                [
+                    new Row { Spacing = Space.Screen, Children = [icon, text] },
+                    new Row { Children = [signature, new Spacer(), ProceedButton] },
+                ],
+            }
+        );
+    }
+
+    public KeyButton ProceedButton { get; }
+
+    public Widget Card => card;
+
+    public bool IsThin
+    {
+        set => signature.Active = !value;
+    }
+
+    public TutorialIcons? Icon
+    {
+        set =>
+            (icon.Active, icon.Symbol) = (
+                value is not null,
+                value switch
+                {
+                    TutorialIcons.Tabs => "points",
+                    TutorialIcons.Injury => "aid",
+                    TutorialIcons.Investigation => "magnifier",
+                    _ => "raid",
+                }
+            );
+    }
+
+    public void SetText(string message)
+    {
+        text.Text = message;
+        for (card.Width = MinMessageWidth; card.Width < MaxMessageWidth && text.Size.Y > TextRoom; )
+            card.Width += WidthStep;
+    }
+
+    /// <summary>The card stays on the screen, and with <paramref name="keepPosition"/> at its height: the arrow stretches.</summary>
+    public void SetPosition(
+        TutorialArrows arrow,
+        Vector2 position,
+        bool keepPosition,
+        TutorialArrows secondArrow,
+        Vector2? secondPosition
+    )
+    {
+        var wanted = position - RestingTip(arrow);
+        var reach = Canvas.ScreenArea.Max - card.Size / 2 - new Vector2(Space.Screen);
+        card.CanvasPosition = Vector2.Clamp(
+            keepPosition ? wanted with { Y = card.CanvasPosition.Y } : wanted,
+            -reach,
+            reach
+        );
+
+        var secondTip = card.CanvasPosition + RestingTip(secondArrow);
+        arrows.Clear();
+        arrows.AddRange((arrow, position), (secondArrow, secondTip with { X = secondPosition?.X ?? secondTip.X }));
+        arrows.RemoveAll(each => each.Side == TutorialArrows.None);
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        foreach (var (side, tip) in arrows)
+        {
+            var (from, to) = (ToPaint(card.CanvasPosition + Shape(side).Root * card.Size / 2), ToPaint(tip));
+            var along = (to - from).Normalized() * HeadLength;
+            var across = new Vector2(-along.Y, along.X) * 0.7f;
+            painter.Stroke([from, to - along], Palette.Amber, 8);
+            painter.Polygon([to, to - along + across, to - along - across], Palette.Amber);
+        }
+    }
+
+    /// <summary>Where on the card an arrow starts, from -1 to 1 each way, and where it heads.</summary>
+    private static (Vector2 Root, Vector2 Heading) Shape(TutorialArrows side) =>
+        side switch
+        {
+            TutorialArrows.Top => (new(0, 1), new(0, 1)),
+            TutorialArrows.TopLeft => (new(-0.8f, 1), new(0, 1)),
+            TutorialArrows.BottomLeft => (new(-0.8f, -1), new(0, -1)),
+            TutorialArrows.Right => (new(1, 0), new(1, 0)),
+            TutorialArrows.Left => (new(-1, 0), new(-1, 0)),
+            TutorialArrows.BottomLeftDiagonal => (new(-0.95f, -0.9f), new(-1, -1)),
+            TutorialArrows.BottomRightDiagonal => (new(0.95f, -0.9f), new(1, -1)),
+            TutorialArrows.TopRightDiagonal => (new(0.95f, 0.9f), new(1, 1)),
+            TutorialArrows.Bottom => (new(0, -1), new(0, -1)),
+            TutorialArrows.TopLeftDiagonal => (new(-0.95f, 0.9f), new(-1, 1)),
+            _ => default,
+        };
+
+    private Vector2 RestingTip(TutorialArrows side) =>
+        Shape(side).Root * card.Size / 2 + Shape(side).Heading * ArrowLength;
+
+    private Vector2 ToPaint(Vector2 onCanvas) => FromCanvas(onCanvas) * new Vector2(1, -1) + Size / 2;
+}

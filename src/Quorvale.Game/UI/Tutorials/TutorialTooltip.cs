@@ -1,0 +1,43 @@
+using Quorvale.Engine.Drawing3D;
+
+namespace Quorvale.Game.UI.Tutorials;
+
+/// <summary>A label over a point of the 3D scene, which can unfold a description.</summary>
+public sealed class TutorialTooltip : Bubble
+{
+    private readonly Label title;
+    private readonly Label description;
+    private readonly Engine.Animation.Animator animator;
+    private Vector3 position;
+    private float verticalOffset;
+
+    public TutorialTooltip()
+    {
+        (Floating, MaxWidth) = (true, 500);
+        title = Add(new Label(TextStyles.Card) { Color = Palette.Amber });
+        description = Add(new Label(TextStyles.Body) { Active = false });
+        animator = AddComponent(Animations.Of(Animations.Switch(Animations.IsVisible, Animations.Pop(this))));
+    }
+
+    public void Initialze(Camera gameCamera, Vector3 point, string text, string details)
+    {
+        (position, title.Text, description.Text) = (point, text, details);
+        HideDescription();
+        Get<WorldAnchor>()?.Destroy();
+        AddComponent(new WorldAnchor(() => gameCamera.WorldToScreen(position + Vector3.UnitY * verticalOffset).XY()));
+    }
+
+    public void Show(float height)
+    {
+        verticalOffset = height;
+        animator.SetBool(Animations.IsVisible, true);
+    }
+
+    public void Hide() => animator.SetBool(Animations.IsVisible, false);
+
+    public void ShowDescription() => description.Active = description.Text != "";
+
+    public void HideDescription() => description.Active = false;
+
+    protected override void OnLateUpdate() => Get<WorldAnchor>()?.Offset = new Vector2(0, Size.Y / 2 + TailLength);
+}

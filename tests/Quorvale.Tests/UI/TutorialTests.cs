@@ -1,0 +1,40 @@
+using Quorvale.Engine.Input;
+
+namespace Quorvale.Tests.UI;
+
+public class TutorialTests : GameTest
+{
+    public TutorialTests() => Game.OpenDay(6);
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void ATutorialRunsToItsEndOnceAndLeavesNoCopies(DeviceKind device)
+    {
+        Game.Use(device);
+        var subject = MapWindowManager.RootOf(WindowsLayers.Map).Add(new KeyButton("Send"));
+        var endings = 0;
+
+        TutorialMessageWindow.Instance.Explain([new("One"), new("Two", subject)], () => endings++);
+        new AutoPlayer(Game).PlayUntil(() => !WindowManager.AnyWindowOpen);
+
+        Assert.Equal(1, endings);
+        Assert.Empty(Scene.All<Snapshot>(includeInactive: true));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void AHoldButtonIgnoresATapAndFiresOnceWhenFull(DeviceKind device)
+    {
+        Game.Use(device);
+        var fired = 0;
+        var key = MapWindowManager
+            .RootOf(WindowsLayers.Map)
+            .Add(FillButton.Key("End turn", InputActions.EndTurn, () => fired++));
+
+        Hands.Hold(key, 0.5f);
+        Game.Wait(1);
+        Assert.Equal(0, fired);
+        Hands.Hold(key, 3);
+        Assert.Equal(1, fired);
+    }
+}
