@@ -13,7 +13,7 @@ public abstract class Picture
 
     public SKImage Rasterise(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         Draw(surface.Canvas);

@@ -12,6 +12,7 @@ public sealed class CopiedRecipeRule : IContentRule
         var alike = PictureLibrary
             .Folders(content)
             .SelectMany(folder => PictureLibrary.Bundle(content, folder).Recipes)
+            .Concat(ArtKit.Of(content).Townsfolk.People.Recipes)
             .Where(recipe => recipe.Words.Count() > 1)
             .DistinctBy(recipe => (recipe.File, recipe.Id))
             .GroupBy(recipe => $"{string.Join(' ', recipe.Defaults)}: {recipe.Text}", StringComparer.OrdinalIgnoreCase);

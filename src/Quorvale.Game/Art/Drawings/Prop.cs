@@ -79,4 +79,7 @@ internal enum Place
     Wall,
     Ceiling,
     Air,
+
+    /// <summary>Lettering printed over the whole picture.</summary>
+    Overlay,
 }

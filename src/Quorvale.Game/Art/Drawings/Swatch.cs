@@ -37,6 +37,7 @@ internal sealed partial class Swatch
         name switch
         {
             "main" => look => look.Main ?? Paints.Slate,
+            "contrast" => look => (look.Main ?? Paints.Slate).Lettering(),
             "sky" => look => look.Hour.Sky,
             "haze" => look => look.Hour.Haze,
             "far" => look => look.Hour.Far,

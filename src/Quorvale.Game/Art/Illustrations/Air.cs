@@ -22,9 +22,6 @@ internal static class Air
         };
         if (setting.Has(Effects.Firelight))
             air += Scatter(36, roll => Dot(Paints.Amber, 0, 0, roll.Between(0.4f, 1.1f)));
-        if (setting.Has(Effects.Blinds))
-            air += Times(13, i => Rect(Paints.Night.Faded(0.24f), -half - 30, i * 19 - 215, setting.Width + 60, 9))
-                .At(0, 0, turn: 11);
         return air;
 
         Mark Scatter(int count, Func<Dice, Mark> speck) =>

@@ -15,8 +15,8 @@ internal sealed class Layout
     private const float Headroom = 166;
     private const float WallHeight = -112;
     private const float SmallestShown = 21;
-    private const float WidestGap = 34;
-    private const float TouchingGap = -13;
+    private const float WidestGap = 24;
+    private const float TouchingGap = -10;
     private const float Margin = 8;
 
     private readonly Setting setting;
@@ -48,7 +48,7 @@ internal sealed class Layout
 
     private bool IsStillLife => setting.Framing == Framing.Close && !hasPeople;
 
-    private static bool IsOverlay(Sprite sprite) => sprite.Prop is { Place: Place.Air, IsLarge: true };
+    private static bool IsOverlay(Sprite sprite) => sprite.Prop is { Place: Place.Overlay };
 
     private (float Scale, float Ground) Camera()
     {
@@ -79,7 +79,7 @@ internal sealed class Layout
         if (IsOverlay(sprite))
             Put(
                 sprite,
-                Math.Min(1, setting.Width * 0.9f / prop!.Box.Width),
+                Math.Min(1, setting.Width * 0.86f / sprite.Extent.Width),
                 -Setting.Height * 0.8f + sprite.Extent.Height / 2,
                 LedgeOrder * 2
             );
@@ -107,15 +107,14 @@ internal sealed class Layout
         sprite.Order = order;
     }
 
+    /// <summary>Somebody whom a car at full size would crowd out.</summary>
+    private static bool StandsApart(Sprite sprite) =>
+        sprite.Subject is Actor { Pose.Touches: false, Placement.Host: null };
+
     private void StandOnGround(Sprite sprite)
     {
         var prop = sprite.Prop;
-        var usual =
-            prop is { IsLarge: true, Place: Place.Ground }
-            && hasPeople
-            && !Guests(sprite).Any(guest => guest.Prop is null)
-                ? Depth.Back
-                : Depth.Mid;
+        var usual = prop is { IsLarge: true, Place: Place.Ground } && sprites.Any(StandsApart) ? Depth.Back : Depth.Mid;
         var depth = sprite.Placement.Depth ?? usual;
         var nearness = depth switch
         {
@@ -185,8 +184,11 @@ internal sealed class Layout
     }
 
     private static bool Touch(Sprite left, Sprite right) =>
-        left is { Subject: Actor { Pose.Touches: true }, FacesLeft: false }
-        || right is { Subject: Actor { Pose.Touches: true }, FacesLeft: true };
+        !left.FacesLeft && Reaches(left, right) || right.FacesLeft && Reaches(right, left);
+
+    /// <summary>Whoever sits draws up to the table.</summary>
+    private static bool Reaches(Sprite one, Sprite next) =>
+        one.Subject is Actor actor && (actor.Pose.Touches || actor.Seat is not null && next.Prop is { IsSmall: false });
 
     /// <summary>The row keeps clear of what the recipe has placed, and somebody alone leaves room to look into.</summary>
     private float RowCentre(Sprite[] row)
@@ -227,13 +229,20 @@ internal sealed class Layout
             {
                 PutAgainst(guest, host);
                 guest.CentreOn(
-                    host.Prop is null ? host.Foot.X : host.Middle + ((i + 0.5f) / count - 0.5f) * host.Width * 0.9f
+                    host.Prop is null ? host.Foot.X : host.Middle + (ShareAlong(guest, host) - 0.5f) * host.Width * 0.9f
                 );
                 SitDown(guest, host, count);
             }
             Pin(guest);
             SeatGuests(guest);
         }
+    }
+
+    /// <summary>What is on a counter and who is behind it share its length, so that neither hides the other.</summary>
+    private float ShareAlong(Sprite guest, Sprite host)
+    {
+        var row = Guests(host).Where(other => other.Placement.Relation != Relation.In).ToList();
+        return (row.IndexOf(guest) + 0.5f) / row.Count;
     }
 
     private static void PutAgainst(Sprite guest, Sprite host)

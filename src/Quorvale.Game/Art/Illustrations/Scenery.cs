@@ -11,6 +11,7 @@ internal static class Scenery
     /// <summary>Backdrops are drawn this wide.</summary>
     private const float Width = 320;
     private const float ZoomCentre = -92;
+    private const float TorchHeight = -82;
     private const float TorchRadius = 66;
 
     /// <param name="focus">The x that a torch or a lamp picks out.</param>
@@ -20,20 +21,35 @@ internal static class Scenery
         var scenery =
             (setting.Locale == Locale.Outdoors ? Framed(setting, Sky(setting)) : Mark.None)
             + place.Under(setting.Light);
-        if (setting.Has(Effects.Torch))
-            scenery +=
-                Dot(Paints.Frost.Faded(0.25f), focus, -82, TorchRadius + 8)
-                + place.Cropped(Outlines.Ellipse(focus, -82, TorchRadius, TorchRadius))
-                + Dot(Paints.Snow.Faded(0.3f), focus, -82, TorchRadius);
-        if (setting.Has(Effects.Lamplight))
-            scenery += Beam(Paints.Rose.Faded(0.15f), focus, -230, 158, 202, 228) + Pool(focus, -14, 92);
-        if (setting.Has(Effects.Firelight))
-            scenery += Halo(Paints.Red, focus, -30, 190) + Halo(Paints.Rose, focus, -30, 130) + Pool(focus, -14, 130);
-        if (setting.Has(Effects.Siren))
-            scenery +=
-                Beam(Paints.Red.Faded(0.26f), -setting.Width / 2 - 20, -60, 48, 92, 420)
-                + Beam(Paints.Teal.Faded(0.22f), setting.Width / 2 + 20, -60, -92, -52, 420);
-        return scenery + Veil(setting);
+        return scenery
+            + Veil(setting)
+            + (setting.Has(Effects.Torch) ? Torchlight(place, focus) : Mark.None)
+            + Lights(setting, focus);
+    }
+
+    private static Mark Torchlight(Mark place, float x) =>
+        Dot(Paints.Frost.Faded(0.25f), x, TorchHeight, TorchRadius + 8)
+        + place.Cropped(Outlines.Ellipse(x, TorchHeight, TorchRadius, TorchRadius))
+        + Dot(Paints.Snow.Faded(0.42f), x, TorchHeight, TorchRadius);
+
+    private static Mark Lights(Setting setting, float focus)
+    {
+        var edge = setting.Width / 2;
+        return If(Effects.Lamplight, Beam(Paints.Rose.Faded(0.15f), focus, -230, 158, 202, 228) + Pool(focus, -14, 92))
+            + If(
+                Effects.Firelight,
+                Halo(Paints.Red, focus, -30, 190) + Halo(Paints.Rose, focus, -30, 130) + Pool(focus, -14, 130)
+            )
+            + If(Effects.Siren, Flash(Paints.Red, -edge) + Flash(Paints.Named["blue"], edge))
+            + If(
+                Effects.Blinds,
+                Times(7, i => Rect(Paints.Rose.Faded(0.2f), -edge - 30, i * 17 - 178, setting.Width + 60, 9))
+                    .At(0, 0, turn: 11)
+            );
+
+        Mark If(Effects effect, Mark light) => setting.Has(effect) ? light : Mark.None;
+
+        static Mark Flash(SKColor colour, float x) => Times(3, i => Dot(colour.Faded(0.2f), x, -50, 125 - i * 38));
     }
 
     private static Mark Framed(Setting setting, Mark backdrop)

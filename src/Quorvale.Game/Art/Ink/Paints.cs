@@ -36,7 +36,7 @@ internal static class Paints
         ["teal"] = Teal,
         ["rose"] = Rose,
         ["glow"] = Glow,
-        ["black"] = 0xFF232A40,
+        ["black"] = 0xFF2A324C,
         ["navy"] = 0xFF28466F,
         ["blue"] = 0xFF3F78BE,
         ["ice"] = 0xFFA9D3E2,
@@ -72,13 +72,22 @@ internal static class Paints
 
     public static SKColor Faded(this SKColor colour, float opacity) => colour.WithAlpha((byte)(opacity * 255));
 
-    public static SKColor Under(this SKColor colour, SKColor light) =>
-        new(
-            (byte)(colour.Red * light.Red / 255),
-            (byte)(colour.Green * light.Green / 255),
-            (byte)(colour.Blue * light.Blue / 255),
+    /// <summary>Warm colours keep some of their glow, since blue light alone would turn them to mud.</summary>
+    public static SKColor Under(this SKColor colour, SKColor light)
+    {
+        light = light.Mix(SKColors.White, Math.Clamp((colour.Red - colour.Blue) / 200f, 0, 0.45f));
+        return new SKColor(
+            Lit(colour.Red, light.Red),
+            Lit(colour.Green, light.Green),
+            Lit(colour.Blue, light.Blue),
             colour.Alpha
         );
+
+        static byte Lit(byte paint, byte lamp) => (byte)(paint * lamp / 255);
+    }
+
+    /// <summary>The ink that can be read on this colour.</summary>
+    public static SKColor Lettering(this SKColor ground) => ground.Red + ground.Green * 2 > 400 ? Ink : Paper;
 
     public static bool IsSolid(this SKColor colour) => colour.Alpha == 255;
 

@@ -50,6 +50,8 @@ internal sealed class LitMark(Mark mark, SKColor light) : Mark
 {
     public override SKRect Bounds => mark.Bounds;
 
+    public override IEnumerable<SKPath> Shapes() => mark.Shapes();
+
     public override void Paint(SKCanvas canvas, Brush brush) => mark.Paint(canvas, brush with { Light = light });
 }
 

@@ -29,7 +29,7 @@ internal sealed record Held(Prop Prop, Mark Mark)
 /// <param name="lightSide">-1 when the light is behind the figure, 1 when it is in front.</param>
 internal sealed class Figure(Person person, Pose pose, IReadOnlyList<Held> held, SKColor rim, int lightSide)
 {
-    private const float HeadScale = 0.158f;
+    private const float HeadScale = 0.165f;
     private const float LongHem = 14;
 
     private static readonly SKPath Shoe = Smooth([
@@ -77,7 +77,14 @@ internal sealed class Figure(Person person, Pose pose, IReadOnlyList<Held> held,
     private Mark Cloth(SKPath shape, SKColor colour, float litWidth, Mark? details = null)
     {
         var shadow = Fill(shape, colour.Shade(0.36f)).At(-lightSide * litWidth, litWidth * 0.25f);
-        return TwoTone(shape, rim.Mix(colour, 0.2f), colour, -lightSide * 0.7f, 0.35f, shadow + (details ?? Mark.None));
+        return TwoTone(
+            shape,
+            rim.Mix(colour, 0.15f),
+            colour,
+            -lightSide * 0.95f,
+            0.35f,
+            shadow + (details ?? Mark.None)
+        );
     }
 
     private Mark Leg(Limb leg, float shade)
@@ -122,7 +129,7 @@ internal sealed class Figure(Person person, Pose pose, IReadOnlyList<Held> held,
         var palm = arm.End + Limb.Direction(float.DegreesToRadians(arm.Angle)) * 3.2f;
         return Stroke(sleeve, colour.Shade(0.8f), 0.7f)
             + Cloth(sleeve, colour.Shade(shade), 3.6f)
-            + (thing?.InHand(arm.Angle).At(palm) ?? Mark.None)
+            + (thing?.InHand(thing.Prop.Hold == Hold.Aim ? arm.Aim : arm.Angle).At(palm) ?? Mark.None)
             + Hands.Draw(thing is null ? hand.Shape : HandShape.Fist, person.Skin).At(arm.End, 0.88f, arm.Angle);
     }
 

@@ -11,6 +11,9 @@ internal readonly record struct Limb(Vector2 Root, Vector2 Joint, Vector2 End)
     /// <summary>The direction of the lower half, in degrees.</summary>
     public float Angle => float.RadiansToDegrees(MathF.Atan2(End.Y - Joint.Y, End.X - Joint.X));
 
+    /// <summary>The direction from shoulder to wrist, in degrees.</summary>
+    public float Aim => float.RadiansToDegrees(MathF.Atan2(End.Y - Root.Y, End.X - Root.X));
+
     public static Limb Reach(Vector2 root, Vector2 target, float upper, float lower, int fold)
     {
         var reach = Math.Clamp(Vector2.Distance(root, target), upper - lower + 1, upper + lower - 0.05f);

@@ -1,0 +1,120 @@
+using Quorvale.Dev.Checks;
+using Quorvale.Dev.Pictures;
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Art;
+using SkiaSharp;
+
+namespace Quorvale.Tests.Art;
+
+public sealed class PictureLibraryTests : WorldTest
+{
+    private const int Width = 96;
+    private const int Height = 60;
+
+    [Fact]
+    public void EveryWordOfTheKitDrawsSomething()
+    {
+        var index = new PictureIndex(ContentStore.Current);
+        var samples = index.Illustrations().Where(entry => entry.Group == "artkit/samples");
+        foreach (var entry in index.Specimens().Concat(samples).Where(entry => entry.Name is not ("none" or "item")))
+            Assert.True(Pixels(entry.Find()).Distinct().Count() > 2, $"{entry.Name} is blank");
+    }
+
+    [Fact]
+    public void OnePersonGivesEveryPortrait()
+    {
+        string[] names = ["COP0032", "COP0032D", "COP0032_9", "cop0032_angry", "WCOP0032", "WCOP0032D", "BCOP0032_2"];
+        var looks = names.Select(name => string.Concat(Pixels(PictureLibrary.Find("portraits", name))));
+
+        Assert.Distinct(looks);
+        Assert.Null(PictureLibrary.Find("portraits", "COP0032_10"));
+        Assert.Null(PictureLibrary.Find("loots", "COP0032"));
+    }
+
+    [Fact]
+    public void LayersLaidOverOneAnotherMakeThePicture()
+    {
+        using var files = Provide("A: fuel snow; robber aim; clerk hands-up");
+        using var stack = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(stack);
+        foreach (var layer in new[] { "A.back", "A.cast", "A.air" })
+            canvas.DrawImage(Find(layer)!.Rasterise(Width, Height), 0, 0, SKSamplingOptions.Default);
+
+        Assert.All(
+            stack.Pixels.Zip(Pixels(Find("A"))),
+            pair => Assert.InRange(pair.First.Red - pair.Second.Red, -24, 24)
+        );
+        Assert.True(
+            Centre(Find("A.1")) < Width / 2 && Centre(Find("A.2")) > Width / 2,
+            "The order written is left to right."
+        );
+        Assert.Null(Find("A.3"));
+    }
+
+    [Fact]
+    public void AnExtraIsSomebodyNewInEachPictureUnlessNumbered()
+    {
+        using var files = Provide("A: photo; thug\nB: photo; thug\nC: photo; thug#2\nD: photo; thug#2\nE: C");
+
+        Assert.NotEqual(Pixels(Find("A")), Pixels(Find("B")));
+        Assert.Equal(Pixels(Find("C")), Pixels(Find("D")));
+        Assert.Equal(Pixels(Find("C")), Pixels(Find("E")));
+    }
+
+    [Theory]
+    [InlineData("moonbase; cop", "'moonbase'")]
+    [InlineData("bar noon", "'noon'")]
+    [InlineData("bar; unicorn", "'unicorn'")]
+    [InlineData("bar; cop juggle", "'juggle'")]
+    [InlineData("bar; cop with halberd", "'halberd'")]
+    [InlineData("bar; cup on table", "'table' is not in the picture")]
+    [InlineData("bar; cup; cop in cup", "'cup' has no opening")]
+    [InlineData("bar; cup on table; table on cup", "rests on itself")]
+    [InlineData("BAD night", "'BAD' is made from itself")]
+    public void AMistakeIsAFaultThatNamesFileIdAndWord(string recipe, string complaint)
+    {
+        using var files = Provide($"BAD: {recipe}\nGOOD: bar");
+
+        Assert.Null(Find("BAD"));
+        Assert.NotNull(Find("GOOD"));
+        Assert.Contains(complaint, Assert.Single(Log.Problems).Message);
+        ExpectError("trial/a.art: BAD");
+    }
+
+    [Fact]
+    public void TheCheckFindsMistakesThatNothingShowsYet()
+    {
+        using var files = new TemporaryContent(
+            ("trial/a.art", "A: bar; cop\nA: bar\nstray words\nB: bar; cop\nC: bar; cop dances"),
+            ("artkit/trial.props", "blot: oval mauve 0 0 5"),
+            ("portraits/trial.people", "dog: male 40")
+        );
+        var content = new ContentStore(ContentStore.Shipped.Root, files.Root);
+
+        var problems = ContentCheck.Run(content, new GameSource([]), [new RecipeRule(), new CopiedRecipeRule()]);
+
+        var ids = problems.Where(problem => problem.File.Contains("trial")).Select(problem => problem.Id);
+        Assert.Equal(["A", "B", "blot", "C", "dog", "line 3"], ids.Order(StringComparer.OrdinalIgnoreCase));
+    }
+
+    private static TemporaryContent Provide(string recipes)
+    {
+        var files = new TemporaryContent(("trial/a.art", recipes));
+        World.Provide(new ContentStore(ContentStore.Shipped.Root, files.Root));
+        return files;
+    }
+
+    private static Picture? Find(string name) => PictureLibrary.Find("trial", name);
+
+    private static SKColor[] Pixels(Picture? picture)
+    {
+        Assert.NotNull(picture);
+        using var image = picture.Rasterise(Width, Height);
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
+    private static double Centre(Picture? layer) =>
+        Pixels(layer).Index().Where(pixel => pixel.Item.Alpha == 255).Average(pixel => pixel.Index % Width);
+}
