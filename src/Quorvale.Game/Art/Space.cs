@@ -23,5 +23,7 @@ public static class Space
     public const float Window = 900;
     public const float WideWindow = 1400;
 
+    public const float CardStrip = 234;
+
     public static readonly Vector2 Card = new(134, 202);
 }

@@ -13,6 +13,8 @@ public enum Characteristics
 
 public static class CharacteristicsExtensions
 {
+    public static IEnumerable<Characteristics> All => Enum.GetValues<Characteristics>().Skip(1);
+
     public static string GetTitle(this Characteristics characteristic) => Texts.Get($"{characteristic}");
 
     public static string GetDescription(this Characteristics characteristic) =>

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Staff.Events;
+using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff;
 
@@ -173,7 +174,7 @@ public sealed class EmployeeCollection
         cop.ShouldBeRemoved = true;
         TakeOffShift(cop);
         SortShift();
-        // TODO(map): when the map's card list exists, MapCardList.Instance.UpdateCards();
+        MapCardList.Instance?.UpdateCards();
     }
 
     public void MakeCopAbsent(Employee cop)
@@ -225,7 +226,7 @@ public sealed class EmployeeCollection
 
         cop.IsFired = true;
         TakeOffShift(cop);
-        // TODO(map): when the map's card list exists, remove the cop's card from it.
+        MapCardList.Instance?.RemoveCopCard(cop);
     }
 
     public void MakeDisappear(string id)
@@ -268,7 +269,7 @@ public sealed class EmployeeCollection
         if (!CurrentShift.Contains(cop))
             CurrentShift.Add(cop);
         SortShift();
-        // TODO(map): when the map's card list exists, add the cop's card to it.
+        MapCardList.Instance?.AddNewCopCard(cop);
     }
 
     private static bool IsFirstTimeToday(ref int lastDay)

@@ -6,6 +6,7 @@ namespace Quorvale.Game.Staff;
 public sealed class Sniper : Resource
 {
     public const int MaxEnergy = 3;
+    public const string PortraitId = "kroll";
 
     public bool LeaveMessageShown { get; set; }
     public bool Arrested { get; set; }

@@ -3,8 +3,6 @@ namespace Quorvale.Game.UI;
 /// <summary>The canvas that holds a level's windows, layer over layer. Every level that shows windows has one.</summary>
 public sealed class MapWindowManager : ScreenCanvas
 {
-    private const float CardStripHeight = 180;
-
     private readonly Dictionary<WindowsLayers, Widget> roots = [];
 
     public MapWindowManager()
@@ -23,6 +21,13 @@ public sealed class MapWindowManager : ScreenCanvas
         Singleton<MapWindowManager>.Required.roots.GetValueOrDefault(layer)
         ?? throw new ArgumentException($"Invalid layer: {layer}");
 
+    /// <summary>Where to put what is lifted off a widget, such as a tooltip, so that it lies over every window.</summary>
+    public static Widget FrontOf(Widget widget) =>
+        Singleton<MapWindowManager>.Instance is { IsShown: true } windows
+        && widget.RootWidget is not Canvas { Order: > CanvasOrder.Windows }
+            ? windows
+            : widget.RootWidget;
+
     public static void AddWindow(BaseWindow window, WindowsLayers layer)
     {
         if (!IsReady)
@@ -32,7 +37,7 @@ public sealed class MapWindowManager : ScreenCanvas
         }
 
         window.Rect.Anchor = Anchor.Fill;
-        window.Rect.Margin = new Edges(Bottom: window.IsCentered ? 0 : CardStripHeight);
+        window.Rect.Margin = new Edges(Bottom: window.IsCentered ? 0 : Space.CardStrip);
         RootOf(layer).Add(window.Rect);
     }
 }

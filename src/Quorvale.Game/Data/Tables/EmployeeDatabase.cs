@@ -8,13 +8,13 @@ public sealed class EmployeeDatabase : BaseDatabase<EmployeeDatabase, EmployeeDa
     /// <summary>The one cop who changes uniform, and has a portrait for each.</summary>
     public const string UniformCopId = "COP0032";
 
-    public Picture CardNormal => AssetCategory.UI.LoadPicture("cards/normal");
-    public Picture CardInjured => AssetCategory.UI.LoadPicture("cards/injured");
-    public Picture CardDead => AssetCategory.UI.LoadPicture("cards/dead");
+    public Color CardNormal => Palette.Paper;
+    public Color CardInjured => Color.Lerp(Palette.Paper, Palette.Red, 0.35f);
+    public Color CardDead => Palette.Frost;
     public Color PortraitColorInjured => Color.Lerp(Color.White, Palette.Red, 0.45f);
-    public Color ProfessionalismColorNormal => Palette.Ink;
-    public Color ProfessionalismColorInjured => Palette.Red;
-    public Color ProfessionalismColorDead => Palette.Slate;
+    public Color ProfessionalismColorNormal => Palette.Amber;
+    public Color ProfessionalismColorInjured => CardInjured;
+    public Color ProfessionalismColorDead => Palette.Frost;
 
     /// <summary>One colour for each energy level, from 1 up.</summary>
     public IReadOnlyList<Color> EnergyColors { get; } =

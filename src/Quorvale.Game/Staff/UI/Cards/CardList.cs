@@ -1,0 +1,203 @@
+using Quorvale.Engine.Animation;
+
+namespace Quorvale.Game.Staff.UI;
+
+/// <summary>The strip of cards along the bottom of the screen, best cop first, squeezed together when they do not fit.</summary>
+public abstract class CardList : SimpleFocusGroup
+{
+    private const float GamepadTooltipDelay = 0.5f;
+    private const float SniperAllowance = 124;
+    private const int FramesToTakeSelection = 2;
+
+    private readonly List<ResourceCard> cards = [];
+    private readonly List<ResourceCard> animatedCards = [];
+    private float timeSinceFullyOpen;
+    private int framesWithFocus;
+    private float fittedWidth;
+
+    public IReadOnlyList<ResourceCard> Cards => cards;
+
+    /// <summary>Kept free at the right, for a highlighted card to push its neighbours into.</summary>
+    public float RightPadding { get; set; } = 270;
+
+    public bool IsFullyOpen { get; private set; }
+
+    public bool IsVisible
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Animator.SetBool(Animations.IsVisible, value);
+            (IsFullyOpen, timeSinceFullyOpen, TooltipsEnabled) = (false, 0, false);
+        }
+    }
+
+    public bool TooltipsEnabled
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            cards.ForEach(card => card.Tooltip?.IsEnabled = value);
+        }
+    }
+
+    /// <summary>The window whose slots the cards go to. The selection moves freely between it and the strip.</summary>
+    public BaseWindow? Host
+    {
+        get => field.OrNull();
+        protected set => (field, Navigation.FocusGroup) = (value, value);
+    }
+
+    public override bool HasFocus => IsVisible && (Host?.HasFocus ?? (IsActive && !WindowManager.AnyWindowOpen));
+
+    public Widget Strip => (Widget)Object;
+
+    internal Row List { get; set; } = null!;
+    internal UIGroupNavigation Navigation { get; } = new();
+
+    protected Animator Animator => field ??= Require<Animator>();
+    protected virtual bool AllowsTooltips => true;
+
+    /// <summary>How much of the strip's right end a window lies over.</summary>
+    protected virtual float CoveredWidth => 0;
+
+    private float FreeWidth => List.Size.X - CoveredWidth;
+
+    public static int EmployeeComparer(Employee a, Employee b) => b.CompareTo(a);
+
+    public ResourceCard? CardOf(Resource resource) => cards.Find(card => card.Resource.Equals(resource));
+
+    public ResourceCard AddCopCard(Employee cop) => AddCard(cop);
+
+    public ResourceCard AddSniperCard() => AddCard(GameManager.State.Sniper);
+
+    public void RemoveCard(ResourceCard card) => cards.Remove(card);
+
+    public void PutBack(ResourceCard card, bool withAnimation)
+    {
+        Adopt(card);
+        card.OnAddedToList();
+        if (withAnimation)
+        {
+            card.Active = false;
+            animatedCards.Add(card);
+        }
+        SortCards();
+    }
+
+    /// <summary>Given cards to animate, only those change places: each sinks out of the strip and rises where it belongs.</summary>
+    public void SortCards(IReadOnlyCollection<ResourceCard>? animated = null)
+    {
+        cards.InsertionSort(Compare);
+        foreach (var (index, card) in cards.Index().Where(entry => entry.Item.SiblingIndex != entry.Index))
+        {
+            if (animated is null)
+                card.SiblingIndex = index;
+            else if (animated.Contains(card))
+                card.Exit(() => Reenter(card));
+        }
+    }
+
+    public void UpdateCardSizes()
+    {
+        fittedWidth = FreeWidth;
+        var shown = cards.FindAll(card => card.Active || animatedCards.Contains(card));
+        bool hasSniper = shown.Exists(card => card.SlotType == ResourceTypes.Sniper);
+        float room = fittedWidth - Math.Max(0, RightPadding - (hasSniper ? SniperAllowance : 0));
+        float size = Math.Clamp(room / (shown.Count * ResourceCard.Pitch), 0, ResourceCard.MaxSize);
+        shown.ForEach(card => card.SetListElementSize(size));
+    }
+
+    public void SetDirty() => Navigation.SetDirty();
+
+    public void ActivateList() => IsActive = true;
+
+    public void FixSelection() => Navigation.FixSelection();
+
+    internal virtual void OnOpenFinished() => IsFullyOpen = IsVisible;
+
+    internal virtual void OnCloseFinished() { }
+
+    protected static IEnumerable<Employee> BestFirst(IEnumerable<Employee> cops) =>
+        cops.Order(Comparer<Employee>.Create(EmployeeComparer));
+
+    protected virtual void Prepare(ResourceCard card) { }
+
+    protected override void OnUpdate()
+    {
+        if (!IsVisible)
+            return;
+
+        UpdateTooltips();
+        BringBackAnimatedCards();
+        if (FreeWidth != fittedWidth)
+            UpdateCardSizes();
+
+        // A window with slots is worked from the strip, so that is where the selection starts.
+        framesWithFocus = Host is { HasFocus: true } ? framesWithFocus + 1 : 0;
+        if (
+            framesWithFocus == FramesToTakeSelection
+            && Host!.AllBelow<ResourceSlot>().TrueForAll(slot => slot.Card is null)
+        )
+            FixSelection();
+    }
+
+    private static int Compare(ResourceCard a, ResourceCard b) =>
+        a.Resource is Employee first && b.Resource is Employee second
+            ? EmployeeComparer(first, second)
+            : a.SlotType.CompareTo(b.SlotType);
+
+    private ResourceCard AddCard(Resource resource)
+    {
+        var card = new ResourceCard(resource, this);
+        Prepare(card);
+        Adopt(card);
+        return card;
+    }
+
+    private void Adopt(ResourceCard card)
+    {
+        if (!cards.Contains(card))
+            cards.Add(card);
+        card.List = this;
+        card.Tooltip?.IsEnabled = TooltipsEnabled;
+        card.SetParent(List);
+    }
+
+    private void Reenter(ResourceCard card)
+    {
+        if (cards.IndexOf(card) is var index and >= 0)
+            card.SiblingIndex = index;
+        card.Enter();
+    }
+
+    private void UpdateTooltips()
+    {
+        if (!IsFullyOpen || !AllowsTooltips)
+            return;
+
+        timeSinceFullyOpen += Time.UnscaledDelta;
+        TooltipsEnabled |= timeSinceFullyOpen > GamepadTooltipDelay || !InputManager.UsingGamepad;
+    }
+
+    private void BringBackAnimatedCards()
+    {
+        if (animatedCards.Count == 0)
+            return;
+
+        foreach (var card in animatedCards.Where(cards.Contains))
+        {
+            card.Active = true;
+            card.Enter();
+        }
+        animatedCards.Clear();
+    }
+}

@@ -1,0 +1,192 @@
+using Quorvale.Game.Investigations;
+using SkiaSharp;
+
+namespace Quorvale.Game.Staff.UI;
+
+/// <summary>A cop or the sniper as a card that goes between a strip and the slots of a window.</summary>
+public sealed partial class ResourceCard : Button
+{
+    public const float Pitch = 144;
+
+    /// <summary>The most room a card takes in a strip, as a share of its own width.</summary>
+    public const float MaxSize = Pitch / 134;
+
+    private const float TightestGap = 0.8f;
+    private const float ResizeSpeed = 10;
+    private const float ShadowWidth = 12;
+
+    private readonly CardMotion motion = new();
+    private readonly TravelOverlay travel = new() { Visible = false };
+    private readonly SirenAnimation siren = new();
+    private readonly Widget? infoButton;
+    private float size = 1;
+    private float selectionFactor;
+    private bool wasLoyal;
+    private bool isRemoving;
+
+    public ResourceCard(Resource resource, CardList list)
+    {
+        (Resource, List, Name) = (resource, list, $"Card {resource}");
+        (FixedSize, Anchor) = (Space.Card, Anchor.Center);
+        Add(motion);
+        if (resource is Employee cop)
+        {
+            EmployeeCard = motion.Add(EmployeeCard.Of(cop));
+            Tooltip = AddComponent(new EmployeeCardTooltipActivator(EmployeeCard));
+            wasLoyal = cop.Stats.IsLoyal;
+        }
+        else
+        {
+            SniperCard = motion.Add(new SniperCard());
+            SniperCard.Initialize();
+        }
+        motion.Add(travel);
+        motion.Add(siren);
+        motion.Add(new Sketch(PaintMarks));
+        infoButton = EmployeeCard is null ? null : motion.Add(new InfoCorner(ShowInfo));
+        AddComponent(new ButtonClickSound { ClickSound = null });
+    }
+
+    public Resource Resource { get; }
+    public ResourceTypes SlotType => Resource.Type;
+    public EmployeeCard? EmployeeCard { get; }
+    public SniperCard? SniperCard { get; }
+    public EmployeeCardTooltipActivator? Tooltip { get; }
+
+    /// <summary>The strip it belongs to, also while it lies in a slot.</summary>
+    public CardList List { get; internal set; }
+
+    public bool ShowTimerAndSiren { get; set; }
+    public float ShownTimer => travel.Timer;
+    public bool IsSirenOn => siren.IsVisible;
+    public float TargetSize { get; private set; } = 1;
+
+    private bool IsInList => Parent == List.List;
+    private bool IsDead => Resource is Employee { IsDead: true };
+
+    public void CheckForChanges()
+    {
+        EmployeeCard?.CheckForChanges();
+        SniperCard?.CheckForChanges();
+        if (EmployeeCard is { } face && face.Employee.Stats.IsLoyal != wasLoyal)
+        {
+            wasLoyal = !wasLoyal;
+            motion.TurnOver(face.UpdatePortrait);
+        }
+
+        if (Resource.ShouldBeRemoved && !isRemoving)
+        {
+            isRemoving = true;
+            MapCardList.Instance?.RemoveCopCard(Resource);
+        }
+    }
+
+    public void ShowInfo()
+    {
+        // TODO(staff): EmployeeInfoWindow
+    }
+
+    public void PutBackToList(bool withAnimation)
+    {
+        List.PutBack(this, withAnimation);
+        SoundEffectManager.PlaySound("UICardPut");
+    }
+
+    /// <summary>It grows from no width, pushing its neighbours apart.</summary>
+    public void OnAddedToList() => Footprint = size = 0;
+
+    /// <summary>Cards that only just touch would look like a mistake, so a squeezed card overlaps clearly.</summary>
+    public void SetListElementSize(float share) => TargetSize = share < 1 ? Math.Clamp(share, 0, TightestGap) : share;
+
+    public void Enter()
+    {
+        motion.Enter();
+        SoundEffectManager.PlaySound("UICardEnter");
+    }
+
+    public void Exit(Action? callback)
+    {
+        motion.Exit(callback);
+        SoundEffectManager.PlaySound("UICardExit");
+    }
+
+    public void StartZipMoving() => motion.Lean();
+
+    public void StopZipMoving() => motion.Brake();
+
+    internal void LeaveList() => List.RemoveCard(this);
+
+    protected override void OnUpdate()
+    {
+        if (
+            IsSelected
+            && EmployeeCard is not null
+            && IsInteractable
+            && InputManager.TakeButtonDown(InputActions.Tooltip)
+        )
+            ShowInfo();
+        if (ShowTimerAndSiren)
+            ShowTravel();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        float blend = ResizeSpeed * Time.UnscaledDelta;
+        size = Settle(size, TargetSize, blend);
+        selectionFactor = Settle(selectionFactor, IsHighlighted ? MaxSize - size : 0, blend);
+        Footprint = IsInList ? Math.Clamp(size + selectionFactor, 0, MaxSize) : 1;
+        motion.IsLifted = IsHighlighted && IsInList;
+        infoButton?.Active = IsHighlighted && !IsDragged && !InputManager.IsNavigating;
+    }
+
+    // Without the snap the strip would be laid out again in every step, for ever.
+    private static float Settle(float value, float target, float blend) =>
+        Math.Abs(target - value) < 0.002f ? target : Scalar.Lerp(value, target, blend);
+
+    private void ShowTravel()
+    {
+        float timer = Resource switch
+        {
+            Employee { IsDead: true } => 0,
+            Employee { IsReservedForAssult: true } or Employee { InvestigationAction: not InvestigationActions.None } =>
+                1,
+            _ => Resource.TravelTimer,
+        };
+        if (timer == 0 && travel.Visible && ShownTimer > 0 && !IsDead)
+            motion.Jump();
+
+        travel.Show(Resource, timer);
+        siren.IsVisible = Resource is { TravelTimer: > 0, IsStayingOnCall: false, IsGoingBack: false } && !IsDead;
+    }
+
+    private void PaintMarks(Painter painter)
+    {
+        if (!Interactable)
+            painter.Fill(painter.Rect, Palette.Night.WithAlpha(0.62f), Space.Corner);
+
+        if (Footprint < 1 && SiblingIndex < Parent!.Children.Count - 1)
+        {
+            float edge = Math.Min(Footprint * Pitch, Size.X);
+            painter.Fill(new SKRect(Math.Max(0, edge - ShadowWidth), 0, edge, Size.Y), Theme.Shadow);
+        }
+
+        if (IsHighlighted)
+            painter.Outline(painter.Rect.Inset(-2), Palette.Amber, 5, Space.Corner);
+    }
+
+    /// <summary>Not a control of its own: keys and gamepads have an action for it.</summary>
+    private sealed class InfoCorner : Box, IClickHandler
+    {
+        private readonly Action open;
+
+        public InfoCorner(Action open)
+            : base(Palette.Ink)
+        {
+            (this.open, Floating, Anchor, Active) = (open, true, Anchor.TopRight, false);
+            (Padding, CornerRadius) = (6, Space.Corner);
+            Add(new Icon("info", Space.SmallIcon) { Color = Palette.Amber });
+        }
+
+        public void OnPointerClick(PointerEvent pointer) => open();
+    }
+}
