@@ -30,7 +30,7 @@ internal sealed class DrawList
         sorting.Clear();
 
         var viewProjection = camera.ViewProjection;
-        foreach (var renderer in Stage.Current.Renderers)
+        foreach (var renderer in RenderStage.Current.Renderers)
         {
             if (DrawItem.Of(renderer, camera) is not { } item)
                 continue;
@@ -44,7 +44,11 @@ internal sealed class DrawList
 
         sorting.Sort(static (a, b) => (a.Order, a.Nearness, a.Index).CompareTo((b.Order, b.Nearness, b.Index)));
         foreach (var (_, _, _, item) in sorting)
-            (item.Source is { Material.Blend: Blend.Opaque, Tint.A: >= 1 } ? Opaque : Transparent).Add(item);
+            (
+                item.Source is { Material: { Blend: Blend.Opaque, HiddenAlpha: 0 }, Tint.A: >= 1 }
+                    ? Opaque
+                    : Transparent
+            ).Add(item);
         // Near things first, so that what they hide is never shaded.
         Opaque.Reverse();
     }

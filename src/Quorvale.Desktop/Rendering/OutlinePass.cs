@@ -27,7 +27,7 @@ internal sealed class OutlinePass(GL gl, GpuMeshes meshes, ShaderProgram silhoue
         gl.Enable(EnableCap.StencilTest);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        foreach (var outline in Stage.Current.FindAll<Outline>())
+        foreach (var outline in RenderStage.Current.FindAll<Outline>())
         {
             if (outline.SeesThrough != seeThrough || outline.Color.A + outline.HiddenFill.A <= 0)
                 continue;

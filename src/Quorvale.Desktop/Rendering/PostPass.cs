@@ -6,7 +6,7 @@ namespace Quorvale.Desktop.Rendering;
 /// <summary>Copies the finished scene to its destination through the camera's effects.</summary>
 internal sealed class PostPass(GL gl)
 {
-    private const float DotsOfBlurPerFocalLength = 0.012f;
+    private const float DotsOfBlurPerFocalLength = 0.008f;
     private const float Gamma = 2.2f;
     private const float FocusAtMiddle = 2;
 

@@ -84,7 +84,10 @@ internal sealed class SceneRenderer
 
     private bool DrawShadows(Camera camera, RenderProfile profile)
     {
-        if (Stage.Current.Find<Sun>() is not { Shadows: not SunShadows.None } sun || list.ShadowCasters.Count == 0)
+        if (
+            RenderStage.Current.Find<Sun>() is not { Shadows: not SunShadows.None } sun
+            || list.ShadowCasters.Count == 0
+        )
             return false;
         var resolution = Math.Min((int)RenderQuality.Current.ShadowResolution, (int)profile.FinestShadows);
         GpuTextures.Bind(gl, TextureSlot.Shadows, shadows.Draw(sun, camera, list.ShadowCasters, resolution));

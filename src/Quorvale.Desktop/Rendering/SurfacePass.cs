@@ -36,7 +36,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     {
         (camera, shadows, dotSize) = (viewer, sunShadows, pixelsPerDot);
         prepared.Clear();
-        var stage = Stage.Current;
+        var stage = RenderStage.Current;
         var mist = stage.Find<GroundMist>() is { Amount: > 0, Height: > 0 } visible ? visible.Texture : null;
         available =
             (shadows is null ? 0 : Switches.Shadows)
@@ -49,19 +49,15 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     public void Draw(List<DrawItem> items)
     {
         current = null;
+        // Before any of them is drawn, so that they do not show through one another.
+        foreach (var item in items)
+            if (item.Source.Material.HiddenAlpha > 0)
+                DrawHiddenParts(item);
+
         foreach (var item in items)
         {
             var (renderer, material) = (item.Source, item.Source.Material);
-            var program = Use(SwitchesFor(material));
-            program.Set("model", item.Transform);
-            program.Set("tint", renderer.Tint);
-            program.SetRgb("emission", renderer.Emission);
-            if (material.Texture is { } texture)
-            {
-                textures.Bind(TextureSlot.Surface, texture);
-                program.Set("textureOffset", renderer.TextureOffset);
-            }
-
+            Prepare(item);
             var isFaded = material.Blend == Blend.Opaque && renderer.Tint.A < 1;
             Apply(material, isFaded);
             if (isFaded)
@@ -69,6 +65,21 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
             meshes.Draw(item);
         }
         Apply(Material.Solid, isFaded: false);
+    }
+
+    private ShaderProgram Prepare(in DrawItem item)
+    {
+        var (renderer, material) = (item.Source, item.Source.Material);
+        var program = Use(SwitchesFor(material));
+        program.Set("model", item.Transform);
+        program.Set("tint", renderer.Tint);
+        program.SetRgb("emission", renderer.Emission);
+        if (material.Texture is { } texture)
+        {
+            textures.Bind(TextureSlot.Surface, texture);
+            program.Set("textureOffset", renderer.TextureOffset);
+        }
+        return program;
     }
 
     private Switches Offer(Switches feature, TextureSlot slot, Engine.Drawing3D.Texture? texture)
@@ -105,6 +116,16 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.DepthMask(material.Blend == Blend.Opaque);
     }
 
+    private void DrawHiddenParts(in DrawItem item)
+    {
+        var (program, tint) = (Prepare(item), item.Source.Tint);
+        Apply(Material.Translucent, isFaded: false);
+        gl.DepthFunc(DepthFunction.Greater);
+        program.Set("tint", tint.WithAlpha(tint.A * item.Source.Material.HiddenAlpha));
+        meshes.Draw(item);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
     // A faded solid shows only its outermost faces, as if it were one sheet of film.
     private void DrawDepthOnly(in DrawItem item)
     {
@@ -131,8 +152,8 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
     private void SetLights(ShaderProgram program)
     {
-        var sun = Stage.Current.Find<Sun>();
-        var ambient = Stage.Current.Find<AmbientLight>() ?? DefaultAmbient;
+        var sun = RenderStage.Current.Find<Sun>();
+        var ambient = RenderStage.Current.Find<AmbientLight>() ?? DefaultAmbient;
         var shade = Rgb(ambient.Color);
         var direct = Vector3.Max(shade, sun is null ? default : Rgb(sun.Color) * sun.Intensity);
         program.Set("toSun", sun is null ? DefaultToSun : -sun.Object.Forward);
@@ -150,7 +171,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
     private static void SetGroundEffects(ShaderProgram program)
     {
-        var stage = Stage.Current;
+        var stage = RenderStage.Current;
         SetGroundMap(program, "fogOfWar", TextureSlot.FogOfWar, stage.Find<FogOfWarMap>());
         SetGroundMap(program, "roomLight", TextureSlot.RoomLight, stage.Find<RoomLightMap>());
         if (stage.Find<WallFade>() is { } fade)

@@ -9,7 +9,7 @@ namespace Quorvale.Engine.Drawing3D;
 public sealed class Camera : StageComponent
 {
     /// <summary>The camera that is drawn: the one enabled last.</summary>
-    public static Camera? Main => Stage.Current.Find<Camera>();
+    public static Camera? Main => RenderStage.Current.Find<Camera>();
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 5;

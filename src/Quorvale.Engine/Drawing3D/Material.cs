@@ -39,6 +39,9 @@ public sealed record Material
 
     public bool IgnoresDepth { get; init; }
 
+    /// <summary>How much of it still shows where something stands in front.</summary>
+    public float HiddenAlpha { get; init; }
+
     /// <summary>Untouched by the fog of war, room light and mist.</summary>
     public bool IgnoresGroundMaps { get; init; }
 

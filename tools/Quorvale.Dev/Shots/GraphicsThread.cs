@@ -43,7 +43,10 @@ public static class GraphicsThread
     private static SdlWindow Open()
     {
         if (VirtualDisplay.IsNeeded)
+        {
             SdlSystem.SetEnvironmentVariable("DISPLAY", new VirtualDisplay().Name);
+            SdlSystem.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "x11");
+        }
         return new SdlWindow(WindowSize, hidden: true);
     }
 }

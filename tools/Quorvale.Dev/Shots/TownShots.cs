@@ -13,7 +13,7 @@ internal sealed class TownShots : IShots
             new("town-paper-map", game => Open(game, day: 1, hour: 12)),
             new("town-morning", game => Open(game, day: 6, hour: 7)),
             new("town-noon", game => Open(game, day: 8, hour: 12)),
-            new("town-dusk", game => DriveOut(Open(game, day: 6, hour: 16.5f))),
+            new("town-dusk", game => DriveOut(Open(game, day: 9, hour: 16.5f))),
             new("town-night", game => Open(game, day: 32, hour: 22)),
         ];
 
@@ -23,7 +23,9 @@ internal sealed class TownShots : IShots
         game.OpenDay(day);
         var state = GameManager.State;
         state.UpdateDay(GameUtilities.GameHoursToSeconds(MathF.Max(0, hour - state.DayStartHour)));
-        var town = Scene.Add(new TownScene());
+        var town = new TownScene();
+        Levels.Load(town.Name, () => town);
+        game.WaitForLevel(town.Name);
         town.StartRoutine(town.CameraController.StartupAnimation());
         game.Wait(8);
         return town;

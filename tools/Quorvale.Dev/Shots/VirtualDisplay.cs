@@ -12,13 +12,21 @@ public sealed class VirtualDisplay : IDisposable
 
     private readonly Process server;
 
-    public VirtualDisplay()
+    /// <param name="frameFolder">Where the server keeps a file that always holds its screen.</param>
+    public VirtualDisplay(string? frameFolder = null)
     {
         var arguments = $"-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate {LingerSeconds}";
         try
         {
             server = Process.Start(
-                new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+                new ProcessStartInfo(
+                    "Xvfb",
+                    [.. arguments.Split(' '), .. frameFolder is null ? [] : new[] { "-fbdir", frameFolder }]
+                )
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
             )!;
         }
         catch (Win32Exception)

@@ -24,7 +24,7 @@ void main()
     vec3 color = at(vec2(0.0));
 #endif
 #ifdef ABERRATION
-    vec2 slip = fromCenter * dot(fromCenter, fromCenter) * dotSize * 6.0;
+    vec2 slip = fromCenter * dot(fromCenter, fromCenter) * dotSize * 2.5;
     color.r = at(slip).r;
     color.b = at(-slip).b;
 #endif

@@ -37,7 +37,8 @@ public sealed class GameSettings
     public int TextureLOD { get; set; } = Display.Width <= FullHdWidth ? 1 : 0;
 
     /// <summary>0, 1 or 2.</summary>
-    public int FXQuality { get; set; }
+    /// <summary>From 0 to 2. Shadows and smooth edges need 2, which any desktop can afford.</summary>
+    public int FXQuality { get; set; } = 2;
 
     public float SFXVolume
     {

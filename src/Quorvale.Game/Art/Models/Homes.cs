@@ -16,10 +16,13 @@ public enum HomeStyle
 /// <summary>The nameless buildings between the landmarks, which give each district its character. Each fits a 4 by 4 lot.</summary>
 public static class Homes
 {
+    private const float VacantShare = 0.22f;
+
     public static void Build(Lot lot, HomeStyle style)
     {
         Action<Lot> build = style switch
         {
+            _ when lot.Chance(VacantShare) => Yard,
             HomeStyle.Shops => Shop,
             HomeStyle.Villas => Villa,
             HomeStyle.Cottages => Cottage,
@@ -44,6 +47,14 @@ public static class Homes
             .Door(across: width > 2.16f ? 0 : width / 4)
             .Gable(ridge, lot.Dice.Range(0.7f, 1))
             .Chimney(smokes: lot.Chance(lot.Occupancy / 2));
+    }
+
+    private static void Yard(Lot lot)
+    {
+        if (lot.Chance(0.5f))
+            lot.Pine(-0.8f, 0.7f, 2.6f).Pine(0.8f, -0.3f, 1.9f);
+        else
+            lot.Fence(0, 0, 3.4f, 3.4f, Paints.Timber, 0.35f).Tree(-0.7f, 0.7f).Car(0.6f, -0.3f);
     }
 
     private static void Shop(Lot lot) =>
@@ -89,7 +100,7 @@ public static class Homes
                     0,
                     1.6f,
                     2.8f,
-                    lot.Dice.Range(2, 4),
+                    lot.Dice.Range(1, 4),
                     lot.Dice.Pick([Paints.Brown, Paints.Plum, Paints.Brick, Paints.Stone])
                 )
                 .Windows()

@@ -108,13 +108,12 @@ public static partial class Landmarks
                 top + new Vector3(-24, 0, 90),
             ],
             Vector3.UnitY,
-            Paint.Flat(Color.Rgb(0x7FAAC8))
+            Paint.Flat(Color.Rgb(0x6C94BC))
         );
-        for (var z = 4f; z < 90; z += 6)
+        for (var z = 4f; z < 90; z += 5)
         {
             var shore = 13.5f + z * 0.13f;
-            lot.Heap(-shore, z, 6.5f, lot.Dice.Range(5f, 7f), Drift)
-                .Heap(shore, z + 1, 6.5f, lot.Dice.Range(5f, 6f), Drift);
+            lot.Hill(-shore, z, 6.5f, lot.Dice.Range(5f, 7f)).Hill(shore, z + 2, 6, lot.Dice.Range(5f, 6f));
             var crack = top + new Vector3(lot.Dice.Range(-8f, 4f), 0.05f, z + 8);
             lot.Mesh.Ribbon(
                 [crack, crack + new Vector3(2, 0, 1.5f), crack + new Vector3(5, 0, 1)],

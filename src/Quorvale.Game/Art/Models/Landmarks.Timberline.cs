@@ -66,11 +66,9 @@ public static partial class Landmarks
             Lot.Front,
             lot.Lit()
         );
-        lot.Rod(lodge.OnFront(0, 0.4f), lodge.OnFront(0, 2.5f), 0.06f, Timber)
-            .Pool(0, -2, 1.4f)
-            .Heap(-9, 7, 6.5f, 5, Drift);
+        lot.Rod(lodge.OnFront(0, 0.4f), lodge.OnFront(0, 2.5f), 0.06f, Timber).Pool(0, -2, 1.4f).Hill(-12, 4, 7, 5);
 
-        var (bottom, top) = (new Vector3(-2.6f, 2, 0.6f), new Vector3(-9, 6.4f, 7));
+        var (bottom, top) = (new Vector3(-2.6f, 2, 0.6f), new Vector3(-12, 6.4f, 4));
         lot.Rod(bottom, top, 0.03f, Iron);
         for (var i = 0; i <= 3; i++)
         {

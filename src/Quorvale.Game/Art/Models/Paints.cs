@@ -33,7 +33,7 @@ public static class Paints
     public static readonly Color NeonTeal = Color.Rgb(0x6FF0DC);
 
     public static readonly Paint Snow = new(Color.Rgb(0xFBE3CB), Color.Rgb(0xC9D3EA), Color.Rgb(0x8FA5D3));
-    public static readonly Paint Drift = new(Color.Rgb(0xB9BBD6), Color.Rgb(0x93A5D0), Color.Rgb(0x6C80B6));
+    public static readonly Paint Drift = new(Color.Rgb(0xB4BCCE), Color.Rgb(0x8FA2CE), Color.Rgb(0x7C90C2));
     public static readonly Paint Whitewash = new(Color.Rgb(0xF7E6CC), Palette.Paper, Color.Rgb(0x7F8BB3));
     public static readonly Paint Needles = new(Color.Rgb(0x1B5560), Color.Rgb(0x1B5560), Color.Rgb(0x0F2740));
     public static readonly Paint Glass = new(Palette.Slate, Palette.Slate, Color.Rgb(0x5C7398));

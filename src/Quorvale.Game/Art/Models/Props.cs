@@ -79,7 +79,7 @@ public static class Props
     }
 
     /// <summary>A lumpy mound with a cap of snow.</summary>
-    public static Lot Heap(this Lot lot, float x, float z, float radius, float height, Paint paint)
+    public static Lot Heap(this Lot lot, float x, float z, float radius, float height, Paint paint, Paint? cap = null)
     {
         var center = new Vector3(x, 0, z);
         var hem = Array.ConvertAll(Rings.Circle(default, radius, 8), point => point * lot.Dice.Range(0.8f, 1.1f));
@@ -87,8 +87,17 @@ public static class Props
             hem,
             point => center + (point * 0.5f).WithY(height * lot.Dice.Range(0.6f, 0.75f))
         );
-        lot.Mesh.Sleeve(hem.Shifted(center), shoulder, paint).Spire(shoulder, center.WithY(height), Paints.Snow);
+        lot.Mesh.Sleeve(hem.Shifted(center), shoulder, paint).Spire(shoulder, center.WithY(height), cap ?? Paints.Snow);
         return lot;
+    }
+
+    /// <summary>A snowy hill with firs round its shoulder.</summary>
+    public static Lot Hill(this Lot lot, float x, float z, float radius, float height)
+    {
+        foreach (var foot in Rings.Circle(new(x, height * 0.4f, z), radius * 0.62f, 5, turn: lot.Dice.Range(0f, 72f)))
+            if (lot.Chance(0.5f))
+                lot.Mesh.Pine(foot, lot.Dice.Range(2.4f, 3.4f), tiers: 3, points: 3);
+        return lot.Heap(x, z, radius, height, Paints.Drift, cap: Paints.Drift);
     }
 
     public static Lot Tank(this Lot lot, float x, float z, float radius, float height, Paint paint, float ground = 0) =>

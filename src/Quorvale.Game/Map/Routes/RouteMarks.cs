@@ -12,7 +12,7 @@ public abstract class RouteMark : Renderer
     protected static readonly Vector3 InkLevel = Up * 0.016f;
     protected static readonly Vector3 ColorLevel = Up * 0.018f;
 
-    protected RouteMark() => Material = new Material { IsUnlit = true };
+    protected RouteMark() => Material = new Material { IsUnlit = true, HiddenAlpha = 0.45f };
 
     public bool IsShown { get; set; }
 

@@ -7,8 +7,8 @@ namespace Quorvale.Game.Map.Town;
 public sealed class PaperMap(TownPlan plan) : Picture
 {
     /// <summary>The sheet's middle, in plan units east and north of the plan's origin.</summary>
-    public static readonly Vector2 Middle = new(5, 3);
-    public static readonly Vector2 Extent = new(124, 96);
+    public static readonly Vector2 Middle = new(5, 1);
+    public static readonly Vector2 Extent = new(124, 100);
 
     private const float PointsPerUnit = 12;
     private const float Border = 30;
@@ -126,7 +126,7 @@ public sealed class PaperMap(TownPlan plan) : Picture
 
     private void DrawMargins(Painter painter, SKRect frame)
     {
-        var title = SKRect.Create(frame.Right - 350, frame.Bottom - 390, 326, 150);
+        var title = SKRect.Create(frame.Right - 350, frame.Bottom - 250, 326, 150);
         painter.Fill(title, Palette.Paper);
         painter.Outline(title, Palette.Ink, 3);
         Letter(painter.Canvas, "QUORVALE", new(title.MidX, title.Top + 50), Fonts.Head, 62, Palette.Red);

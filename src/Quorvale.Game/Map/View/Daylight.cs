@@ -12,14 +12,14 @@ internal static class Daylight
     // The sun moves in small jumps, between which its shadows need not be drawn again.
     private const float SunStepsPerHour = 30;
 
-    private static readonly Color Moonlight = new(0.62f, 0.7f, 0.95f);
-    private static readonly Color Night = new(0.54f, 0.58f, 0.76f);
+    private static readonly Color Moonlight = new(0.6f, 0.68f, 0.84f);
+    private static readonly Color Night = new(0.54f, 0.57f, 0.68f);
 
     private static readonly Gradient SunColor = new(
         (7, new(1, 0.8f, 0.78f)),
-        (9, new(1.04f, 1, 0.96f)),
-        (12, new(1.04f, 1.06f, 1.1f)),
-        (15, new(1.04f, 1.02f, 1.02f)),
+        (9, new(1.02f, 1, 1.04f)),
+        (12, new(1.02f, 1.08f, 1.2f)),
+        (15, new(1.02f, 1.04f, 1.1f)),
         (Dusk, Color.White),
         (17.8f, new(0.98f, 0.76f, 0.76f)),
         (19, Moonlight)
@@ -27,7 +27,7 @@ internal static class Daylight
     private static readonly Gradient Ambient = new(
         (7, new(0.82f, 0.8f, 0.88f)),
         (9, new(1.04f, 1.04f, 1.02f)),
-        (12, new(1.16f, 1.16f, 1.1f)),
+        (12, new(1.08f, 1.1f, 1.08f)),
         (15, new(1.1f, 1.08f, 1.02f)),
         (Dusk, new(1, 1, 0.97f)),
         (17.8f, new(0.78f, 0.76f, 0.86f)),
@@ -35,11 +35,11 @@ internal static class Daylight
     );
     private static readonly Gradient Sky = new(
         (7, new(1.12f, 1.08f, 1)),
-        (9, new(1.28f, 1.22f, 1.08f)),
-        (12, new(1.34f, 1.26f, 1.08f)),
+        (9, new(1.3f, 1.25f, 1.1f)),
+        (12, new(1.4f, 1.28f, 1.06f)),
         (15, new(1.26f, 1.18f, 1.04f)),
         (Dusk, new(1.05f, 1.02f, 0.98f)),
-        (19, new(1, 1, 0.92f))
+        (19, new(1, 1, 0.9f))
     );
     private static readonly Gradient LampColor = new((7, new(1, 0.96f, 0.9f)), (Dusk, Color.White));
     private static readonly Gradient Vignette = new(

@@ -67,10 +67,10 @@ internal static class MapDesk
                 .Beam(new(5, 9, 0), new(9.5f, 8, 0), 1, Palette.Teal)
                 .Beam(new(9.5f, 8.6f, 0), new(9, 3, 0), 1, Palette.Teal)
                 .Beam(new(9.5f, 3.4f, 0), new(5, 2, 0), 1, Palette.Teal);
-        using (mesh.At(new(50, 0.9f, -36), yaw: -112))
+        using (mesh.At(new(-26, 0.9f, -33), yaw: -70))
             mesh.Beam(default, new(0, 0, 20), 0.9f, Palette.Red, sides: 6)
                 .Beam(new(0, 0, 20), new(0, 0, 23), 0.9f, Palette.Manila, endRadius: 0.1f, sides: 6);
-        using (mesh.At(new(84, 0, 24), yaw: 24))
+        using (mesh.At(new(82, 0, 24), yaw: 24))
             mesh.Taper(default, new(19, 6, 21), new(14, 13), Palette.Red)
                 .Drum(new(0, 6, -1.5f), 4.6f, 0.4f, Palette.Paper, sides: 12)
                 .Drum(new(0, 6, -1.5f), 1.8f, 0.7f, Palette.Ink, sides: 10)

@@ -16,9 +16,6 @@ public sealed class MapPicture(PostEffects effects) : Component
     private float greyness;
     private float darkness;
 
-    // TODO(ui): CameraBlurController.IsBlurVisible
-    private static bool IsBlurVisible => false;
-
     private static bool HasAttention =>
         !WindowManager.AnyWindowOpen
         && (
@@ -46,7 +43,7 @@ public sealed class MapPicture(PostEffects effects) : Component
         var quality = GameSettings.Current.FXQuality;
         effects.ColorGrading = quality > 0;
         effects.ChromaticAberration = quality > 0 && GameManager.State.Day != MapDays.PaperMap;
-        effects.DepthOfField = quality > 0 && !IsBlurVisible;
-        effects.AntiAliasing = quality >= SmoothEdgesQuality && !IsBlurVisible;
+        effects.DepthOfField = quality > 0 && !CameraBlurController.IsBlurVisible;
+        effects.AntiAliasing = quality >= SmoothEdgesQuality && !CameraBlurController.IsBlurVisible;
     }
 }

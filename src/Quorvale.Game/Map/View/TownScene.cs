@@ -35,7 +35,7 @@ public sealed class TownScene : SceneObject
         {
             Camera = Camera,
             Picture = picture,
-            HudMargin = new(2.4f, 1.2f),
+            HudMargin = new(2.7f, 1.45f),
         };
         var (snow, snowfall) = Snowfall.Create(Camera);
         var rig = new SceneObject("Camera")

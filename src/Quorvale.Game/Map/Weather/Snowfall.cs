@@ -14,13 +14,13 @@ internal sealed class Snowfall(Camera camera) : Component
         var flakes = new ParticleEmitter
         {
             IsLocal = true,
-            Rate = 130,
+            Rate = 220,
             Volume = new(5, 2.8f, 0),
             Velocity = new(-0.07f, -0.15f, 0),
             Scatter = new(0.03f, 0.05f, 0),
             Sway = 0.012f,
             Lifetime = (3, 6),
-            Size = (0.003f, 0.011f),
+            Size = (0.005f, 0.015f),
             Growth = 0.6f,
             Color = Palette.Snow,
             EndColor = Palette.Snow.WithAlpha(0.3f),

@@ -10,11 +10,11 @@ public sealed class TacticsLightingData
     public Color LightColor { get; set; } = Color.White;
     public Color AmbientLight { get; set; } = Color.White;
 
-    private static AmbientLight? Ambient => Stage.Current.Find<AmbientLight>();
+    private static AmbientLight? Ambient => RenderStage.Current.Find<AmbientLight>();
 
     public void CollectData()
     {
-        SunLight = Stage.Current.Find<Sun>() ?? SunLight;
+        SunLight = RenderStage.Current.Find<Sun>() ?? SunLight;
         if (SunLight is null)
         {
             Log.Error("Couldn't find the sun light.");

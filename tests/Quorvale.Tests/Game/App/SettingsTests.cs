@@ -46,12 +46,12 @@ public sealed class SettingsTests : WorldTest
     [Fact]
     public void ACutFileGivesTheDefaultsAndNoDamageCrashes()
     {
-        var whole = SettingsWriter.Write(new GameSettings { FXQuality = 2 });
+        var whole = SettingsWriter.Write(new GameSettings { FXQuality = 1 });
         for (var at = 0; at < whole.Length; at += 7)
         {
             files.Write(FileName, whole[..at]);
             GameSettings.Load();
-            Assert.Equal(0, GameSettings.Current.FXQuality);
+            Assert.Equal(2, GameSettings.Current.FXQuality);
 
             files.Write(FileName, [.. whole[..at], 0x7F, .. whole[(at + 1)..]]);
             GameSettings.Load();

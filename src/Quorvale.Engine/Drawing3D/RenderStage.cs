@@ -1,12 +1,12 @@
 namespace Quorvale.Engine.Drawing3D;
 
 /// <summary>The 3D components that are enabled in a world, for whoever draws it.</summary>
-public sealed class Stage
+public sealed class RenderStage
 {
     private readonly List<StageComponent> fixtures = [];
     private readonly List<Renderer> renderers = [];
 
-    public static Stage Current => World.Get<Stage>();
+    public static RenderStage Current => World.Get<RenderStage>();
 
     public IReadOnlyList<Renderer> Renderers => renderers;
 
@@ -43,7 +43,7 @@ public sealed class Stage
 /// <summary>A component that takes part in the 3D picture while it is enabled.</summary>
 public abstract class StageComponent : Component
 {
-    protected override void OnEnable() => Stage.Current.Add(this);
+    protected override void OnEnable() => RenderStage.Current.Add(this);
 
-    protected override void OnDisable() => Stage.Current.Remove(this);
+    protected override void OnDisable() => RenderStage.Current.Remove(this);
 }

@@ -1,0 +1,70 @@
+using Quorvale.Engine.Drawing3D;
+using Quorvale.Engine.Platform;
+
+namespace Quorvale.Tests.Engine;
+
+public class Drawing3DTests : WorldTest
+{
+    private static readonly Dictionary<string, Action<MeshBuilder>> Shapes = new()
+    {
+        ["box"] = mesh => mesh.Box(-Vector3.UnitY, new(2), Color.White),
+        ["cone"] = mesh => mesh.Drum(-Vector3.UnitY, 1, 2, Color.White, top: 0),
+        ["beam"] = mesh => mesh.Beam(new(-1, -2, 1), new(1, 2, -1), 0.3f, Color.White),
+        ["ball"] = mesh => mesh.Ball(default, 1, Color.White),
+        ["copy"] = mesh => mesh.Add(new MeshBuilder().Box(-Vector3.UnitY, new(2), Color.White).Build()),
+    };
+
+    public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
+
+    [Theory, MemberData(nameof(ShapeNames))]
+    public void SolidsFaceOutwardsEvenWhenMirrored(string shape)
+    {
+        foreach (var mirror in new[] { 1, -1 })
+        {
+            var builder = new MeshBuilder();
+            using (builder.At(Matrix4x4.CreateScale(mirror, 1, 1) * Matrix4x4.CreateRotationY(1)))
+                Shapes[shape](builder);
+            var mesh = builder.Build();
+
+            Assert.False(mesh.IsEmpty);
+            foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
+            {
+                var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
+                Assert.True(Vector3.Dot(corners[0].Normal, a + b + c) > 0);
+                Assert.True(Vector3.Dot(corners[0].Normal, Vector3.Cross(b - a, c - a)) > -1e-5f);
+            }
+        }
+    }
+
+    [Fact]
+    public void WhatIsDrawnAtAPixelIsWhatARayThroughItHits()
+    {
+        Display.Size = new(1000, 400);
+        var camera = Scene.Host(new Camera { Size = 4 });
+        (camera.Object.Position, camera.Object.Rotation) = (new(-5, 6, 5), Rotations.Euler(37, 135, 0));
+        var point = new Vector3(1.5f, 0, -2);
+
+        var pixel = camera.WorldToScreen(point);
+        var drawn = (Vector3.Transform(point, camera.ViewProjection).XY() + Vector2.One) / 2 * Display.Size;
+
+        Assert.True(Vector2.Distance(drawn, pixel.XY()) < 0.01f);
+        Assert.True(Vector3.Distance(point, camera.ScreenToWorld(pixel)) < 0.001f);
+        Assert.True(Vector3.Distance(point, camera.ScreenRay(pixel.XY()).HitGround()!.Value) < 0.001f);
+        Assert.True(camera.WorldToScreen(point + Vector3.UnitY).Y > pixel.Y);
+        Assert.True(camera.WorldToScreen(point + camera.Object.Right).X > pixel.X);
+    }
+
+    [Fact]
+    public void OnlyEnabledCamerasAndRenderersAreOnStage()
+    {
+        var (first, second) = (Scene.Host(new Camera()), Scene.Host(new Camera()));
+        var renderer = Scene.Host(new MeshRenderer());
+        Assert.Same(second, Camera.Main);
+
+        second.Object.Destroy();
+        renderer.Object.Active = false;
+
+        Assert.Same(first, Camera.Main);
+        Assert.Empty(RenderStage.Current.Renderers);
+    }
+}

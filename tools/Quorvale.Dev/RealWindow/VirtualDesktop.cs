@@ -1,0 +1,104 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
+using Quorvale.Dev.Shots;
+using SkiaSharp;
+
+namespace Quorvale.Dev.RealWindow;
+
+/// <summary>A program in a real window on a screen of its own, worked from outside as a person would work it.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvale-window");
+    private readonly VirtualDisplay display;
+    private readonly Process program;
+    private readonly string window;
+
+    public VirtualDesktop(string assembly, params string[] arguments)
+    {
+        display = new VirtualDisplay(folder.FullName);
+        program = Start(Dotnet(assembly, [.. arguments, "--data-dir", folder.FullName]));
+        var found = "";
+        WaitUntil("the window opens", () => (found = Xdotool("search", "--onlyvisible", "--name", "Quorvale")) != "");
+        window = found.Split('\n')[0];
+        Xdotool("windowmove", "--sync", window, "0", "0");
+        Xdotool("windowfocus", window);
+    }
+
+    public string Log
+    {
+        get
+        {
+            var path = Path.Combine(folder.FullName, "Quorvale.log");
+            return File.Exists(path) ? File.ReadAllText(path) : "";
+        }
+    }
+
+    public static ProcessStartInfo Dotnet(string assembly, params string[] arguments) =>
+        new("dotnet", [assembly, .. arguments]) { Environment = { ["CI"] = "1", ["WAYLAND_DISPLAY"] = null } };
+
+    /// <summary>At a pixel of the window, from its top left.</summary>
+    public void Click(Vector2 at) => Xdotool("mousemove", Whole(at.X), Whole(at.Y), "sleep", "0.1", "click", "1");
+
+    public void PressKey(string key) => Xdotool("key", key);
+
+    public void Resize(int width, int height) => Xdotool("windowsize", window, Whole(width), Whole(height));
+
+    /// <summary>Reads the server's own copy of its screen, which is in the X window dump format.</summary>
+    public SKBitmap Screenshot(int width, int height)
+    {
+        const int headerSizeField = 0,
+            bytesPerLineField = 12,
+            colorCountField = 19,
+            bytesPerColor = 12;
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var start = Field(headerSizeField) + Field(colorCountField) * bytesPerColor;
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque),
+            dump.AsSpan(start),
+            Field(bytesPerLineField)
+        );
+        return SKBitmap.FromImage(image);
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
+    }
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (program.HasExited || clock.Elapsed > Patience)
+                throw new TimeoutException($"Waited in vain until {what}. The log says:\n{Log}");
+            Thread.Sleep(100);
+        }
+        Console.WriteLine($"ok: {what}");
+    }
+
+    public bool EndsWell() => program.WaitForExit(Patience) && program.ExitCode == 0;
+
+    public void Dispose()
+    {
+        program.Kill();
+        program.WaitForExit();
+        display.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private static string Whole(float number) => ((int)number).ToString(CultureInfo.InvariantCulture);
+
+    private Process Start(ProcessStartInfo start)
+    {
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        return Process.Start(start)!;
+    }
+
+    private string Xdotool(params string[] arguments)
+    {
+        using var tool = Start(new("xdotool", arguments) { RedirectStandardOutput = true });
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+}
