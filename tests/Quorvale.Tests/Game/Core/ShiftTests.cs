@@ -1,0 +1,59 @@
+namespace Quorvale.Tests.Game.Core;
+
+/// <summary>The day manager running a real shift, with its windows.</summary>
+public sealed class ShiftTests : GameTest
+{
+    private static GameState State => GameManager.State;
+
+    [Fact]
+    public void AnActionWaitsForTheWindowThatTheOneBeforeItOpened()
+    {
+        StartShift(2);
+        var ran = false;
+        DayManager.ScheduleAction(0, () => ConfirmationWindow.Instance.Show("Sure?", "", null));
+        DayManager.ScheduleAction(0, () => ran = true);
+
+        Game.WaitFor<ConfirmationWindow>();
+        var clock = State.HoursPassed;
+        StepSeconds(1);
+        Assert.Equal((false, clock), (ran, State.HoursPassed));
+
+        Hands.Press("Yes");
+        StepUntil(() => ran);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnAPaymentDayALoanIsOfferedAndThePaymentIsDemandedAtClosingTime(bool pays)
+    {
+        var parameters = GameParametersDatabase.Instance;
+        (parameters.FryPaymentAmount, parameters.InitialMoneyInBank) = (4000, 0);
+        parameters.CompetitionStartDay = 1;
+        StartShift(parameters.FirstFryPaymentDay);
+        Hands.Press(Game.WaitFor<GenericMessageWindow>().CloseButton);
+
+        Answer(hour: 3, yes: true);
+        var borrowed = State.Jack.Money;
+        Assert.InRange(State.Jack.MoneylenderDebt - borrowed, 2000, 5000);
+
+        Answer(State.DayLengthInHours, pays);
+        Assert.Equal((!pays, pays ? borrowed - 4000 : borrowed), (State.Jack.FryIsUnpaid, State.Jack.Money));
+    }
+
+    private void StartShift(int day)
+    {
+        Game.OpenDay(day);
+        var manager = Scene.Host(new DayManager());
+        StepUntil(() => manager.DayStartCompleted);
+    }
+
+    private void Answer(float hour, bool yes)
+    {
+        Game.WaitUntilNoWindow();
+        State.UpdateDay(GameUtilities.GameHoursToSeconds(hour - State.HoursPassed));
+        var window = Game.WaitFor<ConfirmationWithImageWindow>();
+        Hands.Press(yes ? window.YesButton : window.NoButton);
+        Game.WaitUntilNoWindow();
+    }
+}
