@@ -1,5 +1,6 @@
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Events;
+using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Map.Calls;
 
@@ -105,7 +106,7 @@ public abstract class Assignment
             route?.Finish();
             IsDone = true;
         }
-        // TODO(map): when the map's card list exists, MapCardList.Instance.UpdateCards();
+        MapCardList.Instance?.UpdateCards();
     }
 
     /// <summary>Draws the route again on a map that has been built anew, as after a battle.</summary>

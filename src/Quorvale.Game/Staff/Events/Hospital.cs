@@ -31,7 +31,14 @@ internal static class Hospital
 
     private static void ShowTutorialOnce()
     {
-        // TODO(ui): unless the InjuryTutorial flag is set, open TutorialMessageWindow (injury icon, "InuryTutorial", at (0, -150), no arrows); closing it sets the flag and saves the settings.
+        if (!GameSettings.Current.Tutorial.InjuryTutorial)
+            TutorialMessageWindow.Instance.Explain([new(Texts.Get("InuryTutorial"))], Remember, TutorialIcons.Injury);
+
+        static void Remember()
+        {
+            GameSettings.Current.Tutorial.InjuryTutorial = true;
+            GameSettings.Current.Save();
+        }
     }
 
     private static void PostNews(Employee cop, Action onClick)
