@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 
@@ -40,7 +41,7 @@ public sealed class GameState
     public EmployeeCollection Employees { get; private set; } = new();
     public Sniper Sniper { get; private set; } = new();
 
-    // TODO(map): public CrimesManager Crimes { get; private set; } = new();
+    public CrimesManager Crimes { get; private set; } = new();
 
     // TODO(quests): public SideQuestManager SideQuests { get; private set; } = new();
 

@@ -11,7 +11,9 @@ internal static class StoryCalls
             return;
         }
 
-        // TODO(map): DayManager.ScheduleAssignment for each of State.Crimes.GetTodayCrimes(); with any, preload the crime dispatch and report windows.
+        var crimes = GameManager.State.Crimes.GetTodayCrimes();
+        crimes.ForEach(DayManager.ScheduleAssignment);
+        // TODO(map): with any crimes, preload the crime dispatch and report windows.
 
         // TODO(investigations): schedule an InvestigationAssignment per row of InvestigationDatabase.GetItemsForDay(Day); with a row or an open case, preload the investigation and arrest dispatch windows and the investigation screen.
 

@@ -178,6 +178,13 @@ public abstract class Assignment
     /// <summary>Called in every step of the way back.</summary>
     protected virtual void OnOfficersGoingBack() { }
 
+    protected void FailWithNoCops()
+    {
+        CallFailedWithNoCops = true;
+        FinishCall();
+        FailBecauseNoCopsArrived();
+    }
+
     private static void Dismiss(Resource resource)
     {
         (resource as Sniper)?.OnFinsihCall();
@@ -199,13 +206,6 @@ public abstract class Assignment
     {
         // TODO(map): route = Location is null ? null : MapRoutePlanner.GetRoutePlanner(this), with its goal set to Location.Position (SingleRoutePlanner : ICallRoute).
         TravelDuration = route?.TravelDuration ?? TravelDurationWithoutRoute;
-    }
-
-    private void FailWithNoCops()
-    {
-        CallFailedWithNoCops = true;
-        FinishCall();
-        FailBecauseNoCopsArrived();
     }
 
     private void Travel(float deltaTime)
