@@ -15,6 +15,9 @@ internal sealed class Layout
     private const float Headroom = 166;
     private const float WallHeight = -112;
     private const float SmallestShown = 21;
+    private const float MiddleScale = 1.25f;
+    private const float WidestShare = 0.84f;
+    private const float MostCutOff = 0.25f;
     private const float WidestGap = 24;
     private const float TouchingGap = -10;
     private const float Margin = 8;
@@ -57,7 +60,7 @@ internal sealed class Layout
             case Framing.Wide:
                 return setting.Locale == Locale.Outdoors ? (0.72f, -20) : (0.92f, -20);
             case Framing.Middle:
-                return (1.25f, -10);
+                return (MiddleScale, -10);
             case Framing.Near:
                 // The camera drops with people who sit or kneel, but never below the ground.
                 const float nearScale = 2.1f;
@@ -69,7 +72,7 @@ internal sealed class Layout
                 return (nearScale, Math.Max(-10, Math.Min(tallest, 108) * nearScale - Headroom));
             default:
                 var heads = Math.Max(1, sprites.Count(sprite => sprite.Prop is null));
-                return (Math.Clamp(setting.Width / heads / 78, 1.1f, setting.Aspect > 1.2f ? 1.75f : 1.62f), 0);
+                return (Math.Clamp(setting.Width / heads / 98, 1.1f, setting.Aspect > 1.2f ? 1.75f : 1.62f), 0);
         }
     }
 
@@ -80,7 +83,7 @@ internal sealed class Layout
             Put(
                 sprite,
                 Math.Min(1, setting.Width * 0.86f / sprite.Extent.Width),
-                -Setting.Height * 0.8f + sprite.Extent.Height / 2,
+                -Setting.Height * 0.83f + sprite.Extent.Height / 2,
                 LedgeOrder * 2
             );
         else if (IsStillLife)
@@ -123,24 +126,28 @@ internal sealed class Layout
             Depth.Front => 1.2f,
             _ => 1,
         };
-        var size = prop is null ? scale : Math.Max(scale, SmallestShown * scale / 1.25f / prop.Size);
+        var size = prop is null ? scale * nearness : Legible(prop, nearness);
         var isBust = prop is null && setting.Framing == Framing.Close;
         var y = isBust ? 0 : Horizon + ((setting.Framing == Framing.Close ? 40 : ground) - Horizon) * nearness;
+        if (prop is not null)
+            y = Math.Min(y, sprite.Extent.Height * size * MostCutOff);
         var layer = prop switch
         {
-            null => 0.2f,
+            null => sprite.Subject is Actor { Holding.Count: > 0 } && isBust ? 0.3f : 0.2f,
             { Place: Place.Flat } => -5,
             { IsSmall: true } => 0.4f,
             _ => 0,
         };
-        Put(
-            sprite,
-            size * nearness,
-            prop is { IsSmall: true } or { Place: Place.Flat } ? y + 3 : y,
-            (int)depth + layer
-        );
+        Put(sprite, size, prop is { IsSmall: true } or { Place: Place.Flat } ? y + 3 : y, (int)depth + layer);
         sprite.IsGrounded = y < 0 && setting.Locale != Locale.Studio;
     }
+
+    /// <summary>A key is shown larger than life and a bus smaller, so that each can be made out.</summary>
+    private float Legible(Prop prop, float nearness) =>
+        Math.Min(
+            Math.Max(1, SmallestShown / MiddleScale / prop.Size) * scale * nearness,
+            setting.Width * WidestShare / prop.Box.Width
+        );
 
     /// <summary>Things alone in a close framing fill it, the small ones a little less than the large.</summary>
     private void Showcase(Sprite sprite, int count)
@@ -152,9 +159,11 @@ internal sealed class Layout
         var room = new Vector2(setting.Width * (count == 1 ? 0.78f : 0.95f / count), floats ? 136 : 112) * share;
         if (Guests(sprite).Any(guest => guest.Placement.Relation == Relation.On))
             room.Y *= 0.6f;
+        var titleRoom = sprites.Any(IsOverlay) ? 36 : 0;
+        room.Y -= titleRoom;
         var fit = Math.Min(room.X / sprite.Extent.Width, room.Y / sprite.Extent.Height);
         var height = sprite.Extent.Height * fit * sprite.Placement.Scale;
-        Put(sprite, fit, floats ? (height - Setting.Height) / 2 : -26, floats ? 0 : LedgeOrder);
+        Put(sprite, fit, floats ? (height + titleRoom - Setting.Height) / 2 : -26, floats ? 0 : LedgeOrder);
         sprite.IsGrounded = !floats;
     }
 
@@ -162,7 +171,8 @@ internal sealed class Layout
     {
         if (row.Length == 0)
             return;
-        var room = setting.Width - Margin * 2;
+        // Shoulders may run off the edges of a close framing, which keeps the faces apart.
+        var room = setting.Framing == Framing.Close && hasPeople ? setting.Width * 1.15f : setting.Width - Margin * 2;
         var widths = Array.ConvertAll(
             row,
             sprite => sprite.Width * (sprite.Order is >= 2 or < -2 || row.Length == 1 ? 1 : 0.7f)
@@ -251,7 +261,12 @@ internal sealed class Layout
         if (guest.Prop is { } prop)
             size *= Math.Max(1, SmallestShown * 0.7f / prop.Size);
         if (guest.Placement.Relation == Relation.Behind)
-            Put(guest, size * 0.97f, host.Foot.Y - 3, host.Order - 0.05f);
+            Put(
+                guest,
+                size * 0.97f,
+                host.Foot.Y - size * (guest.Subject is Actor { Seat: not null } ? 8 : 2.5f),
+                host.Order - 0.05f
+            );
         else
             Put(
                 guest,

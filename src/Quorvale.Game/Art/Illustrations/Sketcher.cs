@@ -63,7 +63,7 @@ internal sealed class Sketcher(Setting setting)
     /// <summary>Shows what a bust holds: at the ear when the pose has a hand at the head, else before the chest.</summary>
     private Mark RaisedHand(Actor actor, Thing thing)
     {
-        const float handScale = 5.2f;
+        const float handScale = 4.6f;
         const float largestShown = 26;
         var isAtEar = actor.Pose.NearHandLeads && actor.Pose.NearHand.Wrist is { Y: < -80, X: < 2 };
         var prop = new Held(thing.Prop, Draw(thing))
@@ -78,6 +78,6 @@ internal sealed class Sketcher(Setting setting)
             0
         );
         var hand = (arm + prop + Hands.Draw(HandShape.Fist, actor.Person.Skin).At(0, 3.4f, turn: -90)).Keylined(0.16f);
-        return isAtEar ? hand.At(-48, 22, handScale) : hand.At(78, 66, handScale);
+        return isAtEar ? hand.At(-48, 22, handScale) : hand.At(72, 72, handScale);
     }
 }

@@ -79,7 +79,7 @@ internal sealed class Staging
 
         // Subjects take only a little of the dark, which keeps them clear of the backdrop.
         var gloom =
-            setting.Has(Effects.Torch) ? 0
+            setting.Has(Effects.Torch) || setting.Framing == Framing.Close ? 0
             : sprite.Prop is null ? 0.2f
             : 0.45f;
         return mark.Under(SKColors.White.Mix(setting.Light, gloom));

@@ -43,32 +43,45 @@ internal sealed class LetteringMark(Mark letters) : Mark
 /// <summary>The only gradient: printed dots that swell towards the bottom of an area.</summary>
 internal sealed class HalftoneMark(SKRect area, SKColor colour, float pitch) : Mark
 {
+    private const int FinestPitch = 4;
+
     public override SKRect Bounds => SKRect.Empty;
 
     public override void Paint(SKCanvas canvas, Brush brush)
     {
         if (brush.Flat is not null)
             return;
-        using var column = RecordColumn(brush.Load(colour)!);
-        using var dots = column.ToShader(
-            SKShaderTileMode.Repeat,
-            SKShaderTileMode.Clamp,
-            SKFilterMode.Linear,
-            SKMatrix.CreateTranslation(area.Left, area.Top),
-            SKRect.Create(pitch, area.Height)
+
+        // One column of dots is stamped along whole pixels: a repeating shader costs twenty times as much in software.
+        var matrix = canvas.TotalMatrix;
+        var pixels = SKRectI.Round(matrix.MapRect(area));
+        if (pixels.Height < 1)
+            return;
+        using var column = DrawColumn(
+            Math.Max(FinestPitch, (int)MathF.Round(matrix.MapRadius(pitch))),
+            pixels.Height,
+            matrix.ScaleY < 0,
+            brush.Load(colour)!
         );
-        using var paint = new SKPaint { Shader = dots };
-        canvas.DrawRect(area, paint);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(pixels);
+        var shown = canvas.DeviceClipBounds;
+        for (var x = shown.Left; x < shown.Right; x += column.Width)
+            canvas.DrawImage(column, x, pixels.Top, SKSamplingOptions.Default);
+        canvas.Restore();
     }
 
-    private SKPicture RecordColumn(SKPaint paint)
+    private static SKImage DrawColumn(int width, int height, bool upsideDown, SKPaint paint)
     {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(pitch, area.Height));
-        var rows = (int)(area.Height / pitch * 2) + 1;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        var rows = height * 2 / width + 1;
         for (var row = 1; row <= rows; row++)
-        for (var x = row % 2 * pitch / 2; x <= pitch; x += pitch)
-            canvas.DrawCircle(x, row * pitch / 2, pitch * (0.04f + 0.48f * row / rows), paint);
-        return recorder.EndRecording();
+        {
+            var y = row * width / 2f;
+            for (var x = row % 2 * width / 2f; x <= width; x += width)
+                surface.Canvas.DrawCircle(x, upsideDown ? height - y : y, width * (0.04f + 0.48f * row / rows), paint);
+        }
+        return surface.Snapshot();
     }
 }

@@ -24,7 +24,7 @@ internal sealed record Mood(
         ["sour"] = new(2.3f, -1.6f, 0, 0.68f),
         ["angry"] = new(2.8f, -1.2f, 0.35f),
         ["shout"] = new(2.4f, 0, 1.1f),
-        ["talk"] = new(0.3f, 0, 0.5f),
+        ["talk"] = new(0.1f, 0.9f, 0.55f),
         ["worried"] = new(-1.8f, -0.7f, 0, 1.1f),
         ["scared"] = new(-2.5f, -0.8f, 0.8f, 1.4f),
         ["shocked"] = new(-1, 0, 1.1f, 1.55f),

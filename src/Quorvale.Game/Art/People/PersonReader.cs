@@ -84,9 +84,12 @@ internal sealed class PersonReader(Catalog<Garment> wardrobe)
         ["hatless"] = p => p.Without(BodyPart.Hat),
     }.ToFrozenDictionary();
 
-    /// <summary>Settles <c>crew|bald|-</c> on one choice, where <c>-</c> is nothing.</summary>
+    /// <summary>Settles <c>crew|bald|-</c> on one choice, where <c>-</c> is nothing and <c>a+b</c> is both.</summary>
     public static IEnumerable<string> Choose(IEnumerable<string> words, Dice dice) =>
-        words.Select(word => dice.With(word).Pick(word.Split('|'))).Where(word => word != "-");
+        words
+            .Select(word => dice.With(word).Pick(word.Split('|')))
+            .SelectMany(word => word.Split('+'))
+            .Where(word => word != "-");
 
     /// <summary>A plain man or woman whose face is nobody else's, or null for any other word.</summary>
     public Person? Born(string sex, Dice dice)
