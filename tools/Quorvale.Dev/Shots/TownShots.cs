@@ -11,10 +11,11 @@ internal sealed class TownShots : IShots
     public IEnumerable<Shot> All() =>
         [
             new("town-paper-map", game => Open(game, day: 1, hour: 12)),
+            new("town-prologue", game => Open(game, day: 0, hour: 20)),
             new("town-morning", game => Open(game, day: 6, hour: 7)),
             new("town-noon", game => Open(game, day: 8, hour: 12)),
             new("town-dusk", game => DriveOut(Open(game, day: 9, hour: 16.5f))),
-            new("town-night", game => Open(game, day: 32, hour: 22)),
+            new("town-night", game => BurnTheCircus(Open(game, day: 32, hour: 22))),
         ];
 
     /// <summary>The town alone, once its camera has settled.</summary>
@@ -29,6 +30,12 @@ internal sealed class TownShots : IShots
         town.StartRoutine(town.CameraController.StartupAnimation());
         game.Wait(8);
         return town;
+    }
+
+    private static void BurnTheCircus(TownScene town)
+    {
+        var story = town.FindBelow<Map3D>()!;
+        (story.CircusNormal.Active, story.CircusBurnt.Active) = (false, true);
     }
 
     private static void DriveOut(TownScene town)

@@ -1,5 +1,7 @@
 using Quorvale.Dev.Shots;
+using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
+using Quorvale.Game.Map;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.Town;
 using Quorvale.Game.Map.View;
@@ -99,6 +101,23 @@ public class TownSceneTests : GameTest
         head.Hide();
         Game.Wait(1);
         Assert.False(head.Object.Active);
+    }
+
+    [Fact]
+    public void SquadsThatLeaveTogetherSoundLikeOne()
+    {
+        TownShots.Open(Game, day: 6, hour: 12);
+        MapSoundManager.OnCopsDeparted();
+        Game.Wait(0.2f);
+        MapSoundManager.OnCopsDeparted();
+        MapSoundManager.OnCopsArrived();
+        Assert.Equal((1, 1), (Sounding("CopsDeparture"), Sounding("CopsArrival")));
+
+        Game.Wait(0.35f);
+        MapSoundManager.OnCopsDeparted();
+        Assert.Equal(2, Sounding("CopsDeparture"));
+
+        static int Sounding(string name) => World.Get<AudioSystem>().Playing.Count(clip => clip.Name.Contains(name));
     }
 
     private sealed record Pin(Vector3 PositionOn3DMap) : IFramedPin
