@@ -63,7 +63,7 @@ public sealed class DayManager : Component
 
     public static Assignment? GetAssignment(string id) => Schedule.OnTheMap.Find(call => call.Id == id);
 
-    // TODO(tactics): public static TacticsAssignment? GetTacticsAssignment() => Schedule.Upcoming.OfType<TacticsAssignment>().FirstOrDefault();
+    // TODO(missions): public static TacticsAssignment? GetTacticsAssignment() => Schedule.Upcoming.OfType<TacticsAssignment>().FirstOrDefault();
 
     public void DoActionBeforeStartingDay(Action<Action> action) => actionsBeforeStarting.Enqueue(action);
 
@@ -209,7 +209,7 @@ public sealed class DayManager : Component
 
         // TODO(story): play the story scene "S37", the video scene "S37-2" and the story scene "S38", waiting for each.
 
-        // TODO(tactics): State.Tactics.InitializeLastMission();
+        State.Tactics.InitializeLastMission();
         GameLevelManager.LoadLevel(LevelNames.PoliceStation);
         yield break;
     }

@@ -1,4 +1,6 @@
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Plans;
 
 namespace Quorvale.Game.Core;
 
@@ -101,8 +103,13 @@ public static class GameLevelManager
     private static LevelLoad? OpenBattle(string levelName)
     {
         Log.Info("Load level: " + levelName);
+        if (!TacticsLevel.Exists(levelName))
+        {
+            Log.Fault($"There is no level named '{levelName}'.");
+            return null;
+        }
         GameAssetBundleManager.LoadAssetBundle(AssetCategory.TacticsShared);
-        return GameAssetBundleManager.LoadSceneAsync(levelName);
+        return GameAssetBundleManager.LoadSceneAsync(levelName, () => Battle.BuildLevel(TacticsLevel.Load(levelName)));
     }
 
     private static void SaveIfCheckpoint(bool checkpoint, Action callback)

@@ -57,7 +57,7 @@ public sealed class GameState
 
     public GameStats Stats { get; private set; } = new();
 
-    // TODO(tactics): public TacticsState Tactics { get; } = new();
+    public TacticsState Tactics { get; } = new();
 
     public DayStats DayStats { get; } = new();
 

@@ -17,6 +17,6 @@ internal static class StoryCalls
 
         // TODO(investigations): schedule an InvestigationAssignment per row of InvestigationDatabase.GetItemsForDay(Day); with a row or an open case, preload the investigation and arrest dispatch windows and the investigation screen.
 
-        // TODO(tactics): schedule a TacticsAssignment per row of TacticsDatabase.GetItemsForDay(Day); with any, preload the tactics dispatch window.
+        // TODO(missions): schedule a TacticsAssignment per row of TacticsDatabase.GetItemsForDay(Day); with any, preload the tactics dispatch window.
     }
 }

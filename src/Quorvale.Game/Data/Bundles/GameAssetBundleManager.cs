@@ -89,10 +89,10 @@ public static class GameAssetBundleManager
     /// <summary>Lasts at least a step, so that it also waits for a load started later in this one.</summary>
     public static Routine WaitWhileLoading() => CoroutineScheduler.RunCoroutine(WaitOutLoads());
 
-    public static LevelLoad? LoadSceneAsync(string sceneName)
+    public static LevelLoad LoadSceneAsync(string sceneName, Func<SceneObject> build)
     {
         State.Scenes.Add(sceneName.ToLowerInvariant());
-        return Levels.Load(sceneName);
+        return Levels.Load(sceneName, build);
     }
 
     public static LevelLoad? LoadBuiltinSceneAsync(string sceneName) => Levels.Load(sceneName);

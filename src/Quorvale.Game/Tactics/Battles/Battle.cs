@@ -1,32 +1,71 @@
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Plans;
+using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.Tactics.Battles;
 
 /// <summary>The root of a tactical level, through which everything in the battle reaches everything else.</summary>
-public sealed class Battle(TacticsLevel level) : Component
+public sealed class Battle : Component
 {
-    public TacticsLevel Level => level;
-    public BattleGrid Grid => level.Grid;
-    public BattleStartData StartData => level.StartData;
-    public bool IsTutorialLevel => level.Settings.IsTutorialLevel;
+    private const float IntroSeconds = 5;
 
-    // TODO(tactics): the start routine that creates these and places the units and objects; the weather.
+    public Battle(TacticsLevel level)
+    {
+        Level = level;
+        Builder = new(this);
+        Weather = new(this);
+    }
+
+    public event Action? OnGameEnded;
+
+    public static Battle? Current => Singleton<Battle>.Instance;
+    public static bool IsInTacticsMode => Current is not null;
+    public static bool Playing => Current is { GameStarted: true, GameEnded: false };
+
+    public TacticsLevel Level { get; }
+    public BattleGrid Grid => Level.Grid;
+    public BattleStartData StartData => Level.StartData;
+    public bool IsTutorialLevel => Level.Settings.IsTutorialLevel;
+
+    /// <summary>The game's <see cref="GameState.Tactics"/>, once the level has started.</summary>
+    public TacticsState Mission { get; private set; } = new();
+
+    public BattleBuilder Builder { get; }
+    public BattleWeather Weather { get; }
     public Battleground Battleground { get; internal set; } = null!;
     public PhaseController PhaseController { get; internal set; } = null!;
-    public bool BadWeather { get; internal set; }
+    public TacticsCamera CameraController { get; internal set; } = null!;
+    public TacticsInputManager InputManager { get; internal set; } = null!;
+    public TacticsScreenUI TacticsUI { get; internal set; } = null!;
 
+    /// <summary>Everything is in place, though the skills may not have been picked yet.</summary>
+    public bool Initialized { get; private set; }
+
+    public bool GameStarted { get; private set; }
+
+    /// <summary>The level was opened without a squad, and has picked one of its own.</summary>
+    public bool IsTestMode { get; private set; }
+
+    public bool BadWeather => Weather.IsBad;
+    public bool UsedTriangulation { get; set; }
     public bool MissionSuccessfull { get; private set; }
     public bool MissionFailed { get; private set; }
     public bool GameEnded => MissionSuccessfull || MissionFailed;
+
+    /// <summary>The level's tree. It fills itself over its first steps.</summary>
+    public static SceneObject BuildLevel(TacticsLevel level) =>
+        new(level.Name)
+        {
+            Children = [new SceneObject("Battle") { Components = [new Battle(level)] }, new MapWindowManager()],
+        };
 
     /// <summary>A delay in scaled time that ends with the level.</summary>
     public void After(float seconds, Action action) => Run([Wait.Seconds(seconds)], action);
 
     /// <summary>Plays a sequence out even if the unit that it is about leaves the field meanwhile.</summary>
-    public void Run(IEnumerable<Wait> steps, Action? callback = null)
+    public Routine Run(IEnumerable<Wait> steps, Action? callback = null)
     {
-        StartRoutine(ThenCallBack());
+        return StartRoutine(ThenCallBack());
 
         IEnumerable<Wait> ThenCallBack()
         {
@@ -35,6 +74,139 @@ public sealed class Battle(TacticsLevel level) : Component
         }
     }
 
-    // TODO(tactics): the ways of winning and losing.
-    public void CheckMissionState() { }
+    /// <summary>Whoever does something that may decide the battle calls this. The HUD notices the outcome.</summary>
+    public void CheckMissionState()
+    {
+        // TODO(missions): with a CircusMission, its own evaluation runs instead.
+        if (!GameEnded && MissionRules.Decide(this) is { } success)
+            EndTheGame(success);
+    }
+
+    public void WinTheGame() => EndTheGame(success: true);
+
+    public void LoseTheGame() => EndTheGame(success: false);
+
+    public void Retreat() => LoseTheGame();
+
+    // TODO(view): offer the siren in the command centre.
+    public void UseSiren()
+    {
+        if (PhaseController.EnemyPhase.OnSirenUsed())
+            WinTheGame();
+    }
+
+    /// <summary>Leaves nothing of the battle running but an ear for whatever is still playing.</summary>
+    public void TurnOffAllObjects()
+    {
+        foreach (var part in Builder.Built)
+            part.Active = false;
+        Object.Active = false;
+        Scene.Host(new Engine.Audio.AudioListener());
+    }
+
+    /// <summary>Must be run on a host that outlives the battle.</summary>
+    public IEnumerable<Wait> DestroyAllObjects()
+    {
+        TurnOffAllObjects();
+        yield return Wait.Frame;
+        foreach (var part in Builder.Built)
+            part.Destroy();
+        Object.Destroy();
+    }
+
+    protected override void OnCreate() => Singleton<Battle>.Instance = this;
+
+    protected override void OnStart() => StartRoutine(Open());
+
+    protected override void OnUpdate()
+    {
+        if (!GameStarted)
+            return;
+        PhaseController.Update();
+        Weather.Update();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsTestMode)
+            Mission.Clear(clearSavedSkills: false);
+    }
+
+    private IEnumerable<Wait> Open()
+    {
+        ScreenFade.FadeOut();
+        TacticsDatabase.Preload();
+        MusterSquad();
+        yield return Wait.For(Builder.Build(Mission.Cops));
+
+        // TODO(missions): the music; TacticsTutorial (on the tutorial level) and TacticsTutorialHint; for MissionIds.Circus, the CircusMission.
+        var introStart = Level.Settings.IntroStart.WorldPosition3D;
+        CameraController.InitializeIntro(introStart, Level.Settings.SnowRate);
+        yield return Wait.Frame;
+
+        ScreenFade.FadeIn();
+        Initialized = true;
+        // TODO(app): PresenceManager.UpdatePresence();
+        yield return Wait.For(PickSkills());
+
+        var introEnd =
+            Level.Settings.IntroEnd ?? PhaseController.PlayerPhase.FirstUnitToMove?.Cell ?? Level.Settings.IntroStart;
+        yield return Wait.For(
+            CameraController.IntroRoutine(introStart, introEnd.WorldPosition3D, Level.Settings.SnowRate, IntroSeconds)
+        );
+        StartTheGame();
+    }
+
+    private void MusterSquad()
+    {
+        if (IsTutorialLevel)
+            GameManager.InitializeColdOpen();
+        else if (!GameManager.HasState)
+            GameManager.InitializeDebugGame();
+
+        Mission = GameManager.State.Tactics;
+        if (IsTutorialLevel)
+        {
+            Mission.Cops.AddRange(Squads.ForTutorial());
+            GenericMessageWindow.PreloadWindow();
+        }
+        else if (Mission.Cops.Count == 0)
+        {
+            IsTestMode = true;
+            Mission.Id = Level.Name;
+            Mission.Cops.AddRange(Squads.ForTest(Level.Name));
+        }
+    }
+
+    private IEnumerable<Wait> PickSkills()
+    {
+        var cops = PhaseController.PlayerPhase.Cops;
+        if (IsTutorialLevel)
+        {
+            Squads.TeachTutorialSkills(cops);
+            // TODO(view): hide the HUD's unit list.
+        }
+        else
+        {
+            Squads.RestoreSkills(cops, Mission);
+            // TODO(missions): blur the camera and wait for TacticsStartScreen.Show(cops, done).
+        }
+        UI.Controls.InputManager.CurrentMapCategory = InputMapCategories.Tactics;
+        yield break;
+    }
+
+    private void StartTheGame()
+    {
+        Battleground.Rooms.UpdateAllRoofs();
+        PhaseController.StartGame();
+        GameStarted = true;
+    }
+
+    private void EndTheGame(bool success)
+    {
+        if (GameEnded)
+            return;
+        (MissionSuccessfull, MissionFailed) = (success, !success);
+        OnGameEnded?.Invoke();
+    }
 }

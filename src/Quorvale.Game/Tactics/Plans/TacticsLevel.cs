@@ -29,6 +29,8 @@ public sealed class TacticsLevel(string name, BattleGrid grid, LevelSettings set
 
     public static string PathOf(string name) => $"{name.ToLowerInvariant()}/{FileName}";
 
+    public static bool Exists(string name) => ContentStore.Current.Exists(PathOf(name));
+
     /// <exception cref="LevelException">The file has mistakes.</exception>
     public static TacticsLevel Load(string name) => Parse(ContentStore.Current.ReadText(PathOf(name)), name);
 

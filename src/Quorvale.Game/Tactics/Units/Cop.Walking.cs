@@ -96,7 +96,7 @@ public sealed partial class Cop
 
     private IEnumerable<Wait> StepInto(TacticsTrap trap)
     {
-        // TODO(tactics): the call-out for a trap or a bomb that has been spotted.
+        // TODO(missions): the call-out for a trap or a bomb that has been spotted.
         trap.Close();
         ShowMarker(OverlayMarkers.Trap);
         yield return Wait.ForCallback(done => TakeDamage(InjuryBodyParts.Leg, gunshot: false, done));
@@ -110,7 +110,7 @@ public sealed partial class Cop
         var news = objects.Where(visibleDuringActionObjects.Add).ToList();
         if (news.Count > 0)
         {
-            // TODO(tactics): the enemy-spotted call-out (not forced) if news[0] is an Enemy.
+            // TODO(missions): the enemy-spotted call-out (not forced) if news[0] is an Enemy.
             // TODO(view): stop the camera's snow (speed 0).
             SoundEffectManager.PlaySound3D("TacticsenEnemyDiscovered", Object.Position, DiscoverySoundRange);
         }

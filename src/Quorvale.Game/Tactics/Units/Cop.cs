@@ -89,13 +89,6 @@ public sealed partial class Cop : TacticsUnit
         // TODO(tactics): paint the figure's skin by data.SkinColor.
     }
 
-    /// <summary>Call once the skills have been picked.</summary>
-    public void InitializeSkills()
-    {
-        // TODO(tactics): build the actions; GetActions, SetTutorialAction and AnyInteractActionIsAvailable.
-        Cover.Update();
-    }
-
     public bool Has(TacticsSkills skill) => Skills.Contains(skill);
 
     public void Reload() => NumBulletsInGun = MaxBullets;
@@ -152,7 +145,7 @@ public sealed partial class Cop : TacticsUnit
     public override void OnTurnStarted(Action callback) =>
         base.OnTurnStarted(() =>
         {
-            // TODO(tactics): ReduceCoolDown on every action.
+            actions.ForEach(action => action.ReduceCoolDown());
             UsedPatience = false;
             callback();
         });
@@ -193,7 +186,7 @@ public sealed partial class Cop : TacticsUnit
     {
         if (Injury == InjuryBodyParts.Torso)
             Battleground.FogOfWar.UpdateForCop(this);
-        // TODO(tactics): if the player phase reports heavy losses, a random uninjured cop calls them out.
+        // TODO(missions): with PlayerPhase.HeavyLosses, TacticsCallOuts.HeavyLosses(PlayerPhase.GetRandomUninjured()).
     }
 
     protected override void OnDeath() => Battleground.FogOfWar.UpdateForCop(this);

@@ -44,6 +44,12 @@ public sealed class TacticsLootBox : Discoverable
         Battle.After(SecondsToDisappear, Disappear);
     }
 
-    // TODO(tactics): add LootData.LootId (unless empty) to the player phase's CollectedLoot, and Item (unless None) to its CollectedItems.
-    public void CollectLoot() { }
+    public void CollectLoot()
+    {
+        var squad = Battle.PhaseController.PlayerPhase;
+        if (LootData.LootId != "")
+            squad.CollectedLoot.Add(LootData.LootId);
+        if (LootData.Item != TacticsItems.None)
+            squad.CollectedItems.Add(LootData.Item);
+    }
 }

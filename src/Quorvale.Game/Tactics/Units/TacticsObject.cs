@@ -17,6 +17,7 @@ public abstract class TacticsObject : Component
         Smooth = true,
     };
 
+    private readonly List<OverlayMarkers> permanentMarkers = [];
     private Color[]? initialColors;
     private bool renderersEnabled = true;
 
@@ -41,6 +42,8 @@ public abstract class TacticsObject : Component
 
     /// <summary>It has been taken off the battle, and is switched off once it has faded.</summary>
     public bool Disappeared { get; set; }
+
+    public IReadOnlyList<OverlayMarkers> PermanentMarkers => permanentMarkers;
 
     public virtual bool BlocksCell => true;
     public virtual bool CanUnitStopOnCell => false;
@@ -76,16 +79,24 @@ public abstract class TacticsObject : Component
             renderer.Enabled = value;
     }
 
+    // TODO(view): ask OutlineEffectManager for a manual outline, so that this one fades with the rest.
+    /// <summary>Shows through walls and fog until the caller destroys it.</summary>
+    public Outline ShowOutline(Color color) => Object.AddComponent(new Outline { Color = color, SeesThrough = true });
+
     public IEnumerable<Wait> ShowBlinkingOutline(Color color)
     {
-        // TODO(view): ask OutlineEffectManager for a manual outline, so that this one fades with the rest.
-        var outline = Object.AddComponent(new Outline { Color = color.WithAlpha(0), SeesThrough = true });
+        var outline = ShowOutline(color.WithAlpha(0));
         yield return Wait.Tween(BlinkSeconds, time => outline.Color = color.WithAlpha(BlinkCurve.Evaluate(time)));
         outline.Destroy();
     }
 
     // TODO(view): UnitOverlayInfoManager.AddMarker(this, marker, ringNotches).
     public void ShowMarker(OverlayMarkers marker, int ringNotches = 0) { }
+
+    // TODO(view): show these through UnitOverlayInfoManager.
+    public void AddPermanentMarker(OverlayMarkers marker) => permanentMarkers.Add(marker);
+
+    public void RemovePermanentMarker(OverlayMarkers marker) => permanentMarkers.Remove(marker);
 
     // TODO(tactics): BattleFieldEffectsManager.AddBlood(Cell, isLarge, bloodlossTurnsTillDeath).
     public void SpillBlood(bool isLarge, int bloodlossTurnsTillDeath) { }

@@ -6,7 +6,7 @@ namespace Quorvale.Game.Tactics.Units;
 // Acting at a distance: coming out of cover, the attack itself, and going back.
 public abstract partial class TacticsUnit
 {
-    private const int PepperSprayRange = 2;
+    public const int PepperSprayRange = 2;
 
     private int lastCoverEdgeUsed = BattleGrid.NoEdge;
     private int lastTargetCoverEdgeUsed = BattleGrid.NoEdge;
@@ -180,7 +180,7 @@ public abstract partial class TacticsUnit
 
     private void TakeAim(TacticsActions action, TacticsUnit target, Stance stance, Action onAimed)
     {
-        // TODO(tactics): TacticsCallOuts.Freeze(this as Cop) for MisterFreeze, else TacticsCallOuts.OrderToSurrender(this as Cop).
+        // TODO(missions): TacticsCallOuts.Freeze(this as Cop) for MisterFreeze, else TacticsCallOuts.OrderToSurrender(this as Cop).
         AimSpineAt(target);
         AnimationLibrary.StartAiming(stance.Lean, stance.Twist, onAimed);
     }

@@ -79,6 +79,6 @@ public abstract partial class TacticsUnit
             Disappear();
             PhaseToDisappear = 0;
         }
-        // TODO(tactics): else if (this is Cop) TacticsCallOuts.CopEvacuated(the player phase's GetRandomConsiousCop()).
+        // TODO(missions): else if (this is Cop) TacticsCallOuts.CopEvacuated(the player phase's GetRandomConsiousCop()).
     }
 }

@@ -1,0 +1,30 @@
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View;
+
+namespace Quorvale.Game.Tactics.Battles.Actions;
+
+/// <summary>An action on somebody within arm's reach.</summary>
+public abstract class CloseRangeTacticsAction(Cop cop, TacticsActions actionType) : TacticsAction(cop, actionType)
+{
+    /// <summary>On any of the eight neighbouring cells, with nothing in between.</summary>
+    protected bool TargetIsCloseRange => Target is not null && Battle.Grid.AreClearConnected(Cop.Cell, Target.Cell);
+
+    protected bool TargetIsRightNextCell => TargetIsCloseRange && Cop.Cell.SharesSideWith(Target!.Cell);
+
+    /// <summary>Over when the cop has drawn back and the enemy has finished falling, whichever is later.</summary>
+    protected IEnumerable<Wait> Stab(bool fromBack, Action onBlow)
+    {
+        var (enemy, isDown) = (Enemy, false);
+        yield return Wait.ForCallback(done => Animation.KnifeAttack(fromBack, Strike, done));
+        yield return Wait.Until(() => isDown);
+
+        void Strike()
+        {
+            onBlow();
+            enemy.ShowMarker(OverlayMarkers.Knife);
+            enemy.Kill();
+            enemy.AnimationLibrary.Death(gunshot: false, () => isDown = true);
+        }
+    }
+}

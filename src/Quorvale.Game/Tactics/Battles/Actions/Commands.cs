@@ -1,0 +1,130 @@
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View;
+
+namespace Quorvale.Game.Tactics.Battles.Actions;
+
+/// <summary>An order given at gunpoint. The enemy obeys it or he does not.</summary>
+public abstract class CommandTacticsAction(Cop cop, TacticsActions actionType)
+    : CloseRangeTacticsAction(cop, actionType)
+{
+    public override bool IsAvailable => TargetIsAliveEnemy;
+
+    protected override float WorkOutChance() =>
+        Target is Enemy enemy ? Cop.GetActionChance(ActionType, enemy, new(Cop.Cell, enemy.Cell)) : 0;
+
+    protected sealed override IEnumerable<Wait> Perform()
+    {
+        SignalPerk();
+        bool? obeys = null;
+        Cop.DoAction(ActionType, Enemy, Hear, null);
+        yield return Wait.Until(() => obeys is not null);
+
+        if (obeys == false)
+            Enemy.ShowMarker(OverlayMarkers.Miss);
+        yield return Wait.For(obeys == true ? Obeyed() : Defied());
+
+        float Hear(bool success)
+        {
+            obeys = success;
+            return 0;
+        }
+    }
+
+    protected abstract IEnumerable<Wait> Obeyed();
+
+    protected abstract IEnumerable<Wait> Defied();
+
+    /// <summary>The enemy leaves his cover and stands up straight.</summary>
+    protected IEnumerable<Wait> CallOut()
+    {
+        yield return Wait.ForCallback(done => Cop.StopEnemyLooking(Enemy, done));
+        yield return Wait.ForCallback(done => Enemy.StandUpIfNeeded(null, BattleGrid.NoEdge, done));
+    }
+
+    protected Wait LowerGun()
+    {
+        // TODO(tactics): Cop.VerticalAim.StopAiming();
+        return Wait.ForCallback(Animation.StopAiming);
+    }
+
+    protected Wait ReturnToCover(bool obeyed) => Wait.ForCallback(done => Cop.FinishAction(Enemy, obeyed, done));
+}
+
+/// <summary>The cuffs. An enemy who shakes the cop off brings the whole house down on him.</summary>
+public sealed class ArrestTacticsAction(Cop cop) : CommandTacticsAction(cop, TacticsActions.Arrest)
+{
+    public override bool IsAvailable => base.IsAvailable && TargetIsCloseRange && Enemy.Injury != InjuryBodyParts.Torso;
+    public override bool IsActive => TargetIsRightNextCell && HandsAreFree && Target is Enemy { IsArrested: false };
+    public override string? AdditionalInfo =>
+        IsAvailable && !TargetIsRightNextCell ? Texts.Get("ArrestDistanceWarning") : null;
+
+    protected override IEnumerable<Wait> Obeyed()
+    {
+        Enemy.Arrest();
+        Enemy.ShowMarker(OverlayMarkers.Arrest);
+        yield return Wait.ForCallback(done => Enemy.AnimationLibrary.Arrest(done, null));
+
+        // He holsters the gun and kneels in one movement.
+        _ = LowerGun();
+        yield return Wait.ForCallback(Animation.FinishArrest);
+        Cop.PlaceOn(Cop.Cell);
+    }
+
+    protected override IEnumerable<Wait> Defied()
+    {
+        Battle.PhaseController.RaiseAlarm();
+        yield return LowerGun();
+    }
+}
+
+public sealed class OrderToSurrenderTacticsAction(Cop cop) : CommandTacticsAction(cop, TacticsActions.OrderToSurrender)
+{
+    public override bool IsActive =>
+        CopHasSkill && !Cop.IsCarrying && Target is Enemy { IsStunned: false } enemy && enemy.IsStanding();
+
+    protected override IEnumerable<Wait> Obeyed()
+    {
+        yield return Wait.For(CallOut());
+        Enemy.Arrest();
+        Enemy.ShowMarker(OverlayMarkers.Surrender);
+        yield return Wait.ForCallback(Enemy.AnimationLibrary.Surrender);
+        yield return LowerGun();
+        yield return ReturnToCover(obeyed: true);
+    }
+
+    protected override IEnumerable<Wait> Defied()
+    {
+        Enemy.OnCopActionFailed();
+        yield return LowerGun();
+        yield return ReturnToCover(obeyed: false);
+    }
+}
+
+public sealed class MisterFreezeTacticsAction(Cop cop) : CommandTacticsAction(cop, TacticsActions.MisterFreeze)
+{
+    private const float StareSeconds = 1;
+
+    public override bool IsActive =>
+        CopHasSkill && Target is Enemy { FreezeTurns: 0, IsConscious: true } && LineOfFire is not null;
+
+    protected override IEnumerable<Wait> Obeyed()
+    {
+        yield return Wait.For(CallOut());
+        Enemy.Freeze();
+        yield return Wait.For(StandDown(obeyed: true));
+    }
+
+    protected override IEnumerable<Wait> Defied()
+    {
+        Enemy.OnCopActionFailed();
+        yield return Wait.For(StandDown(obeyed: false));
+    }
+
+    private IEnumerable<Wait> StandDown(bool obeyed)
+    {
+        yield return Wait.Seconds(StareSeconds);
+        yield return LowerGun();
+        yield return ReturnToCover(obeyed);
+    }
+}

@@ -1,0 +1,21 @@
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View;
+
+namespace Quorvale.Game.Tactics.Battles.Actions;
+
+public sealed class ReloadTacticsAction(Cop cop) : TacticsAction(cop, TacticsActions.Reload)
+{
+    public override bool IsAvailable => TargetIsSelf;
+    public override bool IsActive => HandsAreFree && Cop.CanReload;
+
+    protected override IEnumerable<Wait> Perform()
+    {
+        Cop.ShowMarker(OverlayMarkers.Reload);
+        PlaySound("TacticsReload");
+        yield return Wait.ForCallback(Cop.StandIfNeeded);
+        yield return Wait.ForCallback(Animation.Reload);
+        Cop.Reload();
+        yield return Wait.ForCallback(Cop.SitIfNeeded);
+    }
+}

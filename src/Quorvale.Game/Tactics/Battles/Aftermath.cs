@@ -1,0 +1,79 @@
+namespace Quorvale.Game.Tactics.Battles;
+
+/// <summary>The way out of a decided battle, once its banner has been shown.</summary>
+public static class Aftermath
+{
+    public static void Begin(Battle battle)
+    {
+        if (battle.MissionFailed)
+            OfferRetry(battle);
+        else if (battle.Mission.Id == MissionIds.Siege)
+            EndTheSiege(battle);
+        else
+            ShowResults(battle);
+    }
+
+    public static void LoadNextScene()
+    {
+        if (!GameManager.State.Tactics.IsAssault)
+        {
+            GameLevelManager.LoadLevel(LevelNames.Map);
+            return;
+        }
+        // TODO(gangs): GameManager.State.Assaults.OnAssaultTacticsFinished();
+        GameManager.State.LoadNextEndTheDayLevel();
+    }
+
+    private static void OfferRetry(Battle battle) =>
+        ConfirmationWithImageWindow.Instance.Show(
+            Texts.Get("Retry"),
+            sender: "",
+            Texts.Get("TacticsRetryMessage"),
+            AssetCategory.Messages,
+            "TacticsDefeat",
+            neededMoney: 0,
+            customYesText: "",
+            customNoText: "",
+            retry =>
+            {
+                if (retry)
+                    GameLevelManager.LoadLevel(Levels.Current);
+                else
+                    AcceptDefeat(battle);
+            }
+        );
+
+    private static void AcceptDefeat(Battle battle)
+    {
+        if (battle.Mission.Id == MissionIds.Circus)
+            EndTheGame(Texts.Get("GameOverTieLoseTitle"), Texts.Get("GameOverTieLoseDescription"));
+        else if (battle.Mission.Id == MissionIds.Siege)
+            EndTheGame(Texts.Get("GameOverFinalBattleTitle"), Texts.Get("GameOverFinalBattleDescription"));
+        else
+            ShowResults(battle);
+    }
+
+    // TODO(app): open the game-over window with these, without a cut-scene.
+    private static void EndTheGame(string title, string description) =>
+        GameLevelManager.LoadLevel(LevelNames.MainMenu, checkpoint: false, GameManager.GameOver);
+
+    private static void EndTheSiege(Battle battle)
+    {
+        battle.PhaseController.PlayerPhase.ApplyChangesToMainGame();
+        GameLevelManager.LoadLevel(LevelNames.DayStart, checkpoint: true, GameManager.EndTheDay);
+    }
+
+    private static void ShowResults(Battle battle)
+    {
+        battle.PhaseController.PlayerPhase.ApplyChangesToMainGame();
+        // TODO(missions): TacticsResultsWindow.Show(battle, ...) comes first.
+        FinishMission(battle);
+    }
+
+    private static void FinishMission(Battle battle)
+    {
+        battle.Mission.IsFinished = true;
+        battle.Mission.MissionSuccessful = battle.MissionSuccessfull;
+        LoadNextScene();
+    }
+}

@@ -1,0 +1,41 @@
+using Quorvale.Game.Tactics.Plans;
+
+namespace Quorvale.Game.Tactics.Battles;
+
+/// <summary>The snow thickens while the enemies move, and in some levels a blizzard closes in.</summary>
+public sealed class BattleWeather(Battle battle)
+{
+    private const float FairSnowRate = 0.15f;
+    private const float BlizzardSnowRate = 3 * FairSnowRate;
+    private const float BlizzardFogFactor = 2;
+
+    private float snowIntensity;
+    private float blizzard;
+
+    /// <summary>Nobody sees as far as before.</summary>
+    public bool IsBad { get; private set; }
+
+    // TODO(view): once the game has started, the snow falls at this rate.
+    public float SnowRate => Scalar.Lerp(Scalar.Lerp(FairSnowRate, BlizzardSnowRate, blizzard), 1, snowIntensity);
+
+    // TODO(view): the ground fog's amount, height and speeds are multiplied by this.
+    public float FogFactor => Scalar.Lerp(1, BlizzardFogFactor, blizzard);
+
+    public void Update()
+    {
+        var phases = battle.PhaseController;
+        snowIntensity = Scalar.MoveTowards(snowIntensity, phases.EnemyPhase.IsActive ? 1 : 0, Time.Delta);
+        if (IsBad)
+        {
+            blizzard = Scalar.MoveTowards(blizzard, 1, Time.Delta);
+        }
+        else if (
+            battle.Level.Settings.TurnsTillBadWeather is not LevelSettings.Never and var fairTurns
+            && phases.TurnNumber > fairTurns
+        )
+        {
+            IsBad = true;
+            battle.Battleground.UpdateAll();
+        }
+    }
+}

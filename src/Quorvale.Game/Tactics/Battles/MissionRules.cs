@@ -1,0 +1,40 @@
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Game.Tactics.Battles;
+
+/// <summary>The ways to win and lose, from the most pressing down.</summary>
+public static class MissionRules
+{
+    /// <summary>True for a victory, false for a defeat, and none while the battle goes on.</summary>
+    public static bool? Decide(Battle battle)
+    {
+        var (field, phases) = (battle.Battleground, battle.PhaseController);
+        if (field.ExplodedBombs > 0)
+            return false;
+        if (field.Bombs.Count > 0 && field.ActiveBombs == 0)
+            return true;
+        if (field.HostagesKilled > 0)
+            return false;
+        if (phases is { HasTurnLimit: true, TurnsLeft: 0 })
+        {
+            field.Bombs.FindAll(bomb => !bomb.IsDefused).ForEach(bomb => bomb.Exploded());
+            return false;
+        }
+        return DecideByWhoIsLeft(battle.Mission.Id, phases.PlayerPhase, phases.EnemyPhase);
+    }
+
+    public static bool IsStanding(this TacticsUnit unit) =>
+        unit is { IsOnField: true, Injury: not InjuryBodyParts.Torso } and not Enemy { IsArrested: true };
+
+    private static bool? DecideByWhoIsLeft(string? missionId, PlayerBattlePhase squad, EnemyBattlePhase enemies)
+    {
+        var leader = enemies.Leader;
+        if (leader is { IsDead: true })
+            return false;
+        if (leader is not null && (missionId == MissionIds.Woodsmen ? leader.IsInSafeZone : leader.IsArrested))
+            return true;
+        if (!squad.Units.Any(IsStanding))
+            return false;
+        return leader is null && enemies.NumLeftToSpawn == 0 && !enemies.Units.Any(IsStanding) ? true : null;
+    }
+}
