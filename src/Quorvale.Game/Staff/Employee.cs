@@ -140,7 +140,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
             ? Texts.Get("CopNoPreference")
             : FoodOrderDatabase.GetPreferenceText(Math.Abs(FoodPreferenceIndex), FoodPreferenceIndex > 0);
 
-    private string ShownId => ReplacementId.Length > 0 ? ReplacementId : Id;
+    public string ShownId => ReplacementId.Length > 0 ? ReplacementId : Id;
 
     private static EmployeeCollection Roster => GameManager.State.Employees;
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff;
 
@@ -23,7 +24,7 @@ internal static class RoadAccident
             cop.GetInjured(Rng.Rules.Range(ShortestStay, LongestStay + 1));
 
         call.OnOfficerGotIntoAccident(cop);
-        // TODO(staff): EmployeeDiedOrInjuredWindow.Instance.ShowAccident(cop);
+        EmployeeDiedOrInjuredWindow.Instance.ShowAccident(cop);
         cop.NumAccidents++;
     }
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff;
 
@@ -45,7 +46,7 @@ public sealed class Sniper : Resource
 
     private void SayGoodbye()
     {
-        // TODO(staff): SniperMessageWindow.Instance.Show(this, Texts.Get("SniperFirstTimeLeavesMessage"), zoomAnimation: true, null);
+        SniperMessageWindow.Instance.Show(this, Texts.Get("SniperFirstTimeLeavesMessage"), zoomAnimation: true, null);
         LeaveMessageShown = true;
     }
 }

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff;
 
@@ -110,7 +111,13 @@ public sealed class Snitch
     private void Invite(Employee cop)
     {
         var text = Texts.Get(cop.IsSnitch ? "OfferToPlayBlackJackRegular" : "OfferToPlayBlackJack");
-        // TODO(staff): EmployeeConfirmationWindow.Instance.Show(cop, text, neededMoney: 0, zoomAnimation: true, yes => AnswerInvitation(cop, yes));
+        EmployeeConfirmationWindow.Instance.Show(
+            cop,
+            text,
+            neededMoney: 0,
+            zoomAnimation: true,
+            yes => AnswerInvitation(cop, yes)
+        );
     }
 
     private void AskForSalary(Employee snitch)
@@ -122,13 +129,25 @@ public sealed class Snitch
 
     private void Demand(Employee snitch, SnitchDemand demand)
     {
-        // TODO(staff): EmployeeConfirmationWindow.Instance.Show(snitch, demand.Text, demand.Price, zoomAnimation: true, yes => AnswerDemand(snitch, demand, yes));
+        EmployeeConfirmationWindow.Instance.Show(
+            snitch,
+            demand.Text,
+            demand.Price,
+            zoomAnimation: true,
+            yes => AnswerDemand(snitch, demand, yes)
+        );
     }
 
     private void FailSnitch(Employee snitch, bool refuseToPlay)
     {
         var text = Texts.Get(refuseToPlay ? "RefuseToPlaySnitchMessage" : "RefuseToPaySnitchMessage");
-        // TODO(staff): EmployeeMessageWindow.Instance.Show(snitch, text, zoomAnimation: false, EmployeeFireOptions.None, _ => Quit(snitch));
+        EmployeeMessageWindow.Instance.Show(
+            snitch,
+            text,
+            zoomAnimation: false,
+            EmployeeFireOptions.None,
+            _ => Quit(snitch)
+        );
         foreach (var cop in State.Employees.Employees)
             cop.Stats.ChangeHappiness(-1);
     }

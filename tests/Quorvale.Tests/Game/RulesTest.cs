@@ -5,6 +5,9 @@ namespace Quorvale.Tests.Game;
 /// <summary>For tests of the rules, which need a running game but no screen.</summary>
 public abstract class RulesTest : WorldTest
 {
+    // Some rules announce themselves in a window, which needs somewhere to open.
+    protected RulesTest() => Scene.Add(new MapWindowManager());
+
     protected static GameState State => GameManager.State;
     protected static EmployeeCollection Roster => State.Employees;
     protected static GameParametersDatabase Parameters => GameParametersDatabase.Instance;

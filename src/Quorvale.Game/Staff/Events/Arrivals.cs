@@ -1,3 +1,5 @@
+using Quorvale.Game.Staff.UI;
+
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>Cops who walk in during a shift and stay.</summary>
@@ -35,7 +37,12 @@ internal static class Arrivals
     private static void WalkIn(Arrival arrival)
     {
         var text = Texts.Get(arrival.Id + "_SuddenlyArrived");
-        // TODO(staff): EmployeeMessageWithoutStatsWindow.Instance.Show(new Employee(arrival.Id), text, zoomAnimation: true, () => Hire(arrival));
+        EmployeeMessageWithoutStatsWindow.Instance.Show(
+            new Employee(arrival.Id),
+            text,
+            zoomAnimation: true,
+            () => Hire(arrival)
+        );
     }
 
     private static void Hire(Arrival arrival)

@@ -1,3 +1,5 @@
+using Quorvale.Game.Staff.UI;
+
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>A paid funeral takes cops off the morning's shift; a free one costs the chief their goodwill.</summary>
@@ -30,12 +32,22 @@ internal static class Funerals
         // TODO(ui): MessageList.ScheduleNewMessage(Texts.Get("FuneralMessageTitle"), dead.FullName, MessageItemTypes.Generic, onClick, null, hour, null);
     }
 
-    private static void OfferToPay(Employee dead)
+    internal static void OfferToPay(Employee dead)
     {
         var text = Texts.Format("FuneralPreparationMessage", dead.FullName);
         var paid = Texts.Get("FuneralPaidOption");
         var free = Texts.Get("FuneralFreeOption");
-        // TODO(staff): ConfirmationWithEmployeeWindow.Instance.Show(Texts.Get("FuneralMessageTitle"), dead, text, AssetCategory.Messages, "DeadCop", Parameters.PaidFuneralPrice, paid, free, yes => Arrange(dead, yes));
+        ConfirmationWithEmployeeWindow.Instance.Show(
+            Texts.Get("FuneralMessageTitle"),
+            dead,
+            text,
+            AssetCategory.Messages,
+            "DeadCop",
+            Parameters.PaidFuneralPrice,
+            paid,
+            free,
+            yes => Arrange(dead, yes)
+        );
     }
 
     private static void Arrange(Employee dead, bool paid)
@@ -47,7 +59,7 @@ internal static class Funerals
 
     internal static void Bury(Employee dead)
     {
-        // TODO(staff): EmployeeDiedOrInjuredWindow.Instance.ShowFuneral(dead);
+        EmployeeDiedOrInjuredWindow.Instance.ShowFuneral(dead);
         if (!dead.HasPaidFuneral)
             OffendColleagues(State.Employees);
         // TODO(quests): if (dead.Gender == GenderTypes.Male) schedule the scripted event "IYF0013" at once.
@@ -90,6 +102,12 @@ internal static class Funerals
     {
         cop.Stats.ChangeHappiness(+1);
         var text = Texts.Get("FuneralCopComeBackMessage");
-        // TODO(staff): EmployeeMessageWindow.Instance.Show(cop, text, zoomAnimation: true, EmployeeFireOptions.None, _ => State.Employees.JoinShift(cop));
+        EmployeeMessageWindow.Instance.Show(
+            cop,
+            text,
+            zoomAnimation: true,
+            EmployeeFireOptions.None,
+            _ => State.Employees.JoinShift(cop)
+        );
     }
 }

@@ -1,3 +1,5 @@
+using Quorvale.Game.Staff.UI;
+
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>News of an injured cop, and the orderly who can see to it that he never comes back.</summary>
@@ -51,13 +53,24 @@ internal static class Hospital
     {
         if (State.Jack.KillingPatientsAvailable)
             OfferToKill(cop);
-        // TODO(staff): else EmployeeDiedOrInjuredWindow.Instance.ShowInjury(cop);
+        else
+            EmployeeDiedOrInjuredWindow.Instance.ShowInjury(cop);
     }
 
     private static void OfferToKill(Employee cop)
     {
         var text = Texts.Format("InjuryKillOfferMessage" + cop.Gender, cop.FullName, cop.InjuredDays, KillPrice);
-        // TODO(staff): ConfirmationWithEmployeeWindow.Instance.Show(Texts.Get("InjuryTitle"), cop, text, AssetCategory.Messages, "Injury", KillPrice, null, null, yes => AnswerOffer(cop, yes));
+        ConfirmationWithEmployeeWindow.Instance.Show(
+            Texts.Get("InjuryTitle"),
+            cop,
+            text,
+            AssetCategory.Messages,
+            "Injury",
+            KillPrice,
+            null,
+            null,
+            yes => AnswerOffer(cop, yes)
+        );
     }
 
     private static void AnswerOffer(Employee cop, bool accepted)
@@ -75,6 +88,14 @@ internal static class Hospital
         cop.Kill();
         cop.NeedsReplacement = true;
         var text = Texts.Format("InjuryKillDoneMessage" + cop.Gender, cop.FullName);
-        // TODO(staff): EmployeeDiedOrInjuredWindow.Instance.Show(Texts.Get("InjuryKillDoneTitle"), text, AssetCategory.Messages, "InjuryDeath", cop, null, null);
+        EmployeeDiedOrInjuredWindow.Instance.Show(
+            Texts.Get("InjuryKillDoneTitle"),
+            text,
+            AssetCategory.Messages,
+            "InjuryDeath",
+            cop,
+            null,
+            null
+        );
     }
 }

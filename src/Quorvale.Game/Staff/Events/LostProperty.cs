@@ -1,3 +1,4 @@
+using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Staff.Events;
@@ -22,6 +23,6 @@ internal static class LostProperty
 
     private static void Confess(Employee cop, string story)
     {
-        // TODO(staff): EmployeeMessageWindow.Instance.Show(cop, story, zoomAnimation: true, EmployeeFireOptions.None, null);
+        EmployeeMessageWindow.Instance.Show(cop, story, zoomAnimation: true, EmployeeFireOptions.None, null);
     }
 }

@@ -1,3 +1,5 @@
+using Quorvale.Game.Staff.UI;
+
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>What follows when a cop's happiness crosses his threshold.</summary>
@@ -31,6 +33,6 @@ internal static class Loyalty
 
     private static void Show(Employee cop)
     {
-        // TODO(staff): CopLoyaltyChangedWindow.Instance.Show(cop, null);
+        CopLoyaltyChangedWindow.Instance.Show(cop, null);
     }
 }

@@ -1,3 +1,5 @@
+using Quorvale.Game.Staff.UI;
+
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>A yes-or-no question that a cop puts to the chief before the shift.</summary>
@@ -10,6 +12,16 @@ internal static class MorningPlea
 
     private static void Ask(Employee cop, string text, Action onYes, Action? onNo, Action done)
     {
-        // TODO(staff): EmployeeConfirmationWindow.Instance.Show(cop, text, neededMoney: 0, zoomAnimation: false, yes => { (yes ? onYes : onNo)?.Invoke(); done(); });
+        EmployeeConfirmationWindow.Instance.Show(
+            cop,
+            text,
+            neededMoney: 0,
+            zoomAnimation: false,
+            yes =>
+            {
+                (yes ? onYes : onNo)?.Invoke();
+                done();
+            }
+        );
     }
 }

@@ -1,3 +1,5 @@
+using Quorvale.Game.Staff.UI;
+
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>The street musician who calls on four mornings running, and is hired on the fifth.</summary>
@@ -24,7 +26,7 @@ internal static class Musician
 
     private static void Speak(Employee musician, string text, Action done)
     {
-        // TODO(staff): EmployeeMessageWithoutStatsWindow.Instance.Show(musician, text, zoomAnimation: false, done);
+        EmployeeMessageWithoutStatsWindow.Instance.Show(musician, text, zoomAnimation: false, done);
     }
 
     private static void Join(EmployeeCollection roster, Action done)

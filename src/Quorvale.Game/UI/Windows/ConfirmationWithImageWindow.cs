@@ -24,10 +24,9 @@ public sealed class ConfirmationWithImageWindow : BaseWindowSingleton<Confirmati
         bool acceptable = true
     )
     {
-        var affordable = GameManager.State.Jack.Money >= neededMoney;
         Sheet.Fill(title, sender, message, imageCategory, imagePath);
-        YesButton.Interactable = acceptable && affordable;
-        YesButton.Text = Priced(customYesText == "" ? Texts.Get("Yes") : customYesText, neededMoney, affordable);
+        YesButton.OfferAt(neededMoney, customYesText);
+        YesButton.Interactable &= acceptable;
         NoButton.Text = customNoText == "" ? Texts.Get("No") : customNoText;
         question.Ask(callback);
     }
@@ -37,9 +36,4 @@ public sealed class ConfirmationWithImageWindow : BaseWindowSingleton<Confirmati
     public void OnNo() => question.Answer(false);
 
     protected override void OnClose() => question.Deliver();
-
-    private static string Priced(string answer, int price, bool affordable) =>
-        price <= 0 ? answer
-        : affordable ? $"{answer} ({GameUtilities.FormatMoney(price)})"
-        : Texts.Format("DontHaveNeededMoney", price);
 }

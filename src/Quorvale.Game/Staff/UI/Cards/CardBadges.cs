@@ -5,9 +5,11 @@ public sealed class CardBadges : Column
 {
     private const float Side = 30;
 
+    private readonly float side;
     private (Picture Icon, Color Ground)[] shown = [];
 
-    public CardBadges(Anchor corner) => (Floating, Anchor, Spacing) = (true, corner, 2);
+    public CardBadges(Anchor corner, float side = Side) =>
+        (Floating, Anchor, Spacing, this.side) = (true, corner, 2, side);
 
     public IEnumerable<Picture> Icons => shown.Select(badge => badge.Icon);
 
@@ -28,6 +30,6 @@ public sealed class CardBadges : Column
         shown = wanted;
         DestroyChildren();
         foreach (var (icon, ground) in wanted)
-            Add(Badge(icon, ground));
+            Add(Badge(icon, ground, side));
     }
 }

@@ -25,9 +25,9 @@ public sealed class EmployeeCard : CardFace
         Figures.Add(EnergyBar);
         Photo.Add(TopLeftIcons);
         Photo.Add(AssaultEntryIcons);
-        Pin(leaveIcon, Anchor.BottomLeft);
-        Pin(deadIcon, Anchor.BottomRight);
-        Pin(InjuryCounter, Anchor.BottomRight);
+        Pin(leaveIcon, Anchor.BottomRight);
+        Pin(deadIcon, Anchor.BottomLeft);
+        Pin(InjuryCounter, Anchor.BottomLeft);
         Pin(occupation, Anchor.Center);
     }
 

@@ -83,7 +83,8 @@ public sealed partial class ResourceCard : Button
 
     public void ShowInfo()
     {
-        // TODO(staff): EmployeeInfoWindow
+        if (Resource is Employee cop && !IsDragged)
+            EmployeeInfoWindow.Instance.Show(cop);
     }
 
     public void PutBackToList(bool withAnimation)

@@ -39,6 +39,8 @@ public sealed class TravelOverlay : Widget
 
     public float Timer => sweep.Fill;
 
+    public void Hold(string text) => (sweep.Fill, Alpha, status.Text) = (0, 1, text);
+
     public void Show(Resource resource, float timer)
     {
         sweep.Fill = timer;

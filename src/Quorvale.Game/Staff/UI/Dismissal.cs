@@ -1,0 +1,26 @@
+using Quorvale.Game.Investigations;
+
+namespace Quorvale.Game.Staff.UI;
+
+/// <summary>Firing a cop, from his file or in the middle of a conversation.</summary>
+public static class Dismissal
+{
+    public static bool IsPossible(Employee cop) =>
+        cop is { IsAvailable: true, IsReservedForAssult: false, InvestigationAction: InvestigationActions.None };
+
+    public static void Confirm(Employee cop, Action onFired) =>
+        ConfirmationWindow.Instance.Show(
+            Texts.Get("FireEmployee"),
+            Texts.Get("FireEmployeeWarning"),
+            yes =>
+            {
+                if (!yes)
+                    return;
+
+                cop.IsFired = true;
+                cop.Stats.MakeDisloyalForever();
+                MapCardList.Instance?.UpdateCards();
+                onFired();
+            }
+        );
+}

@@ -1,0 +1,41 @@
+namespace Quorvale.Game.Staff.UI;
+
+/// <summary>Everybody on the force, each card opening a file.</summary>
+public sealed class PersonnelScreen : BaseWindowSingleton<PersonnelScreen>
+{
+    private bool wasCovered;
+
+    internal CellGrid Grid { get; set; } = null!;
+    internal Label Headcount { get; set; } = null!;
+
+    public void Show()
+    {
+        var roster = GameManager.State.Employees;
+        Headcount.Text = Texts.Format("PersonnelCount", roster.Count, roster.CurrentShift.Count);
+        Grid.DestroyChildren();
+        foreach (var cop in roster.Employees)
+        {
+            var card = new UnitInfoCard();
+            card.Initialize(cop, onClick: clicked => EmployeeInfoWindow.Instance.Show(clicked.Employee));
+            Grid.Add(card);
+        }
+        Open();
+    }
+
+    public void OnButtonClicked()
+    {
+        if (!CompletelyOpen)
+            return;
+
+        Close();
+        // TODO(map): AffairsScreen.Instance.Open();
+    }
+
+    // Somebody may have been fired from his file.
+    protected override void OnUpdate()
+    {
+        if (wasCovered && !EmployeeInfoWindow.AnyIsOpen)
+            Grid.AllBelow<UnitInfoCard>().ForEach(card => card.UpdateInfo());
+        wasCovered = EmployeeInfoWindow.AnyIsOpen;
+    }
+}

@@ -1,0 +1,79 @@
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Dev.Play.Drivers;
+
+internal sealed class EmployeeMessageDriver : Driver<EmployeeMessageWindow>
+{
+    private const int FewestCopsToFireOne = 12;
+
+    protected override void Act(EmployeeMessageWindow window, AutoPlayer player)
+    {
+        bool mayFire = window.FireButton.Active && GameManager.State.Employees.Count >= FewestCopsToFireOne;
+        player.Hands.Press(mayFire && player.Decides(careful: false) ? window.FireButton : window.CloseButton);
+    }
+}
+
+internal sealed class EmployeeConfirmationDriver : Driver<EmployeeConfirmationWindow>
+{
+    protected override void Act(EmployeeConfirmationWindow window, AutoPlayer player) =>
+        player.Answer(window.Answers, careful: true);
+}
+
+internal sealed class VisitorConfirmationDriver : Driver<EmployeeConfirmationWithoutStatsWindow>
+{
+    protected override void Act(EmployeeConfirmationWithoutStatsWindow window, AutoPlayer player) =>
+        player.Answer(window.Answers, careful: true);
+}
+
+/// <summary>A careful chief pays for funerals, and leaves the living in their beds.</summary>
+internal sealed class CopDecisionDriver : Driver<ConfirmationWithEmployeeWindow>
+{
+    protected override void Act(ConfirmationWithEmployeeWindow window, AutoPlayer player) =>
+        player.Answer(window.Answers, careful: window.FindBelow<EmployeeCard>()!.Employee.IsDead);
+}
+
+internal sealed class DayOffDriver : Driver<DayOffWindow>
+{
+    private const int SmallestShift = 6;
+
+    protected override void Act(DayOffWindow window, AutoPlayer player)
+    {
+        if (window.QuestionButton.Interactable && player.Decides(careful: true))
+        {
+            player.Hands.Press(window.QuestionButton);
+            return;
+        }
+
+        bool isHonest = !window.Cop.HasUniqueCharacterPreset || window.Cop.IsTellingTruthForDayOff;
+        player.Answer(
+            window.Answers,
+            careful: isHonest && GameManager.State.Employees.CurrentShift.Count > SmallestShift
+        );
+    }
+}
+
+internal sealed class LevelUpDriver : Driver<CopLevelUpWindow>
+{
+    protected override void Act(CopLevelUpWindow window, AutoPlayer player)
+    {
+        var open = window.Stats.Where(window.CanRaise).ToList();
+        if (window.NextButton.Interactable)
+            player.Hands.Press(window.NextButton);
+        else if (open.Count > 0)
+            player.Hands.Press(
+                open.Find(row => row.IsChosen && player.Hands is PointerHands) ?? player.Choose(open, row => row.Points)
+            );
+    }
+}
+
+internal sealed class EmployeeInfoDriver : Driver<EmployeeInfoWindow>
+{
+    protected override void Act(EmployeeInfoWindow window, AutoPlayer player) =>
+        player.Hands.Press(window.FindBelow<CloseButton>()!);
+}
+
+file static class Answering
+{
+    public static void Answer(this AutoPlayer player, YesOrNo answers, bool careful) =>
+        player.Hands.Press(answers.Yes.Interactable && player.Decides(careful) ? answers.Yes : answers.No);
+}
