@@ -30,11 +30,14 @@ public static class GameHost
         Devices.Touchscreen.IsPresent = SdlSystem.HasTouchscreen;
         using var sound = new SdlSound(World.Get<AudioSystem>().Output);
 
+        var meter = new FrameMeter();
+        World.Provide<IFrameMeter>(meter);
+
         start();
-        Loop(world, window, new SdlEvents(window, gamepads));
+        Loop(world, window, new SdlEvents(window, gamepads), meter);
     }
 
-    private static void Loop(World world, SdlWindow window, SdlEvents events)
+    private static void Loop(World world, SdlWindow window, SdlEvents events, FrameMeter meter)
     {
         var clock = new StepClock();
         var lastFrame = Stopwatch.GetTimestamp();
@@ -48,7 +51,10 @@ public static class GameHost
             for (var i = 0; i < steps; i++)
                 world.Step();
             if (steps > 0 && !window.IsOutOfSight)
+            {
                 window.Present();
+                meter.CountFrame();
+            }
 
             var cap = window.FrameCap is > 0 and < Time.StepsPerSecond
                 ? TimeSpan.FromSeconds(1.0 / window.FrameCap.Value)

@@ -1,3 +1,5 @@
+using Quorvale.Game.App.Startup;
+
 namespace Quorvale.Game.App;
 
 /// <summary>Where every host starts the game, on a fresh world.</summary>
@@ -6,7 +8,9 @@ public static class GameLauncher
     public static void Start()
     {
         StartServices();
-        // TODO(app): open the first level.
+        if (BuildInfo.Instance.ShowBetaOverlay)
+            Scene.Keep(StartupLayouts.BuildVersionOverlay());
+        Levels.Load(LevelNames.Loader);
     }
 
     /// <summary>What runs under every level. Calling it again changes nothing.</summary>

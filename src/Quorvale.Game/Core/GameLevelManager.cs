@@ -69,6 +69,14 @@ public static class GameLevelManager
     public static void JumpToMorning(int day) =>
         LoadLevel(LevelNames.DayStart, checkpoint: false, () => GameManager.JumpToEveOf(day));
 
+    /// <summary>Drops the running game and goes back to the main menu.</summary>
+    public static void AbandonGame()
+    {
+        GameManager.GameOver();
+        MusicManager.Instance.StopMusic(0);
+        LoadLevel(LevelNames.MainMenu);
+    }
+
     public static void LoadMusicRoom()
     {
         var day = GameManager.State.Day;

@@ -3,6 +3,7 @@ namespace Quorvale.Game.Core;
 /// <summary>Every level but the battles that go by the id of their mission.</summary>
 public static class LevelNames
 {
+    public const string Loader = "Loader";
     public const string Startup = "Startup";
     public const string SplashScreen = "SplashScreen";
     public const string MainMenu = "MainMenu";

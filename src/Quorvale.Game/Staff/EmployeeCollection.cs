@@ -1,3 +1,4 @@
+using Quorvale.Game.App.Menu;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Staff.Events;
 using Quorvale.Game.Staff.UI;
@@ -76,7 +77,8 @@ public sealed class EmployeeCollection
 
         FillDayOffReasons();
         SpecialFoodPreferences.AddRange([17, 18, 21, 24]);
-        // TODO(app): if (StreamerWindowActivator.StreamerCopId is { Length: > 0 } bonusCop) AddStartingCop(bonusCop);
+        if (StreamerWindowActivator.StreamerCopId is { Length: > 0 } bonusCop)
+            AddStartingCop(bonusCop);
     }
 
     public void InitializeNewDay()

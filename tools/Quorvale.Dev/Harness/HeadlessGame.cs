@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App;
+using Quorvale.Game.App.Menu;
 
 namespace Quorvale.Dev.Harness;
 
@@ -20,6 +21,8 @@ public sealed class HeadlessGame : IDisposable
     {
         this.world = world;
         World.Provide<IUserFiles>(Files);
+        // As the first start would leave it on a capable machine.
+        GameSettings.Current.FXQuality = PerformanceTestWindow.BestQuality;
         Hands = Mouse = new MouseHands(this);
         Keyboard = new KeyboardHands(this);
     }

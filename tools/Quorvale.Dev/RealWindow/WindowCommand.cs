@@ -16,6 +16,9 @@ internal sealed class WindowCommand : IDevCommand
     private const int FewestColors = 20;
     private static readonly string Game = typeof(GameHost).Assembly.Location;
 
+    private static readonly Vector2 OptionsEntry = new(205, 555);
+    private static readonly SKPointI OptionsSheet = new(640, 490);
+
     private string? shots;
 
     public Command Describe()
@@ -57,6 +60,18 @@ internal sealed class WindowCommand : IDevCommand
     {
         using var corner = desktop.Screenshot(20, 20);
         return corner.GetPixel(10, 10).WithAlpha(byte.MaxValue) == color.ToSkia();
+    }
+
+    private static bool ShowsPaperAt(VirtualDesktop desktop, SKPointI point)
+    {
+        using var screen = desktop.Screenshot(Width, Height);
+        return screen.GetPixel(point.X, point.Y) is { Red: > 220, Green: > 210, Blue: > 180 and < 225 };
+    }
+
+    private static bool ClickAgain(VirtualDesktop desktop, Vector2 point)
+    {
+        desktop.Click(point);
+        return false;
     }
 
     private static bool ShowsAPicture(VirtualDesktop desktop)
@@ -119,9 +134,17 @@ internal sealed class WindowCommand : IDevCommand
     private void StartTheGame()
     {
         using var desktop = new VirtualDesktop(Game, "--size", $"{Width}x{Height}", "--seed", "1");
-        // TODO(app): wait until ShowsAPicture, click through to a main menu button, and check what it opens.
-        desktop.WaitUntil("the game starts", () => desktop.Log.Contains("OpenGL"));
-        Keep(desktop, "window-game");
+        desktop.WaitUntil("the game starts", () => desktop.Log.Contains("Play splashscreens"));
+        desktop.PressKey("space");
+        desktop.WaitUntil("the menu tests the frame rate", () => desktop.Log.Contains("Framerate"));
+        Keep(desktop, "window-menu");
+
+        // A click is lost on the note that is still fading, so it is repeated until the options answer.
+        desktop.WaitUntil(
+            "a click opens the options",
+            () => ShowsPaperAt(desktop, OptionsSheet) || ClickAgain(desktop, OptionsEntry)
+        );
+        Keep(desktop, "window-options");
         ExpectCleanLog(desktop);
     }
 

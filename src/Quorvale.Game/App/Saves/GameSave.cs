@@ -7,7 +7,7 @@ namespace Quorvale.Game.App.Saves;
 /// <summary>The root of the save file: the prologue's progress and a snapshot of every finished day.</summary>
 public sealed class GameSave
 {
-    public string? GameVersion { get; set; } = BuildVersion;
+    public string? GameVersion { get; set; } = BuildInfo.Instance.VersionNumber;
     public DayZeroProgress DayZero { get; private set; } = new();
     public List<GameState> FinishedDays { get; private set; } = [];
 
@@ -17,9 +17,6 @@ public sealed class GameSave
         GameVersion?.Split('.') is [var major, var minor, var build, ..]
             ? new Version(Number(major), Number(minor), Number(CleanUpVersion(build)))
             : new Version();
-
-    // TODO(app): BuildInfo's VersionNumber in place of this property.
-    private static string BuildVersion => typeof(GameSave).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
     public GameState? this[int day] => FinishedDays.Find(state => state.Day == day);
 
@@ -42,7 +39,7 @@ public sealed class GameSave
 
     public void Save(bool isRetry, Action<StorageResults> callback)
     {
-        GameVersion = BuildVersion;
+        GameVersion = BuildInfo.Instance.VersionNumber;
         byte[] bytes;
         try
         {

@@ -36,9 +36,8 @@ public sealed class GameSettings
     public float ResScale { get; set; } = ResolutionScale;
     public int TextureLOD { get; set; } = Display.Width <= FullHdWidth ? 1 : 0;
 
-    /// <summary>0, 1 or 2.</summary>
-    /// <summary>From 0 to 2. Shadows and smooth edges need 2, which any desktop can afford.</summary>
-    public int FXQuality { get; set; } = 2;
+    /// <summary>From 0 to 2. The first start raises it on a machine that can afford shadows and smooth edges.</summary>
+    public int FXQuality { get; set; }
 
     public float SFXVolume
     {

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.App;
 using Quorvale.Game.Map;
 
 namespace Quorvale.Game.Data.Tables;
@@ -9,8 +10,10 @@ public sealed class TextQuestDatabase : BaseDatabase<TextQuestDatabase, TextQues
 
     public bool HasTextQuestForCall(string callId) => Items.Any(quest => quest.CrimeId == callId);
 
-    // TODO(app): when BuildInfo.CensorSexualContent is set and the bundle has id + "_CEN", answer that name.
-    public static string GetQuestImagePath(string id) => id;
+    public static string GetQuestImagePath(string id) =>
+        BuildInfo.Instance.CensorSexualContent && GameAssetBundleManager.HasAsset(AssetCategory.TextQuests, id + "_CEN")
+            ? id + "_CEN"
+            : id;
 
     public static Picture GetQuestImage(string id) => AssetCategory.TextQuests.LoadPicture(GetQuestImagePath(id));
 

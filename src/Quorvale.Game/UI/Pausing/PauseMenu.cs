@@ -49,16 +49,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         Close(() => OptionsWindow.Show(ReturnFromOptions));
     }
 
-    public void GoToMainMenu() =>
-        AskToLeave(
-            "ExitToMainMenuWarning",
-            () =>
-            {
-                GameManager.GameOver();
-                MusicManager.Instance.StopMusic(0);
-                GameLevelManager.LoadLevel(LevelNames.MainMenu);
-            }
-        );
+    public void GoToMainMenu() => AskToLeave("ExitToMainMenuWarning", GameLevelManager.AbandonGame);
 
     public void RetryTactics() => AskToLeave("TradeWarning", () => GameLevelManager.LoadLevel(Levels.Current));
 

@@ -12,7 +12,13 @@ public sealed class PauseMenuActivator : Component
         !ScreenFade.IsFading
         && !PauseMenu.IsVisible
         && Levels.Current
-            is not (LevelNames.Startup or LevelNames.SplashScreen or LevelNames.MainMenu or LevelNames.Credits);
+            is not (
+                LevelNames.Loader
+                or LevelNames.Startup
+                or LevelNames.SplashScreen
+                or LevelNames.MainMenu
+                or LevelNames.Credits
+            );
 
     private static bool IsAskedFor =>
         Levels.Current != LevelNames.ColdOpen

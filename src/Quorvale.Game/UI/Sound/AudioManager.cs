@@ -1,5 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Input;
+using Quorvale.Game.App.Endings;
 
 namespace Quorvale.Game.UI.Sound;
 
@@ -57,9 +58,7 @@ public sealed class AudioManager : IStepSystem
 
     private static bool IsPaused => !Devices.HasFocus || PauseMenu.IsVisible;
 
-    // TODO(story): BaseStoryScene.AnyStoryVisible.
-    // TODO(app): or the game-over window is open.
-    private static bool InCutscene => false;
+    private static bool InCutscene => WindowManager.AnyStoryVisible || GameOverWindow.AnyIsOpen;
 
     /// <summary>Decibels for a slider's value. The natural logarithm spreads the audible range over all ten steps.</summary>
     public static float GetVolume(float linear) => linear <= 0 ? MixerGroup.Silence : 20 * MathF.Log(linear);

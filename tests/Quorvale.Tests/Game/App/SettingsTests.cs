@@ -51,7 +51,7 @@ public sealed class SettingsTests : WorldTest
         {
             files.Write(FileName, whole[..at]);
             GameSettings.Load();
-            Assert.Equal(2, GameSettings.Current.FXQuality);
+            Assert.Equal(0, GameSettings.Current.FXQuality);
 
             files.Write(FileName, [.. whole[..at], 0x7F, .. whole[(at + 1)..]]);
             GameSettings.Load();

@@ -1,0 +1,64 @@
+using Quorvale.Engine.Audio;
+
+namespace Quorvale.Game.App.Endings;
+
+/// <summary>The credits as the main menu shows them.</summary>
+public sealed class CreditsScreen(Credits credits) : Component
+{
+    private const float ScrollTime = 60;
+
+    private float elapsed;
+    private bool ended;
+
+    [Level(LevelNames.Credits)]
+    public static Canvas Build()
+    {
+        var credits = new Credits();
+        var screen = new CreditsScreen(credits);
+        var music = new AudioSource
+        {
+            Clip = AssetCategory.Music.LoadSound("Credits (Careless Love)"),
+            Output = AudioManager.MusicChannel,
+            PlayOnEnable = true,
+        };
+        var leave = new KeyButton(Texts.Get("PauseMainMenu"))
+        {
+            Color = Palette.Paper,
+            Anchor = Anchor.BottomRight,
+            Margin = Space.Section,
+            OnClick = screen.End,
+        };
+        return new ScreenCanvas
+        {
+            Components = [screen, music],
+            Children =
+            [
+                new Image(AssetCategory.UI.LoadPicture("CreditsValley"))
+                {
+                    Fit = ImageFit.Cover,
+                    Floating = true,
+                    Anchor = Anchor.Fill,
+                },
+                new Dimmer(),
+                new Flurry(),
+                credits,
+                leave.On(InputActions.Cancel, InputActions.Submit),
+            ],
+        };
+    }
+
+    public void End()
+    {
+        if (!ended)
+            GameLevelManager.LoadLevel(LevelNames.MainMenu);
+        ended = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        elapsed += Time.Delta;
+        credits.SetPosition(elapsed / ScrollTime);
+        if (elapsed >= ScrollTime)
+            End();
+    }
+}

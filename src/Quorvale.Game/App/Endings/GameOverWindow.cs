@@ -1,0 +1,35 @@
+namespace Quorvale.Game.App.Endings;
+
+/// <summary>The game is lost. The only way out is back to the menu.</summary>
+public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
+{
+    private const int LastDayOfAudit = 28;
+
+    private bool isLeaving;
+
+    internal Label Message { get; set; } = null!;
+    internal Label Description { get; set; } = null!;
+
+    public void Show(string message, string description = "", bool withCutscene = false)
+    {
+        Message.Text = message;
+        Description.ShowIfAny(description);
+
+        // TODO(story): with the cutscene, StorySceneObjectPlayer.Show(Day > LastDayOfAudit ? "SGO2" : "SGO1", Open) instead.
+        Open();
+    }
+
+    public override void Open()
+    {
+        CustomCursor.FadeIn();
+        ScreenFade.FadeIn();
+        base.Open();
+    }
+
+    public void GoToMainMenu()
+    {
+        if (!isLeaving)
+            ScreenFade.FadeOut(GameLevelManager.AbandonGame);
+        isLeaving = true;
+    }
+}

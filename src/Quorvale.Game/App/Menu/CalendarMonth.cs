@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace Quorvale.Game.App.Menu;
+
+/// <summary>One leaf of a wall calendar, in weeks that start on Sunday.</summary>
+internal sealed class CalendarMonth : Column
+{
+    private static readonly Vector2 Cell = new(76, 76);
+
+    private readonly DateTime first;
+    private readonly CellGrid grid;
+
+    public CalendarMonth(int year, int month)
+    {
+        (first, Spacing) = (new DateTime(year, month, 1), Space.Tight);
+        Add(new Label(TextStyles.Window, Names.GetMonthName(month)) { Color = Palette.Red });
+        Add(
+            Week(
+                Cell with
+                {
+                    Y = Space.Icon,
+                },
+                [.. Names.ShortestDayNames.Select(name => Centred(TextStyles.Caption, name))]
+            )
+        );
+        grid = Add(Week(Cell));
+    }
+
+    private static DateTimeFormatInfo Names => TextDatabase.Instance.Culture.DateTimeFormat;
+
+    public void Fill(Func<DateTime, bool> isAvailable, Action<DateTime> choose)
+    {
+        grid.DestroyChildren();
+        for (var blank = 0; blank < (int)first.DayOfWeek; blank++)
+            grid.Add(new Widget());
+
+        for (var date = first; date.Month == first.Month; date = date.AddDays(1))
+            grid.Add(new CalendarDayButton(date, choose) { Interactable = isAvailable(date) });
+    }
+
+    public void Mark(DateTime chosen, DateTime? payment)
+    {
+        foreach (var day in AllBelow<CalendarDayButton>())
+            (day.IsChosen, day.IsPaymentDay) = (day.Date == chosen, day.Date == payment);
+    }
+
+    private static Label Centred(TextStyle style, string text) => new(style, text) { Align = TextAlign.Center };
+
+    private static CellGrid Week(Vector2 cell, params SceneObject[] children) =>
+        new()
+        {
+            Columns = GameState.DaysInWeek,
+            CellSize = cell,
+            Spacing = Space.Hair * 2,
+            Children = children,
+        };
+}
+
+internal sealed class CalendarDayButton : FramedButton
+{
+    private readonly Icon payment = new("money", Space.SmallIcon)
+    {
+        Color = Palette.Red,
+        Floating = true,
+        Anchor = Anchor.Bottom,
+        Margin = Space.Hair,
+    };
+    private readonly Label number;
+
+    public CalendarDayButton(DateTime date, Action<DateTime> choose)
+    {
+        Date = date;
+        Clicked += () => choose(date);
+        number = Add(new Label(TextStyles.Card, $"{date.Day}") { Anchor = Anchor.Center });
+        Add(payment);
+    }
+
+    public DateTime Date { get; }
+
+    public bool IsChosen { get; set; }
+
+    public bool IsPaymentDay
+    {
+        get => payment.Active;
+        set => payment.Active = value;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        number.Alpha = Interactable ? 1 : 0.3f;
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        var color = IsChosen ? Palette.Amber : Palette.Manila;
+        painter.Fill(
+            painter.Rect,
+            Interactable ? KeyButton.FaceColor(color, State) : Theme.Recess.WithAlpha(0.5f),
+            Space.Corner
+        );
+        if (IsPaymentDay)
+            painter.Arc(painter.Rect.Center(), Size.X * 0.54f, 20, 340, Palette.Red, 3);
+    }
+}

@@ -1,0 +1,72 @@
+using Quorvale.Game.App.Saves;
+
+namespace Quorvale.Game.App.Menu;
+
+/// <summary>Goes back to the morning after any finished day, or to the very beginning.</summary>
+public sealed class CalendarWindow : BaseWindowSingleton<CalendarWindow>
+{
+    private const int LastPaymentDay = 36;
+
+    private GameState? chosenSnapshot;
+
+    internal CalendarMonth[] Months { get; set; } = [];
+    internal Label Summary { get; set; } = null!;
+    internal KeyButton LoadButton { get; set; } = null!;
+
+    private static GameSave Save => GameManager.GameSave;
+
+    private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
+
+    public override void Open()
+    {
+        foreach (var month in Months)
+            month.Fill(date => date == Parameters.StartingDate || SnapshotFor(date) is not null, Choose);
+
+        Choose(Save.LastDay?.DateToLoad ?? Parameters.StartingDate);
+        base.Open();
+    }
+
+    public void Load()
+    {
+        if (GameLevelManager.IsLoading)
+            return;
+
+        if (chosenSnapshot == Save.LastDay)
+            LoadChosen(confirmed: true);
+        else
+            ConfirmationWindow.Instance.Show(Texts.Get("LoadGame"), Texts.Get("LoadGameConfirmation"), LoadChosen);
+    }
+
+    private static GameState? SnapshotFor(DateTime date) => Save.FinishedDays.Find(state => state.DateToLoad == date);
+
+    /// <summary>The payment that the day is working towards, once the chief has been told about them.</summary>
+    private static DateTime? PaymentAfter(int day)
+    {
+        var first = Parameters.FirstFryPaymentDay;
+        if (day > LastPaymentDay || Save.LastDay?.Day + 1 < first - FryPayments.DaysOfWarning)
+            return null;
+
+        var weeks = Scalar.CeilToInt((float)Math.Max(0, day - first) / GameState.DaysInWeek);
+        return Parameters.StartingDate.AddDays(first + weeks * GameState.DaysInWeek);
+    }
+
+    private void Choose(DateTime date)
+    {
+        chosenSnapshot = SnapshotFor(date);
+        var day = chosenSnapshot?.Day + 1 ?? 1;
+        foreach (var month in Months)
+            month.Mark(chosen: date, payment: PaymentAfter(day));
+
+        Summary.Text = chosenSnapshot is { Jack: var chief }
+            ? Texts.Format("CalendarSummary", day, GameUtilities.FormatMoney(chief.Money))
+            : Texts.Get("CalendarBeginning");
+    }
+
+    private void LoadChosen(bool confirmed)
+    {
+        if (confirmed && chosenSnapshot is not null)
+            GameLevelManager.LoadDay(chosenSnapshot.Day);
+        else if (confirmed)
+            GameLevelManager.LoadNewGame();
+    }
+}

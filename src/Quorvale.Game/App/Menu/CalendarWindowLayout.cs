@@ -1,0 +1,45 @@
+namespace Quorvale.Game.App.Menu;
+
+internal static class CalendarWindowLayout
+{
+    private const int November = 11;
+    private const int December = 12;
+
+    [Template(nameof(CalendarWindow))]
+    public static CalendarWindow Build()
+    {
+        var year = GameParametersDatabase.Instance.StartingDate.Year;
+        var window = new CalendarWindow
+        {
+            Layer = WindowsLayers.Default,
+            Months = [new(year, November), new(year, December)],
+        };
+        window.LoadButton = new KeyButton(Texts.Get("LoadGame")) { OnClick = window.Load };
+        window.AsDialog(
+            new Folder(Texts.Get("MenuCalendar"))
+            {
+                OnClose = window.Close,
+                Children =
+                [
+                    new Row
+                    {
+                        Spacing = Space.Section,
+                        Align = Align.Start,
+                        Children = window.Months,
+                    },
+                    new Rule(),
+                    new Row
+                    {
+                        Children =
+                        [
+                            window.Summary = new Label(TextStyles.Hand) { Grow = 1 },
+                            new ButtonRow(window.LoadButton),
+                        ],
+                    },
+                ],
+            }
+        );
+        window.Require<UIGroupNavigation>().InitialControl = window.LoadButton;
+        return window;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quorvale.Game.App.Menu;
+
+/// <summary>The station from the square. Its people leave as the winter closes in, and the thaw ends the story.</summary>
+public sealed class MainMenuBackground : Widget
+{
+    private const int StormDay = 19;
+    private const int PowerCutDay = 31;
+    private const int ThawDay = 40;
+
+    // The menu covers the left of the screen, so the picture starts part of the way under it.
+    private const float Inset = 300;
+    private const float Drift = 24;
+    private const float DriftSeconds = 40;
+
+    private readonly Image scene;
+    private readonly Flurry snow;
+
+    public MainMenuBackground()
+    {
+        Anchor = Anchor.Fill;
+        Add(new Box(Palette.Ink) { Anchor = Anchor.Fill });
+        scene = Add(
+            new Image
+            {
+                Fit = ImageFit.Cover,
+                Floating = true,
+                Anchor = Anchor.Fill,
+                Margin = new Edges(Left: Inset, Right: -Inset / 2),
+            }
+        );
+        snow = Add(new Flurry());
+    }
+
+    public void UpdateBackground()
+    {
+        var day = GameManager.GameSave.LastDay?.Day + 1 ?? 0;
+        snow.Active = day < ThawDay;
+        scene.Picture = AssetCategory.UI.LoadPicture(
+            day switch
+            {
+                >= ThawDay => "MainMenuFinal",
+                >= PowerCutDay => "MainMenuDark",
+                >= StormDay => "MainMenuStorm",
+                _ => "MainMenuLit",
+            }
+        );
+    }
+
+    protected override void OnUpdate() =>
+        scene.Offset = new Vector2(snow.Active ? Drift * MathF.Sin(Time.Now / DriftSeconds * MathF.Tau) : 0, 0);
+}

@@ -1,0 +1,121 @@
+using Quorvale.Engine.Audio;
+
+namespace Quorvale.Game.App.Menu;
+
+internal static class MainMenuLayout
+{
+    private const float PanelWidth = 620;
+    private const float PanelPadding = 70;
+
+    private static readonly TextStyle Title = TextStyles.Display with { Size = 108, Tracking = 1 };
+
+    [Level(LevelNames.MainMenu)]
+    public static SceneObject Build()
+    {
+        var menu = new MainMenu();
+        var music = new AudioSource
+        {
+            Clip = AssetCategory.Music.LoadSound("MainMenu (The Lamp Clause)"),
+            Output = AudioManager.MusicChannel,
+            Loop = true,
+            PlayOnEnable = true,
+        };
+        var panel = new Box(Palette.Ink)
+        {
+            Anchor = Anchor.LeftEdge,
+            Width = PanelWidth,
+            Padding = PanelPadding,
+            Children =
+            [
+                new Column { Spacing = Space.Gap, Children = [Logotype(), new Spacer(), menu.Entries = Entries(menu)] },
+            ],
+        };
+        var screen = new ScreenCanvas
+        {
+            Components = [menu, music],
+            Children = [menu.Background = new MainMenuBackground(), panel],
+        };
+        return new SceneObject { Children = [screen, new MapWindowManager()] };
+    }
+
+    [Template(nameof(MainMenuMessageWindow))]
+    public static MainMenuMessageWindow WaitingNotice() =>
+        Notice(new MainMenuMessageWindow { Layer = WindowsLayers.Top }, Texts.Get("MenuLoading"));
+
+    [Template(nameof(PerformanceTestWindow))]
+    public static PerformanceTestWindow PerformanceNotice() =>
+        Notice(new PerformanceTestWindow { Layer = WindowsLayers.Top }, Texts.Get("MenuPerformanceTest"));
+
+    public static Column Logotype() =>
+        new()
+        {
+            Spacing = Space.Tight,
+            Children =
+            [
+                new Widget
+                {
+                    Children =
+                    [
+                        new Label(Title, Texts.Get("GameTitle"))
+                        {
+                            Color = Palette.Red,
+                            Offset = new Vector2(5, -5),
+                            Wrap = false,
+                        },
+                        new Label(Title, Texts.Get("GameTitle")) { Wrap = false },
+                    ],
+                },
+                new Rule { Color = Palette.Amber },
+                new Row
+                {
+                    Children =
+                    [
+                        new Label(TextStyles.Heading, Texts.Get("GameSubtitle")) { Color = Palette.Amber, Grow = 1 },
+                        new Label(TextStyles.Heading, Texts.Get("GameSeason")) { Color = Palette.Frost },
+                    ],
+                },
+            ],
+        };
+
+    private static Column Entries(MainMenu menu) =>
+        new()
+        {
+            Active = false,
+            Spacing = Space.Gap,
+            Components = [new UIGroupNavigation()],
+            Children =
+            [
+                menu.ContinueButton = new KeyButton(Texts.Get("Continue")) { Big = true, OnClick = menu.Continue },
+                menu.NewGameButton = Entry(Texts.Get("NewGame"), menu.NewGame),
+                menu.LoadButton = Entry(Texts.Get("MenuCalendar"), menu.ShowCalendar),
+                Entry(Texts.Get("OptionsTitle"), menu.ShowOptions),
+                new CellGrid
+                {
+                    Columns = 3,
+                    Spacing = Space.Gap,
+                    Children =
+                    [
+                        Entry(Texts.Get("MenuCredits"), menu.LoadCredits),
+                        Entry(Texts.Get("MenuCodes"), menu.ShowCodes),
+                        Entry(Texts.Get("MenuInfo"), menu.ClickInfo),
+                    ],
+                },
+                Entry(Texts.Get("PauseQuit"), menu.ExitGame),
+            ],
+        };
+
+    private static KeyButton Entry(string text, Action onClick) =>
+        new(text) { Color = Palette.Paper, OnClick = onClick };
+
+    private static T Notice<T>(T window, string text)
+        where T : BaseWindow
+    {
+        var note = new PaperCard
+        {
+            Anchor = Anchor.BottomRight,
+            Margin = Space.Section,
+            Children = [new Label(TextStyles.Report, text)],
+        };
+        return window.AsScreen(new Widget { Children = [note] });
+    }
+}

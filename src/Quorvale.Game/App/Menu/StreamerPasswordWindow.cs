@@ -1,0 +1,78 @@
+namespace Quorvale.Game.App.Menu;
+
+/// <summary>The cop that a promotional code has unlocked for the next new game. It is never saved.</summary>
+public sealed class StreamerWindowActivator
+{
+    private string? copId;
+
+    public static string? StreamerCopId
+    {
+        get => World.Get<StreamerWindowActivator>().copId;
+        set => World.Get<StreamerWindowActivator>().copId = value;
+    }
+}
+
+public sealed class StreamerPasswordWindow : BaseWindowSingleton<StreamerPasswordWindow>
+{
+    private const string RefusedCue = "Refused";
+
+    private static readonly Dictionary<string, string> CopsByCode = new()
+    {
+        ["brightlanternfield"] = "COP0078",
+        ["quietmoss"] = "COP0079",
+        ["silverharborkeepers"] = "COP0080",
+        ["wandelfrog"] = "COP0081",
+        ["mintcastle"] = "COP0082",
+        ["paperhat"] = "COP0083",
+        ["slowclam"] = "COP0084",
+        ["amberquillcanyon"] = "COP0085",
+        ["tinyboater"] = "COP0086",
+        ["cloudjump"] = "COP0087",
+        ["redfox"] = "COP0088",
+        ["glimmerstone"] = "COP0089",
+        ["willowbrookinn"] = "COP0090",
+        ["rainshelf"] = "COP0091",
+        ["porchlight"] = "COP0092",
+    };
+
+    internal TextField InputField { get; private set; } = null!;
+
+    [Template(nameof(StreamerPasswordWindow))]
+    public static StreamerPasswordWindow Build()
+    {
+        var window = new StreamerPasswordWindow { Layer = WindowsLayers.Default };
+        window.InputField = new TextField { MaxLength = 24, OnEnter = _ => window.Enter() };
+        return window.AsDialog(
+            new Folder(Texts.Get("MenuCodes"))
+            {
+                Width = Space.NarrowWindow,
+                OnClose = window.Close,
+                Children =
+                [
+                    new Label(TextStyles.Report, Texts.Get("CodesText")),
+                    window.InputField,
+                    new ButtonRow(new KeyButton(Texts.Get("CodesEnter")) { OnClick = window.Enter }),
+                ],
+            },
+            Animations.Cue(RefusedCue, Animations.Shake(window.InputField), Animations.Slow)
+        );
+    }
+
+    public string? CheckPassword() => CopsByCode.GetValueOrDefault(InputField.Text);
+
+    public void Enter()
+    {
+        if ((StreamerWindowActivator.StreamerCopId = CheckPassword()) is null)
+        {
+            Animator.SetTrigger(RefusedCue);
+            return;
+        }
+
+        SoundEffectManager.PlaySound("InfluencerUnlock", randomize: false);
+        Close();
+    }
+
+    protected override void OnOpen() => InputField.Select();
+
+    protected override void OnClose() => InputField.Text = "";
+}

@@ -1,0 +1,43 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Game.App.Storage;
+
+namespace Quorvale.Game.App.Startup;
+
+/// <summary>The title stage: loads the settings, so that the splash film is shown and heard as the player wants, then opens the menu.</summary>
+public sealed class GameSplashScreen : Component
+{
+    public const string PlayTrigger = "Play";
+    public const float FilmSeconds = 4;
+
+    protected override void OnStart() => StartRoutine(Run());
+
+    private static IEnumerable<Wait> LoadSettings()
+    {
+        var texts = TextDatabase.Instance;
+        texts.ApplyLanguageChange(texts.GetPossibleLanguage(SystemLanguage.Current));
+        yield return Wait.Until(() => GameStorageManager.IsInitialized);
+        yield return Wait.ForCallback(GameSettings.Load);
+    }
+
+    private IEnumerable<Wait> Run()
+    {
+        CustomCursor.FadeOut();
+        yield return Wait.For(GameAssetBundleManager.WaitWhileLoading());
+        yield return Wait.For(LoadSettings());
+        yield return Wait.For(PlayFilm());
+
+        if (BuildInfo.Instance.ShowIntro)
+            yield return Wait.ForCallback(ScreenFade.FadeOut);
+        CustomCursor.FadeIn();
+        GameAssetBundleManager.LoadBuiltinSceneAsync(LevelNames.MainMenu);
+    }
+
+    private IEnumerable<Wait> PlayFilm()
+    {
+        Log.Info("Play splashscreens");
+        Require<Animator>().SetTrigger(PlayTrigger);
+        var sound = SoundEffectManager.PlaySound("Splash", randomize: false);
+        yield return Wait.For(StartupPause.Lasting(FilmSeconds));
+        SoundEffectManager.FadeOut(sound);
+    }
+}
