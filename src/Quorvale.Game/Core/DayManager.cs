@@ -1,4 +1,7 @@
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Routes;
+using Quorvale.Game.Map.UI;
+using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Core;
@@ -18,7 +21,8 @@ public sealed class DayManager : Component
     private bool loadingLastMission;
     private bool firstMissionCameUp;
 
-    // TODO(map): public required MapCameraController CameraController { get; init; }
+    /// <summary>Makes the opening move that the shift waits for.</summary>
+    public MapCameraController? CameraController { get; init; }
 
     /// <summary>None while the map is not the current level.</summary>
     public static DayManager? Instance => Singleton<DayManager>.Instance;
@@ -35,13 +39,13 @@ public sealed class DayManager : Component
     private static DaySchedule Schedule => World.Get<DaySchedule>();
     private static GameState State => GameManager.State;
 
-    // TODO(map): Map.ShowingPinTutorial
-    private static bool ShowingPinTutorial => false;
-
     public static void ScheduleAssignment(Assignment call) => Schedule.Add(call);
 
     /// <summary>Runs the action once that many hours of the shift have passed and no window is open.</summary>
     public static void ScheduleAction(float passedHours, Action action) => Schedule.Add(passedHours, action);
+
+    /// <summary>Drops every call and action of the day, on the map or still to come.</summary>
+    public static void ClearSchedule() => Schedule.Clear();
 
     public static void AddAssignmentInstanly(Assignment call)
     {
@@ -98,7 +102,7 @@ public sealed class DayManager : Component
             GameManager.IsPaused
             || !GameManager.DayStarted
             || !DayStartCompleted
-            || ShowingPinTutorial
+            || CityMap.ShowingPinTutorial
             || LoadLastMission()
         )
             return;
@@ -122,10 +126,7 @@ public sealed class DayManager : Component
         AddAssignmentForUpdate(call);
     }
 
-    private static void AddToCallList(Assignment call)
-    {
-        // TODO(map): add the call to the map's CallList.
-    }
+    private static void AddToCallList(Assignment call) => CallList.Instance?.AddNewItem(call);
 
     private static void UpdateCalls()
     {
@@ -133,7 +134,7 @@ public sealed class DayManager : Component
         calls.RemoveAll(call => call.IsDone);
 
         // By index, because one call may bring on another.
-        for (var i = 0; i < calls.Count && !ShowingPinTutorial; i++)
+        for (var i = 0; i < calls.Count && !CityMap.ShowingPinTutorial; i++)
         {
             calls[i].Update(Time.Delta * GameManager.TimeScale);
             if (GameManager.IsPaused || WindowManager.AnyWindowOpen)
@@ -152,7 +153,7 @@ public sealed class DayManager : Component
 
     private IEnumerable<Wait> Open()
     {
-        // TODO(map): start CameraController's StartupAnimation.
+        CameraController?.StartRoutine(CameraController.StartupAnimation());
         StoryCalls.Schedule();
         GenericMessageWindow.PreloadWindow();
         yield return Wait.While(() => UIAssetBundleAsyncLoadQueue.IsLoading);
@@ -164,14 +165,14 @@ public sealed class DayManager : Component
         Log.Info(">>>>>>>>>>> Starting the day!");
         GameManager.StartTheDay();
         yield return Wait.For(RunInTurn(actionsAfterStarting));
-        // TODO(map): wait while CameraController's opening animation runs.
+        yield return Wait.While(() => CameraController is { DoingStartupAnimation: true });
         yield return Wait.Frame;
         DayStartCompleted = true;
     }
 
     private IEnumerable<Wait> Reopen()
     {
-        // TODO(map): yield return Wait.Until(() => MapRoutePlanner.Initialized);
+        yield return Wait.While(() => Get<MapRoutePlanner>() is not null && !MapRoutePlanner.Initialized);
         foreach (var call in Schedule.OnTheMap.FindAll(call => !call.IsDone))
         {
             if (call.OfficersSent || call.ShouldRemoveCall)
@@ -186,11 +187,10 @@ public sealed class DayManager : Component
 
     // A first-day player who has dealt with everything is not left staring at an empty map.
     private bool IsBeginnerIdle() =>
-        // TODO(map): replace the last test with the call list's NumActiveCalls == 0.
         State.Day == 1
         && firstMissionCameUp
         && !HasUnfinishedCalls
-        && Schedule.OnTheMap.TrueForAll(call => call.OfficersSent);
+        && CallList.Instance is null or { NumActiveCalls: 0 };
 
     private bool LoadLastMission()
     {

@@ -34,7 +34,7 @@ internal sealed class DaySchedule
     // The clock stops at the end of the shift, so anything later would never come up, and the day could not end.
     private static float WithinShift(float hour) => Math.Clamp(hour, 0, GameManager.State.DayLengthInHours);
 
-    private void Clear()
+    public void Clear()
     {
         Upcoming.Clear();
         OnTheMap.Clear();

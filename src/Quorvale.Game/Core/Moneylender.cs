@@ -29,7 +29,7 @@ internal sealed class Moneylender(Jack jack)
             return;
 
         IsWaitingAtTheDesk = hasEverCalled = true;
-        // TODO(ui): MessageList.Instance.AddNewMessage(Texts.Get("MoneylenderDebtTitle"), "", MessageItemTypes.Generic, Demand);
+        MessageList.AddNewMessage(Texts.Get("MoneylenderDebtTitle"), "", MessageItemTypes.Generic, Demand);
     }
 
     private void Offer()

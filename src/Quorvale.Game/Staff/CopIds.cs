@@ -14,6 +14,8 @@ public static class CopIds
     public const string Charlie = "COP0073";
     public const string CharliesPartner = "COP0077";
 
+    public static IReadOnlyList<string> Brothers { get; } = ["COP0034", "COP0093"];
+
     public static IReadOnlyList<string> StandIns { get; } =
     ["COP0066", "COP0067", "COP0068", "COP0069", "COP0070", "COP0071"];
 }

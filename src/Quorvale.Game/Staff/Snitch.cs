@@ -105,7 +105,7 @@ public sealed class Snitch
     {
         if (cop is null)
             return;
-        // TODO(ui): MessageList.Instance.AddNewMessage(Texts.Get("BlackJack"), cop.Surname, MessageItemTypes.Generic, () => Invite(cop));
+        MessageList.AddNewMessage(Texts.Get("BlackJack"), cop.Surname, MessageItemTypes.Generic, () => Invite(cop));
     }
 
     private void Invite(Employee cop)
@@ -124,7 +124,12 @@ public sealed class Snitch
     {
         IsWaitingForPayment = false;
         var demand = SnitchDemand.Of(this);
-        // TODO(ui): MessageList.Instance.AddNewMessage(Texts.Get("SnitchMessageTitle"), snitch.Surname, MessageItemTypes.Generic, () => Demand(snitch, demand));
+        MessageList.AddNewMessage(
+            Texts.Get("SnitchMessageTitle"),
+            snitch.Surname,
+            MessageItemTypes.Generic,
+            () => Demand(snitch, demand)
+        );
     }
 
     private void Demand(Employee snitch, SnitchDemand demand)

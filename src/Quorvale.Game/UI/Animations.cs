@@ -80,6 +80,10 @@ public static class Animations
             Transitions = [Transition.FromAny(trigger, When.Triggered(trigger))],
         };
 
+    /// <summary>Runs from 0 to 1 once, as the object comes alive.</summary>
+    public static AnimatorLayer Entrance(Action<float> apply, float seconds) =>
+        new() { States = [new("Enter", seconds) { Tweens = [new(apply)] }] };
+
     /// <summary>Runs from 0 to 1 over and over.</summary>
     public static AnimatorLayer Loop(Action<float> apply, float seconds) =>
         new() { States = [new("Loop", seconds) { Loop = true, Tweens = [new(apply)] }] };

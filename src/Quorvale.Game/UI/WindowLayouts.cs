@@ -47,6 +47,13 @@ public static class WindowLayouts
         return button;
     }
 
+    /// <summary>Puts a key button on an action, and shows on its face which key that is.</summary>
+    public static KeyButton Keyed(this KeyButton button, InputActions action)
+    {
+        button.Label.Parent!.Add(new InputIcon(action)).MoveToBack();
+        return button.On(action);
+    }
+
     /// <summary>Adds components in the middle of a layout.</summary>
     public static T With<T>(this T widget, params Component[] components)
         where T : SceneObject

@@ -1,3 +1,5 @@
+using Quorvale.Game.Map.Dispatch;
+
 namespace Quorvale.Game.UI;
 
 /// <summary>Knows which windows are open, and from that who has the focus and whether the shift's clock runs.</summary>
@@ -19,11 +21,11 @@ public static class WindowManager
     public static bool AnyWindowOpen =>
         ScreenFade.FullscreenMessageVisible || State.OpenWindows.Count > 0 || LastWindowClosing is not null;
 
-    // TODO(map): && DispatchWindow.CurrentDispatch is null && LastWindowClosing is not DispatchWindow
-    public static bool AnyWindowExceptForDispatchOpen => AnyWindowOpen;
+    public static bool AnyWindowExceptForDispatchOpen =>
+        AnyWindowOpen && DispatchWindow.CurrentDispatch is null && LastWindowClosing is not DispatchWindow;
 
-    // TODO(map): && TopMostWindow is not DispatchWindow && LastWindowClosing is not DispatchWindow
-    public static bool AnyWindowOpenWithNoDispatchOnTop => AnyWindowOpen;
+    public static bool AnyWindowOpenWithNoDispatchOnTop =>
+        AnyWindowOpen && TopMostWindow is not DispatchWindow && LastWindowClosing is not DispatchWindow;
 
     // TODO(story): BaseStoryScene.AnyStoryVisible
     internal static bool AnyStoryVisible => false;

@@ -23,9 +23,22 @@ public abstract class ButtonHands(HeadlessGame game) : Hands(game)
     /// <summary>Pushes an axis to its positive (1) or negative (-1) side.</summary>
     public void Push(InputActions axis, int side, float holdSeconds = 0)
     {
-        var (down, up) =
-            Gesture(axis, side) ?? throw new StallException($"Nothing on the {Device} is bound to {axis} now.");
+        var (down, up) = BoundGesture(axis, side);
         Stroke(down, up, holdSeconds);
+    }
+
+    public override void Holding(InputActions action, Action gestures)
+    {
+        var (down, up) = BoundGesture(action, 1);
+        Post(down);
+        try
+        {
+            gestures();
+        }
+        finally
+        {
+            Post(up);
+        }
     }
 
     public void Move(MoveDirection direction)
@@ -115,6 +128,9 @@ public abstract class ButtonHands(HeadlessGame game) : Hands(game)
         }
         return null;
     }
+
+    private (InputEvent Down, InputEvent Up) BoundGesture(InputActions action, int side) =>
+        Gesture(action, side) ?? throw new StallException($"Nothing on the {Device} is bound to {action} now.");
 
     private InputActions? ShortcutOf(Widget control) =>
         control.Get<UIButtonActionActivator>() is { OnlyIfSelected: false } activator

@@ -40,6 +40,9 @@ public abstract class Hands(HeadlessGame game)
     /// <summary>"Press anything to go on": a click in the middle of the screen, or Submit.</summary>
     public abstract void Proceed(float holdSeconds = 0);
 
+    /// <summary>Keeps an action's key down during the gestures. A pointer has no need to.</summary>
+    public virtual void Holding(InputActions action, Action gestures) => gestures();
+
     protected abstract void Operate(Widget control, float holdSeconds);
 
     protected void Stroke(InputEvent down, InputEvent up, float holdSeconds = 0)

@@ -26,6 +26,9 @@ public sealed class AutoPlayer(HeadlessGame game, PlayStyle style = PlayStyle.Ca
     public T Driver<T>()
         where T : Driver => drivers.OfType<T>().Single();
 
+    /// <summary>The drivers that also play another part, the highest priority first.</summary>
+    public IEnumerable<T> DriversThatAre<T>() => drivers.OfType<T>();
+
     /// <summary>The careful or the careless choice, or for the random style any of the options.</summary>
     public T Choose<T>(IReadOnlyList<T> options, Func<T, float> worth) =>
         style switch

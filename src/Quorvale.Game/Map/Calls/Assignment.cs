@@ -1,3 +1,4 @@
+using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Events;
 using Quorvale.Game.Staff.UI;
@@ -36,6 +37,14 @@ public abstract class Assignment
     public bool CallFailedWithNoCops { get; set; }
     public bool OfficersCameBack { get; private set; }
     public bool IsDone { get; private set; }
+
+    public virtual CallKinds Kind => CallKinds.None;
+
+    /// <summary>The points that a squad must add up to before it may go.</summary>
+    public virtual int Professionalism => 0;
+
+    /// <summary>What a friend offers at the place, for a trip to a friend or to the cure.</summary>
+    public virtual FriendServices? OfferedService => null;
 
     public virtual string Title => Texts.Get(Id + "_TITLE");
     public virtual string Description => Texts.Get(Id + "_DESC");
@@ -204,7 +213,12 @@ public abstract class Assignment
 
     private void PlanRoute()
     {
-        // TODO(map): route = Location is null ? null : MapRoutePlanner.GetRoutePlanner(this), with its goal set to Location.Position (SingleRoutePlanner : ICallRoute).
+        if (Location is not null && MapRoutePlanner.Initialized)
+        {
+            var planner = MapRoutePlanner.GetRoutePlanner(this);
+            planner.SetGoal(Location.Position);
+            route = planner;
+        }
         TravelDuration = route?.TravelDuration ?? TravelDurationWithoutRoute;
     }
 

@@ -3,7 +3,16 @@ namespace Quorvale.Game.Map.Calls;
 /// <summary>A call that fails unless somebody is sent before its countdown ends.</summary>
 public abstract class TimedAssignment : Assignment
 {
-    public float RemainingTime { get; set; }
+    private float longestTime;
+
+    public float RemainingTime
+    {
+        get;
+        set => (field, longestTime) = (value, Math.Max(longestTime, value));
+    }
+
+    /// <summary>From 1, when the call comes up, to 0.</summary>
+    public float RemainingShare => longestTime > 0 ? RemainingTime / longestTime : 0;
 
     public override Color Color => Parameters.CrimeColors[Urgency];
     public override Color TextColor => Parameters.CrimeTextColors[Urgency];

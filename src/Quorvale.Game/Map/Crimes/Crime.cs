@@ -41,9 +41,10 @@ public sealed class Crime : TimedAssignment
     public string CrimeType => data.CrimeType;
     public bool IsFalseAlarm => data.IsFalseAlarm;
     public bool CivilianCanDie => data.HasCivilians;
+    public override CallKinds Kind => CallKinds.Crime;
     public override string Title => $"{Texts.Get(CrimeType)} ({CrimeType})";
 
-    public int Professionalism
+    public override int Professionalism
     {
         get
         {
@@ -201,7 +202,7 @@ public sealed class Crime : TimedAssignment
     private void PostReport(string textKey)
     {
         Result.ReportText = Texts.Get(textKey);
-        // TODO(map): MessageList.Instance?.AddNewMessage(Title, "", MessageItemTypes.Crime, ShowReport);
+        MessageList.AddNewMessage(Title, "", MessageItemTypes.Crime, ShowReport);
     }
 
     private void ShowReport()

@@ -49,7 +49,6 @@ public sealed class MapCameraController : Component
 
     public required MapPicture Picture { get; init; }
 
-    // TODO(map): have the Map level set this to its Map's Pins (MapPin : IFramedPin).
     public IReadOnlyList<IFramedPin> Pins { get; set; } = [];
 
     /// <summary>The closest that framing may go, as a share of the initial size.</summary>

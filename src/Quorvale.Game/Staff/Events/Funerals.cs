@@ -29,7 +29,15 @@ internal static class Funerals
 
     private static void PostNews(Employee dead, float hour, Action onClick)
     {
-        // TODO(ui): MessageList.ScheduleNewMessage(Texts.Get("FuneralMessageTitle"), dead.FullName, MessageItemTypes.Generic, onClick, null, hour, null);
+        MessageList.ScheduleNewMessage(
+            Texts.Get("FuneralMessageTitle"),
+            dead.FullName,
+            MessageItemTypes.Generic,
+            onClick,
+            null,
+            hour,
+            null
+        );
     }
 
     internal static void OfferToPay(Employee dead)

@@ -46,7 +46,15 @@ internal static class Hospital
     private static void PostNews(Employee cop, Action onClick)
     {
         var hour = State.HoursPassed + NewsDelayInHours;
-        // TODO(ui): MessageList.ScheduleNewMessage(Texts.Get("InjuryTitle"), cop.FullName, MessageItemTypes.Generic, onClick, null, hour, () => cop.IsDead);
+        MessageList.ScheduleNewMessage(
+            Texts.Get("InjuryTitle"),
+            cop.FullName,
+            MessageItemTypes.Generic,
+            onClick,
+            null,
+            hour,
+            () => cop.IsDead
+        );
     }
 
     private static void Visit(Employee cop)

@@ -18,7 +18,7 @@ internal static class LostProperty
 
         var item = cop.Items.PopRandomItem();
         var story = cop.CharacterPresetMessage(++cop.CharacterMessagesShown, item.GetName());
-        // TODO(ui): MessageList.Instance.AddNewMessage(cop.FullName, "", MessageItemTypes.Generic, () => Confess(cop, story));
+        MessageList.AddNewMessage(cop.FullName, "", MessageItemTypes.Generic, () => Confess(cop, story));
     }
 
     private static void Confess(Employee cop, string story)

@@ -1,3 +1,5 @@
+using Quorvale.Game.Map.UI;
+
 namespace Quorvale.Game.UI.Tutorials;
 
 public enum TutorialIcons
@@ -21,8 +23,7 @@ public sealed class TutorialMessageWindow : BaseWindowSingleton<TutorialMessageW
     private Action? callback;
     private int currentSlide;
 
-    // TODO(map): && Map.ShowingPinTutorial
-    public static bool ShowingMapPinTutorial => AnyIsOpen;
+    public static bool ShowingMapPinTutorial => AnyIsOpen && CityMap.ShowingPinTutorial;
 
     public bool WaitingForInput => Note.ProceedButton.Interactable;
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Map.Dispatch;
 
 namespace Quorvale.Game.Staff.UI;
 
@@ -10,7 +11,6 @@ public sealed class MapCardList : CardList
     private const float DealingPause = 0.5f;
     private const float SniperPause = 0.3f;
     private const float SettlingSeconds = 1;
-    private const float DispatchOverlap = 600;
 
     private readonly HashSet<ResourceCard> cardsInTravel = [];
     private bool needToUpdateTheCards;
@@ -26,7 +26,8 @@ public sealed class MapCardList : CardList
     public Widget Root { get; private set; } = null!;
 
     protected override bool AllowsTooltips => !IsDealing;
-    protected override float CoveredWidth => Host is null ? 0 : DispatchOverlap;
+    protected override float CoveredWidth =>
+        Host is DispatchWindow dispatch ? dispatch.Folder.Size.X - ResourceCard.Pitch / 2 : 0;
 
     private static Sniper Sniper => GameManager.State.Sniper;
     private static IEnumerable<Employee> Shift => BestFirst(GameManager.State.Employees.CurrentShift);

@@ -1,0 +1,13 @@
+namespace Quorvale.Game.Core.UI;
+
+/// <summary>Today's date, written in once there is a today.</summary>
+public sealed class ShiftLabel(TextStyle style) : Label(style)
+{
+    protected override void OnStart() => StartRoutine(WriteDate());
+
+    private IEnumerable<Wait> WriteDate()
+    {
+        yield return Wait.Until(() => GameManager.GameInitialized);
+        Text = GameUtilities.DateToStringShort(GameManager.State.Date);
+    }
+}

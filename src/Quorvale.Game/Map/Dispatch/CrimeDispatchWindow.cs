@@ -1,0 +1,48 @@
+using Quorvale.Game.Map.Calls;
+
+namespace Quorvale.Game.Map.Dispatch;
+
+public sealed class CrimeDispatchWindow : PointsDispatchWindow<CrimeDispatchWindow>
+{
+    private static readonly Vector2 NotePosition = new(0, -100);
+
+    internal Icon TutorialPointer { get; } = new("arrow-up", Space.BigButton);
+
+    protected override void OnInitialize(Assignment call)
+    {
+        base.OnInitialize(call);
+        Gauge.Initialize(call.Professionalism, call);
+        (Folder.TitleBand.Color, Folder.Heading.Color) = (call.Color, call.TextColor);
+    }
+
+    protected override void OnCardsChanged()
+    {
+        base.OnCardsChanged();
+        TutorialPointer.Active &= Resources.Count == 0;
+    }
+
+    protected override void OnOpen()
+    {
+        if (GameManager.State.Day == GameState.PrologueDay && !GameSettings.Current.Tutorial.CIPTutorial)
+            StartRoutine(ShowTutorial());
+    }
+
+    protected override void OnClose()
+    {
+        TutorialPointer.Active = false;
+        base.OnClose();
+    }
+
+    private IEnumerable<Wait> ShowTutorial()
+    {
+        var tutorial = TutorialMessageWindow.Instance;
+        yield return Wait.ForCallback(opened => tutorial.Show(darkenScreen: false, thinSlides: false, opened));
+        TutorialPointer.Active = true;
+        yield return Wait.ForCallback(next =>
+            tutorial.ShowMessage(Texts.Get("CIPPinTutorial2"), TutorialArrows.None, NotePosition, onProceeded: next)
+        );
+        GameSettings.Current.Tutorial.CIPTutorial = true;
+        GameSettings.Current.Save();
+        tutorial.Close();
+    }
+}

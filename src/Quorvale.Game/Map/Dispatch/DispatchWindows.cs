@@ -1,0 +1,21 @@
+using Quorvale.Game.Map.Calls;
+
+namespace Quorvale.Game.Map.Dispatch;
+
+public static class DispatchWindows
+{
+    /// <summary>The window that takes a kind of call; none for a job that nobody dispatches.</summary>
+    public static DispatchWindow? For(CallKinds kind) =>
+        kind switch
+        {
+            CallKinds.Crime or CallKinds.DayZero => CrimeDispatchWindow.Instance,
+            CallKinds.Investigation => InvestigationDispatchWindow.Instance,
+            CallKinds.Arrest => ArrestDispatchWindow.Instance,
+            // TODO(quests): CallKinds.SideQuest or CallKinds.SilverSideQuest or CallKinds.PlatinumSideQuest => SideQuestDispatchWindow.Instance,
+            CallKinds.Assault => AssaultObjectiveDispatchWindow.Instance,
+            // TODO(tactics): CallKinds.Tactics or CallKinds.GangArrest => TacticsDispatchWindow.Instance,
+
+            // TODO(staff): CallKinds.Friend => FriendDispatchWindow.Instance, CallKinds.Cure => CureAlcoholismDispatchWindow.Instance,
+            _ => null,
+        };
+}

@@ -1,0 +1,71 @@
+namespace Quorvale.Game.Map.UI;
+
+/// <summary>The chief's hub during the shift. Its entries appear as the town gives her more to look after.</summary>
+public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
+{
+    public Button Backlog { get; internal set; } = null!;
+    public Button Investigations { get; internal set; } = null!;
+    public Button Assault { get; internal set; } = null!;
+    public Button Gangs { get; internal set; } = null!;
+
+    // TODO(investigations): State.Investigations.IsUnlocked and State.Investigations.NumWorkingCases > 0.
+    private static (bool IsUnlocked, bool HasWork) Cases => (false, false);
+
+    // TODO(gangs): State.Assaults.IsUnlocked and State.Assaults.ActiveAssault is not null.
+    private static (bool IsUnlocked, bool HasWork) Raids => (false, false);
+
+    // TODO(gangs): State.Gangs.IsUnlocked and State.Gangs.NumActiveGangs > 0.
+    private static (bool IsUnlocked, bool HasWork) Underworld => (false, false);
+
+    private static GameState State => GameManager.State;
+
+    public override void Open()
+    {
+        // Gangs and raids come late enough that everything before them is listed with them.
+        var isLate = Underworld.IsUnlocked || Raids.IsUnlocked;
+        Backlog.Active = isLate || State.Backlog.IsUnlocked;
+        (Investigations.Active, Investigations.Interactable) = (isLate || Cases.IsUnlocked, Cases.HasWork);
+        (Assault.Active, Assault.Interactable) = Raids;
+        (Gangs.Active, Gangs.Interactable) = Underworld;
+        base.Open();
+    }
+
+    public void OpenPersonnel()
+    {
+        Close();
+        // TODO(staff): PersonnelScreen.Instance.Show();
+    }
+
+    public void OpenBacklog()
+    {
+        Close();
+        BacklogScreen.Instance.Show();
+    }
+
+    public void OpenInvestigations()
+    {
+        Close();
+        // TODO(investigations): InvestigationListWindow.Instance.Show();
+    }
+
+    public void OpenAssaults()
+    {
+        Close();
+        // TODO(gangs): AssaultScreen.Instance.Show(State.Assaults.ActiveAssault, Open);
+    }
+
+    public void OpenGangs()
+    {
+        Close();
+        // TODO(gangs): if any gang is not closed, GangsListScreen.Instance.Open();
+    }
+}
+
+public sealed class AffairsButton : TopButtonsBase
+{
+    public override void OnClick()
+    {
+        if (!WindowManager.AnyWindowOpen && !GameManager.State.ShiftFinished)
+            AffairsScreen.Instance.Open();
+    }
+}

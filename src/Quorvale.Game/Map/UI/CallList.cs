@@ -1,0 +1,71 @@
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
+
+namespace Quorvale.Game.Map.UI;
+
+/// <summary>The calls that are waiting for a squad. Listing a call also puts its pin on the map.</summary>
+public sealed class CallList : MapList<CallListItem>
+{
+    private const float SecondsBetweenSqueezes = 1;
+
+    private readonly Queue<Assignment> assignmentsToAdd = [];
+    private CallKinds? shownFamily;
+    private float timeSinceUpdate;
+
+    /// <summary>None while the map is not the current level.</summary>
+    public static CallList? Instance => Singleton<CallList>.Instance;
+
+    public int NumActiveCalls => ListRoot.Children.Count;
+
+    public void AddNewItem(Assignment call)
+    {
+        if (CanAdd)
+            AddNewItemInternal(call);
+        else
+            assignmentsToAdd.Enqueue(call);
+    }
+
+    protected override void OnCreate() => Singleton<CallList>.Instance = this;
+
+    protected override void OnUpdate()
+    {
+        if (WindowManager.LastWindowClosing is { Closing: true })
+            return;
+
+        ShowHideCallItems(DispatchWindow.CurrentDispatch?.Assignment?.Kind.Family());
+        while (CanAdd && assignmentsToAdd.TryDequeue(out var call))
+            AddNewItemInternal(call);
+
+        timeSinceUpdate += Time.Delta;
+        if (timeSinceUpdate < SecondsBetweenSqueezes)
+            return;
+        timeSinceUpdate = 0;
+        UpdateCardSizes();
+    }
+
+    private void AddNewItemInternal(Assignment call)
+    {
+        if (CallLook.Of(call.Kind) is null)
+            throw new ArgumentException($"Unsupported call type: {call}");
+
+        var item = new CallListItem(call);
+        AddOnTop(item, Align.Start);
+        ShowHide(item);
+        item.Pin = CityMap.AddNewCallPin(item);
+    }
+
+    /// <summary>Leaves only the calls of one family in sight, or all of them for none.</summary>
+    private void ShowHideCallItems(CallKinds? family)
+    {
+        if (family == shownFamily)
+            return;
+
+        shownFamily = family;
+        foreach (var item in Items)
+            ShowHide(item);
+        UpdateCardSizes();
+    }
+
+    private void ShowHide(CallListItem item) =>
+        item.IsHidden = shownFamily is { } family && item.Call.Kind.Family() != family;
+}

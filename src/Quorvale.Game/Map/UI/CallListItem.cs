@@ -1,0 +1,79 @@
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
+
+namespace Quorvale.Game.Map.UI;
+
+public sealed class CallListItem(Assignment call) : MapListItem
+{
+    /// <summary>How stale a countdown may be, here and on the pin.</summary>
+    public const float RefreshSeconds = 0.2f;
+
+    private float timeSinceUpdate;
+
+    public Assignment Call => call;
+
+    public MapPin? Pin { get; set; }
+
+    /// <summary>Out of the way of a dispatch window that has no use for it.</summary>
+    public bool IsHidden
+    {
+        get;
+        set
+        {
+            (field, IsInteractable) = (value, !value);
+            Animator.SetBool(ExitFlag, value || IsLeaving);
+        }
+    }
+
+    public override void OnClick()
+    {
+        if (!IsLeaving && !call.IsCallFinished)
+            CityMap.ShowDispatchWindow(call);
+    }
+
+    public override void OnSelect() => Pin.OrNull()?.Button.OnSelect();
+
+    public override void OnDeselect() => Pin.OrNull()?.Button.OnDeselect();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Card.Title.Text = call.Title;
+        Card.Note.Text = call.Location?.Name ?? "";
+        Card.Countdown.Active = call is TimedAssignment;
+        if (call.OfferedService is { } service)
+            (Card.Thumbnail.Picture, Card.Thumbnail.Active) = (FriendDatabase.GetCallImage(service), true);
+        UpdateInfo();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!GameManager.GameInitialized)
+            return;
+
+        timeSinceUpdate += Time.Delta;
+        if (timeSinceUpdate >= RefreshSeconds)
+            UpdateInfo();
+        if (!IsLeaving && (call.OfficersSent || call.ShouldRemoveCall))
+            Exit();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        // The open call stands out of the column rather than changing colour, which tells its urgency.
+        if (DispatchWindow.CurrentDispatch?.Assignment == call)
+            Card.Offset += new Vector2(Space.Screen, 0);
+    }
+
+    private void UpdateInfo()
+    {
+        timeSinceUpdate = 0;
+        CallLook.Dress(Card.Dial, call);
+        Card.Stripe = Card.Dial.Color;
+        if (CallLook.FollowsUrgency(call))
+            (Card.Color, Card.Inks) = (call.Color, new Inks(call.TextColor, call.TextColor.WithAlpha(0.8f)));
+        if (call is TimedAssignment timed)
+            Card.Countdown.Text = timed.RemainingTimeText;
+    }
+}

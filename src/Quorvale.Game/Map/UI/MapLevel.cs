@@ -1,0 +1,72 @@
+using Quorvale.Game.Map.Routes;
+using Quorvale.Game.Map.View;
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Game.Map.UI;
+
+/// <summary>The shift: the town, its pins, the lists around it, and the windows over it.</summary>
+internal static class MapLevel
+{
+    private const float ListWidth = 400;
+
+    [Level(LevelNames.Map)]
+    public static SceneObject Build()
+    {
+        var town = new TownScene();
+        var map = new CityMap(town.Camera);
+        town.CameraController.Pins = map.Pins;
+
+        var (calls, messages, topPanel) = (new CallList(), new MessageList(), MapTopPanelLayout.Build());
+        var lists = new Widget
+        {
+            Anchor = Anchor.Fill,
+            Padding = new Edges(Space.Screen, MapTopPanelLayout.Height + Space.Gap, Space.Screen, Space.CardStrip),
+            Children =
+            [
+                SideList(calls, new MapListTitle("CallsTitle", Palette.Red, InputActions.Calls), Align.Start),
+                SideList(messages, new MapListTitle("MessagesTitle", Palette.Manila, InputActions.Messages), Align.End),
+            ],
+        };
+
+        return new SceneObject(LevelNames.Map)
+        {
+            Components =
+            [
+                new MapRoutePlanner(town),
+                new DayManager { CameraController = town.CameraController },
+                new MapUIManager
+                {
+                    TopPanel = topPanel,
+                    CallList = calls,
+                    MessageList = messages,
+                    Lists = lists,
+                },
+                new CameraBlurController(),
+            ],
+            Children =
+            [
+                town,
+                new ScreenCanvas { Children = [map, lists, MapCardList.Build(), topPanel.Object] },
+                new MapWindowManager(),
+            ],
+        };
+    }
+
+    private static Column SideList<TItem>(MapList<TItem> list, MapListTitle title, Align side)
+        where TItem : MapListItem
+    {
+        var column = new Column
+        {
+            Anchor = new Anchor(side, Align.Stretch),
+            Width = ListWidth,
+            IsNavigationScope = true,
+            Children = [list.Title = title, list.ListRoot = new Column { Grow = 1 }],
+        };
+        var away = new Vector2(side == Align.Start ? -ListWidth : ListWidth, 0);
+        return column.With(
+            Animations.Of(Animations.Switch(Animations.IsVisible, Animations.Slide(column, away), Animations.Brisk)),
+            list,
+            new UIGroupNavigation { IsHorizontal = false }
+        );
+    }
+}

@@ -1,0 +1,50 @@
+using Quorvale.Engine.Animation;
+
+namespace Quorvale.Game.Map.UI;
+
+/// <summary>A column of cards at the side of the map, the newest on top.</summary>
+public abstract class MapList<TItem> : SimpleFocusGroup
+    where TItem : MapListItem
+{
+    /// <summary>Cards wait while a full-screen window hides the map, so that none arrives unseen.</summary>
+    public static bool CanAdd => !WindowManager.IsFullScreenWindowOpened;
+
+    public Column ListRoot { get; internal set; } = null!;
+    public MapListTitle Title { get; internal set; } = null!;
+
+    /// <summary>From the top down, with those that are on their way out.</summary>
+    public IEnumerable<TItem> Items => ListRoot.Children.Select(card => card.Require<TItem>());
+
+    public bool IsVisible
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Require<Animator>().SetBool(Animations.IsVisible, field = value);
+        }
+    }
+
+    public void UpdateCardSizes()
+    {
+        var count = Items.Count(item => item.IsInteractable);
+        var (room, wanted) = (ListRoot.Size.Y, count * MapListItem.Pitch);
+        var size = wanted <= room ? 1 : (room - (wanted - room) / count) / wanted;
+        foreach (var item in Items)
+            item.SetListElementSize(size);
+    }
+
+    protected void AddOnTop(TItem item, Align side)
+    {
+        ListRoot.Add(new MapListCard(item, side)).MoveToBack();
+        UpdateCardSizes();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var count = 0;
+        foreach (var card in ListRoot.Widgets)
+            count += card.Require<TItem>() is { IsLeaving: false, IsInteractable: true } ? 1 : 0;
+        Title.Count = count;
+    }
+}

@@ -1,0 +1,39 @@
+using Quorvale.Engine.Animation;
+
+namespace Quorvale.Game.Map.UI;
+
+/// <summary>The tab over a side list. It counts the cards, and lights up while keys or a gamepad steer the list.</summary>
+public sealed class MapListTitle : Row
+{
+    private readonly string textKey;
+    private readonly TabHeader tab = new();
+    private readonly Animator animator;
+
+    public MapListTitle(string textKey, Color color, InputActions hold)
+    {
+        (this.textKey, Spacing, Height) = (textKey, Space.Hair, Space.TabHeight);
+        animator = Animations.Of(
+            Animations.Switch(nameof(IsActivated), lit => tab.Color = Color.Lerp(color, Palette.Amber, lit))
+        );
+        Components = [animator];
+        Children = [tab, new InputIcon(hold)];
+        Count = 0;
+    }
+
+    public bool IsActivated
+    {
+        get;
+        set => animator.SetBool(nameof(IsActivated), field = value);
+    }
+
+    public int Count
+    {
+        get;
+        set
+        {
+            if (field != value)
+                tab.Text = Texts.Get(textKey) + (value > 0 ? $" · {value}" : "");
+            field = value;
+        }
+    } = -1;
+}

@@ -1,0 +1,117 @@
+using Quorvale.Engine.Animation;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Crimes;
+using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Map.Routes;
+using Quorvale.Game.Map.View;
+
+namespace Quorvale.Game.Map.UI;
+
+/// <summary>Marks a call on the map until a squad is sent or its time runs out.</summary>
+public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
+    : NoFocusButton,
+        IFramedPin,
+        IHoverHandler
+{
+    public const string Ending = nameof(Ending);
+    public const string Exit = nameof(Exit);
+    public const float ExitSeconds = 1;
+
+    private static readonly Vector2 CenterPosition = new(-100, 50);
+
+    private float timeSinceUpdate;
+    private float tutorialFactor;
+    private bool isEndingTutorial;
+
+    public Assignment Call => item.Call;
+    public CallListItem CallListItem => item;
+    public Location Place => place;
+    public int OffsetIndex => offsetIndex;
+    public Vector3 PositionOn3DMap { get; private set; }
+    public bool IsBeingRemoved { get; private set; }
+    public bool HasTiming => Call is TimedAssignment or { Kind: CallKinds.DayZero };
+
+    /// <summary>Where its tip belongs on the canvas.</summary>
+    public Vector2 CanvasPlace => MapRoutePlanner.GetPositionOn2DPinCanvas(place.Position, offsetIndex);
+
+    private bool IsInTutorial => tutorialFactor > 0;
+
+    private PinMarker Marker => (PinMarker)Object;
+
+    private Animator Animator => field ??= Require<Animator>();
+
+    public void StartTutorial() => (tutorialFactor, isEndingTutorial) = (1, false);
+
+    public void EndTutorial() => isEndingTutorial = true;
+
+    public override void OnClick()
+    {
+        if (!IsInTutorial && !IsBeingRemoved && item.OrNull() is { IsHidden: false })
+            item.OnClick();
+    }
+
+    public void OnPointerEnter(PointerEvent pointer)
+    {
+        if (!IsInTutorial)
+            item.OrNull()?.Selectable.OnSelect();
+    }
+
+    public void OnPointerExit(PointerEvent pointer) => item.OrNull()?.Selectable.OnDeselect();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        PositionOn3DMap = MapRoutePlanner.GetPositionOn3DMap(place.Position.XY());
+        UpdateInfo();
+        if (Call.Kind == CallKinds.Investigation)
+            MapSoundManager.OnInvestigation();
+        if (Call is not Crime crime)
+            return;
+
+        MapSoundManager.OnCrimeInProgress(crime.CrimeType);
+        Marker.Glows = crime.FirstCall && GameManager.State.Day == MapDays.PaperMap;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsInTutorial || IsBeingRemoved || !GameManager.GameInitialized)
+            return;
+
+        timeSinceUpdate += Time.Delta;
+        if (timeSinceUpdate >= CallListItem.RefreshSeconds)
+            UpdateInfo();
+
+        if (Call.OfficersSent || Call.ShouldRemoveCall)
+            Remove();
+        else
+            Animator.Speed = Marker.Saturation = Scalar.MoveTowards(Marker.Saturation, IsAwake ? 1 : 0, Time.Delta);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (isEndingTutorial)
+            tutorialFactor = Math.Max(tutorialFactor - Time.Delta, 0);
+
+        var posed = Ease.Smooth(tutorialFactor);
+        Marker.Stand(Vector2.Lerp(CanvasPlace, CenterPosition, posed), 1 + posed);
+    }
+
+    // While the clock is stopped, only the call being dispatched keeps its colour.
+    private bool IsAwake => !GameManager.IsPaused || DispatchWindow.CurrentDispatch?.Assignment == Call;
+
+    private void UpdateInfo()
+    {
+        timeSinceUpdate = 0;
+        CallLook.Dress(Marker.Dial, Call);
+        Marker.ShowTime((Call as TimedAssignment)?.RemainingTimeText, CallLook.FollowsUrgency(Call) ? Call : null);
+        Animator.SetBool(Ending, Call.IsCritical);
+    }
+
+    private void Remove()
+    {
+        (IsBeingRemoved, Marker.BlocksPointer, Animator.Speed) = (true, false, 1);
+        Animator.SetBool(Exit, true);
+        this.InvokeAction(Object.Destroy, ExitSeconds);
+    }
+}

@@ -1,0 +1,143 @@
+using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Map.View;
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Game.Map.UI;
+
+/// <summary>Decides which of the map's lists can be seen, which one the keys steer, and when the shift is over.</summary>
+public sealed class MapUIManager : Component
+{
+    private const float StartUpSeconds = 1;
+
+    private bool isInitialized;
+    private bool anyWindowWasOpen;
+    private bool listsWereHidden;
+
+    private enum Steered
+    {
+        None,
+        Calls,
+        Messages,
+        Cards,
+    }
+
+    public required MapTopPanel TopPanel { get; init; }
+    public required CallList CallList { get; init; }
+    public required MessageList MessageList { get; init; }
+
+    /// <summary>What holds the two side lists.</summary>
+    public required Widget Lists { get; init; }
+
+    private static MapCardList Cards => Singleton<MapCardList>.Required;
+    private static int Day => GameManager.State.Day;
+    private static bool IsPrologue => Day == GameState.PrologueDay;
+    private static bool IsDispatching => DispatchWindow.CurrentDispatch is not null;
+
+    // TODO(devtools): && !DebugOverlay.IsVisible
+    private static bool CanSteer =>
+        InputManager.IsNavigating && !WindowManager.AnyWindowOpenWithNoDispatchOnTop && !WindowManager.AnyStoryVisible;
+
+    private static Steered Wanted =>
+        !CanSteer ? Steered.None
+        : InputManager.GetButton(InputActions.Calls) ? Steered.Calls
+        : IsDispatching ? Steered.Cards
+        : IsPrologue ? Steered.None
+        : InputManager.GetButton(InputActions.Messages) ? Steered.Messages
+        : Steered.Cards;
+
+    private bool IsWorkDone =>
+        Day is not (GameState.PrologueDay or GameState.SiegeDay)
+        && (GameManager.State.ShiftFinished || Day == MapDays.PaperMap)
+        && !DayManager.HasPendingCalls
+        && !WindowManager.AnyWindowOpen
+        && !anyWindowWasOpen
+        && MessageList.NumScheduledMessages == 0;
+
+    protected override void OnCreate() => Singleton<MapUIManager>.Instance = this;
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    protected override void OnUpdate()
+    {
+        if (!isInitialized || !GameManager.GameInitialized || TutorialMessageWindow.ShowingMapPinTutorial)
+            return;
+
+        if (MapCameraController.CinematicMode)
+        {
+            TopPanel.Hide();
+            Show(calls: false, messages: false, cards: IsDispatching);
+            Steer(IsDispatching ? Steered.Cards : Steered.None);
+            return;
+        }
+
+        if (!TopPanel.EndTheDayVisible && IsWorkDone)
+            BeginEndOfDay();
+
+        if (TopPanel.EndTheDayVisible)
+        {
+            UpdateEndOfDay();
+        }
+        else
+        {
+            UpdateVisibility();
+            Steer(Wanted);
+        }
+        anyWindowWasOpen = WindowManager.AnyWindowOpen;
+    }
+
+    private IEnumerable<Wait> StartUp()
+    {
+        yield return Wait.Frame;
+        yield return Wait.While(() => WindowManager.AnyWindowOpen);
+        yield return Wait.Seconds(StartUpSeconds);
+        TopPanel.Show();
+        UpdateVisibility();
+        yield return Wait.Until(() => GameManager.DayStarted);
+        isInitialized = true;
+    }
+
+    private void UpdateVisibility()
+    {
+        var areCovered =
+            WindowManager.AnyWindowExceptForDispatchOpen
+            || WindowManager.IsFullScreenWindowOpened
+            || WindowManager.AnyStoryVisible;
+
+        // One window often opens the next as it closes, so the lists let a step go by before they come back.
+        if (areCovered)
+            Show(calls: false, messages: false, cards: false);
+        else if (!listsWereHidden)
+            Show(calls: true, messages: !IsDispatching && !IsPrologue, cards: IsDispatching || !IsPrologue);
+        listsWereHidden = areCovered;
+    }
+
+    private void BeginEndOfDay()
+    {
+        // On a very wide screen, unread messages move in to where the chief is looking.
+        Lists.MaxWidth = Canvas.ReferenceSize.X;
+        TopPanel.ShowEndTheDay();
+    }
+
+    private void UpdateEndOfDay()
+    {
+        var hasUnread = MessageList.NumUnreadMessages > 0;
+        var showsMessages = hasUnread && !WindowManager.AnyWindowOpen;
+
+        // Reading a last message can still lead to a dispatch, which would be a dead end without the cards.
+        Show(calls: false, showsMessages, cards: IsDispatching);
+        Steer(showsMessages && Wanted == Steered.Messages ? Steered.Messages : Steered.None);
+        TopPanel.WarningMessageVisible = hasUnread;
+        if (!hasUnread && !WindowManager.AnyWindowOpen)
+            TopPanel.ShowEndOfDayButton();
+    }
+
+    private void Show(bool calls, bool messages, bool cards) =>
+        (CallList.IsVisible, MessageList.IsVisible, Cards.IsVisible) = (calls, messages, cards);
+
+    private void Steer(Steered list)
+    {
+        CallList.IsActive = CallList.Title.IsActivated = list == Steered.Calls;
+        MessageList.IsActive = MessageList.Title.IsActivated = list == Steered.Messages;
+        Cards.IsActive = list == Steered.Cards;
+    }
+}

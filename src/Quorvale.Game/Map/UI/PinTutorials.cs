@@ -1,0 +1,95 @@
+using Quorvale.Game.Map.Calls;
+
+namespace Quorvale.Game.Map.UI;
+
+/// <summary>Stops the shift to explain the first pin of each kind.</summary>
+internal sealed class PinTutorials : Component
+{
+    private const float PauseSeconds = 1;
+
+    private static readonly Vector2 NoteBelowThePin = new(0, -150);
+
+    public bool IsShowing { get; private set; }
+
+    private static TutorialSettings Seen => GameSettings.Current.Tutorial;
+
+    private static TutorialMessageWindow Window => TutorialMessageWindow.Instance;
+
+    public IEnumerable<Wait> Explain(MapPin pin)
+    {
+        while (IsShowing)
+            yield return Wait.Frame;
+
+        if (!pin.Exists())
+            yield break;
+        if (pin.Call.Kind == CallKinds.DayZero && !Seen.FirstPinTutorial)
+            yield return Wait.For(ExplainFirstPin(pin));
+        else if (TakeLesson(pin.Call.Kind) is { } lesson)
+            yield return Wait.For(ExplainKind(pin, lesson));
+    }
+
+    protected override void OnDestroy() => InputManager.MouseInputAllowed = true;
+
+    /// <summary>The text for a kind that has not been explained yet, which counts as explained from now on.</summary>
+    private static string? TakeLesson(CallKinds kind)
+    {
+        string? lesson = null;
+        if (kind == CallKinds.Crime && !Seen.CrimePinTutorial)
+            (Seen.CrimePinTutorial, lesson) = (true, Texts.Get("CIPPinTutorial1"));
+        else if (kind == CallKinds.PlatinumSideQuest && !Seen.PlatinumPinTutorial)
+            (Seen.PlatinumPinTutorial, lesson) = (true, Texts.Get("PlatinumPinTutorial"));
+        else if (kind.Family() == CallKinds.SideQuest && !Seen.SideQuestPinTutorial)
+            (Seen.SideQuestPinTutorial, lesson) = (true, Texts.Get("SideQuestPinTutorial"));
+        else if (kind == CallKinds.Tactics && !Seen.TacticsPinTutorial)
+            (Seen.TacticsPinTutorial, lesson) = (true, Texts.Get("TacticsPinTutorial"));
+        else if (kind == CallKinds.Investigation && !Seen.InvestigationPinTutorial)
+            (Seen.InvestigationPinTutorial, lesson) = (true, Texts.Get("InvestigationPinTutorial"));
+        return lesson;
+    }
+
+    private IEnumerable<Wait> ExplainFirstPin(MapPin pin)
+    {
+        yield return Wait.For(LightUp(pin));
+        var card = pin.CallListItem.Card.Bounds;
+        yield return Wait.ForCallback(next =>
+            Window.ShowMessage(
+                Texts.Get("FirstPinTutorial"),
+                TutorialArrows.Top,
+                pin.CanvasPlace,
+                onProceeded: next,
+                secondArrow: TutorialArrows.TopLeftDiagonal,
+                secondArrowPosition: new Vector2(card.Center.X, card.Min.Y - Space.Gap)
+            )
+        );
+        yield return Wait.ForCallback(Window.Close);
+        (IsShowing, Seen.FirstPinTutorial) = (false, true);
+        GameSettings.Current.Save();
+    }
+
+    private IEnumerable<Wait> ExplainKind(MapPin pin, string lesson)
+    {
+        GameSettings.Current.Save();
+        pin.StartTutorial();
+        yield return Wait.For(LightUp(pin));
+        yield return Wait.ForCallback(next =>
+            Window.ShowMessage(lesson, TutorialArrows.None, NoteBelowThePin, onProceeded: next)
+        );
+        yield return Wait.ForCallback(Window.Close);
+        pin.EndTutorial();
+        yield return Wait.RealSeconds(PauseSeconds);
+        IsShowing = false;
+    }
+
+    private IEnumerable<Wait> LightUp(MapPin pin)
+    {
+        (IsShowing, InputManager.MouseInputAllowed) = (true, false);
+        TutorialMessageWindow.PreloadWindow();
+        yield return Wait.Seconds(PauseSeconds);
+
+        Window.Show(darkenScreen: true, thinSlides: true, null);
+        Window.FocusObject(pin.CallListItem.Card);
+        Window.FocusObject(Singleton<CallList>.Required.Title);
+        yield return Wait.ForCallback(lit => Window.FocusObject(pin.Button, onShown: lit));
+        InputManager.MouseInputAllowed = true;
+    }
+}

@@ -1,0 +1,48 @@
+using Quorvale.Game.Map.UI;
+
+namespace Quorvale.Game.UI.Messages;
+
+/// <summary>The archive of messages, day by day.</summary>
+public sealed class BacklogScreen : BaseWindowSingleton<BacklogScreen>
+{
+    internal BacklogTab Tab { get; } = new();
+
+    public void Show()
+    {
+        Open();
+        Tab.UpdateList();
+    }
+
+    public void OnButtonClicked()
+    {
+        if (!CompletelyOpen)
+            return;
+
+        Close();
+        AffairsScreen.Instance.Open();
+    }
+
+    [Template(nameof(BacklogScreen))]
+    internal static BacklogScreen Build()
+    {
+        var window = new BacklogScreen { Layer = WindowsLayers.Affairs };
+        return window.AsDialog(
+            new Folder(Texts.Get("AffairsBacklog"))
+            {
+                Width = Space.WideWindow,
+                HasPaperClip = true,
+                Children =
+                [
+                    new ScrollArea { Height = 680, Children = [window.Tab] },
+                    new ButtonRow(
+                        new KeyButton(Texts.Get("BackToAffairs"))
+                        {
+                            Color = Palette.Paper,
+                            OnClick = window.OnButtonClicked,
+                        }.On(InputActions.Cancel)
+                    ),
+                ],
+            }
+        );
+    }
+}

@@ -1,0 +1,137 @@
+using Quorvale.Game.Investigations;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Dev.Play.Drivers;
+
+/// <summary>What the <see cref="ShiftDriver"/> asks before it opens a call.</summary>
+public interface IDispatchDriver
+{
+    bool Serves(Assignment call);
+
+    bool WantsToOpen(Assignment call, AutoPlayer player);
+}
+
+/// <summary>
+/// Fills a dispatch window and sends the squad. A kind of call with needs of its own derives from this and overrides
+/// <see cref="Rank"/>, <see cref="IsEnough"/> or <see cref="WantsToOpen"/>.
+/// </summary>
+public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
+    where T : DispatchWindow
+{
+    private const int UsualSeats = 4;
+    private const int CopsToSpareAPartner = 4;
+
+    // Set while a squad is in its slots: to get a turn then means that it has refused to go.
+    private Assignment? tried;
+
+    public abstract bool Serves(Assignment call);
+
+    public virtual bool WantsToOpen(Assignment call, AutoPlayer player) =>
+        GameManager.State.Day == GameState.PrologueDay
+        || player.Style switch
+        {
+            PlayStyle.Careful => new Squad(Pick(call, IdleCops(), UsualSeats, player)) is { Points: > 0 } squad
+                && squad.Points >= call.Professionalism
+                && squad.FindMutiny() is null,
+            PlayStyle.Careless => call is not TimedAssignment { IsCritical: false },
+            _ => player.Decides(careful: true),
+        };
+
+    /// <summary>The order in which a careful chief turns to her cops.</summary>
+    protected virtual IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
+        cops.OrderByDescending(cop =>
+            (cop.Stats.IsLoyal, !cop.Stats.IsTired && !cop.Stats.IsDrunk, cop.Stats.Professionalism)
+        );
+
+    /// <summary>Whether to stop adding cops, with that many still to choose from.</summary>
+    protected virtual bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
+        new Squad(squad).Points >= call.Professionalism
+        && (squad.Count > 1 || cops < CopsToSpareAPartner || !player.Decides(careful: true));
+
+    protected override void Act(T window, AutoPlayer player)
+    {
+        var wasRefused = window.Assignment == tried && window.Resources.Count > 0;
+        var canClose = window.Folder.CloseButton is { Active: true };
+        tried = window.Assignment;
+        if (!(wasRefused && canClose))
+            Fill(window, player, shuffles: wasRefused);
+
+        if (window.Folder.SendButton.Interactable && !(wasRefused && canClose))
+            player.Hands.Press(window.Folder.SendButton);
+        else if (canClose)
+            player.Hands.Press(window.Folder.CloseButton!);
+    }
+
+    private static List<Employee> IdleCops() =>
+        GameManager.State.Employees.CurrentShift.FindAll(cop =>
+            cop is { IsAvailable: true, IsReservedForAssult: false, InvestigationAction: InvestigationActions.None }
+        );
+
+    private static void Place(Resource resource, T window, AutoPlayer player)
+    {
+        var card = MapCardList.Instance!.CardOf(resource)!;
+        if (player.Hands is PointerHands pointer && player.Decides(careful: false, careless: true))
+            pointer.Drag(card, window.Slots.First(slot => slot.Card is null && slot.CanAccept(card)));
+        else
+            player.Game.PlaceCard(resource);
+    }
+
+    private void Fill(T window, AutoPlayer player, bool shuffles)
+    {
+        var game = player.Game;
+        while (window.Resources.Count > 0)
+            game.TakeCardBack(window.Resources[^1]);
+
+        var cops = game.PlaceableCards().OfType<Employee>().ToList();
+        var seats = window.Slots.Count(slot =>
+            slot is { SlotType: ResourceTypes.Officer, IsSlotEnabled: true, Active: true }
+        );
+        foreach (var cop in Pick(window.Assignment!, cops, seats, player, shuffles))
+        {
+            if (game.PlaceableCards().Contains(cop))
+                Place(cop, window, player);
+        }
+
+        // The window may want more than the call's points: a full car, say.
+        while (!window.Folder.SendButton.Interactable && game.PlaceableCards() is [var next, ..])
+            game.PlaceCard(next);
+        if (game.PlaceableCards().OfType<Sniper>().FirstOrDefault() is { } sniper && player.Decides(careful: true))
+            Place(sniper, window, player);
+    }
+
+    private List<Employee> Pick(
+        Assignment call,
+        List<Employee> cops,
+        int seats,
+        AutoPlayer player,
+        bool shuffles = false
+    )
+    {
+        var isCareful = player.Style == PlayStyle.Careful;
+        var queue =
+            shuffles || player.Style == PlayStyle.Random ? cops.OrderBy(_ => player.Dice.Range(0f, 1f))
+            : isCareful ? Rank(call, cops)
+            : cops;
+
+        List<Employee> squad = [];
+        foreach (var cop in queue)
+        {
+            if (isCareful && new Squad([.. squad, cop]).FindObjection(call) is not null)
+                continue;
+
+            squad.Add(cop);
+            if (squad.Count == seats || IsEnough(call, squad, cops.Count, player))
+                break;
+        }
+        return squad;
+    }
+}
+
+/// <summary>Plays every dispatch window that has no driver of its own.</summary>
+internal sealed class AnyDispatchDriver : DispatchDriver<DispatchWindow>
+{
+    public override bool Serves(Assignment call) => true;
+}

@@ -1,0 +1,107 @@
+using Quorvale.Engine.Platform;
+using Quorvale.Game.Core.UI;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.UI;
+
+namespace Quorvale.Dev.Shots;
+
+internal sealed class MapShots : IShots
+{
+    private const float Dusk = 8.5f;
+
+    public IEnumerable<Shot> All() =>
+        [
+            new("map-shift", OpenBusyShift),
+            new("map-crowded", ShowCrowdedLists),
+            new("map-dispatch", game => Dispatch(game, new SampleCall(seconds: 24) { Points = 700 })),
+            new(
+                "map-dispatch-arrest",
+                game => Dispatch(game, new SampleCall(CallKinds.Arrest) { Name = "Arrest", Points = 900 })
+            ),
+            new(
+                "map-dispatch-case",
+                game => Dispatch(game, new SampleCall(CallKinds.Investigation) { Name = "Cold safe" })
+            ),
+            new("map-pin-tutorial", ShowPinTutorial),
+            new("map-shift-over", game => game.OpenQuietShift(hoursPassed: 24)),
+            new("map-shift-over-unread", EndWithUnreadMail),
+            new("map-affairs", game => Archive(game, () => AffairsScreen.Instance.Open())),
+            new("map-archive", game => Archive(game, () => BacklogScreen.Instance.Show())),
+            Shot.OnStage("map-salary", _ => MoneyRecievedWindow.Instance.ShowSalary(1250)),
+        ];
+
+    /// <summary>Two cars out, four calls waiting and some mail, at dusk.</summary>
+    public static void OpenBusyShift(HeadlessGame game)
+    {
+        game.OpenQuietShift(day: 9, Dusk);
+        var cops = GameManager.State.Employees.CurrentShift;
+        DayManager.AddFakeAssignment(new SampleCall(place: "LOCATION0022"), [cops[^1]]);
+        DayManager.AddFakeAssignment(new SampleCall(CallKinds.SideQuest, "LOCATION0043"), [cops[^2]]);
+        game.AddCall(new SampleCall(CallKinds.SideQuest, "LOCATION0016") { Name = "The skating gala" });
+        game.AddCall(new SampleCall(place: "LOCATION0004") { Name = "Prowler (5-21)" });
+        game.AddCall(
+            new SampleCall(place: "LOCATION0032", seconds: 14) { Name = "Disorderly conduct with a vehicle (5-18)" }
+        );
+        game.AddCall(new SampleCall(place: "LOCATION0012", seconds: 30));
+        PostMail(game);
+        game.Wait(5);
+    }
+
+    private static void PostMail(HeadlessGame game)
+    {
+        MessageList.AddNewMessage("The mayor rang", "", MessageItemTypes.Generic, null);
+        MessageList.AddNewMessage("Stolen plow (5-49)", "Rink Street", MessageItemTypes.Crime, null);
+        game.Step();
+    }
+
+    private static void ShowCrowdedLists(HeadlessGame game)
+    {
+        game.OpenQuietShift();
+        foreach (var (index, kind) in Enum.GetValues<CallKinds>().Skip(3).Index())
+            game.AddCall(new SampleCall(kind, $"LOCATION00{10 + 4 * index}") { Name = $"{kind}" });
+        foreach (var type in Enum.GetValues<MessageItemTypes>().Skip(3))
+            MessageList.AddNewMessage($"{type}", "", type, null);
+        game.Wait(4);
+    }
+
+    private static void Dispatch(HeadlessGame game, Assignment call)
+    {
+        OpenBusyShift(game);
+        game.OpenDispatch(call);
+        foreach (var cop in game.PlaceableCards().Take(2))
+            game.PlaceCard(cop);
+        game.Mouse.MoveTo(Display.Size / 2);
+    }
+
+    private static void ShowPinTutorial(HeadlessGame game)
+    {
+        game.OpenQuietShift(day: 2);
+        GameSettings.Current.Tutorial.ResetTutorials();
+        game.AddCall(new SampleCall());
+        game.WaitFor<TutorialMessageWindow>();
+    }
+
+    private static void EndWithUnreadMail(HeadlessGame game)
+    {
+        game.OpenQuietShift();
+        PostMail(game);
+        GameManager.State.UpdateDay(GameManager.State.ActualDayLengthInSeconds);
+    }
+
+    private static void Archive(HeadlessGame game, Action open)
+    {
+        game.OpenQuietShift();
+        string[] titles = ["The note on the station", "Payday", "The skating gala", "A word about the boiler"];
+        foreach (var (index, title) in titles.Index())
+            GameManager.State.Backlog.AddMessage(
+                new()
+                {
+                    Title = title,
+                    Sender = "Town Hall",
+                    Day = 3 + index / 2,
+                    Category = (MessageItemTypes)(2 * index),
+                }
+            );
+        open();
+    }
+}
