@@ -37,14 +37,4 @@ public abstract class FieldTest : WorldTest
         Field.PathFinder.Search(unit.Cell, goal, PathFinder.Unlimited, pathToOccupiedCell: false, path);
         return path;
     }
-
-    /// <summary>Steps until a sequence has called back, and makes sure that it does so only once.</summary>
-    protected void Await(Action<Action> start)
-    {
-        var calls = 0;
-        start(() => calls++);
-        StepUntil(() => calls > 0);
-        Step(5);
-        Assert.Equal(1, calls);
-    }
 }

@@ -1,3 +1,5 @@
+using Quorvale.Game.App.Endings;
+
 namespace Quorvale.Game.Tactics.Battles;
 
 /// <summary>The way out of a decided battle, once its banner has been shown.</summary>
@@ -46,16 +48,15 @@ public static class Aftermath
     private static void AcceptDefeat(Battle battle)
     {
         if (battle.Mission.Id == MissionIds.Circus)
-            EndTheGame(Texts.Get("GameOverTieLoseTitle"), Texts.Get("GameOverTieLoseDescription"));
+            GameOverWindow.Instance.Show(Texts.Get("GameOverTieLoseTitle"), Texts.Get("GameOverTieLoseDescription"));
         else if (battle.Mission.Id == MissionIds.Siege)
-            EndTheGame(Texts.Get("GameOverFinalBattleTitle"), Texts.Get("GameOverFinalBattleDescription"));
+            GameOverWindow.Instance.Show(
+                Texts.Get("GameOverFinalBattleTitle"),
+                Texts.Get("GameOverFinalBattleDescription")
+            );
         else
             ShowResults(battle);
     }
-
-    // TODO(app): open the game-over window with these, without a cut-scene.
-    private static void EndTheGame(string title, string description) =>
-        GameLevelManager.LoadLevel(LevelNames.MainMenu, checkpoint: false, GameManager.GameOver);
 
     private static void EndTheSiege(Battle battle)
     {

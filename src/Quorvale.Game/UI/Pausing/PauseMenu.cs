@@ -1,4 +1,5 @@
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Options;
 
 namespace Quorvale.Game.UI.Pausing;
@@ -28,8 +29,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         if (isVisible)
             return;
 
-        // TODO(tactics): shown when Battle.IsInTacticsMode && Battle.Playing.
-        RetryTacticsButton.Active = false;
+        RetryTacticsButton.Active = Battle.Playing;
         isVisible = Blur.IsBlurred = true;
         base.Open();
 

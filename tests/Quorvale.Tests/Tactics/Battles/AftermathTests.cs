@@ -1,0 +1,44 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.App.Endings;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Plans;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Tests.Tactics.Battles;
+
+public sealed class AftermathTests : BattleTest
+{
+    private const string Yard = "2,5 cop" + Lurker;
+
+    [Fact]
+    public void ARetryLoadsAFreshLevelAndWritesNothingBack()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        folder.CreateSubdirectory(MissionIds.Bank.ToLowerInvariant());
+        File.WriteAllText(Path.Combine(folder.FullName, TacticsLevel.PathOf(MissionIds.Bank)), LevelText(Yard));
+        World.Provide(new ContentStore(ContentStore.Shipped.Root, folder.FullName));
+        Fight(Yard, mission: MissionIds.Bank, adjust: mission => mission.SavedSkills.Add([TacticsSkills.Evasion]));
+        var (first, employee) = (Battle, Cop.EmployeeData);
+
+        Wound(Cop, InjuryBodyParts.Head);
+        Hands.Press(Game.WaitFor<ConfirmationWithImageWindow>().YesButton);
+        Game.WaitUntil(() => Battle.Current is { Initialized: true } second && second != first);
+        folder.Delete(recursive: true);
+
+        Assert.Equal((employee, false, false), (Cop.EmployeeData, Cop.IsDead, employee.IsDead));
+        Assert.Contains(TacticsSkills.Evasion, Cop.Skills);
+        Assert.Equal((0, false), (GameManager.State.DayStats.TacticsFailed, Battle.Mission.IsFinished));
+    }
+
+    [Theory]
+    [InlineData(MissionIds.Siege)]
+    [InlineData(MissionIds.Circus)]
+    public void SomeDefeatsThatAreAcceptedEndTheGame(string mission)
+    {
+        Fight(Yard, mission: mission);
+        Battle.Retreat();
+        Hands.Press(Game.WaitFor<ConfirmationWithImageWindow>().NoButton);
+        Game.WaitFor<GameOverWindow>();
+        Assert.Equal(0, GameManager.State.DayStats.TacticsFailed);
+    }
+}

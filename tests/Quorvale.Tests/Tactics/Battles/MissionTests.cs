@@ -1,0 +1,148 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View;
+using static Quorvale.Game.Tactics.Battles.TacticsActions;
+
+namespace Quorvale.Tests.Tactics.Battles;
+
+public sealed class MissionTests : BattleTest
+{
+    private static string Outcome =>
+        Battle.MissionSuccessfull ? "won"
+        : Battle.MissionFailed ? "lost"
+        : "on";
+
+    [Fact]
+    public void TheLastEnemyKilledCuffedOrDownedWins()
+    {
+        Fight("2,5 cop; 3,5+6,5+8,5 enemy face=e");
+        var endings = 0;
+        Battle.OnGameEnded += () => endings++;
+        Cop.ActionPoints = 4;
+        WithLuck(() =>
+        {
+            Do(Arrest, Enemies[0]);
+            Do(Gun, Enemies[1], ShootHead);
+            Assert.True(Battle.Playing);
+            Do(Gun, Enemies[2], ShootTorso);
+        });
+        Battle.LoseTheGame();
+        Assert.Equal(("won", 1, false), (Outcome, endings, Battle.Playing));
+    }
+
+    [Fact]
+    public void ASquadThatIsDeadDownedOrGoneLoses()
+    {
+        Fight("2,5+2,6+2,7 cop; 0,5 safe" + Lurker);
+        Wound(Cops[1], InjuryBodyParts.Head);
+        Wound(Cops[2], InjuryBodyParts.Torso);
+        Wound(Cop, InjuryBodyParts.Hand);
+        Assert.Equal("on", Outcome);
+        Walk((0, 5));
+        Assert.Equal("lost", Outcome);
+    }
+
+    [Theory]
+    [InlineData(Arrest, "won")]
+    [InlineData(Knife, "lost")]
+    public void TheLeaderMustBeTakenAlive(TacticsActions action, string outcome)
+    {
+        Fight("2,5 cop; 3,5 enemy leader face=e" + Lurker);
+        WithLuck(() => Do(action, Enemy));
+        Assert.Equal(outcome, Outcome);
+    }
+
+    [Fact]
+    public void TheWoodsmensLeaderMustBeCarriedOutAsWell()
+    {
+        Fight("2,5 cop; 3,5 enemy leader face=e; 1,5 safe", mission: MissionIds.Woodsmen);
+        Cop.ActionPoints = 3;
+        WithLuck(() => Do(Arrest, Enemy));
+        Do(Carry, cell: (3, 5));
+        Assert.Equal("on", Outcome);
+        Do(PutDown, cell: (1, 5));
+        Assert.Equal("won", Outcome);
+    }
+
+    [Fact]
+    public void ADeadHostageOutweighsTheLastEnemy()
+    {
+        Fight("2,5 cop; 3,5 enemy face=e; 5,5 hostage");
+        Field.Hostages[0].Kill();
+        Do(Knife, Enemy);
+        Assert.Equal("lost", Outcome);
+    }
+
+    [Fact]
+    public void TheLastBombDefusedWinsWithEnemiesLeft()
+    {
+        Fight("2,5 cop; 3,5+4,5 bomb" + Lurker);
+        Cop.Skills.Add(TacticsSkills.SeeAndDisarmTraps);
+        Cop.ActionPoints = 4;
+        Walk((3, 5));
+        Do(DiffuseBomb);
+        Assert.Equal(("on", false), (Outcome, Offer(DiffuseBomb).IsAvailable));
+        Walk((4, 5));
+        Do(DiffuseBomb);
+        Assert.Equal("won", Outcome);
+    }
+
+    [Fact]
+    public void ABotchedBombLosesTheBattleAndTheDefuser()
+    {
+        do
+        {
+            Fight("2,5 cop; 3,5 bomb" + Reserve + Lurker);
+            Walk((3, 5));
+            Assert.Equal(0.5f, Offer(DiffuseBomb).Chance);
+            Do(DiffuseBomb);
+        } while (Outcome == "won");
+
+        Phases.PlayerPhase.ApplyChangesToMainGame();
+        Assert.Equal(("lost", true), (Outcome, Cop.EmployeeData.IsDead));
+        Assert.Equal([Cops[1].EmployeeData.Id], Phases.PlayerPhase.ProfessionalismChanges.Keys);
+    }
+
+    [Fact]
+    public void TheClockSetsOffTheBombWhichTakesNoCop()
+    {
+        Fight("2,5 cop; 3,5 bomb" + Lurker, "turns 2");
+        NextTurn();
+        Assert.Equal(("on", 1), (Outcome, Phases.TurnsLeft));
+        NextTurn();
+        Phases.PlayerPhase.ApplyChangesToMainGame();
+        Assert.Equal(("lost", 1, false), (Outcome, Field.ExplodedBombs, Cop.EmployeeData.IsDead));
+    }
+
+    [Fact]
+    public void ReinforcementsComeOneATurnToAFreeCellAndHoldOffTheVictory()
+    {
+        Fight("2,5 cop; 3,5 enemy face=e; 26,10 room cupboard; 26,10 spawn rifle count=2");
+        Do(Knife, Enemy);
+        Assert.Equal("on", Outcome);
+        NextTurn();
+        NextTurn();
+        Assert.Equal((2, 1, true), (Enemies.Count, Phases.EnemyPhase.NumLeftToSpawn, Enemies[1].IsUsingRifle));
+
+        Enemies[1].Kill();
+        NextTurn();
+        NextTurn();
+        Enemies[2].Kill();
+        Assert.Equal("won", Outcome);
+    }
+
+    [Fact]
+    public void TheSirenCowsOnlyTheLastFewAndOtherwiseRaisesTheAlarm()
+    {
+        Fight("2,5 cop; 26,10-28,12 room cellar; 26,11-28,11 enemy");
+        for (var i = 0; i < 20; i++)
+            Battle.UseSiren();
+        Assert.Equal(("on", true), (Outcome, Phases.AlarmIsRaised));
+
+        Enemy.Kill();
+        for (var i = 0; i < 50; i++)
+            Battle.UseSiren();
+        Assert.Equal("won", Outcome);
+    }
+}

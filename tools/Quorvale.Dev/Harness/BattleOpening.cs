@@ -1,0 +1,39 @@
+using Quorvale.Game.App;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Plans;
+
+namespace Quorvale.Dev.Harness;
+
+/// <summary>Goes straight into a battle, on its day and with a squad that the campaign could field by then.</summary>
+public static class BattleOpening
+{
+    /// <inheritdoc cref="OpenBattle(HeadlessGame, TacticsLevel, Action{TacticsState}?)"/>
+    public static Battle OpenBattle(this HeadlessGame game, string name) =>
+        game.OpenBattle(TacticsLevel.Load(MissionIdOf(name)));
+
+    /// <summary>Returns once the level can be seen, before the squad screen has been answered. Its name is the mission id.</summary>
+    public static Battle OpenBattle(this HeadlessGame game, TacticsLevel level, Action<TacticsState>? adjust = null)
+    {
+        GameLauncher.StartServices();
+        if (!level.Settings.IsTutorialLevel)
+        {
+            CampaignSquad.Muster(level);
+            adjust?.Invoke(GameManager.State.Tactics);
+        }
+        var load = Levels.Load(level.Name, () => Battle.BuildLevel(level));
+        game.WaitUntil(() => load.IsDone && Battle.Current is { Initialized: true } && !ScreenFade.IsFading);
+        return Battle.Current!;
+    }
+
+    /// <summary>Lets the automatic player through screens, banners and the enemies' turn, until the squad takes orders.</summary>
+    public static void PlayUntilOrders(this HeadlessGame game) =>
+        new AutoPlayer(game).PlayUntil(() =>
+            Battle.Current is { GameEnded: true } or { Initialized: true, PhaseController.PlayerPhase.IsIdle: true }
+        );
+
+    private static string MissionIdOf(string name) =>
+        Array.Find(
+            [LevelNames.ColdOpen, LevelNames.PoliceStation],
+            id => id.Equals(name, StringComparison.OrdinalIgnoreCase)
+        ) ?? name.ToUpperInvariant();
+}
