@@ -16,4 +16,19 @@ public static class Callback
         slot = null;
         callback?.Invoke(argument);
     }
+
+    /// <summary>Shows the items one after another, each when the last has reported back.</summary>
+    public static void InTurn<TItem>(IEnumerable<TItem> items, Action<TItem, Action> show, Action? onFinished)
+    {
+        Queue<TItem> left = new(items);
+        Next();
+
+        void Next()
+        {
+            if (left.TryDequeue(out var item))
+                show(item, Next);
+            else
+                onFinished?.Invoke();
+        }
+    }
 }

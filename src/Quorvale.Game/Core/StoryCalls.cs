@@ -1,3 +1,6 @@
+using Quorvale.Game.Map.Crimes.UI;
+using Quorvale.Game.Map.Dispatch;
+
 namespace Quorvale.Game.Core;
 
 /// <summary>Puts the calls that the tables hold for today into the schedule, and warms up the windows they will need.</summary>
@@ -13,7 +16,11 @@ internal static class StoryCalls
 
         var crimes = GameManager.State.Crimes.GetTodayCrimes();
         crimes.ForEach(DayManager.ScheduleAssignment);
-        // TODO(map): with any crimes, preload the crime dispatch and report windows.
+        if (crimes.Count > 0)
+        {
+            CrimeDispatchWindow.PreloadWindow();
+            CrimeReportWindow.PreloadWindow();
+        }
 
         // TODO(investigations): schedule an InvestigationAssignment per row of InvestigationDatabase.GetItemsForDay(Day); with a row or an open case, preload the investigation and arrest dispatch windows and the investigation screen.
 

@@ -27,6 +27,8 @@ public sealed class CrimeDatabase : BaseDatabase<CrimeDatabase, CrimeData>
     public Color BadResultColor => Palette.Red;
     public Color GoodResultColor => Palette.Teal;
 
+    public Color GetResultColor(bool isGood) => isGood ? GoodResultColor : BadResultColor;
+
     public List<CrimeData> GetItemsForDay(int day) => FindAll(crime => crime.Day == day);
 
     /// <summary>The week's pool of random calls, real and false alike.</summary>

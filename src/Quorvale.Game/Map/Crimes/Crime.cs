@@ -1,4 +1,5 @@
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Map.Crimes;
@@ -14,6 +15,7 @@ public sealed class Crime : TimedAssignment
     private const int ArrestAwardFactor = 3;
     private const int KillAwardFactor = 2;
     private const float GratitudeChance = 20;
+    private const int LongestHeading = 30;
 
     private readonly CrimeData data;
 
@@ -43,6 +45,9 @@ public sealed class Crime : TimedAssignment
     public bool CivilianCanDie => data.HasCivilians;
     public override CallKinds Kind => CallKinds.Crime;
     public override string Title => $"{Texts.Get(CrimeType)} ({CrimeType})";
+
+    /// <summary>The title, with the place if there is room for it.</summary>
+    public string Heading => $"{Title}: {Location?.Name}" is { Length: <= LongestHeading } full ? full : Title;
 
     public override int Professionalism
     {
@@ -205,10 +210,7 @@ public sealed class Crime : TimedAssignment
         MessageList.AddNewMessage(Title, "", MessageItemTypes.Crime, ShowReport);
     }
 
-    private void ShowReport()
-    {
-        // TODO(map): CrimeReportWindow.Instance.Show(this);
-    }
+    private void ShowReport() => CrimeReportWindow.Instance.Show(this);
 
     private void TryOpenRelatedIYF()
     {

@@ -1,3 +1,4 @@
+using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Map.Crimes;
@@ -31,11 +32,7 @@ public sealed class TextQuest
     /// <summary>CRIME0123 opens with QUEST0123_INITIAL.</summary>
     public static string InitialId(string crimeId) => $"QUEST{crimeId[5..9]}_INITIAL";
 
-    public void Run(Action callback)
-    {
-        // TODO(map): TextQuestWindow.Instance.Show(this, Choose, callback);
-        callback();
-    }
+    public void Run(Action callback) => TextQuestWindow.Instance.Show(this, Choose, callback);
 
     /// <summary>Carries out an option of this quest or of a follow-up. Answers the next quest, or none once the crime is settled.</summary>
     public TextQuest? Choose(Employee? cop, TextQuestOption option)

@@ -17,21 +17,6 @@ public abstract class QueuedWindow<T> : BaseWindowSingleton<T>
         Close();
     }
 
-    /// <summary>Shows the items one after another, each when the last has reported back.</summary>
-    protected static void InTurn<TItem>(IEnumerable<TItem> items, Action<TItem, Action> show, Action? onFinished)
-    {
-        Queue<TItem> left = new(items);
-        Next();
-
-        void Next()
-        {
-            if (left.TryDequeue(out var item))
-                show(item, Next);
-            else
-                onFinished?.Invoke();
-        }
-    }
-
     protected void Present(Action fill, Action? onClosed) => Ask(fill, _ => onClosed?.Invoke());
 
     /// <summary>The answer is no unless the window is closed through <see cref="OnYes"/>.</summary>

@@ -33,7 +33,7 @@ public sealed class CopLevelUpWindow : QueuedWindow<CopLevelUpWindow>
             callback?.Invoke();
     }
 
-    public void Show(IEnumerable<Employee> employees, Action? callback) => InTurn(employees, Show, callback);
+    public void Show(IEnumerable<Employee> employees, Action? callback) => Callback.InTurn(employees, Show, callback);
 
     public void AwardPoints(Employee employee, Characteristics characteristic, int amount, Action? callback)
     {
@@ -48,7 +48,12 @@ public sealed class CopLevelUpWindow : QueuedWindow<CopLevelUpWindow>
         Characteristics characteristic,
         int amount,
         Action? callback
-    ) => InTurn(employees.OfType<Employee>(), (cop, next) => AwardPoints(cop, characteristic, amount, next), callback);
+    ) =>
+        Callback.InTurn(
+            employees.OfType<Employee>(),
+            (cop, next) => AwardPoints(cop, characteristic, amount, next),
+            callback
+        );
 
     /// <summary>The first click on a line chooses it and the second spends a point.</summary>
     internal void OnStatClicked(EmployeeStats row)

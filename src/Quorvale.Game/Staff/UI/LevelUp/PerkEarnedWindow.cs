@@ -16,7 +16,7 @@ public sealed class PerkEarnedWindow : QueuedWindow<PerkEarnedWindow>
         Present(() => Fill(cop, skill.GetAction()), callback);
 
     public void Show(Employee cop, IEnumerable<TacticsSkills> skills, Action? callback) =>
-        InTurn(skills, (skill, next) => Show(cop, skill, next), callback);
+        Callback.InTurn(skills, (skill, next) => Show(cop, skill, next), callback);
 
     protected override void OnOpen()
     {

@@ -40,7 +40,7 @@ public sealed class EmployeeMessageWindow : SpeechWindow<EmployeeMessageWindow>
     )
     {
         bool anyFired = false;
-        InTurn(employees, ShowOne, () => callback?.Invoke(anyFired));
+        Callback.InTurn(employees, ShowOne, () => callback?.Invoke(anyFired));
 
         void ShowOne(Employee cop, Action next) =>
             Show(
@@ -102,7 +102,11 @@ public sealed class EmployeeMessageWithoutStatsWindow : SpeechWindow<EmployeeMes
         Present(() => Speak(employee, message, zoomAnimation), callback);
 
     public void Show(IEnumerable<Employee> employees, string? overrideMessage, bool zoomAnimation, Action? callback) =>
-        InTurn(employees, (cop, next) => Show(cop, cop.OwnLineOr(overrideMessage), zoomAnimation, next), callback);
+        Callback.InTurn(
+            employees,
+            (cop, next) => Show(cop, cop.OwnLineOr(overrideMessage), zoomAnimation, next),
+            callback
+        );
 }
 
 public sealed class SniperMessageWindow : SpeechWindow<SniperMessageWindow>

@@ -1,0 +1,56 @@
+using Quorvale.Engine.Animation;
+
+namespace Quorvale.Game.Map.Crimes.UI;
+
+/// <summary>One captioned picture of a report. It takes no room until it is set, and then elbows its way into its row.</summary>
+public sealed class CrimeReportUIItem : Box
+{
+    private const string Appear = nameof(Appear);
+    private const float Keyline = 3;
+
+    private readonly CrimeMaskedImage image = new()
+    {
+        Fit = ImageFit.Cover,
+        Floating = true,
+        Margin = Keyline,
+    };
+    private readonly Label text = new(TextStyles.Button) { Color = Palette.Paper, Wrap = false };
+    private readonly Box labelBackground = new(Palette.Ink)
+    {
+        Floating = true,
+        Anchor = Anchor.BottomLeft,
+        Margin = new(Left: Keyline, Bottom: Space.Gap),
+        Padding = Edges.Symmetric(Space.Gap, Space.Hair),
+    };
+    private readonly Animator animator;
+
+    public CrimeReportUIItem()
+        : base(Palette.Ink)
+    {
+        (Active, Clip) = (false, true);
+        Add(image);
+        Add(labelBackground).Add(text);
+        animator = AddComponent(Animations.Of(Animations.Cue(Appear, Reveal, Animations.Slow)));
+        animator.Unscaled = true;
+    }
+
+    public string Caption => text.Text;
+
+    /// <param name="flag">A single flag, which also names the caption and the sound.</param>
+    public void Set(CrimeResults flag, bool wide) => Show($"{flag}", flag.GetImage(wide), flag.IsGoodResult());
+
+    public void SetFalseAlarm() => Show("FalseAlarm", CrimeDatabase.Instance.FalseAlarm, isGood: true);
+
+    private void Show(string name, Picture picture, bool isGood)
+    {
+        text.Text = Texts.Get(name);
+        image.Picture = picture;
+        labelBackground.Color = CrimeDatabase.Instance.GetResultColor(isGood);
+        Active = true;
+        Reveal(0);
+        animator.SetTrigger(Appear);
+        SoundEffectManager.PlaySound(name);
+    }
+
+    private void Reveal(float progress) => Grow = image.MaskOffset = labelBackground.Alpha = Ease.Out(progress);
+}
