@@ -270,6 +270,7 @@ public sealed class EmployeeCollection
     {
         if (!CurrentShift.Contains(cop))
             CurrentShift.Add(cop);
+        cop.ShouldBeRemoved = false;
         SortShift();
         MapCardList.Instance?.AddNewCopCard(cop);
     }

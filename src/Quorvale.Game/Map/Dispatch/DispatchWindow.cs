@@ -123,7 +123,13 @@ public abstract class DispatchWindow : BaseWindow, ICardHolder
         if (objection is null)
             return false;
 
-        // TODO(staff): EmployeeMessageWindow.Instance.Show(objection.Speakers, objection.Message, zoomAnimation: true, EmployeeFireOptions.Refuse, OnObjectionHeard);
+        EmployeeMessageWindow.Instance.Show(
+            objection.Speakers,
+            objection.Message,
+            zoomAnimation: true,
+            EmployeeFireOptions.Refuse,
+            OnObjectionHeard
+        );
         return true;
     }
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Staff.UI;
+
 namespace Quorvale.Game.Map.UI;
 
 /// <summary>The chief's hub during the shift. Its entries appear as the town gives her more to look after.</summary>
@@ -33,7 +35,7 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public void OpenPersonnel()
     {
         Close();
-        // TODO(staff): PersonnelScreen.Instance.Show();
+        PersonnelScreen.Instance.Show();
     }
 
     public void OpenBacklog()

@@ -51,6 +51,13 @@ public abstract class CardFace : Column
     protected Row Figures { get; }
     protected Color Background { get; set; } = Palette.Paper;
 
+    /// <summary>Keeps the face and the start of the name in sight while this much of the card's right side is covered.</summary>
+    public void MakeRoom(float covered)
+    {
+        (Photo.Clip, Portrait.Offset) = (covered > 0, new Vector2(-covered / 2, 0));
+        SurnameText.Align = covered > Space.Gap ? TextAlign.Left : TextAlign.Center;
+    }
+
     protected override void Paint(Painter painter)
     {
         painter.Sheet(painter.Rect, Background);

@@ -13,12 +13,9 @@ public abstract class CardList : SimpleFocusGroup
     private readonly List<ResourceCard> animatedCards = [];
     private float timeSinceFullyOpen;
     private int framesWithFocus;
-    private float fittedWidth;
+    private (float Width, int Cards) fitted;
 
     public IReadOnlyList<ResourceCard> Cards => cards;
-
-    /// <summary>Kept free at the right, for a highlighted card to push its neighbours into.</summary>
-    public float RightPadding { get; set; } = 270;
 
     public bool IsFullyOpen { get; private set; }
 
@@ -66,10 +63,10 @@ public abstract class CardList : SimpleFocusGroup
     protected Animator Animator => field ??= Require<Animator>();
     protected virtual bool AllowsTooltips => true;
 
-    /// <summary>How much of the strip's right end a window lies over.</summary>
-    protected virtual float CoveredWidth => 0;
+    /// <summary>Kept free at the right, for a highlighted card to push its neighbours into.</summary>
+    protected virtual float RightPadding => 270;
 
-    private float FreeWidth => List.Size.X - CoveredWidth;
+    private (float Width, int Cards) Fit => (List.Size.X - RightPadding, cards.Count);
 
     public static int EmployeeComparer(Employee a, Employee b) => b.CompareTo(a);
 
@@ -108,10 +105,10 @@ public abstract class CardList : SimpleFocusGroup
 
     public void UpdateCardSizes()
     {
-        fittedWidth = FreeWidth;
+        fitted = Fit;
         var shown = cards.FindAll(card => card.Active || animatedCards.Contains(card));
         bool hasSniper = shown.Exists(card => card.SlotType == ResourceTypes.Sniper);
-        float room = fittedWidth - Math.Max(0, RightPadding - (hasSniper ? SniperAllowance : 0));
+        float room = fitted.Width + (hasSniper && Host is null ? SniperAllowance : 0);
         float size = Math.Clamp(room / (shown.Count * ResourceCard.Pitch), 0, ResourceCard.MaxSize);
         shown.ForEach(card => card.SetListElementSize(size));
     }
@@ -138,7 +135,7 @@ public abstract class CardList : SimpleFocusGroup
 
         UpdateTooltips();
         BringBackAnimatedCards();
-        if (FreeWidth != fittedWidth)
+        if (Fit != fitted && WidgetEvents.Current.Dragged is null)
             UpdateCardSizes();
 
         // A window with slots is worked from the strip, so that is where the selection starts.

@@ -26,8 +26,8 @@ public sealed class MapCardList : CardList
     public Widget Root { get; private set; } = null!;
 
     protected override bool AllowsTooltips => !IsDealing;
-    protected override float CoveredWidth =>
-        Host is DispatchWindow dispatch ? dispatch.Folder.Size.X - ResourceCard.Pitch / 2 : 0;
+    protected override float RightPadding =>
+        Host is DispatchWindow dispatch ? dispatch.Folder.Size.X + ResourceCard.Pitch / 2 : base.RightPadding;
 
     private static Sniper Sniper => GameManager.State.Sniper;
     private static IEnumerable<Employee> Shift => BestFirst(GameManager.State.Employees.CurrentShift);
@@ -64,7 +64,7 @@ public sealed class MapCardList : CardList
 
         RemoveCard(card);
         cardsInTravel.Remove(card);
-        card.BlocksPointer = false;
+        card.Interactable = false;
         if (card.IsActiveInHierarchy)
             card.Exit(card.Destroy);
         else

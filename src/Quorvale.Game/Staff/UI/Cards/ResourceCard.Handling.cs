@@ -15,10 +15,7 @@ public sealed partial class ResourceCard : IDragHandler
     public SceneObject? StartingParent { get; private set; }
 
     public bool CanBeDragged =>
-        !DraggingDisabled
-        && IsInteractable
-        && !isRemoving
-        && (AllowDragDropEvenIfBusy || !(Resource.IsOnAMission || IsDead));
+        !DraggingDisabled && IsInteractable && (AllowDragDropEvenIfBusy || !(Resource.IsOnAMission || IsDead));
 
     public override void OnPointerClick(PointerEvent pointer)
     {

@@ -13,7 +13,7 @@ public sealed partial class ResourceCard : Button
 
     private const float TightestGap = 0.8f;
     private const float ResizeSpeed = 10;
-    private const float ShadowWidth = 12;
+    private const float ShadowWidth = 4;
 
     private readonly CardMotion motion = new();
     private readonly TravelOverlay travel = new() { Visible = false };
@@ -22,7 +22,6 @@ public sealed partial class ResourceCard : Button
     private float size = 1;
     private float selectionFactor;
     private bool wasLoyal;
-    private bool isRemoving;
 
     public ResourceCard(Resource resource, CardList list)
     {
@@ -62,6 +61,10 @@ public sealed partial class ResourceCard : Button
     public float TargetSize { get; private set; } = 1;
 
     private bool IsInList => Parent == List.List;
+    private float Covered =>
+        IsInList && List.List.Widgets is [.., var last] && last != this
+            ? Math.Max(0, Space.Card.X - Footprint * Pitch)
+            : 0;
     private bool IsDead => Resource is Employee { IsDead: true };
 
     public void CheckForChanges()
@@ -74,11 +77,8 @@ public sealed partial class ResourceCard : Button
             motion.TurnOver(face.UpdatePortrait);
         }
 
-        if (Resource.ShouldBeRemoved && !isRemoving)
-        {
-            isRemoving = true;
-            MapCardList.Instance?.RemoveCopCard(Resource);
-        }
+        if (Resource.ShouldBeRemoved && List is MapCardList strip)
+            strip.RemoveCopCard(Resource);
     }
 
     public void ShowInfo()
@@ -136,8 +136,9 @@ public sealed partial class ResourceCard : Button
         size = Settle(size, TargetSize, blend);
         selectionFactor = Settle(selectionFactor, IsHighlighted ? MaxSize - size : 0, blend);
         Footprint = IsInList ? Math.Clamp(size + selectionFactor, 0, MaxSize) : 1;
+        EmployeeCard?.MakeRoom(Covered);
         motion.IsLifted = IsHighlighted && IsInList;
-        infoButton?.Active = IsHighlighted && !IsDragged && !InputManager.IsNavigating;
+        infoButton?.Active = !IsDragged && (IsHovered || InputManager.CurrentDevice == InputDevices.TouchScreen);
     }
 
     // Without the snap the strip would be laid out again in every step, for ever.
@@ -165,11 +166,8 @@ public sealed partial class ResourceCard : Button
         if (!Interactable)
             painter.Fill(painter.Rect, Palette.Night.WithAlpha(0.62f), Space.Corner);
 
-        if (Footprint < 1 && SiblingIndex < Parent!.Children.Count - 1)
-        {
-            float edge = Math.Min(Footprint * Pitch, Size.X);
-            painter.Fill(new SKRect(Math.Max(0, edge - ShadowWidth), 0, edge, Size.Y), Theme.Shadow);
-        }
+        if (Covered > 0)
+            painter.Fill(SKRect.Create(Size.X - Covered - ShadowWidth, 0, ShadowWidth, Size.Y), Theme.Shadow);
 
         if (IsHighlighted)
             painter.Outline(painter.Rect.Inset(-2), Palette.Amber, 5, Space.Corner);

@@ -36,7 +36,7 @@ public class ResourceSlot : DashedSlot, IDropHandler
     public bool CanAccept(ResourceCard? card) =>
         card is { Interactable: true }
         && IsSlotEnabled
-        && Active
+        && IsActiveInHierarchy
         && (AcceptAllResources || card.SlotType == SlotType)
         && (AcceptOnTheRoadEmployee || !card.Resource.IsOnAMission)
         && (card.Resource is not Employee cop || Accepts(cop));

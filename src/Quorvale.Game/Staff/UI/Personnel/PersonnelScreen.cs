@@ -1,3 +1,5 @@
+using Quorvale.Game.Map.UI;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>Everybody on the force, each card opening a file.</summary>
@@ -28,7 +30,7 @@ public sealed class PersonnelScreen : BaseWindowSingleton<PersonnelScreen>
             return;
 
         Close();
-        // TODO(map): AffairsScreen.Instance.Open();
+        AffairsScreen.Instance.Open();
     }
 
     // Somebody may have been fired from his file.
