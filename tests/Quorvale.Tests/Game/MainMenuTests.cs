@@ -58,6 +58,7 @@ public class MainMenuTests : GameTest
 
         Assert.Equal(rubbish, Game.Files.Read("Save.xml"));
         Assert.False(ScreenFade.IsFading, "The Escape that closed the question also left the game.");
+        ExpectError("Error deserializing save file");
     }
 
     [Fact]
@@ -68,7 +69,8 @@ public class MainMenuTests : GameTest
         Game.Keyboard.Type("redfox");
         Game.Keyboard.Tap(Key.Enter);
 
-        GameManager.NewGame();
+        Assert.Equal("COP0088", StreamerWindowActivator.StreamerCopId);
+        GameManager.JumpToDay(1);
 
         Assert.NotNull(GameManager.State.Employees["COP0088"]);
     }
