@@ -13,7 +13,7 @@ public static class DispatchWindows
             CallKinds.Arrest => ArrestDispatchWindow.Instance,
             // TODO(quests): CallKinds.SideQuest or CallKinds.SilverSideQuest or CallKinds.PlatinumSideQuest => SideQuestDispatchWindow.Instance,
             CallKinds.Assault => AssaultObjectiveDispatchWindow.Instance,
-            // TODO(tactics): CallKinds.Tactics or CallKinds.GangArrest => TacticsDispatchWindow.Instance,
+            // TODO(missions): CallKinds.Tactics or CallKinds.GangArrest => TacticsDispatchWindow.Instance,
 
             // TODO(staff): CallKinds.Friend => FriendDispatchWindow.Instance, CallKinds.Cure => CureAlcoholismDispatchWindow.Instance,
             _ => null,

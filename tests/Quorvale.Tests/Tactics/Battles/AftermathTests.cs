@@ -31,6 +31,29 @@ public sealed class AftermathTests : BattleTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOrdinaryMissionIsWrittenBackOnceAndReturnsToTheMap(bool won)
+    {
+        Fight(Yard);
+        var employee = Cop.EmployeeData;
+        if (won)
+        {
+            Battle.WinTheGame();
+        }
+        else
+        {
+            Battle.Retreat();
+            Hands.Press(Game.WaitFor<ConfirmationWithImageWindow>().NoButton);
+        }
+        new AutoPlayer(Game).PlayUntil(() => Levels.Current == LevelNames.Map);
+
+        var mission = GameManager.State.Tactics;
+        Assert.Equal((true, won), (mission.IsFinished, mission.MissionSuccessful));
+        Assert.Equal(1, employee.SuccessfulAssignments + employee.FailedAssignments);
+    }
+
+    [Theory]
     [InlineData(MissionIds.Siege)]
     [InlineData(MissionIds.Circus)]
     public void SomeDefeatsThatAreAcceptedEndTheGame(string mission)

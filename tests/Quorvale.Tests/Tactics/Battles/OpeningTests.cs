@@ -3,7 +3,6 @@ using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 using static Quorvale.Game.Tactics.Battles.TacticsActions;
 
 namespace Quorvale.Tests.Tactics.Battles;
@@ -48,6 +47,11 @@ public sealed class OpeningTests : BattleTest
             ["LockPick Baton", "ForceOpen TaserCartridge", "ForceOpen PepperSpray"],
             Cops.Select(cop => $"{cop.Skills.Single()} {cop.Items[^1]}")
         );
+
+        CoroutineScheduler.RunCoroutine(Battle.DestroyAllObjects());
+        Step(2);
+        Assert.False(Battle.IsInTacticsMode);
+        Assert.Null(Scene.Find<TacticsObject>(includeInactive: true));
     }
 
     [Fact]

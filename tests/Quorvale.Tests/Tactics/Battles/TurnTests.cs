@@ -3,7 +3,6 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 using static Quorvale.Game.Tactics.Battles.TacticsActions;
 
 namespace Quorvale.Tests.Tactics.Battles;

@@ -117,6 +117,8 @@ public sealed class DiffuseBombTacticsAction(Cop cop)
         bomb.TryToDiffuse(Cop);
         if (bomb.IsExploded)
             Cop.ShowMarker(OverlayMarkers.Miss);
+        else
+            PlaySound("TacticsDefuse");
         Battle.CheckMissionState();
         yield break;
     }

@@ -1,6 +1,5 @@
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;
 
@@ -50,13 +49,11 @@ public sealed class LockPickTacticsAction(Cop cop) : DoorTacticsAction(cop, Tact
 
     protected override void Animate(bool isWindow, Action onGiveWay, Action onEnd)
     {
-        if (!isWindow)
-        {
-            base.Animate(isWindow, onGiveWay, onEnd);
-            return;
-        }
-        PlaySound("TacticsOpenWindow");
-        Animation.Interact(onGiveWay, onEnd);
+        PlaySound(isWindow ? "TacticsOpenWindow" : "TacticsLockpick");
+        if (isWindow)
+            Animation.Interact(onGiveWay, onEnd);
+        else
+            Animation.OpenDoor(onGiveWay, onEnd);
     }
 }
 
@@ -86,19 +83,20 @@ public sealed class OpenBackdoorTacticsAction(Cop cop)
 
     protected override void Open(int edgeIndex, Action<List<TacticsObject>> onOpen)
     {
-        // The cop's own leaf goes first, so that it is the one to report what the two of them uncover.
-        base.Open(edgeIndex, onOpen);
-        OpenSecondDoor(Battle.Grid.GetEdgeByIndex(edgeIndex));
+        // Whichever leaf comes to rest first uncovers everything.
+        List<TacticsObject> uncovered = [];
+        OpenSecondDoor(Battle.Grid.GetEdgeByIndex(edgeIndex), uncovered.AddRange);
+        base.Open(edgeIndex, discovered => onOpen([.. uncovered, .. discovered]));
     }
 
-    private void OpenSecondDoor(EdgePosition edge)
+    private void OpenSecondDoor(EdgePosition edge, Action<List<TacticsObject>> onOpen)
     {
         var alongWall = edge.Direction == EdgeDirection.W ? GridPoint.South : GridPoint.West;
         foreach (var beside in (GridPoint[])[Cop.Cell + alongWall, Cop.Cell - alongWall])
         {
             if (Field.Doorways.GetBackDoorForUnit(beside) is not { } leaf)
                 continue;
-            Field.Doorways.OpenDoorOrWindow(leaf.EdgeIndex, beside);
+            Field.Doorways.OpenDoorOrWindow(leaf.EdgeIndex, beside, onOpen);
             return;
         }
     }
