@@ -127,6 +127,8 @@ public sealed class LayerPlayback
     {
         if (transition.From is not null && transition.From != State.Name)
             return false;
+        if (transition.Interrupts?.Invoke(State) == false)
+            return false;
 
         var triggered = false;
         foreach (var condition in transition.Conditions)

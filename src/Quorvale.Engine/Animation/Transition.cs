@@ -14,6 +14,9 @@ public sealed class Transition(string? from, string to, params When[] conditions
     /// <summary>For how long the state left behind still shows through; see <see cref="LayerPlayback.Blend"/>.</summary>
     public float BlendSeconds { get; init; }
 
+    /// <summary>Narrows "any state" to those that pass.</summary>
+    public Func<AnimatorState, bool>? Interrupts { get; init; }
+
     internal When[] Conditions => conditions;
 
     /// <summary>From every other state; and from the target itself, which restarts, if a trigger leads there.</summary>

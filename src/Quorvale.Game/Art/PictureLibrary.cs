@@ -59,6 +59,9 @@ public static class PictureLibrary
     public static IEnumerable<string> Names(string bundle) =>
         Bundle(ContentStore.Current, bundle).Recipes.Select(recipe => recipe.Id);
 
+    /// <summary>The looks behind a portrait.</summary>
+    internal static Person? FindPerson(string id) => FindSitter(ArtKit.Of(ContentStore.Current).Townsfolk, id);
+
     /// <summary>Every folder that holds recipes.</summary>
     internal static IEnumerable<string> Folders(ContentStore content) =>
         content.Files("", Extension).Select(file => file[..Math.Max(0, file.LastIndexOf('/'))]).Distinct();

@@ -54,13 +54,13 @@ public sealed class FittingShots : IShots
         SetStage(grid.Bounds.Center);
     }
 
-    private static void SetStage(Vector3 center)
+    internal static void SetStage(Vector3 center, float size = 7)
     {
         var floor = new MeshBuilder().Tile(center, 80, 80, Paint.Flat(Palette.Frost)).Build();
         Scene.Host(new MeshRenderer(floor));
         Scene.Host(new AmbientLight());
         Scene.Host(new Sun()).Object.Rotation = Rotations.Euler(40, -50, 0);
-        var camera = Scene.Host(new Camera { Size = 7 }).Object;
+        var camera = Scene.Host(new Camera { Size = size }).Object;
         (camera.Position, camera.Rotation) = (center, Rotations.Euler(35, 20, 0));
     }
 }

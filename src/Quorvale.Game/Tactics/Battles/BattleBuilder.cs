@@ -1,4 +1,5 @@
 using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
@@ -87,7 +88,7 @@ public sealed class BattleBuilder(Battle battle)
             Host(new TacticsRoomLighting())
         );
         battle.PhaseController = new(TeamSide.Player, battle.Level.Settings.MaxTurns, battle);
-        // TODO(tactics): CharacterCustomizer.ResetRandomization();
+        CharacterCustomizer.ResetRandomization();
     }
 
     private void AddCop(Employee employee, int slotIndex)
@@ -147,8 +148,7 @@ public sealed class BattleBuilder(Battle battle)
     }
 
     private T Make<T>(string template)
-        where T : Component =>
-        Keep((StandIns.Figure(template) ?? AssetCategory.TacticsShared.LoadTemplate(template)).Instantiate<T>());
+        where T : Component => Keep(AssetCategory.TacticsShared.LoadTemplate(template).Instantiate<T>());
 
     private T Host<T>(T component)
         where T : Component => Keep(Scene.Host(component));

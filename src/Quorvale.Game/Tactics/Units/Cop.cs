@@ -1,6 +1,7 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
 
 namespace Quorvale.Game.Tactics.Units;
@@ -86,7 +87,7 @@ public sealed partial class Cop : TacticsUnit
 
         // The markers are no part of the figure, so they must not be tinted or outlined with it.
         coverMarkers = Scene.Host(new CoverMarkers(this));
-        // TODO(tactics): paint the figure's skin by data.SkinColor.
+        Require<CharacterCustomizer>().Resemble(data);
     }
 
     public bool Has(TacticsSkills skill) => Skills.Contains(skill);
@@ -113,23 +114,6 @@ public sealed partial class Cop : TacticsUnit
     public void UpdateCoverMesh(bool atEndOfMovement) => coverMarkers.Refresh(atEndOfMovement);
 
     public void HideCoverMeshes() => coverMarkers.Hide();
-
-    /// <summary>Only a leg wound needs it: the cop has been sitting on the ground.</summary>
-    public void StandIfNeeded(Action callback)
-    {
-        if (Injury == InjuryBodyParts.Leg)
-            AnimationLibrary.StandUp(callback);
-        else
-            callback();
-    }
-
-    public void SitIfNeeded(Action callback)
-    {
-        if (Injury == InjuryBodyParts.Leg)
-            AnimationLibrary.SitDown(callback);
-        else
-            callback();
-    }
 
     /// <summary>Sends the employee back to the station with what the battle has left of him and his kit.</summary>
     public void PushChangesOnMainGame()

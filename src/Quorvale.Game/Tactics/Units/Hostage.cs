@@ -1,5 +1,5 @@
-using Quorvale.Engine.Animation;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.View;
 
@@ -9,8 +9,8 @@ public sealed class Hostage : Discoverable
 {
     private bool? overrideVisibility;
 
-    public required Animator Animator { get; init; }
-    public required SceneObject AimTarget { get; init; }
+    public required CharacterAnimation AnimationLibrary { get; init; }
+    public SceneObject AimTarget => AnimationLibrary.Skeleton.Chest;
     public bool IsDead { get; set; }
 
     public override bool CanUnitStopOnCell => IsDead;
@@ -18,7 +18,7 @@ public sealed class Hostage : Discoverable
     public override void Initialize(Battle battle, GridPoint cell)
     {
         base.Initialize(battle, cell);
-        Animator.SetTrigger("Arrest");
+        AnimationLibrary.Arrest(null, null);
     }
 
     public override bool UpdateVisibility() => overrideVisibility is null && base.UpdateVisibility();
@@ -34,7 +34,7 @@ public sealed class Hostage : Discoverable
     public void Kill()
     {
         IsDead = true;
-        Animator.SetTrigger("Death");
+        AnimationLibrary.Death(gunshot: false, null);
         SpillBlood(isLarge: true, 0);
         ShowMarker(OverlayMarkers.Death);
     }

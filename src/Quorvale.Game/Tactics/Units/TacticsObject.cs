@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.View;
 
@@ -98,8 +99,8 @@ public abstract class TacticsObject : Component
 
     public void RemovePermanentMarker(OverlayMarkers marker) => permanentMarkers.Remove(marker);
 
-    // TODO(tactics): BattleFieldEffectsManager.AddBlood(Cell, isLarge, bloodlossTurnsTillDeath).
-    public void SpillBlood(bool isLarge, int bloodlossTurnsTillDeath) { }
+    public void SpillBlood(bool isLarge, int bloodlossTurnsTillDeath) =>
+        BattleFieldEffectsManager.AddBlood(Cell, isLarge, bloodlossTurnsTillDeath);
 
     protected override void OnUpdate()
     {

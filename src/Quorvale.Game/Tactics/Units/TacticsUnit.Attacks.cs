@@ -7,9 +7,12 @@ namespace Quorvale.Game.Tactics.Units;
 public abstract partial class TacticsUnit
 {
     public const int PepperSprayRange = 2;
+    private const float GunshotSoundRange = 50;
 
     private int lastCoverEdgeUsed = BattleGrid.NoEdge;
     private int lastTargetCoverEdgeUsed = BattleGrid.NoEdge;
+
+    protected virtual string GunshotSound => "TacticsGunshot";
 
     /// <summary>
     /// Attacks a target that can be shot. <paramref name="actionCallback"/> hears of each hit or miss; by answering
@@ -92,6 +95,35 @@ public abstract partial class TacticsUnit
         }
     }
 
+    /// <summary>Only a leg wound needs it: the unit has been sitting on the ground.</summary>
+    public void StandIfNeeded(Action callback)
+    {
+        if (Injury == InjuryBodyParts.Leg)
+            AnimationLibrary.StandUp(callback);
+        else
+            callback();
+    }
+
+    public void SitIfNeeded(Action callback)
+    {
+        if (Injury == InjuryBodyParts.Leg)
+            AnimationLibrary.SitDown(callback);
+        else
+            callback();
+    }
+
+    /// <summary>What every shot sounds and feels like, whatever it then does.</summary>
+    public void SoundGunshot(bool hits, bool isSilenced = false)
+    {
+        VerticalAim.StopAiming();
+        SoundEffectManager.PlaySound3D(
+            isSilenced ? "TacticsSilencedGunshot" : GunshotSound,
+            Object.Position,
+            GunshotSoundRange
+        );
+        VibrationManager.PlayVibration(hits ? VibrationTypes.SmallHit2 : VibrationTypes.SmallHit);
+    }
+
     protected virtual void OnStartRotationForLooking() { }
 
     protected virtual void OnStopRotationForLooking() { }
@@ -171,7 +203,7 @@ public abstract partial class TacticsUnit
                     AnimationLibrary.TaserAttack(stance.Lean, stance.Twist, onHitMoment, done);
                     break;
                 default:
-                    AimSpineAt(target);
+                    VerticalAim.StartAiming(target.AimTarget);
                     var isBurst = this is Cop { IsDoingMultipleShots: true };
                     AnimationLibrary.GunAttack(stance.Lean, stance.Twist, isBurst, onHitMoment, done);
                     break;
@@ -181,12 +213,9 @@ public abstract partial class TacticsUnit
     private void TakeAim(TacticsActions action, TacticsUnit target, Stance stance, Action onAimed)
     {
         // TODO(missions): TacticsCallOuts.Freeze(this as Cop) for MisterFreeze, else TacticsCallOuts.OrderToSurrender(this as Cop).
-        AimSpineAt(target);
+        VerticalAim.StartAiming(target.AimTarget);
         AnimationLibrary.StartAiming(stance.Lean, stance.Twist, onAimed);
     }
-
-    // TODO(tactics): VerticalAim.StartAiming(target.AimTarget).
-    private void AimSpineAt(TacticsUnit target) { }
 
     private IEnumerable<Wait> LookOut(GridPoint opening, int coverEdge)
     {

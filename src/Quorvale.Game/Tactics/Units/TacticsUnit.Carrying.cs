@@ -1,3 +1,4 @@
+using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
 
 namespace Quorvale.Game.Tactics.Units;
@@ -29,7 +30,7 @@ public abstract partial class TacticsUnit
         void Lift()
         {
             body.AnimationLibrary.SetBeingCarried(true);
-            body.AnimationLibrary.WaitForStateWithTag("lift", Shoulder);
+            body.AnimationLibrary.WaitForStateWithTag(StateTags.Lift, Shoulder);
         }
 
         void Shoulder()
@@ -107,7 +108,7 @@ public abstract partial class TacticsUnit
         }
         else
         {
-            body.AnimationLibrary.ThrowBody(null);
+            body.AnimationLibrary.ThrowBody(() => body.PlaceOn(body.Cell));
             yield return Wait.ForCallback(AnimationLibrary.ThrowBody);
         }
         AnimationLibrary.SetCarryingBody(false, null, null);
@@ -121,7 +122,7 @@ public abstract partial class TacticsUnit
         yield return Wait.ForCallback(done =>
             AnimationLibrary.SetCarryingBody(
                 false,
-                () => body.AnimationLibrary.WaitForStateWithoutTag("putdown", Land),
+                () => body.AnimationLibrary.WaitForStateWithoutTag(StateTags.PutDown, Land),
                 done
             )
         );

@@ -1,4 +1,5 @@
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
 
 namespace Quorvale.Game.Tactics.Units;
@@ -15,13 +16,16 @@ public abstract partial class TacticsUnit : TacticsObject
     public event Action<TacticsUnit, TacticsActions>? ActionStarted;
     public event Action<TacticsUnit>? ActionDone;
 
-    public required TacticsUnitController UnitController { get; init; }
     public required CharacterAnimation AnimationLibrary { get; init; }
+    public TacticsUnitController UnitController => field ??= Require<TacticsUnitController>();
+    public CharacterVerticalAim VerticalAim => Require<CharacterVerticalAim>();
+    public CharacterEffectManager EffectManager => Require<CharacterEffectManager>();
 
     /// <summary>Where others aim.</summary>
-    public required SceneObject AimTarget { get; init; }
+    public SceneObject AimTarget => AnimationLibrary.Skeleton.Chest;
 
-    // TODO(tactics): EffectManager, TaserShockEffect, VerticalAim and FootSteps.
+    /// <summary>Crackles for a moment whenever it is switched on.</summary>
+    public SceneObject TaserShockEffect { get; } = new("Shock") { Active = false };
 
     public string Id { get; set; } = "";
     public string Name { get; set; } = "";
@@ -104,7 +108,8 @@ public abstract partial class TacticsUnit : TacticsObject
     protected void Initialize(Battle battle)
     {
         Battle = battle;
-        UnitController.Initialize(battle, AnimationLibrary, this);
+        UnitController.Initialize(battle, this);
+        Require<CharacterFootStep>().Initialize(this, battle);
         Cover = new(this, battle);
         PrevActionPoints = ActionPoints;
     }
@@ -133,7 +138,7 @@ public abstract partial class TacticsUnit : TacticsObject
         yield return Wait.For(DoStun());
     }
 
-    private Wait TurnTowards(Vector3 target, bool rotateFast, bool finishCompletely) =>
+    protected Wait TurnTowards(Vector3 target, bool rotateFast, bool finishCompletely) =>
         Wait.ForCallback(done => LookAtPosition(target, rotateFast, finishCompletely, done));
 
     private IEnumerable<Wait> SettleIntoCover(bool rotateFast)

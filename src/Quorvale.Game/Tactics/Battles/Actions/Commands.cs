@@ -44,7 +44,7 @@ public abstract class CommandTacticsAction(Cop cop, TacticsActions actionType)
 
     protected Wait LowerGun()
     {
-        // TODO(tactics): Cop.VerticalAim.StopAiming();
+        Cop.VerticalAim.StopAiming();
         return Wait.ForCallback(Animation.StopAiming);
     }
 

@@ -8,7 +8,6 @@ namespace Quorvale.Game.Tactics.Battles.Actions;
 /// <param name="hurt">What a hit does to the enemy. It is handed what to call when he has finished reacting.</param>
 internal sealed class Gunfire(Cop cop, Enemy enemy, TacticsActions aim, Action<Action> hurt)
 {
-    private const float SoundRange = 50;
     private const float PerkSoundRange = 10;
     private const float LeastSecondChance = 0.1f;
     private const float MostSecondChance = 0.3f;
@@ -43,7 +42,7 @@ internal sealed class Gunfire(Cop cop, Enemy enemy, TacticsActions aim, Action<A
     /// <summary>Over when the cop is back in cover and the enemy has finished falling, whichever is later.</summary>
     public IEnumerable<Wait> Fire()
     {
-        // TODO(tactics): cop.AnimationLibrary.SetShootAnimIndex(Rng.Rules.Range(0, 2));
+        cop.AnimationLibrary.SetShootAnimIndex(Rng.Rules.Range(0, 2));
         yield return Wait.ForCallback(done => cop.DoAction(aim, enemy, Resolve, done));
         yield return Wait.While(() => isReacting);
     }
@@ -69,13 +68,7 @@ internal sealed class Gunfire(Cop cop, Enemy enemy, TacticsActions aim, Action<A
 
     private void Discharge(bool hits)
     {
-        // TODO(tactics): cop.VerticalAim.StopAiming();
-        SoundEffectManager.PlaySound3D(
-            IsSilenced ? "TacticsSilencedGunshot" : "TacticsGunshot",
-            cop.Object.Position,
-            SoundRange
-        );
-        VibrationManager.PlayVibration(hits ? VibrationTypes.SmallHit2 : VibrationTypes.SmallHit);
+        cop.SoundGunshot(hits, IsSilenced);
         cop.NumBulletsInGun--;
         shotsFired++;
         OnShot?.Invoke();

@@ -31,12 +31,12 @@ public sealed class KillOffTacticsAction(Cop cop) : CloseRangeTacticsAction(cop,
     private IEnumerable<Wait> UseKnife()
     {
         yield return TurnTo(Enemy.Object.Position);
-        // TODO(tactics): Cop.VerticalAim.StartAiming(Enemy.AimTarget);
+        Cop.VerticalAim.StartAiming(Enemy.AimTarget);
         yield return Wait.For(Stab(fromBack: false, OnBlow));
 
         void OnBlow()
         {
-            // TODO(tactics): Cop.VerticalAim.StopAiming();
+            Cop.VerticalAim.StopAiming();
             VibrationManager.PlayVibration(VibrationTypes.SmallHit2);
             Enemy.SpillBlood(isLarge: true, Enemy.BloodlossTurnsTillDeath);
         }

@@ -8,6 +8,9 @@ public sealed class ReloadTacticsAction(Cop cop) : TacticsAction(cop, TacticsAct
     public override bool IsAvailable => TargetIsSelf;
     public override bool IsActive => HandsAreFree && Cop.CanReload;
 
+    /// <summary>Without the word over the radio that an order gets.</summary>
+    public void ExecuteUnbidden(Action callback) => Run(Perform(), callback);
+
     protected override IEnumerable<Wait> Perform()
     {
         Cop.ShowMarker(OverlayMarkers.Reload);

@@ -68,7 +68,7 @@ public sealed class ShockerAttackTacticsAction(Cop cop)
     private void OnBlow()
     {
         VibrationManager.PlayVibration(VibrationTypes.HighFrequency);
-        // TODO(tactics): switch on Enemy.TaserShockEffect.
+        Enemy.TaserShockEffect.Active = true;
         PlaySound("TacticsShocker");
         Stun(StunTurns);
         Cop.Items.Remove(TacticsItems.Shocker);
@@ -86,7 +86,7 @@ public sealed class TaserAttackTacticsAction(Cop cop) : StunTacticsAction(cop, T
 
     protected override IEnumerable<Wait> Perform()
     {
-        // TODO(tactics): Cop.EffectManager.SetTarget(Enemy);
+        Cop.EffectManager.SetTarget(Enemy);
         yield return Discharge(OnShot);
     }
 
