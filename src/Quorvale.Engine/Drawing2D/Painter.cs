@@ -33,6 +33,9 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     public void Disc(Vector2 center, float radius, Color color) =>
         canvas.DrawCircle(center.X, center.Y, radius, Brush(color));
 
+    public void Oval(Vector2 center, Vector2 radii, Color color) =>
+        canvas.DrawOval(center.X, center.Y, radii.X, radii.Y, Brush(color));
+
     public void Polygon(ReadOnlySpan<Vector2> points, Color color)
     {
         using var path = Shapes.Polygon(points);

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 
@@ -156,7 +157,8 @@ public static class GameLevelManager
     {
         GameManager.NewGameDayZero();
         var isOnTheMap = GameManager.GameSave.DayZero is { ReachedInvestigation: true } or { ReachedAssault: true };
-        // TODO(core): if (!isOnTheMap) DayStartScreen.AfterColdOpen = true;
+        if (!isOnTheMap)
+            DayStartScreen.AfterColdOpen = true;
         LoadLevel(isOnTheMap ? LevelNames.Map : LevelNames.DayStart);
     }
 

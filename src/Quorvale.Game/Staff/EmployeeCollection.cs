@@ -289,7 +289,7 @@ public sealed class EmployeeCollection
         JoinShift(cop);
     }
 
-    private void SortShift() => CurrentShift.InsertionSort((a, b) => a.CompareTo(b));
+    internal void SortShift() => CurrentShift.InsertionSort((a, b) => a.CompareTo(b));
 
     private void AddStartingCop(string id) => Employees.Add(new Employee(id) { HireDay = 1, IsOrderedToWork = true });
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff.Events;
@@ -27,7 +28,7 @@ internal static class Hospital
 
             var replacement = new Employee(id);
             roster.Candidates.Hire(replacement, fromShop: false);
-            // TODO(core): ShiftStartScreen.AddMessageOnShiftScreen(replacement, Texts.Get("InjuryKillMorningMessage"), null);
+            ShiftStartScreen.AddMessageOnShiftScreen(replacement, Texts.Get("InjuryKillMorningMessage"));
         }
     }
 

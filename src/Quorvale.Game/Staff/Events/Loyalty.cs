@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff.Events;
@@ -14,7 +15,12 @@ internal static class Loyalty
 
     private static void Announce(Employee cop)
     {
-        // TODO(core): first choice: while ShiftStartScreen.IsVisible, ShiftStartScreen.AddLoyaltyChangeMessage(cop) and nothing else.
+        if (ShiftStartScreen.IsVisible)
+        {
+            ShiftStartScreen.AddLoyaltyChangeMessage(cop);
+            return;
+        }
+
         // TODO(staff): second choice: while the food selection screen shows, queue the cop there; third: while the shift inventory shows, Show(cop).
         AnnounceOnTheMap(cop);
     }

@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff.Events;
@@ -7,7 +8,7 @@ internal static class MorningPlea
 {
     public static void Queue(Employee cop, string text, Action onYes, Action? onNo = null)
     {
-        // TODO(core): ShiftStartScreen.ScheduleAction(done => Ask(cop, text, onYes, onNo, done));
+        ShiftStartScreen.ScheduleAction(done => Ask(cop, text, onYes, onNo, done));
     }
 
     private static void Ask(Employee cop, string text, Action onYes, Action? onNo, Action done)

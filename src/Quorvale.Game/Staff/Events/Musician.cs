@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff.Events;
@@ -16,7 +17,10 @@ internal static class Musician
         var visit = ++roster.MusicianPresetDayOffReason;
         var musician = new Employee(CopIds.Musician);
         var text = musician.CharacterPresetMessage(visit);
-        // TODO(core): if (visit < Visits) ShiftStartScreen.ScheduleAction(done => Speak(musician, text, done)); else ShiftStartScreen.AddMessageOnShiftScreen(musician, text, done => Join(roster, done));
+        if (visit < Visits)
+            ShiftStartScreen.ScheduleAction(done => Speak(musician, text, done));
+        else
+            ShiftStartScreen.AddMessageOnShiftScreen(musician, text, done => Join(roster, done));
     }
 
     public static void CheckAchievement(UnitStats musician)

@@ -15,6 +15,8 @@ public enum TacticsItems
 
 public static class TacticsItemsExtensions
 {
+    public static IReadOnlyList<TacticsItems> All { get; } = Enum.GetValues<TacticsItems>()[1..];
+
     public static TacticsActions GetAction(this TacticsItems item) =>
         item switch
         {

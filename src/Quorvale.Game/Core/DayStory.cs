@@ -1,0 +1,126 @@
+using Beat = System.Action<System.Action>;
+
+namespace Quorvale.Game.Core;
+
+/// <summary>Which scenes of the story open and close each day. A beat starts when the one before it reports back.</summary>
+public static class DayStory
+{
+    public const int EndingDay = 40;
+
+    /// <summary>The evening that goes on into the old map instead of the next morning.</summary>
+    public const int OldMapDay = 32;
+
+    public static IEnumerable<Wait> Morning(int day) =>
+        Play(
+            day switch
+            {
+                1 => [Scene("S10")],
+                2 => [Scene("S11"), Award("ANewBroom")],
+                3 => [Scene("S12")],
+                5 => [Scene("SL-A"), Interview],
+                8 => [Scene("SL-B")],
+                10 => [Scene("S16p1"), Computer, Scene("S16p2")],
+                12 => [Scene("S17-1")],
+                17 => [Scene("SL-D")],
+                19 => [Scene("S20-1"), LeakInquiry],
+                23 => [Scene("S21")],
+                24 => [Scene("S22")],
+                30 => [Scene("S26")],
+                38 => [Scene("S35-2")],
+                EndingDay => [FadeThrough(Color.White), Scene("S40"), Film("S41")],
+                _ => [],
+            }
+        );
+
+    public static IEnumerable<Wait> Evening(int day) =>
+        Play(
+            day switch
+            {
+                3 => [Film("S13"), Award("AllCop")],
+                5 => [Scene("S14")],
+                6 => [Scene("SX")],
+                8 => [FadeThrough(Color.White), Scene("SY"), LosingDaysRule, FadeThrough(Color.Black)],
+                9 => [Scene("S15")],
+                15 => [Scene("S17-2")],
+                16 => [Scene("SL-C")],
+                17 => [Scene("S18")],
+                18 => [Scene("S19")],
+                19 => [Scene("S20-2")],
+                27 => [Scene("SL-E")],
+                28 => [Scene("S23"), Award("LikeAPoliceChief"), Film("S23-2")],
+                29 => [Scene("S24"), Scene("S25")],
+                30 => [Scene("S27"), Scene("S29"), Scene("S28")],
+                31 => [Scene("S30")],
+                OldMapDay => [Scene("S31")],
+                34 => [Scene("S33")],
+                35 => [Scene("S34")],
+                36 => [Scene("S35-1")],
+                _ => [],
+            }
+        );
+
+    public static IEnumerable<Wait> NightOfTheAmbush() => Play(Film("S01"), Scene("S02"), Scene("S03-1"));
+
+    public static IEnumerable<Wait> FirstInterrogation() =>
+        Play(QuestionTheUsher, Scene("S03-2"), Film("S04-1"), Scene("S04-1a"));
+
+    public static IEnumerable<Wait> LetterToTheChildren() => Play(Scene("S04-1Bp1"), WriteTheLetter, Scene("S04-1Bp2"));
+
+    public static IEnumerable<Wait> FirstOrder() => Play(Scene("S04-2"));
+
+    public static IEnumerable<Wait> LastMuster() => Play(Scene("S36"));
+
+    public static IEnumerable<Wait> Epilogue() => Play(Scene("SZ"), FadeThrough(Color.Black));
+
+    private static IEnumerable<Wait> Play(params Beat[] beats) => beats.Select(Wait.ForCallback);
+
+    // TODO(story): done => StorySceneObjectPlayer.Show(id, done)
+    private static Beat Scene(string id) => done => done();
+
+    // TODO(story): done => StorySceneVideoPlayer.Show(id, done)
+    private static Beat Film(string id) => done => done();
+
+    // TODO(app): take an Achievements, and call AchievementsManager.UnlockAchievement before done.
+    private static Beat Award(string achievement) => done => done();
+
+    // TODO(story): EmmaInterrogation.Show(done)
+    private static void Interview(Action done) => done();
+
+    // TODO(story): ComputerScene.Show(done)
+    private static void Computer(Action done) => done();
+
+    // TODO(story): LetterToChildren.Show(done)
+    private static void WriteTheLetter(Action done) => done();
+
+    // TODO(investigations): InvestigationScreen.ShowFakeInvestigation("INV0010", done)
+    private static void LeakInquiry(Action done) => done();
+
+    private static void QuestionTheUsher(Action done)
+    {
+        CustomCursor.IsVisible = true;
+        // TODO(gangs): GangInterrogationScreen.ShowTieInterrogation(done), in place of the next line.
+        done();
+    }
+
+    private static Beat FadeThrough(Color color) =>
+        done =>
+        {
+            ScreenFade.SetFadeColor(color);
+            done();
+        };
+
+    private static void LosingDaysRule(Action done)
+    {
+        UI.DayEndScreen.ShowWhiteScreen();
+        ScreenFade.FadeIn();
+        GenericMessageWindow.Instance.Show(
+            Texts.Get("TabsFailTitle"),
+            from: "",
+            Texts.Get("TabsFailMessage"),
+            AssetCategory.Messages,
+            "TabsFail",
+            backlogCategory: MessageItemTypes.Generic,
+            callback: done
+        );
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quorvale.Game.Core.UI;
+
+public static class DayStartLevel
+{
+    private const int OrdinaryDawns = 6;
+    private const float CalendarInset = 150;
+
+    public static string PictureOf(int day) =>
+        day switch
+        {
+            GameState.PrologueDay => "DawnPrologue",
+            >= 20 and <= 22 => "DawnBlizzard",
+            >= 31 and <= 33 => "DawnPowerCut",
+            GameState.SiegeDay => "DawnSiege",
+            DayStory.EndingDay => "DawnThaw",
+            _ => $"Dawn{(day - 1) % OrdinaryDawns + 1}",
+        };
+
+    [Level(LevelNames.DayStart)]
+    public static SceneObject Build()
+    {
+        var screen = new DayStartScreen();
+        var canvas = new ScreenCanvas
+        {
+            Components = [screen],
+            Children =
+            [
+                screen.Backdrop = new Backdrop(),
+                new Flurry { Flakes = 70 },
+                screen.DayCounter = new DayCounter
+                {
+                    Anchor = Anchor.Left,
+                    Margin = new(Left: CalendarInset),
+                    Angle = 3,
+                },
+                screen.Prompt = new ContinuePrompt { Active = false },
+            ],
+        };
+        return new() { Children = [canvas, new MapWindowManager()] };
+    }
+}

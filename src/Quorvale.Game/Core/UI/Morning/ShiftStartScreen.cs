@@ -1,0 +1,138 @@
+using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Game.Core.UI;
+
+/// <summary>
+/// Roll call: everything that happened overnight, or that somebody has to tell the chief, one window at a time. Other
+/// features queue their business here while the day is prepared. A queued action must report back exactly once.
+/// </summary>
+public sealed class ShiftStartScreen : Component
+{
+    private const float OpeningPause = 2;
+
+    /// <summary>True while the morning's business is being gone through.</summary>
+    public static bool IsVisible => Queued.IsVisible;
+
+    private static Agenda Queued => World.Get<Agenda>();
+    private static EmployeeCollection Roster => GameManager.State.Employees;
+
+    public static void AddLoyaltyChangeMessage(Employee employee) => Queued.LoyaltyChanges.Enqueue(employee);
+
+    /// <summary>The action, if any, follows the message.</summary>
+    public static void AddMessageOnShiftScreen(Employee sender, string message, Action<Action>? action = null) =>
+        Queued.Messages.Enqueue(done => Tell(sender, message, action is null ? done : () => action(done)));
+
+    /// <summary>Runs before anything else that morning.</summary>
+    public static void ScheduleActionFirst(Action<Action>? action) => Queued.FirstActions.Enqueue(action);
+
+    /// <summary>Runs after the messages.</summary>
+    public static void ScheduleAction(Action<Action>? action) => Queued.LastActions.Enqueue(action);
+
+    public static void CleanUp() => Queued.Clear();
+
+    [Level(LevelNames.ShiftStart)]
+    public static SceneObject Build() =>
+        new()
+        {
+            Components = [new ShiftStartScreen()],
+            Children = [new ScreenCanvas { Children = [new Backdrop("RollCall")] }, new MapWindowManager()],
+        };
+
+    protected override void OnStart() => StartRoutine(Run());
+
+    private static IEnumerable<Wait> Run()
+    {
+        // TODO(staff): ShiftInventoryScreen.PreloadWindow();
+        if (GameManager.State.Day != GameParametersDatabase.Instance.NumDays)
+        {
+            yield return Wait.Seconds(OpeningPause);
+            Queued.IsVisible = true;
+            yield return Wait.For(GoThroughBusiness());
+            Queued.IsVisible = false;
+        }
+
+        Roster.SortShift();
+        // TODO(staff): ShiftInventoryScreen.Instance.Show(), in place of the next line.
+        GameLevelManager.LoadLevel(LevelNames.Map);
+    }
+
+    private static IEnumerable<Wait> GoThroughBusiness()
+    {
+        yield return Wait.For(WorkOff(Queued.FirstActions));
+        foreach (var cop in Roster.AbsentEmployees.ToList())
+            yield return Wait.ForCallback(done => Tell(cop, Texts.Format("EmployeeAbsentMessage", cop.Surname), done));
+        foreach (var cop in OnShift(cop => cop.HealedFromInjury))
+            yield return Wait.ForCallback(done => Tell(cop, Texts.Get("EmployeeHealedMessage"), done));
+        foreach (var cop in OnShift(cop => cop.Stats.IsDrunk && !cop.HealedFromInjury))
+            yield return Settle(done => Tell(cop, Texts.Get("EmployeeDrunkMessage"), done, EmployeeFireOptions.Drunk));
+        foreach (var cop in OnShift(cop => cop.DayOffReasonIndex != 0))
+            yield return Settle(done => HearPlea(cop, done));
+        yield return Wait.For(WorkOff(Queued.Messages));
+        yield return Wait.For(WorkOff(Queued.LastActions));
+    }
+
+    // A copy, since being fired or sent home takes a cop off the shift.
+    private static List<Employee> OnShift(Predicate<Employee> concerns) => Roster.CurrentShift.FindAll(concerns);
+
+    private static IEnumerable<Wait> WorkOff(Queue<Action<Action>?> steps)
+    {
+        while (steps.TryDequeue(out var step))
+            yield return Settle(step);
+    }
+
+    /// <summary>Runs the step, and then announces whose loyalty it changed.</summary>
+    private static Wait Settle(Action<Action>? step) => Wait.For(StepAndNotices(step));
+
+    private static IEnumerable<Wait> StepAndNotices(Action<Action>? step)
+    {
+        if (step is not null)
+            yield return Wait.ForCallback(step);
+        while (Queued.LoyaltyChanges.TryDequeue(out var cop))
+        {
+            CopLoyaltyChangedWindow.Instance.Show(cop, null);
+            yield return Wait.While(() => CopLoyaltyChangedWindow.AnyIsOpen);
+        }
+        yield return Wait.Frame;
+    }
+
+    private static void Tell(
+        Employee cop,
+        string message,
+        Action done,
+        EmployeeFireOptions fireOption = EmployeeFireOptions.None
+    ) => EmployeeMessageWindow.Instance.Show(cop, message, zoomAnimation: false, fireOption, _ => done());
+
+    private static void HearPlea(Employee cop, Action done) =>
+        DayOffWindow.Instance.Show(
+            cop,
+            granted =>
+            {
+                if (granted)
+                    Roster.SendHome(cop);
+                else
+                    cop.DenyGoingHome();
+                done();
+            }
+        );
+
+    private sealed class Agenda
+    {
+        public readonly Queue<Employee> LoyaltyChanges = [];
+        public readonly Queue<Action<Action>?> FirstActions = [];
+        public readonly Queue<Action<Action>?> Messages = [];
+        public readonly Queue<Action<Action>?> LastActions = [];
+        public bool IsVisible;
+
+        public Agenda() => GameManager.OnGameOver += CleanUp;
+
+        public void Clear()
+        {
+            IsVisible = false;
+            LoyaltyChanges.Clear();
+            FirstActions.Clear();
+            Messages.Clear();
+            LastActions.Clear();
+        }
+    }
+}

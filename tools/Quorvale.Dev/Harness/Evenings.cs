@@ -1,0 +1,14 @@
+namespace Quorvale.Dev.Harness;
+
+public static class Evenings
+{
+    /// <summary>Opens the evening of a day that went as <paramref name="arrange"/> says, with the tutorials already seen.</summary>
+    public static void OpenEvening(this HeadlessGame game, int day, Action<GameState>? arrange = null)
+    {
+        game.OpenDay(day);
+        var tutorials = GameSettings.Current.Tutorial;
+        tutorials.TabsTutorial = tutorials.ShiftEndTutorial = true;
+        arrange?.Invoke(GameManager.State);
+        game.OpenLevel(LevelNames.ShiftEnd);
+    }
+}

@@ -1,0 +1,44 @@
+using Quorvale.Game.Core.UI;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Battles;
+
+namespace Quorvale.Dev.Play.Drivers;
+
+/// <summary>A careful chief hires until she has two shifts, and only then, or with her small change, fills the shelves.</summary>
+internal sealed class ShopDriver : Driver<DayEndShopWindow>
+{
+    private const int FullForce = 18;
+    private const int EnoughOfAnItem = 4;
+    private const int SmallChange = 5;
+
+    private static GameState State => GameManager.State;
+
+    private static bool NeedsCops => State.Employees.Employees.Count(cop => !cop.IsDead && !cop.IsFired) < FullForce;
+
+    protected override void Act(DayEndShopWindow shop, AutoPlayer player)
+    {
+        if (!shop.NextButton.IsInteractable)
+            return;
+
+        var purchase = player.Style switch
+        {
+            PlayStyle.Careful => BestHire(shop) ?? MostNeededItem(shop),
+            PlayStyle.Careless => null,
+            _ => player.Dice.Pick([null, .. shop.AllBelow<ShopCard>().Where(card => card.Interactable)]),
+        };
+        player.Hands.Press(purchase ?? (Widget)shop.NextButton);
+    }
+
+    private static ShopCard? BestHire(DayEndShopWindow shop) =>
+        shop.CopCards.Where(card => NeedsCops && card.Interactable && IsEmployable(card.Cop)).MaxBy(card => card.Worth);
+
+    private static bool IsEmployable(Employee cop) => cop.Stats is { IsLoyal: true, IsAlcoholic: false };
+
+    private static ShopCard? MostNeededItem(DayEndShopWindow shop) =>
+        shop
+            .ItemCards.Where(card => card.Interactable && Stock(card.Item) < EnoughOfAnItem)
+            .Where(card => !NeedsCops || card.Price <= SmallChange)
+            .MinBy(card => Stock(card.Item));
+
+    private static int Stock(TacticsItems item) => State.Inventory.GetItemCount(item);
+}

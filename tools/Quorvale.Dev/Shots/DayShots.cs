@@ -1,0 +1,101 @@
+using Quorvale.Game.App;
+using Quorvale.Game.Core.UI;
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Dev.Shots;
+
+internal sealed class DayShots : IShots
+{
+    private const int OrdinaryDay = 6;
+    private const int ContestDay = 9;
+    private const int EveOfTheSiege = 38;
+
+    public IEnumerable<Shot> All() =>
+        [
+            new("day-start", game => Dawn(game, 7)),
+            new("day-start-blizzard", game => Dawn(game, 21)),
+            new(
+                "day-roll-call",
+                game => Until<EmployeeMessageWindow>(game, () => game.OpenDay(1, LevelNames.ShiftStart))
+            ),
+            Shot.OnStage(
+                "day-newspapers",
+                game =>
+                {
+                    NewspaperScreen.Instance.Show(null);
+                    game.Wait(NewspaperScreen.ReadingSeconds);
+                }
+            ),
+            new("day-points", game => Audit(game, OrdinaryDay)),
+            new("day-points-contest", game => Audit(game, ContestDay)),
+            new("day-shop", game => game.Hands.Press(Evening<DayEndShopWindow>(game, OrdinaryDay).CopCards[1])),
+            new("day-shop-squad", game => LookUp(game, "ShopSquad")),
+            new("day-shop-stock", game => LookUp(game, "ShopStock")),
+            new("day-contest-winner", game => Evening<CompetitionDayResultWindow>(game, ContestDay)),
+            new("day-contest-turn", game => Evening<CompetitionTurnBanner>(game, ContestDay)),
+            new("day-contest-purchase", game => Evening<CarterBuyMessage>(game, ContestDay)),
+            new(
+                "day-contest-standings",
+                game =>
+                {
+                    var standings = Evening<CompetitionTotalResultWindow>(game, ContestDay);
+                    game.WaitUntil(() => standings.Prompt.Active);
+                }
+            ),
+            new(
+                "day-roster",
+                game =>
+                {
+                    foreach (var card in Evening<TomorrowShiftSelectWindow>(game, 29).Cards.Where((_, i) => i % 3 != 1))
+                        card.Click();
+                }
+            ),
+            new(
+                "day-last-muster",
+                game =>
+                {
+                    Evening<FinalDayTomorrowShiftScreen>(game, EveOfTheSiege);
+                    game.PlaceableCards().Take(3).ToList().ForEach(game.PlaceCard);
+                }
+            ),
+        ];
+
+    private static void Dawn(HeadlessGame game, int day)
+    {
+        GameLauncher.StartServices();
+        GameLevelManager.JumpToMorning(day);
+        var screen = game.WaitFor<DayStartScreen>();
+        game.WaitUntil(() => screen.CanContinue);
+    }
+
+    private static void Audit(HeadlessGame game, int day)
+    {
+        game.OpenEvening(day, MixedDay);
+        game.WaitUntil(() => Singleton<DayEndTabsScreen>.Required.IsWaitingForPlayer);
+    }
+
+    private static void LookUp(HeadlessGame game, string button)
+    {
+        Evening<DayEndShopWindow>(game, OrdinaryDay);
+        game.Hands.Press(Texts.Get(button));
+    }
+
+    private static T Evening<T>(HeadlessGame game, int day)
+        where T : BaseWindow => Until<T>(game, () => game.OpenEvening(day, MixedDay));
+
+    private static T Until<T>(HeadlessGame game, Action open)
+        where T : BaseWindow
+    {
+        open();
+        new AutoPlayer(game, PlayStyle.Careless).PlayUntil(() => WindowManager.FocusHolder is T);
+        return game.WaitFor<T>();
+    }
+
+    private static void MixedDay(GameState state)
+    {
+        var stats = state.DayStats;
+        (stats.CriminalsArrested, stats.CriminalsKilled, stats.GuiltyVerdicts) = (4, 1, 1);
+        (stats.CriminalsEscaped, stats.CopsInjured) = (2, 1);
+        (state.Jack.CompetitionTabs, state.Jack.CarterCompetitionTabs, state.Jack.CarterRemainingTabs) = (14, 18, 18);
+    }
+}
