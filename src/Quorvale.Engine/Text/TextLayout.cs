@@ -64,7 +64,10 @@ public sealed class TextLayout
                 return lastBreak > start ? lastBreak : i;
             }
             x += WidthAt(i) + Tracking;
-            if (letter is ' ' or '—' or >= FirstIdeograph || (letter == '-' && i > start && LetterAt(i - 1) != ' '))
+            if (
+                letter is ' ' or '—' or >= FirstIdeograph
+                || (letter == '-' && i > start && char.IsLetter(LetterAt(i - 1)))
+            )
                 lastBreak = i + 1;
         }
         return source.Glyphs.Count;

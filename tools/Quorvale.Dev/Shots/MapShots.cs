@@ -12,6 +12,8 @@ internal sealed class MapShots : IShots
     public IEnumerable<Shot> All() =>
         [
             new("map-shift", OpenBusyShift),
+            new("map-first-day", OpenFirstDay),
+            new("map-prologue-pin", game => ShowPinTutorial(game, day: 0, CallKinds.DayZero)),
             new("map-crowded", ShowCrowdedLists),
             new("map-dispatch", game => Dispatch(game, new SampleCall(seconds: 24) { Points = 700 })),
             new(
@@ -22,7 +24,7 @@ internal sealed class MapShots : IShots
                 "map-dispatch-case",
                 game => Dispatch(game, new SampleCall(CallKinds.Investigation) { Name = "Cold safe" })
             ),
-            new("map-pin-tutorial", ShowPinTutorial),
+            new("map-pin-tutorial", game => ShowPinTutorial(game, day: 2, CallKinds.Crime)),
             new("map-shift-over", game => game.OpenQuietShift(hoursPassed: 24)),
             new("map-shift-over-unread", EndWithUnreadMail),
             new("map-affairs", game => Archive(game, () => AffairsScreen.Instance.Open())),
@@ -45,6 +47,13 @@ internal sealed class MapShots : IShots
         game.AddCall(new SampleCall(place: "LOCATION0012", seconds: 30));
         PostMail(game);
         game.Wait(5);
+    }
+
+    private static void OpenFirstDay(HeadlessGame game)
+    {
+        game.OpenDay(1, LevelNames.Map);
+        game.WaitUntil(() => DayManager.AssignmentsOnTheMap.Count > 0, timeoutSeconds: 120);
+        new AutoPlayer(game).PlayUntil(() => DayManager.AssignmentsOnTheMap[0].TravelProgress is > 0.5f and < 1);
     }
 
     private static void PostMail(HeadlessGame game)
@@ -73,11 +82,11 @@ internal sealed class MapShots : IShots
         game.Mouse.MoveTo(Display.Size / 2);
     }
 
-    private static void ShowPinTutorial(HeadlessGame game)
+    private static void ShowPinTutorial(HeadlessGame game, int day, CallKinds kind)
     {
-        game.OpenQuietShift(day: 2);
+        game.OpenQuietShift(day);
         GameSettings.Current.Tutorial.ResetTutorials();
-        game.AddCall(new SampleCall());
+        game.AddCall(new SampleCall(kind, "LOCATION0009"));
         game.WaitFor<TutorialMessageWindow>();
     }
 

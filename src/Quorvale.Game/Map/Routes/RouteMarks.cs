@@ -16,7 +16,7 @@ public abstract class RouteMark : Renderer
 
     public bool IsShown { get; set; }
 
-    public float Width { get; set; } = 0.055f;
+    public float Width { get; set; } = 0.08f;
 
     protected abstract Mesh Shape { get; }
 

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Core.UI;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff.UI;
@@ -7,7 +9,7 @@ namespace Quorvale.Game.Map.UI;
 /// <summary>The shift: the town, its pins, the lists around it, and the windows over it.</summary>
 internal static class MapLevel
 {
-    private const float ListWidth = 400;
+    private const float ListWidth = 430;
 
     [Level(LevelNames.Map)]
     public static SceneObject Build()
@@ -16,6 +18,11 @@ internal static class MapLevel
         var map = new CityMap(town.Camera);
         town.CameraController.Pins = map.Pins;
 
+        var daylight = town.FindBelow<AmbientLight>(includeInactive: true)!;
+        var wash = new InkWash(town.CameraController.Picture).With(
+            new DayLightColor(() => Color.Lerp(daylight.Color, Color.White, 0.5f))
+        );
+
         var (calls, messages, topPanel) = (new CallList(), new MessageList(), MapTopPanelLayout.Build());
         var lists = new Widget
         {
@@ -23,8 +30,18 @@ internal static class MapLevel
             Padding = new Edges(Space.Screen, MapTopPanelLayout.Height + Space.Gap, Space.Screen, Space.CardStrip),
             Children =
             [
-                SideList(calls, new MapListTitle("CallsTitle", Palette.Red, InputActions.Calls), Align.Start),
-                SideList(messages, new MapListTitle("MessagesTitle", Palette.Manila, InputActions.Messages), Align.End),
+                SideList(
+                    calls,
+                    new MapListTitle("CallsTitle", Palette.Red, InputActions.Calls),
+                    "NoCalls",
+                    Align.Start
+                ),
+                SideList(
+                    messages,
+                    new MapListTitle("MessagesTitle", Palette.Manila, InputActions.Messages),
+                    "NoMessages",
+                    Align.End
+                ),
             ],
         };
 
@@ -46,21 +63,31 @@ internal static class MapLevel
             Children =
             [
                 town,
-                new ScreenCanvas { Children = [map, lists, MapCardList.Build(), topPanel.Object] },
+                new ScreenCanvas { Children = [wash, map, lists, MapCardList.Build(), topPanel.Object] },
                 new MapWindowManager(),
             ],
         };
     }
 
-    private static Column SideList<TItem>(MapList<TItem> list, MapListTitle title, Align side)
+    private static Column SideList<TItem>(MapList<TItem> list, MapListTitle title, string emptyKey, Align side)
         where TItem : MapListItem
     {
+        list.EmptyNote = new PaperCard
+        {
+            Color = Palette.Ink,
+            Floating = true,
+            Anchor = Anchor.TopEdge,
+            Margin = new(Top: Space.TabHeight),
+            Padding = Edges.Symmetric(Space.Gap, Space.Tight),
+            TakesHits = false,
+            Children = [new Label(TextStyles.Hint).Localized(emptyKey)],
+        };
         var column = new Column
         {
             Anchor = new Anchor(side, Align.Stretch),
             Width = ListWidth,
             IsNavigationScope = true,
-            Children = [list.Title = title, list.ListRoot = new Column { Grow = 1 }],
+            Children = [list.Title = title, list.EmptyNote, list.ListRoot = new Column { Grow = 1 }],
         };
         var away = new Vector2(side == Align.Start ? -ListWidth : ListWidth, 0);
         return column.With(

@@ -12,6 +12,9 @@ public abstract class MapList<TItem> : SimpleFocusGroup
     public Column ListRoot { get; internal set; } = null!;
     public MapListTitle Title { get; internal set; } = null!;
 
+    /// <summary>What the tab stands on while there are no cards.</summary>
+    internal Widget EmptyNote { get; set; } = null!;
+
     /// <summary>From the top down, with those that are on their way out.</summary>
     public IEnumerable<TItem> Items => ListRoot.Children.Select(card => card.Require<TItem>());
 
@@ -46,5 +49,6 @@ public abstract class MapList<TItem> : SimpleFocusGroup
         foreach (var card in ListRoot.Widgets)
             count += card.Require<TItem>() is { IsLeaving: false, IsInteractable: true } ? 1 : 0;
         Title.Count = count;
+        EmptyNote.Alpha = Scalar.MoveTowards(EmptyNote.Alpha, count == 0 ? 1 : 0, Time.Delta / Animations.Brisk);
     }
 }

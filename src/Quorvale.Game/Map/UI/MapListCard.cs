@@ -36,9 +36,9 @@ public sealed class MapListCard : CardButton
                         Spacing = Space.Hair,
                         Children =
                         [
-                            Title,
+                            new Row { Spacing = Space.Tight, Children = [Title, Countdown] },
                             new Rule(2) { Color = Palette.Red.WithAlpha(0.5f) },
-                            new Row { Spacing = Space.Tight, Children = [Note, Countdown] },
+                            Note,
                         ],
                     },
                 ],
@@ -54,14 +54,14 @@ public sealed class MapListCard : CardButton
             Fit = ImageFit.Cover,
             Active = false,
         };
-    public Label Title { get; } = new(TextStyles.Card) { MaxHeight = 68, ShrinkTo = TextStyles.Smallest };
-    public Label Note { get; } =
-        new(TextStyles.Hint)
+    public Label Title { get; } =
+        new(TextStyles.Card)
         {
             Grow = 1,
-            Wrap = false,
-            ShrinkTo = 18,
+            MaxHeight = 68,
+            ShrinkTo = TextStyles.Smallest,
         };
+    public Label Note { get; } = new(TextStyles.Hint) { Wrap = false, ShrinkTo = 20 };
     public Label Countdown { get; } = new(TextStyles.Card) { Wrap = false, Active = false };
 
     public void Pose(float uncovered)

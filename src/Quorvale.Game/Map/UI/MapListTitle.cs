@@ -16,7 +16,15 @@ public sealed class MapListTitle : Row
             Animations.Switch(nameof(IsActivated), lit => tab.Color = Color.Lerp(color, Palette.Amber, lit))
         );
         Components = [animator];
-        Children = [tab, new InputIcon(hold)];
+        var hint = new Box(Palette.Ink)
+        {
+            CornerRadius = Space.Hair,
+            Padding = Edges.Symmetric(Space.Tight, 2),
+            Children = [new Label(TextStyles.Tab).Localized("HoldToSteer")],
+        };
+        var keys = new Row { Spacing = Space.Hair, Children = [hint, new InputIcon(hold)] };
+        Children = [tab, keys];
+        AddComponent(new ShowIfNavigating(keys));
         Count = 0;
     }
 

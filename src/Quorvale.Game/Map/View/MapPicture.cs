@@ -16,6 +16,8 @@ public sealed class MapPicture(PostEffects effects) : Component
     private float greyness;
     private float darkness;
 
+    public float Greyness => greyness;
+
     private static bool HasAttention =>
         !WindowManager.AnyWindowOpen
         && (

@@ -13,8 +13,8 @@ public static class InputBindings
             .Bind(Action2, Key.X, GamepadButton.North)
             .Bind(Action3, Key.G, GamepadButton.LeftStick)
             .Bind(Action4, Key.H, GamepadButton.RightStick)
-            .Bind(Calls, Key.C, GamepadAxis.LeftTrigger)
-            .Bind(InputActions.Messages, Key.M, GamepadAxis.RightTrigger);
+            .Bind(Calls, Key.C, GamepadButton.LeftShoulder)
+            .Bind(InputActions.Messages, Key.M, GamepadButton.RightShoulder);
 
     public static ActionMap Map(TouchController touch) =>
         Everywhere()

@@ -17,6 +17,11 @@ public class ShowIfInputDevice(InputDevices device, SceneObject target) : ShowIf
 
 public sealed class ShowIfMouseKeyboard(SceneObject target) : ShowIfInputDevice(InputDevices.MouseAndKeyboard, target);
 
+public sealed class ShowIfNavigating(SceneObject target) : ShowIfDevice(target)
+{
+    protected override bool IsInUse => InputManager.IsNavigating;
+}
+
 public sealed class ShowIfGamepadInput(SceneObject target) : ShowIfDevice(target)
 {
     protected override bool IsInUse => InputManager.UsingGamepad;

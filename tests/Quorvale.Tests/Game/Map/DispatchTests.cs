@@ -1,0 +1,192 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Map.Routes;
+using Quorvale.Game.Map.UI;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Tests.Game.Map;
+
+public class DispatchTests : GameTest
+{
+    private readonly MapUIManager map;
+    private readonly List<Employee> shift;
+
+    public DispatchTests()
+    {
+        GameParametersDatabase.Instance.CallTravelSpeed = 150;
+        map = Game.OpenQuietShift();
+        shift = GameManager.State.Employees.CurrentShift.FindAll(cop =>
+            cop is { CharacterPreset: 0, Stats.IsLoyal: true }
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void ACallIsAnsweredAndTheCarComesBack(DeviceKind device)
+    {
+        Game.Use(device);
+        var call = Game.AddCall(new SampleCall { Points = shift[0].Stats.Professionalism + 1 });
+        Hands.Holding(InputActions.Calls, () => Hands.Press(map.CallList.Items.Single()));
+        var window = Game.WaitFor<CrimeDispatchWindow>();
+        var timeLeft = call.RemainingTime;
+
+        Game.PlaceCard(shift[0]);
+        Assert.False(window.Folder.SendButton.Interactable);
+        Game.PlaceCard(shift[1]);
+        Assert.Equal(timeLeft, call.RemainingTime);
+        Hands.Press(window.Folder.SendButton);
+
+        Game.WaitUntil(() => call.ArrivedAtLocation);
+        var place = MapRoutePlanner.GetPositionOn3DMap(call.Location!.Position.XY());
+        Assert.InRange(Vector3.Distance(RouteHead.LastPosition!.Value, place), 0, 1);
+        Assert.Equal(shift[..2], call.AllocatedResources);
+        Assert.Empty(Scene.All<MapPin>());
+        Game.WaitUntil(() => call.OfficersCameBack);
+        Assert.NotNull(MapCardList.Instance!.CardOf(shift[0]));
+    }
+
+    [Fact]
+    public void ASecondCloseDoesNotSendTheSquadAgain()
+    {
+        var call = new SampleCall();
+        var window = Game.OpenDispatch(call);
+        Game.PlaceCard(shift[0]);
+
+        window.Send();
+        window.Close();
+        window.Send();
+        Game.WaitUntilNoWindow();
+
+        Assert.Equal(1, call.SquadsSent);
+    }
+
+    [Fact]
+    public void AskingForAnotherWindowWhileOneMovesBlocksNothing()
+    {
+        var (crime, scene) = (Game.AddCall(new SampleCall()), Game.AddCall(new SampleCall(CallKinds.Investigation)));
+        CityMap.ShowDispatchWindow(crime);
+        CityMap.ShowDispatchWindow(scene);
+        Game.WaitFor<CrimeDispatchWindow>();
+        Assert.Equal([true, false], map.CallList.Items.Select(item => item.IsHidden));
+
+        CityMap.ShowDispatchWindow(scene);
+        Hands.Press(Game.WaitFor<InvestigationDispatchWindow>().Folder.CloseButton!);
+        Game.WaitUntilNoWindow();
+        Step(2);
+
+        Assert.DoesNotContain(map.CallList.Items, item => item.IsHidden);
+    }
+
+    [Fact]
+    public void ChangingToAnotherCallReturnsTheCards()
+    {
+        var (first, second) = (new SampleCall(), Game.AddCall(new SampleCall()));
+        var window = Game.OpenDispatch(first);
+        Game.PlaceCard(shift[0]);
+
+        CityMap.ShowDispatchWindow(first);
+        Assert.Single(window.Resources);
+        Hands.Press(map.CallList.Items.Single(item => item.Call == second));
+
+        Assert.Equal(
+            (second, 0, false),
+            (window.Assignment, window.CurrentPoints, window.Folder.SendButton.Interactable)
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FiringACopWhoRefusesGivesUpTheCallUnlessItIsForced(bool forced)
+    {
+        shift[0].Stats.MakeDisloyalForever(showLoayltyChanged: false);
+        var call = new SampleCall();
+        var window = Game.OpenDispatch(call, forced);
+        Game.PlaceCard(shift[0]);
+
+        Hands.Press(window.Folder.SendButton);
+        Hands.Press(Texts.Get("FireRefusingCop"));
+        Hands.Press(Texts.Get("Yes"));
+        Game.Wait(2);
+
+        Assert.Equal((forced, !forced, false), (window.IsOpen, window.Folder.CloseButton!.Active, call.OfficersSent));
+    }
+
+    [Fact]
+    public void AForcedCallBringsInALoyalCopWhenNoneIsAtWork()
+    {
+        var roster = GameManager.State.Employees;
+        roster.CurrentShift.ToList().ForEach(roster.ForceSendHome);
+
+        Game.OpenDispatch(new SampleCall(CallKinds.Investigation), forced: true);
+
+        Assert.Single(Game.PlaceableCards());
+    }
+
+    [Fact]
+    public void PinsAtOnePlaceStandApartAndFreeTheirSlots()
+    {
+        var calls = Enumerable.Range(0, 5).Select(_ => Game.AddCall(new SampleCall())).ToList();
+        Assert.Equal([0, 3, 2, 1, 0], map.CallList.Items.Select(item => item.Pin!.OffsetIndex));
+
+        calls[2].RemainingTime = 0;
+        Game.Wait(1.5f);
+        Game.AddCall(new SampleCall());
+
+        Assert.Equal(2, map.CallList.Items.First().Pin!.OffsetIndex);
+    }
+
+    [Fact]
+    public void TheFirstPinOfAKindStopsTheShiftOnce()
+    {
+        GameSettings.Current.Tutorial.ResetTutorials();
+        var call = Game.AddCall(new SampleCall());
+        Assert.True(GameSettings.Current.Tutorial.CrimePinTutorial);
+
+        CityMap.ShowDispatchWindow(call);
+        Game.WaitFor<TutorialMessageWindow>();
+        Hands.Press(Texts.Get("Continue"));
+        Game.WaitUntil(() => !CityMap.ShowingPinTutorial);
+        Game.AddCall(new SampleCall());
+
+        Assert.False(CityMap.ShowingPinTutorial || WindowManager.AnyWindowOpen);
+        Assert.InRange(call.RemainingTime, 59.9f, 60);
+    }
+
+    [Fact]
+    public void ARouteTakesItsLengthAtTheTravelSpeedAndIsReusedWhenFinished()
+    {
+        var route = MapRoutePlanner.GetRoutePlanner(Palette.Red);
+        route.SetGoal(new SampleCall().Location!.Position);
+        var slow = route.TravelDuration;
+        route.Start();
+        route.Finish();
+        Assert.NotSame(route, MapRoutePlanner.GetRoutePlanner(Palette.Red));
+
+        Game.Wait(1.1f);
+        GameParametersDatabase.Instance.CallTravelSpeed *= 2;
+        Assert.Same(route, MapRoutePlanner.GetRoutePlanner(Palette.Teal));
+        route.SetGoal(
+            new(MapRoutePlanner.GetPositionOnMapCanvas(new SampleCall().Location!.Position), 0),
+            onCanvas: true
+        );
+
+        Assert.Equal(slow / 2, route.TravelDuration, 3);
+    }
+
+    [Fact]
+    public void CallsAndCarsAreStillThereAfterABattle()
+    {
+        var (waiting, driving) = (Game.AddCall(new SampleCall()), new SampleCall());
+        DayManager.AddFakeAssignment(driving, [shift[0]]);
+        Game.Wait(1);
+
+        Game.OpenStage();
+        Game.OpenLevel(LevelNames.Map);
+
+        Assert.Same(waiting, CallList.Instance!.Items.Single().Call);
+        Game.WaitUntil(() => driving.OfficersCameBack, 60);
+    }
+}

@@ -1,0 +1,204 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Core.UI;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Map.UI;
+
+namespace Quorvale.Tests.Game.Map;
+
+public class MapScreenTests : GameTest
+{
+    private static IEnumerable<string> Cards =>
+        MessageList.Instance!.Items.Where(item => !item.IsLeaving).Select(item => item.Message.Title);
+
+    [Fact]
+    public void ScheduledMessagesComeOneASecondAndAllByTheEndOfTheShift()
+    {
+        Game.OpenQuietShift();
+        Schedule("late", 99);
+        Schedule("overtaken", -1, removed: () => true);
+        Schedule("first", 0);
+        Schedule("second", 0);
+
+        Game.WaitUntil(() => Cards.Any());
+        Assert.Equal(["first"], Cards);
+        Game.Wait(3);
+        Assert.Equal(["second", "first"], Cards);
+        Assert.Equal((3, 1), (MessageList.NumUnreadMessages, MessageList.NumScheduledMessages));
+
+        EndTheShift();
+        Game.Wait(1.1f);
+        Assert.Equal("late", Cards.First());
+    }
+
+    [Fact]
+    public void UnreadMessagesOutliveTheMapButNotTheDay()
+    {
+        Game.OpenQuietShift();
+        var isStale = false;
+        MessageList.AddNewMessage("old", "", MessageItemTypes.Crime, null);
+        MessageList.AddNewMessage("stale", "", MessageItemTypes.Crime, null, () => isStale);
+        Game.OpenStage();
+        MessageList.AddNewMessage("new", "", MessageItemTypes.Tactics, null);
+
+        isStale = true;
+        Game.OpenLevel(LevelNames.Map);
+        Game.Wait(1.1f);
+        Assert.Equal(["new", "old"], Cards);
+
+        GameManager.EndTheDay();
+        Assert.Equal(0, MessageList.NumUnreadMessages);
+    }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(10, 0.45f)]
+    public void AFullListSqueezesItsCards(int messages, float size)
+    {
+        var list = Game.OpenQuietShift().MessageList;
+        for (var i = 0; i < messages; i++)
+            MessageList.AddNewMessage("", "", MessageItemTypes.Generic, null);
+
+        Assert.All(list.Items, item => Assert.Equal(size, item.TargetSize, tolerance: 0.02));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void TheDayEndsOnlyOnceTheLastMessageIsRead(DeviceKind device)
+    {
+        Game.Use(device);
+        var map = Game.OpenQuietShift();
+        var reads = 0;
+        MessageList.AddNewMessage("last", "", MessageItemTypes.Generic, () => reads++);
+        EndTheShift();
+        Game.Wait(1);
+        Assert.True(map.TopPanel.EndTheDayVisible && !map.TopPanel.EndTheDayButton.IsShown);
+
+        var card = map.MessageList.Items.Single();
+        Hands.Holding(InputActions.Messages, () => Hands.Press(card));
+        card.OnClick();
+        Game.Wait(1);
+        Hands.Press(map.TopPanel.EndTheDayButton);
+
+        Assert.Equal(1, reads);
+        Game.WaitForLevel(LevelNames.ShiftEnd);
+    }
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(0, true, false)]
+    public void TheShiftIsOverWhenItsHoursAreExceptAtTheStart(int day, bool hoursAreUp, bool isOver)
+    {
+        var map = Game.OpenQuietShift(day, hoursAreUp ? 24 : 0);
+
+        Assert.Equal(isOver, map.TopPanel.EndTheDayVisible);
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.Mouse)]
+    [InlineData(DeviceKind.Gamepad)]
+    public void ThePrologueExplainsItsCallAndCannotBeDeclined(DeviceKind device)
+    {
+        Game.OpenQuietShift(GameState.PrologueDay);
+        Game.Use(device);
+        var seen = GameSettings.Current.Tutorial;
+        seen.ResetTutorials();
+        var call = Game.AddCall(new SampleCall(CallKinds.DayZero) { Points = 100 });
+        Assert.False(seen.FirstPinTutorial);
+
+        new AutoPlayer(Game).PlayUntil(() => call.OfficersSent);
+
+        Assert.True(seen is { FirstPinTutorial: true, CIPTutorial: true });
+        Assert.False(CrimeDispatchWindow.Instance.Folder.CloseButton!.Active);
+    }
+
+    [Fact]
+    public void ARiotPinStandsOnItsFlatPlanUntilTheCallIsOver()
+    {
+        Game.OpenDay(6);
+        var call = new SampleCall { Location = new(new LocationData { X = 1000, Y = 0 }) };
+        var plan = Scene.Add(new ScreenCanvas()).Add(new Widget { FixedSize = new(400, 300) });
+        var pin = plan.Add(new PinMarker(new RiotPin(call)));
+
+        Game.Wait(1);
+        Assert.Equal(new Vector2(-100, 150), pin.Bounds.Center with { Y = pin.Bounds.Min.Y });
+        call.RemainingTime = 0;
+        Game.WaitUntil(() => !pin.Exists());
+    }
+
+    [Fact]
+    public void ChangesOfMoneyDuringOneAnimationAreShownAsOne()
+    {
+        var money = Game.OpenQuietShift().TopPanel.FindBelow<MoneyInTopPanel>()!;
+        var jack = GameManager.State.Jack;
+
+        jack.Money -= 300;
+        Step(2);
+        Assert.Equal("-$300", money.ShownChange);
+        jack.Money += 1000;
+        Step(2);
+        jack.Money += 200;
+
+        Game.WaitUntil(() => money.ShownChange == "+$1,200");
+        Game.WaitUntil(() => money.Shown == GameUtilities.FormatMoney(jack.Money));
+    }
+
+    [Fact]
+    public void TheArchiveListsTwoWeeksAndShowsAMessageWithoutFilingItAgain()
+    {
+        Game.OpenQuietShift(day: 21);
+        var archive = GameManager.State.Backlog;
+        archive.Clear();
+        for (var day = 1; day <= 20; day++)
+            archive.AddMessage(
+                new()
+                {
+                    Day = day,
+                    Title = $"Day {day}",
+                    Category = MessageItemTypes.Generic,
+                }
+            );
+
+        Hands.Press(Texts.Get("Affairs"));
+        Hands.Press(Texts.Get("AffairsBacklog"));
+        var screen = Game.WaitFor<BacklogScreen>();
+        screen.FindBelow<BacklogTab>()!.UpdateList();
+        Assert.Equal(
+            Enumerable.Range(7, 14).Reverse(),
+            screen.AllBelow<BacklogMessageItem>().Select(line => line.Message.Day)
+        );
+
+        Hands.Press("Day 9");
+        Game.WaitFor<GenericMessageWindow>();
+        Assert.Equal(20, archive.Count);
+    }
+
+    [Theory]
+    [InlineData(0, "November 15", "")]
+    [InlineData(16, "December 1", "November 30")]
+    public void TheCalendarTearsOffYesterday(int day, string today, string yesterday)
+    {
+        Game.OpenDay(day);
+        var counter = Scene.Add(new ScreenCanvas()).Add(new DayCounter());
+        var hasEnded = false;
+
+        counter.Show(() => hasEnded = true);
+
+        Assert.Equal((today, yesterday), (counter.Today, counter.Yesterday));
+        Game.WaitUntil(() => hasEnded);
+    }
+
+    private static void EndTheShift() => GameManager.State.UpdateDay(GameManager.State.ActualDayLengthInSeconds);
+
+    private static void Schedule(string title, float hour, Func<bool>? removed = null) =>
+        MessageList.ScheduleNewMessage(
+            title,
+            "",
+            MessageItemTypes.Generic,
+            null,
+            () => Assert.Null(removed),
+            hour,
+            removed
+        );
+}
