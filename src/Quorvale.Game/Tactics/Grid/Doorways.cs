@@ -31,9 +31,14 @@ public sealed class Doorways(
     public void OpenDoorOrWindow(int edgeIndex, GridPoint from, Action<List<TacticsObject>>? callback = null)
     {
         if (windows.TryGetValue(edgeIndex, out var window))
+        {
             window.Open(OpenEdge(edgeIndex, callback));
+        }
         else if (DoorThatOpensFrom(edgeIndex, from) is { } door)
+        {
+            door.PlaySound("TacticsOpenDoor");
             door.Open(from.WorldPosition3D, OpenEdge(edgeIndex, callback));
+        }
     }
 
     public void BreakDoorOrWindow(int edgeIndex, TacticsUnit unit, Action<List<TacticsObject>>? callback = null)
@@ -49,14 +54,18 @@ public sealed class Doorways(
         }
     }
 
-    public void BreakWindow(int edgeIndex, Action<List<TacticsObject>>? callback = null) =>
+    public void BreakWindow(int edgeIndex, Action<List<TacticsObject>>? callback = null)
+    {
+        windows[edgeIndex].PlaySound("TacticsBreakWindow");
         windows[edgeIndex].Break(OpenEdge(edgeIndex, callback));
+    }
 
     public void CloseDoor(int edgeIndex, Action<List<TacticsObject>>? callback = null)
     {
         if (grid.Edges[edgeIndex] != EdgeTypes.DoorOpen)
             return;
         grid.CloseDoor(edgeIndex);
+        doors[edgeIndex].PlaySound("TacticsCloseDoor");
         doors[edgeIndex].Close(() => Reveal(callback));
     }
 

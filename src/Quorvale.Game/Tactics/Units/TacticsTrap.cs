@@ -6,6 +6,8 @@ namespace Quorvale.Game.Tactics.Units;
 /// <summary>Lies unseen until it closes on a cop's leg, or somebody finds it.</summary>
 public sealed class TacticsTrap : Discoverable
 {
+    private const float SoundRange = 10;
+
     public bool IsActive { get; private set; } = true;
 
     public override bool CanUnitStopOnCell => true;
@@ -14,6 +16,7 @@ public sealed class TacticsTrap : Discoverable
     {
         Spend();
         IsVisible = true;
+        SoundEffectManager.PlaySound3D("TacticsTrap", Object.Position, SoundRange);
         Require<Animator>().SetTrigger("Close");
     }
 

@@ -53,6 +53,18 @@ public sealed class AftermathTests : BattleTest
         Assert.Equal(1, employee.SuccessfulAssignments + employee.FailedAssignments);
     }
 
+    [Fact]
+    public void WinningTheSiegeSavesTheDayAndGoesOnToTheNextMorning()
+    {
+        Fight(Yard, mission: MissionIds.Siege);
+        Battle.WinTheGame();
+        new AutoPlayer(Game).PlayUntil(() => Levels.Current == LevelNames.DayStart);
+        Assert.Equal(
+            (GameState.SiegeDay, 1),
+            (GameManager.GameSave.LastDay!.Day, GameManager.GameSave.LastDay.Stats.NumTacticsWithoutDeath)
+        );
+    }
+
     [Theory]
     [InlineData(MissionIds.Siege)]
     [InlineData(MissionIds.Circus)]

@@ -22,13 +22,13 @@ public sealed class HandlingTests : BattleTest
         bool isHeard
     )
     {
-        Fight($"8,2-14,8 room hall; 11,5 enemy face=e; 7,5 {opening}; 7,5 cop" + Reserve);
+        Fight($"8,2-14,8 room hall; 11,5 enemy face=e; 4,5 enemy face=w; 7,5 {opening}; 7,5 cop" + Reserve);
         Assert.False(Offer(skill).IsEnabled || Offer(OpenBackDoor).IsAvailable);
         Cop.Skills.Add(skill.GetSkill());
         Do(skill);
 
         Assert.Equal(opened, Battle.Grid.GetEdgeBetweenCells((7, 5), (8, 5)));
-        Assert.Equal((true, isHeard, 1), (Enemy.IsVisible, Enemy.CheckingSuspicious, Cop.ActionPoints));
+        Assert.Equal((true, isHeard, 1), (Enemy.IsVisible, Enemies[1].CheckingSuspicious, Cop.ActionPoints));
         Assert.False(Offer(skill).IsEnabled);
     }
 

@@ -170,6 +170,24 @@ public sealed class SkillTests : BattleTest
     }
 
     [Fact]
+    public void APatrolThatWalksIntoRangeIsStoppedByTheWatch()
+    {
+        Fight("2,5 cop; 12,5 enemy face=w patrol=7,5" + Lurker);
+        Cop.Skills.Add(TacticsSkills.Overwatch);
+        Do(TacticsActions.Overwatch);
+        var menu = Battle.TacticsUI.RadialMenu;
+        StepUntil(() => menu.IsVisible);
+        WithLuck(() =>
+        {
+            menu.Pick(menu.Actions.Single(part => part.ActionType == ShootHead));
+            StepUntil(() => Enemy.IsDead);
+        });
+
+        Game.PlayUntilOrders();
+        Assert.Equal(((10, 5), 2), (Enemy.Cell, Phases.TurnNumber));
+    }
+
+    [Fact]
     public void AnUnusedWatchEndsWithTheEnemiesPhase()
     {
         Fight(Alone);

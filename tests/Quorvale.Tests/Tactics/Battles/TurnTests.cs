@@ -46,6 +46,22 @@ public sealed class TurnTests : BattleTest
     }
 
     [Fact]
+    public void OnlySoManyEnemiesPressTheAttackUntilTheWholeSquadIsHurt()
+    {
+        Fight("0,0 cop; 26,13-28,13 enemy", "offensive 0");
+        HashSet<AIBehaviours> seen = [];
+        Game.Stepped += () => seen.UnionWith(Enemies.Where(enemy => enemy.DoingTurn).Select(enemy => enemy.Behaviour));
+        Phases.RaiseAlarm();
+        NextTurn();
+        Assert.DoesNotContain(AIBehaviours.Offensive, seen);
+
+        Wound(Cop, InjuryBodyParts.Hand);
+        Phases.PlayerPhase.EndPhase();
+        StepUntil(() => seen.Contains(AIBehaviours.Offensive));
+        Assert.Equal(2, Phases.TurnNumber);
+    }
+
+    [Fact]
     public void TheSniperRaisesTheAlarmAndRestsForFourTurns()
     {
         Fight("2,5 cop; 20,10 room hut; 20,10 enemy" + Lurker);

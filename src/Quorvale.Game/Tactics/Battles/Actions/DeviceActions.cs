@@ -80,6 +80,7 @@ public sealed class LightSwitchTacticsAction(Cop cop)
 
     protected override IEnumerable<Wait> Work()
     {
+        PlaySound("TacticsSwitch");
         var roomId = Battle.StartData.GetLightSwitchData(Cop.Cell).RoomId;
         fakeTarget ??= Battle.Object.Add(new SceneObject("LightSwitchRoomCenter"));
         fakeTarget.Position = Battle.Grid.RoomBounds[roomId - 1].Center;
