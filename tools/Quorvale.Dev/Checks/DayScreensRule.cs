@@ -15,6 +15,7 @@ public sealed class DayScreensRule : IContentRule
             check.RequireText(nameof(NewspaperScreen), $"NewspaperName{paper}", $"NewspaperTitle{paper}");
             check.RequirePicture(nameof(NewspaperScreen), AssetCategory.UI, $"NewspaperPhoto{paper}");
         }
+        check.RequirePicture(nameof(DayEndTabsScreen), AssetCategory.UI, "Audit");
         foreach (var item in TacticsItemsExtensions.All)
             check.RequireText(nameof(ItemCard), $"{item}_ItemName", $"{item}_ItemDescription");
     }

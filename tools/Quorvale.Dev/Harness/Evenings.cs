@@ -11,4 +11,12 @@ public static class Evenings
         arrange?.Invoke(GameManager.State);
         game.OpenLevel(LevelNames.ShiftEnd);
     }
+
+    /// <summary>Plays on, buying nothing, until a window of the type is ready for input.</summary>
+    public static T PlayTo<T>(this HeadlessGame game)
+        where T : BaseWindow
+    {
+        new AutoPlayer(game, PlayStyle.Careless).PlayUntil(() => WindowManager.FocusHolder is T, typeof(T).Name);
+        return game.WaitFor<T>();
+    }
 }

@@ -1,5 +1,6 @@
 using Quorvale.Game.App;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Dev.Shots;
@@ -16,7 +17,11 @@ internal sealed class DayShots : IShots
             new("day-start-blizzard", game => Dawn(game, 21)),
             new(
                 "day-roll-call",
-                game => Until<EmployeeMessageWindow>(game, () => game.OpenDay(1, LevelNames.ShiftStart))
+                game =>
+                {
+                    game.OpenDay(1, LevelNames.ShiftStart);
+                    game.PlayTo<EmployeeMessageWindow>();
+                }
             ),
             Shot.OnStage(
                 "day-newspapers",
@@ -46,7 +51,10 @@ internal sealed class DayShots : IShots
                 "day-roster",
                 game =>
                 {
-                    foreach (var card in Evening<TomorrowShiftSelectWindow>(game, 29).Cards.Where((_, i) => i % 3 != 1))
+                    var cards = Evening<TomorrowShiftSelectWindow>(game, 29).Cards;
+                    foreach (
+                        var card in cards.Where((card, i) => i % 3 != 1 && ShiftOrders.CanBeOrdered(card.Employee))
+                    )
                         card.Click();
                 }
             ),
@@ -81,14 +89,10 @@ internal sealed class DayShots : IShots
     }
 
     private static T Evening<T>(HeadlessGame game, int day)
-        where T : BaseWindow => Until<T>(game, () => game.OpenEvening(day, MixedDay));
-
-    private static T Until<T>(HeadlessGame game, Action open)
         where T : BaseWindow
     {
-        open();
-        new AutoPlayer(game, PlayStyle.Careless).PlayUntil(() => WindowManager.FocusHolder is T);
-        return game.WaitFor<T>();
+        game.OpenEvening(day, MixedDay);
+        return game.PlayTo<T>();
     }
 
     private static void MixedDay(GameState state)

@@ -6,6 +6,8 @@ namespace Quorvale.Game.Core.UI;
 /// <summary>A cop on tomorrow's roster, with a tag that says whether he is down to work.</summary>
 public sealed class RosterCard : UnitInfoCard
 {
+    private const float TagWidth = 150;
+
     private readonly Label status = new(TextStyles.Label) { Wrap = false, Align = TextAlign.Center };
     private readonly Box tag;
 
@@ -17,7 +19,7 @@ public sealed class RosterCard : UnitInfoCard
                 Floating = true,
                 Anchor = Anchor.BottomRight,
                 Margin = Space.Tight,
-                MinWidth = Space.Card.X,
+                MinWidth = TagWidth,
                 CornerRadius = Space.Corner,
                 Children = [status],
             }

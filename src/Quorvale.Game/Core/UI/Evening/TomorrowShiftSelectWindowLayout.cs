@@ -3,7 +3,7 @@ namespace Quorvale.Game.Core.UI;
 internal static class TomorrowShiftSelectWindowLayout
 {
     private const float SideWidth = 400;
-    private const float TallestRoster = 1030;
+    private const float RosterHeight = 1046;
 
     [Template(nameof(TomorrowShiftSelectWindow))]
     public static TomorrowShiftSelectWindow Build()
@@ -11,7 +11,7 @@ internal static class TomorrowShiftSelectWindowLayout
         var window = new TomorrowShiftSelectWindow { Layer = WindowsLayers.Default };
         var roster = new Folder(Texts.Get("DutyRoster"))
         {
-            Height = TallestRoster,
+            Height = RosterHeight,
             Children = [new ScrollArea { Grow = 1, Children = [window.CardsRoot = new AnimatedGrid()] }],
         };
         var desk = new Row

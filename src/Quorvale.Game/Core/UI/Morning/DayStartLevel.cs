@@ -3,7 +3,7 @@ namespace Quorvale.Game.Core.UI;
 public static class DayStartLevel
 {
     private const int OrdinaryDawns = 6;
-    private const float CalendarInset = 150;
+    private const float CalendarInset = 70;
 
     public static string PictureOf(int day) =>
         day switch
@@ -29,8 +29,8 @@ public static class DayStartLevel
                 new Flurry { Flakes = 70 },
                 screen.DayCounter = new DayCounter
                 {
-                    Anchor = Anchor.Left,
-                    Margin = new(Left: CalendarInset),
+                    Anchor = Anchor.BottomLeft,
+                    Margin = CalendarInset,
                     Angle = 3,
                 },
                 screen.Prompt = new ContinuePrompt { Active = false },

@@ -9,6 +9,7 @@ internal static class DayEndTabsScreenLayout
 
     private const float DeskHeight = 330;
     private const float LedgerWidth = 720;
+    private const float LedgerInset = PauseButton.Room + Space.Screen;
     private const float CupsWidth = 960;
 
     // What the shop leaves of the desk.
@@ -34,21 +35,27 @@ internal static class DayEndTabsScreenLayout
         };
         screen.ContestOnly = [screen.CarterTabs, screen.JacksTabs.Title, total];
 
-        var prompt = new ContinuePrompt { Visible = false };
+        var prompt = new ContinuePrompt
+        {
+            Visible = false,
+            Anchor = Anchor.BottomRight,
+            Margin = new(Right: LedgerInset, Bottom: Space.Section),
+        };
+        var auditor = new Backdrop("Audit.cast");
         var root = new Widget
         {
             Anchor = Anchor.Fill,
             Children =
             [
-                new Backdrop("Audit"),
+                new Backdrop("Audit.back"),
+                auditor,
                 new Sketch(PaintDesk) { Anchor = Anchor.BottomEdge, Height = DeskHeight },
                 new Widget
                 {
                     Anchor = new(Align.Center, Align.Stretch),
                     Width = StageWidth,
-                    Children = [cups, ledger],
+                    Children = [cups, ledger, prompt],
                 },
-                prompt,
             ],
         };
         root.With(
@@ -67,6 +74,7 @@ internal static class DayEndTabsScreenLayout
         {
             var gone = Ease.Smooth(t);
             prompt.Visible = false;
+            Animations.Fade(auditor)(1 - gone);
             Animations.Slide(ledger, new Vector2(LedgerWidth, 0))(1 - gone);
             cups.Offset = new Vector2((CornerWidth - CupsWidth) / 2 * gone, 0);
             cups.Zoom = screen.CarterTabs.Active ? Scalar.Lerp(1, 0.56f, gone) : 1;
@@ -81,7 +89,7 @@ internal static class DayEndTabsScreenLayout
         var ledger = new Folder(Texts.Get("AuditTab"))
         {
             Anchor = Anchor.Right,
-            Margin = new(Right: PauseButton.Room + Space.Screen, Bottom: Space.BigButton),
+            Margin = new(Right: LedgerInset, Bottom: Space.BigButton),
             Width = LedgerWidth,
             MinHeight = 760,
             HasPaperClip = true,
