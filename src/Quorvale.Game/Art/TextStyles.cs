@@ -25,6 +25,7 @@ public static class TextStyles
     public static readonly TextStyle Body = new(Fonts.Body, Smallest);
     public static readonly TextStyle Hint = Body with { Muted = true };
     public static readonly TextStyle Dialogue = Body with { Size = 30 };
+    public static readonly TextStyle Subtitle = Body with { Size = 32 };
     public static readonly TextStyle Report = new(Fonts.Typed, Smallest);
     public static readonly TextStyle ReportBold = new(Fonts.TypedBold, Smallest);
     public static readonly TextStyle Hand = new(Fonts.Hand, 34) { LineHeight = 1.1f };

@@ -9,15 +9,15 @@ public sealed record StoredRows(IReadOnlyList<JsonRow> Rows, IReadOnlyList<strin
 {
     public delegate IEnumerable<JsonRow> FileParser(string json, string source);
 
-    public static StoredRows Of(string folder, FileParser parse)
+    /// <param name="first">Rows that are written elsewhere, and go before those of the files.</param>
+    public static StoredRows Of(string folder, FileParser parse, Func<IEnumerable<JsonRow>>? first = null)
     {
         var store = ContentStore.Current;
-        return store.Shared(folder, () => Read(store, folder, parse));
+        return store.Shared(folder, () => Read(store, folder, parse, [.. first?.Invoke() ?? []]));
     }
 
-    private static StoredRows Read(ContentStore store, string folder, FileParser parse)
+    private static StoredRows Read(ContentStore store, string folder, FileParser parse, List<JsonRow> rows)
     {
-        List<JsonRow> rows = [];
         List<string> errors = [];
         foreach (var file in store.Files(folder, ".json"))
         {

@@ -28,9 +28,6 @@ public sealed class MapSoundManager : Component
 
     private static bool IsPrologue => GameManager.State.Day == GameState.PrologueDay;
 
-    // TODO(story): true while a story scene is shown.
-    private static bool IsStorySceneShown => false;
-
     public static void OnCrimeInProgress(string crimeType) =>
         Instance?.PlayCall(CrimeDatabase.GetInProgressSound(crimeType));
 
@@ -58,7 +55,7 @@ public sealed class MapSoundManager : Component
             return;
         departures.SecondsSincePlayed += Time.Delta;
         arrivals.SecondsSincePlayed += Time.Delta;
-        if (IsPrologue && IsStorySceneShown)
+        if (IsPrologue && BaseStoryScene.AnyStoryVisible)
             citySound.Stop();
     }
 

@@ -7,7 +7,7 @@ public sealed class DisableIfFullScreenWindow(SceneObject target) : Component
 
     protected override void OnUpdate()
     {
-        var uncovered = !WindowManager.IsFullScreenWindowOpened && !WindowManager.AnyStoryVisible;
+        var uncovered = !WindowManager.IsFullScreenWindowOpened && !BaseStoryScene.AnyStoryVisible;
         if (uncovered != wasUncovered)
             target.Active = uncovered;
         wasUncovered = uncovered;

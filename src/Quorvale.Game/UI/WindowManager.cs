@@ -27,9 +27,6 @@ public static class WindowManager
     public static bool AnyWindowOpenWithNoDispatchOnTop =>
         AnyWindowOpen && TopMostWindow is not DispatchWindow && LastWindowClosing is not DispatchWindow;
 
-    // TODO(story): BaseStoryScene.AnyStoryVisible
-    internal static bool AnyStoryVisible => false;
-
     /// <summary>The topmost part of the picture that the open windows want out of focus.</summary>
     internal static BlurLayer WantedBlur =>
         State.OpenWindows.Exists(static window => window.Layer == WindowsLayers.ExtraLayer) ? BlurLayer.Overlay
@@ -119,7 +116,7 @@ public static class WindowManager
             return;
 
         GameManager.IsPaused =
-            AnyStoryVisible
+            BaseStoryScene.AnyStoryVisible
             || LastWindowClosing is { StopsTime: true }
             || State.OpenWindows.Exists(static window => window.StopsTime);
     }

@@ -9,8 +9,7 @@ internal static class Air
     public static Mark Draw(Setting setting, Dice dice)
     {
         var half = setting.Width / 2;
-        var weather = setting.Locale == Locale.Indoors ? Weather.Clear : setting.Weather;
-        var air = weather switch
+        var air = WeatherOf(setting) switch
         {
             Weather.Snow => Scatter(130, Flake),
             Weather.Blizzard => Scatter(150, Flake) + Scatter(80, Streak),
@@ -35,6 +34,20 @@ internal static class Air
                 }
             );
     }
+
+    /// <summary>How it drifts in a moving picture, in pictures a second with y up. None when the air is empty.</summary>
+    public static Vector2? Wind(Setting setting) =>
+        WeatherOf(setting) switch
+        {
+            _ when setting.Has(Effects.Firelight) => new(0.02f, 0.12f),
+            Weather.Snow => new(0.012f, -0.08f),
+            Weather.Blizzard => new(0.45f, -0.28f),
+            Weather.Fog => new(0.01f, 0),
+            _ => null,
+        };
+
+    private static Weather WeatherOf(Setting setting) =>
+        setting.Locale == Locale.Indoors ? Weather.Clear : setting.Weather;
 
     private static Mark Flake(Dice dice) =>
         Dot(Paints.Snow.Faded(0.85f), 0, 0, 0.35f + MathF.Pow(dice.Between(0, 1), 3) * 1.1f);

@@ -33,10 +33,14 @@ internal sealed record Illustration(Setting Setting, IReadOnlyList<Subject> Subj
                 () => new Staging(this).Draw(subject),
             _ => null,
         };
-        return compose is null
-            ? null
-            : new MarkPicture(new Vector2(Setting.Width, Setting.Height) * PixelsPerUnit, () => Printed(compose()));
+        return compose is null ? null : Picture(compose);
     }
+
+    /// <summary>A layer of some subjects, with or without the ledge that small things lie on.</summary>
+    public Picture Picture(Subject[] only, bool withLedge) => Picture(() => new Staging(this).Draw(only, withLedge));
+
+    private MarkPicture Picture(Func<Mark> compose) =>
+        new(new Vector2(Setting.Width, Setting.Height) * PixelsPerUnit, () => Printed(compose()));
 
     private Mark Whole(Staging staging) =>
         Scenery.Behind(Setting, staging.Focus) + staging.Draw() + Air.Draw(Setting, Dice);

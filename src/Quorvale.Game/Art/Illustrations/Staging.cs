@@ -27,12 +27,16 @@ internal sealed class Staging
 
     public float Focus => sprites.FirstOrDefault()?.Middle ?? 0;
 
-    public Mark Draw(Subject only) => Draw(sprites.Where(sprite => ReferenceEquals(sprite.Subject, only)));
+    public Mark Draw(Subject only) => Draw([only], withLedge: false);
 
-    public Mark Draw()
+    public Mark Draw() => Draw([.. sprites.Select(sprite => sprite.Subject)], withLedge: true);
+
+    public Mark Draw(Subject[] only, bool withLedge)
     {
-        var isOnLedge = sprites.ToLookup(sprite => sprite.Order >= Layout.LedgeOrder);
-        return Draw(isOnLedge[false]) + (layout.HasLedge ? Ledge() : Mark.None) + Draw(isOnLedge[true]);
+        var isOnLedge = sprites
+            .Where(sprite => only.Contains(sprite.Subject, ReferenceEqualityComparer.Instance))
+            .ToLookup(sprite => sprite.Order >= Layout.LedgeOrder);
+        return Draw(isOnLedge[false]) + (withLedge && layout.HasLedge ? Ledge() : Mark.None) + Draw(isOnLedge[true]);
     }
 
     private Mark Draw(IEnumerable<Sprite> some)

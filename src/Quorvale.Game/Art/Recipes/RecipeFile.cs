@@ -31,7 +31,7 @@ internal static partial class RecipeFile
         return recipes;
     }
 
-    private static IEnumerable<string[]> SplitClauses(string line) =>
+    public static IEnumerable<string[]> SplitClauses(string line) =>
         Clause()
             .Matches(line)
             .Select(clause => Word().Matches(clause.Value).Select(word => word.Value).ToArray())

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Bundles;
 
@@ -71,19 +72,15 @@ public static class GameAssetBundleManager
             return new AssetBundleLoadOperation();
         });
 
-    /// <summary>The asset named after the scene; none when there is no such scene.</summary>
-    public static AssetBundleLoadAssetOperation<T>? LoadStorySceneAsync<T>(string id)
-        where T : class =>
+    /// <summary>None when there is no such scene.</summary>
+    internal static AssetBundleLoadAssetOperation<Screenplay>? LoadStorySceneAsync(string id) =>
         Request(() =>
         {
-            var bundle = State.Stories.GetValueOrDefault(id) ?? new AssetBundle($"storyscenes/{id.ToLowerInvariant()}");
-            if (bundle.Find<T>(id) is not { } scene)
-            {
-                Log.Fault($"There is no story scene '{id}'.");
-                return null;
-            }
-            State.Stories[id] = bundle;
-            return new AssetBundleLoadAssetOperation<T>(scene);
+            if (Screenplays.Find(id) is { } scene)
+                return new AssetBundleLoadAssetOperation<Screenplay>(scene);
+
+            Log.Fault($"There is no story scene '{id}'.");
+            return null;
         });
 
     /// <summary>Lasts at least a step, so that it also waits for a load started later in this one.</summary>
@@ -109,8 +106,6 @@ public static class GameAssetBundleManager
     }
 
     public static void UnloadAllSceneBundles() => State.Scenes.Clear();
-
-    public static void UnloadStoryScene(string id) => State.Stories.Remove(id);
 
     public static void UnloadAllAssetBundles()
     {
@@ -155,7 +150,6 @@ public static class GameAssetBundleManager
     {
         public readonly AssetBundle?[] Categories = new AssetBundle?[(int)AssetCategory.NumCategories];
         public readonly SortedSet<string> Scenes = new(StringComparer.Ordinal);
-        public readonly Dictionary<string, AssetBundle> Stories = [];
         public AssetBundleLoadOperation? PreviousRequest;
     }
 }

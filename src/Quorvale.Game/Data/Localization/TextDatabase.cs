@@ -68,7 +68,11 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
 
     public override BaseData CreateRecord() => new TextData { Languages = Languages };
 
-    public override StoredRows ReadStoredRows() => StoredRows.Of(Folder, new TextFiles(Folder).Parse);
+    public override StoredRows ReadStoredRows()
+    {
+        var files = new TextFiles(Folder);
+        return StoredRows.Of(Folder, files.Parse, () => files.ReadSubtitles(DefaultLanguage));
+    }
 
     protected internal override void LoadStored(IReadOnlyList<JsonRow> rows)
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quorvale.Engine.Assets;
+using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Localization;
 
@@ -18,6 +19,13 @@ internal sealed class TextFiles(string folder)
                 .Prepend(defaultLanguage)
                 .Distinct(),
         ];
+
+    /// <summary>The story's lines are written in its screenplays, and translated like any other text.</summary>
+    public IEnumerable<JsonRow> ReadSubtitles(LanguageId language)
+    {
+        foreach (var (source, cells) in Screenplays.Rows(language.ToString(), line => line.Text))
+            yield return new JsonRow(source, cellsById[cells["id"].ToString()] = cells);
+    }
 
     /// <summary>A translation joins the row of its key. A key repeated in one language makes a second row.</summary>
     public List<JsonRow> Parse(string json, string source)

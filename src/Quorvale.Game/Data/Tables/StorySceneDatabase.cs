@@ -1,4 +1,4 @@
-using Quorvale.Game.Story;
+using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Tables;
 
@@ -18,6 +18,14 @@ public sealed class StorySceneDatabase : BaseDatabase<StorySceneDatabase, StoryS
             return null;
         return lines.LastOrDefault(line => line.TextIndex == textIndex)?.Speaker ?? StorySceneCharacters.Jack;
     }
+
+    public override StoredRows ReadStoredRows() =>
+        StoredRows.Of(
+            Folder,
+            JsonRows.Parse,
+            () =>
+                Screenplays.Rows("Speaker", line => $"{line.Speaker}").Select(row => new JsonRow(row.Source, row.Cells))
+        );
 
     protected override void DoPostProcess() => linesByScene = null;
 }

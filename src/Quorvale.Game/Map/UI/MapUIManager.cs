@@ -35,7 +35,7 @@ public sealed class MapUIManager : Component
 
     // TODO(devtools): && !DebugOverlay.IsVisible
     private static bool CanSteer =>
-        InputManager.IsNavigating && !WindowManager.AnyWindowOpenWithNoDispatchOnTop && !WindowManager.AnyStoryVisible;
+        InputManager.IsNavigating && !WindowManager.AnyWindowOpenWithNoDispatchOnTop && !BaseStoryScene.AnyStoryVisible;
 
     private static Steered Wanted =>
         !CanSteer ? Steered.None
@@ -101,7 +101,7 @@ public sealed class MapUIManager : Component
         var areCovered =
             WindowManager.AnyWindowExceptForDispatchOpen
             || WindowManager.IsFullScreenWindowOpened
-            || WindowManager.AnyStoryVisible;
+            || BaseStoryScene.AnyStoryVisible;
 
         // One window often opens the next as it closes, so the lists let a step go by before they come back.
         if (areCovered)

@@ -39,7 +39,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
             InputMapCategories.Default
         );
         (mouseInputAllowed, InputManager.MouseInputAllowed) = (InputManager.MouseInputAllowed, true);
-        // TODO(story): BaseStoryScene.PauseAll();
+        BaseStoryScene.PauseAll();
         VibrationManager.StopVibration();
     }
 
@@ -66,7 +66,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         isVisible = Blur.IsBlurred = false;
         (InputManager.CurrentMapCategory, InputManager.MouseInputAllowed) = (initialCategory, mouseInputAllowed);
         Time.Scale = 1;
-        // TODO(story): BaseStoryScene.ResumeAll();
+        BaseStoryScene.ResumeAll();
     }
 
     private void ReturnFromOptions()

@@ -58,7 +58,7 @@ public sealed class AudioManager : IStepSystem
 
     private static bool IsPaused => !Devices.HasFocus || PauseMenu.IsVisible;
 
-    private static bool InCutscene => WindowManager.AnyStoryVisible || GameOverWindow.AnyIsOpen;
+    private static bool InCutscene => BaseStoryScene.AnyStoryVisible || GameOverWindow.AnyIsOpen;
 
     /// <summary>Decibels for a slider's value. The natural logarithm spreads the audible range over all ten steps.</summary>
     public static float GetVolume(float linear) => linear <= 0 ? MixerGroup.Silence : 20 * MathF.Log(linear);

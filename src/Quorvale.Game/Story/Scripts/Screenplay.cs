@@ -1,0 +1,55 @@
+using Quorvale.Game.Story.Comics;
+
+namespace Quorvale.Game.Story.Scripts;
+
+/// <summary>A scene or a film, read and timed. It is shared by every world.</summary>
+/// <param name="Actions">Sorted by time.</param>
+/// <param name="Pages">Each of a film's is one take that fills the screen.</param>
+internal sealed record Screenplay(
+    string Id,
+    string File,
+    bool IsFilm,
+    float Length,
+    IReadOnlyList<StorySceneAction> Actions,
+    IReadOnlyList<ScriptPage> Pages,
+    IReadOnlyList<SoundCue> Sounds
+)
+{
+    public IEnumerable<(string TextId, StorySceneAction Line)> Lines =>
+        Actions.Where(action => action.IsText).Select((line, index) => (TextId(index + 1), line));
+
+    public IEnumerable<Take> Takes => Pages.SelectMany(page => page.Slots).SelectMany(slot => slot.Takes);
+
+    public string TextId(int number) => FormattableString.Invariant($"{Id}_{number:0000}");
+
+    /// <summary>Plays it on the player that it is written for.</summary>
+    public void Show(Action? callback = null)
+    {
+        if (IsFilm)
+            StorySceneVideoPlayer.Show(Id, callback);
+        else
+            StorySceneObjectPlayer.Show(Id, callback);
+    }
+}
+
+internal sealed record ScriptPage(IReadOnlyList<ScriptSlot> Slots, float End);
+
+/// <summary>A place on a page, and the pictures that take turns in it under one move of the camera.</summary>
+internal sealed record ScriptSlot(StorySceneMask Shape, CameraMove Camera, IReadOnlyList<Take> Takes);
+
+internal sealed record Take(float Time, MovingPicture Picture);
+
+internal enum SoundKind
+{
+    Sound,
+    Music,
+    Ambience,
+}
+
+/// <param name="Name">None ends a bed.</param>
+internal sealed record SoundCue(float Time, SoundKind Kind, string? Name)
+{
+    public bool IsBed => Kind != SoundKind.Sound;
+
+    public AssetCategory Category => Kind == SoundKind.Music ? AssetCategory.Music : AssetCategory.Sounds;
+}

@@ -1,0 +1,12 @@
+namespace Quorvale.Game.Story;
+
+/// <summary>The root of a story scene: opaque, and over every window but the pause menu.</summary>
+public sealed class StoryCanvas : ScreenCanvas
+{
+    public StoryCanvas(BaseStoryScene scene)
+    {
+        (Name, Order) = (scene.GetType().Name, CanvasOrder.Story);
+        AddComponent(scene);
+        Add(new Box(Palette.Ink) { Anchor = Anchor.Fill, TakesHits = true });
+    }
+}

@@ -1,0 +1,96 @@
+using Quorvale.Engine.Animation;
+
+namespace Quorvale.Game.Story;
+
+/// <summary>The box with the speaker's name over the line. Timelines address whichever one is switched on.</summary>
+public sealed class StorySceneSubtitle : Widget
+{
+    public const float WidestLine = 1200;
+
+    private const float FadeSeconds = 0.25f;
+
+    private readonly Caption name;
+    private readonly Caption line;
+    private readonly Animator animator;
+    private StorySceneCharacters currentSpeaker;
+
+    public StorySceneSubtitle(TextAlign align)
+    {
+        var side = align == TextAlign.Center ? Anchor.Top : Anchor.TopLeft;
+        name = new Caption(new Label(TextStyles.Heading) { Color = Palette.Amber, Anchor = side }) { Anchor = side };
+        line = new Caption(new Label(TextStyles.Subtitle) { Align = align, Anchor = side }) { Anchor = side };
+        (Alpha, BlocksPointer) = (0, false);
+        Add(
+            new InkPanel
+            {
+                Padding = Edges.Symmetric(Space.Screen, Space.Gap),
+                Spacing = 0,
+                Children = [name, line],
+            }
+        );
+        animator = AddComponent(
+            Animations.Of(Animations.Switch(Animations.IsVisible, Animations.Fade(this), FadeSeconds))
+        );
+    }
+
+    /// <summary>What the box says, or is changing to.</summary>
+    public string Text => line.Text;
+
+    public static void ShowText(StorySceneCharacters speaker, string text)
+    {
+        if (text != "")
+            Singleton<StorySceneSubtitle>.Instance?.Show(speaker, text);
+    }
+
+    public static void HideText() =>
+        Singleton<StorySceneSubtitle>.Instance?.animator.SetBool(Animations.IsVisible, false);
+
+    protected override void OnEnable() => Singleton<StorySceneSubtitle>.Instance = this;
+
+    protected override void OnDisable()
+    {
+        if (Singleton<StorySceneSubtitle>.Instance == this)
+            Singleton<StorySceneSubtitle>.Instance = null;
+    }
+
+    private void Show(StorySceneCharacters speaker, string text)
+    {
+        var isOnScreen = Alpha > 0;
+        if (speaker != currentSpeaker || !isOnScreen)
+            name.Change(speaker.GetText(), isOnScreen ? FadeSeconds * 2 : 0);
+        line.Change(text, isOnScreen ? FadeSeconds * 2 : 0);
+        animator.SetBool(Animations.IsVisible, true);
+        currentSpeaker = speaker;
+    }
+
+    /// <summary>A text that fades out and comes back as another, while its room glides to the new width.</summary>
+    private sealed class Caption : Widget
+    {
+        private readonly Label label;
+
+        public Caption(Label label) => (this.label, Clip) = (Add(label), true);
+
+        public string Text { get; private set; } = "";
+
+        public void Change(string text, float seconds)
+        {
+            Text = text;
+            StopAllRoutines();
+            StartRoutine(Glide(seconds));
+        }
+
+        private IEnumerable<Wait> Glide(float seconds)
+        {
+            var (from, to) = (Width ?? 0, MathF.Ceiling(new Label(label.Style, Text).Measure(WidestLine).X));
+            yield return Wait.Tween(
+                seconds,
+                t =>
+                {
+                    if (t >= 0.5f)
+                        (label.Text, label.Width) = (Text, to);
+                    (label.Alpha, Width) = (Math.Abs(t * 2 - 1), Scalar.SmoothStep(from, to, t));
+                }
+            );
+        }
+    }
+}

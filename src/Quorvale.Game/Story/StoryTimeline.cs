@@ -1,0 +1,60 @@
+using Quorvale.Game.Story.Scripts;
+
+namespace Quorvale.Game.Story;
+
+/// <summary>Runs a screenplay's subtitles and rumbles, in order and one to a step, by a clock that is somebody else's.</summary>
+internal abstract class StoryTimeline(Screenplay screenplay) : Widget
+{
+    /// <summary>A subtitle starts to show this long before its cue, so that it can be read on it.</summary>
+    public const float TextLead = 0.4f;
+
+    public bool IsFinished { get; protected set; }
+
+    protected IReadOnlyList<StorySceneAction> Actions => screenplay.Actions;
+
+    /// <summary>The last action that has run.</summary>
+    protected int ActionIndex { get; private set; } = -1;
+
+    protected bool HasActionsLeft => ActionIndex < Actions.Count - 1;
+
+    public int GetTextIndex(int actionIndex) => 1 + Actions.Take(actionIndex).Count(action => action.IsText);
+
+    public string GetTextId(int actionIndex) => screenplay.TextId(GetTextIndex(actionIndex));
+
+    public string GetLocalizedText(int actionIndex) =>
+        TextDatabase.Instance.Localize(GetTextId(actionIndex), fallback: false);
+
+    /// <summary>Ends a fast-forward, and leaves a pause alone.</summary>
+    protected static void RestoreSpeed() => Time.Scale = Math.Min(Time.Scale, 1);
+
+    protected void RunNextIfDue(float time)
+    {
+        var next = Actions[ActionIndex + 1];
+        if (next.Time - (next.IsText ? TextLead : 0) > time)
+            return;
+
+        ActionIndex++;
+        Run(next);
+    }
+
+    protected virtual void Run(StorySceneAction action)
+    {
+        switch (action.Action)
+        {
+            case StorySceneActions.Text:
+                StorySceneSubtitle.ShowText(action.Speaker, GetLocalizedText(ActionIndex));
+                break;
+            case StorySceneActions.HideText:
+                StorySceneSubtitle.HideText();
+                break;
+            case StorySceneActions.StartVibration:
+                VibrationManager.PlayVibration(action.Vibration, action.Looping);
+                break;
+            case StorySceneActions.StopVibration:
+                VibrationManager.StopVibration();
+                break;
+            default:
+                throw new InvalidOperationException($"Invalid action type: {action.Action}");
+        }
+    }
+}

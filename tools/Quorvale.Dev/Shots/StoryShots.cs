@@ -1,0 +1,31 @@
+using Quorvale.Game.Story.Scripts;
+
+namespace Quorvale.Dev.Shots;
+
+/// <summary>Each scene and film, at the last line before its first page is turned.</summary>
+internal sealed class StoryShots : IShots
+{
+    private const float FastForward = 10;
+
+    public IEnumerable<Shot> All() =>
+        Screenplays.All.Select(screenplay => new Shot(
+            $"story-{screenplay.Id.ToLowerInvariant()}",
+            game => Show(game, screenplay)
+        ));
+
+    private static void Show(HeadlessGame game, Screenplay screenplay)
+    {
+        game.OpenStage();
+        screenplay.Show();
+        var lines = screenplay.Lines.ToList();
+        var chosen = Math.Max(
+            0,
+            lines.FindLastIndex(spoken => spoken.Line.Time < screenplay.Pages.FirstOrDefault()?.End)
+        );
+        var text = Texts.Get(lines[chosen].TextId);
+
+        Time.Scale = FastForward;
+        game.WaitUntil(() => Singleton<StorySceneSubtitle>.Instance?.Text == text);
+        Time.Scale = 1;
+    }
+}
