@@ -78,6 +78,14 @@ public static class GameLevelManager
         LoadLevel(LevelNames.MainMenu);
     }
 
+    /// <summary>Goes over the open cases, if there are any, on the way to the music room.</summary>
+    public static void LoadMorningBriefing()
+    {
+        // TODO(investigations): LevelNames.InvestigationMorning instead, with a case in work, an active gang or an active assault.
+        // TODO(story): LoadMusicRoom() in place of the next line, once the radio and vinyl rooms exist.
+        LoadLevel(LevelNames.Map);
+    }
+
     public static void LoadMusicRoom()
     {
         var day = GameManager.State.Day;

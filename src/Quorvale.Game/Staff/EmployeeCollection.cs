@@ -49,6 +49,7 @@ public sealed class EmployeeCollection
     public List<string> ReplacementIds { get; private set; } = [];
 
     public int Count => Employees.Count;
+    public List<Employee> UnreservedShift => CurrentShift.FindAll(cop => !cop.IsReservedForAssult);
     public Employee? BestCop => Employees.MaxBy(cop => cop.Stats.Worth);
     public bool IsPoliceStationIntroduced => Today >= Parameters.PoliceStationIntroductionDay;
 

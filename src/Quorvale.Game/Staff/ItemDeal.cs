@@ -48,5 +48,5 @@ internal static class ItemDeal
     private static bool MayTake(Employee cop, TacticsItems[] bundle) =>
         cop.Items.Count + bundle.Length <= Employee.MaxItems
         && !bundle.Any(cop.Items.Contains)
-        && !(cop.CharacterPreset == CharacterPresets.Pacifist && bundle.Contains(TacticsItems.Baton));
+        && !bundle.Any(item => Quartermaster.Refuses(cop, item));
 }

@@ -16,13 +16,11 @@ internal static class Loyalty
     private static void Announce(Employee cop)
     {
         if (ShiftStartScreen.IsVisible)
-        {
             ShiftStartScreen.AddLoyaltyChangeMessage(cop);
-            return;
-        }
-
-        // TODO(staff): second choice: while the food selection screen shows, queue the cop there; third: while the shift inventory shows, Show(cop).
-        AnnounceOnTheMap(cop);
+        else if (ShiftInventoryScreen.IsVisible)
+            Show(cop);
+        else
+            AnnounceOnTheMap(cop);
     }
 
     private static void AnnounceOnTheMap(Employee cop)
@@ -37,8 +35,5 @@ internal static class Loyalty
         }
     }
 
-    private static void Show(Employee cop)
-    {
-        CopLoyaltyChangedWindow.Instance.Show(cop, null);
-    }
+    private static void Show(Employee cop) => CopLoyaltyChangedWindow.Instance.Show(cop, null);
 }

@@ -43,7 +43,7 @@ public sealed class ShiftStartScreen : Component
 
     private static IEnumerable<Wait> Run()
     {
-        // TODO(staff): ShiftInventoryScreen.PreloadWindow();
+        ShiftInventoryScreen.PreloadWindow();
         if (GameManager.State.Day != GameParametersDatabase.Instance.NumDays)
         {
             yield return Wait.Seconds(OpeningPause);
@@ -53,8 +53,7 @@ public sealed class ShiftStartScreen : Component
         }
 
         Roster.SortShift();
-        // TODO(staff): ShiftInventoryScreen.Instance.Show(), in place of the next line.
-        GameLevelManager.LoadLevel(LevelNames.Map);
+        ShiftInventoryScreen.Instance.Show();
     }
 
     private static IEnumerable<Wait> GoThroughBusiness()
