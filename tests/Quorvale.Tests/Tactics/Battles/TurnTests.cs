@@ -48,17 +48,14 @@ public sealed class TurnTests : BattleTest
     [Fact]
     public void OnlySoManyEnemiesPressTheAttackUntilTheWholeSquadIsHurt()
     {
-        Fight("0,0 cop; 26,13-28,13 enemy", "offensive 0");
-        HashSet<AIBehaviours> seen = [];
-        Game.Stepped += () => seen.UnionWith(Enemies.Where(enemy => enemy.DoingTurn).Select(enemy => enemy.Behaviour));
+        Fight("0,5 cop; 26,4-26,6 enemy face=w; 26,4-26,6 lowwall side=w", "offensive 0; careful 0");
         Phases.RaiseAlarm();
         NextTurn();
-        Assert.DoesNotContain(AIBehaviours.Offensive, seen);
+        Assert.All(Enemies, enemy => Assert.InRange(enemy.GridX, 25, 26));
 
         Wound(Cop, InjuryBodyParts.Hand);
-        Phases.PlayerPhase.EndPhase();
-        StepUntil(() => seen.Contains(AIBehaviours.Offensive));
-        Assert.Equal(2, Phases.TurnNumber);
+        NextTurn();
+        Assert.InRange(Enemy.GridX, 0, 20);
     }
 
     [Fact]
