@@ -8,6 +8,7 @@ namespace Quorvale.Dev.Shots;
 internal sealed class DayShots : IShots
 {
     private const int OrdinaryDay = 6;
+    private const int FirstContestDay = 8;
     private const int ContestDay = 9;
     private const int EveOfTheSiege = 38;
 
@@ -47,6 +48,7 @@ internal sealed class DayShots : IShots
                     game.WaitUntil(() => standings.Prompt.Active);
                 }
             ),
+            new("day-losing-days-rule", game => Evening<GenericMessageWindow>(game, FirstContestDay)),
             new(
                 "day-roster",
                 game =>
