@@ -51,13 +51,17 @@ public sealed class GridBenchmark : IBenchmark
                 Timings.Of(() => field.FogOfWar.UpdateFogOfWarEverywhere(), 200, 300).Median,
                 2
             ),
-            new(
-                "An enemy's search for cover, 99th percentile",
-                Timings.Of(() => field.CoverSystem.GetBestCover(enemy, true, false), 200, 300).Percentile(99),
-                5
-            ),
+            new("An enemy's decision, 99th percentile", Timings.Of(Decide, 200, 300).Percentile(99), 5),
+            new("A step of the field with its 35 figures, median", Timings.Of(world.Step, 600, 600).Median, 0.5),
             new("Allocated by rays to every cell", BytesForRays(), 0, "bytes"),
         ];
+
+        // More than any one behaviour asks for before it acts.
+        void Decide()
+        {
+            field.Threats.GetBestTargetToShoot(enemy, ignoreUnconcious: false, out _);
+            field.CoverSystem.GetBestCover(enemy, wantsToShoot: true, passive: false);
+        }
 
         long BytesForRays()
         {

@@ -21,11 +21,11 @@ public static class BattleFieldEffectsManager
         (0.05f, -0.2f, 0.03f)
     );
     private static readonly Mesh Pool = Spatter(
-        (0, 0, 0.24f),
-        (0.17f, 0.1f, 0.15f),
-        (-0.12f, -0.16f, 0.13f),
-        (-0.26f, 0.17f, 0.04f),
-        (0.2f, -0.25f, 0.03f)
+        (0, 0, 0.3f),
+        (0.22f, 0.12f, 0.17f),
+        (-0.16f, -0.2f, 0.16f),
+        (-0.32f, 0.22f, 0.04f),
+        (0.26f, -0.3f, 0.03f)
     );
     private static readonly Mesh Sole = Parts.Shape(mesh =>
         mesh.Tile(new(0, 0, 0.1f), 0.15f, 0.2f, Trodden).Tile(new(0, 0, -0.08f), 0.12f, 0.09f, Trodden)

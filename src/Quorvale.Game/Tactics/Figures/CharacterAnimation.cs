@@ -1,5 +1,4 @@
 using Quorvale.Engine.Animation;
-using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Parameters = Quorvale.Game.Tactics.Figures.AnimatorParameters;
@@ -16,9 +15,8 @@ public sealed partial class CharacterAnimation : Component
 
     private const float Audible = 10;
     private const int ShotsInBurst = 3;
-    private const int FlashParticles = 9;
 
-    private readonly ParticleEmitter gunShotParticle;
+    private readonly SceneObject muzzleFlash;
     private readonly UpperBodyTwist twist;
     private readonly SceneObject boxProp = BoxProp.Build();
 
@@ -32,7 +30,7 @@ public sealed partial class CharacterAnimation : Component
         Poser = new(Skeleton, Animator, clips);
         HandItems = new(Poser, gun);
         twist = new(Skeleton);
-        gunShotParticle = HandItems.Muzzle.AddComponent(Particles.MuzzleFlash());
+        muzzleFlash = HandItems.Muzzle.Add(Particles.MuzzleFlash());
     }
 
     public Skeleton Skeleton { get; } = new();
@@ -74,7 +72,7 @@ public sealed partial class CharacterAnimation : Component
 
         void Fire()
         {
-            gunShotParticle.Emit(FlashParticles);
+            muzzleFlash.Active = true;
             gunshotCallback();
         }
     }

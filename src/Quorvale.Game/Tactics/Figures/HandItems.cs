@@ -15,6 +15,9 @@ public enum HandItem
     Radio,
     Box,
     Handcuffs,
+
+    /// <summary>Both hands are needed, so the gun is put away too.</summary>
+    Nothing,
 }
 
 /// <summary>What a figure holds: one tool at a time, and its gun whenever it is fit to and has nothing else in hand.</summary>

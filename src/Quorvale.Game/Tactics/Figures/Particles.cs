@@ -1,22 +1,24 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Tactics.Models;
 
 namespace Quorvale.Game.Tactics.Figures;
 
 /// <summary>The flashes, sparks and clouds that weapons make.</summary>
 internal static class Particles
 {
-    public static ParticleEmitter MuzzleFlash() =>
-        new()
-        {
-            Sides = 4,
-            Color = Color.White,
-            EndColor = Palette.Amber,
-            Velocity = new(0, 0, 3.5f),
-            Scatter = new(1.2f, 1.2f, 3),
-            Lifetime = (0.07f, 0.16f),
-            Size = (0.25f, 0.55f),
-            Growth = 0.3f,
-        };
+    private const float MuzzleFlashSeconds = 0.08f;
+    private const float GrenadeFlashSeconds = 0.16f;
+
+    private static readonly Mesh Blaze = Parts.Shape(mesh => mesh.Star(0.42f, 7));
+    private static readonly Mesh Blast = Parts.Shape(mesh => mesh.Star(2.1f, 13));
+
+    /// <summary>Flashes whenever it is switched on.</summary>
+    public static SceneObject MuzzleFlash()
+    {
+        var flash = Flash(Blaze, MuzzleFlashSeconds);
+        (flash.Active, flash.LocalPosition) = (false, new(0, 0, 0.25f));
+        return flash;
+    }
 
     public static ParticleEmitter PepperSpray() =>
         new()
@@ -58,24 +60,38 @@ internal static class Particles
                     Color = Palette.Snow,
                     EndColor = Palette.Frost.WithAlpha(0),
                     Velocity = new(0, 0.6f, 0),
-                    Scatter = new(1.6f, 0.4f, 1.6f),
+                    Scatter = new(2.4f, 0.4f, 2.4f),
                     Lifetime = (0.8f, 1.6f),
                     Size = (0.5f, 0.9f),
                     Growth = 2,
                 },
-                new ParticleEmitter
-                {
-                    Burst = 26,
-                    Sides = 4,
-                    Order = 1,
-                    Color = Color.White,
-                    EndColor = Palette.Amber,
-                    Velocity = new(0, 3, 0),
-                    Scatter = new(9, 4, 9),
-                    Lifetime = (0.12f, 0.3f),
-                    Size = (0.6f, 1.5f),
-                    Growth = 0.1f,
-                },
+            ],
+            Children = [Flash(Blast, GrenadeFlashSeconds)],
+        };
+
+    private static SceneObject Flash(Mesh star, float seconds) =>
+        new("Flash")
+        {
+            Components =
+            [
+                new MeshRenderer(star, Material.OnTop) { FacesCamera = true, Order = 1 },
+                new Fleeting(seconds),
             ],
         };
+
+    /// <summary>Long and short rays in turn, amber around a white heart.</summary>
+    private static void Star(this MeshBuilder mesh, float radius, int rays)
+    {
+        foreach (var (scale, color) in new[] { (1f, Palette.Amber), (0.6f, Color.White) })
+            for (var ray = 0; ray < rays; ray++)
+            {
+                using var _ = mesh.At(default, Rotations.Euler(0, 0, ray * 360f / rays));
+                var (length, width) = (radius * scale * (ray % 2 == 0 ? 1 : 0.7f), radius * scale * 1.2f / rays);
+                mesh.Face(
+                    [default, new(-width, length * 0.35f, 0), new(0, length, 0), new(width, length * 0.35f, 0)],
+                    -Vector3.UnitZ,
+                    Paint.Flat(color)
+                );
+            }
+    }
 }

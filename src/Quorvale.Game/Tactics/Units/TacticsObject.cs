@@ -25,10 +25,10 @@ public abstract class TacticsObject : Component
     // Just above nothing, so that the first step of the fade hides what starts out unseen.
     private float alpha = 0.01f;
 
-    /// <summary>What is tinted, shown and hidden. Unless the template says otherwise, every mesh on the object.</summary>
+    /// <summary>What is tinted, shown and hidden. Unless the template says otherwise, every mesh on the object but its flashes.</summary>
     public IReadOnlyList<Renderer> Renderers
     {
-        get => field ??= AllBelow<MeshRenderer>(includeInactive: true);
+        get => field ??= AllBelow<MeshRenderer>(includeInactive: true).FindAll(mesh => !mesh.FacesCamera);
         set => (field, initialColors) = (value, null);
     }
 

@@ -8,6 +8,7 @@ public abstract partial class TacticsUnit
 {
     public const int PepperSprayRange = 2;
     private const float GunshotSoundRange = 50;
+    private const float RicochetSoundRange = 15;
 
     private int lastCoverEdgeUsed = BattleGrid.NoEdge;
     private int lastTargetCoverEdgeUsed = BattleGrid.NoEdge;
@@ -121,6 +122,8 @@ public abstract partial class TacticsUnit
             Object.Position,
             GunshotSoundRange
         );
+        if (!hits)
+            SoundEffectManager.PlaySound3D("TacticsRicochet", Object.Position, RicochetSoundRange);
         VibrationManager.PlayVibration(hits ? VibrationTypes.SmallHit2 : VibrationTypes.SmallHit);
     }
 

@@ -94,6 +94,7 @@ public abstract partial class TacticsUnit
         CarryingLoot = null;
         box.Object.Active = true;
         box.PlaceOn(cell);
+        box.Object.Rotation = Object.Rotation;
         return box;
     }
 
