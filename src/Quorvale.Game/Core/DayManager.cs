@@ -207,10 +207,9 @@ public sealed class DayManager : Component
         if (MusicManager.Instance.IsPlaying)
             MusicManager.Instance.StopMusic(MusicFadeSeconds);
 
-        // TODO(story): play the story scene "S37", the video scene "S37-2" and the story scene "S38", waiting for each.
+        yield return Wait.For(DayStory.EveOfTheSiege());
 
         State.Tactics.InitializeLastMission();
         GameLevelManager.LoadLevel(LevelNames.PoliceStation);
-        yield break;
     }
 }

@@ -70,15 +70,15 @@ public static class DayStory
 
     public static IEnumerable<Wait> LastMuster() => Play(Scene("S36"));
 
+    public static IEnumerable<Wait> EveOfTheSiege() => Play(Scene("S37"), Film("S37-2"), Scene("S38"));
+
     public static IEnumerable<Wait> Epilogue() => Play(Scene("SZ"), FadeThrough(Color.Black));
 
     private static IEnumerable<Wait> Play(params Beat[] beats) => beats.Select(Wait.ForCallback);
 
-    // TODO(story): done => StorySceneObjectPlayer.Show(id, done)
-    private static Beat Scene(string id) => done => done();
+    private static Beat Scene(string id) => done => StorySceneObjectPlayer.Show(id, done);
 
-    // TODO(story): done => StorySceneVideoPlayer.Show(id, done)
-    private static Beat Film(string id) => done => done();
+    private static Beat Film(string id) => done => StorySceneVideoPlayer.Show(id, done);
 
     // TODO(app): take an Achievements, and call AchievementsManager.UnlockAchievement before done.
     private static Beat Award(string achievement) => done => done();

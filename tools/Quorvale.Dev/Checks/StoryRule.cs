@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Dev.Checks;
 
 /// <summary>Every screenplay reads, can be drawn and heard, and fits the subtitle box.</summary>
-internal sealed class StoryRule : IContentRule
+internal sealed partial class StoryRule : IContentRule
 {
     private const int MostSubtitleRows = 2;
 
@@ -14,12 +15,20 @@ internal sealed class StoryRule : IContentRule
             check.Report(new Subject($"content/{problem.File}", problem.Id), problem.Message);
         foreach (var screenplay in Screenplays.All)
             Check(check, screenplay, new Subject($"content/{screenplay.File}", screenplay.Id));
+        foreach (var (place, match) in check.Source.Find(Showing()))
+        {
+            var (id, isFilm) = (match.Groups["id"].Value, match.Groups["film"].Success);
+            check.Require(
+                place,
+                Screenplays.Find(id)?.IsFilm == isFilm,
+                $"there is no {(isFilm ? "film" : "scene")} '{id}'"
+            );
+        }
     }
 
     private static void Check(CheckContext check, Screenplay screenplay, Subject scene)
     {
         check.Require(scene, Screenplays.Find(screenplay.Id) == screenplay, "the id is already taken");
-        check.Require(scene, check.Source.Names(screenplay.Id), "nothing plays the scene");
         check.Require(scene, screenplay.Takes.All(take => take.Picture.IsDrawable), "a picture cannot be drawn");
         foreach (var cue in screenplay.Sounds.Where(cue => cue.Name is not null))
             check.RequireSound(scene, cue.Name!, cue.Category);
@@ -36,4 +45,9 @@ internal sealed class StoryRule : IContentRule
         var height = new Label(style, line).Measure(StorySceneSubtitle.WidestLine).Y;
         return Scalar.RoundToInt(height / (style.Size * style.LineHeight)) <= MostSubtitleRows;
     }
+
+    [GeneratedRegex(
+        @"\b(?:Scene|StorySceneObjectPlayer\.Show|(?<film>Film|StorySceneVideoPlayer\.Show))\(""(?<id>[^""]+)"""
+    )]
+    private static partial Regex Showing();
 }

@@ -15,8 +15,10 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
         Message.Text = message;
         Description.ShowIfAny(description);
 
-        // TODO(story): with the cutscene, StorySceneObjectPlayer.Show(Day > LastDayOfAudit ? "SGO2" : "SGO1", Open) instead.
-        Open();
+        if (withCutscene)
+            StorySceneObjectPlayer.Show(GameManager.State.Day > LastDayOfAudit ? "SGO2" : "SGO1", Open);
+        else
+            Open();
     }
 
     public override void Open()

@@ -57,7 +57,7 @@ internal sealed class ScreenplayReader(string file, string[] heading)
         if (mark == "+")
             director.Dissolve(recipe);
         else
-            director.Show(recipe, isLarge: mark == ">", camera);
+            director.Show(recipe, isLarge: mark == ">" || recipe.Count(';') > 1, camera);
         if (mark == ">")
             closeUps.Establish(recipe);
     }
