@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Core;
@@ -36,7 +37,7 @@ public sealed class GameState
 
     // TODO(quests): public MerchantManager Merchants { get; private set; } = new();
 
-    // TODO(staff): public FriendManager Friends { get; private set; } = new();
+    public FriendManager Friends { get; private set; } = new();
 
     public EmployeeCollection Employees { get; private set; } = new();
     public Sniper Sniper { get; private set; } = new();
@@ -182,7 +183,7 @@ public sealed class GameState
 
         // TODO(gangs): Assaults.OnDeserialization();
 
-        // TODO(staff): Friends.OnDeserialization();
+        Friends.OnDeserialization();
     }
 
     public GameState GetDeepCopy() => SaveSerializer.DeepCopy(this);
@@ -213,7 +214,7 @@ public sealed class GameState
 
         // TODO(quests): Merchants.Initialize();
 
-        // TODO(staff): Friends.Initialize();
+        Friends.Initialize();
     }
 
     private void WakeTheTown()
@@ -223,7 +224,7 @@ public sealed class GameState
         Sniper.Energy = Sniper.MaxEnergy;
         // TODO(quests): if (IsOrdinaryDay) SideQuests.InitializeNewDay();
 
-        // TODO(staff): Friends.InitializeNewDay();
+        Friends.InitializeNewDay();
     }
 
     private IEnumerable<Action> ConclusionSteps()

@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Staff.Events;
+using Quorvale.Game.Staff.Food;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff;
@@ -77,7 +78,7 @@ public sealed class EmployeeCollection
             return;
 
         FillDayOffReasons();
-        SpecialFoodPreferences.AddRange([17, 18, 21, 24]);
+        SpecialFoodPreferences.AddRange(Dishes.Special);
         if (StreamerWindowActivator.StreamerCopId is { Length: > 0 } bonusCop)
             AddStartingCop(bonusCop);
     }

@@ -21,4 +21,10 @@ public static class Mornings
         game.WaitUntil(() => screen.IsReady);
         return screen;
     }
+
+    public static FoodSelectionScreen OpenMenu(this HeadlessGame game, int day = 17)
+    {
+        game.OpenDay(day, LevelNames.FoodDelivery);
+        return game.WaitFor<FoodSelectionScreen>();
+    }
 }

@@ -1,3 +1,5 @@
+using Quorvale.Game.Staff.UI;
+
 namespace Quorvale.Dev.Shots;
 
 internal sealed class MorningShots : IShots
@@ -10,7 +12,29 @@ internal sealed class MorningShots : IShots
             new("morning-shift-empty", game => game.OpenInventory(OrdinaryDay, state => Shorten(state, 0))),
             new("morning-shift-tutorial", game => game.OpenInventory(1)),
             new("morning-locker", KitOutOneCop),
+            new("morning-lunch", AskAboutLunch),
+            new(
+                "morning-lunch-letter",
+                game =>
+                {
+                    game.OpenDay(GameParametersDatabase.Instance.FoodDeliveryStartDay, LevelNames.FoodDelivery);
+                    game.WaitFor<GenericMessageWindow>();
+                }
+            ),
         ];
+
+    private static void AskAboutLunch(HeadlessGame game)
+    {
+        var screen = game.OpenMenu();
+        foreach (var block in screen.Row.Blocks.Skip(1))
+        {
+            game.Hands.Press(block.LeftArrow);
+            game.WaitUntil(() => !block.IsChangingDish);
+        }
+        game.Keyboard.Select(
+            OverlayCardList.Instance.CardOf(screen.Order.Diners.First(cop => cop.FoodPreferenceIndex != 0))!
+        );
+    }
 
     private static void Shorten(GameState state, int cops) =>
         state.Employees.CurrentShift.Skip(cops).ToList().ForEach(state.Employees.TakeOffShift);

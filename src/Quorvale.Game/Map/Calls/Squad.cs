@@ -1,4 +1,5 @@
 using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.Friends;
 
 namespace Quorvale.Game.Map.Calls;
 
@@ -9,7 +10,6 @@ public sealed record Objection(List<Employee> Speakers, string? Message = null);
 public sealed class Squad(IEnumerable<Resource> resources)
 {
     private const int UnluckyHour = 17;
-    private const string FeministsBugbear = "FRIEND0003";
 
     private static readonly string[] DirtyLocationIds =
     [
@@ -92,7 +92,7 @@ public sealed class Squad(IEnumerable<Resource> resources)
             return null;
 
         if (call.Kind == CallKinds.Friend)
-            return call.Id == FeministsBugbear ? new([her], her.CharacterPresetMessage(3)) : null;
+            return call.Id == FriendAssignment.SaunaId ? new([her], her.CharacterPresetMessage(3)) : null;
         return man.Stats.Professionalism < her.Stats.Professionalism
             ? new([her], her.CharacterPresetMessage(1, man.FullName))
             : null;

@@ -5,7 +5,7 @@ namespace Quorvale.Game.Map.Dispatch;
 
 public static class DispatchLayouts
 {
-    private const int SeatsInACar = 4;
+    public const int SeatsInACar = 4;
 
     /// <summary>Lays a window out as the folder at the right of the map. Add to its <c>Folder</c> afterwards.</summary>
     public static T AsDispatch<T>(this T window, string tab, IReadOnlyList<ResourceSlot> slots)

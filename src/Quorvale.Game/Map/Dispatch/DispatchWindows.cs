@@ -1,4 +1,5 @@
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Map.Dispatch;
 
@@ -15,7 +16,8 @@ public static class DispatchWindows
             CallKinds.Assault => AssaultObjectiveDispatchWindow.Instance,
             // TODO(missions): CallKinds.Tactics or CallKinds.GangArrest => TacticsDispatchWindow.Instance,
 
-            // TODO(staff): CallKinds.Friend => FriendDispatchWindow.Instance, CallKinds.Cure => CureAlcoholismDispatchWindow.Instance,
+            CallKinds.Friend => FriendDispatchWindow.Instance,
+            CallKinds.Cure => CureAlcoholismDispatchWindow.Instance,
             _ => null,
         };
 }

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Map.UI;
 
@@ -20,7 +21,7 @@ public static class MapTopPanelLayout
             Spacing = Space.Tight,
             Children =
             [
-                // TODO(staff): TopButton("Friends", "heart", InputActions.Action3, new FriendsButton()),
+                TopButton("Friends", "heart", InputActions.Action3, new FriendButton()),
                 // TODO(quests): TopButton("Trade", "trade", InputActions.Action2, new TradeButton()),
                 TopButton("Affairs", "folder", InputActions.Action1, new AffairsButton()),
             ],

@@ -17,6 +17,8 @@ internal static class Loyalty
     {
         if (ShiftStartScreen.IsVisible)
             ShiftStartScreen.AddLoyaltyChangeMessage(cop);
+        else if (FoodSelectionScreen.IsVisible)
+            FoodSelectionScreen.AddLoyaltyChangeMessage(cop);
         else if (ShiftInventoryScreen.IsVisible)
             Show(cop);
         else

@@ -65,7 +65,7 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
             player.Hands.Press(window.Folder.CloseButton!);
     }
 
-    private static List<Employee> IdleCops() =>
+    internal static List<Employee> IdleCops() =>
         GameManager.State.Employees.CurrentShift.FindAll(cop =>
             cop is { IsAvailable: true, IsReservedForAssult: false, InvestigationAction: InvestigationActions.None }
         );

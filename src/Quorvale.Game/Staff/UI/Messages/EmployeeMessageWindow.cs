@@ -10,6 +10,13 @@ public sealed class EmployeeMessageWindow : SpeechWindow<EmployeeMessageWindow>
     internal KeyButton FireButton { get; set; } = null!;
     internal KeyButton CloseButton { get; set; } = null!;
 
+    /// <summary>A remark that nobody can be fired for.</summary>
+    public static void Say(Employee cop, string message, Action? onClosed = null) =>
+        Instance.Show(cop, message, zoomAnimation: true, EmployeeFireOptions.None, _ => onClosed?.Invoke());
+
+    /// <summary>The same, for a routine to wait on.</summary>
+    public static Wait Hear(Employee cop, string message) => Wait.ForCallback(done => Say(cop, message, done));
+
     public void Show(
         Employee employee,
         string message,

@@ -1,0 +1,24 @@
+namespace Quorvale.Game.Staff.Food;
+
+public static class FoodDeliveryEmployees
+{
+    private const int MostOpinions = 6;
+    private const float OpinionPercent = 75;
+
+    /// <summary>Gives a few cops a wish or a refusal for today. None is heard twice in a game.</summary>
+    public static void Initialize(IEnumerable<Employee> employees)
+    {
+        var heard = GameManager.State.Employees.ShowedFoodPreferences;
+        var unheard = Dishes.Preferences.Except(heard).ToList();
+        var opinions = 0;
+        foreach (var cop in employees)
+        {
+            cop.FoodPreferenceIndex = 0;
+            if (!Rng.Rules.Percent(OpinionPercent) || opinions == MostOpinions || unheard.Count == 0)
+                continue;
+
+            heard.Add(cop.FoodPreferenceIndex = unheard.PopRandomItem());
+            opinions++;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using Quorvale.Game.Staff.Food;
+
+namespace Quorvale.Game.Staff.UI;
+
+/// <summary>The menu, from which the chief picks one dish of each course for everybody.</summary>
+public sealed class FoodSelectionScreen : BaseWindowSingleton<FoodSelectionScreen>
+{
+    private readonly Queue<Employee> loyaltyChanges = [];
+
+    public static bool IsVisible => Singleton<FoodSelectionScreen>.Instance is { IsOpen: true, Closing: false };
+
+    public FoodOrder Order { get; private set; } = null!;
+    public bool IsConfirming { get; private set; }
+
+    internal FoodDeliveryRow Row { get; set; } = null!;
+    internal InfoPanelFoodDelivery InfoPanel { get; } = new();
+    internal Label Cost { get; set; } = null!;
+    internal KeyButton NextButton { get; set; } = null!;
+
+    private static GameState State => GameManager.State;
+
+    /// <summary>Held back until everybody has been served.</summary>
+    public static void AddLoyaltyChangeMessage(Employee employee) => Instance.loyaltyChanges.Enqueue(employee);
+
+    public void Show(IReadOnlyList<Employee> employees)
+    {
+        Order = new FoodOrder(employees);
+        Open();
+        foreach (var (course, block) in Row.Blocks.Index())
+            block.Show(Order.DishOf(course), employees.Count);
+        UpdateCost();
+    }
+
+    public void OnArrowClicked(int course, int step)
+    {
+        if (IsConfirming || Row.IsChangingDish)
+            return;
+
+        Order.Turn(course, step);
+        Row.Blocks[course].SlideTo(Order.DishOf(course), step);
+        UpdateCost();
+    }
+
+    public void OnButtonClicked()
+    {
+        if (!CompletelyOpen || IsConfirming)
+            return;
+
+        if (Order.CanBePaid)
+            StartRoutine(PlaceOrder());
+        else
+            SimpleMessageWindow.Instance.Show(Texts.Get("NotEnoughMoney"), "", Texts.Get("NotEnoughMoneyMessage"));
+    }
+
+    private static IEnumerable<Wait> HearComment(int dish)
+    {
+        var roster = State.Employees;
+        if (
+            roster.SpecialFoodPreferences.Remove(dish)
+            && roster.UnreservedShift.FindAll(cop => cop.IsAvailable).GetRandomItem() is { } critic
+        )
+            yield return EmployeeMessageWindow.Hear(critic, Texts.Get(Dishes.CommentKey(dish)));
+    }
+
+    private IEnumerable<Wait> PlaceOrder()
+    {
+        IsConfirming = true;
+        SoundEffectManager.PlaySound("FoodOrder");
+        Order.Serve();
+        foreach (var dish in Order.SelectedFood)
+            yield return Wait.For(HearComment(dish));
+        while (loyaltyChanges.TryDequeue(out var cop))
+            yield return Wait.ForCallback(done => CopLoyaltyChangedWindow.Instance.Show(cop, done));
+        if (Order.MoneyToSpend != 0)
+            yield return Wait.ForCallback(ShowBill);
+
+        Close();
+        OverlayCardList.Instance.Close();
+        State.Jack.Money += Order.MoneyToSpend;
+        GameLevelManager.LoadMorningBriefing();
+    }
+
+    private void ShowBill(Action done)
+    {
+        var (title, message) =
+            Order.MoneyToSpend > 0 ? ("MoneySaved", "MoneySavedMessage") : ("MoneySpend", "MoneySpendMessage");
+        var amount = GameUtilities.FormatMoney(Math.Abs(Order.MoneyToSpend));
+        SimpleMessageWindow.Instance.Show(Texts.Get(title), "", Texts.Format(message, amount), done);
+    }
+
+    private void UpdateCost()
+    {
+        Cost.Text = $"{GameUtilities.FormatMoney(Order.Cost)}/{Order.Allowance}";
+        Cost.Color = Order.MoneyToSpend < 0 ? Palette.Red : Palette.Paper;
+        InfoPanel.ShowDifference(Order.MoneyToSpend);
+    }
+}

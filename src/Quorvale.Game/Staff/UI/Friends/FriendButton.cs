@@ -1,0 +1,17 @@
+using Quorvale.Game.Map.UI;
+
+namespace Quorvale.Game.Staff.UI;
+
+/// <summary>In the map's top bar, from the day on which the chief has a friend.</summary>
+public sealed class FriendButton : TopButtonsBase
+{
+    private static bool HasFriends => GameManager.State.Friends.ServiceCount > 0;
+
+    public override void OnButtonShow() => Button.Active = HasFriends;
+
+    public override void OnClick()
+    {
+        if (HasFriends && !WindowManager.AnyWindowOpen && !GameManager.State.ShiftFinished)
+            FriendsWindow.Instance.Show(null);
+    }
+}

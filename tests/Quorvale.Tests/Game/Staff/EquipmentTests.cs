@@ -1,0 +1,82 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Tactics.Battles;
+
+namespace Quorvale.Tests.Game.Staff;
+
+public sealed class EquipmentTests : GameTest
+{
+    private static GameState State => GameManager.State;
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void ACopIsKittedOutFromNothingWithAtMostFourItems(DeviceKind device)
+    {
+        Game.Use(device);
+        var screen = OpenLockerWithBatons(CopIds.TutorialSober);
+        var (card, batons) = (screen.Cards[0], screen.ItemsList.Buttons[0]);
+
+        Hands.Press(card);
+        for (var i = 0; i <= Employee.MaxItems; i++)
+            Hands.Press(batons);
+        Assert.Equal((4, 2), (card.Employee.Items.Count, batons.Count));
+
+        Hands.Press(screen.ItemsList.DoneButton);
+        Assert.Null(screen.SelectedCard);
+        Assert.False(PauseMenu.IsVisible);
+
+        Hands.Press(card);
+        Assert.Equal((0, 6), (card.Employee.Items.Count, State.Inventory.Items.Count));
+    }
+
+    [Fact]
+    public void InsistingOnTheBatonHurtsThePacifistAndThenLosesHim()
+    {
+        var screen = OpenLockerWithBatons(
+            EmployeeDatabase.Instance.Items.First(row => row.CharacterPreset == CharacterPresets.Pacifist).Id
+        );
+        var cop = screen.Cards[0].Employee;
+        cop.Stats.Happiness = 10;
+        Hands.Press(screen.Cards[0]);
+
+        foreach (var happiness in new[] { 10, 7, UnitStats.DisloyalForever })
+        {
+            Hands.Press(screen.ItemsList.Buttons[0]);
+            Hands.Press(Game.WaitFor<EmployeeMessageWindow>().CloseButton);
+            Game.WaitUntil(() => !EmployeeMessageWindow.AnyIsOpen);
+            Assert.Equal(happiness, cop.Stats.Happiness);
+        }
+        Assert.Empty(cop.Items);
+        Assert.True(CopLoyaltyChangedWindow.AnyIsOpen);
+    }
+
+    [Fact]
+    public void TheFirstMorningLeadsWithItsExamplesButDoesNotBringBackTheFired()
+    {
+        Game.OpenDay(1);
+        var shift = State.Employees.CurrentShift;
+        Quartermaster.LineUp(shift);
+        Assert.Equal([CopIds.TutorialDrunk, CopIds.TutorialSober], shift[..2].Select(cop => cop.Id));
+
+        State.Employees.FireInstantly(CopIds.TutorialDrunk);
+        Quartermaster.LineUp(shift);
+        Assert.Equal(CopIds.TutorialSober, shift[0].Id);
+    }
+
+    private ShiftInventoryScreen OpenLockerWithBatons(string copId)
+    {
+        Game.OpenDay(6);
+        State.Employees.TakeBackItesm();
+        State.Employees.CurrentShift.Clear();
+        State.Employees.HireInstantly(copId).Items.Clear();
+        State.Inventory.Items.Clear();
+        State.Inventory.Items.AddRange(Enumerable.Repeat(TacticsItems.Baton, 6));
+
+        ShiftInventoryScreen.Instance.Show();
+        var screen = Game.WaitFor<ShiftInventoryScreen>();
+        Hands.Press(screen.ContinueButton);
+        Game.WaitUntil(() => screen.IsReady);
+        return screen;
+    }
+}
