@@ -11,6 +11,7 @@ public sealed class CrimeReportUIItem : Box
     private readonly CrimeMaskedImage image = new()
     {
         Fit = ImageFit.Cover,
+        Anchor = Anchor.Fill,
         Floating = true,
         Margin = Keyline,
     };

@@ -51,6 +51,7 @@ internal static class CrimeReportWindowLayout
         new()
         {
             Align = Align.End,
+            Margin = new(Top: Space.Tight),
             Children =
             [
                 window.CopListRoot = new Row { Spacing = Space.Gap },

@@ -5,7 +5,7 @@ namespace Quorvale.Game.Map.Crimes.UI;
 /// <summary>One page of a text quest: the picture, the situation and the three options.</summary>
 public sealed class TextQuestOptionsPanel : Row
 {
-    private const float PictureWidth = 760;
+    private const float PictureWidth = 860;
     private const float PageTravel = 60;
 
     private readonly Photograph questImage = new() { Width = PictureWidth };

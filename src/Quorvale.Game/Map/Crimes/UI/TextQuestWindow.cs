@@ -71,7 +71,10 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
             return;
 
         TutorialMessageWindow.Instance.Explain(
-            [new(Texts.Get("TextQuestTutorial1"), CurrentPanel), new(Texts.Get("TextQuestTutorial2"), CardsRoot)],
+            [
+                new(Texts.Get("TextQuestTutorial1"), [.. CurrentPanel.OptionButtons]),
+                new(Texts.Get("TextQuestTutorial2"), CardsRoot),
+            ],
             () =>
             {
                 settings.Tutorial.TextQuestTutorial = true;

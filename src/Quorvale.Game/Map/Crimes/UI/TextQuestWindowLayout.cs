@@ -2,7 +2,7 @@ namespace Quorvale.Game.Map.Crimes.UI;
 
 internal static class TextQuestWindowLayout
 {
-    private const float Width = 1600;
+    private const float Width = 1700;
     private const float PanelHeight = 540;
     private const float ButtonWidth = 250;
 
