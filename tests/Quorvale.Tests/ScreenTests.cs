@@ -7,7 +7,7 @@ public class ScreenTests : GameTest
 {
     private static readonly Vector2[] Sizes = [new(1920, 1080), new(1280, 720), new(2560, 1080), new(1024, 768)];
 
-    public static TheoryData<string> Shots => [.. Shot.All.Select(shot => shot.Name)];
+    public static TheoryData<string> Shots => [.. Shot.Catalogue().Select(shot => shot.Name)];
 
     [Theory]
     [MemberData(nameof(Shots))]

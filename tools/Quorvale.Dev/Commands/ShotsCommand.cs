@@ -26,7 +26,7 @@ internal sealed class ShotsCommand : IDevCommand
                 .Split('x')
                 .Select(side => float.Parse(side, CultureInfo.InvariantCulture))
                 .ToArray();
-            var shots = Shot.All.Where(shot => wanted(shot.Name)).ToList();
+            var shots = Shot.Catalogue().Where(shot => wanted(shot.Name)).ToList();
             var failed = shots.Count(shot => !Take(shot, arguments.GetRequiredValue(folder), new Vector2(sides)));
             Console.WriteLine($"{shots.Count} shots, {failed} with problems");
             return failed == 0 && shots.Count > 0 ? 0 : 1;

@@ -13,6 +13,13 @@ public sealed record Shot(string Name, Action<HeadlessGame> Arrange)
 
     public static IEnumerable<Shot> All => Discovery.All<IShots>().SelectMany(feature => feature.All());
 
+    /// <summary>For use outside any world. Some features have a shot for each piece of their content, and need one to list it.</summary>
+    public static List<Shot> Catalogue()
+    {
+        using var world = new World();
+        return [.. All];
+    }
+
     /// <summary>For a window that needs only a running game behind it.</summary>
     public static Shot OnStage(string name, Action<HeadlessGame> show, int day = 6) =>
         new(

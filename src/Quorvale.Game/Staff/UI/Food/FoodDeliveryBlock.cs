@@ -9,7 +9,7 @@ public sealed class FoodDeliveryBlock : PaperCard, IHoverHandler
     private const string Slide = nameof(Slide);
     private const float SlideSeconds = 0.35f;
     private const float FocusZoom = 1.03f;
-    private const float PictureHeight = 216;
+    private const float PictureHeight = 240;
 
     private readonly Image picture = new()
     {

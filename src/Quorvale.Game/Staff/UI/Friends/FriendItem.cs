@@ -8,17 +8,17 @@ public sealed class FriendItem : Folder
     public const int LongestService = 3;
 
     private const float PictureHeight = 380;
-    private const float DescriptionHeight = 124;
+    private const float OfferHeight = 212;
     private const float KeyWidth = 270;
 
     private readonly Photograph background = new() { Height = PictureHeight };
     private readonly Image portrait = new() { FixedSize = new Vector2(160, 176), Fit = ImageFit.Cover };
     private readonly Label serviceName = new(TextStyles.Window) { Wrap = false, ShrinkTo = TextStyles.Smallest };
-    private readonly Label description = new(TextStyles.Report);
+    private readonly Label description = new(TextStyles.Body);
     private readonly RingTimer duration = new(diameter: Space.BigButton) { Color = Palette.Teal };
     private readonly Label terms = new(TextStyles.Hint) { Wrap = false };
     private readonly Label price = new(TextStyles.Window) { Wrap = false };
-    private readonly Stamp message = new() { Floating = true };
+    private readonly Stamp message = new(size: TextStyles.Smallest) { Floating = true };
     private readonly Action onBought;
     private Friend friend = null!;
 
@@ -38,27 +38,24 @@ public sealed class FriendItem : Folder
             Color = Palette.Teal,
             OnClick = Buy,
         };
-        background.Add(
-            new PaperCard
-            {
-                Floating = true,
-                Anchor = Anchor.BottomLeft,
-                Margin = new(Left: -Space.Gap, Bottom: Space.Gap),
-                Padding = Space.Tight,
-                Angle = 4,
-                Children = [portrait],
-            }
-        );
+        var snapshot = new PaperCard
+        {
+            Color = Palette.Snow,
+            Padding = Space.Tight,
+            Angle = 3,
+            Children = [portrait],
+        };
+        var offer = new Column
+        {
+            Grow = 1,
+            MinHeight = OfferHeight,
+            Spacing = Space.Hair,
+            Children = [serviceName, new Rule(), description],
+        };
         Children =
         [
             background,
-            new Column { Spacing = Space.Hair, Children = [serviceName, new Rule()] },
-            new Widget
-            {
-                MinHeight = DescriptionHeight,
-                ChildAnchor = Anchor.TopEdge,
-                Children = [description],
-            },
+            new Row { Spacing = Space.Screen, Children = [snapshot, offer] },
             new Row
             {
                 Spacing = Space.Gap,
