@@ -1,3 +1,4 @@
+using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.UI;
@@ -63,7 +64,16 @@ public sealed class DayManager : Component
         call.SendOfficers(officers);
     }
 
-    // TODO(investigations): AddGangInvestigation(string investigationId): the InvestigationAssignment with that id on the map, or else a new one from its row, through PutOnTheMap.
+    /// <summary>The case's call: the one on the map already, or else a new one.</summary>
+    public static InvestigationAssignment AddGangInvestigation(string investigationId)
+    {
+        if (GetAssignment(investigationId) is InvestigationAssignment existing)
+            return existing;
+
+        var call = new InvestigationAssignment(InvestigationDatabase.Instance[investigationId]!);
+        PutOnTheMap(call);
+        return call;
+    }
 
     public static Assignment? GetAssignment(string id) => Schedule.OnTheMap.Find(call => call.Id == id);
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Friends;
@@ -46,7 +47,7 @@ public sealed class GameState
 
     // TODO(quests): public SideQuestManager SideQuests { get; private set; } = new();
 
-    // TODO(investigations): public InvestigationCollection Investigations { get; private set; } = new();
+    public InvestigationCollection Investigations { get; private set; } = new();
 
     // TODO(quests): public InYourFaceManager InYourFaceMissions { get; private set; } = new();
 
@@ -121,7 +122,7 @@ public sealed class GameState
         if (!IsOrdinaryDay)
             return;
 
-        // TODO(investigations): Investigations.StartTheDay();
+        Investigations.StartTheDay();
 
         // TODO(quests): InYourFaceMissions.StartTheDay();
 
@@ -141,7 +142,7 @@ public sealed class GameState
         if (!IsOrdinaryDay)
             return;
 
-        // TODO(investigations): Investigations.UpdateDay(deltaTime);
+        Investigations.UpdateDay();
 
         // TODO(quests): InYourFaceMissions.UpdateTheDay(deltaTime);
     }
@@ -156,7 +157,7 @@ public sealed class GameState
 
         // TODO(quests): InYourFaceMissions.EndTheDay();
 
-        // TODO(investigations): Investigations.EndTheDay();
+        Investigations.EndTheDay();
     }
 
     /// <summary>The day's last bookkeeping. Called again after a failure, it picks up at the step that failed.</summary>
@@ -175,7 +176,7 @@ public sealed class GameState
     {
         Employees.OnDeserialization();
 
-        // TODO(investigations): Investigations.OnDeserialization(this);
+        Investigations.OnDeserialization();
 
         // TODO(gangs): Gangs.OnDeserialization();
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Map.Dispatch;
 
@@ -22,7 +23,14 @@ internal static class StoryCalls
             CrimeReportWindow.PreloadWindow();
         }
 
-        // TODO(investigations): schedule an InvestigationAssignment per row of InvestigationDatabase.GetItemsForDay(Day); with a row or an open case, preload the investigation and arrest dispatch windows and the investigation screen.
+        var cases = InvestigationDatabase.Instance.GetItemsForDay(GameManager.State.Day);
+        cases.ForEach(row => DayManager.ScheduleAssignment(new InvestigationAssignment(row)));
+        if (cases.Count > 0 || GameManager.State.Investigations.OpenCases.Any())
+        {
+            InvestigationDispatchWindow.PreloadWindow();
+            ArrestDispatchWindow.PreloadWindow();
+            // TODO(investigations): InvestigationScreen.PreloadWindow();
+        }
 
         // TODO(missions): schedule a TacticsAssignment per row of TacticsDatabase.GetItemsForDay(Day); with any, preload the tactics dispatch window.
     }

@@ -1,3 +1,4 @@
+using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Map.Dispatch;
@@ -10,6 +11,6 @@ public sealed class ArrestDispatchWindow : PointsDispatchWindow<ArrestDispatchWi
     {
         base.OnInitialize(call);
         Gauge.Initialize(call.Professionalism, null);
-        // TODO(investigations): SuspectPortrait.Picture = ((InvestigationArrest)call).Portrait;
+        SuspectPortrait.Picture = (call as InvestigationArrest)?.Portrait;
     }
 }

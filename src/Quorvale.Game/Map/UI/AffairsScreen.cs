@@ -10,8 +10,8 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public Button Assault { get; internal set; } = null!;
     public Button Gangs { get; internal set; } = null!;
 
-    // TODO(investigations): State.Investigations.IsUnlocked and State.Investigations.NumWorkingCases > 0.
-    private static (bool IsUnlocked, bool HasWork) Cases => (false, false);
+    private static (bool IsUnlocked, bool HasWork) Cases =>
+        (State.Investigations.IsUnlocked, State.Investigations.NumWorkingCases > 0);
 
     // TODO(gangs): State.Assaults.IsUnlocked and State.Assaults.ActiveAssault is not null.
     private static (bool IsUnlocked, bool HasWork) Raids => (false, false);

@@ -1,0 +1,87 @@
+using Quorvale.Game.Investigations.UI;
+
+namespace Quorvale.Game.Investigations;
+
+/// <summary>A suspect's day in court. The guilty are convicted; the innocent go free, unless the judge is paid.</summary>
+internal sealed class Trial(SuspectInvestigation suspect)
+{
+    private const float VerdictHour = 6;
+
+    private static int Bribe => GameParametersDatabase.Instance.JudgeBribe;
+
+    private Investigation Case => suspect.Investigation;
+
+    public void Announce(Action? callback) =>
+        ShowNews("InvestigationTrialTitle", "InvestigationTrialMessage", "Investigation Trial", callback);
+
+    public void Schedule() =>
+        DayManager.ScheduleAction(
+            VerdictHour,
+            suspect.IsGuilty ? Convict
+                : GameManager.State.Investigations.IsJudgeAvailable ? OfferConviction
+                : Acquit
+        );
+
+    private void OfferConviction() =>
+        ConfirmationWithImageWindow.Instance.Show(
+            Texts.Get("InvestigationJudgeTitle"),
+            sender: "",
+            Texts.Format("InvestigationJudgeMessage", Case.Title, suspect.FullName),
+            AssetCategory.Messages,
+            "Investigation Judge",
+            Bribe,
+            Texts.Get("Accept"),
+            Texts.Get("Refuse"),
+            OnOfferAnswered
+        );
+
+    private void OnOfferAnswered(bool accepted)
+    {
+        DayManager.ScheduleAction(VerdictHour, accepted ? Convict : Acquit);
+        if (!accepted)
+            return;
+
+        GameManager.State.Jack.SpendMoney(Bribe);
+        // TODO(app): AchievementsManager.UnlockAchievement(Achievements.JusticeForAll);
+        GangLeads.OnWrongPersonJailed(Case);
+    }
+
+    private void Convict() =>
+        ShowNews("InvestigationGuiltyTitle", "InvestigationGuiltyMessage", "Investigation Guilty", OnConvicted);
+
+    private void OnConvicted()
+    {
+        suspect.IsConvicted = true;
+        GameManager.State.DayStats.GuiltyVerdicts++;
+        Case.CloseCase();
+    }
+
+    private void Acquit() =>
+        ShowNews("InvestigationInnocentTitle", "InvestigationInnocentMessage", "Investigation Innocent", OnAcquitted);
+
+    private void OnAcquitted()
+    {
+        suspect.IsExonerated = true;
+        // TODO(investigations): InvestigationScreen.Instance.Show(Case, openCallback: SendBackToTheBoard);
+        SendBackToTheBoard();
+    }
+
+    private void SendBackToTheBoard() =>
+        SimpleMessageWindow.Instance.Show(
+            Texts.Get("InvestigationWrongSuspectTitle"),
+            Texts.Format("InvestigationWrongSuspectSubtitle", suspect.FullName),
+            Texts.Get("InvestigationWrongSuspectMessage")
+        );
+
+    private void ShowNews(string titleKey, string messageKey, string picture, Action? onRead) =>
+        GenericMessageWindow.Instance.Show(
+            Texts.Get(titleKey),
+            from: "",
+            Texts.Format(messageKey, Case.Title, suspect.FullName),
+            AssetCategory.Messages,
+            picture,
+            "Court Order",
+            MessageItemTypes.Investigation,
+            onRead
+        );
+}

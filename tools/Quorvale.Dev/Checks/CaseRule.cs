@@ -1,0 +1,86 @@
+using Quorvale.Game.Investigations;
+
+namespace Quorvale.Dev.Checks;
+
+public sealed class CaseRule : IContentRule
+{
+    // What the board and the dispatch window have room for.
+    private const int LongestName = 28;
+    private const int LongestLabel = 22;
+    private const int LongestSlip = 200;
+    private const int LongestCaption = 120;
+    private const int LongestStatement = 400;
+
+    public void Check(CheckContext check)
+    {
+        foreach (var row in InvestigationDatabase.Instance.Items)
+        {
+            CheckCall(check, row);
+            CheckBoard(check, row);
+            row.Suspects.ForEach(suspect => CheckSuspect(check, row, suspect));
+        }
+    }
+
+    private static void CheckCall(CheckContext check, InvestigationData row)
+    {
+        check.RequireRow(row, LocationDatabase.Instance, row.LocationId);
+        check.RequireText(row, row.CodeId);
+        check.Require(row, row.Suspects.Count is 2 or 3, "needs two or three suspects");
+
+        var rank = GangDatabase.Instance.GetGangMemberIndexByInvestigation(row.Id, out _);
+        var isOpenedByOthers = rank > 1 || row.Id is CaseIds.Prologue or CaseIds.Leak;
+        if (isOpenedByOthers)
+            check.Require(row, row.Day == 0, "must have no day: a gang or the story opens it");
+        else
+            check.Require(row, row.Day is > 0 and < GameState.SiegeDay, "never comes up");
+    }
+
+    private static void CheckBoard(CheckContext check, InvestigationData row)
+    {
+        RequireText(check, row, "NAME", LongestName);
+        RequireText(check, row, "DESC", LongestSlip);
+        RequireText(check, row, "FRAME_FIRST", LongestCaption);
+        RequireText(check, row, "FRAME_LAST", LongestCaption);
+        RequirePictures(check, row, "IMAGE", "FRAME_FIRST", "FRAME_LAST");
+        for (var witness = 1; witness <= InvestigationClues.WitnessCount; witness++)
+        {
+            RequireText(check, row, $"WITNESSNAME{witness}", LongestLabel);
+            RequireText(check, row, $"WITNESSSTORY{witness}", LongestStatement);
+            if (check.AllowText($"{row.Id}_WITNESSDESC{witness}"))
+                RequireText(check, row, $"WITNESSDESC{witness}", LongestName);
+        }
+    }
+
+    private static void CheckSuspect(CheckContext check, InvestigationData row, InvestigationSuspectData suspect)
+    {
+        var index = suspect.Index;
+        check.RequireRow(row, LocationDatabase.Instance, suspect.DayLocationId);
+        check.RequireRow(row, LocationDatabase.Instance, suspect.NightLocationId);
+        check.Require(row, suspect.DayLocationId != suspect.NightLocationId, $"suspect {index} has only one haunt");
+        check.Require(row, suspect.ArrestScore > 0, $"suspect {index} takes no points to arrest");
+
+        var name = RequireText(check, row, $"SUSPECTNAME{index}", LongestLabel);
+        check.Require(row, name is "" || name.Contains(' '), $"suspect {index} needs a first name and a surname");
+        RequireText(check, row, $"SUSPECTTITLE{index}", LongestLabel);
+        foreach (var kind in (string[])["DESC", "DAYDESC", "NIGHTDESC"])
+            RequireText(check, row, $"SUSPECT{kind}{index}", LongestSlip);
+        RequirePictures(check, row, $"PORTRAIT{index}");
+        foreach (var frame in SuspectInvestigation.AllFrames)
+        {
+            RequireText(check, row, $"FRAME{index}{frame}", LongestCaption);
+            RequirePictures(check, row, $"Frame{index}{frame}");
+        }
+    }
+
+    private static string RequireText(CheckContext check, InvestigationData row, string suffix, int longest)
+    {
+        var key = $"{row.Id}_{suffix}";
+        check.RequireText(row, key);
+        var text = Texts.Optional(key);
+        check.Require(row, text.Length <= longest, $"the text '{key}' is over {longest} characters");
+        return text;
+    }
+
+    private static void RequirePictures(CheckContext check, InvestigationData row, params string[] suffixes) =>
+        check.RequirePicture(row, AssetCategory.Investigations, suffixes.Select(suffix => $"{row.Id}_{suffix}"));
+}
