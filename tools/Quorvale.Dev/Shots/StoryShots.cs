@@ -8,7 +8,7 @@ internal sealed class StoryShots : IShots
     private const float FastForward = 10;
 
     public IEnumerable<Shot> All() =>
-        Screenplays.All.Select(screenplay => new Shot(
+        Screenplays.Shipped.Select(screenplay => new Shot(
             $"story-{screenplay.Id.ToLowerInvariant()}",
             game => Show(game, screenplay)
         ));

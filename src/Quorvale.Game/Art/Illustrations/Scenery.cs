@@ -61,8 +61,11 @@ internal static class Scenery
             (_, Framing.Close) => 1.6f,
             _ => 1,
         };
+
+        // Whatever hangs in the middle of a wall would sit on the head in a tall close-up like a hat.
+        var aside = setting is { Locale: not Locale.Studio, Framing: Framing.Close, Aspect: < 0.9f } ? Width / 5 : 0;
         return backdrop
-            .At(0, -ZoomCentre)
+            .At(-aside, -ZoomCentre)
             .At(0, ZoomCentre, Math.Max(zoom, setting.Width / Width), flip: setting.Has(Effects.Mirrored));
     }
 

@@ -13,11 +13,8 @@ internal sealed class MovingPicture
 
     private readonly Lazy<Layers> layers;
 
-    public MovingPicture(string sceneId, string recipe, Vector2 size)
-    {
-        var content = ContentStore.Current;
-        layers = new(() => Separate(content, sceneId, recipe, size));
-    }
+    public MovingPicture(string sceneId, string recipe, Vector2 size) =>
+        layers = new(() => Separate(ContentStore.Current, sceneId, recipe, size));
 
     /// <summary>Reads the recipe, if that has not been done. One that cannot be read is a fault.</summary>
     public bool IsDrawable => layers.Value.Backdrop is not null;

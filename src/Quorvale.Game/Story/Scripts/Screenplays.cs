@@ -24,8 +24,10 @@ internal sealed class Screenplays
     /// <summary>The lines that could not be read, and were left out.</summary>
     public static IReadOnlyList<RecipeProblem> Problems => Current.problems;
 
-    private static Screenplays Current =>
-        ContentStore.Current.Shared(Folder, static () => new Screenplays(ContentStore.Current));
+    /// <summary>For listing the scenes before there is a world.</summary>
+    public static IReadOnlyList<Screenplay> Shipped => Of(ContentStore.Shipped).all;
+
+    private static Screenplays Current => Of(ContentStore.Current);
 
     public static Screenplay? Find(string id) =>
         Current.all.Find(screenplay => screenplay.Id.Equals(id, StringComparison.OrdinalIgnoreCase));
@@ -61,4 +63,6 @@ internal sealed class Screenplays
         }
         return scenes.ConvertAll(scene => scene.Finish());
     }
+
+    private static Screenplays Of(ContentStore content) => content.Shared(Folder, () => new Screenplays(content));
 }

@@ -8,6 +8,8 @@ internal delegate (Vector2 Shift, float Alpha) SubjectMotion(float progress, flo
 /// <summary>The words of a screenplay's recipes that start with a tilde.</summary>
 internal static class SubjectMotions
 {
+    private const string From = "from";
+
     public static bool Names(string word) => word.StartsWith('~');
 
     public static SubjectMotion Read(string? word) =>
@@ -20,12 +22,20 @@ internal static class SubjectMotions
             "flicker" => (_, seconds) => (new(0, 0.008f * Flutter(seconds)), 0.86f + 0.14f * Flutter(seconds * 1.7f)),
             "appear" => (progress, _) => (Vector2.Zero, Scalar.InverseLerp(0.15f, 0.45f, progress)),
             "vanish" => (progress, _) => (Vector2.Zero, Scalar.InverseLerp(0.9f, 0.4f, progress)),
-            var way => Travel(way.AsPair(',') ?? new Vector2(way.ToNumber(), 0)),
+            var way when way.StartsWith(From, StringComparison.Ordinal) => Travel(
+                way[From.Length..],
+                inPlaceAt: 1,
+                sense: -1
+            ),
+            var way => Travel(way, inPlaceAt: 0.5f),
         };
 
-    /// <summary>By per cent of the frame, rightwards and downwards, passing its place half-way.</summary>
-    private static SubjectMotion Travel(Vector2 way) =>
-        (progress, _) => (way * new Vector2(1, -1) / 100 * (progress - 0.5f), 1);
+    /// <summary>By per cent of the frame, rightwards and downwards.</summary>
+    private static SubjectMotion Travel(string way, float inPlaceAt, int sense = 1)
+    {
+        var span = (way.AsPair(',') ?? new Vector2(way.ToNumber(), 0)) * new Vector2(sense, -sense) / 100;
+        return (progress, _) => (span * (progress - inPlaceAt), 1);
+    }
 
     private static float Flutter(float seconds) => MathF.Sin(seconds * 9) * MathF.Sin(seconds * 3.7f);
 }

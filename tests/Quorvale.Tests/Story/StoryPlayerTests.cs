@@ -1,0 +1,144 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Story.Comics;
+using Quorvale.Game.Story.Scripts;
+
+namespace Quorvale.Tests.Story;
+
+public sealed class StoryPlayerTests : GameTest
+{
+    private int callbacks;
+
+    public static TheoryData<string> Scenes => [.. Screenplays.Shipped.Select(screenplay => screenplay.Id)];
+
+    private static string? Subtitle => Singleton<StorySceneSubtitle>.Instance?.Text;
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void EverySceneShowsItsLinesInOrderAndCanAlsoBeSkipped(string id)
+    {
+        var screenplay = Show(id);
+        foreach (var (textId, _) in screenplay.Lines)
+            Game.WaitUntil(() => Subtitle == Texts.Get(textId), what: textId);
+        Game.WaitUntil(() => callbacks == 1);
+
+        screenplay.Show(CallBack);
+        var start = Time.UnscaledNow;
+        new AutoPlayer(Game).PlayUntil(() => callbacks == 2);
+        Assert.InRange(Time.UnscaledNow - start, SkipButton.HoldDuration, 7);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void ATapBringsTheNextLineAndOnlyAFullHoldEndsTheScene(DeviceKind device)
+    {
+        Show("S14");
+        Game.Use(device);
+        Game.WaitUntil(() => Subtitle == Texts.Get("S14_0001"));
+
+        Hands.Proceed();
+        Game.Wait(0.4f);
+        Assert.Equal((Texts.Get("S14_0002"), 1), (Subtitle, Time.Scale));
+
+        Hands.Proceed(holdSeconds: 1.5f);
+        Game.Wait(3);
+        Assert.Equal(0, callbacks);
+
+        Hands.Proceed(holdSeconds: 2.1f);
+        Game.WaitUntil(() => callbacks == 1, timeoutSeconds: 2);
+    }
+
+    [Fact]
+    public void PausingInTheMiddleOfALineSkipStopsTheClock()
+    {
+        Show("S14");
+        Game.WaitUntil(() => Subtitle == Texts.Get("S14_0001") && !ScreenFade.IsFading);
+        var scene = Singleton<StorySceneObjectPlayer>.Required.Current!;
+        scene.SkipLine();
+        Step(2);
+
+        PauseMenu.Instance.Open();
+        var clock = scene.Clock;
+        Game.Wait(2);
+        Assert.Equal((clock, 0), (scene.Clock, Time.Scale));
+
+        Hands.Press("Resume");
+        Game.WaitUntil(() => Subtitle == Texts.Get("S14_0002") && Time.Scale == 1, timeoutSeconds: 2);
+    }
+
+    [Fact]
+    public void APausedFilmStandsStill()
+    {
+        Show("S05");
+        Game.Wait(3);
+        var video = Singleton<StorySceneVideoPlayer>.Required.VideoPlayer.Video!;
+
+        PauseMenu.Instance.Open();
+        var time = video.Time;
+        Hands.Proceed(holdSeconds: 3);
+
+        Assert.Equal((time, false, 0), (video.Time, video.IsPlaying, callbacks));
+    }
+
+    [Fact]
+    public void AMissingSceneOrFilmStillCallsBack()
+    {
+        Game.OpenStage();
+        StorySceneObjectPlayer.Show("S99", () => StorySceneVideoPlayer.Show("S99", CallBack));
+        Game.WaitFor<FullScreenMessageWindow>();
+        Hands.Press("OK");
+        Game.WaitUntil(() => callbacks == 1);
+
+        ExpectError("There is no story scene 'S99'");
+        ExpectError("Video Clip S99 is null");
+    }
+
+    [Fact]
+    public void LeavingTheLevelMidSceneGivesEverythingBack()
+    {
+        Game.OpenStage();
+        var kept = Scene.Keep(new ScreenCanvas());
+        StorySceneObjectPlayer.Show("S14", CallBack);
+        Game.Wait(2);
+        Assert.False(kept.Visible);
+
+        Game.OpenStage();
+        Step(2);
+
+        Assert.True(kept.Visible && CustomCursor.IsVisible);
+        Assert.False(BaseStoryScene.AnyStoryVisible || StorySceneObjectPlayer.IsVisible);
+    }
+
+    [Fact]
+    public void ActionsAfterTheEndAndFramesPastTheLastDoNotStrandTheScene()
+    {
+        var written = Screenplays.Read("trial", "== T\n> room\nOdile: Hello.", [])[0];
+        StorySceneAction frame = new(0, StorySceneActions.NextFrame);
+        var scene = new StorySceneObject(
+            written with
+            {
+                Length = 1,
+                Actions = [frame, frame, frame, new(50, StorySceneActions.HideText)],
+            }
+        );
+        Scene.Add(new Canvas { Children = [scene] });
+
+        scene.Play();
+        Step();
+        Assert.Equal(0, scene.FindBelow<StorySceneFrame>()!.Progress % 1);
+        StepUntil(() => scene.IsFinished, timeoutSeconds: 1.2f);
+    }
+
+    private Screenplay Show(string id)
+    {
+        Game.OpenStage();
+        var screenplay = Screenplays.Find(id)!;
+        screenplay.Show(CallBack);
+        return screenplay;
+    }
+
+    private void CallBack()
+    {
+        Assert.True(ScreenFade.IsFading && !BaseStoryScene.AnyStoryVisible);
+        callbacks++;
+    }
+}
