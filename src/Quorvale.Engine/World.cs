@@ -26,6 +26,8 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is bound to this thread.");
 
+    public static bool IsBound => current is not null;
+
     public int Seed { get; }
 
     /// <summary>The current world's one <typeparamref name="T"/>, made on first use.</summary>

@@ -25,8 +25,8 @@ public sealed class ContentStore
     /// <summary>The content beside the program, or in the checkout that it was built in.</summary>
     public static ContentStore Shipped => ShippedStore.Value;
 
-    /// <summary>The shipped content, unless the current world was provided with other.</summary>
-    public static ContentStore Current => World.Find<ContentStore>() ?? Shipped;
+    /// <summary>The shipped content, unless there is a world and it was provided with other.</summary>
+    public static ContentStore Current => (World.IsBound ? World.Find<ContentStore>() : null) ?? Shipped;
 
     public string Root { get; }
 
