@@ -48,10 +48,13 @@ public static class WindowLayouts
     }
 
     /// <summary>Puts a key button on an action, and shows on its face which key that is.</summary>
-    public static KeyButton Keyed(this KeyButton button, InputActions action)
+    public static KeyButton Keyed(this KeyButton button, InputActions action) => button.Showing(action).On(action);
+
+    /// <summary>Shows the action's key on a button that reads it in its own way.</summary>
+    public static KeyButton Showing(this KeyButton button, InputActions action)
     {
         button.Label.Parent!.Add(new InputIcon(action)).MoveToBack();
-        return button.On(action);
+        return button;
     }
 
     /// <summary>Adds components in the middle of a layout.</summary>

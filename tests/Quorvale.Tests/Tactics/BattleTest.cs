@@ -30,6 +30,8 @@ public abstract class BattleTest : GameTest
             !enemy.IsVisible && enemy.Object.Components.Any(part => part is Outline { SeesThrough: true })
         );
 
+    protected BattleTest() => Given.Texts(("Fixture_OBJECTIVE", "Arrest everybody"));
+
     protected static TacticsLevel Level(string legend, string settings = "", string mission = "Fixture") =>
         TacticsLevel.Parse(LevelText(legend, settings), mission);
 

@@ -22,7 +22,6 @@ internal sealed class BattleCommand : IDevCommand
         return command;
     }
 
-    // TODO(view): a driver that gives the squad its orders; without one this stalls in the first turn.
     private static string Fight(AutoPlayer player, string level)
     {
         if (!TacticsLevel.Exists(level))

@@ -174,6 +174,16 @@ public sealed class GamepadHands : ButtonHands
 
     public override DeviceKind Device => DeviceKind.Gamepad;
 
+    /// <summary>Pushes the left stick in any direction, and lets it spring back.</summary>
+    public void Lean(Vector2 direction)
+    {
+        foreach (var stick in (Vector2[])[direction, Vector2.Zero])
+        {
+            Devices.Post(new GamepadAxisMoved(Pad, GamepadAxis.LeftX, stick.X));
+            Post(new GamepadAxisMoved(Pad, GamepadAxis.LeftY, stick.Y));
+        }
+    }
+
     protected override (InputEvent, InputEvent)? Gesture(ActionBinding binding, int side) =>
         binding.Control switch
         {

@@ -21,11 +21,13 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
     public void Drag(SceneElement item, SceneElement target) =>
         Drag(Reach(item.Require<Widget>()), target.Require<Widget>().ScreenPosition);
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <param name="restSeconds">Held still for so long before letting go, so that nothing is flung.</param>
+    public void Drag(Vector2 from, Vector2 to, float restSeconds = 0)
     {
         PutDown(from);
         for (var move = 1; move <= MovesPerDrag; move++)
             Slide(Vectors.Lerp(from, to, (float)move / MovesPerDrag));
+        Game.Wait(restSeconds);
         Lift(to);
     }
 

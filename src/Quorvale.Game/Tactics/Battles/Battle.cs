@@ -56,6 +56,7 @@ public sealed class Battle : Component
     public static SceneObject BuildLevel(TacticsLevel level) =>
         new(level.Name)
         {
+            Components = [new CameraBlurController()],
             Children = [new SceneObject("Battle") { Components = [new Battle(level)] }, new MapWindowManager()],
         };
 
@@ -88,7 +89,6 @@ public sealed class Battle : Component
 
     public void Retreat() => LoseTheGame();
 
-    // TODO(view): offer the siren in the command centre.
     public void UseSiren()
     {
         if (PhaseController.EnemyPhase.OnSirenUsed())
@@ -184,14 +184,12 @@ public sealed class Battle : Component
         if (IsTutorialLevel)
         {
             Squads.TeachTutorialSkills(cops);
-            // TODO(view): hide the HUD's unit list.
         }
         else
         {
             Squads.RestoreSkills(cops, Mission);
             // TODO(missions): blur the camera and wait for TacticsStartScreen.Show(cops, done).
         }
-        UI.Controls.InputManager.CurrentMapCategory = InputMapCategories.Tactics;
         yield break;
     }
 

@@ -123,12 +123,11 @@ public sealed class BattleBuilder(Battle battle)
         battle.Battleground.AddObject(placed);
     }
 
-    // TODO(view): make the input and the HUD from the templates "TacticsInput" and "TacticsUI".
     private void SetUpView()
     {
         (battle.CameraController = Host(new TacticsCamera())).Initialize(battle);
+        built.Add(battle.TacticsUI = Scene.Add(new TacticsScreenUI(battle)));
         (battle.InputManager = Host(new TacticsInputManager())).Initailize(battle);
-        (battle.TacticsUI = Host(new TacticsScreenUI())).Initialize(battle);
     }
 
     private void TakeFirstLook()

@@ -5,7 +5,8 @@ namespace Quorvale.Game.Tactics.Battles;
 /// <summary>The snow thickens while the enemies move, and in some levels a blizzard closes in.</summary>
 public sealed class BattleWeather(Battle battle)
 {
-    private const float FairSnowRate = 0.15f;
+    public const float FairSnowRate = 0.15f;
+
     private const float BlizzardSnowRate = 3 * FairSnowRate;
     private const float BlizzardFogFactor = 2;
 

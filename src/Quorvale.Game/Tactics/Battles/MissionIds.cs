@@ -5,6 +5,7 @@ public static class MissionIds
 {
     public const string Bank = "TACTICS0003";
     public const string RailwayStation = "TACTICS0004";
+    public const string Warehouse = "TACTICS0005";
     public const string Church = "TACTICS0007";
     public const string Motel = "WINTERNIGHTS";
     public const string Circus = "TIEASSAULT";

@@ -17,8 +17,8 @@ public enum TeamSide
 public sealed class PhaseController
 {
     public const float SniperSuccessChance = 0.95f;
+    public const int SniperCooldown = 4;
 
-    private const int SniperCooldown = 4;
     private const float SniperAlarmDelay = 1;
 
     private readonly Battle battle;

@@ -117,7 +117,7 @@ public sealed partial class Cop
         foreach (var found in news)
         {
             VibrationManager.PlayVibration(VibrationTypes.SmallHit);
-            // TODO(view): wait for the camera to come to it (radial-menu offset, no reset, 0.2 s).
+            yield return Battle.CameraController.Frame(found);
             // TODO(ui): for the first TacticsLootBox ever (GameSettings' LootBoxTutorial), wait for the tutorial message "LootBoxTutorial", then save the settings.
             yield return Wait.Seconds(DiscoveryPause);
         }

@@ -81,8 +81,12 @@ public abstract partial class TacticsUnit : TacticsObject
     /// <summary>Queues something for the start of the next turn. It is handed what to call when it is done.</summary>
     public void RegisterActionOnTurnStar(Action<Action> action) => turnStartActions.Add(action);
 
-    // TODO(view): unless IsHiddenEnemy, call back when the camera has come to the unit (radial-menu offset, no reset, 0.1 s).
-    public void FocusCamera(Action callback) => callback();
+    /// <summary>Calls back when the camera has come to the unit, or at once if that would give him away.</summary>
+    public void FocusCamera(Action callback) =>
+        Battle.Run(
+            IsHiddenEnemy ? [] : [Battle.CameraController.Frame(this, smoothTime: CameraMoves.QuickSmoothTime)],
+            callback
+        );
 
     public void BeginExecutingAction(TacticsActions action)
     {

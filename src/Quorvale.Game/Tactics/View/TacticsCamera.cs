@@ -1,18 +1,83 @@
+using Quorvale.Engine.Audio;
+using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.View.Steering;
+
 namespace Quorvale.Game.Tactics.View;
 
-// TODO(view): the camera itself. Until then every move is over in a step, with nothing to see.
+/// <summary>
+/// The battle's one camera. It follows what the rules point it at, and is otherwise the player's to steer. Its object
+/// stands on the ground in the middle of the view, which is also where the player hears from.
+/// </summary>
 public sealed class TacticsCamera : Component
 {
+    /// <summary>A little off the diagonal, so that an arrow key still means one row or one column.</summary>
+    public static readonly Quaternion Angle = Rotations.Euler(35, 35, 0);
+
+    private const float DefaultSize = 9;
+    private const float FollowingSpeed = 40;
+    private const float SmoothTimeDefault = 0.2f;
+    private const float ArrivalDistance = 0.01f;
+    private const float ImpatientArrivalDistance = 2;
+    private const float MaxZoomFactor = 2;
+    private const float SniperMaxZoom = 0.75f;
+    private const float OutroZoom = 1.1f;
+    private const float ZoomSpeed = 5;
+    private const float PaddingAroundTheGrid = 5 * CellData.CellSize;
+    private const float MaxEdgeDistance = 0.25f;
+    private const float TopEdgeDistance = 0.12f;
+
+    private Battle battle = null!;
+    private CameraSteering steering = null!;
+    private Pursuit? pursuit;
     private Action? reachTargetCallback;
+    private (SceneObject Target, float Margin)? keptInView;
+    private Vector3 followVelocity;
+    private float zoom = 1;
+
+    public Camera GameCamera { get; } =
+        new() { Size = DefaultSize, Effects = { Vignette = Palette.Night.WithAlpha(0.16f) } };
+
+    /// <summary>Blurs the field, and leaves the HUD sharp.</summary>
+    public ScreenBlurEffect CameraBlur { get; } = new();
+
+    public bool InputEnabled { get; set; }
+    public bool UseScreenEdgeInput { get; set; }
+
+    /// <summary>Cleared by whoever has another use for the drag in progress. The release sets it again.</summary>
+    public bool AllowCameraPanning { get; set; } = true;
 
     public bool IsZoomedOut { get; set; }
+    public float SniperZoomLevel { get; set; }
+    public bool DoingIntro { get; private set; }
+    public bool DoingOutro { get; private set; }
 
-    public void Initialize(Battles.Battle battle) { }
+    /// <summary>In the overview, or still on the way back from it.</summary>
+    public bool IsDoingZoom => IsZoomedOut || zoom > 1;
 
-    public void InitializeIntro(Vector3 start, float snowRate) { }
+    /// <summary>The press in progress has moved the view.</summary>
+    public bool WasPanning => steering.IsDragging;
 
-    public IEnumerable<Wait> IntroRoutine(Vector3 start, Vector3 end, float snowRate, float introDuration) =>
-        [Wait.Seconds(introDuration)];
+    public bool ForcePanning =>
+        InputManager.GetMouseButton(1) && TacticsScreenUI.CursorOnMap && battle.InputManager.CanPlayerAct;
+
+    public bool IsPanning => ForcePanning && pursuit is null && keptInView is null;
+
+    /// <summary>The overview is the player's own doing, and so is his to end.</summary>
+    public bool IsPlayerZoomedOut => steering.IsZoomedOut;
+
+    public void Initialize(Battle battle)
+    {
+        this.battle = battle;
+        steering = new(this, battle);
+        Object.Rotation = Angle;
+        Object.AddComponent(GameCamera);
+        Object.AddComponent(new AudioListener());
+        Object.AddComponent(new PostProcessQualitySetter(GameCamera.Effects));
+        Object.Add(new ScreenCanvas { Order = CanvasOrder.OverScene, Children = [CameraBlur] });
+        // TODO(view): RoomShadow.Initialize(battle).
+    }
 
     public void SetTarget(
         SceneObject target,
@@ -22,6 +87,7 @@ public sealed class TacticsCamera : Component
         float smoothTimeOverride = 0
     ) => SetTarget(target, null, 0, offsetScreenSpace, autoReset, callback, smoothTimeOverride);
 
+    /// <summary>The offset is in heights of the view. The callback comes once, on arrival.</summary>
     public void SetTarget(
         SceneObject target,
         SceneObject? additionalTarget,
@@ -30,9 +96,157 @@ public sealed class TacticsCamera : Component
         bool autoReset,
         Action? callback = null,
         float smoothTimeOverride = 0
-    ) => reachTargetCallback = callback;
+    )
+    {
+        var smoothTime = smoothTimeOverride > 0 ? smoothTimeOverride : SmoothTimeDefault;
+        pursuit = new(target, additionalTarget, additionalTargetWeight, offsetScreenSpace, autoReset, smoothTime);
+        (reachTargetCallback, keptInView) = (callback, null);
+        steering.StopGliding();
+    }
 
-    public void ResetTarget() { }
+    public void SetTargetImmediate(SceneObject target, Vector2 offsetScreenSpace) =>
+        Object.Position = Limit(target.Position + GroundOffset(offsetScreenSpace));
 
-    protected override void OnLateUpdate() => Callback.RunOnce(ref reachTargetCallback);
+    public void ResetTarget() => (pursuit, followVelocity) = (null, Vector3.Zero);
+
+    /// <summary>Moves only when the target comes within the margin, a share of the screen, of an edge.</summary>
+    public void KeepInView(SceneObject target, float margin = MaxEdgeDistance) => keptInView = (target, margin);
+
+    public void ResetKeepInViewTarget() => keptInView = null;
+
+    public void ToggleOverview() => steering.ToggleOverview();
+
+    /// <summary>The player takes the view over, unless the rules are waiting for it to get somewhere.</summary>
+    public void Pan(Vector3 by)
+    {
+        if (by == Vector3.Zero || (pursuit is not null && !CanBeTakenOver))
+            return;
+        (pursuit, keptInView) = (null, null);
+        Object.Position = Limit(Object.Position + by);
+    }
+
+    /// <summary>Where a point of the screen, in pixels, lies at a height above the ground.</summary>
+    public Vector3 PointUnder(Vector2 screenPoint, float height = 0) =>
+        GameCamera.ScreenRay(screenPoint).HitGround(height) ?? Object.Position;
+
+    public Vector2 ToScreen(Vector3 point) => GameCamera.WorldToScreen(point).XY();
+
+    /// <summary>A direction on the screen as one along the ground, of the same length.</summary>
+    public static Vector3 AlongGround(Vector2 direction) => Rotations.FromYaw(Angle.Yaw()).Rotate(direction.OnGround());
+
+    public void InitializeIntro(Vector3 start, float snowRate)
+    {
+        DoingIntro = true;
+        Object.Position = Limit(start);
+        SetSnowRate(snowRate);
+    }
+
+    public IEnumerable<Wait> IntroRoutine(Vector3 start, Vector3 end, float snowRate, float introDuration)
+    {
+        yield return Wait.Tween(
+            introDuration,
+            t =>
+            {
+                Object.Position = Vectors.Lerp(Limit(start), Limit(end), Ease.Smooth(t));
+                SetSnowRate(snowRate * Scalar.Lerp(1, BattleWeather.FairSnowRate, t));
+            }
+        );
+        DoingIntro = false;
+    }
+
+    public IEnumerable<Wait> OutroRoutine(float duration, float snowRate)
+    {
+        DoingOutro = true;
+        yield return Wait.Tween(
+            duration,
+            t =>
+            {
+                GameCamera.Size = DefaultSize * Scalar.SmoothStep(1, OutroZoom, t);
+                SetSnowRate(snowRate * Scalar.Lerp(BattleWeather.FairSnowRate, 1, 4 * t));
+            }
+        );
+        DoingOutro = false;
+    }
+
+    private bool CanBeTakenOver => reachTargetCallback is null && battle.InputManager.CanPlayerAct;
+
+    protected override void OnLateUpdate()
+    {
+        if (DoingIntro || DoingOutro)
+            return;
+        steering.Update();
+        if (pursuit is not null)
+            Follow(pursuit);
+        else if (keptInView is var (target, margin))
+            KeepAwayFromEdges(target.Position, margin);
+        UpdateZoom();
+    }
+
+    // TODO(view): Snow.Rate = rate.
+    private void SetSnowRate(float rate) { }
+
+    private void Follow(Pursuit chase)
+    {
+        var offset = GroundOffset(chase.Offset);
+        var goal = Vectors.Lerp(
+            Limit(chase.Target.Position + offset),
+            Limit((chase.Other.OrNull() ?? chase.Target).Position + offset),
+            chase.OtherWeight
+        );
+        Approach(goal, chase.SmoothTime, FollowingSpeed);
+        if (Vector3.Distance(Object.Position, goal) >= (ForcePanning ? ImpatientArrivalDistance : ArrivalDistance))
+            return;
+        if (chase.AutoReset)
+            ResetTarget();
+        Callback.RunOnce(ref reachTargetCallback);
+    }
+
+    // The nearer the edge, the harder the pull.
+    private void KeepAwayFromEdges(Vector3 point, float margin)
+    {
+        var at = GameCamera.WorldToViewport(point);
+        var room = Math.Min(Math.Min(at.X, 1 - at.X), Math.Min(at.Y, 1 - TopEdgeDistance - at.Y));
+        if (room >= margin)
+        {
+            followVelocity = Vector3.Zero;
+            return;
+        }
+        var urgency = 1 - Math.Max(-1, room / margin);
+        Approach(Limit(point), Scalar.Lerp(1, 0.1f, urgency / 2), FollowingSpeed * urgency);
+    }
+
+    private void Approach(Vector3 goal, float smoothTime, float topSpeed)
+    {
+        var within = Object.Position + (goal - Object.Position).ClampLength(topSpeed * smoothTime);
+        Object.Position = Vectors.SmoothDamp(Object.Position, within, ref followVelocity, smoothTime, Time.Delta);
+    }
+
+    private void UpdateZoom()
+    {
+        var wanted =
+            SniperZoomLevel > 0
+                ? Scalar.Lerp(1, SniperMaxZoom, SniperZoomLevel)
+                : Scalar.MoveTowards(zoom, IsZoomedOut ? MaxZoomFactor : 1, ZoomSpeed * Time.Delta);
+        if (wanted != zoom)
+            GameCamera.Size = DefaultSize * (zoom = wanted);
+    }
+
+    private Vector3 GroundOffset(Vector2 onScreen) =>
+        PointUnder(GameCamera.PixelSize / 2 + onScreen * GameCamera.PixelSize.Y) - Object.Position;
+
+    private Vector3 Limit(Vector3 point)
+    {
+        var size = new Vector2(battle.Grid.GridSizeX, battle.Grid.GridSizeY) * CellData.CellSize;
+        var padding = new Vector2(PaddingAroundTheGrid);
+        return Vector2.Clamp(point.XZ(), -padding, size + padding).OnGround();
+    }
+
+    private sealed record Pursuit(
+        SceneObject Target,
+        SceneObject? Other,
+        float OtherWeight,
+        Vector2 Offset,
+        bool AutoReset,
+        float SmoothTime
+    );
 }

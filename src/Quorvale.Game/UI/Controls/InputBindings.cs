@@ -31,7 +31,7 @@ public static class InputBindings
             .Bind(CameraVertical, GamepadAxis.RightY)
             .Bind(CenterCamera, Key.C, GamepadButton.RightStick)
             .Bind(ZoomOut, Key.Z, GamepadAxis.LeftTrigger)
-            .Bind(NextCop, Key.E, GamepadButton.RightShoulder)
+            .Bind(NextCop, Key.E, Key.Tab, GamepadButton.RightShoulder)
             .Bind(PreviousCop, Key.Q, GamepadButton.LeftShoulder);
 
     // The battle's overlays run under the default map, and close with the buttons that opened them.

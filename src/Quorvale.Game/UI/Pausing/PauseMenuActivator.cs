@@ -1,4 +1,5 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.UI.Pausing;
 
@@ -7,10 +8,10 @@ public sealed class PauseMenuActivator : Component
 {
     private bool hadFocus = true;
 
-    // TODO(view): && TacticsScreenUI.PauseMenuCanBeShown
     public static bool CanShowPauseMenu =>
         !ScreenFade.IsFading
         && !PauseMenu.IsVisible
+        && TacticsScreenUI.PauseMenuCanBeShown
         && Levels.Current
             is not (
                 LevelNames.Loader

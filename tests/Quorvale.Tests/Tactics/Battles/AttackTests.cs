@@ -15,7 +15,7 @@ public sealed class AttackTests : BattleTest
     public void TheMenuOnAnEnemyFollowsReachAndWounds(string cell, InjuryBodyParts injury, string menu)
     {
         Duel(cell);
-        Cop.Items.AddRange(Enum.GetValues<TacticsItems>());
+        Cop.Items.AddRange(TacticsItemsExtensions.All);
         Cop.Skills.Add(TacticsSkills.AimedShot);
         if (injury != InjuryBodyParts.None)
             Wound(Enemy, injury);
@@ -33,7 +33,7 @@ public sealed class AttackTests : BattleTest
         Assert.Equal("Gun Knife Arrest (Baton) (Taser) (Shocker) (PepperSpray) (Perks)", Menu(Enemy));
         Assert.Equal("(Reload) (Carry) (PutDown) (Interact) (StunGrenade) (Perks)", Menu(Cop));
 
-        Cop.Items.AddRange(Enum.GetValues<TacticsItems>());
+        Cop.Items.AddRange(TacticsItemsExtensions.All);
         Wound(Cop, InjuryBodyParts.Hand);
         Assert.DoesNotContain(Cop.GetActions(Enemy), action => action.IsEnabled);
     }

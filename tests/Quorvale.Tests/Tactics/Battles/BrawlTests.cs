@@ -28,17 +28,17 @@ public sealed class BrawlTests : BattleTest
         foreach (var cop in Cops)
         {
             cop.Skills.AddRange(Enum.GetValues<TacticsSkills>());
-            cop.Items.AddRange(Enum.GetValues<TacticsItems>());
+            cop.Items.AddRange(TacticsItemsExtensions.All);
         }
 
         while (!Battle.GameEnded)
         {
-            if (Battle.TacticsUI.RadialMenu is { IsVisible: true } menu)
+            if (Battle.TacticsUI.RadialMenu is { CompletelyOpen: true } menu)
                 menu.Pick(dice.Pick(menu.Actions));
             else
                 GiveOrder(Phases.PlayerPhase.SelectedUnit!);
             StepUntil(
-                () => Battle.GameEnded || Phases.PlayerPhase.IsIdle || Battle.TacticsUI.RadialMenu.IsVisible,
+                () => Battle.GameEnded || Phases.PlayerPhase.IsIdle || Battle.TacticsUI.RadialMenu.CompletelyOpen,
                 300
             );
             Assert.All(Cops, cop => Assert.True(cop is { NumBulletsInGun: >= 0, ActionPoints: >= 0 }));

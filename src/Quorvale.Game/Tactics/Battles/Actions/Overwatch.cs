@@ -43,7 +43,6 @@ public sealed class Overwatch(Cop cop, Action onWatchOver)
 
         TacticsActions? choice = null;
         yield return AskForBodyPart(enemy, aim => choice = aim);
-        InputManager.CurrentMapCategory = InputMapCategories.Tactics;
         outline.Destroy();
         if (choice is { } chosen)
         {
@@ -74,7 +73,6 @@ public sealed class Overwatch(Cop cop, Action onWatchOver)
                 }
             );
             parts.ForEach(part => part.SetTarget(enemy));
-            InputManager.CurrentMapCategory = InputMapCategories.Default;
             Battle.TacticsUI.RadialMenu.Show(parts, onCancel: done);
         });
 

@@ -1,0 +1,158 @@
+using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Units;
+using SkiaSharp;
+
+namespace Quorvale.Game.Tactics.View.Hud;
+
+/// <summary>A cop's portrait, points, rounds, skills and kit.</summary>
+public sealed class CopInfoUI : Row
+{
+    private const int SkillSlots = 4;
+    private const float SlotSize = 54;
+    private const float RoundPitch = 19;
+    private const float BlinkSeconds = 0.2f;
+    private const int Blinks = 4;
+
+    private readonly Image portrait = new()
+    {
+        Fit = ImageFit.Cover,
+        FixedSize = new(140, 176),
+        Clip = true,
+    };
+    private readonly TabHeader name = new() { Color = Palette.Teal };
+    private readonly UnitStatusIcon bleeding = new() { Floating = true, Anchor = Anchor.BottomLeft };
+    private readonly Pips actionPoints = new(2)
+    {
+        Width = 96,
+        Height = 24,
+        Color = Palette.Amber,
+    };
+    private readonly Icon[] skills = Slots(SkillSlots);
+    private readonly Icon[] items = Slots(Employee.MaxItems);
+    private Cop? cop;
+    private (int Points, int Items, bool Silencer, int Blood) shown;
+    private Routine? blink;
+
+    public CopInfoUI()
+    {
+        (Align, Visible) = (Align.End, false);
+        var counts = new Row
+        {
+            Spacing = Space.Tight,
+            Children =
+            [
+                new Label(TextStyles.Caption, Texts.Get("TacticsActionsLeft")),
+                actionPoints,
+                new Spacer(),
+                new Label(TextStyles.Caption, Texts.Get("TacticsRounds")),
+                new Sketch(PaintRounds) { FixedSize = new(RoundPitch * Cop.MaxBullets, 28) },
+            ],
+        };
+        var kit = new Row
+        {
+            Spacing = Space.Hair,
+            Children =
+            [
+                .. skills.Select(icon => Tile(icon, Theme.DeepTeal)),
+                new Widget { Width = Space.Hair },
+                .. items.Select(icon => Tile(icon, Palette.Slate)),
+            ],
+        };
+        Children =
+        [
+            new PaperCard { Padding = 5, Children = [portrait, bleeding] },
+            new Column { Children = [name, new InkPanel { Padding = Space.Gap, Children = [counts, kit] }] },
+        ];
+    }
+
+    /// <summary>Cheap enough to call at every step. None hides it.</summary>
+    public void Fill(Cop? cop)
+    {
+        var isSame = cop == this.cop;
+        (this.cop, Visible) = (cop, cop is not null);
+        if (cop is null)
+            return;
+        var now = (cop.ActionPoints, cop.Items.Count, cop.UsedSilencer, cop.BloodlossTurnsTillDeath);
+        if (isSame && now == shown)
+            return;
+
+        ShowActionPoints(cop, before: isSame ? shown.Points : cop.ActionPoints);
+        shown = now;
+        (portrait.Picture, name.Text) = (cop.EmployeeData.PortraitWide, cop.EmployeeData.Surname);
+        bleeding.Show(cop.BloodlossTurnsTillDeath);
+        ShowIcons(skills, cop.Skills.ConvertAll(skill => skill.GetAction()), cop.UsedSilencer);
+        ShowIcons(items, cop.Items.ConvertAll(item => item.GetAction()), cop.UsedSilencer);
+    }
+
+    private static Icon[] Slots(int count) => [.. Enumerable.Range(0, count).Select(_ => new Icon(size: 38))];
+
+    private static Sketch Tile(Icon icon, Color filled) =>
+        new(painter => painter.Fill(painter.Rect, icon.Picture is null ? Palette.Night : filled, Space.Corner))
+        {
+            FixedSize = new(SlotSize),
+            Children = [icon],
+        };
+
+    private static void ShowIcons(Icon[] slots, List<TacticsActions> actions, bool usedSilencer)
+    {
+        foreach (var (index, slot) in slots.Index())
+        {
+            slot.Picture = index < actions.Count ? TacticsDatabase.GetActionIcon(actions[index]) : null;
+            slot.Color = usedSilencer && actions.IndexOf(TacticsActions.SilentShooter) == index ? Palette.Ink : null;
+        }
+    }
+
+    private void ShowActionPoints(Cop cop, int before)
+    {
+        blink?.Stop();
+        actionPoints.Total = Math.Max(cop.MaxActionPointsCount, Math.Max(before, cop.ActionPoints));
+        actionPoints.Value = cop.ActionPoints;
+        if (before != cop.ActionPoints)
+            blink = StartRoutine(Blink(before, cop.ActionPoints));
+    }
+
+    private IEnumerable<Wait> Blink(int before, int now)
+    {
+        for (var i = 1; i <= Blinks; i++)
+        {
+            yield return Wait.Seconds(BlinkSeconds);
+            actionPoints.Value = i % 2 == 1 ? before : now;
+        }
+    }
+
+    private void PaintRounds(Painter painter)
+    {
+        const float Calibre = 12;
+        for (var i = 0; i < Cop.MaxBullets; i++)
+        {
+            var color = i < cop?.NumBulletsInGun ? Palette.Amber : Palette.Slate;
+            var left = i * RoundPitch + RoundPitch - Calibre;
+            painter.Polygon(
+                [
+                    new(left, 11),
+                    new(left + 2, 4),
+                    new(left + Calibre / 2, 0),
+                    new(left + Calibre - 2, 4),
+                    new(left + Calibre, 11),
+                ],
+                color
+            );
+            painter.Fill(SKRect.Create(left, 12.5f, Calibre, painter.Rect.Height - 12.5f), color);
+        }
+    }
+}
+
+/// <summary>The turns that a wounded cop has left. At 0 it hides.</summary>
+internal sealed class UnitStatusIcon : PaperCard
+{
+    private readonly Label number = new(TextStyles.Card);
+
+    public UnitStatusIcon()
+    {
+        (Color, Padding, Margin) = (Palette.Red, Edges.Symmetric(Space.Tight, Space.Hair), Space.Tight);
+        Add(new Row { Spacing = Space.Hair, Children = [new Icon("heart", Space.SmallIcon), number] });
+    }
+
+    public void Show(int turns) => (Active, number.Text) = (turns > 0, $"{turns}");
+}

@@ -1,0 +1,82 @@
+using Quorvale.Game.Tactics.Battles;
+
+namespace Quorvale.Game.Tactics.View.Hud;
+
+/// <summary>The turn, or the turns left, beside the orders. Both turn red for good when the alarm is raised.</summary>
+internal sealed class MissionCard : Row
+{
+    private const float AlarmSeconds = 2;
+    private const float OrdersWidth = 480;
+
+    private static readonly Color AlarmFrameColor = new(0.35f, 0, 0);
+
+    private readonly PhaseController phases;
+    private readonly Label turns = new(TextStyles.Display with { Size = 72, Tracking = 0, LineHeight = 1 });
+    private readonly Label turnsCaption = new(TextStyles.Label) { Wrap = false };
+    private readonly Row alarm;
+    private readonly PaperCard frame;
+
+    public MissionCard(PhaseController phases)
+    {
+        this.phases = phases;
+        Align = Align.Stretch;
+        frame = new PaperCard
+        {
+            MinWidth = 136,
+            Padding = Space.Tight,
+            Spacing = 0,
+            Align = Align.Center,
+            Justify = Align.Center,
+            Children = [turns, turnsCaption],
+        };
+        alarm = new Row
+        {
+            Active = false,
+            Spacing = Space.Hair,
+            Inks = new(Palette.Red, Palette.Red),
+            Children = [new Icon("siren"), new Label(TextStyles.Card, Texts.Get("TacticsAlarm"))],
+        };
+        var heading = new Row
+        {
+            Children = [new Label(TextStyles.Card, Texts.Get("TacticsOrders")), new Spacer(), alarm],
+        };
+        Children =
+        [
+            frame,
+            new PaperCard
+            {
+                Width = OrdersWidth,
+                Children = [heading, new Rule(2) { Color = Palette.Red }, Objectives],
+            },
+        ];
+        phases.OnTurnsCountUpdated += Refresh;
+        Refresh();
+    }
+
+    public ObjectiveList Objectives { get; } = new(TextStyles.Report);
+
+    private void Refresh()
+    {
+        (turns.Text, turnsCaption.Text) = phases.HasTurnLimit
+            ? ($"{phases.TurnsLeft}", Texts.Get("TacticsTurnsLeft"))
+            : ($"{phases.TurnNumber}", Texts.Get("TacticsTurn"));
+        if (!phases.AlarmIsRaised)
+            frame.Color = phases.HasTurnLimit ? Palette.Red : Theme.DeepTeal;
+        else if (!alarm.Active)
+            SoundTheAlarm();
+    }
+
+    private void SoundTheAlarm()
+    {
+        (alarm.Active, Objectives.Inks) = (true, alarm.Inks);
+        var (calm, pulse) = (frame.Color, Animations.Pulse(alarm, by: 0.3f));
+        if (IsActiveInHierarchy)
+            StartRoutine([Wait.Tween(AlarmSeconds, Redden, unscaled: true)]);
+
+        void Redden(float t)
+        {
+            frame.Color = Color.Lerp(calm, AlarmFrameColor, t);
+            pulse(t * 3 % 1);
+        }
+    }
+}

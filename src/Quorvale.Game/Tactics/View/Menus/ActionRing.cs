@@ -1,0 +1,188 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Tactics.Battles.Actions;
+using Quorvale.Game.Tactics.View.Steering;
+
+namespace Quorvale.Game.Tactics.View.Menus;
+
+/// <summary>One level of the action menu. It grows to hold every action, and reports the choice once it has closed.</summary>
+public sealed class ActionRing : Widget
+{
+    private const float LeastRadius = 160;
+    private const float RoomPerItem = 128;
+    private const float BandWidth = 26;
+    private const float ChestHeight = 52;
+
+    private readonly List<RadialMenuItem> items = [];
+    private readonly Sketch hub;
+    private readonly RadialMenuActionInfo info = new() { Floating = true };
+    private readonly Widget center;
+    private Action<TacticsAction?>? closeCallback;
+    private Routine? motion;
+    private bool hiding;
+    private float radius;
+
+    public ActionRing()
+    {
+        (Anchor, Visible, IsNavigationScope) = (Anchor.Fill, false, true);
+        hub = new(PaintBand);
+        center = new() { Children = [hub, info] };
+        var outside = new Button
+        {
+            Anchor = Anchor.Fill,
+            Navigation = Navigation.None,
+            OnClick = () => Choose(null),
+        };
+        Children = [outside, center];
+    }
+
+    /// <summary>Gives each action a fixed place, in degrees clockwise from the top. Otherwise they share the circle.</summary>
+    public Func<TacticsAction, float>? Bearings { get; init; }
+
+    public IReadOnlyList<RadialMenuItem> Items => items;
+    public RadialMenuItem? Highlighted { get; private set; }
+
+    /// <summary>Nothing the player does counts before this.</summary>
+    public bool CompletelyOpen { get; private set; }
+
+    private static Vector2 Stick =>
+        Devices.Gamepads.LastUsed?.LeftStick is { } stick && stick.Length() > BattleControls.StickThreshold
+            ? stick
+            : Vector2.Zero;
+
+    public void Open(
+        IReadOnlyList<TacticsAction> actions,
+        TacticsAction? parent,
+        TacticsAction? first,
+        Action<TacticsAction?> onClosed
+    )
+    {
+        (closeCallback, hiding, Visible, Highlighted) = (onClosed, false, true, null);
+        Arrange(actions);
+        info.Group = parent;
+        info.Show(null);
+        Highlight(items.Find(item => item.Action == first));
+        motion = StartRoutine(Unfold());
+    }
+
+    public void Close(TacticsAction? picked)
+    {
+        if (hiding || !Visible)
+            return;
+        (hiding, CompletelyOpen) = (true, false);
+        motion?.Stop();
+        StartRoutine(Fold(picked));
+    }
+
+    internal void Highlight(RadialMenuItem? item)
+    {
+        if (hiding || item is null)
+            return;
+        Highlighted = item;
+        info.Show(item.Action);
+        if (!item.IsSelected)
+            item.Select();
+    }
+
+    internal void Choose(TacticsAction? picked)
+    {
+        if (CompletelyOpen)
+            Close(picked);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Visible || hiding || WindowManager.AnyWindowOpen)
+            return;
+        if (BattleControls.TakeCancel())
+            Choose(null);
+        else if (Stick != Vector2.Zero)
+            Highlight(Towards(Stick, items));
+        else if (InputManager.IsNavigating && Selection.Current is not RadialMenuItem)
+            Highlight(Highlighted ?? items[0]);
+    }
+
+    private static RadialMenuItem Towards(Vector2 direction, IEnumerable<RadialMenuItem> among) =>
+        among.MaxBy(item => Vector2.Dot(item.Direction, direction))!;
+
+    private void Arrange(IReadOnlyList<TacticsAction> actions)
+    {
+        radius = Math.Max(LeastRadius, actions.Count * RoomPerItem / MathF.Tau);
+        hub.FixedSize = new(2 * radius + BandWidth);
+        center.Offset = RadialMenu.CenterOffset * Canvas.ScreenArea.Size.Y + new Vector2(0, ChestHeight);
+        info.Offset = new(radius + RadialMenuItem.Reach + Space.Section + RadialMenuActionInfo.CardWidth / 2, 0);
+
+        hub.DestroyChildren();
+        items.Clear();
+        var links = new Links(this);
+        foreach (var (index, action) in actions.Index())
+        {
+            var bearing = float.DegreesToRadians(Bearings?.Invoke(action) ?? 360f * index / actions.Count);
+            var direction = new Vector2(MathF.Sin(bearing), MathF.Cos(bearing));
+            items.Add(hub.Add(new RadialMenuItem(this, action, direction) { Navigation = links }));
+        }
+    }
+
+    private IEnumerable<Wait> Unfold()
+    {
+        yield return Wait.Tween(Animations.Brisk, t => Spread(Ease.Out(t)));
+        CompletelyOpen = true;
+    }
+
+    private IEnumerable<Wait> Fold(TacticsAction? picked)
+    {
+        yield return Wait.Tween(Animations.Quick, t => Spread(1 - Ease.In(t)));
+        Visible = false;
+        if (Selection.Current is RadialMenuItem)
+            Selection.Clear();
+        Callback.RunOnce(ref closeCallback, picked);
+    }
+
+    private void Spread(float open)
+    {
+        (hub.Zoom, hub.Alpha, info.Alpha) = (Scalar.Lerp(0.6f, 1, open), open, open);
+        foreach (var item in items)
+            item.Offset = item.Direction * radius;
+    }
+
+    private void PaintBand(Painter painter)
+    {
+        var middle = painter.Rect.Center();
+        var width = Bearings is null ? BandWidth : BandWidth / 2;
+        painter.Arc(middle, radius, 0, 360, Palette.Ink.WithAlpha(0.85f), width);
+        painter.Arc(middle, radius - width / 2, 0, 360, Bearings is null ? Palette.Paper : Palette.Red, 2.5f);
+        if (Bearings is not null && Highlighted is { Direction: var way })
+        {
+            var towards = way with { Y = -way.Y };
+            painter.Stroke([middle + towards * radius, middle + towards * radius / 4], Palette.Red, 4);
+            painter.Disc(middle + towards * radius / 4, 7, Palette.Red);
+        }
+    }
+
+    // Four keys cannot point at a dozen places, so they walk round the ring. A stick points, and is read elsewhere.
+    private sealed class Links(ActionRing ring) : Navigation
+    {
+        private const float Abreast = -0.01f;
+
+        public override Selectable? Next(Selectable from, MoveDirection direction)
+        {
+            if (Stick != Vector2.Zero || from is not RadialMenuItem item)
+                return null;
+            var (items, way) = (ring.items, WayOf(direction));
+            if (ring.Bearings is not null)
+                return Towards(way, items);
+
+            var index = items.IndexOf(item);
+            var next = Towards(way, [items[(index + 1) % items.Count], items[(index + items.Count - 1) % items.Count]]);
+            return Vector2.Dot(next.Direction - item.Direction, way) > Abreast ? next : null;
+        }
+
+        private static Vector2 WayOf(MoveDirection direction) =>
+            direction switch
+            {
+                MoveDirection.Left => -Vector2.UnitX,
+                MoveDirection.Right => Vector2.UnitX,
+                MoveDirection.Up => Vector2.UnitY,
+                _ => -Vector2.UnitY,
+            };
+    }
+}

@@ -1,0 +1,47 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Battles.Actions;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Game.Tactics.View.Menus;
+
+/// <summary>Where to aim: one direction to each part of the body. Losing the focus cancels it.</summary>
+public sealed class BodyPartSelectionMenu : PriorityFocusGroup
+{
+    public ActionRing Ring { get; } = new() { Bearings = BearingOf };
+    public bool IsVisible { get; private set; }
+    public override UIElementPriority Priority => UIElementPriority.Map;
+
+    public void Show(IReadOnlyList<TacticsAction> shots, Action<TacticsAction?> onClosed)
+    {
+        IsVisible = true;
+        WindowManager.OnFocusGroupOpened(this);
+        var first = shots.Where(shot => shot.IsEnabled).MaxBy(shot => shot.ActionType == TacticsActions.ShootTorso);
+        Ring.Open(
+            shots,
+            parent: null,
+            first,
+            picked =>
+            {
+                IsVisible = false;
+                WindowManager.OnFocusGroupClosed(this);
+                onClosed(picked);
+            }
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        // Looking away pauses the game, and must not cost a cop on watch his shot.
+        if (Ring.CompletelyOpen && !ShouldGetFocus && !PauseMenu.IsVisible)
+            Ring.Close(null);
+    }
+
+    private static float BearingOf(TacticsAction shot) =>
+        shot.ActionType.GetBodyPart() switch
+        {
+            InjuryBodyParts.Head => 0,
+            InjuryBodyParts.Torso => 90,
+            InjuryBodyParts.Leg => 180,
+            _ => 270,
+        };
+}

@@ -1,0 +1,98 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Battles.Actions;
+
+namespace Quorvale.Game.Tactics.View.Menus;
+
+/// <summary>One action's button. One that cannot be used can still be pointed at, to read what it would do.</summary>
+public sealed class RadialMenuItem : Button
+{
+    /// <summary>From its centre to the outside of its gauge.</summary>
+    public const float Reach = 54;
+
+    private const float FaceRadius = 41;
+    private const float GaugeWidth = 8;
+    private const float GaugeSeconds = 0.5f;
+    private const float HighlightZoom = 1.18f;
+
+    /// <summary>A certainty fills the left half of the rim, from the bottom up.</summary>
+    private const float FullSweep = 180;
+
+    private readonly ActionRing ring;
+    private readonly bool isActive;
+    private readonly bool hasChance;
+    private readonly Label figure = new(TextStyles.Label with { LineHeight = 1 }) { Wrap = false };
+    private float shownChance;
+
+    internal RadialMenuItem(ActionRing ring, TacticsAction action, Vector2 direction)
+    {
+        (this.ring, Action, Direction) = (ring, action, direction);
+        (isActive, hasChance) = (action.IsEnabled, action.ChanceVisible);
+        (Name, FixedSize, Floating, ChildAnchor) = ($"{action.ActionType}", new(2 * Reach), true, Anchor.Center);
+        figure.Active = hasChance;
+        var icon = new Icon(size: hasChance ? 38 : Space.BigIcon) { Picture = action.Icon };
+        Add(new Column { Align = Align.Center, Children = [icon, figure] });
+        AddComponent(new ButtonClickSound { ClickSound = isActive ? "Click" : "Refused" });
+        PointerEntered += () => ring.Highlight(this);
+        Selected += () => ring.Highlight(this);
+        Clicked += Choose;
+        Inks = isActive
+            ? Theme.OnLight
+            : new(action.ShouldBeRed ? Palette.Paper : Theme.DisabledInk, Theme.DisabledInk);
+    }
+
+    public TacticsAction Action { get; }
+
+    /// <summary>From the middle of the ring, y up.</summary>
+    public Vector2 Direction { get; }
+
+    private bool IsPointedAt => ring.Highlighted == this;
+
+    private Color Face =>
+        !isActive ? (Action.ShouldBeRed ? Theme.Shade(Palette.Red) : Theme.Disabled)
+        : IsPointedAt ? Palette.Amber
+        : Action.ActionType == TacticsActions.Perks ? Palette.Manila
+        : Palette.Paper;
+
+    protected override void OnStart()
+    {
+        if (hasChance)
+            StartRoutine([Wait.Tween(GaugeSeconds, t => ShowChance(Scalar.SmoothStep(0, Action.Chance, t)))]);
+    }
+
+    protected override void OnLateUpdate() =>
+        Zoom = Scalar.MoveTowards(Zoom, IsPointedAt ? HighlightZoom : 1, Time.UnscaledDelta / Animations.Slow);
+
+    protected override bool Covers(Vector2 local) => local.Length() <= Reach;
+
+    protected override void Paint(Painter painter)
+    {
+        var center = painter.Rect.Center();
+        var rim = hasChance ? Reach : FaceRadius + Space.Hair;
+        painter.Disc(center + Theme.ShadowOffset / 2, rim, Theme.Shadow);
+        if (IsPointedAt)
+            painter.Disc(center, rim + 3, Palette.Paper);
+        painter.Disc(center, rim, Palette.Ink);
+        painter.Disc(center, FaceRadius, Face);
+        if (hasChance)
+            PaintGauge(painter, center);
+    }
+
+    private void Choose()
+    {
+        if (isActive)
+            ring.Choose(Action);
+    }
+
+    private void ShowChance(float chance) =>
+        (shownChance, figure.Text) = (chance, $"{Scalar.RoundToInt(chance * 100)}%");
+
+    private void PaintGauge(Painter painter, Vector2 center)
+    {
+        const float Radius = (FaceRadius + Reach) / 2;
+        var sweep = FullSweep * shownChance;
+        painter.Arc(center, Radius, 180, FullSweep, Palette.Slate, GaugeWidth);
+        painter.Arc(center, Radius, 180, sweep, Color.Lerp(Palette.Red, Palette.Amber, shownChance * 1.5f), GaugeWidth);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(sweep));
+        painter.Disc(center + new Vector2(-sin, cos) * Radius, GaugeWidth * 0.75f, Palette.Paper);
+    }
+}

@@ -1,0 +1,124 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Game.Tactics.View.Steering;
+
+internal enum CellGesture
+{
+    None,
+
+    /// <summary>A tap or a drag has put the cursor on the cell.</summary>
+    Pointed,
+
+    /// <summary>A second tap, Submit, or a press on another cop.</summary>
+    Confirmed,
+}
+
+/// <summary>Moves the cell cursor by pointer, keys or stick. Hovering never moves it.</summary>
+internal sealed class CellPicker(Battle battle, SceneObject spot)
+{
+    private const float SlowestRepeat = 0.4f;
+    private const float FastestRepeat = 0.05f;
+    private const float RepeatAcceleration = 0.5f;
+    private const float DiagonalTolerance = 0.2f;
+
+    private Press? press;
+    private long lastStep;
+    private float repeatInterval = SlowestRepeat;
+    private float sinceLastStride = SlowestRepeat;
+
+    public CellData? Cell
+    {
+        get;
+        set
+        {
+            field = value;
+            spot.Position = value?.PositionWorldSpace3D ?? spot.Position;
+        }
+    }
+
+    private TacticsCamera Camera => battle.CameraController;
+    private CellData? CellUnderPointer => battle.Grid.GetCellByWorldCoords(Camera.PointUnder(TouchInput.Position));
+
+    public CellGesture Update(Cop cop, bool maySwitchCops)
+    {
+        // A press only counts if it was seen from its beginning, and by one finger.
+        var isPinch = Devices.Touchscreen.Count > 1;
+        if (isPinch || Time.Step != lastStep + 1)
+            press = null;
+        lastStep = Time.Step;
+        if (isPinch || Camera.IsPanning)
+            return CellGesture.None;
+
+        if (InputManager.GetMouseButtonDown(0) && TacticsScreenUI.CursorOnMap)
+            return BeginPress(cop, maySwitchCops);
+        if (press is not null)
+            return ContinuePress(press);
+
+        StepByKeys(cop);
+        return BattleControls.SubmitPressed && Cell is not null ? CellGesture.Confirmed : CellGesture.None;
+    }
+
+    private static GridPoint StrideFor(Vector2 direction)
+    {
+        var way = TacticsCamera.AlongGround(direction).Normalized();
+        var lean = Math.Abs(way.X) - Math.Abs(way.Z);
+        return new(lean < -DiagonalTolerance ? 0 : Math.Sign(way.X), lean > DiagonalTolerance ? 0 : Math.Sign(way.Z));
+    }
+
+    private CellGesture BeginPress(Cop cop, bool maySwitchCops)
+    {
+        Camera.ResetKeepInViewTarget();
+        var under = CellUnderPointer;
+        var grabs = under is not null && (under == Cell || under.Position == cop.Cell);
+        var switches =
+            maySwitchCops && !grabs && under is not null && battle.Battleground.GetObjectInCell(under) is Cop;
+        press = new(under, DragsCursor: grabs || switches, MayConfirm: grabs);
+        if (press.DragsCursor)
+            (Cell, Camera.AllowCameraPanning) = (under, false);
+        return switches ? CellGesture.Confirmed : CellGesture.None;
+    }
+
+    private CellGesture ContinuePress(Press held)
+    {
+        // The camera may be on its way to a cop, and the ground sliding under a pointer that has not moved.
+        var hasMoved = Vector2.Distance(TouchInput.Position, held.Point) > WidgetEvents.Current.DragThreshold;
+        var under = hasMoved ? CellUnderPointer : held.Cell;
+        if (held.DragsCursor)
+            Cell = under;
+        if (InputManager.GetMouseButton(0))
+            return CellGesture.None;
+
+        press = null;
+        if (under is null || Camera.WasPanning)
+            return CellGesture.None;
+        Cell = under;
+        return held.MayConfirm && under == held.Cell ? CellGesture.Confirmed : CellGesture.Pointed;
+    }
+
+    private void StepByKeys(Cop cop)
+    {
+        var direction = BattleControls.GridAxes;
+        if (direction.Length() <= BattleControls.StickThreshold)
+        {
+            sinceLastStride = repeatInterval = SlowestRepeat;
+            return;
+        }
+        sinceLastStride += Time.Delta;
+        repeatInterval = Math.Max(FastestRepeat, repeatInterval - RepeatAcceleration * Time.Delta);
+        if (sinceLastStride <= repeatInterval)
+            return;
+
+        sinceLastStride = 0;
+        Cell ??= battle.Grid[cop.Cell];
+        Cell = battle.Grid.GetCellBy2DCoords(Cell.Position + StrideFor(direction)) ?? Cell;
+        Camera.KeepInView(spot);
+    }
+
+    private sealed record Press(CellData? Cell, bool DragsCursor, bool MayConfirm)
+    {
+        public Vector2 Point { get; } = TouchInput.Position;
+    }
+}

@@ -1,0 +1,178 @@
+using Quorvale.Dev.Play.Battles;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.View;
+
+namespace Quorvale.Tests.Tactics.View;
+
+/// <summary>The battle as it is played: everything here goes through a device.</summary>
+public sealed class OrderTests : BattleTest
+{
+    private static TacticsScreenUI Hud => Battle.TacticsUI;
+    private static TacticsInputManager Input => Battle.InputManager;
+    private BattleHands Orders => new(Game, Battle);
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void ATurnCanBePlayedWithEachDevice(DeviceKind device)
+    {
+        Fight("2,5 cop; 24,2 cop; 8,5 enemy face=e" + Lurker);
+        Game.Use(device);
+        Cop.Items.Add(TacticsItems.StunGrenade);
+
+        Orders.Move(Cops[1], (22, 4));
+        Settle();
+        Assert.Equal(((22, 4), 1), (Cops[1].Cell, Cops[1].ActionPoints));
+
+        Orders.Use(Cop, Cop, TacticsActions.StunGrenade, cell: (7, 5));
+        Settle();
+        Assert.True(Enemy.IsStunned);
+
+        Orders.Use(Cop, Enemy, TacticsActions.Gun, TacticsActions.ShootLeg);
+        Settle();
+        Assert.Equal(5, Cop.NumBulletsInGun);
+
+        Orders.EndTurn();
+        Game.PlayUntilOrders();
+        Assert.Equal(2, Phases.TurnNumber);
+
+        Orders.Retreat();
+        Assert.True(Battle.MissionFailed);
+        Game.WaitFor<ConfirmationWithImageWindow>();
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void TheSniperWatchesARoomForOnePhaseAndShootsAfterHisRest(DeviceKind device)
+    {
+        Fight("2,5 cop; 9,5 enemy face=e" + Lurker, adjust: mission => mission.HasSniper = true);
+        Game.Use(device);
+
+        Orders.PinPoint((26, 10));
+        Settle();
+        Assert.True(Enemies[0].IsVisible && Enemies[1].IsVisible);
+
+        NextTurn();
+        Assert.False(Enemies.Single(enemy => enemy.Cell.X > 20).IsVisible);
+        while (!Orders.CanCallSniper)
+            NextTurn();
+        Orders.Snipe(Enemies.Single(enemy => enemy.IsVisible));
+        Game.WaitUntil(() => Phases.AlarmIsRaised, 3);
+    }
+
+    [Fact]
+    public void TheSniperCanBeLeftAndCalledAgainWithoutFiring()
+    {
+        Fight("2,5 cop; 6,5 enemy face=e", adjust: mission => mission.HasSniper = true);
+        Action[] waysOut =
+        [
+            () => Game.Keyboard.Tap(Key.Escape),
+            () => Game.Mouse.Press(Hud.ModeBar.ExitButton),
+            CallOff,
+        ];
+        foreach (var leave in waysOut)
+        {
+            Orders.CallSniper(Enemy.Cell);
+            Game.Wait(1);
+            Assert.True(Input.SniperControl.IsAiming);
+            leave();
+            Settle();
+            Assert.True(Orders.CanCallSniper && !PauseMenu.IsVisible);
+        }
+
+        void CallOff()
+        {
+            Game.Mouse.ClickAt(Battle.CameraController.ToScreen(Enemy.Object.Position.WithY(0.75f)));
+            Game.Wait(1);
+            Game.Mouse.ClickAt(Display.Size / 2);
+            Game.WaitUntil(() => Input.SniperControl.IsAiming, 3);
+            Game.Mouse.RightClick();
+        }
+    }
+
+    [Fact]
+    public void OnlyASecondClickOnTheFieldItselfConfirmsACell()
+    {
+        Fight("12,7 cop" + Lurker);
+        Game.Mouse.ClickAt(PointOf((14, 7)));
+        Game.Mouse.Drag(PointOf((12, 7)), PointOf((13, 5)));
+        Assert.Equal((13, 5), Input.SelectedCell!.Position);
+
+        // The selected cell is brought under the end-turn button.
+        var camera = Battle.CameraController;
+        camera.Pan(Input.SelectedCell.PositionWorldSpace3D - camera.PointUnder(Hud.EndTurn.ScreenPosition));
+        Game.Mouse.Press(Hud.EndTurn);
+        Game.Wait(1);
+        Assert.Equal(((12, 7), 2, 1), (Cop.Cell, Cop.ActionPoints, Phases.PhaseNumber));
+    }
+
+    [Fact]
+    public void EachCancelGoesBackOneLevelAndOnlyTheLastPauses()
+    {
+        Fight("2,5 cop; 6,5 enemy face=e");
+        Game.Use(DeviceKind.Keyboard);
+        Cop.Skills.Add(TacticsSkills.AimedShot);
+        Orders.OpenMenu(Cop, Enemy.Cell);
+        Orders.Pick(TacticsActions.AimedShot);
+        Assert.Equal(TacticsActions.ShootTorso, Hud.RadialMenu.Ring.Highlighted!.Action.ActionType);
+
+        foreach (var expected in (TacticsActions?[])[TacticsActions.AimedShot, TacticsActions.Gun, null])
+        {
+            Game.Keyboard.Tap(Key.Escape, holdSeconds: 1);
+            Assert.Equal(expected, Hud.RadialMenu.Actions.FirstOrDefault()?.ActionType);
+            Assert.False(PauseMenu.IsVisible);
+        }
+        Game.Keyboard.Tap(Key.Escape);
+        Assert.True(PauseMenu.IsVisible);
+    }
+
+    [Fact]
+    public void NobodyElseCanBeSelectedWhileAQuestionIsOpen()
+    {
+        Fight("5,5 cop; 7,5 cop" + Lurker);
+        Cop.Items.Add(TacticsItems.StunGrenade);
+        Orders.Use(Cop, Cop, TacticsActions.StunGrenade);
+        Game.Mouse.ClickAt(PointOf((7, 5)));
+        Game.Keyboard.Tap(Key.Tab);
+        Assert.True(Cop.IsSelected && Input.IsThrowing);
+
+        Game.Mouse.RightClick();
+        Assert.True(Orders.IsWaitingForOrders);
+        Assert.Equal((2, 1), (Cop.ActionPoints, Cop.Items.Count));
+    }
+
+    [Fact]
+    public void TheTutorialTakesNothingButItsStep()
+    {
+        Fight("5,5 cop; 7,5 cop" + Lurker);
+        List<string> calls = [];
+        Input.SetTutorialAction(new(2, (7, 7)), null, () => calls.Add("start"), () => calls.Add("done"));
+        var field = FieldHands.For(Game, Battle);
+        field.Confirm((8, 7));
+        Assert.True(Cops[1].IsSelected && Orders.IsWaitingForOrders);
+
+        field.Confirm((7, 7));
+        Settle();
+        Assert.Equal(["start", "done"], calls);
+    }
+
+    [Fact]
+    public void TheOverviewPutsOrdersOffUntilItIsLeft()
+    {
+        Fight("5,5 cop" + Lurker);
+        Game.Mouse.TurnWheel(-1);
+        Game.Wait(1);
+        Game.Keyboard.Tap(Key.T, holdSeconds: 1.5f);
+        Assert.True(Battle.CameraController.IsZoomedOut && Phases.PhaseNumber == 1);
+
+        Game.Keyboard.Tap(Key.Escape);
+        Settle();
+        Assert.False(PauseMenu.IsVisible);
+    }
+
+    private static Vector2 PointOf(GridPoint cell) => Battle.CameraController.ToScreen(cell.WorldPosition3D);
+
+    private void Settle() => Game.WaitUntil(() => Orders.IsWaitingForOrders);
+}

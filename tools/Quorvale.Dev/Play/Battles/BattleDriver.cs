@@ -1,0 +1,50 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.View;
+
+namespace Quorvale.Dev.Play.Battles;
+
+/// <summary>Fights a battle: follows the tutorial where there is one, and otherwise asks the style's <see cref="Commander"/>.</summary>
+public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
+{
+    private Commander? commander;
+
+    protected override void Act(TacticsScreenUI hud, AutoPlayer player)
+    {
+        if (hud.Battle is not { GameStarted: true } battle)
+            return;
+        if (commander?.Battle != battle)
+            commander = Appoint(player, new(player.Game, battle));
+
+        var (phases, hands) = (battle.PhaseController, commander.Hands);
+        player.NoteProgress((battle, phases.PhaseNumber, phases.CurrentPhase.Units.Sum(unit => unit.ActionPoints)));
+        if (hud.RadialMenu.CompletelyOpen)
+            commander.AnswerOverwatch();
+        else if (hands.IsWaitingForOrders && battle.InputManager.TutorialAction is { } step)
+            Follow(step, hands, player);
+        else if (hands.IsWaitingForOrders && !battle.IsTutorialLevel)
+            commander.TakeTurn();
+    }
+
+    private static Commander Appoint(AutoPlayer player, BattleHands hands) =>
+        player.Style switch
+        {
+            PlayStyle.Random => new RandomCommander(hands, player.Dice),
+            // TODO(tactics): a commander who plays to win, for PlayStyle.Careful.
+            _ => new CarelessCommander(hands),
+        };
+
+    private static void Follow(TutorialAction step, BattleHands hands, AutoPlayer player)
+    {
+        player.NoteProgress(step);
+        var cop = hands.Battle.PhaseController.PlayerPhase.Cops[step.CopIndex - 1];
+        if (!cop.IsSelected)
+            return;
+        if (step.AllowedAction == TacticsActions.Move)
+        {
+            hands.Move(cop, step.Cell);
+            return;
+        }
+        hands.OpenMenu(cop, step.Cell);
+        hands.Pick(step.AllowedAction);
+    }
+}

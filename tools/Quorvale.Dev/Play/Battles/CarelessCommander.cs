@@ -1,0 +1,64 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles;
+
+/// <summary>Walks everybody straight at the nearest enemy, and shoots on sight.</summary>
+internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
+{
+    private static readonly TacticsActions[] Attacks = [TacticsActions.Arrest, TacticsActions.Gun];
+
+    private static readonly TacticsActions[] WaysIn =
+    [
+        TacticsActions.OpenBackDoor,
+        TacticsActions.ForceOpen,
+        TacticsActions.LockPick,
+    ];
+
+    protected override int Patience => 20;
+
+    protected override bool GiveOrder() =>
+        ReadyCops.Exists(cop => Attack(cop) || Reload(cop) || Advance(cop) || Try(cop, cop, WaysIn));
+
+    private IEnumerable<Enemy> NearestFirst(Cop cop) =>
+        Field.Enemies.Where(enemy => enemy is { IsOnField: true, IsArrested: false }).OrderBy(cop.GetCellDistanceTo);
+
+    private bool Attack(Cop cop) => NearestFirst(cop).Any(enemy => Try(cop, enemy, Attacks));
+
+    private bool Reload(Cop cop) => cop.NumBulletsInGun == 0 && Try(cop, cop, [TacticsActions.Reload]);
+
+    private bool Try(Cop cop, TacticsObject target, TacticsActions[] wanted)
+    {
+        if (BattleHands.Options(cop, target).Find(action => wanted.Contains(action.ActionType)) is not { } found)
+            return false;
+        Hands.Use(cop, target, found.ActionType);
+        return true;
+    }
+
+    private bool Advance(Cop cop)
+    {
+        if (NearestFirst(cop).FirstOrDefault() is not { } enemy)
+            return false;
+        var goal = Waypoint(cop, enemy);
+        var best = BattleHands.Destinations(cop, points: 1).Prepend(cop.Cell).MinBy(goal.DistanceTo);
+        if (best == cop.Cell)
+            return false;
+        Hands.Move(cop, best);
+        return true;
+    }
+
+    /// <summary>A move's length along the way to the enemy, or the nearest shut door if there is no way.</summary>
+    private GridPoint Waypoint(Cop cop, Enemy enemy)
+    {
+        List<CellData> path = [];
+        Field.PathFinder.SearchLimitedPath(cop.Cell, enemy.Cell, cop.MaxMoveDistance, path);
+        if (path.Count > 0)
+            return path[^1];
+        return Battle
+            .Grid.Cells.Select(cell => cell.Position)
+            .Where(cell => Battle.Grid.GetClosedWindowDoorEdgeIndexAroundCell(cell) != BattleGrid.NoEdge)
+            .DefaultIfEmpty(enemy.Cell)
+            .MinBy(cop.Cell.DistanceTo);
+    }
+}

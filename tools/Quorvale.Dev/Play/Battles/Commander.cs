@@ -1,0 +1,32 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles;
+
+/// <summary>One style of play, for the length of one battle.</summary>
+public abstract class Commander(BattleHands hands)
+{
+    public BattleHands Hands => hands;
+    public Battle Battle => hands.Battle;
+
+    /// <summary>After this many turns he calls the squad off, so that every battle ends.</summary>
+    protected abstract int Patience { get; }
+
+    protected Battleground Field => Battle.Battleground;
+    protected List<Cop> ReadyCops => Battle.PhaseController.PlayerPhase.Cops.FindAll(cop => cop.CanBeSelectedByPlayer);
+
+    public void TakeTurn()
+    {
+        if (Battle.PhaseController.TurnNumber > Patience)
+            hands.Retreat();
+        else if (!GiveOrder())
+            hands.EndTurn();
+    }
+
+    /// <summary>A cop on watch has an enemy in his sights, and the body-part menu is open.</summary>
+    public virtual void AnswerOverwatch() => hands.Pick(TacticsActions.ShootTorso);
+
+    /// <summary>Gives one order. False ends the turn.</summary>
+    protected abstract bool GiveOrder();
+}

@@ -1,0 +1,219 @@
+using Quorvale.Engine.Platform;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View;
+using Quorvale.Game.Tactics.View.Menus;
+using Quorvale.Game.Tactics.View.Sniping;
+
+namespace Quorvale.Dev.Play.Battles;
+
+/// <summary>The gestures of a battle that differ between a pointer and buttons.</summary>
+public abstract class FieldHands(HeadlessGame game, Battle battle)
+{
+    protected const int MostTries = 400;
+
+    protected HeadlessGame Game => game;
+    protected Battle Battle => battle;
+    protected TacticsCamera Camera => battle.CameraController;
+    protected GridPoint? Cursor => battle.InputManager.SelectedCell?.Position;
+
+    public static FieldHands For(HeadlessGame game, Battle battle) =>
+        game.Hands is PointerHands pointer
+            ? new PointerFieldHands(game, battle, pointer)
+            : new ButtonFieldHands(game, battle, (ButtonHands)game.Hands);
+
+    public abstract void BringIntoView(GridPoint cell);
+
+    /// <summary>Puts the cursor on the cell.</summary>
+    public abstract void PointAt(GridPoint cell);
+
+    public abstract void Confirm(GridPoint cell);
+
+    public abstract void Select(Cop cop);
+
+    public abstract void Pick(RadialMenuItem item);
+
+    public abstract void Cancel();
+
+    /// <summary>A button of the HUD, which keys reach only through its shortcut.</summary>
+    public abstract void Press(Button button, InputActions shortcut, float holdSeconds = 0);
+
+    public abstract void AimAndSqueeze(GridPoint cell, float restSeconds, float squeezeSeconds);
+}
+
+internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, PointerHands hands) : FieldHands(game, battle)
+{
+    private const float RestSeconds = 0.1f;
+    private const int MostDrags = 20;
+
+    private static readonly Vector2 ComfortableView = new(0.22f, 0.12f);
+    private static readonly Vector2 LongestDrag = new(0.4f, 0.25f);
+
+    private static Vector2 Middle => Display.Size / 2;
+
+    public override void BringIntoView(GridPoint cell)
+    {
+        for (var drags = 0; drags < MostDrags; drags++)
+        {
+            WaitForStillCamera();
+            var away = PointOf(cell) - Middle;
+            if (Vector2.Clamp(away, -ComfortableView * Display.Size, ComfortableView * Display.Size) == away)
+                return;
+            var grip = BareGround();
+            hands.Drag(
+                grip,
+                grip - Vector2.Clamp(away, -LongestDrag * Display.Size, LongestDrag * Display.Size),
+                RestSeconds
+            );
+        }
+        throw new StallException($"The camera cannot be dragged to {cell}.");
+    }
+
+    public override void PointAt(GridPoint cell)
+    {
+        BringIntoView(cell);
+        if (Cursor != cell)
+            hands.ClickAt(PointOf(cell));
+    }
+
+    public override void Confirm(GridPoint cell)
+    {
+        var (input, cop) = (Battle.InputManager, Battle.PhaseController.PlayerPhase.SelectedUnit);
+        if (cell == cop?.Cell || input.IsChoosingCarryArea)
+            BringIntoView(cell);
+        else
+            PointAt(cell);
+        hands.ClickAt(PointOf(cell));
+    }
+
+    public override void Select(Cop cop)
+    {
+        // Somebody lying on the same cell would take the click.
+        if (Battle.Battleground.GetObjectInCell(cop.Cell) != cop)
+        {
+            Press(Battle.TacticsUI.UnitList.ListButton, InputActions.UnitList);
+            hands.Press(Battle.TacticsUI.UnitList.GetCard(cop)!);
+            hands.ClickAt(Middle);
+            return;
+        }
+        BringIntoView(cop.Cell);
+        hands.ClickAt(PointOf(cop.Cell));
+    }
+
+    public override void Pick(RadialMenuItem item) => hands.Press(item);
+
+    public override void Cancel()
+    {
+        if (hands is MouseHands mouse)
+            mouse.RightClick();
+        else
+            hands.ClickAt(Middle with { X = Display.Size.X / 10 });
+    }
+
+    public override void Press(Button button, InputActions shortcut, float holdSeconds = 0) =>
+        hands.Hold(button, holdSeconds);
+
+    public override void AimAndSqueeze(GridPoint cell, float restSeconds, float squeezeSeconds)
+    {
+        Game.Wait(Animations.Slow);
+        var point = Camera.ToScreen(cell.WorldPosition3D.WithY(TacticsSniperControl.AimHeight));
+        if (hands is MouseHands mouse)
+            mouse.MoveTo(point);
+        else
+            hands.Drag(Battle.TacticsUI.CrossHair.ScreenPosition, point);
+        Game.Wait(restSeconds);
+
+        // A finger that lets go over an enemy has fired already.
+        if (Battle.InputManager.SniperControl.IsAiming)
+            hands.ClickAt(point);
+    }
+
+    private Vector2 PointOf(GridPoint cell) => Camera.ToScreen(cell.WorldPosition3D);
+
+    private void WaitForStillCamera()
+    {
+        var last = new Vector3(float.NaN);
+        Game.Step();
+        Game.WaitUntil(() => last == (last = Camera.Object.Position), what: "the camera to come to rest");
+    }
+
+    /// <summary>A point where a press takes hold of the view, and not of the cursor or a cop.</summary>
+    private Vector2 BareGround() =>
+        Enumerable
+            .Range(0, MostDrags)
+            .Select(i => Middle + new Vector2(i % 5 - 2, i / 5 - 1) * Display.Size.Y / 16)
+            .First(point =>
+                Battle.Grid.GetCellByWorldCoords(Camera.PointUnder(point)) is not { } cell
+                || (cell.Position != Cursor && Battle.Battleground.GetObjectInCell(cell) is null)
+            );
+}
+
+internal sealed class ButtonFieldHands(HeadlessGame game, Battle battle, ButtonHands hands) : FieldHands(game, battle)
+{
+    // The cursor and the sight both take the camera along.
+    public override void BringIntoView(GridPoint cell) { }
+
+    public override void PointAt(GridPoint cell)
+    {
+        Game.Step();
+        Repeat(
+            () => Cursor == cell,
+            () => Steer(Cursor is { } at ? new(cell.X - at.X, cell.Y - at.Y) : Vector2.UnitX),
+            $"move the cursor to {cell}"
+        );
+    }
+
+    public override void Confirm(GridPoint cell)
+    {
+        PointAt(cell);
+        hands.Proceed();
+    }
+
+    public override void Select(Cop cop) =>
+        Repeat(() => cop.IsSelected, () => hands.Tap(InputActions.NextCop), $"select {cop.EmployeeData.Surname}");
+
+    public override void Pick(RadialMenuItem item)
+    {
+        if (hands is GamepadHands gamepad)
+            gamepad.Lean(item.Direction);
+        hands.Press(item);
+    }
+
+    public override void Cancel() => hands.Tap(InputActions.Cancel);
+
+    public override void Press(Button button, InputActions shortcut, float holdSeconds = 0) =>
+        hands.Tap(shortcut, holdSeconds);
+
+    public override void AimAndSqueeze(GridPoint cell, float restSeconds, float squeezeSeconds)
+    {
+        var sniper = Battle.InputManager.SniperControl;
+        var toScreen = Rotations.FromYaw(-TacticsCamera.Angle.Yaw());
+        Repeat(
+            () => Battle.Grid.GetCellByWorldCoords(sniper.AimingPoint)?.Position == cell,
+            () => Steer(toScreen.Rotate(cell.WorldPosition3D - sniper.AimingPoint).XZ(), mayZigzag: true),
+            $"move the sight to {cell}"
+        );
+        Game.Wait(restSeconds);
+        hands.Proceed(hands is GamepadHands && restSeconds == 0 ? squeezeSeconds : 0);
+    }
+
+    private void Steer(Vector2 way, bool mayZigzag = false)
+    {
+        var isAcross = Math.Abs(way.X) > Math.Abs(way.Y);
+        if (way.X != 0 && (isAcross || mayZigzag))
+            hands.Push(InputActions.GridHorizontal, Math.Sign(way.X));
+        if (way.Y != 0 && (!isAcross || mayZigzag))
+            hands.Push(InputActions.GridVertical, Math.Sign(way.Y));
+    }
+
+    private void Repeat(Func<bool> isDone, Action gesture, string what)
+    {
+        for (var tries = 0; !isDone(); tries++)
+        {
+            if (tries == MostTries)
+                throw new StallException($"The {hands.Device} cannot {what}.");
+            gesture();
+        }
+    }
+}

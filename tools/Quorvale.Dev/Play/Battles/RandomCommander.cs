@@ -1,0 +1,93 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles;
+
+/// <summary>Tries anything that the battle offers, and now and then backs out of it. He drifts towards trouble.</summary>
+internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(hands)
+{
+    private const float EndTurnChance = 0.04f;
+    private const float SniperChance = 0.1f;
+    private const float ActionChance = 0.5f;
+    private const float BackOutChance = 0.15f;
+    private const int DestinationsConsidered = 4;
+
+    protected override int Patience => 12;
+
+    private bool BacksOut => dice.Value < BackOutChance;
+
+    private TacticsActions AnyBodyPart => TacticsActions.ShootHand + dice.Range(0, 4);
+
+    public override void AnswerOverwatch()
+    {
+        if (BacksOut)
+            Hands.CancelMenu();
+        else
+            Hands.Pick(AnyBodyPart);
+    }
+
+    protected override bool GiveOrder()
+    {
+        if (dice.Value < EndTurnChance)
+            return false;
+        var cop = dice.Pick(ReadyCops);
+        return (dice.Value < SniperChance && UseSniper())
+            || (dice.Value < ActionChance && Act(cop))
+            || Walk(cop)
+            || Act(cop);
+    }
+
+    private bool Walk(Cop cop)
+    {
+        var cells = BattleHands.Destinations(cop);
+        if (cells.Count == 0)
+            return false;
+        var trouble = Field.Enemies.Where(enemy => enemy.IsConscious).MinBy(cop.GetCellDistanceTo)?.Cell ?? cop.Cell;
+        Hands.Move(
+            cop,
+            Enumerable.Range(0, DestinationsConsidered).Select(_ => dice.Pick(cells)).MinBy(trouble.DistanceTo)
+        );
+        return true;
+    }
+
+    private bool Act(Cop cop)
+    {
+        var choices = Field
+            .Enemies.Append<TacticsObject>(cop)
+            .Where(target => Field.GetObjectInCell(target.Cell) == target)
+            .SelectMany(target => BattleHands.Options(cop, target).Select(action => (target, action.ActionType)))
+            .ToList();
+        if (choices.Count == 0)
+            return false;
+
+        var (subject, type) = dice.Pick(choices);
+        if (BacksOut)
+        {
+            Hands.OpenMenu(cop, subject.Cell);
+            Hands.CancelMenu();
+            return true;
+        }
+        Hands.Use(cop, subject, type, AnyBodyPart);
+        if (Battle.InputManager.IsChoosingCell)
+            Hands.Answer(BacksOut ? null : AnyCell(Battle.InputManager.CanChoose));
+        return true;
+    }
+
+    private bool UseSniper()
+    {
+        if (!Hands.CanCallSniper)
+            return false;
+        if (AnyCell(cell => Field.GetObjectInCell(cell) is Enemy { IsVisible: true, IsOnField: true }) is { } seen)
+            Hands.Snipe((Enemy)Field.GetObjectInCell(seen)!);
+        else if (AnyCell(IsUnseenRoom) is { } unseen)
+            Hands.PinPoint(unseen);
+        return true;
+    }
+
+    private bool IsUnseenRoom(GridPoint cell) =>
+        Battle.Grid.GetRoomId(cell) is > 0 and var room && !Field.FogOfWar.IsRoomVisible(room);
+
+    private GridPoint? AnyCell(Func<GridPoint, bool> isFit) =>
+        Battle.Grid.Bounds.Cells.Where(isFit).ToList() is { Count: > 0 } cells ? dice.Pick(cells) : null;
+}

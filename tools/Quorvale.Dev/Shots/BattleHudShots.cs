@@ -1,0 +1,93 @@
+using Quorvale.Dev.Play.Battles;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Plans;
+using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View.Hud;
+
+namespace Quorvale.Dev.Shots;
+
+internal sealed class BattleHudShots : IShots
+{
+    private const string Diner = """
+        [level]
+        size 24 18
+        turns 6
+        [legend]
+        0,0-23,1 ground asphalt
+        8,7-13,12 room bar floor=tiles wall=panelling facade=brick roof=shingle
+        14,7-17,12 room kitchen floor=lino roof=shingle
+        10,7 door shop open side=s
+        12,7+15,7 window side=s
+        9,11-11,11 low counter
+        4,2-6,3 low policecar face=e
+        11,5+8,4+13,3+7,6 cop
+        12,5 enemy pistol face=e
+        16,11 enemy rifle
+        """;
+
+    public IEnumerable<Shot> All() =>
+        [
+            InBattle("hud", (_, _) => { }),
+            InBattle("alarm", (hands, cop) => Wound(hands.Battle, cop)),
+            InBattle("menu-enemy", (hands, cop) => hands.OpenMenu(cop, (12, 5))),
+            InBattle("menu-self", (hands, cop) => hands.OpenMenu(cop, cop.Cell)),
+            InBattle("menu-skills", (hands, cop) => Open(hands, cop, TacticsActions.Perks)),
+            InBattle("menu-body", (hands, cop) => Open(hands, cop, TacticsActions.Gun)),
+            InBattle("throw", (hands, cop) => hands.Use(cop, cop, TacticsActions.StunGrenade)),
+            InBattle("unit-list", (hands, _) => hands.OpenUnitList()),
+            InBattle("radio", (hands, _) => hands.Battle.TacticsUI.CommandCenter.Toggle()),
+            InBattle("overview", (hands, _) => hands.Battle.CameraController.ToggleOverview()),
+            new("battle-sniper", game => Aim(game, Begin(game))),
+            InBattle("orders", (hands, _) => hands.Battle.TacticsUI.ObjectiveBanner.Show(() => { })),
+            Banner("turn", (banner, done) => banner.ShowTruns(3, done), delay: 0.5f),
+            Banner("enemy-turn", (banner, done) => banner.ShowEnemyTurn(done), delay: 0.5f),
+            Banner("victory", (banner, done) => banner.ShowVictory(isCircus: false, done)),
+            Banner("defeat", (banner, done) => banner.ShowDefeat(TacticsDefeats.WarehhouseBomb, done)),
+        ];
+
+    private static Shot InBattle(string name, Action<BattleHands, Cop> arrange) =>
+        new(
+            $"battle-{name}",
+            game =>
+            {
+                var hands = Begin(game);
+                arrange(hands, hands.Battle.PhaseController.PlayerPhase.SelectedUnit!);
+            }
+        );
+
+    private static Shot Banner(string name, Action<TacticsBanner, Action> show, float delay = 0) =>
+        InBattle(name, (hands, _) => hands.Battle.After(delay, () => show(hands.Battle.TacticsUI.Banner, () => { })));
+
+    private static BattleHands Begin(HeadlessGame game)
+    {
+        var battle = game.OpenBattle(TacticsLevel.Parse(Diner, "TACTICS0002"), mission => mission.HasSniper = true);
+        game.PlayUntilOrders();
+        var cop = battle.PhaseController.PlayerPhase.SelectedUnit!;
+        cop.Skills.Clear();
+        cop.Skills.AddRange([TacticsSkills.AimedShot, TacticsSkills.OrderToSurrender, TacticsSkills.Overwatch]);
+        cop.Items.Clear();
+        cop.Items.AddRange([TacticsItems.Baton, TacticsItems.StunGrenade, TacticsItems.PepperSpray]);
+        return new(game, battle);
+    }
+
+    private static void Open(BattleHands hands, Cop cop, TacticsActions group)
+    {
+        hands.OpenMenu(cop, (12, 5));
+        hands.Pick(group);
+    }
+
+    private static void Wound(Battle battle, Cop cop)
+    {
+        battle.PhaseController.RaiseAlarm();
+        cop.NumBulletsInGun = 2;
+        cop.TakeDamage(InjuryBodyParts.Hand, gunshot: true, null);
+    }
+
+    private static void Aim(HeadlessGame game, BattleHands hands)
+    {
+        hands.CallSniper((12, 5));
+        game.Mouse.MoveTo(
+            hands.Battle.CameraController.ToScreen(hands.Battle.Battleground.Enemies[0].AimTarget.Position)
+        );
+    }
+}
