@@ -82,8 +82,7 @@ public static class GameLevelManager
     public static void LoadMorningBriefing()
     {
         // TODO(investigations): LevelNames.InvestigationMorning instead, with a case in work, an active gang or an active assault.
-        // TODO(story): LoadMusicRoom() in place of the next line, once the radio and vinyl rooms exist.
-        LoadLevel(LevelNames.Map);
+        LoadMusicRoom();
     }
 
     public static void LoadMusicRoom()

@@ -9,7 +9,7 @@ internal sealed record SnitchDemand(string Text, int Price, string? LootId = nul
         if (snitch.IsWinInBlackJack)
             return new(Texts.Format("SnitchSalaryDiscountMessage", Money(salary)), salary);
 
-        var loot = Bold(Texts.Get(snitch.AsksLootId + "_NAME"));
+        var loot = Loot(snitch.AsksLootId);
         return GameManager.State.Loot.Contains(snitch.AsksLootId)
             ? new(Texts.Format("SnitchSalaryMessage", Money(salary), loot), salary, snitch.AsksLootId)
             : new(Texts.Format("SnitchSalaryNoLootMessage", loot, Money(2 * salary)), 2 * salary);
@@ -22,7 +22,9 @@ internal sealed record SnitchDemand(string Text, int Price, string? LootId = nul
             GameManager.State.Loot.Remove(LootId);
     }
 
-    private static string Money(int amount) => Bold(GameUtilities.FormatMoney(amount));
+    public static string Money(int amount) => Bold(GameUtilities.FormatMoney(amount));
+
+    public static string Loot(string id) => Bold(LootDatabase.GetName(id));
 
     private static string Bold(string text) => $"<b>{text}</b>";
 }

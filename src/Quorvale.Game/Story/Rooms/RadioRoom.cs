@@ -1,0 +1,43 @@
+using Quorvale.Engine.Audio;
+
+namespace Quorvale.Game.Story.Rooms;
+
+/// <summary>The chief finds Radio Quorvale on the dial, and the shift begins. It reads no input.</summary>
+public sealed class RadioRoom : Component
+{
+    private LevelLoad? mapLoadOperation;
+
+    internal AudioSource TuningSound { get; } = new() { Output = AudioManager.FXChannel, PlayOnEnable = true };
+
+    public void OnAnimationEnded()
+    {
+        SoundEffectManager.FadeOut(TuningSound);
+        MusicManager.Instance.PlayRadioMusic();
+        ScreenFade.FadeOut(() =>
+        {
+            CustomCursor.FadeIn();
+            mapLoadOperation?.AllowActivation = true;
+        });
+    }
+
+    protected override void OnStart()
+    {
+        CustomCursor.FadeOut();
+        mapLoadOperation = GameAssetBundleManager.LoadBuiltinSceneAsync(LevelNames.Map);
+        mapLoadOperation?.AllowActivation = false;
+    }
+}
+
+/// <summary>Gears a needle to the knob that tunes it.</summary>
+public sealed class RadioDial : Component
+{
+    public Widget? Knob { get; set; }
+
+    public float RotationScale { get; init; } = 1;
+
+    protected override void OnLateUpdate()
+    {
+        if (Knob is not null)
+            Require<Widget>().Angle = Knob.Angle * RotationScale;
+    }
+}
