@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
+using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Tactics.Battles;
@@ -36,7 +37,7 @@ public sealed class GameState
     public Inventory Inventory { get; private set; } = new();
     public List<string> Loot { get; private set; } = [];
 
-    // TODO(quests): public MerchantManager Merchants { get; private set; } = new();
+    public MerchantManager Merchants { get; private set; } = new();
 
     public FriendManager Friends { get; private set; } = new();
 
@@ -132,7 +133,7 @@ public sealed class GameState
 
         // TODO(gangs): Gangs.StartTheDay();
 
-        // TODO(quests): Merchants.StartTheDay();
+        Merchants.StartTheDay();
     }
 
     public void UpdateDay(float deltaTime)
@@ -180,7 +181,8 @@ public sealed class GameState
 
         // TODO(gangs): Gangs.OnDeserialization();
 
-        // TODO(quests): InYourFaceMissions.OnDeserialization(); Merchants.OnDeserialization();
+        // TODO(quests): InYourFaceMissions.OnDeserialization();
+        Merchants.OnDeserialization();
 
         // TODO(gangs): Assaults.OnDeserialization();
 
@@ -213,7 +215,7 @@ public sealed class GameState
             );
         Jack.InitializeNewGame();
 
-        // TODO(quests): Merchants.Initialize();
+        Merchants.Initialize();
 
         Friends.Initialize();
     }
@@ -238,6 +240,6 @@ public sealed class GameState
 
         // TODO(gangs): yield return Assaults.ConcludeTheDay;
 
-        // TODO(quests): yield return Merchants.ConcludeTheDay;
+        yield return Merchants.ConcludeTheDay;
     }
 }

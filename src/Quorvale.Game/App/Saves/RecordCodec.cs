@@ -25,7 +25,7 @@ internal sealed class RecordCodec : XmlCodec
             throw new NotSupportedException($"{type.Name}.{odd.Name} cannot be saved. Mark it [NotSaved].");
     }
 
-    public override string ItemName => type.Name;
+    public override string ItemName => type.GetCustomAttribute<SavedAsAttribute>()?.Name ?? type.Name;
 
     public override IEnumerable<Type> PartTypes => members.Select(member => member.Type);
 

@@ -87,7 +87,8 @@ public sealed class Crime : TimedAssignment
             Result.Result = (Outcome & ~CrimeResults.CopsLive) | CrimeResults.CopsInjured;
         if (survivors.Count > 0 && !Outcome.Has(CrimeResults.SuspectEscaped))
             SeizeLoot();
-        // TODO(quests): if the suspect was arrested or died, State.Merchants.CheckForSpecialConditions(CrimeType);
+        if (Outcome.Has(CrimeResults.SuspectArrested) || Outcome.Has(CrimeResults.SuspectDead))
+            GameManager.State.Merchants.CheckForSpecialConditions(CrimeType);
 
         SaveStats();
         ShowReport();

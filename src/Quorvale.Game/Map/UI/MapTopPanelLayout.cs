@@ -1,4 +1,5 @@
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Quests.Merchants.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Map.UI;
@@ -22,7 +23,7 @@ public static class MapTopPanelLayout
             Children =
             [
                 TopButton("Friends", "heart", InputActions.Action3, new FriendButton()),
-                // TODO(quests): TopButton("Trade", "trade", InputActions.Action2, new TradeButton()),
+                TopButton("Trade", "trade", InputActions.Action2, new TradeButton()),
                 TopButton("Affairs", "folder", InputActions.Action1, new AffairsButton()),
             ],
         };

@@ -1,0 +1,85 @@
+namespace Quorvale.Game.Quests.Merchants;
+
+/// <summary>The three merchants, and the market events that move all their prices at once.</summary>
+public sealed class MerchantManager
+{
+    public const int NoEvent = 0;
+    public const int Electricity = 1;
+    public const int Blizzard = 2;
+
+    private const int BlizzardStarts = 20;
+    private const int BlizzardIsOver = 24;
+    private const int PowerFails = 31;
+    private const int PowerIsBack = 34;
+
+    public List<Merchant> Merchants { get; set; } = [];
+    public int EventIndex { get; set; }
+    public bool LootStorageOpened { get; set; }
+
+    public bool AnyMerchantUnlocked => Merchants.Exists(merchant => merchant.Unlocked);
+
+    public void Initialize() =>
+        Merchants = [new MerchantOne(1, this), new MerchantTwo(2, this), new MerchantThree(3, this)];
+
+    public void OnDeserialization() => Merchants.ForEach(merchant => merchant.OnDeserialization(this));
+
+    public void StartTheDay()
+    {
+        switch (GameManager.State.Day)
+        {
+            case PowerFails:
+                Announce(
+                    Electricity,
+                    Texts.Get("TradeEventElectricityTitle"),
+                    Texts.Get("TradeEventElectricityMessage"),
+                    "TradeEventElectricity"
+                );
+                break;
+            case BlizzardStarts:
+                Announce(
+                    Blizzard,
+                    Texts.Get("TradeEventBlizzardTitle"),
+                    Texts.Get("TradeEventBlizzardMessage"),
+                    "TradeEventBlizzard"
+                );
+                break;
+            case PowerIsBack or BlizzardIsOver:
+                EventIndex = NoEvent;
+                break;
+            default:
+                Apply(EventIndex);
+                break;
+        }
+    }
+
+    public void ConcludeTheDay() => Merchants.ForEach(merchant => merchant.ConcludeTheDay());
+
+    public void CheckForSpecialConditions(string callType) =>
+        Merchants.ForEach(merchant => merchant.CheckForSpecialConditions(callType));
+
+    public void OpenLootStorage() => LootStorageOpened = true;
+
+    /// <summary>An event begins once the chief has read about it.</summary>
+    private void Announce(int marketEvent, string title, string text, string picture) =>
+        DayManager.ScheduleAction(
+            0,
+            () =>
+                GenericMessageWindow.Instance.Show(
+                    title,
+                    "",
+                    text,
+                    AssetCategory.Loots,
+                    picture,
+                    "",
+                    MessageItemTypes.Generic,
+                    () => Apply(marketEvent)
+                )
+        );
+
+    private void Apply(int marketEvent)
+    {
+        EventIndex = marketEvent;
+        if (marketEvent == Blizzard)
+            Merchants.ForEach(merchant => merchant.EventBlizzard());
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quorvale.Game.Quests.Merchants.UI;
+
+/// <summary>A card for each merchant who will deal with the chief.</summary>
+public sealed class TradeMainPage(TradeWindow window) : TradeWindowPage
+{
+    private const float SecondsBeforeIntroductions = 0.5f;
+    private const float SecondsPerIntroduction = 1;
+
+    public List<MerchantItem> Merchants => CardRow.AllBelow<MerchantItem>();
+
+    internal Row CardRow { get; set; } = null!;
+    internal Button CloseButton { get; set; } = null!;
+
+    /// <summary>Shows the page as the window opens; a merchant met for the first time makes an entrance.</summary>
+    public void Introduce()
+    {
+        CardRow.DestroyChildren();
+        foreach (var merchant in GameManager.State.Merchants.Merchants.Where(merchant => merchant.Unlocked))
+            CardRow.Add(new MerchantItem(merchant, window.ShowBuy, window.ShowSell));
+
+        ShowImmediately();
+        CanHaveFocus = false;
+        StartRoutine(MakeIntroductions());
+    }
+
+    private IEnumerable<Wait> MakeIntroductions()
+    {
+        yield return Wait.Seconds(SecondsBeforeIntroductions);
+        foreach (var card in Merchants.Where(card => !card.Merchant.Introduced))
+        {
+            card.Enter();
+            card.Merchant.Introduced = true;
+            yield return Wait.Seconds(SecondsPerIntroduction);
+        }
+        CanHaveFocus = true;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text;
+using Quorvale.Engine.Input;
+using Quorvale.Game.App.Saves;
+using Quorvale.Game.Quests.Merchants;
+using Quorvale.Game.Quests.Merchants.UI;
+using Quorvale.Game.Tactics.Battles;
+
+namespace Quorvale.Tests.Game;
+
+public class TradeTests : GameTest
+{
+    private const string Heroin = "LOOT_HEROIN";
+    private const string Gold = "LOOT_GOLD";
+
+    private static GameState State => GameManager.State;
+
+    private static Merchant BlackMarket => State.Merchants.Merchants[0];
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void AChiefWhoIsShortSellsWhatSheCan(DeviceKind device)
+    {
+        OpenMarket(day: 15);
+        Game.Use(device);
+        State.Loot.AddRange([Gold, "LOOT_TUNA", Heroin, Gold]);
+        var money = State.Jack.Money;
+
+        TradeWindow.Instance.Show();
+        new AutoPlayer(Game).PlayUntil(() => !WindowManager.AnyWindowOpen);
+
+        Assert.Equal(["LOOT_TUNA"], State.Loot);
+        Assert.Equal(money + 2 * 2500 + 1500, State.Jack.Money);
+    }
+
+    [Fact]
+    public void ClosingOnAPageLeavesNoCardToBePaidForAgain()
+    {
+        OpenMarket(day: 6);
+        State.Loot.Add(Gold);
+        var window = TradeWindow.Instance;
+        window.Show();
+        Game.WaitUntil(() => window.MainPage.HasFocus);
+        window.ShowSell(BlackMarket);
+
+        window.Close();
+        Game.WaitUntilNoWindow();
+
+        Assert.Empty(window.AllBelow<TradeItem>(includeInactive: true));
+    }
+
+    [Fact]
+    public void ArrestsRaiseTheBlackMarketForADayUnlessAnEventOverridesThem()
+    {
+        OpenMarket(day: 6);
+        State.Merchants.CheckForSpecialConditions("5-63");
+        State.Merchants.ConcludeTheDay();
+        Assert.InRange(BlackMarket.GetSellPrice(Heroin), 1800, 1950);
+        Assert.Equal(2500, BlackMarket.GetSellPrice(Gold));
+
+        State.Merchants.EventIndex = MerchantManager.Electricity;
+        Assert.Equal((1500, 3000), (BlackMarket.GetSellPrice(Heroin), BlackMarket.GetSellPrice(Gold)));
+
+        State.Merchants.EventIndex = MerchantManager.NoEvent;
+        State.Merchants.ConcludeTheDay();
+        Assert.Equal((1500, 0), (BlackMarket.GetSellPrice(Heroin), BlackMarket.GetSellPrice(TacticsItems.Baton)));
+    }
+
+    [Fact]
+    public void TheBlizzardEmptiesTheSameHalfAgainAfterALoad()
+    {
+        OpenMarket(day: 21);
+        State.Merchants.EventIndex = MerchantManager.Blizzard;
+        State.Merchants.StartTheDay();
+        State.Merchants.ConcludeTheDay();
+
+        var loaded = State.GetDeepCopy().Merchants;
+        loaded.OnDeserialization();
+        loaded.StartTheDay();
+
+        Assert.Equal(BlackMarket.Items.Count / 2, BlackMarket.EventRemovedItems!.Count);
+        Assert.All(BlackMarket.EventRemovedItems, row => Assert.Equal(0, loaded.Merchants[0].ItemsAmount[row]));
+        Assert.Contains("<Merchant03>", Encoding.Unicode.GetString(SaveSerializer.Serialize(State)));
+    }
+
+    private void OpenMarket(int day)
+    {
+        Game.OpenDay(day);
+        BlackMarket.Unlocked = BlackMarket.Introduced = true;
+    }
+}

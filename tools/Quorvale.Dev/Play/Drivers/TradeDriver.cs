@@ -1,0 +1,102 @@
+using Quorvale.Game.Quests.Merchants;
+using Quorvale.Game.Quests.Merchants.UI;
+
+namespace Quorvale.Dev.Play.Drivers;
+
+/// <summary>Sells loot when a payment is near and the drawer is short, and makes sure of the circus raid's bottle.</summary>
+internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
+{
+    private const int Cushion = 1500;
+    private const string Armagnac = "LOOT_ARMAGNAC";
+
+    private (int Day, int Hour) lastVisit;
+    private int browsingLeft;
+
+    private static GameState State => GameManager.State;
+
+    private static bool IsShort => FryPayments.DaysLeft <= 1 && State.Jack.Money < FryPayments.Amount + Cushion;
+
+    private static bool IsRaidAhead => State.Day is >= 22 and <= 28;
+
+    private static bool LacksTheBottle => IsRaidAhead && !State.Loot.Contains(Armagnac);
+
+    private static IEnumerable<Merchant> OpenShops =>
+        State.Merchants.Merchants.Where(shop => shop.Unlocked && !shop.IsClosed(out _));
+
+    public bool TryRunErrand(AutoPlayer player)
+    {
+        var now = (State.Day, (int)State.HoursPassed);
+        if (lastVisit == now || State.ShiftFinished || Scene.Find<TradeButton>() is not { Button.IsShown: true } button)
+            return false;
+
+        lastVisit = now;
+        browsingLeft = player.Style == PlayStyle.Random && player.Dice.Range(0, 8) == 0 ? 6 : 0;
+        var hasBusiness =
+            player.Style == PlayStyle.Careful && OpenShops.Any(shop => HasSomethingFor(shop) || WantsFrom(shop));
+        if (!hasBusiness && browsingLeft == 0)
+            return false;
+
+        player.Hands.Press(button);
+        return true;
+    }
+
+    protected override void Act(TradeWindow window, AutoPlayer player)
+    {
+        if (window.FindBelow<TradeWindowPage>() is not { HasFocus: true } page)
+            return;
+
+        if (browsingLeft-- > 0)
+            player.Hands.Press(
+                player.Dice.Pick(
+                    page.AllBelow<Button>().FindAll(button => button is { IsShown: true, IsInteractable: true })
+                )
+            );
+        else if (page is TradeGoodsPage goods)
+            player.Hands.Press(
+                goods.Items.Find(card => player.Style == PlayStyle.Careful && IsWorthTrading(card))
+                    ?? (Button)goods.BackButton
+            );
+        else
+            player.Hands.Press(
+                (player.Style == PlayStyle.Careful ? NextShop(window.MainPage) : null) ?? window.MainPage.CloseButton
+            );
+    }
+
+    private static Button? NextShop(TradeMainPage page) =>
+        page
+            .Merchants.Where(card => card.SellButton.Interactable)
+            .Select(card =>
+                HasSomethingFor(card.Merchant) ? card.SellButton
+                : WantsFrom(card.Merchant) ? card.BuyButton
+                : null
+            )
+            .FirstOrDefault(button => button is not null);
+
+    private static bool IsWorthTrading(TradeItem card) =>
+        card is { Interactable: true, Count: > 0 }
+        && (card is TradeSellItem ? CanSpare(card.Good) : card.Good == Armagnac && LacksTheBottle);
+
+    private static bool CanSpare(Good good) => IsShort && good.IsLoot && !(IsRaidAhead && good == Armagnac);
+
+    private static bool HasSomethingFor(Merchant shop) =>
+        Good.Held().Any(held => CanSpare(held.Key) && shop.GetSellPrice(held.Key) > 0);
+
+    private static bool WantsFrom(Merchant shop) =>
+        LacksTheBottle && !IsShort && shop.GetBuyPrice(Armagnac) is > 0 and var price && price <= State.Jack.Money;
+}
+
+/// <summary>The player only opens a pair of choices to take the first.</summary>
+internal sealed class TradeControlDriver : Driver<TradeControl>
+{
+    protected override void Act(TradeControl control, AutoPlayer player)
+    {
+        if (
+            !control.ControlsVisible
+            || control.AllBelow<Button>().Find(button => button.IsInteractable) is not { } choice
+        )
+            return;
+
+        player.Hands.Press(choice);
+        player.NoteProgress(GameManager.State.Jack.Money);
+    }
+}
