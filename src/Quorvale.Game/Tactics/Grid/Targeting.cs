@@ -30,38 +30,53 @@ public sealed class Targeting(Battleground battleground)
     public bool CanShoot(TacticsUnit shooter, TacticsUnit target, float range) =>
         FindLineOfFire(shooter, target, range) is not null;
 
+    public LineOfFire? FindLineOfFire(TacticsUnit shooter, TacticsUnit target, float range) =>
+        FindLineOfFire(shooter.Cell, target.Cell, shooter.Cover, target.Cover, range);
+
     /// <summary>From the shooter's own cell if it can be done, or else from the better end of his cover.</summary>
-    public LineOfFire? FindLineOfFire(TacticsUnit shooter, TacticsUnit target, float range)
+    public LineOfFire? FindLineOfFire(
+        GridPoint from,
+        GridPoint to,
+        CellCover shooterCover,
+        CellCover targetCover,
+        float range
+    )
     {
-        if (CanGetShotAt(shooter, target, shooter.Cell, range) is { } direct)
+        if (CanGetShotAt(from, to, shooterCover, targetCover, range) is { } direct)
             return direct;
-        DoTargeting(shooter.Cell, target.Cell, shooter.Cover, target.Cover, UnlimitedRange, out var blocked);
+        DoTargeting(from, to, shooterCover, targetCover, UnlimitedRange, out var blocked);
         if (blocked.ShooterCoverEdge == BattleGrid.NoEdge)
             return null;
 
         LineOfFire? best = null;
-        shooter.Cover.GetOpeningShooting(blocked.ShooterCoverEdge, shooterOpenings);
+        shooterCover.GetOpeningShooting(blocked.ShooterCoverEdge, shooterOpenings);
         foreach (var opening in shooterOpenings)
         {
-            if (CanGetShotAt(shooter, target, opening, range) is { } line)
+            if (CanGetShotAt(opening, to, shooterCover, targetCover, range) is { } line)
                 best = Shorter(best, line with { ShooterCoverEdge = blocked.ShooterCoverEdge });
         }
         return best;
     }
 
     /// <summary>At the target's own cell if it can be done, or else at the nearer end of his cover.</summary>
-    public LineOfFire? CanGetShotAt(TacticsUnit shooter, TacticsUnit target, GridPoint from, float range)
+    public LineOfFire? CanGetShotAt(
+        GridPoint from,
+        GridPoint to,
+        CellCover shooterCover,
+        CellCover targetCover,
+        float range
+    )
     {
-        if (DoTargeting(from, target.Cell, shooter.Cover, target.Cover, range, out var direct))
+        if (DoTargeting(from, to, shooterCover, targetCover, range, out var direct))
             return direct;
         if (direct.TargetCoverEdge == BattleGrid.NoEdge)
             return null;
 
         LineOfFire? best = null;
-        target.Cover.GetOpeningGettingShot(direct.TargetCoverEdge, targetOpenings);
+        targetCover.GetOpeningGettingShot(direct.TargetCoverEdge, targetOpenings);
         foreach (var opening in targetOpenings)
         {
-            if (DoTargeting(from, opening, shooter.Cover, target.Cover, range, out var line))
+            if (DoTargeting(from, opening, shooterCover, targetCover, range, out var line))
                 best = Shorter(best, line with { TargetCoverEdge = direct.TargetCoverEdge });
         }
         return best;

@@ -14,6 +14,12 @@ public sealed partial class Enemy
     private bool goingBack;
     private bool killedTheHostage;
 
+    /// <summary>The next stretch of his patrol, from where he should be standing. Empty if he is to stay put.</summary>
+    public List<GridPoint> NextRoute => data.Actions.Count == 0 ? [] : data.Actions[actionIndex];
+
+    /// <summary>Where he is bound while he checks something suspicious: to it, and then back to his post.</summary>
+    public GridPoint Errand => goingBack ? originalCell : suspiciousCell;
+
     public override void OnTurnStarted(Action callback) =>
         base.OnTurnStarted(() =>
         {
@@ -131,7 +137,7 @@ public sealed partial class Enemy
     {
         if (data.Actions.Count == 0 || Injury == InjuryBodyParts.Leg)
             return null;
-        var route = data.Actions[actionIndex];
+        var route = NextRoute;
         if (route.Count > 0 && !CanWalk(route))
             return null;
         actionIndex = (actionIndex + 1) % data.Actions.Count;
@@ -155,7 +161,7 @@ public sealed partial class Enemy
     private IEnumerable<Wait> CheckSuspicious()
     {
         ActionPoints = 1;
-        yield return Wait.For(HeadFor(suspiciousCell));
+        yield return Wait.For(HeadFor(Errand));
         if (AlarmIsRaised)
             yield break;
         goingBack = HasReached(suspiciousCell);
@@ -164,7 +170,7 @@ public sealed partial class Enemy
 
     private IEnumerable<Wait> ReturnToPost()
     {
-        yield return Wait.For(HeadFor(originalCell));
+        yield return Wait.For(HeadFor(Errand));
         if (!AlarmIsRaised && HasReached(originalCell))
             (CheckingSuspicious, goingBack, ActionPoints) = (false, false, 0);
     }

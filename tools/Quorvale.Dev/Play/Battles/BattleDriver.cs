@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Battles.Careful;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.View;
 
@@ -29,7 +30,7 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
         player.Style switch
         {
             PlayStyle.Random => new RandomCommander(hands, player.Dice),
-            // TODO(tactics): a commander who plays to win, for PlayStyle.Careful.
+            PlayStyle.Careful => new CarefulCommander(hands),
             _ => new CarelessCommander(hands),
         };
 

@@ -1,0 +1,86 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles.Careful;
+
+/// <summary>Plays to win and to bring everybody home: quietly for as long as he can, and from cover after that.</summary>
+internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
+{
+    private const int TurnsToWaitForAnOpening = 7;
+    private const int TurnsToWaitAgainstTheClock = 4;
+    private const float HastePerIdleTurn = 0.01f;
+    private const int LowOnRounds = 3;
+
+    private (int Turn, int Enemies) lastProgress;
+
+    protected override int Patience => 60;
+
+    private PhaseController Phases => Battle.PhaseController;
+    private int IdleTurns => Phases.TurnNumber - lastProgress.Turn;
+
+    /// <summary>While more are on their way, it is they who have the open ground to cross.</summary>
+    private float Haste => Phases.EnemyPhase.NumLeftToSpawn > 0 ? 0 : HastePerIdleTurn * (1 + IdleTurns);
+
+    protected override bool GiveOrder()
+    {
+        var (survey, cops) = (new Survey(Battle), ReadyCops);
+        if (survey.Enemies.Count != lastProgress.Enemies)
+            lastProgress = (Phases.TurnNumber, survey.Enemies.Count);
+        var objectives = new Objectives(survey);
+        if (CallSniper(survey, objectives))
+            return true;
+
+        ITactics tactics = StaysQuiet(survey, objectives)
+            ? new Stalking(survey, objectives, cops)
+            : new Gunfight(survey, objectives, cops, Haste);
+        var order =
+            FirstOf(cops, objectives.TaskOf)
+            ?? tactics.Attack()
+            ?? FirstOf(cops, cop => Reload(cop, ifFewerThan: 1) ?? Advance(cop, survey, objectives, tactics))
+            ?? FirstOf(cops, cop => Reload(cop, LowOnRounds) ?? Watch(cop, survey));
+        order?.Give(Hands);
+        return order is not null;
+    }
+
+    private static Order? FirstOf(List<Cop> cops, Func<Cop, Order?> orderFor) =>
+        cops.Select(orderFor).FirstOrDefault(order => order is not null);
+
+    private static Order? IfOffered(Cop cop, TacticsActions action) =>
+        BattleHands.Options(cop, cop).Exists(option => option.ActionType == action) ? new(cop, cop.Cell, action) : null;
+
+    private static Order? Reload(Cop cop, int ifFewerThan) =>
+        cop.NumBulletsInGun < ifFewerThan ? IfOffered(cop, TacticsActions.Reload) : null;
+
+    // A watch shoots at whoever turns up, and that might be the one who is wanted alive.
+    private Order? Watch(Cop cop, Survey survey) =>
+        survey.IsQuiet || Phases.EnemyPhase.Leader is not null ? null : IfOffered(cop, TacticsActions.Overwatch);
+
+    private static Order? Advance(Cop cop, Survey survey, Objectives objectives, ITactics tactics)
+    {
+        var distances = new Distances(survey, objectives.GoalsOf(cop), mayClimb: !cop.IsCarrying, tactics.Toll);
+        return (distances.LeadsThroughBackDoor(cop.Cell) ? IfOffered(cop, TacticsActions.OpenBackDoor) : null)
+            ?? tactics.Advance(cop, distances);
+    }
+
+    private bool StaysQuiet(Survey survey, Objectives objectives) =>
+        survey.IsQuiet
+        && (
+            objectives.ForbidsNoise
+            || IdleTurns <= (objectives.IsPressing ? TurnsToWaitAgainstTheClock : TurnsToWaitForAnOpening)
+        );
+
+    private bool CallSniper(Survey survey, Objectives objectives)
+    {
+        if (survey.IsQuiet || !Hands.CanCallSniper)
+            return false;
+        var mark = survey
+            .Enemies.Where(enemy =>
+                enemy is { IsVisible: true, IsConscious: true, IsInjured: false } && objectives.MayKill(enemy)
+            )
+            .MaxBy(enemy => (objectives.IsExecutioner(enemy), enemy.IsUsingRifle));
+        if (mark is not null)
+            Hands.Snipe(mark);
+        return mark is not null;
+    }
+}

@@ -1,0 +1,94 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles.Careful;
+
+/// <summary>How far every cell is from the nearest goal, in steps, as if nobody stood in the way.</summary>
+internal sealed class Distances
+{
+    private const float Unreachable = 500;
+    private const float DoorOpening = 3;
+
+    private readonly Survey survey;
+    private readonly BattleGrid grid;
+    private readonly float[] distances;
+    private readonly GridPoint?[] nextSteps;
+    private readonly bool mayClimb;
+
+    /// <param name="toll">What is added for setting foot on a cell.</param>
+    public Distances(
+        Survey survey,
+        IEnumerable<GridPoint> goals,
+        bool mayClimb = true,
+        Func<GridPoint, float>? toll = null
+    )
+    {
+        (this.survey, grid, this.mayClimb) = (survey, survey.Grid, mayClimb);
+        distances = [.. grid.Cells.Select(_ => Unreachable)];
+        nextSteps = new GridPoint?[distances.Length];
+        Spread(goals, toll ?? (_ => 0));
+    }
+
+    public float this[GridPoint cell] => distances[grid.GetCellIndex(cell)];
+
+    /// <summary>The cells from this one to the goal.</summary>
+    public IEnumerable<GridPoint> WayFrom(GridPoint start)
+    {
+        for (GridPoint? step = start; step is { } cell; step = nextSteps[grid.GetCellIndex(cell)])
+            yield return cell;
+    }
+
+    public bool LeadsThroughBackDoor(GridPoint cell) =>
+        nextSteps[grid.GetCellIndex(cell)] is { } next && BeyondBackDoor(cell) == next;
+
+    /// <summary>The cell that a back door leads to, if it is shut and opens from this one.</summary>
+    private GridPoint? BeyondBackDoor(GridPoint cell)
+    {
+        if (survey.Field.Doorways.GetBackDoorForUnit(cell) is not { } door || !door.CanBeOpened(cell))
+            return null;
+        var edge = survey.Grid.GetEdgeByIndex(door.EdgeIndex);
+        return edge.Owner == cell ? edge.Opposite : edge.Owner;
+    }
+
+    private void Spread(IEnumerable<GridPoint> goals, Func<GridPoint, float> toll)
+    {
+        HashSet<GridPoint> onlyShutForNow =
+        [
+            .. survey.Field.Objects.Select(placed => placed.Cell),
+            .. grid.EnemyZoneCells.Select(index => grid.Cells[index].Position),
+        ];
+        PriorityQueue<GridPoint, float> frontier = new();
+        foreach (var goal in goals)
+            frontier.Enqueue(goal, distances[grid.GetCellIndex(goal)] = 0);
+
+        while (frontier.TryDequeue(out var to, out var distance))
+        {
+            if (distance > this[to])
+                continue;
+            var onward = distance + toll(to);
+            foreach (var mask in NeighborsCellsMask.Mask)
+            {
+                var from = to + mask.Step;
+                if (
+                    !grid.Contains(from)
+                    || this[from] <= onward
+                    || !(grid.IsCellPassable(from) || onlyShutForNow.Contains(from))
+                )
+                    continue;
+                var total = onward + StepCost(from, to);
+                if (total >= this[from])
+                    continue;
+                frontier.Enqueue(from, distances[grid.GetCellIndex(from)] = total);
+                nextSteps[grid.GetCellIndex(from)] = to;
+            }
+        }
+    }
+
+    private float StepCost(GridPoint from, GridPoint to) =>
+        !survey.IsSafeStep(from, to) ? Unreachable
+        : grid.AreClearConnected(from, to) ? from.DistanceTo(to)
+        : mayClimb && grid.GetEdgeBetweenCells(from, to).IsLowJump() ? 2
+        : BeyondBackDoor(from) == to ? DoorOpening
+        : Unreachable;
+}

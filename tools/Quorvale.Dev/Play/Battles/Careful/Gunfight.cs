@@ -1,0 +1,112 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles.Careful;
+
+/// <summary>The tactics once the shooting starts: each cell is worth the blow that it allows, less the fire that it draws.</summary>
+/// <param name="haste">The danger that a cop will accept to get one step nearer his goal.</param>
+internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> cops, float haste) : ITactics
+{
+    /// <summary>A hit on a cop, against an enemy put out of the fight.</summary>
+    private const float WoundCost = 1.2f;
+
+    /// <summary>Not everybody who could come for a cop will.</summary>
+    private const float ChargeChance = 0.4f;
+
+    private const float HarmlessWorth = 0.5f;
+    private const float ExecutionerWorth = 5;
+    private const float SlightestGain = 0.01f;
+
+    private readonly Arsenal arsenal = new(survey, objectives);
+    private readonly List<Enemy> gunmen = survey.Enemies.FindAll(IsArmed);
+    private readonly Dictionary<(Enemy, GridPoint), float> dangers = [];
+    private readonly Dictionary<Enemy, Distances> approaches = [];
+
+    public Order? Attack() =>
+        cops.SelectMany(BlowsOf)
+            .Where(option => option.Gain > SlightestGain)
+            .OrderByDescending(option => option.Gain)
+            .Select(option => option.Blow)
+            .FirstOrDefault(blow => survey.SafeSteps(blow.Cop, blow.Cell) is not null);
+
+    public Order? Advance(Cop cop, Distances distances)
+    {
+        var cell = survey
+            .Reach(cop)
+            .Keys.OrderBy(cell => Danger(cop, cell) + haste * distances[cell] - (cell == cop.Cell ? SlightestGain : 0))
+            .First(cell => survey.SafeSteps(cop, cell) is not null);
+        return cell == cop.Cell ? null : new(cop, cell);
+    }
+
+    public float Toll(GridPoint cell) => 0;
+
+    private static bool IsArmed(Enemy enemy) => Survey.ActsNextTurn(enemy) && enemy.Injury != InjuryBodyParts.Hand;
+
+    /// <summary>Each blow with what it gains over running for the safest cell.</summary>
+    private IEnumerable<(Blow Blow, float Gain)> BlowsOf(Cop cop)
+    {
+        var reach = survey.Reach(cop);
+        float? leastDanger = null;
+        foreach (var (cell, points) in reach)
+        foreach (var blow in survey.Enemies.SelectMany(enemy => arsenal.Blows(cop, cell, enemy, points)))
+        {
+            leastDanger ??= reach.Keys.Min(refuge => Danger(cop, refuge));
+            var danger = Danger(cop, cell) - (IsArmed(blow.Enemy) ? blow.Chance * Danger(blow.Enemy, cop, cell) : 0);
+            var spent = (cop.ActionPoints - points) * SlightestGain;
+            yield return (blow, blow.Chance * blow.Merit * Worth(blow.Enemy) - (danger - leastDanger.Value) - spent);
+        }
+    }
+
+    private float Worth(Enemy enemy) =>
+        !IsArmed(enemy) ? HarmlessWorth
+        : objectives.IsExecutioner(enemy) ? ExecutionerWorth
+        : 1;
+
+    private float Danger(Cop cop, GridPoint cell) => gunmen.Sum(enemy => Danger(enemy, cop, cell));
+
+    // One cop's odds of being hit are much like another's.
+    private float Danger(Enemy enemy, Cop cop, GridPoint cell)
+    {
+        if (!dangers.TryGetValue((enemy, cell), out var danger))
+            danger = dangers[(enemy, cell)] = WoundCost * ExpectedHits(enemy, cop, cell);
+        return danger;
+    }
+
+    private float ExpectedHits(Enemy enemy, Cop cop, GridPoint cell)
+    {
+        var points = enemy.MaxActionPointsCount;
+        var stride = enemy.Injury == InjuryBodyParts.Leg ? 0 : enemy.MaxMoveDistance * (points - 1);
+        if (enemy.Cell.DistanceTo(cell) > enemy.CurrentShotRange + stride)
+            return 0;
+        var standing = HitChance(enemy, enemy.Cell, cop, cell);
+        return standing > 0
+            ? standing * points
+            : ChargeChance * (points - 1) * ChargeHitChance(enemy, cop, cell, stride);
+    }
+
+    /// <summary>A charging man stops on the first cell from which he has a shot.</summary>
+    private float ChargeHitChance(Enemy enemy, Cop cop, GridPoint cell, int stride)
+    {
+        if (!approaches.TryGetValue(enemy, out var approach))
+            approach = approaches[enemy] = new(survey, [enemy.Cell]);
+        return approach
+            .WayFrom(cell)
+            .Where(step => approach[step] <= stride && step != cell)
+            .Reverse()
+            .Select(step => HitChance(enemy, step, cop, cell))
+            .FirstOrDefault(chance => chance > 0);
+    }
+
+    private float HitChance(Enemy enemy, GridPoint from, Cop cop, GridPoint cell) =>
+        survey.Field.Targeting.FindLineOfFire(
+            from,
+            cell,
+            survey.CoverAt(from),
+            survey.CoverAt(cell),
+            enemy.CurrentShotRange
+        )
+            is { } line
+            ? enemy.GetShotChance(cop, line, InjuryBodyParts.Hand)
+            : 0;
+}

@@ -1,0 +1,81 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles.Careful;
+
+/// <summary>What one calm enemy would notice: now, as a cop walks by, and on his own next turn.</summary>
+internal sealed class Lookout
+{
+    private const float Earshot = 1.5f;
+
+    /// <summary>He swings round corners, so a walking man is given a wider view than he has.</summary>
+    private const float WalkingView = 65;
+
+    private const float StandingView = Enemy.StandingFoV / 2 + 1;
+    private const float FarView = Enemy.MovingFoV / 2 + 1;
+
+    private readonly Survey survey;
+    private readonly SightLines lines;
+    private readonly GridRayCaster rayCaster;
+    private readonly List<GridPoint> walk;
+    private readonly Dictionary<GridPoint, bool> overlooked = [];
+
+    public Lookout(Survey survey, Enemy enemy)
+    {
+        (this.survey, Enemy) = (survey, enemy);
+        (lines, rayCaster) = (new(survey.Grid, survey.Field.Sight), new(survey.Grid));
+        walk = enemy.CheckingSuspicious
+            ? [.. survey.Path(enemy, enemy.Errand).Take(2 * enemy.MaxMoveDistance + 1)]
+            : enemy.NextRoute;
+    }
+
+    public Enemy Enemy { get; }
+
+    /// <summary>He will radio as soon as it is his turn.</summary>
+    public bool IsAlerted => Enemy.Behaviour == AIBehaviours.Offensive;
+
+    public bool NoticesStepOn(GridPoint cell) =>
+        Enemy.IsConscious
+        && (
+            (Enemy.Cell.DistanceTo(cell) < Earshot && survey.Field.Noise.CanHearQuietSound(Enemy, cell))
+            || (
+                Sees(Enemy.Cell, Enemy.Object.Forward, cell, StandingView, Enemy.ShortViewDistance)
+                && !IsHidden(cell, Enemy.Cell)
+            )
+        );
+
+    /// <summary>Whether his next turn would show him somebody on the cell.</summary>
+    public bool WillSee(GridPoint cell)
+    {
+        if (!overlooked.TryGetValue(cell, out var isSeen))
+            isSeen = overlooked[cell] = Survey.ActsNextTurn(Enemy) && (SeesFromPost(cell) || SeesOnHisWay(cell));
+        return isSeen;
+    }
+
+    private bool SeesFromPost(GridPoint cell) =>
+        Sees(Enemy.Cell, Enemy.Object.Forward, cell, StandingView, Enemy.ShortViewDistance)
+        || Sees(Enemy.Cell, Enemy.Object.Forward, cell, FarView, Enemy.ViewDistance);
+
+    private bool SeesOnHisWay(GridPoint cell)
+    {
+        for (var i = 1; i < walk.Count; i++)
+        {
+            if (
+                walk[i] == cell
+                || Sees(walk[i], (walk[i] - walk[i - 1]).Direction, cell, WalkingView, Enemy.ViewDistance)
+            )
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsHidden(GridPoint cell, GridPoint eye) =>
+        !Enemy.CheckingSuspicious && survey.CoverAt(cell).BlocksVision(eye);
+
+    private bool Sees(GridPoint eye, Vector3 facing, GridPoint cell, float halfAngle, int range) =>
+        eye != cell
+        && eye.DistanceTo(cell) <= range + 0.5f
+        && Vectors.Angle(facing.WithY(0), (cell - eye).Direction) < halfAngle
+        && lines.UnitCanSee(rayCaster.RayCast(eye, cell), eye, cell, seesOverLowCover: false);
+}

@@ -1,0 +1,109 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles.Careful;
+
+/// <summary>What the mission wants: where each cop should be heading, and what he must do when he gets there.</summary>
+internal sealed class Objectives(Survey survey)
+{
+    /// <summary>With so few turns left, even an amateur goes for the bomb.</summary>
+    private const int DesperateTurns = 3;
+
+    private readonly Battle battle = survey.Battle;
+
+    /// <summary>One shout loses the circus, and a man in cuffs would lie there to be found.</summary>
+    public bool LeavesNoWitness => battle.Mission.Id == MissionIds.Circus;
+
+    public bool IsPressing => Phases.HasTurnLimit;
+
+    public bool ForbidsNoise => LeavesNoWitness || survey.Enemies.Exists(IsExecutioner);
+
+    private Battleground Field => survey.Field;
+    private PhaseController Phases => battle.PhaseController;
+    private Enemy? Leader => Phases.EnemyPhase.Leader;
+    private bool IsDesperate => Phases is { HasTurnLimit: true, TurnsLeft: <= DesperateTurns };
+    private bool HasPrisoner => battle.Mission.Id == MissionIds.Woodsmen && Leader is { IsArrested: true };
+    private IEnumerable<GridPoint> SafeZone =>
+        battle.Grid.SafeZoneCells.Select(index => battle.Grid.Cells[index].Position);
+
+    private List<GridPoint> Sabotage =>
+        LeavesNoWitness
+            ?
+            [
+                .. battle
+                    .StartData.SwitchList.Where(lever => lever.OneUse && Field.CanSwitchBeUsed(lever.Cell))
+                    .Select(lever => lever.Cell),
+            ]
+            : [];
+
+    public bool MayKill(Enemy enemy) => !enemy.IsLeader || LeavesNoWitness;
+
+    public bool IsExecutioner(Enemy enemy) =>
+        battle.StartData.EnemyDataList.ElementAtOrDefault(Phases.EnemyPhase.Enemies.IndexOf(enemy))
+            is { KillsHostage: true };
+
+    public List<GridPoint> GoalsOf(Cop cop)
+    {
+        if (cop.IsInjured || cop.IsCarrying || Field.AnyCopCanEnterSafeZone)
+            return [.. SafeZone];
+        if (survey.Enemies.Find(IsExecutioner) is { } executioner)
+            return [executioner.Cell];
+        var bombs = Field.Bombs.Where(bomb => !bomb.IsDefused).Select(bomb => bomb.Cell).ToList();
+        if (bombs.Count > 0 && IsDesperate)
+            return bombs;
+        if (survey.Enemies.Count > 0)
+            return [.. survey.Enemies.Select(enemy => enemy.Cell), .. cop.CanSeeAndDisarmTraps ? bombs : []];
+        if (HasPrisoner)
+            return Leader!.IsBeingCarried ? [cop.Cell] : [Leader.Cell];
+
+        // The generator starts the clock, so whoever is not needed for it makes for the car.
+        return
+            Sabotage is [var last]
+            && Field.Cops.Where(other => other.CanTakeCover).MinBy(other => other.Cell.DistanceTo(last)) != cop
+            ? [.. SafeZone]
+            : Sabotage;
+    }
+
+    /// <summary>What the mission asks of the cop on the cell that he stands on.</summary>
+    public Order? TaskOf(Cop cop)
+    {
+        var order = BattleHands
+            .Options(cop, cop)
+            .Select(action => new Order(cop, cop.Cell, action.ActionType)
+            {
+                Answer = AnswerTo(cop, action.ActionType),
+            });
+        return order.FirstOrDefault(IsWanted);
+    }
+
+    private bool IsWanted(Order order) =>
+        order.Action switch
+        {
+            TacticsActions.DiffuseBomb => order.Cop.CanSeeAndDisarmTraps
+                || Phases is { HasTurnLimit: true, TurnsLeft: 1 },
+            TacticsActions.PostponeTheEnd => IsDesperate,
+            TacticsActions.Interact => survey.Enemies.Count == 0 && Sabotage.Contains(order.Cell),
+            TacticsActions.Carry or TacticsActions.PutDown => order.Answer is not null,
+            _ => false,
+        };
+
+    private GridPoint? AnswerTo(Cop cop, TacticsActions action)
+    {
+        return GridPoint
+            .Sides.Select(side => (GridPoint?)(cop.Cell + side))
+            .FirstOrDefault(cell => Serves(cell!.Value));
+
+        // Whoever is carried takes the carrier's bullets, so the road is cleared first.
+        bool Serves(GridPoint cell) =>
+            action switch
+            {
+                TacticsActions.Carry => HasPrisoner
+                    && survey.Enemies.Count == 0
+                    && cell == Leader!.Cell
+                    && Field.Carrying.CanPickup(cop.Cell, cell),
+                TacticsActions.PutDown => Field.Carrying.CanPutDown(cop.Cell, cell) && Field.IsSafeZone(cell),
+                _ => false,
+            };
+    }
+}

@@ -1,0 +1,121 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles.Careful;
+
+/// <summary>
+/// The tactics until the alarm: keep out of sight, and strike only when everybody who would notice can be struck in
+/// the same turn.
+/// </summary>
+internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> cops) : ITactics
+{
+    /// <summary>The detour, in steps, that a watched cell is worth.</summary>
+    private const float WatchedToll = 2;
+
+    private const float SeenPenalty = 100;
+
+    private readonly Arsenal arsenal = new(survey, objectives);
+    private readonly List<Lookout> lookouts = survey.Enemies.ConvertAll(enemy => new Lookout(survey, enemy));
+
+    public Order? Attack()
+    {
+        var strikes = cops.SelectMany(StrikesOf)
+            .OrderBy(strike => strike.Witnesses.Count)
+            .ThenByDescending(strike => strike.Blow.Merit)
+            .ToList();
+        var urgent = lookouts.Where(IsAboutToRadio).Select(lookout => lookout.Enemy).ToList();
+        var plan = urgent.Count > 0 ? Silence(urgent, strikes, []) : null;
+        if (plan is null && urgent.Count > 0)
+            return strikes.Find(strike => urgent.Contains(strike.Blow.Enemy))?.Blow;
+
+        plan ??= strikes
+            .Select(strike => Silence(strike.Witnesses, strikes, [strike.Blow]))
+            .FirstOrDefault(found => found is not null);
+        return plan?[0];
+    }
+
+    public Order? Advance(Cop cop, Distances distances)
+    {
+        var cell = survey
+            .Reach(cop)
+            .Keys.OrderBy(cell => distances[cell] + (IsWatched(cell) ? SeenPenalty : 0))
+            .First(cell => survey.SafeSteps(cop, cell) is { } steps && !Noticing(steps).Any());
+        return cell == cop.Cell ? null : new(cop, cell);
+    }
+
+    public float Toll(GridPoint cell) => IsWatched(cell) ? WatchedToll : 0;
+
+    /// <summary>Adds a blow, each by a cop of its own, for every witness and for the witnesses to those.</summary>
+    private static List<Blow>? Silence(List<Enemy> witnesses, List<Strike> strikes, List<Blow> plan)
+    {
+        if (witnesses.Find(witness => !plan.Exists(blow => blow.Enemy == witness)) is not { } next)
+            return plan;
+        return strikes
+            .Where(strike => strike.Blow.Enemy == next)
+            .Where(strike => !plan.Exists(blow => blow.Cop == strike.Blow.Cop || blow.Cell == strike.Blow.Cell))
+            .DistinctBy(strike => strike.Blow.Cop)
+            .Select(strike => Silence([.. witnesses, .. strike.Witnesses], strikes, [.. plan, strike.Blow]))
+            .FirstOrDefault(found => found is not null);
+    }
+
+    private bool IsWatched(GridPoint cell) => lookouts.Exists(lookout => lookout.WillSee(cell));
+
+    private IEnumerable<Lookout> Noticing(List<GridPoint> steps) =>
+        lookouts.Where(lookout => steps.Exists(lookout.NoticesStepOn));
+
+    private bool IsAboutToRadio(Lookout lookout) =>
+        Survey.ActsNextTurn(lookout.Enemy)
+        && (
+            lookout.IsAlerted
+            || lookout.Enemy.IsStunned
+            || survey.Field.Units.Exists(unit => GivesUsAway(unit) && lookout.WillSee(unit.Cell))
+        );
+
+    private static bool GivesUsAway(TacticsUnit unit) =>
+        unit switch
+        {
+            Enemy enemy => !enemy.IsConscious && !enemy.Disappeared,
+            _ => unit.IsOnField && !unit.HasActionPoints,
+        };
+
+    private IEnumerable<Strike> StrikesOf(Cop cop)
+    {
+        foreach (var (cell, points) in survey.Reach(cop))
+        foreach (var enemy in survey.Enemies)
+        {
+            if (
+                arsenal.Blows(cop, cell, enemy, points).Where(IsFitting).MaxBy(blow => blow.Merit) is { } best
+                && survey.SafeSteps(cop, cell) is { } steps
+            )
+                yield return new(best, Witnesses(best, steps));
+        }
+    }
+
+    // There is no hurry to knife a man who is only waiting for the cuffs.
+    private bool IsFitting(Blow blow) =>
+        blow.IsSilent
+        && (
+            !blow.Enemy.IsStunned
+            || blow.Action == TacticsActions.Arrest
+            || objectives.LeavesNoWitness
+            || Survey.ActsNextTurn(blow.Enemy)
+        );
+
+    private List<Enemy> Witnesses(Blow blow, List<GridPoint> steps) =>
+        [
+            .. Noticing(steps)
+                .Union(
+                    lookouts.Where(lookout =>
+                        lookout.WillSee(blow.Cell) || lookout.WillSee(blow.Enemy.Cell) || Overhears(lookout.Enemy, blow)
+                    )
+                )
+                .Select(lookout => lookout.Enemy)
+                .Where(enemy => enemy != blow.Enemy),
+        ];
+
+    private static bool Overhears(Enemy enemy, Blow blow) =>
+        enemy.IsConscious && enemy.Cell.DistanceTo(blow.Cell) < blow.Action.GetNoiseRange();
+
+    private sealed record Strike(Blow Blow, List<Enemy> Witnesses);
+}

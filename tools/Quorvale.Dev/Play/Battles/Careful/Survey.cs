@@ -1,0 +1,76 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles.Careful;
+
+/// <summary>The field as it stands between two orders. What is worked out about it is kept until the next.</summary>
+internal sealed class Survey(Battle battle)
+{
+    private readonly Dictionary<GridPoint, CellCover> covers = [];
+    private readonly Dictionary<Cop, Dictionary<GridPoint, int>> reaches = [];
+
+    public Battle Battle => battle;
+    public Battleground Field => battle.Battleground;
+    public BattleGrid Grid => battle.Grid;
+    public bool IsQuiet => !battle.PhaseController.AlarmIsRaised;
+
+    /// <summary>Everybody who has yet to be dealt with, seen or unseen.</summary>
+    public List<Enemy> Enemies { get; } = battle.Battleground.Enemies.FindAll(enemy => enemy.IsStanding());
+
+    public static bool ActsNextTurn(Enemy enemy) => enemy is { RemainingStunnedTurns: <= 1, FreezeTurns: <= 1 };
+
+    public CellCover CoverAt(GridPoint cell)
+    {
+        if (!covers.TryGetValue(cell, out var cover))
+            (covers[cell] = cover = new(Grid)).AddCovers(cell);
+        return cover;
+    }
+
+    public LineOfFire? LineOfFire(GridPoint from, Enemy enemy, float range) =>
+        from.DistanceTo(enemy.Cell) > range + 1
+            ? null
+            : Field.Targeting.FindLineOfFire(from, enemy.Cell, CoverAt(from), enemy.Cover, range);
+
+    /// <summary>The cells that the cop can stand on this turn, his own first, with the points that he would have left.</summary>
+    public Dictionary<GridPoint, int> Reach(Cop cop)
+    {
+        if (reaches.TryGetValue(cop, out var reach))
+            return reach;
+        reach = reaches[cop] = new() { [cop.Cell] = cop.ActionPoints };
+        for (var cost = 1; cost <= Math.Min(2, cop.ActionPoints); cost++)
+        {
+            foreach (var cell in BattleHands.Destinations(cop, cost))
+                reach.TryAdd(cell, cop.ActionPoints - cost);
+        }
+        return reach;
+    }
+
+    /// <summary>The steps that the game would choose for a move; none if they lead into a trap, a wire or somebody unseen.</summary>
+    public List<GridPoint>? SafeSteps(Cop cop, GridPoint cell)
+    {
+        var path = Path(cop, cell);
+        var isSafe =
+            path.Count > 0
+            && path.Zip(path.Skip(1)).All(step => IsSafeStep(step.First, step.Second) && !HoldsEnemy(step.Second));
+        return isSafe ? path[1..] : null;
+    }
+
+    /// <summary>From the unit's own cell, however far, and ending beside the goal if somebody is on it.</summary>
+    public List<GridPoint> Path(TacticsUnit unit, GridPoint goal)
+    {
+        if (goal == unit.Cell)
+            return [goal];
+        List<CellData> path = [];
+        Field.UpdateGridForCharacter(unit);
+        Field.PathFinder.Search(unit.Cell, goal, PathFinder.Unlimited, !Grid.IsCellPassable(goal), path);
+        Field.UpdateGridForCharacter(battle.PhaseController.PlayerPhase.SelectedUnit ?? unit);
+        return path.ConvertAll(step => step.Position);
+    }
+
+    public bool IsSafeStep(GridPoint from, GridPoint to) =>
+        Field.GetActiveTrap(to) is null
+        && !(IsQuiet && from.SharesSideWith(to) && Grid.EdgesTripwired[Grid.GetEdgeIndexBetweenCells(from, to)]);
+
+    private bool HoldsEnemy(GridPoint cell) => Enemies.Exists(enemy => enemy.Cell == cell);
+}
