@@ -14,7 +14,11 @@ public sealed class LevelRule : IContentRule
             try
             {
                 CheckReferences(check, file, TacticsLevel.Load(name));
-                problems = LevelAudit.Run(TacticsLevel.Load(name));
+                problems =
+                [
+                    .. LevelAudit.Run(TacticsLevel.Load(name)),
+                    .. SetRule.UnknownNames(TacticsLevel.Load(name)),
+                ];
             }
             catch (LevelException mistakes)
             {

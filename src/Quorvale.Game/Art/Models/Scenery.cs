@@ -23,7 +23,7 @@ public sealed record Scenery(
             Children = [.. Smoke.Select(Plume)],
         };
 
-    private static SceneObject Plume(Vector3 chimney)
+    public static SceneObject Plume(Vector3 chimney)
     {
         var puffs = new ParticleEmitter
         {

@@ -34,6 +34,7 @@ public sealed class Battle : Component
     public BattleWeather Weather { get; }
     public Battleground Battleground { get; internal set; } = null!;
     public PhaseController PhaseController { get; internal set; } = null!;
+    public TacticsLighting Lighting { get; internal set; } = null!;
     public TacticsCamera CameraController { get; internal set; } = null!;
     public TacticsInputManager InputManager { get; internal set; } = null!;
     public TacticsScreenUI TacticsUI { get; internal set; } = null!;

@@ -1,6 +1,7 @@
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Sets;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
 
@@ -12,6 +13,7 @@ public sealed class BattleBuilder(Battle battle)
     private readonly Dictionary<int, TacticsDoor> doors = [];
     private readonly Dictionary<int, TacticsDoorWindow> windows = [];
     private readonly List<SceneObject> built = [];
+    private LevelSet set = null!;
 
     /// <summary>The roots of everything made so far.</summary>
     public IReadOnlyList<SceneObject> Built => built;
@@ -50,7 +52,7 @@ public sealed class BattleBuilder(Battle battle)
 
     private List<Action> Steps(IReadOnlyList<Employee> squad) =>
         [
-            // TODO(view): the scenery and the lighting.
+            BuildSet,
             .. Each(Layout.DoorData.Where(door => door.IsGenerated), Hang),
             .. Each(Layout.WindowData.Where(window => window.IsGenerated), Glaze),
             LayField,
@@ -63,6 +65,13 @@ public sealed class BattleBuilder(Battle battle)
             SetUpView,
             TakeFirstLook,
         ];
+
+    private void BuildSet()
+    {
+        set = Keep(LevelSet.Build(battle.Level));
+        Scene.Add(set.Object);
+        battle.Lighting = Host(new TacticsLighting { Battle = battle });
+    }
 
     private void Hang(DoorData data)
     {
@@ -78,15 +87,7 @@ public sealed class BattleBuilder(Battle battle)
 
     private void LayField()
     {
-        List<TacticsRoof> roofs = [.. battle.Level.Scenery.Roofs.Select(_ => Host(new TacticsRoof()))];
-        battle.Battleground = new(
-            battle,
-            roofs,
-            doors,
-            windows,
-            Host(new TacticsFogOfWar()),
-            Host(new TacticsRoomLighting())
-        );
+        battle.Battleground = new(battle, set.Roofs, doors, windows, Host(new TacticsFogOfWar()), set.RoomLighting);
         battle.PhaseController = new(TeamSide.Player, battle.Level.Settings.MaxTurns, battle);
         CharacterCustomizer.ResetRandomization();
     }

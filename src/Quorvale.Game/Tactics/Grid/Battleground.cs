@@ -41,7 +41,7 @@ public sealed class Battleground
         Carrying = new(this);
         CoverSystem = new(this);
         fogOfWar.Initialize(this);
-        roomLighting.Initialize(this);
+        roomLighting.Initialize(Grid);
     }
 
     public BattleGrid Grid { get; }

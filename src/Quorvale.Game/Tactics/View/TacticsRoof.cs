@@ -1,10 +1,38 @@
+using Quorvale.Engine.Drawing3D;
+
 namespace Quorvale.Game.Tactics.View;
 
-/// <summary>The roof over one roof area of the grid.</summary>
+/// <summary>The roof over one roof area of the grid. It fades away when it would hide something that matters.</summary>
 public sealed class TacticsRoof : Component
 {
+    // After the overlays under it, which its depth would otherwise blot out.
+    private const int FadingOrder = 10;
+
+    public IReadOnlyList<Renderer> ObjectsToDisable { get; init; } = [];
+    public float FadeSpeed { get; init; } = 3;
+
+    /// <summary>Shown, or fading in.</summary>
     public bool IsVisible { get; private set; } = true;
 
-    // TODO(view): fade the roof's meshes in and out.
+    public float Alpha { get; private set; } = 1;
+
     public void SetVisibility(bool visible) => IsVisible = visible;
+
+    public void Show() => SetVisibility(true);
+
+    public void Hide() => SetVisibility(false);
+
+    protected override void OnUpdate()
+    {
+        var goal = IsVisible ? 1 : 0;
+        if (Alpha == goal)
+            return;
+        Alpha = Scalar.MoveTowards(Alpha, goal, FadeSpeed * Time.Delta);
+        foreach (var renderer in ObjectsToDisable)
+        {
+            renderer.Tint = Color.White.WithAlpha(Alpha);
+            renderer.Order = Alpha < 1 ? FadingOrder : 0;
+            renderer.Enabled = Alpha > 0;
+        }
+    }
 }
