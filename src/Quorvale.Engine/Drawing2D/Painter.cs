@@ -78,6 +78,10 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         Regrade(whole);
     }
 
+    /// <summary>Gets a picture ready that will soon be drawn at this size.</summary>
+    public void Expect(Picture picture, Vector2 size) =>
+        World.Get<PictureCache>().Prepare(picture, size * PixelsPerUnit);
+
     public void Text(TextLayout text, Vector2 corner, Color color, Func<Glyph, GlyphPose>? effect = null)
     {
         if (effect == null)

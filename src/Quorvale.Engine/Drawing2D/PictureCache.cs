@@ -13,6 +13,7 @@ public sealed class PictureCache : IDisposable
 
     private readonly Dictionary<Picture, List<LinkedListNode<Raster>>> rasters = [];
     private readonly LinkedList<Raster> byLastUse = [];
+    private readonly Dictionary<Picture, Task<Raster>> underway = [];
 
     public long BudgetBytes { get; init; } = 256 << 20;
 
@@ -21,12 +22,12 @@ public sealed class PictureCache : IDisposable
     /// <summary>The image is the cache's own: draw it at once, and neither keep nor dispose it.</summary>
     public SKImage Get(Picture picture, Vector2 pixels)
     {
-        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
-        if (!rasters.TryGetValue(picture, out var sizes))
-            rasters[picture] = sizes = [];
+        pixels = Whole(pixels);
+        if (underway.Count > 0)
+            CollectPrepared(picture);
 
         bool isGrowing = false;
-        foreach (var node in sizes)
+        foreach (var node in rasters.GetValueOrDefault(picture) ?? [])
         {
             if (Serves(node.Value.Size, pixels))
             {
@@ -39,12 +40,14 @@ public sealed class PictureCache : IDisposable
 
         if (isGrowing)
             pixels = Vector2.Truncate(pixels * Surplus);
-        var raster = new Raster(picture, picture.Rasterise((int)pixels.X, (int)pixels.Y), pixels);
-        sizes.Add(byLastUse.AddLast(raster));
-        Bytes += raster.Bytes;
-        while (Bytes > BudgetBytes && byLastUse.Count > 1)
-            ForgetOldest();
-        return raster.Image;
+        return Keep(Rasterise(picture, pixels)).Image;
+    }
+
+    /// <summary>Starts on a picture in the background, so that the frame that first shows it does not stall.</summary>
+    public void Prepare(Picture picture, Vector2 pixels)
+    {
+        if (!rasters.ContainsKey(picture) && !underway.ContainsKey(picture))
+            underway[picture] = Task.Run(() => Rasterise(picture, Whole(pixels)));
     }
 
     public void Dispose()
@@ -55,6 +58,33 @@ public sealed class PictureCache : IDisposable
 
     private static bool Serves(Vector2 have, Vector2 want) =>
         Vector2.GreaterThanOrEqualAll(have, want) && Vector2.LessThanOrEqualAll(have, want * Surplus);
+
+    private static Vector2 Whole(Vector2 pixels) =>
+        Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LargestSide));
+
+    private static Raster Rasterise(Picture picture, Vector2 pixels) =>
+        new(picture, picture.Rasterise((int)pixels.X, (int)pixels.Y), pixels);
+
+    /// <summary>Takes in whatever is ready, and waits for the one that is needed now.</summary>
+    private void CollectPrepared(Picture needed)
+    {
+        foreach (var (picture, work) in underway)
+        {
+            if ((work.IsCompleted || picture == needed) && underway.Remove(picture))
+                Keep(work.GetAwaiter().GetResult());
+        }
+    }
+
+    private Raster Keep(Raster raster)
+    {
+        if (!rasters.TryGetValue(raster.Picture, out var sizes))
+            rasters[raster.Picture] = sizes = [];
+        sizes.Add(byLastUse.AddLast(raster));
+        Bytes += raster.Bytes;
+        while (Bytes > BudgetBytes && byLastUse.Count > 1)
+            ForgetOldest();
+        return raster;
+    }
 
     private void ForgetOldest()
     {

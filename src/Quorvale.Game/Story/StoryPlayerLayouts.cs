@@ -33,8 +33,8 @@ internal static class StoryPlayerLayouts
     public static SceneObject Film()
     {
         var player = new StorySceneVideoPlayer();
-        player.SkipButton = new SkipButton(player) { OnSkip = player.Skip };
-        var subtitle = new StorySceneSubtitle(TextAlign.Center) { Anchor = Anchor.Bottom, Margin = Space.Section };
+        player.SkipButton = new SkipButton(player) { OnSkip = player.Skip, Anchor = Anchor.TopLeft };
+        var subtitle = new StorySceneSubtitle(TextAlign.Center) { Anchor = Anchor.Bottom, Margin = Space.Gap };
         return new StoryCanvas(player)
         {
             Components = [player.VideoPlayer],

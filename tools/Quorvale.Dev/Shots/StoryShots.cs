@@ -1,3 +1,4 @@
+using Quorvale.Engine.Input;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Dev.Shots;
@@ -8,10 +9,18 @@ internal sealed class StoryShots : IShots
     private const float FastForward = 10;
 
     public IEnumerable<Shot> All() =>
-        Screenplays.Shipped.Select(screenplay => new Shot(
-            $"story-{screenplay.Id.ToLowerInvariant()}",
-            game => Show(game, screenplay)
-        ));
+        Screenplays
+            .Shipped.Select(screenplay => new Shot(
+                $"story-{screenplay.Id.ToLowerInvariant()}",
+                game => Show(game, screenplay)
+            ))
+            .Append(new Shot("story-skipping", HoldSkip));
+
+    private static void HoldSkip(HeadlessGame game)
+    {
+        Show(game, Screenplays.Find("S14")!);
+        Devices.Post(new KeyChanged(Key.Space, true));
+    }
 
     private static void Show(HeadlessGame game, Screenplay screenplay)
     {

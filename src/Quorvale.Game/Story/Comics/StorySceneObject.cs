@@ -7,8 +7,10 @@ internal sealed class StorySceneObject : StoryTimeline
 {
     private const float SoundFadeOutDuration = 1;
     private const float SkipLineSpeed = 30;
+    private const int PicturesAhead = 2;
 
     private readonly StoryScenePage[] pages;
+    private readonly (Take Take, Vector2 Size)[] takes;
     private readonly Soundtrack sound;
     private readonly float length;
     private int pageIndex;
@@ -21,6 +23,14 @@ internal sealed class StorySceneObject : StoryTimeline
     {
         (Anchor, length) = (Anchor.Fill, screenplay.Length);
         pages = [.. screenplay.Pages.Select(page => Add(new StoryScenePage(page)))];
+        takes =
+        [
+            .. from page in screenplay.Pages
+            from slot in page.Slots
+            from take in slot.Takes
+            orderby take.Time
+            select (take, slot.Shape.Size),
+        ];
         sound = Add(new Soundtrack(screenplay.Sounds));
     }
 
@@ -56,6 +66,12 @@ internal sealed class StorySceneObject : StoryTimeline
                 length,
                 Actions.Skip(ActionIndex + 1).FirstOrDefault(action => action.IsText)?.Time ?? length
             );
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        foreach (var (take, size) in takes.SkipWhile(next => next.Take.Time < Clock).Take(PicturesAhead))
+            take.Picture.Expect(painter, size);
     }
 
     protected override void OnDestroy()

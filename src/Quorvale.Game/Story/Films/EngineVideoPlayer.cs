@@ -64,6 +64,8 @@ internal sealed class EngineVideoPlayer : IVideoPlayer
     public void Paint(Painter painter)
     {
         var index = Array.FindLastIndex(cuts, cut => cut.Take.Time <= Time);
+        cuts.ElementAtOrDefault(index + 1)
+            ?.Take.Picture.Expect(painter, new Vector2(painter.Rect.Width, painter.Rect.Height));
         if (index < 0)
             return;
 

@@ -19,6 +19,13 @@ internal sealed class MovingPicture
     /// <summary>Reads the recipe, if that has not been done. One that cannot be read is a fault.</summary>
     public bool IsDrawable => layers.Value.Backdrop is not null;
 
+    public void Expect(Painter painter, Vector2 size)
+    {
+        var (backdrop, subjects, air, _) = layers.Value;
+        foreach (var layer in subjects.Select(subject => subject.Picture).Concat([backdrop, air]).OfType<Picture>())
+            painter.Expect(layer, size);
+    }
+
     /// <param name="progress">Through the camera's move, from 0 to 1.</param>
     /// <param name="seconds">Since that move began.</param>
     public void Paint(Painter painter, SKRect rect, CameraMove camera, float progress, float seconds)

@@ -45,6 +45,5 @@ internal sealed class BattleOutro(Battle battle)
     }
 
     // TODO(app): unlock GangOver if GameManager.State.Gangs.EliminatedAllGangs, and YouveTalkedEnough when the scene ends.
-    // TODO(story): play the story scene "S39" instead of the banner.
-    private void CelebrateTheSiege(Action done) => Hud.Banner.ShowVictory(isCircus: false, done);
+    private static void CelebrateTheSiege(Action done) => StorySceneObjectPlayer.Show("S39", done);
 }
