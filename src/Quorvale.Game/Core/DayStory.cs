@@ -68,6 +68,8 @@ public static class DayStory
 
     public static IEnumerable<Wait> FirstOrder() => Play(Scene("S04-2"));
 
+    public static IEnumerable<Wait> TheWater() => Play(Scene("S32-1"), Spirits, Scene("S32-2"), Film("S32-3"));
+
     public static IEnumerable<Wait> LastMuster() => Play(Scene("S36"));
 
     public static IEnumerable<Wait> EveOfTheSiege() => Play(Scene("S37"), Film("S37-2"), Scene("S38"));
@@ -94,6 +96,9 @@ public static class DayStory
 
     // TODO(investigations): InvestigationScreen.ShowFakeInvestigation("INV0010", done)
     private static void LeakInquiry(Action done) => done();
+
+    // TODO(minigames): SpiritsGame.Show(done)
+    private static void Spirits(Action done) => done();
 
     private static void QuestionTheUsher(Action done)
     {

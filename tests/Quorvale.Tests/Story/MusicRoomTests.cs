@@ -22,6 +22,19 @@ public sealed class MusicRoomTests : GameTest
         Assert.True(CustomCursor.IsVisible);
     }
 
+    [Fact]
+    public void LeavingTheGameAsTheTuningEndsStillReachesTheMenu()
+    {
+        Game.OpenDay(6);
+        GameLevelManager.LoadMusicRoom();
+        Game.WaitUntil(() => Levels.Current == LevelNames.RadioRoom && !ScreenFade.IsFading);
+
+        GameLevelManager.AbandonGame();
+        Scene.All<RadioRoom>().Single().OnAnimationEnded();
+
+        Game.WaitUntil(() => Levels.Current == LevelNames.MainMenu);
+    }
+
     [Theory]
     [MemberData(nameof(EveryDevice))]
     public void TheRecordPutOnIsTheMusicOfTheShift(DeviceKind device)

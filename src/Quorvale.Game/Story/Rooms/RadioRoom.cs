@@ -11,6 +11,10 @@ public sealed class RadioRoom : Component
 
     public void OnAnimationEnded()
     {
+        // The player has left through the pause menu, and a second fade would cancel that one's callback.
+        if (GameLevelManager.IsLoading)
+            return;
+
         SoundEffectManager.FadeOut(TuningSound);
         MusicManager.Instance.PlayRadioMusic();
         ScreenFade.FadeOut(() =>

@@ -29,7 +29,7 @@ public sealed class VinylRoom : PriorityFocusGroup
 
     public void GoToMap()
     {
-        if (goingToMap)
+        if (goingToMap || GameLevelManager.IsLoading)
             return;
 
         goingToMap = true;

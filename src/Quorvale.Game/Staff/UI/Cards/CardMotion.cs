@@ -40,6 +40,10 @@ public sealed class CardMotion : Widget
 
     public bool IsLifted { get; set; }
 
+    // Without the snap the strip would be laid out again in every step, for ever.
+    public static float Settle(float value, float target, float blend) =>
+        Math.Abs(target - value) < 0.002f ? target : Scalar.Lerp(value, target, blend);
+
     public void Enter()
     {
         sunk = 1;

@@ -133,17 +133,13 @@ public sealed partial class ResourceCard : Button
     protected override void OnLateUpdate()
     {
         float blend = ResizeSpeed * Time.UnscaledDelta;
-        size = Settle(size, TargetSize, blend);
-        selectionFactor = Settle(selectionFactor, IsHighlighted ? MaxSize - size : 0, blend);
+        size = CardMotion.Settle(size, TargetSize, blend);
+        selectionFactor = CardMotion.Settle(selectionFactor, IsHighlighted ? MaxSize - size : 0, blend);
         Footprint = IsInList ? Math.Clamp(size + selectionFactor, 0, MaxSize) : 1;
         EmployeeCard?.MakeRoom(Covered);
         motion.IsLifted = IsHighlighted && IsInList;
         infoButton?.Active = !IsDragged && (IsHovered || InputManager.CurrentDevice == InputDevices.TouchScreen);
     }
-
-    // Without the snap the strip would be laid out again in every step, for ever.
-    private static float Settle(float value, float target, float blend) =>
-        Math.Abs(target - value) < 0.002f ? target : Scalar.Lerp(value, target, blend);
 
     private void ShowTravel()
     {
