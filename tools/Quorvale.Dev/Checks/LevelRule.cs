@@ -37,6 +37,8 @@ public sealed class LevelRule : IContentRule
             check.RequireRow(file, LootDatabase.Instance, loot.LootId);
         foreach (var lever in level.StartData.SwitchList.Where(lever => lever.SoundEffect != ""))
             check.RequireSound(file, lever.SoundEffect);
+        if (!level.Settings.IsTutorialLevel)
+            check.RequireText(file, $"{BattleOpening.MissionIdOf(level.Name)}_OBJECTIVE");
         check.RequireText(file, level.Scenery.Props.Select(prop => prop.Text).OfType<string>());
     }
 }

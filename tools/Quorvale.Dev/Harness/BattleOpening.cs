@@ -31,7 +31,7 @@ public static class BattleOpening
             Battle.Current is { GameEnded: true } or { Initialized: true, PhaseController.PlayerPhase.IsIdle: true }
         );
 
-    private static string MissionIdOf(string name) =>
+    internal static string MissionIdOf(string name) =>
         Array.Find(
             [LevelNames.ColdOpen, LevelNames.PoliceStation],
             id => id.Equals(name, StringComparison.OrdinalIgnoreCase)

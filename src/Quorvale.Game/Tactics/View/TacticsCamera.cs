@@ -37,7 +37,7 @@ public sealed class TacticsCamera : Component
     private float zoom = 1;
 
     public Camera GameCamera { get; } =
-        new() { Size = DefaultSize, Effects = { Vignette = Palette.Night.WithAlpha(0.16f) } };
+        new() { Size = DefaultSize, Effects = { Vignette = Color.Rgb(0x111C52).WithAlpha(0.14f) } };
 
     /// <summary>Blurs the field, and leaves the HUD sharp.</summary>
     public ScreenBlurEffect CameraBlur { get; } = new();

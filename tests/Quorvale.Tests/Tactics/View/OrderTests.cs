@@ -3,6 +3,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Tests.Tactics.View;
@@ -156,6 +157,34 @@ public sealed class OrderTests : BattleTest
         field.Confirm((7, 7));
         Settle();
         Assert.Equal(["start", "done"], calls);
+    }
+
+    [Fact]
+    public void ALostTutorialStartsOver()
+    {
+        Fight("5,5 cop" + Lurker, mission: MissionIds.Bank);
+        var lost = Battle;
+        lost.Level.Settings.IsTutorialLevel = true;
+        lost.LoseTheGame();
+        Game.WaitUntil(() => Battle.Current is { } next && next != lost);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void ACopIsPickedFromTheListAndCarriesAnotherWhoIsPointedAt(DeviceKind device)
+    {
+        Fight("2,2 cop; 5,5 cop; 6,5 cop" + Lurker);
+        Game.Use(device);
+        Wound(Cops[2], InjuryBodyParts.Leg);
+        Orders.OpenUnitList();
+        Game.Hands.Press(Hud.UnitList.GetCard(Cops[1])!);
+        if (Game.Hands is PointerHands pointer)
+            pointer.ClickAt(Display.Size / 2);
+        Assert.True(Cops[1].IsSelected && Orders.IsWaitingForOrders);
+
+        Orders.Use(Cops[1], Cops[1], TacticsActions.Carry, cell: (6, 5));
+        Settle();
+        Assert.Same(Cops[2], Cops[1].CarryingUnit);
     }
 
     [Fact]

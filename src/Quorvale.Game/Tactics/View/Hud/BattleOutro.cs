@@ -45,5 +45,9 @@ internal sealed class BattleOutro(Battle battle)
     }
 
     // TODO(app): unlock GangOver if GameManager.State.Gangs.EliminatedAllGangs, and YouveTalkedEnough when the scene ends.
-    private static void CelebrateTheSiege(Action done) => StorySceneObjectPlayer.Show("S39", done);
+    private static void CelebrateTheSiege(Action done)
+    {
+        MusicManager.Instance.StopMusic(Animations.Slow);
+        StorySceneObjectPlayer.Show("S39", done);
+    }
 }

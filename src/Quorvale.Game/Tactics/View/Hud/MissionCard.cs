@@ -69,7 +69,7 @@ internal sealed class MissionCard : Row
     private void SoundTheAlarm()
     {
         (alarm.Active, Objectives.Inks) = (true, alarm.Inks);
-        var (calm, pulse) = (frame.Color, Animations.Pulse(alarm, by: 0.3f));
+        var (calm, pulse) = (frame.Color, Animations.Pulse(alarm, by: 0.15f));
         if (IsActiveInHierarchy)
             StartRoutine([Wait.Tween(AlarmSeconds, Redden, unscaled: true)]);
 

@@ -101,7 +101,9 @@ public sealed class TacticsSniperCard : SquadCard
 /// <summary>A cop's face and points at a glance, while the list is shut.</summary>
 internal sealed class TacticsUnitChip : FramedButton
 {
-    public const float ChipWidth = 92;
+    public const float ChipWidth = 108;
+
+    private const float LongNameSize = 16;
 
     private readonly Cop cop;
     private readonly Image portrait = new()
@@ -117,12 +119,20 @@ internal sealed class TacticsUnitChip : FramedButton
     public TacticsUnitChip(Cop cop)
     {
         (this.cop, Width, portrait.Picture) = (cop, ChipWidth, cop.EmployeeData.Portrait);
+        var name = new Label(TextStyles.Label with { LineHeight = 1 }, cop.EmployeeData.Surname)
+        {
+            Height = TextStyles.Smallest,
+            Wrap = false,
+            ShrinkTo = LongNameSize,
+            Align = TextAlign.Center,
+            VerticalAlign = Align.Center,
+        };
         paper = Add(
             new PaperCard
             {
                 Padding = 5,
                 Spacing = Space.Hair,
-                Children = [portrait, actionPoints],
+                Children = [portrait, name, actionPoints],
             }
         );
         portrait.Add(trouble);

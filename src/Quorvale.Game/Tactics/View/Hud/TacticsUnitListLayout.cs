@@ -6,7 +6,7 @@ internal static class TacticsUnitListLayout
 {
     private const float TrayHeight = 242;
     private const float CardsWidth = 1100;
-    private const float PersonsWidth = 900;
+    private const float PersonsWidth = 1180;
 
     public static SceneObject[] Build(TacticsUnitList list, Battle battle)
     {

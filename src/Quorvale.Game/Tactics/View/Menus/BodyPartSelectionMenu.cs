@@ -31,8 +31,7 @@ public sealed class BodyPartSelectionMenu : PriorityFocusGroup
 
     protected override void OnUpdate()
     {
-        // Looking away pauses the game, and must not cost a cop on watch his shot.
-        if (Ring.CompletelyOpen && !ShouldGetFocus && !PauseMenu.IsVisible)
+        if (Ring.CompletelyOpen && !ShouldGetFocus)
             Ring.Close(null);
     }
 

@@ -57,7 +57,7 @@ public sealed class SniperCrossHair : Widget
         var center = painter.Rect.Center();
         var (ink, line) = (Palette.Ink.WithAlpha(shown), (isOverEnemy ? Palette.Red : Palette.Paper).WithAlpha(shown));
         var beyond = Canvas.ScreenArea.Size.Length();
-        painter.Arc(center, Radius + beyond / 2, 0, 360, Palette.Ink.WithAlpha(0.5f * shown), beyond);
+        painter.Arc(center, Radius + beyond / 2, 0, 360, Palette.Night.WithAlpha(0.6f * shown), beyond);
         painter.Arc(center, Radius, 0, 360, ink, Rim);
         painter.Arc(center, Radius - Rim / 2, 0, 360, line, 2);
 

@@ -21,14 +21,15 @@ internal sealed class SniperFocus(Battle battle)
     private Battleground Field => battle.Battleground;
     private TacticsFogOfWar Fog => Field.FogOfWar;
 
+    public Enemy? EnemyOn(CellData? cell) =>
+        cell is not null && Field.GetObjectInCell(cell) is Enemy { IsVisible: true, IsOnField: true } seen
+            ? seen
+            : null;
+
     /// <summary>None puts everything back.</summary>
     public void Update(CellData? cell)
     {
-        Mark(
-            cell is not null && Field.GetObjectInCell(cell) is Enemy { IsVisible: true, IsOnField: true } seen
-                ? seen
-                : null
-        );
+        Mark(EnemyOn(cell));
         if (Enemy is null)
             Lift(cell is null ? null : Field.Rooms.GetRoof(battle.Grid.GetRoofId(cell)));
 

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Steering;
 
@@ -11,6 +12,7 @@ public sealed class TacticsSniperControl(Battle battle) : Component
 {
     public const float AimHeight = 0.75f;
 
+    private const float ShoulderHeight = 1.6f;
     private const float MovementSpeed = 15;
     private const float MouseEdgeMargin = 0.04f;
     private const float LeavingSeconds = 0.5f;
@@ -75,7 +77,7 @@ public sealed class TacticsSniperControl(Battle battle) : Component
 
         var isReleased = TrackPointer();
         MoveAim();
-        focus.Update(battle.Grid.GetCellByWorldCoords(aim.Position));
+        focus.Update(CellInSight());
         Hud.CrossHair.Show(aim, isOverEnemy: focus.Enemy is not null, lockTarget: false);
         if (!isReleased && !BattleControls.SubmitPressed)
             return;
@@ -104,6 +106,14 @@ public sealed class TacticsSniperControl(Battle battle) : Component
             return false;
         (pressPoint, holdsSight) = (null, false);
         return !Camera.WasPanning;
+    }
+
+    // People aim at a chest, which on the screen stands in front of the next cell.
+    private CellData? CellInSight()
+    {
+        var cell = battle.Grid.GetCellByWorldCoords(aim.Position);
+        var nearer = battle.Grid.GetCellByWorldCoords(Camera.PointUnder(Camera.ToScreen(aim.Position), ShoulderHeight));
+        return focus.EnemyOn(cell) is null && focus.EnemyOn(nearer) is not null ? nearer : cell;
     }
 
     private void MoveAim()
