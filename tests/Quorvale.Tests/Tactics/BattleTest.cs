@@ -2,6 +2,7 @@ using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
 
@@ -62,19 +63,13 @@ public abstract class BattleTest : GameTest
             Level(legend, settings, mission),
             state =>
             {
-                state.SavedSkills.Clear();
                 state.Cops.ForEach(cop => cop.Items.Clear());
                 adjust?.Invoke(state);
             }
         );
+        if (!Battle.IsTutorialLevel)
+            Game.WaitFor<TacticsStartScreen>().Close();
         Game.PlayUntilOrders();
-
-        // Whatever the automatic player picked on the squad screen.
-        foreach (var cop in Cops.Where(_ => adjust is null))
-        {
-            cop.Skills.Clear();
-            cop.ActionPoints = cop.MaxActionPointsCount;
-        }
     }
 
     /// <summary>Executes an action to its end, which must come once. A group needs the part that is aimed at.</summary>

@@ -8,27 +8,11 @@ namespace Quorvale.Dev.Harness;
 /// <summary>Makes up the squad that a steady player would send to a level, without playing the days before it.</summary>
 internal static class CampaignSquad
 {
-    private const int SkillSlots = 4;
     private const int DaysPerLevelUp = 5;
     private const int DaysPerItemBought = 2;
 
     /// <summary>A gang's boss is cornered on no set day.</summary>
     private const int MidCampaign = 20;
-
-    /// <summary>The most useful first.</summary>
-    private static readonly TacticsSkills[] Favourites =
-    [
-        TacticsSkills.LockPick,
-        TacticsSkills.BetterShot,
-        TacticsSkills.SeeAndDisarmTraps,
-        TacticsSkills.AimedShot,
-        TacticsSkills.Ninja,
-        TacticsSkills.ForceOpen,
-        TacticsSkills.Overwatch,
-        TacticsSkills.OrderToSurrender,
-        TacticsSkills.AllCoversFull,
-        TacticsSkills.Evasion,
-    ];
 
     private static GameState State => GameManager.State;
 
@@ -42,7 +26,6 @@ internal static class CampaignSquad
         mission.HasSniper = raid is null && State.Sniper.IsUnlocked;
         mission.Cops.AddRange(Recruit(level.StartData.CopDataList.Count));
         mission.Cops.ForEach(Train);
-        mission.SavedSkills.AddRange(mission.Cops.Select(PickSkills));
         Equip(mission.Cops);
     }
 
@@ -84,14 +67,6 @@ internal static class CampaignSquad
             );
         }
     }
-
-    private static List<TacticsSkills> PickSkills(Employee cop) =>
-        [
-            .. Favourites
-                .Union(CheckContext.RealValues<TacticsSkills>())
-                .Where(skill => skill.CopHasSkill(cop))
-                .Take(SkillSlots),
-        ];
 
     private static void Equip(List<Employee> squad)
     {

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Endings;
+using Quorvale.Game.Tactics.Missions;
 
 namespace Quorvale.Game.Tactics.Battles;
 
@@ -67,8 +68,7 @@ public static class Aftermath
     private static void ShowResults(Battle battle)
     {
         battle.PhaseController.PlayerPhase.ApplyChangesToMainGame();
-        // TODO(missions): TacticsResultsWindow.Show(battle, ...) comes first.
-        FinishMission(battle);
+        TacticsResultsWindow.Instance.Show(battle, () => FinishMission(battle));
     }
 
     private static void FinishMission(Battle battle)

@@ -1,4 +1,5 @@
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.View;
 
@@ -185,13 +186,12 @@ public sealed class Battle : Component
         if (IsTutorialLevel)
         {
             Squads.TeachTutorialSkills(cops);
+            yield break;
         }
-        else
-        {
-            Squads.RestoreSkills(cops, Mission);
-            // TODO(missions): blur the camera and wait for TacticsStartScreen.Show(cops, done).
-        }
-        yield break;
+
+        CameraController.CameraBlur.OverrideBlurred = true;
+        yield return Wait.ForCallback(done => TacticsStartScreen.Instance.Show(cops, done));
+        CameraController.CameraBlur.OverrideBlurred = false;
     }
 
     private void StartTheGame()

@@ -113,16 +113,8 @@ public sealed class CrimeReportWindow : BaseWindowSingleton<CrimeReportWindow>
 
     private static void Announce(ICollection<ProfessionalismChange> changes)
     {
-        if (changes.Any(change => change.Change > 0))
-        {
-            SoundEffectManager.PlaySound("UIProfessionalityUp");
-            VibrationManager.PlayVibration(VibrationTypes.LightNotice);
-        }
-        else if (changes.Any(change => change.Change < 0))
-        {
-            SoundEffectManager.PlaySound("UIProfessionalityDown");
-            VibrationManager.PlayVibration(VibrationTypes.HardNotice);
-        }
+        if (changes.Any(change => change.Change != 0))
+            ProfessionalismAnimation.Announce(isGain: changes.Any(change => change.Change > 0));
     }
 
     private CrimeResults? FirstOf(params CrimeResults[] flags) =>

@@ -68,6 +68,13 @@ public sealed class ProfessionalismAnimation : Box
         animator.Unscaled = true;
     }
 
+    /// <summary>Heard and felt once for a whole squad.</summary>
+    public static void Announce(bool isGain)
+    {
+        SoundEffectManager.PlaySound(isGain ? "UIProfessionalityUp" : "UIProfessionalityDown");
+        VibrationManager.PlayVibration(isGain ? VibrationTypes.LightNotice : VibrationTypes.HardNotice);
+    }
+
     public void InitializeAnimation(int professionalism, int by)
     {
         (before, change) = (professionalism, by);

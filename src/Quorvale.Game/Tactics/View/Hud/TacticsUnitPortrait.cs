@@ -5,7 +5,7 @@ namespace Quorvale.Game.Tactics.View.Hud;
 /// <summary>A cop on the squad screen. His mount turns teal once he has been given a skill.</summary>
 public sealed class TacticsUnitPortrait : FramedButton
 {
-    private const float PortraitWidth = 120;
+    private const float PortraitWidth = 112;
 
     private readonly PaperCard mount;
 

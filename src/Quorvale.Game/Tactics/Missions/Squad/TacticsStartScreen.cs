@@ -1,0 +1,148 @@
+using Quorvale.Engine.Audio;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View.Hud;
+using static Quorvale.Game.Tactics.Battles.TacticsSkills;
+
+namespace Quorvale.Game.Tactics.Missions;
+
+/// <summary>Before the first turn: each cop takes up to four of the skills that he has earned.</summary>
+public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
+{
+    public const int MaxSkills = 4;
+
+    // csharpier-ignore
+    private static readonly TacticsSkills[] ListOrder =
+    [
+        AimedShot, AllCoversFull, BetterShot, CarryFar, Evasion, MoveFar, MultipleGunshots, OrderToSurrender,
+        SeeFar, HeavyHitter, SilentShooter, CrossFences, ForceOpen, LockPick, AdrenalineRush, Triangulation,
+        Overwatch, MoveHidden, Patience, Interrogate, MisterFreeze, SeeAndDisarmTraps, PostponeTheEnd, Ninja,
+    ];
+
+    private List<Cop> cops = [];
+    private int currentCopIndex;
+    private AudioSource? tacticalMapSound;
+
+    public TacticsStartScreen()
+    {
+        SkillButtons = [.. ListOrder.Select(skill => new SkillButton(skill, ShowInfo, AddSkillToCop))];
+        Slots = [.. Enumerable.Range(0, MaxSkills).Select(index => new TacticsSkillSlot(this, index))];
+    }
+
+    public IReadOnlyList<SkillButton> SkillButtons { get; }
+    public IReadOnlyList<TacticsSkillSlot> Slots { get; }
+    public IReadOnlyList<TacticsUnitPortrait> Portraits { get; private set; } = [];
+    public Cop CurrentCop => cops[currentCopIndex];
+
+    internal UnitInfoCard Card { get; } = new();
+    internal SkillInfo Info { get; } = new();
+    internal Widget PortraitListRoot { get; set; } = null!;
+    internal Widget SkillsRoot { get; set; } = null!;
+    internal Widget NoSkillsMessage { get; set; } = null!;
+    internal Widget SkillsAssignedMessage { get; set; } = null!;
+    internal Widget DisloyalNote { get; set; } = null!;
+    internal Label Objective { get; set; } = null!;
+    internal KeyButton ClearButton { get; set; } = null!;
+    internal KeyButton ContinueButton { get; set; } = null!;
+
+    private static TacticsState Mission => GameManager.State.Tactics;
+    private TacticsSkills LockedSkill =>
+        currentCopIndex < Mission.LockedSkills.Count ? Mission.LockedSkills[currentCopIndex] : None;
+
+    public static bool CanTake(Employee cop, TacticsSkills skill) =>
+        skill.CopHasSkill(cop) && (skill.IsPassive() || cop.Stats.IsLoyal);
+
+    public void Show(List<Cop> squad, Action callback)
+    {
+        cops = squad;
+        OpenWithCallback(callback);
+        Squads.RestoreSkills(cops, Mission);
+        Objective.Text = Mission.ObjectiveText;
+        PortraitListRoot.DestroyChildren();
+        Portraits = cops.ConvertAll(cop =>
+            PortraitListRoot.Add(new TacticsUnitPortrait(cop) { OnClick = () => SelectCop(cop) })
+        );
+        SelectCop(cops[0]);
+        InputManager.CurrentMapCategory = InputMapCategories.Default;
+    }
+
+    public void SelectNextCop() => SelectCop(cops[Math.Min(currentCopIndex + 1, cops.Count - 1)]);
+
+    public void SelectPreviousCop() => SelectCop(cops[Math.Max(currentCopIndex - 1, 0)]);
+
+    public void SelectCop(Cop cop)
+    {
+        currentCopIndex = cops.IndexOf(cop);
+        foreach (var portrait in Portraits)
+            portrait.IsChosen = portrait.Cop == cop;
+        Card.Initialize(cop.EmployeeData);
+        UpdateSkills();
+        SelectFirstSkill();
+    }
+
+    public void RemoveSkill(int slotIndex)
+    {
+        if (SkillIn(slotIndex) is not None and var skill && skill != LockedSkill)
+            CurrentCop.Skills.Remove(skill);
+        UpdateSkills();
+    }
+
+    public void RemoveAllSkills()
+    {
+        CurrentCop.Skills.RemoveAll(skill => skill != LockedSkill);
+        UpdateSkills();
+        SelectFirstSkill();
+    }
+
+    public void OnSlotHighlighted(int slotIndex)
+    {
+        if (SkillIn(slotIndex) is not None and var skill)
+            Info.Show(skill);
+    }
+
+    protected override void PlayOpenSound() => tacticalMapSound = PlanningSound.Start(isUI: true);
+
+    protected override void OnClose()
+    {
+        SoundEffectManager.FadeOut(tacticalMapSound);
+        InputManager.CurrentMapCategory = InputMapCategories.Tactics;
+        Mission.SaveSelectedSkills(cops);
+    }
+
+    private TacticsSkills SkillIn(int slotIndex) =>
+        slotIndex < CurrentCop.Skills.Count ? CurrentCop.Skills[slotIndex] : None;
+
+    private void ShowInfo(SkillButton button) => Info.Show(button.Skill);
+
+    private void AddSkillToCop(SkillButton button)
+    {
+        if (CurrentCop.Skills.Count >= MaxSkills || CurrentCop.Skills.Contains(button.Skill))
+            return;
+        CurrentCop.Skills.Add(button.Skill);
+        UpdateSkills();
+    }
+
+    private void UpdateSkills()
+    {
+        var employee = CurrentCop.EmployeeData;
+        foreach (var button in SkillButtons)
+            button.Active = CanTake(employee, button.Skill) && !CurrentCop.Skills.Contains(button.Skill);
+        foreach (var (index, slot) in Slots.Index())
+            slot.Show(SkillIn(index), isLocked: SkillIn(index) != None && SkillIn(index) == LockedSkill);
+        var hasAny = ListOrder.Any(skill => skill.CopHasSkill(employee));
+        (NoSkillsMessage.Active, SkillsRoot.Active, Info.Visible) = (!hasAny, hasAny, hasAny);
+        SkillsAssignedMessage.Active = hasAny && !SkillButtons.Any(button => button.Active);
+        DisloyalNote.Active = !employee.Stats.IsLoyal;
+    }
+
+    private void SelectFirstSkill()
+    {
+        var first = SkillButtons.FirstOrDefault(button => button.Active);
+        Info.Show(first?.Skill ?? None);
+        Require<UIGroupNavigation>().InitialControl = first;
+        if (CompletelyOpen && InputManager.IsNavigating)
+            first?.Select();
+    }
+}
