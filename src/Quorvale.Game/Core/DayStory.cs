@@ -1,3 +1,5 @@
+using Quorvale.Game.Investigations;
+using Quorvale.Game.Investigations.UI;
 using Beat = System.Action<System.Action>;
 
 namespace Quorvale.Game.Core;
@@ -94,8 +96,8 @@ public static class DayStory
     // TODO(story): LetterToChildren.Show(done)
     private static void WriteTheLetter(Action done) => done();
 
-    // TODO(investigations): InvestigationScreen.ShowFakeInvestigation("INV0010", done)
-    private static void LeakInquiry(Action done) => done();
+    private static void LeakInquiry(Action done) =>
+        InvestigationScreen.Instance.ShowFakeInvestigation(CaseIds.Leak, done);
 
     // TODO(minigames): SpiritsGame.Show(done)
     private static void Spirits(Action done) => done();

@@ -81,8 +81,11 @@ public static class GameLevelManager
     /// <summary>Goes over the open cases, if there are any, on the way to the music room.</summary>
     public static void LoadMorningBriefing()
     {
-        // TODO(investigations): LevelNames.InvestigationMorning instead, with a case in work, an active gang or an active assault.
-        LoadMusicRoom();
+        // TODO(gangs): also with an active gang or an active assault.
+        if (GameManager.State.Investigations.NumWorkingCases > 0)
+            LoadLevel(LevelNames.InvestigationMorning);
+        else
+            LoadMusicRoom();
     }
 
     public static void LoadMusicRoom()

@@ -1,4 +1,5 @@
 using Quorvale.Game.Investigations;
+using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Map.Dispatch;
 
@@ -29,7 +30,7 @@ internal static class StoryCalls
         {
             InvestigationDispatchWindow.PreloadWindow();
             ArrestDispatchWindow.PreloadWindow();
-            // TODO(investigations): InvestigationScreen.PreloadWindow();
+            InvestigationScreen.PreloadWindow();
         }
 
         // TODO(missions): schedule a TacticsAssignment per row of TacticsDatabase.GetItemsForDay(Day); with any, preload the tactics dispatch window.

@@ -88,7 +88,8 @@ public sealed class InvestigationAssignment : Assignment
             this,
             wantsALook =>
             {
-                // TODO(investigations): if (wantsALook) InvestigationScreen.Instance.Show(investigation);
+                if (wantsALook)
+                    InvestigationScreen.Instance.Show(investigation);
                 Investigation.CheckStoryEvents();
             }
         );

@@ -62,8 +62,7 @@ internal sealed class Trial(SuspectInvestigation suspect)
     private void OnAcquitted()
     {
         suspect.IsExonerated = true;
-        // TODO(investigations): InvestigationScreen.Instance.Show(Case, openCallback: SendBackToTheBoard);
-        SendBackToTheBoard();
+        InvestigationScreen.Instance.Show(Case, openCallback: SendBackToTheBoard);
     }
 
     private void SendBackToTheBoard() =>

@@ -17,10 +17,6 @@ internal sealed class MapShots : IShots
             new("map-crowded", ShowCrowdedLists),
             new("map-dispatch", game => Dispatch(game, new SampleCall(seconds: 24) { Points = 700 })),
             new(
-                "map-dispatch-arrest",
-                game => Dispatch(game, new SampleCall(CallKinds.Arrest) { Name = "Arrest", Points = 900 })
-            ),
-            new(
                 "map-dispatch-case",
                 game => Dispatch(game, new SampleCall(CallKinds.Investigation) { Name = "Cold safe" })
             ),

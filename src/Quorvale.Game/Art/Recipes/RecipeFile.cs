@@ -37,7 +37,7 @@ internal static partial class RecipeFile
             .Select(clause => Word().Matches(clause.Value).Select(word => word.Value).ToArray())
             .Where(words => words.Length > 0);
 
-    [GeneratedRegex(@"^([\w-]+):")]
+    [GeneratedRegex(@"^([\w-]+(?: [\w-]+)*):")]
     private static partial Regex Heading();
 
     [GeneratedRegex("""("[^"]*"|[^;])+""")]

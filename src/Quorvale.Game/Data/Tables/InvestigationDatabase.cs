@@ -6,9 +6,13 @@ namespace Quorvale.Game.Data.Tables;
 
 public sealed class InvestigationDatabase : BaseDatabase<InvestigationDatabase, InvestigationData>
 {
-    /// <summary>One colour for each witness.</summary>
+    /// <summary>A shade of note paper for each witness.</summary>
     public IReadOnlyList<Color> ClueColors { get; } =
-    [Palette.Red, Palette.Teal, Palette.Amber, Palette.Slate, Color.Lerp(Palette.Red, Palette.Frost, 0.55f)];
+    [
+        .. new[] { Palette.Red, Palette.Teal, Palette.Amber, Palette.Frost, Palette.Manila }.Select(dye =>
+            Color.Lerp(Palette.Paper, dye, 0.42f)
+        ),
+    ];
 
     public List<InvestigationData> GetItemsForDay(int day) => FindAll(investigation => investigation.Day == day);
 

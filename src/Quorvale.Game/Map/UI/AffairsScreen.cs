@@ -1,3 +1,4 @@
+using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Map.UI;
@@ -47,7 +48,7 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public void OpenInvestigations()
     {
         Close();
-        // TODO(investigations): InvestigationListWindow.Instance.Show();
+        InvestigationListWindow.Instance.Show();
     }
 
     public void OpenAssaults()

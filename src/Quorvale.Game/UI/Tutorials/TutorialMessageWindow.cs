@@ -40,9 +40,14 @@ public sealed class TutorialMessageWindow : BaseWindowSingleton<TutorialMessageW
     }
 
     /// <summary>A whole tutorial: opens, shows each slide in turn, and closes.</summary>
-    public void Explain(IEnumerable<TutorialSlide> slides, Action? onClosed, TutorialIcons? icon = null)
+    public void Explain(
+        IEnumerable<TutorialSlide> slides,
+        Action? onClosed,
+        TutorialIcons? icon = null,
+        bool thinSlides = false
+    )
     {
-        Show(darkenScreen: true, thinSlides: false, () => StartRoutine(Present(slides, onClosed)));
+        Show(darkenScreen: true, thinSlides, () => StartRoutine(Present(slides, onClosed)));
         Note.Icon = icon;
     }
 

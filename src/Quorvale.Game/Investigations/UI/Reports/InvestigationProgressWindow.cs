@@ -14,7 +14,8 @@ public sealed class InvestigationProgressWindow : QueuedWindow<InvestigationProg
             () => Fill(investigation),
             wantsALook =>
             {
-                // TODO(investigations): if (wantsALook) InvestigationScreen.Instance.Show(investigation);
+                if (wantsALook)
+                    InvestigationScreen.Instance.Show(investigation);
             }
         );
 

@@ -1,0 +1,127 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Investigations;
+using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Tests.Game.Investigations;
+
+/// <summary>Cases taken through the real screens, on days when nothing else happens.</summary>
+public class CaseStoryTests : GameTest
+{
+    private static GameState State => GameManager.State;
+    private static Investigation Case => State.Investigations[CaseScenes.Statue]!;
+
+    [Fact]
+    public void ACaseGoesFromItsCallToAConvictionAcrossSaves()
+    {
+        Game.OpenQuietShift();
+        var player = new AutoPlayer(Game);
+        var call = Game.AddCall(new InvestigationAssignment(InvestigationDatabase.Instance[CaseScenes.Statue]!));
+        player.PlayUntil(() => call.IsCallFinished);
+        Assert.True(call.Officer!.IsStayingOnCall && !State.Investigations.IsUnlocked);
+        PlayOutTheShift(player);
+
+        for (var days = 0; days < 8 && !Case.CaseIsClosed; days++)
+        {
+            SleepAndReload();
+            if (Case.CanBeWorkedOn)
+            {
+                Game.OpenBriefing();
+                PlayUntilLeft(LevelNames.InvestigationMorning, player);
+            }
+            StartShift();
+            player.PlayUntil(() => Case.Culprit() is { Indicted: false } or { IsArrested: true });
+            PlayOutTheShift(player);
+        }
+
+        Assert.True(Case.CaseIsClosed && Case.Culprit().IsConvicted);
+        Assert.Equal(1, State.DayStats.GuiltyVerdicts);
+    }
+
+    [Theory]
+    [InlineData(false, 5000, false)]
+    [InlineData(true, 999, false)]
+    [InlineData(true, 1000, true)]
+    public void AWrongIndictmentFailsInCourtUnlessTheJudgeIsPaid(bool knowsJudge, int money, bool isConvicted)
+    {
+        Game.OpenQuietShift();
+        var (player, innocent) = (new AutoPlayer(Game), CaseScenes.OpenCase().Innocent());
+        (innocent.FoundFrames, innocent.Sequence) = ([1, 2, 3, 4, 5], [1, 2, 3, 4, 0]);
+        new BoardHands(Game, Game.OpenBoard(Case)).Send(5);
+        player.PlayUntil(() => innocent.IsArrested);
+
+        SleepAndReload();
+        (State.Investigations.IsJudgeAvailable, State.Jack.Money) = (knowsJudge, money);
+        StartShift();
+        State.UpdateDay(GameUtilities.GameHoursToSeconds(6));
+        player.PlayUntil(() => Case.CaseIsClosed || SimpleMessageWindow.AnyIsOpen);
+
+        Assert.Equal((isConvicted, !isConvicted), (Case.Innocent().IsConvicted, Case.Innocent().IsExonerated));
+        Assert.Equal(!isConvicted, Case.CanBeWorkedOn && InvestigationScreen.AnyIsOpen);
+        Assert.Equal(isConvicted ? 0 : money, State.Jack.Money);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void InTheMorningNoTwoCopsShareAJobAndAPlacedCardStaysOutOfTheStrip(DeviceKind device)
+    {
+        Game.OpenDay(6);
+        Game.Use(device);
+        CaseScenes.OpenCase();
+        CaseScenes.OpenCase(CaseIds.Sniper);
+        var (screen, cops) = (Game.OpenBriefing(), State.Employees.CurrentShift);
+        Game.PlaceCard(cops[0]);
+        Hands.Press(screen.CurrentPanel.LastFilled!.Controls.Next);
+        Game.PlaceCard(cops[1]);
+        Hands.Press(screen.CurrentPanel.LastFilled!.Controls.Next);
+        Assert.Equal([1, 2], cops.Take(2).Select(cop => (int)cop.InvestigationAction));
+
+        Hands.Press(screen.CurrentPanel.LastFilled!.Controls.Remove);
+        Hands.Press(screen.CurrentPanel.BoardButton);
+        Hands.Press(Game.WaitFor<InvestigationScreen>().CloseButton);
+        Game.WaitFor<InvestigationMorningScreen>();
+        Assert.Equal([cops[0].Id], Case.Cops.WorkItems.Select(item => item.CopId));
+        Assert.Null(OverlayCardList.Instance.CardOf(cops[0]));
+
+        Hands.Press(screen.StartButton);
+        Game.WaitFor<ConfirmationWindow>();
+        Hands.Press("No");
+        Game.WaitFor<InvestigationMorningScreen>();
+        Hands.Press(screen.NextCaseButton);
+        Game.WaitUntil(() => !screen.IsMoving);
+        Game.PlaceCard(cops[1]);
+        Hands.Press(screen.StartButton);
+        Assert.True(screen.Closing);
+    }
+
+    private static void SleepAndReload()
+    {
+        if (!State.DayEnded)
+            GameManager.EndTheDay();
+        GameManager.SaveGame(dayZeroSave: false, isRetry: false, _ => { });
+        GameManager.TryLoadingProgress();
+        GameManager.LoadGame(GameManager.LastFinishedDay);
+        GameManager.InitializeNewDay(overrideDay: State.Day + 1);
+        State.Employees.CurrentShift.ForEach(cop => (cop.Stats.Energy, cop.Stats.IsDrunk) = (10, false));
+    }
+
+    private void StartShift()
+    {
+        GameManager.StartTheDay();
+        DayManager.ClearSchedule();
+        State.Investigations.StartTheDay();
+        Game.OpenLevel(LevelNames.Map);
+    }
+
+    private void PlayOutTheShift(AutoPlayer player)
+    {
+        State.UpdateDay(GameUtilities.GameHoursToSeconds(State.DayLengthInHours - State.HoursPassed));
+        PlayUntilLeft(LevelNames.Map, player);
+    }
+
+    private void PlayUntilLeft(string level, AutoPlayer player)
+    {
+        player.PlayUntil(() => Levels.Current != level);
+        Game.OpenStage();
+    }
+}
