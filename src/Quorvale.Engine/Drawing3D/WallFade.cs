@@ -1,6 +1,6 @@
 namespace Quorvale.Engine.Drawing3D;
 
-/// <summary>Dissolves materials that <see cref="Material.FadesAsWall"/> into halftone dots around a point.</summary>
+/// <summary>Dissolves materials that <see cref="Material.FadesAsWall"/> into halftone dots where they hide a point.</summary>
 public sealed class WallFade : StageComponent
 {
     public Vector3 Position { get; set; }

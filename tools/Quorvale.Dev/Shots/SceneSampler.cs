@@ -141,7 +141,7 @@ public sealed class SceneSampler : IShots
             [
                 new MeshRenderer(rooms.Build()),
                 new MeshRenderer(wall, new Material { FadesAsWall = true }),
-                new WallFade { Position = new(-1.5f, 0, -1), Distance = 3 },
+                new WallFade { Position = new(-1.5f, 0, 0), Distance = 3 },
                 new RoomLightMap { Texture = light, Origin = GridOrigin },
                 new FogOfWarMap { Texture = fog, Origin = GridOrigin },
             ],

@@ -43,7 +43,7 @@ public sealed class SetShots : IShots
             lighting.ApplyNightLight();
         var bounds = level.Grid.Bounds;
         var camera = Scene.Host(new Camera { Size = (bounds.Width + bounds.Depth) * 0.29f }).Object;
-        (camera.Position, camera.Rotation) = (bounds.Center.WithY(1), Rotations.Euler(35, 35, 0));
+        (camera.Position, camera.Rotation) = (bounds.Center.WithY(1), TacticsCamera.Angle);
     }
 
     private static IEnumerable<string> Showrooms()

@@ -33,6 +33,7 @@ uniform vec2 mistReach;
 #endif
 #ifdef WALL_FADE
 uniform vec4 wallFade;
+flat in float isInTheWay;
 #endif
 
 void main()
@@ -41,7 +42,7 @@ void main()
     float solidity = mix(wallFade.w, 1.0, smoothstep(0.55, 1.0, distance(groundPoint.xz, wallFade.xy) / wallFade.z));
     vec2 screen = vec2(gl_FragCoord.x + gl_FragCoord.y, gl_FragCoord.x - gl_FragCoord.y) / (9.0 * dotSize);
     vec2 cell = fract(screen) - 0.5;
-    if (3.14159 * dot(cell, cell) < 1.0 - solidity)
+    if (3.14159 * dot(cell, cell) < (1.0 - solidity) * isInTheWay)
         discard;
 #endif
 
@@ -67,6 +68,9 @@ void main()
     vec2 drift = groundPoint.xz * mistReach.x;
     float density = texture(mist, drift + mistOffsets.xy).r * texture(mist, drift.yx * 1.7 + mistOffsets.zw).r * 4.0;
     density *= clamp(1.0 - groundPoint.y / mistReach.y, 0.0, 1.0) * mistColor.a;
+#ifdef ROOM_LIGHT
+    density *= step(0.99, room.a);
+#endif
     color.rgb = mix(color.rgb, mistColor.rgb, min(floor(density * 5.0), 4.0) * 0.11);
 #endif
 #ifdef FOG_OF_WAR

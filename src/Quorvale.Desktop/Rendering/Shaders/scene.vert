@@ -35,6 +35,11 @@ flat out vec4 paint;
 out vec3 groundPoint;
 #endif
 
+#ifdef WALL_FADE
+uniform vec4 wallFade;
+flat out float isInTheWay;
+#endif
+
 const float LEVEL = 0.93;
 const float GRAZING = 0.12;
 const float WALL_REACH = 0.2;
@@ -74,6 +79,9 @@ void main()
 #endif
 #ifdef SHADOWS
     shadowPoint = (worldToShadow * (world + vec4(normal * shadowBias, 0.0))).xyz * 0.5 + 0.5;
+#endif
+#ifdef WALL_FADE
+    isInTheWay = float(dot(normal.xz, wallFade.xy - world.xz) < 0.0);
 #endif
 #ifdef ROOM_LIGHT
     paint = shines ? vec4(0.0, 0.0, 0.0, 1.0) : vec4(tone.rgb * tint.rgb, 0.0);

@@ -16,16 +16,18 @@ public sealed class BattleWeather(Battle battle)
     /// <summary>Nobody sees as far as before.</summary>
     public bool IsBad { get; private set; }
 
-    // TODO(view): once the game has started, the snow falls at this rate.
     public float SnowRate => Scalar.Lerp(Scalar.Lerp(FairSnowRate, BlizzardSnowRate, blizzard), 1, snowIntensity);
 
-    // TODO(view): the ground fog's amount, height and speeds are multiplied by this.
     public float FogFactor => Scalar.Lerp(1, BlizzardFogFactor, blizzard);
 
     public void Update()
     {
         var phases = battle.PhaseController;
         snowIntensity = Scalar.MoveTowards(snowIntensity, phases.EnemyPhase.IsActive ? 1 : 0, Time.Delta);
+        var camera = battle.CameraController;
+        camera.Fog.Factor = FogFactor;
+        if (!camera.DoingOutro)
+            camera.Snow.Rate = SnowRate * battle.Level.Settings.SnowRate;
         if (IsBad)
         {
             blizzard = Scalar.MoveTowards(blizzard, 1, Time.Delta);

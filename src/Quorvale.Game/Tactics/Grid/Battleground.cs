@@ -134,6 +134,9 @@ public sealed class Battleground
     public bool CanUnitStopOnCell(TacticsUnit? unit, GridPoint cell) =>
         !objects.Exists(other => other.Cell == cell && other != unit && !other.CanUnitStopOnCell);
 
+    /// <summary>As far as the player knows: a hole in his plans would give a hidden enemy away.</summary>
+    public bool SeemsFree(GridPoint cell) => CanUnitStopOnCell(cell) || GetObjectInCell(cell) is { IsVisible: false };
+
     /// <summary>Of several, a living unit comes first.</summary>
     public TacticsObject? GetObjectInCell(GridPoint cell)
     {

@@ -11,8 +11,6 @@ public sealed class GridWalkableArea(Battleground battleground)
 
     public IReadOnlySet<GridPoint> Cells => cells;
 
-    // TODO(view): ShowWalkableArea (DoPathFinding, then GridMeshVisualizer.Generate with Cells and AreConnected) and Hide.
-
     public void DoPathFinding(GridPoint center, int minRange, int maxRange)
     {
         pathfinder.Search(center, maxRange);
@@ -20,15 +18,15 @@ public sealed class GridWalkableArea(Battleground battleground)
         foreach (var cell in GridBounds.Around(center, maxRange).Cells)
         {
             var cost = pathfinder[cell];
-            if (PathFinder.IsWithin(cost, maxRange) && !PathFinder.IsWithin(cost, minRange) && SeemsFree(cell))
+            if (
+                PathFinder.IsWithin(cost, maxRange)
+                && !PathFinder.IsWithin(cost, minRange)
+                && battleground.SeemsFree(cell)
+            )
                 cells.Add(cell);
         }
     }
 
     public bool AreConnected(GridPoint from, GridPoint to) =>
         battleground.Grid.Contains(from) && battleground.Grid.GetNeighbors(from).Exists(cell => cell.Position == to);
-
-    // A hole in the area would give a hidden enemy away.
-    private bool SeemsFree(GridPoint cell) =>
-        battleground.CanUnitStopOnCell(cell) || battleground.GetObjectInCell(cell) is { IsVisible: false };
 }

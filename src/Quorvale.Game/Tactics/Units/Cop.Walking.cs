@@ -111,7 +111,7 @@ public sealed partial class Cop
         if (news.Count > 0)
         {
             // TODO(missions): the enemy-spotted call-out (not forced) if news[0] is an Enemy.
-            // TODO(view): stop the camera's snow (speed 0).
+            Battle.CameraController.Snow.Speed = 0;
             SoundEffectManager.PlaySound3D("TacticsenEnemyDiscovered", Object.Position, DiscoverySoundRange);
         }
         foreach (var found in news)
@@ -121,7 +121,7 @@ public sealed partial class Cop
             // TODO(ui): for the first TacticsLootBox ever (GameSettings' LootBoxTutorial), wait for the tutorial message "LootBoxTutorial", then save the settings.
             yield return Wait.Seconds(DiscoveryPause);
         }
-        // TODO(view): let the snow fall again (speed 1).
+        Battle.CameraController.Snow.Speed = 1;
         yield return Wait.ForCallback(FocusCamera);
     }
 }

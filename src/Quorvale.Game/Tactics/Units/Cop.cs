@@ -1,8 +1,8 @@
-using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.Tactics.Units;
 
@@ -24,7 +24,7 @@ public sealed partial class Cop : TacticsUnit
     private const float AmateurDefuseChance = 0.5f;
 
     private CoverMarkers coverMarkers = null!;
-    private Outline? doneOutline;
+    private OutlineEffect? doneOutline;
 
     public Employee EmployeeData { get; private set; } = null!;
     public List<TacticsSkills> Skills { get; } = [];
@@ -183,16 +183,13 @@ public sealed partial class Cop : TacticsUnit
     {
         SetColor(DisabledColor);
         Carried?.SetColor(DisabledColor);
-        // TODO(view): ask OutlineEffectManager for a manual outline, so that this one fades with the rest.
         if (!Battle.GameEnded)
-            doneOutline ??= Object.AddComponent(
-                new Outline { Color = DoneOutlineColor, Targets = [Object, CarriedSceneObject ?? Object] }
-            );
+            doneOutline ??= ShowOutline(DoneOutlineColor, CarriedSceneObject);
     }
 
     private void ClearDoneOutline()
     {
-        doneOutline?.Destroy();
+        doneOutline?.ClearOutline();
         doneOutline = null;
     }
 }

@@ -2,6 +2,7 @@ using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.View;
+using Quorvale.Game.Tactics.View.Markers;
 
 namespace Quorvale.Game.Tactics.Units;
 
@@ -18,7 +19,6 @@ public abstract class TacticsObject : Component
         Smooth = true,
     };
 
-    private readonly List<OverlayMarkers> permanentMarkers = [];
     private Color[]? initialColors;
     private bool renderersEnabled = true;
 
@@ -44,7 +44,8 @@ public abstract class TacticsObject : Component
     /// <summary>It has been taken off the battle, and is switched off once it has faded.</summary>
     public bool Disappeared { get; set; }
 
-    public IReadOnlyList<OverlayMarkers> PermanentMarkers => permanentMarkers;
+    public IReadOnlyList<OverlayMarkers> PermanentMarkers =>
+        UnitOverlayInfoManager.MarkerOf(Object)?.PermanentMarkers ?? [];
 
     public virtual bool BlocksCell => true;
     public virtual bool CanUnitStopOnCell => false;
@@ -80,24 +81,24 @@ public abstract class TacticsObject : Component
             renderer.Enabled = value;
     }
 
-    // TODO(view): ask OutlineEffectManager for a manual outline, so that this one fades with the rest.
-    /// <summary>Shows through walls and fog until the caller destroys it.</summary>
-    public Outline ShowOutline(Color color) => Object.AddComponent(new Outline { Color = color, SeesThrough = true });
+    /// <summary>Shows through walls and fog until the caller clears it.</summary>
+    public OutlineEffect? ShowOutline(Color color, SceneObject? along = null) =>
+        OutlineEffectManager.SetOutline(Object, along, color, handledManually: true);
 
     public IEnumerable<Wait> ShowBlinkingOutline(Color color)
     {
         var outline = ShowOutline(color.WithAlpha(0));
-        yield return Wait.Tween(BlinkSeconds, time => outline.Color = color.WithAlpha(BlinkCurve.Evaluate(time)));
-        outline.Destroy();
+        yield return Wait.Tween(BlinkSeconds, time => outline?.Color = color.WithAlpha(BlinkCurve.Evaluate(time)));
+        outline?.ClearOutline();
     }
 
-    // TODO(view): UnitOverlayInfoManager.AddMarker(this, marker, ringNotches).
-    public void ShowMarker(OverlayMarkers marker, int ringNotches = 0) { }
+    public void ShowMarker(OverlayMarkers marker, int ringNotches = 0) =>
+        UnitOverlayInfoManager.AddMarker(Object, marker, ringNotches);
 
-    // TODO(view): show these through UnitOverlayInfoManager.
-    public void AddPermanentMarker(OverlayMarkers marker) => permanentMarkers.Add(marker);
+    public void AddPermanentMarker(OverlayMarkers marker) => UnitOverlayInfoManager.AddPermanentMarker(Object, marker);
 
-    public void RemovePermanentMarker(OverlayMarkers marker) => permanentMarkers.Remove(marker);
+    public void RemovePermanentMarker(OverlayMarkers marker) =>
+        UnitOverlayInfoManager.MarkerOf(Object)?.RemovePermanentMarker(marker);
 
     public void SpillBlood(bool isLarge, int bloodlossTurnsTillDeath) =>
         BattleFieldEffectsManager.AddBlood(Cell, isLarge, bloodlossTurnsTillDeath);

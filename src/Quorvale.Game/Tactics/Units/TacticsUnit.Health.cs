@@ -1,4 +1,5 @@
 using Quorvale.Game.Tactics.View;
+using Quorvale.Game.Tactics.View.Markers;
 
 namespace Quorvale.Game.Tactics.Units;
 
@@ -95,7 +96,16 @@ public abstract partial class TacticsUnit
         if (!IsInjured)
             yield break;
         BloodlossTurnsTillDeath--;
-        // TODO(view): unless IsHiddenEnemy, wait for UnitOverlayInfoManager.AddBloodlossMarker (one turn less of BloodlossTurns).
+        if (!IsHiddenEnemy)
+            yield return Wait.ForCallback(done =>
+                UnitOverlayInfoManager.AddBloodlossMarker(
+                    Object.Position,
+                    BloodlossTurnsTillDeath + 1,
+                    BloodlossTurnsTillDeath,
+                    BloodlossTurns,
+                    done
+                )
+            );
         if (BloodlossTurnsTillDeath > 0)
             yield break;
 
@@ -113,7 +123,16 @@ public abstract partial class TacticsUnit
         if (IsDead || !IsStunned)
             yield break;
         RemainingStunnedTurns--;
-        // TODO(view): unless IsHiddenEnemy, wait for the stun ring (one turn less of StunnedTurns).
+        if (!IsHiddenEnemy)
+            yield return Wait.ForCallback(done =>
+                UnitOverlayInfoManager.AddStunMarker(
+                    Object.Position,
+                    RemainingStunnedTurns + 1,
+                    RemainingStunnedTurns,
+                    StunnedTurns,
+                    done
+                )
+            );
         if (IsStunned)
             yield break;
 

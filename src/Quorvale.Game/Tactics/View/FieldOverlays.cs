@@ -1,6 +1,9 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View.Markers;
+using Quorvale.Game.Tactics.View.Previews;
 using Quorvale.Game.Tactics.View.Steering;
 
 namespace Quorvale.Game.Tactics.View;
@@ -9,47 +12,92 @@ namespace Quorvale.Game.Tactics.View;
 public sealed class FieldOverlays
 {
     private static readonly Color PickUpColor = new(0, 1, 0);
+    private static readonly Color BlastColor = Color.Rgb(0xFF5A4A);
 
     private readonly Battle battle;
+    private readonly SelectedCell selectedCopCell = SelectedCell.UnderCop();
+    private readonly ThrowVisualizer throwArea;
+    private readonly ThrowEffectVisualizer blast;
+    private readonly CarryingAreaVisualizer carryArea;
 
-    public FieldOverlays(Battle battle)
+    /// <param name="root">Must stand at the origin, where the grid does.</param>
+    public FieldOverlays(Battle battle, SceneObject root)
     {
         this.battle = battle;
-        // TODO(view): make and initialise CellCursor, SelectedCopCell (both SetSize 1.4), WalkableVisualizer, PathVisualizer, ThrowVisualizer, ThrowEffectVisualizer, CarryVisualizer, SafeZoneVisualizer, InteractiveObjects and the UnitOverlayInfoManager (on battle.TacticsUI.OverlayRoot, which exists by now).
+        root.Add(CellCursor);
+        root.Add(selectedCopCell);
+        root.AddComponent(new TacticsWallFade(CellCursor));
+        WalkableVisualizer = root.AddComponent(new GridWalkableVisualizer(battle));
+        PathVisualizer = root.AddComponent(new PathVisualizer(battle, CellCursor));
+        SafeZoneVisualizer = root.AddComponent(new SafeZoneVisulizer(battle.Grid));
+        throwArea = new(AreaIn(Palette.Paper));
+        blast = new(AreaIn(BlastColor), CellCursor);
+        carryArea = new(AreaIn(Palette.Amber));
+        InteractiveObjects = new(battle);
+        UnitOverlayInfo = battle.TacticsUI.OverlayRoot.AddComponent(new UnitOverlayInfoManager(battle));
+
+        GridMeshVisualizer AreaIn(Color color) => root.AddComponent(new GridMeshVisualizer(color));
     }
+
+    public SelectedCell CellCursor { get; } = SelectedCell.Cursor();
+    public GridWalkableVisualizer WalkableVisualizer { get; }
+    public PathVisualizer PathVisualizer { get; }
+    public SafeZoneVisulizer SafeZoneVisualizer { get; }
+    public InteractiveObjectManager InteractiveObjects { get; }
+    public UnitOverlayInfoManager UnitOverlayInfo { get; }
 
     private Battleground Field => battle.Battleground;
 
-    // TODO(view): CellCursor.Show(cell.PositionWorldSpace3D) or Hide().
-    public void ShowCursor(CellData? cell) { }
+    public void ShowCursor(CellData? cell)
+    {
+        if (cell is null)
+            CellCursor.Hide();
+        else
+            CellCursor.Show(cell.PositionWorldSpace3D);
+    }
 
-    // TODO(view): SelectedCopCell.Hide(), or Show at cop.Object.Position with PathVisualizer.UpdatePath(it) while he IsMoving, else at cop.GridWorldPosition3D.
-    public void MarkSelectedCop(Cop? cop) { }
+    public void MarkSelectedCop(Cop? cop)
+    {
+        if (cop is null)
+            selectedCopCell.Hide();
+        else
+            selectedCopCell.Show(cop.IsMoving ? cop.Object.Position : cop.GridWorldPosition3D);
+        if (cop is { IsMoving: true })
+            PathVisualizer.UpdatePath(cop.Object.Position);
+    }
 
-    // TODO(view): WalkableVisualizer.CanShow = isShown.
-    public void ShowWalkableArea(bool isShown) { }
+    public void ShowWalkableArea(bool isShown) => WalkableVisualizer.CanShow = isShown;
 
-    // TODO(view): PathVisualizer.ShowPathTo(cell) or HidePath().
-    public void ShowPathTo(CellData? cell) { }
+    public void ShowPathTo(CellData? cell) => PathVisualizer.ShowPathTo(cell);
 
-    // TODO(view): PathVisualizer.DestinationSelected() and OnCopStartedMoving(cop).
-    public void OnCopStartedMoving(Cop cop) { }
+    public void OnCopStartedMoving(Cop cop)
+    {
+        PathVisualizer.DestinationSelected();
+        PathVisualizer.OnCopStartedMoving(cop);
+    }
 
-    // TODO(view): PathVisualizer.OnCopFinishedMoving().
-    public void OnCopFinishedMoving() { }
+    public void OnCopFinishedMoving() => PathVisualizer.OnCopFinishedMoving();
 
-    // TODO(view): InteractiveObjects.Set(cop) or Clear().
-    public void MarkUsables(Cop? cop) { }
+    public void MarkUsables(Cop? cop)
+    {
+        if (cop is null)
+            InteractiveObjects.Clear();
+        else
+            InteractiveObjects.Set(cop);
+    }
 
-    // TODO(view): UnitOverlayInfo.Show(subject) or Hide().
-    public void Describe(TacticsObject? subject) { }
+    public void Describe(TacticsObject? subject) => UnitOverlayInfo.Show(subject);
 
-    // TODO(view): OutlineEffectManager.ClearAllAutoOutlines().
-    public void ClearOutlines() { }
+    public void ClearOutlines() => OutlineEffectManager.ClearAllAutoOutlines();
 
     /// <summary>The battle is over.</summary>
-    // TODO(view): OutlineEffectManager.FadeOutAllOutlines(), the highlight colour cleared, UnitOverlayInfo.Hide() and HidePermanentMarkers().
-    public void FadeOut() { }
+    public void FadeOut()
+    {
+        OutlineEffectManager.FadeOutAllOutlines();
+        battle.CameraController.Highlight.HighlightColor = Color.Clear;
+        UnitOverlayInfo.Hide();
+        UnitOverlayInfo.HidePermanentMarkers();
+    }
 
     /// <summary>Describes what is under the cursor, and outlines it if the cop could do something with it.</summary>
     public void Highlight(Cop cop, CellData? cell, bool isPickingUp)
@@ -74,21 +122,39 @@ public sealed class FieldOverlays
             Outline(enemy, Enemy.OutlineColor, exclusive: false);
     }
 
-    // TODO(view): for a ThrowQuestion, ThrowVisualizer.ShowThrowArea(Cop, MinRange, MaxRange); else CarryVisualizer.Show(Cop.Cell).
-    internal void ShowQuestion(CellQuestion question) { }
+    internal void ShowQuestion(CellQuestion question)
+    {
+        if (question is ThrowQuestion aim)
+            throwArea.ShowThrowArea(aim.Cop, aim.MinRange, aim.MaxRange);
+        else
+            carryArea.Show(question.Cop.Cell);
+    }
 
-    // TODO(view): ThrowEffectVisualizer.ShowEffectArea(aim.Cop, cell, aim.MinRange, aim.MaxRange, aim.EffectRange) or HideEffectArea().
-    internal void ShowBlast(ThrowQuestion aim, CellData? cell) { }
+    internal void ShowBlast(ThrowQuestion aim, CellData? cell)
+    {
+        if (cell is null)
+            blast.HideEffectArea();
+        else
+            blast.ShowEffectArea(aim.Cop, cell, aim.MinRange, aim.MaxRange, aim.EffectRange);
+    }
 
     internal void HideQuestion()
     {
-        // TODO(view): ThrowVisualizer.HideThrowArea(), ThrowEffectVisualizer.HideEffectArea(), CarryVisualizer.Hide().
+        throwArea.HideThrowArea();
+        blast.HideEffectArea();
+        carryArea.Hide();
         ClearOutlines();
         Describe(null);
     }
 
-    // TODO(view): OutlineEffectManager.SetOutlineExclusive, or an automatic SetOutline, with (subject as TacticsUnit)?.CarriedSceneObject.
-    private static void Outline(TacticsObject subject, Color color, bool exclusive) { }
+    private static void Outline(TacticsObject subject, Color color, bool exclusive)
+    {
+        var carried = (subject as TacticsUnit)?.CarriedSceneObject;
+        if (exclusive)
+            OutlineEffectManager.SetOutlineExclusive(subject.Object, carried, color);
+        else
+            OutlineEffectManager.SetOutline(subject.Object, carried, color, handledManually: false);
+    }
 
     private Color? HighlightColor(Cop cop, TacticsObject subject, bool isPickingUp) =>
         subject switch

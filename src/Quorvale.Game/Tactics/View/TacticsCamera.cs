@@ -42,6 +42,10 @@ public sealed class TacticsCamera : Component
     /// <summary>Blurs the field, and leaves the HUD sharp.</summary>
     public ScreenBlurEffect CameraBlur { get; } = new();
 
+    public TacticsSnow Snow { get; private set; } = null!;
+    public TacticsFog Fog { get; private set; } = null!;
+    public ObjectHighlightEffect Highlight { get; private set; } = null!;
+
     public bool InputEnabled { get; set; }
     public bool UseScreenEdgeInput { get; set; }
 
@@ -76,7 +80,14 @@ public sealed class TacticsCamera : Component
         Object.AddComponent(new AudioListener());
         Object.AddComponent(new PostProcessQualitySetter(GameCamera.Effects));
         Object.Add(new ScreenCanvas { Order = CanvasOrder.OverScene, Children = [CameraBlur] });
-        // TODO(view): RoomShadow.Initialize(battle).
+        var weather = battle.Level.Settings;
+        Snow = Object.AddComponent(
+            new TacticsSnow(GameCamera) { Rate = weather.SnowRate, SpeedMultiplier = weather.SnowSpeed }
+        );
+        Fog = Object.AddComponent(new TacticsFog { FogAmount = weather.FogAmount });
+        Highlight = Object.AddComponent(new ObjectHighlightEffect(battle));
+        Object.AddComponent(new OutlineEffectManager());
+        Object.AddComponent(new TacticsRoomShadowManager(battle));
     }
 
     public void SetTarget(
@@ -138,7 +149,7 @@ public sealed class TacticsCamera : Component
     {
         DoingIntro = true;
         Object.Position = Limit(start);
-        SetSnowRate(snowRate);
+        Snow.Rate = snowRate;
     }
 
     public IEnumerable<Wait> IntroRoutine(Vector3 start, Vector3 end, float snowRate, float introDuration)
@@ -148,7 +159,7 @@ public sealed class TacticsCamera : Component
             t =>
             {
                 Object.Position = Vectors.Lerp(Limit(start), Limit(end), Ease.Smooth(t));
-                SetSnowRate(snowRate * Scalar.Lerp(1, BattleWeather.FairSnowRate, t));
+                Snow.Rate = snowRate * Scalar.Lerp(1, BattleWeather.FairSnowRate, t);
             }
         );
         DoingIntro = false;
@@ -162,7 +173,7 @@ public sealed class TacticsCamera : Component
             t =>
             {
                 GameCamera.Size = DefaultSize * Scalar.SmoothStep(1, OutroZoom, t);
-                SetSnowRate(snowRate * Scalar.Lerp(BattleWeather.FairSnowRate, 1, 4 * t));
+                Snow.Rate = snowRate * Scalar.Lerp(BattleWeather.FairSnowRate, 1, 4 * t);
             }
         );
         DoingOutro = false;
@@ -181,9 +192,6 @@ public sealed class TacticsCamera : Component
             KeepAwayFromEdges(target.Position, margin);
         UpdateZoom();
     }
-
-    // TODO(view): Snow.Rate = rate.
-    private void SetSnowRate(float rate) { }
 
     private void Follow(Pursuit chase)
     {

@@ -45,7 +45,7 @@ public sealed partial class TacticsInputManager : Component
     {
         this.battle = battle;
         picker = new(battle, Object.Add(new SceneObject("Cursor")));
-        Overlays = new(battle);
+        Overlays = new(battle, Object);
         SniperControl = Object.AddComponent(new TacticsSniperControl(battle));
     }
 
@@ -55,6 +55,7 @@ public sealed partial class TacticsInputManager : Component
         inputDisabled = true;
         ClearTheField();
         Overlays.MarkUsables(null);
+        Overlays.InteractiveObjects.IsVisible = false;
         SniperControl.FinishSniper();
     }
 

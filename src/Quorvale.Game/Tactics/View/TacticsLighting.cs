@@ -11,7 +11,8 @@ public sealed class TacticsLighting : Component
 
     // From the south-east: the faces that the camera sees most of are lit, and shadows fall across the screen.
     private static readonly Quaternion SunAngle = Rotations.Euler(44, -52, 0);
-    private static readonly Color DaySky = new(1.2f, 1.15f, 1.05f);
+    private static readonly Color NightSky = new(0.88f, 0.92f, 0.96f);
+    private static readonly Color DaySky = new(1.14f, 1.12f, 1.05f);
 
     private readonly Sun sun = new();
     private readonly AmbientLight ambient = new();
@@ -27,8 +28,8 @@ public sealed class TacticsLighting : Component
         NightLight = new()
         {
             SunLight = sun,
-            LightColor = new(0.72f, 0.78f, 0.94f),
-            AmbientLight = new(0.62f, 0.66f, 0.82f),
+            LightColor = new(0.86f, 0.88f, 1),
+            AmbientLight = new(0.74f, 0.76f, 0.88f),
         };
     }
 
@@ -72,7 +73,7 @@ public sealed class TacticsLighting : Component
         sun.Intensity = Scalar.Lerp(NightLight.LightIntensity, DayLight.LightIntensity, day);
         sun.Color = Color.Lerp(NightLight.LightColor, DayLight.LightColor, day);
         ambient.Color = Color.Lerp(NightLight.AmbientLight, DayLight.AmbientLight, day);
-        ambient.Sky = Color.Lerp(Color.White, DaySky, day);
+        ambient.Sky = Color.Lerp(NightSky, DaySky, day);
         ambient.LampLevel = 1 - day;
     }
 }

@@ -39,7 +39,7 @@ internal static class EnemyReveal
         void Clear()
         {
             phases.OnPhaseEnded -= Clear;
-            outline.Destroy();
+            outline?.ClearOutline();
         }
     }
 }

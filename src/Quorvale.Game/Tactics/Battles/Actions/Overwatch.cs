@@ -43,7 +43,7 @@ public sealed class Overwatch(Cop cop, Action onWatchOver)
 
         TacticsActions? choice = null;
         yield return AskForBodyPart(enemy, aim => choice = aim);
-        outline.Destroy();
+        outline?.ClearOutline();
         if (choice is { } chosen)
         {
             onFired();

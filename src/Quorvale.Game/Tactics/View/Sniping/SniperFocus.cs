@@ -1,4 +1,3 @@
-using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
@@ -10,7 +9,7 @@ internal sealed class SniperFocus(Battle battle)
 {
     private const float MinSelectionTime = 1;
 
-    private Outline? outline;
+    private OutlineEffect? outline;
     private TacticsRoof? liftedRoof;
     private int roomId;
     private float restingSince;
@@ -58,7 +57,7 @@ internal sealed class SniperFocus(Battle battle)
     {
         if (enemy == Enemy)
             return;
-        outline?.Destroy();
+        outline?.ClearOutline();
         (Enemy, outline) = (enemy, enemy?.ShowOutline(Enemy.OutlineColor));
     }
 

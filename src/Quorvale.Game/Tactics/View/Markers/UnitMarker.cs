@@ -1,0 +1,92 @@
+namespace Quorvale.Game.Tactics.View.Markers;
+
+/// <summary>The icons over one object: the short ones once each, in order, and then the lasting ones by turns.</summary>
+public sealed class UnitMarker : Widget
+{
+    public const float MarkerMinDuration = 1.5f;
+
+    private const float PopSeconds = 0.15f;
+
+    private readonly NotchedRing face = new();
+    private readonly List<OverlayMarkers> permaMarkers = [];
+    private readonly Queue<(OverlayMarkers Icon, int Notches)> tempMarkers = [];
+    private float currentIconTimer;
+    private int permanentMarkerIndex;
+    private float size;
+
+    // While it is set, the old icon is shrinking to make way.
+    private int? notchesToSwitchTo;
+
+    public UnitMarker(SceneObject unit) => (Unit, Zoom, Children) = (unit, 0, [face]);
+
+    public SceneObject Unit { get; }
+    public OverlayMarkers CurrentMarker { get; private set; }
+    public IReadOnlyList<OverlayMarkers> PermanentMarkers => permaMarkers;
+    public bool IsHiding { get; private set; }
+    public bool IsEmpty => permaMarkers.Count + tempMarkers.Count == 0;
+
+    public void AddTempMarker(OverlayMarkers marker, int ringFillNotches)
+    {
+        if (IsEmpty)
+            ShowFirst(marker);
+        tempMarkers.Enqueue((marker, ringFillNotches));
+    }
+
+    public void AddPermanentMarker(OverlayMarkers marker)
+    {
+        if (IsEmpty)
+            ShowFirst(marker);
+        permaMarkers.Add(marker);
+    }
+
+    public void RemovePermanentMarker(OverlayMarkers marker)
+    {
+        if (!permaMarkers.Remove(marker))
+            return;
+        if (IsEmpty)
+            Hide();
+        else if (marker == CurrentMarker)
+            SwitchTo(tempMarkers.TryPeek(out var next) ? next : (permaMarkers[0], 0));
+    }
+
+    public void Hide() => IsHiding = true;
+
+    protected override void OnUpdate()
+    {
+        if (!Unit.Exists())
+            Hide();
+        size = Scalar.MoveTowards(size, IsHiding || notchesToSwitchTo is not null ? 0 : 1, Time.Delta / PopSeconds);
+        Zoom = Ease.OutBack(size);
+        if (size == 0 && IsHiding)
+            Destroy();
+        else if (size == 0 && notchesToSwitchTo is { } notches)
+            (face.Icon, face.Notches, notchesToSwitchTo) = (NotchedRing.IconOf(CurrentMarker), notches, null);
+        else if (size == 1 && (currentIconTimer -= Time.Delta) <= 0)
+            Advance();
+    }
+
+    private void ShowFirst(OverlayMarkers marker) =>
+        (CurrentMarker, face.Icon, currentIconTimer) = (marker, NotchedRing.IconOf(marker), MarkerMinDuration);
+
+    private void SwitchTo((OverlayMarkers Icon, int Notches) next) =>
+        (CurrentMarker, notchesToSwitchTo, currentIconTimer) = (next.Icon, next.Notches, MarkerMinDuration);
+
+    private void Advance()
+    {
+        if (tempMarkers.TryPeek(out var shown) && shown.Icon == CurrentMarker)
+            tempMarkers.Dequeue();
+        if (tempMarkers.TryPeek(out var next))
+            SwitchTo(next);
+        else if (permaMarkers.Count == 0)
+            Hide();
+        else
+            ShowNextLasting();
+    }
+
+    private void ShowNextLasting()
+    {
+        permanentMarkerIndex = (permanentMarkerIndex + 1) % permaMarkers.Count;
+        if (permaMarkers[permanentMarkerIndex] != CurrentMarker)
+            SwitchTo((permaMarkers[permanentMarkerIndex], 0));
+    }
+}

@@ -1,0 +1,96 @@
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Game.Tactics.View.Markers;
+
+/// <summary>The name panels, icons and rings that follow things on the field. Outside a battle it shows nothing.</summary>
+public sealed class UnitOverlayInfoManager(Battle battle) : Component
+{
+    private const float PanelOffset = -70;
+    private const float MarkerOffset = 144;
+
+    private static UnitOverlayInfoManager? Instance => Singleton<UnitOverlayInfoManager>.Instance;
+
+    private IEnumerable<UnitOverlayInfo> Panels =>
+        Object.Children.OfType<UnitOverlayInfo>().Where(panel => panel.Exists());
+    private IEnumerable<UnitMarker> Markers => Object.Children.OfType<UnitMarker>().Where(marker => marker.Exists());
+
+    /// <summary>The marker over an object, unless it is on its way out.</summary>
+    public static UnitMarker? MarkerOf(SceneObject unit) =>
+        Instance?.Markers.FirstOrDefault(marker => marker.Unit == unit && !marker.IsHiding);
+
+    public static bool HasMarker(Cop cop) => Instance?.Markers.Any(marker => marker.Unit == cop.Object) ?? false;
+
+    public static void AddMarker(SceneObject unit, OverlayMarkers type, int ringFillNotches = 0) =>
+        Instance?.MarkerFor(unit, 0).AddTempMarker(type, ringFillNotches);
+
+    /// <summary>The offset counts only if the object has no marker yet.</summary>
+    public static UnitMarker? AddPermanentMarker(SceneObject unit, OverlayMarkers type, float offset = 0)
+    {
+        var marker = Instance?.MarkerFor(unit, offset);
+        marker?.AddPermanentMarker(type);
+        return marker;
+    }
+
+    public static void AddBloodlossMarker(
+        Vector3 unitPosition,
+        int oldValue,
+        int newValue,
+        int fullValue,
+        Action callback
+    ) => CountDown(NotchedRing.Bloodloss(), unitPosition, oldValue, newValue, fullValue, callback);
+
+    public static void AddStunMarker(
+        Vector3 unitPosition,
+        int oldValue,
+        int newValue,
+        int fullValue,
+        Action callback
+    ) => CountDown(NotchedRing.Stun(), unitPosition, oldValue, newValue, fullValue, callback);
+
+    public void Show(TacticsObject? highlightedObject)
+    {
+        if (highlightedObject is Enemy { IsVisible: false } || Panels.Any(panel => panel.Unit == highlightedObject))
+            return;
+        Hide();
+        if (highlightedObject is TacticsUnit unit)
+            Pin(new UnitOverlayInfo(unit), () => unit.Object.Position, PanelOffset);
+    }
+
+    public void Hide()
+    {
+        foreach (var panel in Panels)
+            panel.Hide();
+    }
+
+    public void HidePermanentMarkers()
+    {
+        foreach (var marker in Markers)
+            marker.Hide();
+    }
+
+    protected override void OnCreate() => Singleton<UnitOverlayInfoManager>.Instance = this;
+
+    // Each request has a ring of its own, since a turn is waiting for every one of them.
+    private static void CountDown(NotchedRing ring, Vector3 position, int from, int to, int notches, Action callback)
+    {
+        ring.Set(from, notches);
+        if (Instance is { } manager)
+            manager.Pin(new StatChangeMarker(ring, (float)to / notches, callback), () => position, MarkerOffset);
+        else
+            callback();
+    }
+
+    private UnitMarker MarkerFor(SceneObject unit, float offset) =>
+        MarkerOf(unit) ?? Pin(new UnitMarker(unit), () => unit.Position, MarkerOffset + offset);
+
+    private T Pin<T>(T widget, Func<Vector3> point, float height)
+        where T : Widget
+    {
+        widget.Floating = true;
+        widget.AddComponent(
+            new WorldAnchor(() => battle.CameraController.ToScreen(point())) { Offset = new(0, height) }
+        );
+        return Object.Add(widget);
+    }
+}

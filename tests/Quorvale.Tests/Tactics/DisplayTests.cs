@@ -1,0 +1,211 @@
+using Quorvale.Dev.Checks;
+using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View;
+using Quorvale.Game.Tactics.View.Markers;
+using Quorvale.Game.Tactics.View.Previews;
+
+namespace Quorvale.Tests.Tactics;
+
+public sealed class DisplayTests : BattleTest
+{
+    private static FieldOverlays Overlays => Battle.InputManager.Overlays;
+
+    [Theory]
+    [InlineData("1", true, CellPattern.One, 0)]
+    [InlineData("0", true, CellPattern.One, 3)]
+    [InlineData("12", true, CellPattern.Two, 1)]
+    [InlineData("30", true, CellPattern.Two, 3)]
+    [InlineData("13", true, CellPattern.DiagonalConnected, 1)]
+    [InlineData("02", false, CellPattern.DiagonalDisconncted, 1)]
+    [InlineData("023", true, CellPattern.Three, 2)]
+    [InlineData("0123", true, CellPattern.Full, 0)]
+    [InlineData("", true, CellPattern.None, 0)]
+    public void A_corner_tile_turns_towards_its_cells(string quadrants, bool joined, CellPattern pattern, int turns)
+    {
+        GridPoint[] around = [(4, 5), (5, 5), (5, 4), (4, 4)];
+        var cells = quadrants.Select(digit => around[digit - '0']).ToHashSet();
+
+        Assert.Equal((pattern, turns), AreaTiles.At((5, 5), cells, (_, _) => joined));
+    }
+
+    [Fact]
+    public void A_preview_prices_the_move_and_lifts_only_the_roof_that_it_ends_under()
+    {
+        Fight("2,5 cop; 4,7-5,8 ground concrete roof=canopy; 4,2-5,3 ground concrete roof=flat" + Lurker);
+        Battle.InputManager.Enabled = false;
+        var (path, move) = (Overlays.PathVisualizer, Cop.MaxMoveDistance);
+        Cop.ActionPoints = 2;
+
+        Assert.Equal([1, 2, 0], new[] { move, move + 1, 2 * move + 1 }.Select(cells => Price((2 + cells, 5))));
+        Price((4, 7));
+        Assert.False(RoofOver((4, 7)).IsVisible);
+        Price((4, 3));
+        Assert.Equal((true, false), (RoofOver((4, 7)).IsVisible, RoofOver((4, 3)).IsVisible));
+        path.HidePath();
+        Assert.True(RoofOver((4, 3)).IsVisible);
+        Assert.Equal(1, Price((4, 3)));
+
+        path.DestinationSelected();
+        path.HidePath();
+        Game.Wait(1);
+        Assert.All(RoofOver((4, 3)).ObjectsToDisable, renderer => Assert.False(renderer.Enabled));
+
+        int Price(GridPoint cell)
+        {
+            path.ShowPathTo(Battle.Grid[cell]);
+            return path.ActionPoints;
+        }
+
+        static TacticsRoof RoofOver(GridPoint cell) => Field.Rooms.GetRoof(Battle.Grid.GetRoofId(cell))!;
+    }
+
+    [Fact]
+    public void The_second_walking_area_needs_a_second_point()
+    {
+        Fight("2,5 cop" + Lurker);
+        var (areas, edge) = (Overlays.WalkableVisualizer, 2 + Cop.MaxMoveDistance);
+        Cop.ActionPoints = 2;
+        Game.Wait(2);
+        Assert.Contains((edge, 5), areas.Visualizer1.Cells);
+        Assert.Contains((edge + 1, 5), areas.Visualizer2.Cells);
+        Assert.False(areas.Visualizer1.Cells.Overlaps(areas.Visualizer2.Cells));
+
+        Cop.ActionPoints = 1;
+        Game.Step();
+        Assert.Equal((true, false), (areas.Visualizer1.IsVisible, areas.Visualizer2.IsVisible));
+    }
+
+    [Fact]
+    public void Short_icons_show_once_in_order_and_lasting_ones_take_turns()
+    {
+        Fight("2,5 cop" + Lurker);
+        Cop.ShowMarker(OverlayMarkers.Miss);
+        Cop.AddPermanentMarker(OverlayMarkers.Overwatch);
+        Cop.AddPermanentMarker(OverlayMarkers.Patience);
+        Cop.ShowMarker(OverlayMarkers.Stun, 3);
+        var marker = UnitOverlayInfoManager.MarkerOf(Cop.Object)!;
+
+        List<OverlayMarkers> seen = [marker.CurrentMarker];
+        while (seen.Count < 5)
+        {
+            Game.WaitUntil(() => marker.CurrentMarker != seen[^1]);
+            seen.Add(marker.CurrentMarker);
+        }
+        Assert.Equal(
+            [
+                OverlayMarkers.Miss,
+                OverlayMarkers.Stun,
+                OverlayMarkers.Patience,
+                OverlayMarkers.Overwatch,
+                OverlayMarkers.Patience,
+            ],
+            seen
+        );
+
+        Cop.RemovePermanentMarker(OverlayMarkers.Patience);
+        Cop.RemovePermanentMarker(OverlayMarkers.Overwatch);
+        Cop.ShowMarker(OverlayMarkers.Reload);
+        Assert.NotSame(marker, UnitOverlayInfoManager.MarkerOf(Cop.Object));
+        Game.WaitUntil(() => !UnitOverlayInfoManager.HasMarker(Cop));
+    }
+
+    [Fact]
+    public void Rings_that_overlap_all_call_back()
+    {
+        Fight("2,5 cop" + Lurker);
+        var finished = 0;
+        UnitOverlayInfoManager.AddStunMarker(default, 2, 1, 2, () => finished++);
+        UnitOverlayInfoManager.AddStunMarker(default, 1, 0, 3, () => finished++);
+        Game.Wait(3);
+
+        Assert.Equal(2, finished);
+    }
+
+    [Fact]
+    public void Manual_outlines_outlast_automatic_ones_but_not_the_battle()
+    {
+        Fight("2,5 cop" + Lurker);
+        Battle.InputManager.Enabled = false;
+        var automatic = OutlineEffectManager.SetOutline(Enemy.Object, null, Color.White, handledManually: false);
+        Assert.Same(
+            automatic,
+            OutlineEffectManager.SetOutline(Enemy.Object, null, Color.Black, handledManually: false)
+        );
+        Enemy.ShowOutline(Color.White);
+
+        OutlineEffectManager.ClearAllAutoOutlines();
+        Overlays.FadeOut();
+        Game.Wait(1.1f);
+
+        Assert.Equal(Color.White.WithAlpha(0), Assert.Single(OutlinesOn(Enemy.Object)));
+    }
+
+    [Theory]
+    [InlineData("2,5 window side=n", null, false, null)]
+    [InlineData("2,5 door side=n", TacticsSkills.LockPick, true, OverlayMarkers.LockPick)]
+    [InlineData("2,5 door back side=n", null, true, OverlayMarkers.Interact)]
+    [InlineData("2,6 door back side=s", null, false, null)]
+    [InlineData("3,5 loot", null, true, OverlayMarkers.Carry)]
+    public void What_the_cop_can_use_is_yellow_and_gets_an_icon(
+        string thing,
+        TacticsSkills? skill,
+        bool isUsable,
+        OverlayMarkers? icon
+    )
+    {
+        Fight($"2,5 cop; {thing}{Lurker}");
+        if (skill is { } known)
+            Cop.Skills.Add(known);
+        Overlays.MarkUsables(Cop);
+        var subject = Field.LootBoxes.FirstOrDefault()?.Object ?? Scene.Find<EdgeFitting>()!.Object;
+
+        var color = isUsable ? InteractiveObjectManager.InteractiveColor : InteractiveObjectManager.NonInteractiveColor;
+        Assert.Contains(color, OutlinesOn(subject));
+        Assert.Equal(icon is { } shown ? [shown] : [], Cop.PermanentMarkers);
+        Overlays.MarkUsables(null);
+        Assert.DoesNotContain(color, OutlinesOn(subject));
+        Assert.Empty(Cop.PermanentMarkers);
+    }
+
+    [Fact]
+    public void Dawn_comes_on_its_turn_and_a_switch_darkens_only_its_room()
+    {
+        Fight("2,5 cop; 10,2-11,3 room hut" + Lurker, settings: "dawn 2");
+        var (ambient, map) = (RenderStage.Current.Find<AmbientLight>()!, RenderStage.Current.Find<RoomLightMap>()!);
+        Field.Rooms.ToggleLight(1);
+        Assert.Equal([false, true], new GridPoint[] { (10, 2), (27, 11) }.Select(IsLit));
+        Assert.Equal(Battle.Lighting.NightLight.AmbientLight, ambient.Color);
+
+        NextTurn();
+        Game.Wait(3.1f);
+        Assert.Equal(0, ambient.LampLevel);
+
+        bool IsLit(GridPoint cell)
+        {
+            var texel = (cell.WorldPosition2D - map.Origin) / map.TexelSize;
+            return map.Texture![(int)texel.X, (int)texel.Y].R > 0;
+        }
+    }
+
+    [Fact]
+    public void The_check_names_whatever_the_kit_lacks()
+    {
+        var level = Level(
+            "1,1-3,3 room den floor=lava light=ultraviolet; 2,2 low unicorn paint=plaid; 6,6 low crate paint=red-2"
+        );
+
+        Assert.Equal(
+            ["'lava'", "'unicorn'", "'ultraviolet'", "'plaid'"],
+            SetRule.UnknownNames(level).Select(line => line.Split(' ')[^1])
+        );
+    }
+
+    private static IEnumerable<Color> OutlinesOn(SceneObject subject) =>
+        subject
+            .Components.OfType<Outline>()
+            .Where(line => line.Exists() && line.SeesThrough)
+            .Select(line => line.Color);
+}

@@ -1,0 +1,48 @@
+using Quorvale.Game.Tactics.Plans;
+using Quorvale.Game.Tactics.Sets;
+
+namespace Quorvale.Dev.Benchmarks;
+
+internal sealed class BattleBenchmark : IBenchmark
+{
+    private const double StepBudget = 2;
+    private const double LoadBudget = 1000;
+
+    public IEnumerable<Figure> Run()
+    {
+        using var game = new HeadlessGame();
+        var name = TacticsLevel.Names.MaxBy(level => TacticsLevel.Load(level).Grid.Cells.Count)!;
+        yield return new(
+            $"Battle, {name}: building the scenery",
+            Timings.Once(() => LevelSet.Build(TacticsLevel.Load(name))),
+            LoadBudget
+        );
+        yield return new($"Battle, {name}: loading", Timings.Once(() => game.OpenBattle(name)), LoadBudget);
+
+        game.PlayUntilOrders();
+        var battle = Game.Tactics.Battles.Battle.Current!;
+        battle.Lighting.ApplyNightLight();
+        yield return new(
+            "Battle, at the start: median frame at 1280x720",
+            FrameTimings.Measure().Median,
+            FrameTimings.Budget
+        );
+
+        for (var roofId = 1; roofId <= battle.Level.Scenery.Roofs.Count; roofId++)
+            battle.Battleground.Rooms.GetRoof(roofId)!.Hide();
+        battle.CameraController.Pan(battle.Grid.Bounds.Center - battle.CameraController.Object.Position);
+        yield return new(
+            "Battle, indoors: median frame at 1280x720",
+            FrameTimings.Measure().Median,
+            FrameTimings.Budget
+        );
+
+        battle.PhaseController.RaiseAlarm();
+        battle.PhaseController.PlayerPhase.EndPhase();
+        yield return new(
+            "Battle, enemy turn: step, 99th percentile",
+            Timings.Of(() => game.Step(), runs: 900).Percentile(99),
+            StepBudget
+        );
+    }
+}
