@@ -9,7 +9,7 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
 {
     private const int TurnsToWaitForAnOpening = 7;
     private const int TurnsToWaitAgainstTheClock = 4;
-    private const float HastePerIdleTurn = 0.01f;
+    private const float HastePerIdleTurn = 0.005f;
     private const int LowOnRounds = 3;
 
     private (int Turn, int Enemies) lastProgress;
@@ -31,9 +31,7 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
         if (CallSniper(survey, objectives))
             return true;
 
-        ITactics tactics = StaysQuiet(survey, objectives)
-            ? new Stalking(survey, objectives, cops)
-            : new Gunfight(survey, objectives, cops, Haste);
+        var tactics = ChooseTactics(survey, objectives, cops);
         var order =
             FirstOf(cops, objectives.TaskOf)
             ?? tactics.Attack()
@@ -63,12 +61,17 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
             ?? tactics.Advance(cop, distances);
     }
 
-    private bool StaysQuiet(Survey survey, Objectives objectives) =>
-        survey.IsQuiet
-        && (
-            objectives.ForbidsNoise
-            || IdleTurns <= (objectives.IsPressing ? TurnsToWaitAgainstTheClock : TurnsToWaitForAnOpening)
-        );
+    private ITactics ChooseTactics(Survey survey, Objectives objectives, List<Cop> cops)
+    {
+        var patience = objectives.IsPressing ? TurnsToWaitAgainstTheClock : TurnsToWaitForAnOpening;
+        var isWorthKeepingQuiet = survey.IsQuiet && (objectives.ForbidsNoise || IdleTurns <= patience);
+        return
+            isWorthKeepingQuiet
+            && new Stalking(survey, objectives, cops) is var stalking
+            && (!stalking.IsBlown || objectives.LeavesNoWitness)
+            ? stalking
+            : new Gunfight(survey, objectives, cops, Haste);
+    }
 
     private bool CallSniper(Survey survey, Objectives objectives)
     {

@@ -8,8 +8,8 @@ namespace Quorvale.Dev.Play.Battles.Careful;
 /// <param name="haste">The danger that a cop will accept to get one step nearer his goal.</param>
 internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> cops, float haste) : ITactics
 {
-    /// <summary>A hit on a cop, against an enemy put out of the fight.</summary>
-    private const float WoundCost = 1.2f;
+    /// <summary>A hit on a cop, against an enemy put out. It is low because an enemy left standing shoots every turn.</summary>
+    private const float WoundCost = 0.5f;
 
     /// <summary>Not everybody who could come for a cop will.</summary>
     private const float ChargeChance = 0.4f;

@@ -18,22 +18,24 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
     private readonly Arsenal arsenal = new(survey, objectives);
     private readonly List<Lookout> lookouts = survey.Enemies.ConvertAll(enemy => new Lookout(survey, enemy));
 
-    public Order? Attack()
-    {
-        var strikes = cops.SelectMany(StrikesOf)
-            .OrderBy(strike => strike.Witnesses.Count)
-            .ThenByDescending(strike => strike.Blow.Merit)
-            .ToList();
-        var urgent = lookouts.Where(IsAboutToRadio).Select(lookout => lookout.Enemy).ToList();
-        var plan = urgent.Count > 0 ? Silence(urgent, strikes, []) : null;
-        if (plan is null && urgent.Count > 0)
-            return strikes.Find(strike => urgent.Contains(strike.Blow.Enemy))?.Blow;
+    /// <summary>Somebody is going to radio, and not everybody who would can be reached in time.</summary>
+    public bool IsBlown => Rescue is null;
 
-        plan ??= strikes
-            .Select(strike => Silence(strike.Witnesses, strikes, [strike.Blow]))
-            .FirstOrDefault(found => found is not null);
-        return plan?[0];
-    }
+    private List<Strike> Strikes =>
+        field ??= [
+            .. cops.SelectMany(StrikesOf)
+                .OrderBy(strike => strike.Witnesses.Count)
+                .ThenByDescending(strike => strike.Blow.Merit),
+        ];
+
+    private List<Strike>? Rescue => Silence([.. lookouts.Where(IsAboutToRadio).Select(lookout => lookout.Enemy)], []);
+
+    public Order? Attack() =>
+        Strikes
+            .Select(strike => Silence(strike.Witnesses, [strike]))
+            .Prepend(Rescue)
+            .FirstOrDefault(plan => plan is { Count: > 0 })
+            ?[0].Blow;
 
     public Order? Advance(Cop cop, Distances distances)
     {
@@ -47,15 +49,14 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
     public float Toll(GridPoint cell) => IsWatched(cell) ? WatchedToll : 0;
 
     /// <summary>Adds a blow, each by a cop of its own, for every witness and for the witnesses to those.</summary>
-    private static List<Blow>? Silence(List<Enemy> witnesses, List<Strike> strikes, List<Blow> plan)
+    private List<Strike>? Silence(List<Enemy> witnesses, List<Strike> plan)
     {
-        if (witnesses.Find(witness => !plan.Exists(blow => blow.Enemy == witness)) is not { } next)
+        if (witnesses.Find(witness => !plan.Exists(strike => strike.Blow.Enemy == witness)) is not { } next)
             return plan;
-        return strikes
-            .Where(strike => strike.Blow.Enemy == next)
-            .Where(strike => !plan.Exists(blow => blow.Cop == strike.Blow.Cop || blow.Cell == strike.Blow.Cell))
+        return Strikes
+            .Where(strike => strike.Blow.Enemy == next && !plan.Exists(strike.ClashesWith))
             .DistinctBy(strike => strike.Blow.Cop)
-            .Select(strike => Silence([.. witnesses, .. strike.Witnesses], strikes, [.. plan, strike.Blow]))
+            .Select(strike => Silence([.. witnesses, .. strike.Witnesses], [.. plan, strike]))
             .FirstOrDefault(found => found is not null);
     }
 
@@ -88,7 +89,7 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
                 arsenal.Blows(cop, cell, enemy, points).Where(IsFitting).MaxBy(blow => blow.Merit) is { } best
                 && survey.SafeSteps(cop, cell) is { } steps
             )
-                yield return new(best, Witnesses(best, steps));
+                yield return new(best, steps, Witnesses(best, steps));
         }
     }
 
@@ -117,5 +118,9 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
     private static bool Overhears(Enemy enemy, Blow blow) =>
         enemy.IsConscious && enemy.Cell.DistanceTo(blow.Cell) < blow.Action.GetNoiseRange();
 
-    private sealed record Strike(Blow Blow, List<Enemy> Witnesses);
+    private sealed record Strike(Blow Blow, List<GridPoint> Steps, List<Enemy> Witnesses)
+    {
+        public bool ClashesWith(Strike other) =>
+            other.Blow.Cop == Blow.Cop || Steps.Contains(other.Blow.Cell) || other.Steps.Contains(Blow.Cell);
+    }
 }
