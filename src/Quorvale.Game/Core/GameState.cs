@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Quests.Merchants;
@@ -54,7 +55,7 @@ public sealed class GameState
 
     // TODO(gangs): public GangCollection Gangs { get; private set; } = new();
 
-    // TODO(gangs): public AssaultManager Assaults { get; private set; } = new();
+    public AssaultManager Assaults { get; private set; } = new();
 
     public Backlog Backlog { get; private set; } = [];
 
@@ -127,7 +128,7 @@ public sealed class GameState
 
         // TODO(quests): InYourFaceMissions.StartTheDay();
 
-        // TODO(gangs): Assaults.StartTheDay();
+        Assaults.StartTheDay();
 
         // TODO(quests): SideQuests.StartTheDay();
 
@@ -184,7 +185,7 @@ public sealed class GameState
         // TODO(quests): InYourFaceMissions.OnDeserialization();
         Merchants.OnDeserialization();
 
-        // TODO(gangs): Assaults.OnDeserialization();
+        Assaults.OnDeserialization();
 
         Friends.OnDeserialization();
     }
@@ -238,7 +239,7 @@ public sealed class GameState
 
         // TODO(quests): yield return InYourFaceMissions.ConcludeTheDay;
 
-        // TODO(gangs): yield return Assaults.ConcludeTheDay;
+        yield return Assaults.ConcludeTheDay;
 
         yield return Merchants.ConcludeTheDay;
     }

@@ -130,8 +130,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public bool IsHealthy => !IsDead && !Injured;
     public bool IsAvailable => IsHealthy && !IsFired && !IsOnAMission;
 
-    // TODO(gangs): true when GameManager.State.Assaults has an active assault with this cop assigned.
-    public bool IsReservedForAssult => false;
+    public bool IsReservedForAssult => GameManager.State.Assaults.ActiveAssault?.IsCopAssigned(this) ?? false;
 
     public int TabsPrice => data.TabsPrice + Roster.Candidates.HiredCount + GameManager.State.Day - 1;
 

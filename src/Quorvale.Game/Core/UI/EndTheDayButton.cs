@@ -1,3 +1,4 @@
+using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Map.UI;
 
 namespace Quorvale.Game.Core.UI;
@@ -16,7 +17,9 @@ public sealed class EndTheDayButton(MapTopPanel panel) : NoFocusButton
         // A second press would ask for the evening twice.
         Button.Interactable = false;
         panel.ToNormal();
-        // TODO(gangs): with an active assault, AssaultScreen.Instance.Show(assault, GameManager.State.LoadNextEndTheDayLevel) instead.
-        GameManager.State.LoadNextEndTheDayLevel();
+        if (GameManager.State.Assaults.ActiveAssault is { } raid)
+            AssaultScreen.Instance.Show(raid, GameManager.State.LoadNextEndTheDayLevel);
+        else
+            GameManager.State.LoadNextEndTheDayLevel();
     }
 }

@@ -17,7 +17,7 @@ public sealed class AssaultDatabase : BaseDatabase<AssaultDatabase, AssaultData>
 {
     public AssaultData? GetTodaysAssault(int day) => Items.FirstOrDefault(assault => assault.Day == day);
 
-    public static Template GetBlueprint(string id) => AssetCategory.Assaults.LoadTemplate(id + "_BLUEPRINT");
+    public static Picture GetBlueprint(string id) => AssetCategory.Assaults.LoadPicture(id + "_BLUEPRINT");
 
     public static Picture GetSpecialObjectiveImage(string id) => AssetCategory.Assaults.LoadPicture(id + "_SPECIAL");
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff.UI;
 
@@ -14,8 +15,8 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     private static (bool IsUnlocked, bool HasWork) Cases =>
         (State.Investigations.IsUnlocked, State.Investigations.NumWorkingCases > 0);
 
-    // TODO(gangs): State.Assaults.IsUnlocked and State.Assaults.ActiveAssault is not null.
-    private static (bool IsUnlocked, bool HasWork) Raids => (false, false);
+    private static (bool IsUnlocked, bool HasWork) Raids =>
+        (State.Assaults.IsUnlocked, State.Assaults.ActiveAssault is not null);
 
     // TODO(gangs): State.Gangs.IsUnlocked and State.Gangs.NumActiveGangs > 0.
     private static (bool IsUnlocked, bool HasWork) Underworld => (false, false);
@@ -54,7 +55,7 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public void OpenAssaults()
     {
         Close();
-        // TODO(gangs): AssaultScreen.Instance.Show(State.Assaults.ActiveAssault, Open);
+        AssaultScreen.Instance.Show(State.Assaults.ActiveAssault!, Open);
     }
 
     public void OpenGangs()

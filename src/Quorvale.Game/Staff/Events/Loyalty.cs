@@ -8,7 +8,8 @@ internal static class Loyalty
 {
     public static void OnChanged(Employee cop, bool announce)
     {
-        // TODO(gangs): if (!cop.Stats.IsLoyal && cop.IsReservedForAssult) remove the cop from the active assault.
+        if (!cop.Stats.IsLoyal)
+            GameManager.State.Assaults.ActiveAssault?.RemoveCop(cop);
         if (announce)
             Announce(cop);
     }

@@ -42,7 +42,7 @@ public abstract class BaseCopSelectionWindow : BaseWindow, ICardHolder
 
     public virtual void RemoveResource(ResourceCard card) => (card.Parent as ResourceSlot)?.ReturnCard();
 
-    public bool CanAcceptCard(ResourceCard card) => Slots.Any(slot => slot.CanAccept(card));
+    public virtual bool CanAcceptCard(ResourceCard card) => Slots.Any(slot => slot.CanAccept(card));
 
     public void PutBackAllCards()
     {

@@ -23,7 +23,7 @@ public static class Aftermath
             GameLevelManager.LoadLevel(LevelNames.Map);
             return;
         }
-        // TODO(gangs): GameManager.State.Assaults.OnAssaultTacticsFinished();
+        GameManager.State.Assaults.OnAssaultTacticsFinished();
         GameManager.State.LoadNextEndTheDayLevel();
     }
 

@@ -1,0 +1,30 @@
+namespace Quorvale.Game.Gangs.Raids;
+
+/// <summary>Every raid so far, the finished ones included.</summary>
+public sealed class AssaultManager
+{
+    public bool WiretapUnlocked { get; set; }
+    public List<Assault> Items { get; set; } = [];
+    public bool IsUnlocked { get; set; }
+
+    public Assault? ActiveAssault => Items.Find(static assault => !assault.Finished);
+
+    public Assault? this[string id] => Items.Find(assault => assault.Id == id);
+
+    public void StartTheDay()
+    {
+        if (AssaultDatabase.Instance.GetTodaysAssault(GameManager.State.Day) is { } row)
+            Items.Add(new Assault(row.Id));
+        Items.FindAll(assault => !assault.Finished).ForEach(assault => assault.StartTheDay());
+    }
+
+    public void ConcludeTheDay() => Items.ForEach(assault => assault.ConcludeTheDay());
+
+    public void OnAssaultTacticsFinished()
+    {
+        ActiveAssault?.Close();
+        GameManager.State.Tactics.Clear(true);
+    }
+
+    public void OnDeserialization() => Items.ForEach(assault => assault.OnDeserialization());
+}

@@ -1,0 +1,81 @@
+namespace Quorvale.Game.Gangs.Raids.UI;
+
+/// <summary>The drawing of the place to be raided, with a card pinned at each way in.</summary>
+public sealed class AssaultBlueprint : Widget
+{
+    private static readonly Color Cyanotype = Color.Rgb(0x1D4580);
+
+    /// <summary>The corners of the drawing that each raid's entries are nearest to.</summary>
+    private static readonly Anchor[] Corners = [Anchor.BottomLeft, Anchor.TopRight];
+
+    public List<AssaultEntryButton> Entries => AllBelow<AssaultEntryButton>();
+
+    public void Initialize(Assault assault, bool inBattle = false)
+    {
+        DestroyChildren();
+        (Padding, Inks) = (Space.Screen, Theme.OnDark);
+        Add(
+            new Image(AssaultDatabase.GetBlueprint(assault.Id))
+            {
+                Floating = true,
+                Anchor = Anchor.Fill,
+                Margin = Space.Section,
+            }
+        );
+        if (!assault.EntriesAreKnown)
+        {
+            Add(new Stamp(Texts.Get("AssaultNoWayIn"), TextStyles.Banner.Size) { Color = Palette.Amber });
+            return;
+        }
+
+        foreach (var (entry, corner) in assault.Entries.Zip(Corners))
+            Add(new AssaultEntryButton(entry, inBattle) { Anchor = corner });
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        painter.Sheet(painter.Rect, Cyanotype);
+        painter.Outline(painter.Rect.Inset(Space.Tight), Palette.Snow.WithAlpha(0.6f), 2);
+    }
+}
+
+/// <summary>A way in: how much is known of it, how many cops it has, and the way to each.</summary>
+public sealed class AssaultEntryButton : PaperCard
+{
+    private const float CardWidth = 400;
+
+    private readonly Pips intel = new(AssaultEntry.Seats) { Color = Palette.Amber };
+    private readonly Pips cops = new(AssaultEntry.Seats);
+
+    public AssaultEntryButton(AssaultEntry entry, bool inBattle)
+    {
+        (Entry, Width) = (entry, CardWidth);
+        IntelButton = new KeyButton(Texts.Get("AssaultInformants"))
+        {
+            OnClick = () => AssaultIntelWindow.Instance.Show(entry, inBattle),
+        };
+        Assignments = new KeyButton(Texts.Get("AssaultSquad"))
+        {
+            OnClick = () => AssaultAssignmentWindow.Instance.Show(entry, editable: !inBattle),
+        };
+
+        Add(new Label(TextStyles.Card, $"{entry.Index}. {entry.Title}"));
+        Add(Line(IntelButton, intel));
+        Add(Line(Assignments, cops));
+    }
+
+    public AssaultEntry Entry { get; }
+
+    public KeyButton IntelButton { get; }
+
+    public KeyButton Assignments { get; }
+
+    protected override void OnUpdate() =>
+        (intel.Value, cops.Value, Assignments.Interactable) = (Entry.NumIntel, Entry.NumCops, Entry.NumIntel > 0);
+
+    private static Row Line(KeyButton button, Pips progress)
+    {
+        (button.Grow, button.Color) = (1, Palette.Paper);
+        return new Row { Spacing = Space.Gap, Children = [button, progress] };
+    }
+}

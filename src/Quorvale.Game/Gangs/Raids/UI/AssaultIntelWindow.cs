@@ -1,0 +1,139 @@
+using Quorvale.Game.Staff;
+
+namespace Quorvale.Game.Gangs.Raids.UI;
+
+/// <summary>The three people who know about one entry, and the wiretap that makes paying them needless.</summary>
+public sealed class AssaultIntelWindow : BaseWindowSingleton<AssaultIntelWindow>
+{
+    private bool tacticsMode;
+
+    public AssaultEntry Entry { get; private set; } = null!;
+
+    public List<AssaultInformantCard> Cards => CardRow.AllBelow<AssaultInformantCard>();
+
+    public KeyButton WiretapButton { get; internal set; } = null!;
+
+    internal Folder Folder { get; set; } = null!;
+    internal Row CardRow { get; set; } = null!;
+
+    private static GameState State => GameManager.State;
+
+    public void Show(AssaultEntry entry, bool inBattle)
+    {
+        (Entry, tacticsMode, Folder.Title) = (entry, inBattle, entry.Title);
+        Refresh();
+        Open();
+    }
+
+    public void ShowWiretap() => Close(StartWiretap);
+
+    public void OnCardClick(int number)
+    {
+        if (Entry.HasIntel(number))
+            ShowIntel(number);
+        else
+            OfferIntel(number);
+    }
+
+    // TODO(missions): TacticsClueBuyWindow.ShowAssault in place of the offer window.
+    private void OfferIntel(int number) =>
+        ConfirmationWithImageWindow.Instance.Show(
+            Entry.Text("NAME", number),
+            Entry.Text("DESC", number),
+            Entry.Text("PRELUDE", number),
+            AssetCategory.Assaults,
+            Entry.Id + number,
+            Entry.Informant(number).MoneyBargain,
+            "",
+            "",
+            bought => OnOfferAnswered(number, bought)
+        );
+
+    // TODO(missions): TacticsClueWindow.ShowAssault in place of the message window.
+    private void ShowIntel(int number) =>
+        SimpleMessageWindow.Instance.Show(
+            Entry.Text(Entry.WiretapCompleted ? "SLOT" : "NAME", number),
+            "",
+            Entry.Text(Entry.WiretapCompleted ? "WIRE" : "INFO", number),
+            Refresh
+        );
+
+    private void OnOfferAnswered(int number, bool bought)
+    {
+        if (!bought)
+            return;
+
+        Entry.BuyIntel(number);
+        ShowIntel(number);
+    }
+
+    private void StartWiretap()
+    {
+        if (!State.ShiftFinished)
+            Refuse(Texts.Get("WiretapDayMessage"));
+        else if (Entry.Assault.UsingWiretap)
+            Refuse(Texts.Get("WiretapMoreThanOneWarning"));
+        else
+            AssaultWiretapDispatchWindow.Instance.Show(Entry, OnListenerChosen);
+    }
+
+    private void Refuse(string reason) =>
+        SimpleMessageWindow.Instance.Show(Texts.Get("Wiretap"), "", reason, () => Show(Entry, tacticsMode));
+
+    private void OnListenerChosen(Employee? cop)
+    {
+        Entry.WiretapCopId = cop?.Id;
+        Show(Entry, tacticsMode);
+    }
+
+    private void Refresh()
+    {
+        CardRow.DestroyChildren();
+        foreach (var number in AssaultEntry.Numbers)
+            CardRow.Add(new AssaultInformantCard(Entry, number) { OnClick = () => OnCardClick(number) });
+
+        WiretapButton.Active = State.Assaults.WiretapUnlocked && !tacticsMode;
+        WiretapButton.Text = Entry.IsWiretapping ? Texts.Get("WiretapSent") : Texts.Get("WiretapSend");
+        WiretapButton.Interactable = !Entry.IsWiretapping && Entry.NumIntel < AssaultEntry.Seats;
+    }
+}
+
+public sealed class AssaultInformantCard : CardButton
+{
+    private const float PortraitHeight = 250;
+
+    public AssaultInformantCard(AssaultEntry entry, int number)
+    {
+        (Index, Color, Width) = (number, Theme.Recess, AssaultSlotItem.CardWidth);
+        var portrait = new Photograph
+        {
+            Height = PortraitHeight,
+            Picture = AssetCategory.Assaults.LoadPicture(entry.WiretapCompleted ? "WiretapReel" : entry.Id + number),
+        };
+        Add(
+            new Column
+            {
+                Spacing = Space.Hair,
+                Children =
+                [
+                    portrait,
+                    new Label(TextStyles.Card, entry.Text(entry.WiretapCompleted ? "SLOT" : "NAME", number)),
+                    new Label(TextStyles.Hint, entry.Text("DESC", number)) { Active = !entry.WiretapCompleted },
+                    new Label(TextStyles.Report, entry.Text("PRELUDE", number)) { Active = !entry.WiretapCompleted },
+                ],
+            }
+        );
+        Add(
+            new Stamp(Texts.Get("AssaultIntelKnown"))
+            {
+                Color = Palette.Amber,
+                Floating = true,
+                Anchor = Anchor.TopRight,
+                Margin = Space.Screen,
+                Active = entry.HasIntel(number),
+            }
+        );
+    }
+
+    public int Index { get; }
+}

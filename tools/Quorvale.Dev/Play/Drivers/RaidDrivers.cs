@@ -1,0 +1,83 @@
+using Quorvale.Game.Gangs.Raids;
+using Quorvale.Game.Gangs.Raids.UI;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Dev.Play.Drivers;
+
+/// <summary>Leaves the paying and the picking to the last evening, when it is known who is fit to go.</summary>
+internal sealed class RaidPlanningDriver : Driver<AssaultScreen>
+{
+    private readonly HashSet<(int Day, Button Opened)> tried = [];
+
+    protected override void Act(AssaultScreen screen, AutoPlayer player)
+    {
+        var isReady = screen.GoButton.Active && !screen.Conditions.Contains(false);
+        if (isReady)
+            player.Hands.Press(screen.GoButton);
+        else
+            player.Hands.Press(NextToSeeTo(screen, player) ?? screen.CloseButton);
+    }
+
+    private Button? NextToSeeTo(AssaultScreen screen, AutoPlayer player)
+    {
+        var isTime = screen.Assault is { IsDueNow: true, SpecialObjectiveCompleted: true };
+        if (!isTime && !player.Decides(careful: false))
+            return null;
+
+        var ways = screen.Blueprint.Entries;
+        return ways.Where(way => way.Entry.NumIntel < AssaultEntry.Seats)
+            .Select(way => way.IntelButton)
+            .Concat(
+                ways.Where(way => way.Entry is { NumIntel: > 0, NumCops: < AssaultEntry.Seats })
+                    .Select(way => way.Assignments)
+            )
+            .FirstOrDefault(button => tried.Add((GameManager.State.Day, button)));
+    }
+}
+
+internal sealed class RaidIntelDriver : Driver<AssaultIntelWindow>
+{
+    private readonly HashSet<(int Day, string Entry, int Informant)> asked = [];
+
+    protected override void Act(AssaultIntelWindow window, AutoPlayer player)
+    {
+        var (entry, day) = (window.Entry, GameManager.State.Day);
+        Button? next = window.Cards.Find(card => !entry.HasIntel(card.Index) && asked.Add((day, entry.Id, card.Index)));
+        player.Hands.Press(next ?? window.Folder.CloseButton!);
+    }
+}
+
+internal sealed class RaidSquadDriver : Driver<AssaultAssignmentWindow>
+{
+    protected override bool Accepts(AssaultAssignmentWindow window) => OverlayCardList.Instance.IsFullyOpen;
+
+    protected override void Act(AssaultAssignmentWindow window, AutoPlayer player)
+    {
+        var fit = OverlayCardList.Instance.Cards.Where(window.CanAcceptCard);
+        Widget? next = fit.MinBy(card => window.Entry.FreeSlotFor((Employee)card.Resource));
+        player.Hands.Press(next ?? window.Folder.CloseButton!);
+    }
+}
+
+internal sealed class RaidObjectiveDriver : DispatchDriver<AssaultObjectiveDispatchWindow>
+{
+    public override bool Serves(Assignment call) => call is AssaultObjectiveAssignment;
+
+    public override bool WantsToOpen(Assignment call, AutoPlayer player) =>
+        base.WantsToOpen(call, player)
+        && (player.Style == PlayStyle.Random || CanSucceed(((AssaultObjectiveAssignment)call).Assault));
+
+    // Whoever goes comes back a drinker, or at least cold.
+    protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
+        cops.OrderByDescending(cop =>
+            (cop.Stats.IsLoyal, !cop.Stats.IsTired && !cop.Stats.IsDrunk, -cop.Stats.Professionalism)
+        );
+
+    private static bool CanSucceed(Assault raid) =>
+        raid.Id == Assault.Circus
+            ? GameManager.State.Loot.Contains(AssaultObjectiveAssignment.TieAssignmentLoot)
+            : !GameManager.State.IsDay;
+}
