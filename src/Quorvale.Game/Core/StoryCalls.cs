@@ -1,5 +1,6 @@
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Map.Dispatch;
 
@@ -12,7 +13,7 @@ internal static class StoryCalls
     {
         if (GameManager.State.Day == GameState.PrologueDay)
         {
-            // TODO(map): by GameManager.GameSave.DayZero: ReachedAssault -> DayZeroAssignment.ShowAssault(null); else ReachedInvestigation -> ShowInvestigation(null); else DayManager.ScheduleAssignment(new DayZeroAssignment()).
+            DayZeroAssignment.BeginOrResume();
             return;
         }
 

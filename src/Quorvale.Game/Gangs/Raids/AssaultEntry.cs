@@ -42,7 +42,7 @@ public sealed class AssaultEntry : IAssaultApproaches
     /// <summary>One of the texts about an informant or a slot: "NAME", "INFO", "SLOT" and so on.</summary>
     public string Text(string kind, int number) => Texts.Get($"{Id}_{kind}{number}");
 
-    public Employee? CopIn(int number) => State.Employees.Employees.Find(cop => cop.Id == CopsAssigned[number - 1]);
+    public Employee? CopIn(int number) => State.Employees[CopsAssigned[number - 1]];
 
     public IEnumerable<TacticsItems> RequiredItems(int number) =>
         new[] { Slot(number).Item1, Slot(number).Item2 }.Where(item => item != TacticsItems.None);

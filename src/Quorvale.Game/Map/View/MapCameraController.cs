@@ -77,8 +77,7 @@ public sealed class MapCameraController : Component
 
     private static bool Roams => MapDays.CameraRoams(Day);
 
-    // TODO(map): DayZeroAssignment.Instance
-    private static Assignment? PrologueCall => null;
+    private static Assignment? PrologueCall => DayZeroAssignment.Instance;
 
     private Vector2 ViewHalfSize => new(viewHeight * Camera.Aspect, viewHeight);
 
