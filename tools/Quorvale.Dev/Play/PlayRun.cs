@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Input;
 
@@ -10,6 +11,7 @@ public sealed record PlayResult(string Outcome, int Day, long Steps, double Seco
 {
     public const string Stalled = "stalled";
 
+    [JsonIgnore]
     public bool IsSound => Outcome != Stalled && Faults == 0;
 
     public override string ToString() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);

@@ -1,0 +1,54 @@
+using Quorvale.Game.App.Menu;
+
+namespace Quorvale.Dev.Soak;
+
+internal sealed class Snapshots : ISoak
+{
+    private const string SaveFile = "Save.xml";
+
+    public string Name => "snapshots";
+
+    public string Description =>
+        "Plays a campaign to this day, then goes back through the calendar to each of its mornings and plays it.";
+
+    public int FullCount => GameState.SiegeDay;
+
+    public int Run(int count)
+    {
+        byte[] save = [];
+        var campaign = new PlayRun().Run(player =>
+        {
+            var outcome = new Campaign(To: count).Play(player);
+            save = player.Game.Files.Read(SaveFile) ?? [];
+            return outcome;
+        });
+        Console.WriteLine(campaign);
+        return campaign.Outcome == "reached"
+            ? Enumerable.Range(1, count).AsParallel().Count(day => !Replays(save, day))
+            : 1;
+    }
+
+    private static bool Replays(byte[] save, int day)
+    {
+        var result = new PlayRun(Seed: day).Run(player =>
+        {
+            player.Game.Files.Write(SaveFile, save);
+            LoadFromCalendar(player, day);
+            player.PlayUntil(() => !GameManager.HasState || GameManager.State.Day > day);
+            return "reached";
+        });
+        if (!result.IsSound)
+            Console.Error.WriteLine($"Day {day}: {result}");
+        return result.IsSound;
+    }
+
+    private static void LoadFromCalendar(AutoPlayer player, int day)
+    {
+        player.Hands.Press(player.Game.OpenMainMenu().LoadButton);
+        var calendar = player.Game.WaitFor<CalendarWindow>();
+        var date = GameManager.GameSave[day - 1]!.DateToLoad;
+        player.Hands.Press(calendar.AllBelow<CalendarDayButton>().Single(cell => cell.Date == date));
+        player.Hands.Press(calendar.LoadButton);
+        player.PlayUntil(() => Levels.Current == LevelNames.DayStart);
+    }
+}
