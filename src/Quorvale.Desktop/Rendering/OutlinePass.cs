@@ -8,7 +8,6 @@ namespace Quorvale.Desktop.Rendering;
 /// </summary>
 internal sealed class OutlinePass(GL gl, GpuMeshes meshes, ShaderProgram silhouette)
 {
-    private const uint Stamps = 6;
     private const int MarkCount = 255;
     private const uint AllBits = 0xFF;
 
@@ -19,9 +18,11 @@ internal sealed class OutlinePass(GL gl, GpuMeshes meshes, ShaderProgram silhoue
     private readonly List<DrawItem> items = [];
     private Matrix4x4 viewProjection;
     private int mark;
+    private uint stamps;
 
-    public void Draw(Camera camera, bool seeThrough, Vector2 dot)
+    public void Draw(Camera camera, bool seeThrough, Vector2 dot, uint stampsAround)
     {
+        stamps = stampsAround;
         viewProjection = camera.ViewProjection;
         silhouette.Use();
         gl.Enable(EnableCap.StencilTest);
@@ -63,7 +64,7 @@ internal sealed class OutlinePass(GL gl, GpuMeshes meshes, ShaderProgram silhoue
         if (outline.Color.A > 0)
         {
             var test = outline.SeesThrough ? DepthFunction.Always : DepthFunction.Lequal;
-            Stamp(outline.Color, new(2 * dot * outline.Width, lift), test, Stamps);
+            Stamp(outline.Color, new(2 * dot * outline.Width, lift), test, stamps);
         }
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -73,6 +74,7 @@ internal sealed class OutlinePass(GL gl, GpuMeshes meshes, ShaderProgram silhoue
         gl.DepthFunc(test);
         silhouette.Set("color", color);
         silhouette.Set("spread", spread);
+        silhouette.Set("turn", MathF.Tau / copies);
         foreach (var item in items)
         {
             silhouette.Set("modelToClip", item.Transform * viewProjection);

@@ -45,7 +45,7 @@ internal sealed class SceneRenderer
         target.Bind(Scaled(size, camera.ResolutionScale, profile), samples);
         var dot = new Vector2((float)size.Height / size.Width, 1) / ReferenceHeight;
         surfaces.Begin(camera, shadowMap ? shadows : null, target.Size.Height / ReferenceHeight);
-        DrawScene(camera, dot);
+        DrawScene(camera, dot, profile);
         if (samples > 0)
             multisampled.CopyTo(picture);
 
@@ -95,14 +95,14 @@ internal sealed class SceneRenderer
         return true;
     }
 
-    private void DrawScene(Camera camera, Vector2 dot)
+    private void DrawScene(Camera camera, Vector2 dot, RenderProfile profile)
     {
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         outlines.BeginFrame();
         surfaces.Draw(list.Opaque);
         surfaces.Draw(list.Transparent);
-        outlines.Draw(camera, seeThrough: false, dot);
-        outlines.Draw(camera, seeThrough: true, dot);
+        outlines.Draw(camera, seeThrough: false, dot, profile.KeylineStamps);
+        outlines.Draw(camera, seeThrough: true, dot, RenderProfile.Full.KeylineStamps);
     }
 }

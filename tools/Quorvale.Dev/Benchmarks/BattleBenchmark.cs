@@ -22,6 +22,9 @@ internal sealed class BattleBenchmark : IBenchmark
         game.PlayUntilOrders();
         var battle = Game.Tactics.Battles.Battle.Current!;
         battle.Lighting.ApplyNightLight();
+
+        // Shaders are compiled as they are first needed.
+        FrameTimings.Measure();
         yield return new(
             "Battle, at the start: median frame at 1280x720",
             FrameTimings.Measure().Median,
@@ -31,6 +34,7 @@ internal sealed class BattleBenchmark : IBenchmark
         for (var roofId = 1; roofId <= battle.Level.Scenery.Roofs.Count; roofId++)
             battle.Battleground.Rooms.GetRoof(roofId)!.Hide();
         battle.CameraController.Pan(battle.Grid.Bounds.Center - battle.CameraController.Object.Position);
+        game.Wait(1);
         yield return new(
             "Battle, indoors: median frame at 1280x720",
             FrameTimings.Measure().Median,

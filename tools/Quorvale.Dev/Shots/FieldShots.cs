@@ -51,6 +51,6 @@ internal sealed class FieldShots : IShots
         var cop = battle.PhaseController.PlayerPhase.SelectedUnit!;
         cop.Items.Add(TacticsItems.StunGrenade);
         new BattleHands(game, battle).Use(cop, cop, TacticsActions.StunGrenade);
-        PointAt(game, battle, (11, 9));
+        PointAt(game, battle, (8, 2));
     }
 }

@@ -34,7 +34,9 @@ public sealed class TacticsState
 
     public string ObjectiveText => string.IsNullOrEmpty(Id) ? "" : Texts.Get(Id + "_OBJECTIVE");
     public string LeaderName =>
-        Texts.Get(Id == MissionIds.Circus ? "TieLeaderName" : GangDatabase.GetBossNameId(Id ?? ""));
+        Id == MissionIds.Circus ? Texts.Get("TieLeaderName")
+        : GangDatabase.GetBossNameId(Id ?? "") is { Length: > 0 } boss ? Texts.Get(boss)
+        : SuspectName;
     public string SuspectName => Texts.Get(Id == MissionIds.Circus ? "TieName" : "TacticsGenericEnemyName");
 
     public void Clear(bool clearSavedSkills)

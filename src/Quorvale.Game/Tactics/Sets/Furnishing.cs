@@ -14,6 +14,7 @@ internal sealed class Furnishing(Site site, PropData prop)
     private const float UsualLampRange = 2.4f;
     private const float IndoorPoolStrength = 0.3f;
     private const float OutdoorPoolStrength = 0.62f;
+    private const float PoolHeight = 0.02f;
     private const float LeastStretch = 0.5f;
 
     private readonly Model model = SetKit.Pick(site.Kit.Models, prop.Model);
@@ -115,8 +116,25 @@ internal sealed class Furnishing(Site site, PropData prop)
                 continue;
             }
             var pools = (light.Flickers ? site.FlickeringPools : site.SteadyPools).Near(at);
-            foreach (var (reach, color) in Lamp.Steps(light.Pool, strength))
-                pools.Disc(at.WithY(0.02f), range * reach, Paint.Flat(color));
+            AddPool(pools, at.WithY(PoolHeight), range, Lamp.Steps(light.Pool, strength));
+        }
+    }
+
+    // As rings that hold the colour of all the steps under them, so that no pixel is blended twice.
+    private static void AddPool(MeshBuilder mesh, Vector3 center, float range, (float Reach, Color Color)[] steps)
+    {
+        var glaze = Color.Clear;
+        foreach (var (index, (reach, color)) in steps.Index())
+        {
+            var alpha = color.A + glaze.A * (1 - color.A);
+            glaze = Color.Lerp(glaze, color, color.A / alpha).WithAlpha(alpha);
+            mesh.Arc(
+                center,
+                range * steps.ElementAtOrDefault(index + 1).Reach,
+                range * reach,
+                Paint.Flat(glaze),
+                sides: 24
+            );
         }
     }
 

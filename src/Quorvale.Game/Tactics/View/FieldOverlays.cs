@@ -12,7 +12,7 @@ namespace Quorvale.Game.Tactics.View;
 public sealed class FieldOverlays
 {
     private static readonly Color PickUpColor = new(0, 1, 0);
-    private static readonly Color BlastColor = Color.Rgb(0xFF5A4A);
+    private static readonly Color BlastColor = Color.Rgb(0xFF2E3A);
 
     private readonly Battle battle;
     private readonly SelectedCell selectedCopCell = SelectedCell.UnderCop();
@@ -31,7 +31,7 @@ public sealed class FieldOverlays
         PathVisualizer = root.AddComponent(new PathVisualizer(battle, CellCursor));
         SafeZoneVisualizer = root.AddComponent(new SafeZoneVisulizer(battle.Grid));
         throwArea = new(AreaIn(Palette.Paper));
-        blast = new(AreaIn(BlastColor), CellCursor);
+        blast = new(root.AddComponent(new GridMeshVisualizer(BlastColor) { Order = 0 }), CellCursor);
         carryArea = new(AreaIn(Palette.Amber));
         InteractiveObjects = new(battle);
         UnitOverlayInfo = battle.TacticsUI.OverlayRoot.AddComponent(new UnitOverlayInfoManager(battle));
