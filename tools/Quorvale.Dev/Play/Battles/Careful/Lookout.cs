@@ -49,15 +49,25 @@ internal sealed class Lookout
     public bool WillSee(GridPoint cell)
     {
         if (!overlooked.TryGetValue(cell, out var isSeen))
-            isSeen = overlooked[cell] = Survey.ActsNextTurn(Enemy) && (SeesFromPost(cell) || SeesOnHisWay(cell));
+            isSeen = overlooked[cell] =
+                Survey.ActsNextTurn(Enemy) && (SeesFromPost(cell) || FirstGlimpse(cell) is not null);
         return isSeen;
     }
+
+    /// <summary>A patrol that spots something far off only stops short, which leaves a turn to deal with him.</summary>
+    public bool WillRadioOver(GridPoint cell) =>
+        WillSee(cell)
+        && (
+            Enemy.CheckingSuspicious
+            || SeesFromPost(cell)
+            || FirstGlimpse(cell)?.DistanceTo(cell) < Enemy.ShortViewDistance
+        );
 
     private bool SeesFromPost(GridPoint cell) =>
         Sees(Enemy.Cell, Enemy.Object.Forward, cell, StandingView, Enemy.ShortViewDistance)
         || Sees(Enemy.Cell, Enemy.Object.Forward, cell, FarView, Enemy.ViewDistance);
 
-    private bool SeesOnHisWay(GridPoint cell)
+    private GridPoint? FirstGlimpse(GridPoint cell)
     {
         for (var i = 1; i < walk.Count; i++)
         {
@@ -65,9 +75,9 @@ internal sealed class Lookout
                 walk[i] == cell
                 || Sees(walk[i], (walk[i] - walk[i - 1]).Direction, cell, WalkingView, Enemy.ViewDistance)
             )
-                return true;
+                return walk[i];
         }
-        return false;
+        return null;
     }
 
     private bool IsHidden(GridPoint cell, GridPoint eye) =>

@@ -28,7 +28,9 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
                 .ThenByDescending(strike => strike.Blow.Merit),
         ];
 
-    private List<Strike>? Rescue => Silence([.. lookouts.Where(IsAboutToRadio).Select(lookout => lookout.Enemy)], []);
+    private List<Strike>? Rescue =>
+        Silence(Tipped((lookout, cell) => lookout.WillSee(cell)), [])
+        ?? Silence(Tipped((lookout, cell) => lookout.WillRadioOver(cell)), []);
 
     public Order? Attack() =>
         Strikes
@@ -65,13 +67,22 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
     private IEnumerable<Lookout> Noticing(List<GridPoint> steps) =>
         lookouts.Where(lookout => steps.Exists(lookout.NoticesStepOn));
 
-    private bool IsAboutToRadio(Lookout lookout) =>
-        Survey.ActsNextTurn(lookout.Enemy)
-        && (
-            lookout.IsAlerted
-            || lookout.Enemy.IsStunned
-            || survey.Field.Units.Exists(unit => GivesUsAway(unit) && lookout.WillSee(unit.Cell))
-        );
+    /// <summary>Those who know already, or will on their next turn.</summary>
+    private List<Enemy> Tipped(Func<Lookout, GridPoint, bool> findsOut)
+    {
+        var evidence = survey.Field.Units.FindAll(GivesUsAway);
+        return
+        [
+            .. lookouts
+                .Where(lookout => Survey.ActsNextTurn(lookout.Enemy))
+                .Where(lookout =>
+                    lookout.IsAlerted
+                    || lookout.Enemy.IsStunned
+                    || evidence.Exists(unit => findsOut(lookout, unit.Cell))
+                )
+                .Select(lookout => lookout.Enemy),
+        ];
+    }
 
     private static bool GivesUsAway(TacticsUnit unit) =>
         unit switch
