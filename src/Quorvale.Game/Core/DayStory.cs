@@ -17,7 +17,7 @@ public static class DayStory
             day switch
             {
                 1 => [Scene("S10")],
-                2 => [Scene("S11"), Award("ANewBroom")],
+                2 => [Scene("S11"), Award(Achievements.ANewBroom)],
                 3 => [Scene("S12")],
                 5 => [Scene("SL-A"), Interview],
                 8 => [Scene("SL-B")],
@@ -38,7 +38,7 @@ public static class DayStory
         Play(
             day switch
             {
-                3 => [Film("S13"), Award("AllCop")],
+                3 => [Film("S13"), Award(Achievements.AllCop)],
                 5 => [Scene("S14")],
                 6 => [Scene("SX")],
                 8 => [FadeThrough(Color.White), Scene("SY"), LosingDaysRule, FadeThrough(Color.Black)],
@@ -49,7 +49,7 @@ public static class DayStory
                 18 => [Scene("S19")],
                 19 => [Scene("S20-2")],
                 27 => [Scene("SL-E")],
-                28 => [Scene("S23"), Award("LikeAPoliceChief"), Film("S23-2")],
+                28 => [Scene("S23"), Award(Achievements.LikeAPoliceChief), Film("S23-2")],
                 29 => [Scene("S24"), Scene("S25")],
                 30 => [Scene("S27"), Scene("S29"), Scene("S28")],
                 31 => [Scene("S30")],
@@ -84,8 +84,12 @@ public static class DayStory
 
     private static Beat Film(string id) => done => StorySceneVideoPlayer.Show(id, done);
 
-    // TODO(app): take an Achievements, and call AchievementsManager.UnlockAchievement before done.
-    private static Beat Award(string achievement) => done => done();
+    private static Beat Award(Achievements achievement) =>
+        done =>
+        {
+            AchievementsManager.UnlockAchievement(achievement);
+            done();
+        };
 
     // TODO(story): EmmaInterrogation.Show(done)
     private static void Interview(Action done) => done();

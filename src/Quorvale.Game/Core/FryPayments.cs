@@ -60,6 +60,6 @@ internal static class FryPayments
             return;
         }
         jack.SpendMoney(Amount);
-        // TODO(app): AchievementsManager.UnlockAchievement(Achievements.FriedChicken);
+        AchievementsManager.UnlockAchievement(Achievements.FriedChicken);
     }
 }

@@ -143,7 +143,7 @@ public static class GameLevelManager
     {
         var days = GameParametersDatabase.Instance.NumDays;
         var percent = days == 0 ? 0 : GameManager.State.Day * 100 / days;
-        // TODO(app): AchievementsManager.SetGameProgress(percent);
+        AchievementsManager.SetGameProgress(percent);
     }
 
     private static void Activate(LevelLoad load, bool isBattle, Action? beforeLoadCallback)

@@ -1,3 +1,4 @@
+using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
 
@@ -146,7 +147,7 @@ public static class GameManager
         TimeScale = 1;
         IsPaused = false;
         Current.IsShiftRunning = true;
-        // TODO(app): MyAnalytics.CustomEvent($"Day{State.Day:000}");
+        MyAnalytics.CustomEvent($"Day{State.Day:000}");
     }
 
     public static void UpdateDay()

@@ -42,7 +42,7 @@ internal sealed class Trial(SuspectInvestigation suspect)
             return;
 
         GameManager.State.Jack.SpendMoney(Bribe);
-        // TODO(app): AchievementsManager.UnlockAchievement(Achievements.JusticeForAll);
+        AchievementsManager.UnlockAchievement(Achievements.JusticeForAll);
         GangLeads.OnWrongPersonJailed(Case);
     }
 

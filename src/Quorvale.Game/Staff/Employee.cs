@@ -1,3 +1,4 @@
+using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
@@ -241,7 +242,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
         IsDead = true;
         DayDied = GameManager.State.Day;
         Roster.OfficersDied++;
-        // TODO(app): MyAnalytics.CustomEvent("CopDied") with "id" = Id and "count" = 1.
+        MyAnalytics.CustomEvent("CopDied", ("id", Id), ("count", 1));
         Funerals.AskForArrangements(this);
         // TODO(quests): have GameManager.State.InYourFaceMissions re-check its special conditions.
     }

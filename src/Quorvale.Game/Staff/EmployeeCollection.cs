@@ -1,3 +1,4 @@
+using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Staff.Events;
@@ -247,7 +248,7 @@ public sealed class EmployeeCollection
     {
         cop.IsFired = true;
         cop.Stay();
-        // TODO(app): MyAnalytics.CustomEvent("CopLeftForce") with "id" = cop.Id and "count" = 1.
+        MyAnalytics.CustomEvent("CopLeftForce", ("id", cop.Id), ("count", 1));
     }
 
     public void AutoAssignItems(bool forAssault) =>

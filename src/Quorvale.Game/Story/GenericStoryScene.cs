@@ -74,7 +74,7 @@ public abstract class GenericStoryScene<T> : BaseStoryScene
     {
         OnStorySceneClosed(this);
         WindowManager.OnFocusGroupClosed(this);
-        // TODO(app): PresenceManager.UpdatePresence();
+        PresenceManager.UpdatePresence();
         Object.Destroy();
         GameAssetBundleManager.UnloadAssetBundle(assetCategory);
         callback?.Invoke();

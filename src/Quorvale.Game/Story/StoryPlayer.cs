@@ -27,7 +27,7 @@ public abstract class StoryPlayer<T> : GenericStoryScene<T>
     {
         MobileUiController.Instance.SetZoomAllowed(false);
         ScreenFade.FadeOut();
-        // TODO(app): PresenceManager.UpdatePresence();
+        PresenceManager.UpdatePresence();
         if (Screenplay is null)
         {
             yield return Wait.For(GameAssetBundleManager.WaitWhileLoading());

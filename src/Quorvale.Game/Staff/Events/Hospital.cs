@@ -93,7 +93,7 @@ internal static class Hospital
 
     private static void KillPatient(Employee cop)
     {
-        // TODO(app): AchievementsManager.UnlockAchievement(Achievements.TrelboTheDripper);
+        AchievementsManager.UnlockAchievement(Achievements.TrelboTheDripper);
         cop.Kill();
         cop.NeedsReplacement = true;
         var text = Texts.Format("InjuryKillDoneMessage" + cop.Gender, cop.FullName);

@@ -25,7 +25,8 @@ internal static class Musician
 
     public static void CheckAchievement(UnitStats musician)
     {
-        // TODO(app): if (musician.Professionalism >= LegendaryProfessionalism) AchievementsManager.UnlockAchievement(Achievements.MadeInAbyss);
+        if (musician.Professionalism >= LegendaryProfessionalism)
+            AchievementsManager.UnlockAchievement(Achievements.MadeInAbyss);
     }
 
     private static void Speak(Employee musician, string text, Action done)

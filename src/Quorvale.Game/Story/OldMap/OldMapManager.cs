@@ -76,7 +76,7 @@ public sealed class OldMapManager : Component
         ScreenFade.FadeIn();
         CustomCursor.FadeOut();
         yield return Wait.Seconds(0.5f);
-        // TODO(app): PresenceManager.UpdatePresence();
+        PresenceManager.UpdatePresence();
         yield return Wait.Tween(FadeDuration, t => Animations.Fade(WhiteFade)(1 - t));
 
         var nib = AssetCategory.UI.LoadPicture("cursors/nib");

@@ -148,7 +148,7 @@ public sealed class Battle : Component
 
         ScreenFade.FadeIn();
         Initialized = true;
-        // TODO(app): PresenceManager.UpdatePresence();
+        PresenceManager.UpdatePresence();
         yield return Wait.For(PickSkills());
 
         var introEnd =

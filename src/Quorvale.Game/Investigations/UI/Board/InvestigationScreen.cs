@@ -190,7 +190,9 @@ public sealed class InvestigationScreen : BaseWindowSingleton<InvestigationScree
         if (!IsFake)
             suspect.Indict();
         Close();
-        // TODO(app): if (suspect.InvestigationId == CaseIds.Leak) AchievementsManager.UnlockAchievement(Achievements.YourOnlyPrinciple);
-        // TODO(app): if (suspect.IsTheSniper) AchievementsManager.UnlockAchievement(Achievements.Headshot);
+        if (suspect.InvestigationId == CaseIds.Leak)
+            AchievementsManager.UnlockAchievement(Achievements.YourOnlyPrinciple);
+        if (suspect.IsTheSniper)
+            AchievementsManager.UnlockAchievement(Achievements.Headshot);
     }
 }

@@ -7,6 +7,7 @@ namespace Quorvale.Game.Tactics.Missions;
 /// <summary>The report after a battle, and then the news that came of it: finds, promotions, a word from the squad.</summary>
 public sealed class TacticsResultsWindow : BaseWindowSingleton<TacticsResultsWindow>
 {
+    private const int MercifulVictories = 5;
     private const float RevealDelay = 1;
 
     private Battle battle = null!;
@@ -28,7 +29,8 @@ public sealed class TacticsResultsWindow : BaseWindowSingleton<TacticsResultsWin
         InputManager.CurrentMapCategory = InputMapCategories.Default;
         Open();
         FillSheet();
-        // TODO(app): if (GameManager.State.Stats.NumTacticsWithoutDeath > 4) AchievementsManager.UnlockAchievement(Achievements.CaesarTheMerciful);
+        if (GameManager.State.Stats.NumTacticsWithoutDeath >= MercifulVictories)
+            AchievementsManager.UnlockAchievement(Achievements.CaesarTheMerciful);
         StartRoutine(Reveal(battle.Mission.Cops.ConvertAll(AddCard)));
     }
 

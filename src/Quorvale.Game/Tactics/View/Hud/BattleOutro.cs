@@ -44,10 +44,17 @@ internal sealed class BattleOutro(Battle battle)
             Hud.Banner.ShowVictory(isCircus: battle.Mission.Id == MissionIds.Circus, done);
     }
 
-    // TODO(app): unlock GangOver if GameManager.State.Gangs.EliminatedAllGangs, and YouveTalkedEnough when the scene ends.
     private static void CelebrateTheSiege(Action done)
     {
+        // TODO(gangs): if (GameManager.State.Gangs.EliminatedAllGangs) AchievementsManager.UnlockAchievement(Achievements.GangOver);
         MusicManager.Instance.StopMusic(Animations.Slow);
-        StorySceneObjectPlayer.Show("S39", done);
+        StorySceneObjectPlayer.Show(
+            "S39",
+            () =>
+            {
+                AchievementsManager.UnlockAchievement(Achievements.YouveTalkedEnough);
+                done();
+            }
+        );
     }
 }

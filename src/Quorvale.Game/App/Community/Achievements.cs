@@ -1,0 +1,17 @@
+namespace Quorvale.Game.App.Community;
+
+public enum Achievements
+{
+    ANewBroom,
+    FriedChicken,
+    AllCop,
+    YourOnlyPrinciple,
+    LikeAPoliceChief,
+    YouveTalkedEnough,
+    GangOver,
+    Headshot,
+    JusticeForAll,
+    MadeInAbyss,
+    TrelboTheDripper,
+    CaesarTheMerciful,
+}

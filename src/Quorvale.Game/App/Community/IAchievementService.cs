@@ -1,0 +1,11 @@
+namespace Quorvale.Game.App.Community;
+
+/// <summary>A platform's achievements. A service overrides only what its platform keeps.</summary>
+public interface IAchievementService
+{
+    void UnlockAchievement(Achievements achievement) { }
+
+    void ResetAchievements() { }
+
+    void SetGameProgress(float completionPercent) { }
+}
