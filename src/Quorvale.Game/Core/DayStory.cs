@@ -1,3 +1,4 @@
+using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
 using Beat = System.Action<System.Action>;
@@ -109,8 +110,7 @@ public static class DayStory
     private static void QuestionTheUsher(Action done)
     {
         CustomCursor.IsVisible = true;
-        // TODO(gangs): GangInterrogationScreen.ShowTieInterrogation(done), in place of the next line.
-        done();
+        GangInterrogationScreen.ShowTieInterrogation(done);
     }
 
     private static Beat FadeThrough(Color color) =>

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
@@ -53,7 +54,7 @@ public sealed class GameState
 
     // TODO(quests): public InYourFaceManager InYourFaceMissions { get; private set; } = new();
 
-    // TODO(gangs): public GangCollection Gangs { get; private set; } = new();
+    public GangCollection Gangs { get; private set; } = new();
 
     public AssaultManager Assaults { get; private set; } = new();
 
@@ -132,7 +133,7 @@ public sealed class GameState
 
         // TODO(quests): SideQuests.StartTheDay();
 
-        // TODO(gangs): Gangs.StartTheDay();
+        Gangs.StartTheDay();
 
         Merchants.StartTheDay();
     }
@@ -180,7 +181,7 @@ public sealed class GameState
 
         Investigations.OnDeserialization();
 
-        // TODO(gangs): Gangs.OnDeserialization();
+        Gangs.OnDeserialization();
 
         // TODO(quests): InYourFaceMissions.OnDeserialization();
         Merchants.OnDeserialization();

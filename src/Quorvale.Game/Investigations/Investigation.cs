@@ -1,3 +1,4 @@
+using Quorvale.Game.Gangs;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
@@ -52,7 +53,7 @@ public sealed class Investigation
     public bool IsGangInvestigation => GangId != "";
     public bool IsGangBossInvestigation => IsGangInvestigation && GangDatabase.Instance.IsBossGangInvestigation(Id);
 
-    // TODO(gangs): public Gang? Gang => IsGangInvestigation ? GameManager.State.Gangs[GangId] : null;
+    public Gang? Gang => IsGangInvestigation ? GameManager.State.Gangs[GangId] : null;
 
     /// <summary>Fills an empty case as one that was finished long ago.</summary>
     public void InitializeForTesting(string id)

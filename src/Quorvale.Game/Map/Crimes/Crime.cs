@@ -155,7 +155,7 @@ public sealed class Crime : TimedAssignment
             return;
 
         timeToGangRevenge = null;
-        // TODO(gangs): every gang of State.Gangs, in order: gang.TakeRevenge(Cops);
+        State.Gangs.Items.ForEach(gang => gang.TakeRevenge(Cops));
     }
 
     private static float DrawTime(float clockHour) =>

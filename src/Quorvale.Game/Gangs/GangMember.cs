@@ -1,0 +1,121 @@
+using Quorvale.Game.App.Saves;
+using Quorvale.Game.Investigations;
+using Quorvale.Game.Staff;
+
+namespace Quorvale.Game.Gangs;
+
+/// <summary>One rank of a gang, or a "fake" member: the lone prisoner of a side quest, whose id stands in for a gang's.</summary>
+public sealed class GangMember
+{
+    public const int MaxHealth = 5;
+    public const int StartingWill = 5;
+    public const int MaxWill = 7;
+    public const int MostDossierLines = 7;
+
+    private string? fakeId;
+    private GangMemberData? data;
+
+    /// <summary>From 1, the lowest, to the boss.</summary>
+    public int HierarchyIndex { get; set; }
+    public bool IsArrested { get; set; }
+    public bool InterrogationSuccessful { get; set; }
+    public bool InterrogationFailed { get; set; }
+    public int Will { get; set; } = StartingWill;
+    public int Health { get; set; } = MaxHealth;
+    public bool DossierBought { get; set; }
+    public bool SentToCourt { get; set; }
+
+    /// <summary>How often the call that opens the member's case was ignored.</summary>
+    public int NoCopsArrived { get; set; }
+
+    /// <summary>That call is owed, until an officer reaches it.</summary>
+    public bool ShouldBeInvestigated { get; set; }
+
+    [NotSaved]
+    public Gang? Gang { get; private set; }
+
+    /// <summary>The call was ordered from the board today, and nobody has got there yet.</summary>
+    [NotSaved]
+    public bool InvestigationAdded { get; set; }
+
+    [NotSaved]
+    public bool InvestigationStarted { get; private set; }
+
+    public bool IsFakeGangMember => fakeId is not null;
+    public string GangId => fakeId ?? Gang!.Id;
+    public string Id => GangMemberDatabase.GetMemberId(GangId, HierarchyIndex);
+    public GenderTypes Gender => data?.Gender ?? GenderTypes.Male;
+    public GangMember? HigherMember => Gang?.Members.ElementAtOrDefault(HierarchyIndex);
+    public GangMember? LowerMember => Gang?.Members.ElementAtOrDefault(HierarchyIndex - 2);
+    public string? InvestigationId => IsBoss ? Gang?.BossInvestigationId : data?.InvestigationId;
+    public Investigation? Case => InvestigationId is { } id ? GameManager.State.Investigations[id] : null;
+
+    public bool IsBoss => HierarchyIndex == GangDatabase.BossIndex;
+    public bool IsDead => Health <= 0;
+    public bool TortureSucessful => !IsDead && Will == 0;
+    public bool IsCooperating => InterrogationSuccessful || TortureSucessful;
+    public bool CanBeSentToCourt => IsArrested && !IsDead && !IsBoss;
+    public bool CanBeTortured => CanBeSentToCourt && !IsCooperating;
+    public bool CanBeInterrogated => CanBeTortured && !InterrogationFailed;
+    public bool IsUnderInvestigation => !IsArrested && Case is { CaseIsClosed: false };
+    public bool IsInteractive => IsArrested && !IsWrittenOff;
+
+    public bool CanBeInvestigated =>
+        !IsArrested
+        && !IsUnderInvestigation
+        && !InvestigationStarted
+        && LowerMember is { IsCooperating: true } or { IsWrittenOff: true };
+
+    public string Name =>
+        Texts.Get(
+            IsFakeGangMember ? fakeId + "_HereticName"
+            : IsBoss ? GangDatabase.GetBossNameId(GangId)
+            : GangMemberDatabase.GetMemberNameId(GangId, HierarchyIndex)
+        );
+
+    public string FirstName => NameParts[0];
+    public string LastName => NameParts.ElementAtOrDefault(1) ?? "";
+
+    public Picture? Portrait =>
+        IsFakeGangMember ? PortraitTortured
+        : IsBoss ? GangDatabase.GetBossPortrait(GangId)
+        : GangMemberDatabase.GetMemberPortrait(GangId, HierarchyIndex);
+
+    public Picture PortraitTortured =>
+        IsFakeGangMember
+            ? AssetCategory.SideQuests.LoadPicture(fakeId + "_TORTURED")
+            : GangMemberDatabase.GetMemberPortraitTortured(GangId, HierarchyIndex);
+
+    public Picture PortraitWillUp => GangMemberDatabase.GetMemberPortraitTorturedWillUp(GangId, HierarchyIndex);
+    public Picture DossierImage => GangMemberDatabase.GetDossierImage(GangId, IsFakeGangMember);
+
+    public string MedicalDossier =>
+        string.Concat(
+            Enumerable
+                .Range(1, MostDossierLines)
+                .Select(line => Texts.Optional($"{Id}_MEDICAL{line}"))
+                .Where(text => text != "")
+                .Select(text => $"{(IsFakeGangMember ? "    " : "--- ")}{text}\n")
+        );
+
+    /// <summary>The second chance goes round the first member, straight to the second.</summary>
+    private bool IsWrittenOff => HierarchyIndex == 1 && Gang is { UsedSecondChance: true };
+    private string[] NameParts => Name.Split(TextDatabase.Instance.GetNameSeperator(), 2);
+
+    public void InitializeFakeMember(string fakeGangId, int index) => (fakeId, HierarchyIndex) = (fakeGangId, index);
+
+    public void OnDeserialization(Gang gang) =>
+        (Gang, data) = (gang, IsBoss ? null : GangMemberDatabase.Instance.GetMemberData(gang.Id, HierarchyIndex));
+
+    /// <summary>A death in custody is the end of the gang's case.</summary>
+    public void Suffer(TortureData torture)
+    {
+        Health = Math.Clamp(Health + torture.HP, 0, MaxHealth);
+        Will = Math.Clamp(Will + torture.WP, 0, MaxWill);
+        if (IsDead)
+            Gang?.Close();
+    }
+
+    internal void OnOfficerArrived(bool successfully) =>
+        (InvestigationAdded, InvestigationStarted, ShouldBeInvestigated) = (false, successfully, !successfully);
+}

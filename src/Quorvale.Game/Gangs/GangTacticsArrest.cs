@@ -1,0 +1,87 @@
+using Quorvale.Game.Investigations;
+using Quorvale.Game.Map;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
+
+namespace Quorvale.Game.Gangs;
+
+/// <summary>A boss does not come quietly: the arrest is a battle, on the level named after the gang.</summary>
+public sealed class GangTacticsArrest : Assignment
+{
+    private const float MusicFadeSeconds = 2;
+
+    private bool waitingForReturn;
+
+    public GangTacticsArrest(SuspectInvestigation suspect) =>
+        (Suspect, Id, Location) = (suspect, suspect.InvestigationId, new Location(suspect.DayLocationId));
+
+    public SuspectInvestigation Suspect { get; }
+    public Gang Gang => Suspect.Investigation.Gang!;
+
+    public override CallKinds Kind => CallKinds.GangArrest;
+    public override string Title => $"{Texts.Get("InvestigationArrestTitle")} {Suspect.FullName}";
+    public override string Description => Suspect.DayLocationDescription;
+    public override Picture Image => Location!.Image;
+    public override bool TimedOut => State.ShiftFinished;
+
+    private static GameState State => GameManager.State;
+
+    protected override bool CanDieOnTheRoad(Resource resource) => false;
+
+    protected override void OnOfficersArrived() =>
+        GenericMessageWindow.Instance.Show(
+            Title,
+            from: "",
+            Texts.Get("TacticsCopsArrivedMessage"),
+            AssetCategory.Messages,
+            State.IsDay ? "TacticsDay" : "TacticsNight",
+            callback: StartBattle
+        );
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (!waitingForReturn || !State.Tactics.IsFinished)
+            return;
+
+        waitingForReturn = false;
+        if (State.Tactics.MissionSuccessful)
+            ArrestTheBoss();
+        else
+            LoseTheGang();
+        Suspect.Investigation.CaseIsClosed = true;
+        State.Tactics.Clear(clearSavedSkills: true);
+        FinishCall();
+    }
+
+    private void StartBattle()
+    {
+        MusicManager.Instance.PauseMusic(MusicFadeSeconds);
+        State.Tactics.InitializeGangTactcis(Gang.Id, this);
+        GameLevelManager.LoadLevel(Gang.Id, checkpoint: false);
+        waitingForReturn = true;
+    }
+
+    private void ArrestTheBoss()
+    {
+        (Gang.Boss.IsArrested, Gang.DayGangDestroyed) = (true, State.Day);
+        Suspect.Arrest();
+        Suspect.Investigation.IsUnderInvestigation = false;
+        Report("GangBossArrestTitle", "GangBossArrestMessage", "_Eliminated");
+    }
+
+    private void LoseTheGang()
+    {
+        Gang.Close();
+        Report("GangFailTitle", "GangFailMessage", "_Logo");
+    }
+
+    private void Report(string titleKey, string messageKey, string picture) =>
+        GenericMessageWindow.Instance.Show(
+            Texts.Get(titleKey),
+            from: "",
+            Texts.Get(messageKey),
+            AssetCategory.Gangs,
+            Gang.Id + picture,
+            backlogCategory: MessageItemTypes.Investigation
+        );
+}
