@@ -1,6 +1,7 @@
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.Story.Letter;
 using Beat = System.Action<System.Action>;
 
 namespace Quorvale.Game.Core;
@@ -67,7 +68,8 @@ public static class DayStory
     public static IEnumerable<Wait> FirstInterrogation() =>
         Play(QuestionTheUsher, Scene("S03-2"), Film("S04-1"), Scene("S04-1a"));
 
-    public static IEnumerable<Wait> LetterToTheChildren() => Play(Scene("S04-1Bp1"), WriteTheLetter, Scene("S04-1Bp2"));
+    public static IEnumerable<Wait> LetterToTheChildren() =>
+        Play(Scene("S04-1Bp1"), LetterToChildren.Show, Scene("S04-1Bp2"));
 
     public static IEnumerable<Wait> FirstOrder() => Play(Scene("S04-2"));
 
@@ -97,9 +99,6 @@ public static class DayStory
 
     // TODO(story): ComputerScene.Show(done)
     private static void Computer(Action done) => done();
-
-    // TODO(story): LetterToChildren.Show(done)
-    private static void WriteTheLetter(Action done) => done();
 
     private static void LeakInquiry(Action done) =>
         InvestigationScreen.Instance.ShowFakeInvestigation(CaseIds.Leak, done);
