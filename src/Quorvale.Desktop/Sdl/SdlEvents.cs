@@ -14,6 +14,7 @@ internal sealed class SdlEvents(SdlWindow window, SdlGamepads gamepads)
     {
         window.MeasureDisplay();
         window.AcceptsText = Devices.Keyboard.IsTyping;
+        window.LocksPointer = World.Get<SystemCursor>().IsLocked;
         cursor.Follow(World.Get<SystemCursor>());
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -48,6 +49,9 @@ internal sealed class SdlEvents(SdlWindow window, SdlGamepads gamepads)
     private InputEvent? Translate(in SDL_Event e) =>
         e.Type switch
         {
+            SDL_EventType.SDL_EVENT_MOUSE_MOTION when window.LocksPointer => new MouseNudged(
+                new Vector2(e.motion.xrel, -e.motion.yrel) * window.PixelDensity
+            ),
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => new MouseMoved(ToScreen(e.motion.x, e.motion.y)),
             SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => Translate(e.button),
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new WheelTurned(new(e.wheel.x, e.wheel.y)),

@@ -89,6 +89,16 @@ public sealed unsafe class SdlWindow : IGameWindow, IDisposable
         }
     }
 
+    internal bool LocksPointer
+    {
+        get => SDL_GetWindowRelativeMouseMode(handle);
+        set
+        {
+            if (value != LocksPointer)
+                SDL_SetWindowRelativeMouseMode(handle, value);
+        }
+    }
+
     public void SetMode(Resolution size, bool fullScreen)
     {
         SDL_SetWindowFullscreen(handle, fullScreen);

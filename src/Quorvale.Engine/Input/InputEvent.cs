@@ -5,6 +5,9 @@ public abstract record InputEvent;
 
 public sealed record MouseMoved(Vector2 Position) : InputEvent;
 
+/// <summary>A move of the mouse while its pointer is locked in place.</summary>
+public sealed record MouseNudged(Vector2 Delta) : InputEvent;
+
 public sealed record MouseButtonChanged(MouseButton Button, bool Down) : InputEvent;
 
 /// <summary>In notches; y is positive when the wheel rolls away from the player.</summary>

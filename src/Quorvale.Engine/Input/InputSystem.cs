@@ -72,9 +72,11 @@ public sealed class InputSystem : IStepSystem
         {
             case MouseMoved e:
                 Mouse.MoveTo(e.Position);
-                if (Mouse.Delta.Length() > MouseJitter)
-                    LastUsed = DeviceKind.Mouse;
-                Pointer.Follow(Mouse);
+                NoteMouseMotion();
+                break;
+            case MouseNudged e:
+                Mouse.Nudge(e.Delta);
+                NoteMouseMotion();
                 break;
             case MouseButtonChanged e:
                 Mouse.Set(e.Button, e.Down);
@@ -122,6 +124,13 @@ public sealed class InputSystem : IStepSystem
                     ReleaseEverything();
                 break;
         }
+    }
+
+    private void NoteMouseMotion()
+    {
+        if (Mouse.Delta.Length() > MouseJitter)
+            LastUsed = DeviceKind.Mouse;
+        Pointer.Follow(Mouse);
     }
 
     private void NoteButton(DeviceKind device, bool down)

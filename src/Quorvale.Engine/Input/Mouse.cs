@@ -23,6 +23,8 @@ public class Mouse : ButtonSet<MouseButton>
         Delta = Wheel = Vector2.Zero;
     }
 
+    internal void Nudge(Vector2 by) => Delta += by;
+
     internal void MoveTo(Vector2 position)
     {
         Delta += position - Position;

@@ -7,6 +7,9 @@ public sealed class SystemCursor
 {
     public bool IsVisible { get; set; } = true;
 
+    /// <summary>Hidden and held by the window: the mouse then reports how it moves, and no longer where it is.</summary>
+    public bool IsLocked { get; set; }
+
     /// <summary>With none, the system's own arrow.</summary>
     public Picture? Picture { get; set; }
 

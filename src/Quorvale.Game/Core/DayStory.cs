@@ -1,7 +1,10 @@
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.Story.Computer;
+using Quorvale.Game.Story.Interview;
 using Quorvale.Game.Story.Letter;
+using Quorvale.Game.Story.Spirits;
 using Beat = System.Action<System.Action>;
 
 namespace Quorvale.Game.Core;
@@ -21,9 +24,9 @@ public static class DayStory
                 1 => [Scene("S10")],
                 2 => [Scene("S11"), Award(Achievements.ANewBroom)],
                 3 => [Scene("S12")],
-                5 => [Scene("SL-A"), Interview],
+                5 => [Scene("SL-A"), EmmaInterrogation.Show],
                 8 => [Scene("SL-B")],
-                10 => [Scene("S16p1"), Computer, Scene("S16p2")],
+                10 => [Scene("S16p1"), ComputerScene.Show, Scene("S16p2")],
                 12 => [Scene("S17-1")],
                 17 => [Scene("SL-D")],
                 19 => [Scene("S20-1"), LeakInquiry],
@@ -73,7 +76,7 @@ public static class DayStory
 
     public static IEnumerable<Wait> FirstOrder() => Play(Scene("S04-2"));
 
-    public static IEnumerable<Wait> TheWater() => Play(Scene("S32-1"), Spirits, Scene("S32-2"), Film("S32-3"));
+    public static IEnumerable<Wait> TheWater() => Play(Scene("S32-1"), SpiritsGame.Show, Scene("S32-2"), Film("S32-3"));
 
     public static IEnumerable<Wait> LastMuster() => Play(Scene("S36"));
 
@@ -94,17 +97,8 @@ public static class DayStory
             done();
         };
 
-    // TODO(story): EmmaInterrogation.Show(done)
-    private static void Interview(Action done) => done();
-
-    // TODO(story): ComputerScene.Show(done)
-    private static void Computer(Action done) => done();
-
     private static void LeakInquiry(Action done) =>
         InvestigationScreen.Instance.ShowFakeInvestigation(CaseIds.Leak, done);
-
-    // TODO(minigames): SpiritsGame.Show(done)
-    private static void Spirits(Action done) => done();
 
     private static void QuestionTheUsher(Action done)
     {

@@ -22,7 +22,7 @@ public sealed partial class NamedInCodeRule : IContentRule
                 case "LoadSound":
                     check.RequireSound(place, name, category);
                     break;
-                case "PlaySound" or "PlaySound3D" or "SoundUtility.Load":
+                case "PlaySound" or "PlaySound3D" or "SoundUtility.Load" or "SceneSound.Effect" or "SceneSound.Loop":
                     check.RequireSound(place, name);
                     break;
                 default:
@@ -34,7 +34,7 @@ public sealed partial class NamedInCodeRule : IContentRule
 
     [GeneratedRegex(
         """
-            \b(?:(?<call>Texts\.Get|Texts\.Format|UITextLocalizer|Localized|Icons\.Get|PlaySound|PlaySound3D|SoundUtility\.Load)|AssetCategory\.(?<category>\w+)\.(?<call>LoadPicture|LoadSound))\(\s*"(?<name>[^"\n]+)"\s*[,)]
+            \b(?:(?<call>Texts\.Get|Texts\.Format|UITextLocalizer|Localized|Icons\.Get|PlaySound|PlaySound3D|SoundUtility\.Load|SceneSound\.(?:Effect|Loop))|AssetCategory\.(?<category>\w+)\.(?<call>LoadPicture|LoadSound))\(\s*"(?<name>[^"\n]+)"\s*[,)]
             """
     )]
     private static partial Regex Request();

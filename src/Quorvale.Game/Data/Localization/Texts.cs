@@ -21,4 +21,8 @@ public static class Texts
     public static string Optional(string key) => TextDatabase.Instance.Localize(key);
 
     public static bool Has(string key) => TextDatabase.Instance.HasLocalization(key);
+
+    /// <summary>The keys PREFIX01, PREFIX02 and so on, up to the first that has no text.</summary>
+    public static IEnumerable<string> Numbered(string prefix) =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{prefix}{number:00}").TakeWhile(Has);
 }
