@@ -4,6 +4,7 @@ using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Quests.Merchants;
+using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Tactics.Battles;
@@ -48,7 +49,7 @@ public sealed class GameState
 
     public CrimesManager Crimes { get; private set; } = new();
 
-    // TODO(quests): public SideQuestManager SideQuests { get; private set; } = new();
+    public SideQuestManager SideQuests { get; private set; } = new();
 
     public InvestigationCollection Investigations { get; private set; } = new();
 
@@ -131,7 +132,7 @@ public sealed class GameState
 
         Assaults.StartTheDay();
 
-        // TODO(quests): SideQuests.StartTheDay();
+        SideQuests.StartTheDay();
 
         Gangs.StartTheDay();
 
@@ -227,7 +228,8 @@ public sealed class GameState
         // TODO(quests): if (IsOrdinaryDay) InYourFaceMissions.InitializeNewDay();
         Sniper.GoBackInstantly();
         Sniper.Energy = Sniper.MaxEnergy;
-        // TODO(quests): if (IsOrdinaryDay) SideQuests.InitializeNewDay();
+        if (IsOrdinaryDay)
+            SideQuests.InitializeNewDay();
 
         Friends.InitializeNewDay();
     }

@@ -1,3 +1,5 @@
+using Quorvale.Game.Staff;
+
 namespace Quorvale.Game.Quests;
 
 /// <summary>The kind of cop that a side quest's result is written for.</summary>
@@ -11,4 +13,20 @@ public enum SideQuestConditions
     Skinny,
     Average,
     Fat,
+}
+
+public static class SideQuestConditionsExtensions
+{
+    public static bool Fits(this SideQuestConditions condition, Employee cop) =>
+        condition switch
+        {
+            SideQuestConditions.Man => cop.Gender == GenderTypes.Male,
+            SideQuestConditions.Woman => cop.Gender == GenderTypes.Female,
+            SideQuestConditions.Young => cop.Age == AgeGroups.Young,
+            SideQuestConditions.Old => cop.Age == AgeGroups.Old,
+            SideQuestConditions.Skinny => cop.Body == BodyTypes.Skinny,
+            SideQuestConditions.Average => cop.Body == BodyTypes.Average,
+            SideQuestConditions.Fat => cop.Body == BodyTypes.Fat,
+            _ => false,
+        };
 }

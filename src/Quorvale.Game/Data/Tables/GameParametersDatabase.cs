@@ -13,8 +13,8 @@ public sealed partial class GameParametersDatabase : DataAsset<GameParametersDat
     public IReadOnlyList<Color> CrimeTextColors { get; } = [Palette.Ink, Palette.Ink, Palette.Paper];
     public Color InvesigationColor => Palette.Manila;
     public Color SideQuestColor => Palette.Teal;
-    public Color PlatinumSideQuestColor => Palette.Slate;
-    public Color SilverSideQuestColor => Palette.Frost;
+    public Color PlatinumSideQuestColor => Palette.Night;
+    public Color SilverSideQuestColor => Palette.Slate;
 
     public DateTime StartingDate => new(StartingYear, StartingMonth, StartingDay);
     public DateTime SnowStartingDate => new(StartingYear, SnowStartingMonth, SnowStartingDayOfMonth);

@@ -1,4 +1,5 @@
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Quests.SideQuests.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Map.Dispatch;
@@ -12,7 +13,8 @@ public static class DispatchWindows
             CallKinds.Crime or CallKinds.DayZero => CrimeDispatchWindow.Instance,
             CallKinds.Investigation => InvestigationDispatchWindow.Instance,
             CallKinds.Arrest => ArrestDispatchWindow.Instance,
-            // TODO(quests): CallKinds.SideQuest or CallKinds.SilverSideQuest or CallKinds.PlatinumSideQuest => SideQuestDispatchWindow.Instance,
+            CallKinds.SideQuest or CallKinds.SilverSideQuest or CallKinds.PlatinumSideQuest =>
+                SideQuestDispatchWindow.Instance,
             CallKinds.Assault => AssaultObjectiveDispatchWindow.Instance,
             // TODO(missions): CallKinds.Tactics or CallKinds.GangArrest => TacticsDispatchWindow.Instance,
 

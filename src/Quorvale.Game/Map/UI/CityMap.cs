@@ -10,7 +10,7 @@ public sealed class CityMap : Widget
     private const int OffsetSlots = 4;
 
     // The first favour that the chief is not allowed to refuse.
-    private const string ForcedCallId = "SIDE0002";
+    public const string ForcedCallId = "SIDE0002";
 
     private readonly Camera mapCamera;
     private readonly List<MapPin> pins = [];

@@ -52,8 +52,8 @@ public sealed partial class Cop : TacticsUnit
                 points++;
             if (UsedPatience)
                 points++;
-            // TODO(quests): one more, on top of the limit, with GameManager.State's SideQuestManager.IsAdditionalActionUnlocked.
-            return Math.Min(points, MostActionPoints);
+            var drilled = GameManager.State.SideQuests.IsAdditionalActionUnlocked ? 1 : 0;
+            return Math.Min(points, MostActionPoints) + drilled;
         }
     }
 

@@ -5,13 +5,19 @@ namespace Quorvale.Game.Staff.UI;
 /// <summary>A cop's card on a report, which plays what the call did to his professionalism and his energy.</summary>
 public sealed class EmployeeCardReport : Widget
 {
+    private const string Drinks = "Drunk";
+    private const float SwaySeconds = 0.9f;
+    private const float SwayDegrees = 7;
+
     private readonly TravelOverlay stayOverlay = new();
+    private readonly Animator animator;
     private (int Before, int After) energy;
 
     public EmployeeCardReport()
     {
         ProfessionalismAnimation = new ProfessionalismAnimation(EmployeeCard.ProfessionalismText);
         Children = [EmployeeCard, stayOverlay, ProfessionalismAnimation];
+        animator = AddComponent(Animations.Of(Animations.Cue(Drinks, Sway, SwaySeconds)));
     }
 
     public EmployeeCard EmployeeCard { get; } = new();
@@ -38,6 +44,14 @@ public sealed class EmployeeCardReport : Widget
     }
 
     public void PlayEnergyAnimation() => EmployeeCard.EnergyAnimation(energy.Before, energy.After);
+
+    public void PlayDrunkAnimation() => animator.SetTrigger(Drinks);
+
+    private void Sway(float t)
+    {
+        EmployeeCard.Angle = SwayDegrees * MathF.Sin(2 * MathF.Tau * t) * (1 - t);
+        EmployeeCard.TopLeftIcons.Zoom = 1 + Ease.Pulse(t);
+    }
 }
 
 /// <summary>A tag with the change pops up on the card, and the figure under it follows.</summary>

@@ -1,0 +1,17 @@
+using Quorvale.Game.Staff;
+
+namespace Quorvale.Game.Quests.SideQuests.Variants;
+
+/// <summary>A test of the ski jump. When it goes wrong, it is a colleague who rings from the hospital.</summary>
+internal sealed class SIDE05(SideQuestData data) : SideQuest(data)
+{
+    protected override Ending GetFailResult(List<Employee> cops)
+    {
+        var colleagues = State.Employees.CurrentShift.FindAll(cop =>
+            cop is { IsDead: false, IsFired: false } && cop != cops[0]
+        );
+        Name = colleagues.GetRandomItem()?.FullName ?? Name;
+        cops[0].GetInjured(1);
+        return base.GetFailResult(cops);
+    }
+}

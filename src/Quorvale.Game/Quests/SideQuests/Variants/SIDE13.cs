@@ -1,0 +1,27 @@
+using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Battles;
+
+namespace Quorvale.Game.Quests.SideQuests.Variants;
+
+/// <summary>The radio quiz, whose prizes come from the hardware store's locked case.</summary>
+internal sealed class SIDE13(SideQuestData data) : SideQuest(data)
+{
+    public override IReadOnlyList<TacticsItems> Items =>
+        FirstSent.Stats.Intelligence switch
+        {
+            3 => [TacticsItems.Taser, .. Enumerable.Repeat(TacticsItems.TaserCartridge, 3)],
+            2 => [TacticsItems.StunGrenade],
+            1 => [TacticsItems.Baton],
+            _ => [],
+        };
+
+    protected override Ending GetSuccessResult(List<Employee> cops) =>
+        SuccessRow(
+            cops[0].Stats.Intelligence switch
+            {
+                2 => 2,
+                1 => 3,
+                _ => 1,
+            }
+        );
+}
