@@ -13,6 +13,8 @@ public sealed class CampaignLevelTests : GameTest
     [InlineData("TACTICS0006")]
     [InlineData("TACTICS0007")]
     [InlineData("WINTERNIGHTS")]
+    [InlineData("WOODSMEN")]
+    [InlineData("SPINACHBERSERKS")]
     public void ALevelThatStartsQuietCanBeWonInSilence(string level)
     {
         var battle = Win(level);
