@@ -3,6 +3,7 @@ using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
+using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Staff;
@@ -53,7 +54,7 @@ public sealed class GameState
 
     public InvestigationCollection Investigations { get; private set; } = new();
 
-    // TODO(quests): public InYourFaceManager InYourFaceMissions { get; private set; } = new();
+    public InYourFaceManager InYourFaceMissions { get; private set; } = new();
 
     public GangCollection Gangs { get; private set; } = new();
 
@@ -128,7 +129,7 @@ public sealed class GameState
 
         Investigations.StartTheDay();
 
-        // TODO(quests): InYourFaceMissions.StartTheDay();
+        InYourFaceMissions.StartTheDay();
 
         Assaults.StartTheDay();
 
@@ -148,7 +149,7 @@ public sealed class GameState
 
         Investigations.UpdateDay();
 
-        // TODO(quests): InYourFaceMissions.UpdateTheDay(deltaTime);
+        InYourFaceMissions.UpdateTheDay(deltaTime);
     }
 
     public void EndTheDay()
@@ -159,7 +160,7 @@ public sealed class GameState
         if (!IsOrdinaryDay)
             return;
 
-        // TODO(quests): InYourFaceMissions.EndTheDay();
+        InYourFaceMissions.EndTheDay();
 
         Investigations.EndTheDay();
     }
@@ -184,7 +185,7 @@ public sealed class GameState
 
         Gangs.OnDeserialization();
 
-        // TODO(quests): InYourFaceMissions.OnDeserialization();
+        InYourFaceMissions.OnDeserialization();
         Merchants.OnDeserialization();
 
         Assaults.OnDeserialization();
@@ -225,7 +226,8 @@ public sealed class GameState
 
     private void WakeTheTown()
     {
-        // TODO(quests): if (IsOrdinaryDay) InYourFaceMissions.InitializeNewDay();
+        if (IsOrdinaryDay)
+            InYourFaceMissions.InitializeNewDay();
         Sniper.GoBackInstantly();
         Sniper.Energy = Sniper.MaxEnergy;
         if (IsOrdinaryDay)
@@ -240,7 +242,7 @@ public sealed class GameState
         if (!IsOrdinaryDay)
             yield break;
 
-        // TODO(quests): yield return InYourFaceMissions.ConcludeTheDay;
+        yield return InYourFaceMissions.ConcludeTheDay;
 
         yield return Assaults.ConcludeTheDay;
 

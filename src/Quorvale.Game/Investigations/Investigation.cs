@@ -135,10 +135,7 @@ public sealed class Investigation
 
     public void FailBecauseOfGangClosed() => CaseIsClosed = true;
 
-    internal static void CheckStoryEvents()
-    {
-        // TODO(quests): GameManager.State.InYourFaceMissions.CheckSpecialConditions();
-    }
+    internal static void CheckStoryEvents() => GameManager.State.InYourFaceMissions.CheckSpecialConditions();
 
     private void LinkToRow()
     {

@@ -231,7 +231,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public void GetInjured(int daysInHospital)
     {
         InjuredDays = daysInHospital;
-        // TODO(quests): have GameManager.State.InYourFaceMissions re-check its special conditions.
+        GameManager.State.InYourFaceMissions.CheckSpecialConditions();
         Hospital.Admit(this);
     }
 
@@ -244,7 +244,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
         Roster.OfficersDied++;
         MyAnalytics.CustomEvent("CopDied", ("id", Id), ("count", 1));
         Funerals.AskForArrangements(this);
-        // TODO(quests): have GameManager.State.InYourFaceMissions re-check its special conditions.
+        GameManager.State.InYourFaceMissions.CheckSpecialConditions();
     }
 
     public void GiveBackItems()

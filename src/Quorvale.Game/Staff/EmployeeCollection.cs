@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Staff.Events;
 using Quorvale.Game.Staff.Food;
 using Quorvale.Game.Staff.UI;
@@ -31,7 +32,7 @@ public sealed class EmployeeCollection
     public int OfficersFired { get; private set; }
     public CandidateCollection Candidates { get; private set; } = [];
 
-    // TODO(quests): public PercyBrother PercyBrother { get; private set; } = new();
+    public PercyBrother PercyBrother { get; private set; } = new();
 
     public Snitch Snitch { get; private set; } = new();
     public int MaxNumEmployees { get; private set; }
@@ -97,7 +98,7 @@ public sealed class EmployeeCollection
         if (Today == 1)
             OrderEveryoneToWork();
         RetireTheDeadAndFired();
-        // TODO(quests): PercyBrother.InitializeNewDay();
+        PercyBrother.InitializeNewDay();
         if (IsFirstTimeToday(ref musicianDay))
             Musician.DropBy(this);
         foreach (var cop in Employees)

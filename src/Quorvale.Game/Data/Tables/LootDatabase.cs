@@ -18,6 +18,8 @@ public sealed class LootDatabase : BaseDatabase<LootDatabase, LootData>
 
     public static string GetName(string id) => Texts.Get(id + "_NAME");
 
+    public static string GetReceivedText(string id) => Texts.Format("LootRecievedMessage", $"<b>{GetName(id)}</b>");
+
     public static string GetRandomId() => Instance.Items.GetRandomItem()?.Id ?? "";
 
     protected override void DoPostProcess() => WarnOfMissingAssets(AssetCategory.Loots, "loot");

@@ -218,6 +218,6 @@ public sealed class Crime : TimedAssignment
         if (!Rng.Rules.Percent(GratitudeChance) || !CivilianCanDie || Outcome.Has(CrimeResults.CiviliansDead))
             return;
 
-        // TODO(quests): State.InYourFaceMissions.TryScheduleNewMissionInstantly("IYF0018");
+        State.InYourFaceMissions.TryScheduleNewMissionInstantly("IYF0018");
     }
 }

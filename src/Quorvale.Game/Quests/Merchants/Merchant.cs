@@ -53,6 +53,10 @@ public abstract class Merchant
             ? Price(row, itemExtraMultiplier.GetValueOrDefault(row, 1) * (EventMultiplier(row) * rows[row].BuyPrice))
             : 0;
 
+    /// <summary>What one costs on today's market, before his own rises and whether or not he has any.</summary>
+    public int GetListPrice(Good good) =>
+        RowOf(good) is >= 0 and var row ? Scalar.RoundToInt(EventMultiplier(row) * rows[row].BuyPrice) : 0;
+
     /// <summary>What the chief gets for one.</summary>
     public int GetSellPrice(Good good) =>
         RowOf(good) is >= 0 and var row ? Price(row, EventMultiplier(row) * rows[row].SellPrice) : 0;

@@ -70,7 +70,8 @@ internal static class Funerals
         EmployeeDiedOrInjuredWindow.Instance.ShowFuneral(dead);
         if (!dead.HasPaidFuneral)
             OffendColleagues(State.Employees);
-        // TODO(quests): if (dead.Gender == GenderTypes.Male) schedule the scripted event "IYF0013" at once.
+        if (dead.Gender == GenderTypes.Male)
+            State.InYourFaceMissions.TryScheduleNewMissionInstantly("IYF0013");
     }
 
     private static void OffendColleagues(EmployeeCollection roster)
@@ -80,8 +81,8 @@ internal static class Funerals
                 colleague.Stats.ChangeHappiness(-1);
     }
 
-    // TODO(quests): leave out CopIds.PercyBrother once State.Employees.PercyBrother.RequestedLeave is set.
-    private static bool MayAskToAttend(Employee cop) => cop.DayOffReasonIndex == 0;
+    private static bool MayAskToAttend(Employee cop) =>
+        cop.DayOffReasonIndex == 0 && !(cop.Id == CopIds.PercyBrother && State.Employees.PercyBrother.RequestedLeave);
 
     private static void ChooseMourners(List<Employee> candidates, Employee dead)
     {

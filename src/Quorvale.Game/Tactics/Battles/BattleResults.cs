@@ -27,7 +27,7 @@ internal sealed class BattleResults(Battle battle)
         var changes = DebriefSurvivors();
         BankLoot();
         Tally();
-        // TODO(quests): State.InYourFaceMissions.CheckSpecialConditions();
+        State.InYourFaceMissions.CheckSpecialConditions();
         return changes;
     }
 

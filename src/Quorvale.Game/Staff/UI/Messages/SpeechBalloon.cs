@@ -3,8 +3,8 @@ namespace Quorvale.Game.Staff.UI;
 /// <summary>What somebody says. Asked a question, they fold it away and give their answer in its place.</summary>
 public sealed class SpeechBalloon : Column
 {
-    private const float FoldSeconds = 0.5f;
-    private const float AnswerFadeSeconds = 0.25f;
+    public const float FoldSeconds = 0.5f;
+    public const float AnswerFadeSeconds = 0.25f;
 
     private readonly Label message;
     private readonly Label answer;

@@ -1,0 +1,18 @@
+using Quorvale.Game.App.Saves;
+
+namespace Quorvale.Game.Quests.Events.Missions;
+
+/// <summary>The ski lodge puts the whole force up for a night. One man cannot go back to his own bed.</summary>
+[SavedAs("IYF0011")]
+public sealed class InYourFaceMission11 : InYourFaceBase
+{
+    public override void OnConcludeTheDay() => Roster.Employees.RestoreEnergy();
+
+    public override void OnShiftScreen()
+    {
+        if (Cast.ShiftCops.Men().GetRandomItem() is { } cop)
+            FinishAtRollCall(cop, Text("YES1"), () => Roster.FireInstantly(cop.Id));
+        else
+            Finish();
+    }
+}

@@ -1,0 +1,30 @@
+using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core.UI;
+using Quorvale.Game.Staff;
+
+namespace Quorvale.Game.Quests.Events.Missions;
+
+/// <summary>A bequest for a police force of men only. The women are let go that night.</summary>
+[SavedAs("IYF0031")]
+public sealed class InYourFaceMission31 : InYourFaceBase
+{
+    public string FiredCopId { get; set; } = "";
+
+    public override void OnConcludeTheDay()
+    {
+        var women = Cast.Serving.Women();
+        women.ForEach(cop => cop.IsFired = true);
+        if (women.GetRandomItem() is { } spokeswoman)
+            FiredCopId = spokeswoman.Id;
+        else
+            Finish();
+    }
+
+    public override void OnShiftScreen()
+    {
+        Finish();
+        ShiftStartScreen.ScheduleActionFirst(done => new Employee(FiredCopId).SayOffTheMap(Text("YES1"), done));
+    }
+
+    protected override void OnAccepted() => ShowEnvelope(MoneyFor(0));
+}

@@ -1,0 +1,80 @@
+using Quorvale.Game.Quests.Events;
+using Quorvale.Game.Quests.Events.UI;
+using Quorvale.Game.Quests.Merchants;
+
+namespace Quorvale.Dev.Play.Drivers;
+
+/// <summary>
+/// Answers the scripted events. A careful chief risks nobody's life, spends only what Saturday can spare, and takes
+/// shameful money when the payment cannot be made without it.
+/// </summary>
+internal sealed class EventDriver : Driver<ConfirmationWithImageWindow>
+{
+    private const int DailyIncome = 2500;
+
+    public override int Priority => base.Priority + 1;
+
+    private static GameState State => GameManager.State;
+
+    /// <summary>What should be left after the next payment, with all the loot sold.</summary>
+    private static int Margin => State.Jack.Money + LootValue + FryPayments.DaysLeft * DailyIncome - FryPayments.Amount;
+
+    private static int LootValue =>
+        State
+            .Merchants.Merchants.Where(shop => shop.Unlocked)
+            .Sum(shop => State.Loot.Sum(loot => shop.GetSellPrice((Good)loot)));
+
+    protected override bool Accepts(ConfirmationWithImageWindow window) =>
+        base.Accepts(window) && EventIn(window) is not null;
+
+    protected override void Act(ConfirmationWithImageWindow window, AutoPlayer player)
+    {
+        var agrees = window.YesButton.Interactable && player.Decides(IsWise(EventIn(window)!));
+        player.Hands.Press(agrees ? window.YesButton : window.NoButton);
+    }
+
+    private static string? EventIn(ConfirmationWithImageWindow window) =>
+        InYourFaceManager.Ids.FirstOrDefault(id => Texts.Get(id + "_TITLE") == window.Sheet.Title);
+
+    private static bool IsWise(string id) =>
+        id switch
+        {
+            // These cost a cop, or the use of one, or buy nothing.
+            "IYF0001"
+            or "IYF0003"
+            or "IYF0004"
+            or "IYF0005"
+            or "IYF0006"
+            or "IYF0008"
+            or "IYF0011"
+            or "IYF0016"
+            or "IYF0017"
+            or "IYF0018"
+            or "IYF0019"
+            or "IYF0026" => false,
+            "IYF0002" or "IYF0009" or "IYF0015" or "IYF0025" or "IYF0031" => Margin < 0 && FryPayments.DaysLeft <= 1,
+
+            // A gang's reward pays for the lead many times over.
+            "IYF0024" or "IYF0027" => FryPayments.DaysLeft > 0 || CanSpareThePrice(id),
+            _ => CanSpareThePrice(id),
+        };
+
+    private static bool CanSpareThePrice(string id) =>
+        InYourFaceDatabase.Instance[id]!.Choices[0].MoneyYes is var money && (money >= 0 || Margin + money >= 0);
+}
+
+internal sealed class ThreeAnswersDriver : Driver<GenericWithChoicesWindow>
+{
+    protected override void Act(GenericWithChoicesWindow window, AutoPlayer player) =>
+        player.Hands.Press(player.Choose(window.Buttons, button => -window.Buttons.IndexOf(button)));
+}
+
+internal sealed class LeaveRequestDriver : Driver<PercyBrotherConfirmationWindow>
+{
+    protected override void Act(PercyBrotherConfirmationWindow window, AutoPlayer player)
+    {
+        var usable = window.AllBelow<KeyButton>().FindAll(button => button is { IsShown: true, IsInteractable: true });
+        if (usable.Count > 0)
+            player.Hands.Press(player.Decides(careful: true) ? usable[0] : usable[^1]);
+    }
+}
