@@ -16,6 +16,7 @@ internal sealed class SceneRenderer
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
     private readonly OutlinePass outlines;
+    private readonly OverdrawPass overdraw;
     private readonly PostPass post;
     private readonly RenderTarget multisampled;
     private readonly RenderTarget picture;
@@ -29,6 +30,7 @@ internal sealed class SceneRenderer
         shadows = new(gl, meshes, silhouette);
         surfaces = new(gl, meshes, textures);
         outlines = new(gl, meshes, silhouette);
+        overdraw = new(gl, meshes, silhouette);
         post = new(gl);
         multisampled = new(gl);
         picture = new(gl);
@@ -99,6 +101,12 @@ internal sealed class SceneRenderer
     {
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (camera.OverdrawLayer is { } layer)
+        {
+            overdraw.Draw(camera, list, layer);
+            return;
+        }
+
         outlines.BeginFrame();
         surfaces.Draw(list.Opaque);
         surfaces.Draw(list.Transparent);

@@ -7,8 +7,6 @@ internal readonly record struct ColorGrade(Color Tint, float Alpha, float Satura
 {
     public static readonly ColorGrade Neutral = new(Color.White, 1, 1, 1);
 
-    private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
-
     /// <summary>The colour given to a white picture, which is graded as if it had been drawn in it.</summary>
     public Color Dye { get; init; } = Color.White;
 
@@ -28,7 +26,7 @@ internal readonly record struct ColorGrade(Color Tint, float Alpha, float Satura
         {
             for (int column = 0; column < 3; column++)
                 matrix[row * 5 + column] =
-                    float.Lerp(Luminance[column], row == column ? 1 : 0, Saturation)
+                    float.Lerp(Color.LumaWeights[column], row == column ? 1 : 0, Saturation)
                     * dye[column]
                     * Contrast
                     * tint[row];

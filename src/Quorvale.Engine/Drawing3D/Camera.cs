@@ -24,6 +24,9 @@ public sealed class Camera : StageComponent
     /// <summary>Below 1, the scene is drawn smaller and stretched to the screen.</summary>
     public float ResolutionScale { get; set; } = 1;
 
+    /// <summary>If set, nothing is shaded: every face adds this colour instead, which shows the overdraw.</summary>
+    public Color? OverdrawLayer { get; set; }
+
     public PostEffects Effects { get; init; } = new();
 
     public Vector2 PixelSize => Display.Size;

@@ -10,6 +10,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    internal static readonly Vector3 LumaWeights = new(0.299f, 0.587f, 0.114f);
+
+    /// <summary>The grey that looks as bright.</summary>
+    public float Luma => Vector3.Dot(new Vector3(R, G, B), LumaWeights);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>From 0xRRGGBB.</summary>

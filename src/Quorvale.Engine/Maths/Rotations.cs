@@ -26,6 +26,9 @@ public static class Rotations
 
     public static float Yaw(this Quaternion rotation) => rotation.Rotate(Vector3.UnitZ).Yaw();
 
+    public static float Pitch(this Quaternion rotation) =>
+        float.RadiansToDegrees(MathF.Asin(Math.Clamp(-rotation.Rotate(Vector3.UnitZ).Y, -1, 1)));
+
     public static float Angle(Quaternion a, Quaternion b) =>
         float.RadiansToDegrees(2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(a, b)))));
 

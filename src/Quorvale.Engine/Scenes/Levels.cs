@@ -28,7 +28,7 @@ public static class Levels
     }
 
     /// <summary>The current level's name; empty before the first.</summary>
-    public static string Current => State.Current;
+    public static string Current => State.Level?.Name ?? "";
 
     public static bool IsChanging => State.Pending is not null;
 
@@ -49,9 +49,12 @@ public static class Levels
     public static LevelLoad Load(string name, Func<SceneObject> build) =>
         State.Pending = new LevelLoad(new Template(name, build));
 
+    /// <summary>Asks for a fresh copy of the current level.</summary>
+    public static void Reload() => State.Pending = State.Level is { } level ? new LevelLoad(level) : State.Pending;
+
     private sealed class Switcher : IStepSystem
     {
-        public string Current = "";
+        public Template? Level;
         public LevelLoad? Pending;
         public Action<string>? Unloaded;
         public Action<string>? Loaded;
@@ -67,7 +70,7 @@ public static class Levels
             Scene.ClearLevel();
             Unloaded?.Invoke(Current);
 
-            Current = load.Level.Name;
+            Level = load.Level;
             Scene.Add(load.Level.Build());
             load.IsDone = true;
             Loaded?.Invoke(Current);

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Startup;
+using Quorvale.Game.DevTools;
 
 namespace Quorvale.Game.App;
 
@@ -20,5 +21,7 @@ public static class GameLauncher
         ScreenFade.Install();
         PauseMenuActivator.InitializePauseMenu();
         MobileUiController.Install();
+        if (BuildInfo.Instance.DebugOverlayEnabled)
+            DebugOverlay.Install();
     }
 }

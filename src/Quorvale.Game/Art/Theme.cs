@@ -28,7 +28,7 @@ public static class Theme
 
     public static Inks InksOn(Color ground) => IsLight(ground) ? OnLight : OnDark;
 
-    public static bool IsLight(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.46f;
+    public static bool IsLight(Color color) => color.Luma > 0.46f;
 
     /// <summary>Paper always throws the same hard shadow, down and to the right.</summary>
     public static void Sheet(this Painter painter, SKRect rect, Color color)

@@ -8,6 +8,8 @@ internal abstract class StoryTimeline(Screenplay screenplay) : Widget
     /// <summary>A subtitle starts to show this long before its cue, so that it can be read on it.</summary>
     public const float TextLead = 0.4f;
 
+    public Screenplay Screenplay => screenplay;
+
     public bool IsFinished { get; protected set; }
 
     protected IReadOnlyList<StorySceneAction> Actions => screenplay.Actions;

@@ -1,3 +1,4 @@
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 
 namespace Quorvale.Dev.Checks;
@@ -38,7 +39,7 @@ public sealed class LevelRule : IContentRule
         foreach (var lever in level.StartData.SwitchList.Where(lever => lever.SoundEffect != ""))
             check.RequireSound(file, lever.SoundEffect);
         if (!level.Settings.IsTutorialLevel)
-            check.RequireText(file, $"{BattleOpening.MissionIdOf(level.Name)}_OBJECTIVE");
+            check.RequireText(file, $"{MissionIds.OfLevel(level.Name)}_OBJECTIVE");
         check.RequireText(file, level.Scenery.Props.Select(prop => prop.Text).OfType<string>());
     }
 }

@@ -9,7 +9,7 @@ public static class BattleOpening
 {
     /// <inheritdoc cref="OpenBattle(HeadlessGame, TacticsLevel, Action{TacticsState}?)"/>
     public static Battle OpenBattle(this HeadlessGame game, string name) =>
-        game.OpenBattle(TacticsLevel.Load(MissionIdOf(name)));
+        game.OpenBattle(TacticsLevel.Load(MissionIds.OfLevel(name)));
 
     /// <summary>Returns once the level can be seen, before the squad screen has been answered. Its name is the mission id.</summary>
     public static Battle OpenBattle(this HeadlessGame game, TacticsLevel level, Action<TacticsState>? adjust = null)
@@ -30,10 +30,4 @@ public static class BattleOpening
         new AutoPlayer(game).PlayUntil(() =>
             Battle.Current is { GameEnded: true } or { Initialized: true, PhaseController.PlayerPhase.IsIdle: true }
         );
-
-    internal static string MissionIdOf(string name) =>
-        Array.Find(
-            [LevelNames.ColdOpen, LevelNames.PoliceStation],
-            id => id.Equals(name, StringComparison.OrdinalIgnoreCase)
-        ) ?? name.ToUpperInvariant();
 }

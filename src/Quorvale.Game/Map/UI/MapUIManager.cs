@@ -1,3 +1,4 @@
+using Quorvale.Game.DevTools;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff.UI;
@@ -33,9 +34,11 @@ public sealed class MapUIManager : Component
     private static bool IsPrologue => Day == GameState.PrologueDay;
     private static bool IsDispatching => DispatchWindow.CurrentDispatch is not null;
 
-    // TODO(devtools): && !DebugOverlay.IsVisible
     private static bool CanSteer =>
-        InputManager.IsNavigating && !WindowManager.AnyWindowOpenWithNoDispatchOnTop && !BaseStoryScene.AnyStoryVisible;
+        InputManager.IsNavigating
+        && !WindowManager.AnyWindowOpenWithNoDispatchOnTop
+        && !BaseStoryScene.AnyStoryVisible
+        && !DebugOverlay.IsVisible;
 
     private static Steered Wanted =>
         !CanSteer ? Steered.None

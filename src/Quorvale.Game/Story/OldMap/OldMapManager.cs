@@ -1,4 +1,5 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.DevTools;
 
 namespace Quorvale.Game.Story.OldMap;
 
@@ -92,8 +93,10 @@ public sealed class OldMapManager : Component
     /// <summary>Keys and gamepads are on the cards, and on a list for as long as its button is held.</summary>
     private void RouteFocus()
     {
-        // TODO(devtools): && !DebugOverlay.IsVisible
-        var isFree = InputManager.IsNavigating && WindowManager.TopMostWindow is null or OldDispatchWindow;
+        var isFree =
+            InputManager.IsNavigating
+            && !DebugOverlay.IsVisible
+            && WindowManager.TopMostWindow is null or OldDispatchWindow;
         var reachesLists = isFree && !Dispatch.CompletelyOpen;
         CallList.IsActive = reachesLists && InputManager.GetButton(InputActions.Calls);
         MessageList.IsActive = reachesLists && !CallList.IsActive && InputManager.GetButton(InputActions.Messages);

@@ -11,4 +11,9 @@ public static class MissionIds
     public const string Circus = "TIEASSAULT";
     public const string Woodsmen = "WOODSMEN";
     public const string Siege = LevelNames.PoliceStation;
+
+    /// <summary>The id of a level whose name is given in any case.</summary>
+    public static string OfLevel(string name) =>
+        Array.Find([LevelNames.ColdOpen, Siege], id => id.Equals(name, StringComparison.OrdinalIgnoreCase))
+        ?? name.ToUpperInvariant();
 }

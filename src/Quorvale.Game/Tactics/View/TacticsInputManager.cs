@@ -1,3 +1,4 @@
+using Quorvale.Game.DevTools;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
@@ -84,7 +85,7 @@ public sealed partial class TacticsInputManager : Component
         Camera.InputEnabled = !battle.GameEnded && Squad.IsActive && !Hud.ModalUIVisible;
         if (battle.GameEnded)
             StandDown();
-        else if (!WindowManager.AnyWindowOpen)
+        else if (!WindowManager.AnyWindowOpen && !DebugOverlay.IsVisible)
             UpdateMode();
     }
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.DevTools;
+
 namespace Quorvale.Game.UI.Navigating;
 
 /// <summary>Lets actions press a button without moving the selection: <c>new UIButtonActionActivator(InputActions.Cancel)</c>.</summary>
@@ -55,8 +57,7 @@ public sealed class UIButtonActionActivator(params InputActions[] actions) : Com
 
     protected override void OnUpdate()
     {
-        // TODO(devtools): do nothing while DebugOverlay.IsVisible.
-        var hasFocus = HasFocus;
+        var hasFocus = HasFocus && !DebugOverlay.IsVisible;
         if (hasFocus && IsDown)
             Activate();
 

@@ -1,0 +1,51 @@
+using Quorvale.Game.Story.Letter;
+
+namespace Quorvale.Game.DevTools.Commands;
+
+/// <summary>Opens scenes out of turn. Each ends on a black screen, and no next level follows to lift it.</summary>
+internal static class StoryCommands
+{
+    private const string SplitScene = "S16";
+
+    private static readonly string[] VideoScenes = ["S01", "S04-1", "S05", "S13", "S23-2", "S32-3", "S37-2", "S41"];
+
+    public static List<string> SceneIds() =>
+        [
+            .. StorySceneDatabase
+                .Instance.GetAllStorySceneIds()
+                .Except([SplitScene])
+                .Union([SplitScene + "p1", SplitScene + "p2", .. VideoScenes])
+                .Order(StringComparer.Ordinal),
+        ];
+
+    public static void OpenStoryScene(string id) =>
+        Open(
+            BaseStoryScene.AnyStoryVisible,
+            done =>
+            {
+                if (VideoScenes.Contains(id))
+                    StorySceneVideoPlayer.Show(id, done);
+                else
+                    StorySceneObjectPlayer.Show(id, done);
+            }
+        );
+
+    public static void OpenLetter() => Open(LetterToChildren.IsVisible, LetterToChildren.Show);
+
+    // TODO(minigames): Open(ComputerScene.IsVisible, ComputerScene.Show)
+    public static void OpenComputerScene() { }
+
+    // TODO(minigames): Open(EmmaInterrogation.IsVisible, EmmaInterrogation.Show)
+    public static void OpenEmmaInterrogation() { }
+
+    // TODO(minigames): Open(SpiritsGame.IsVisible, SpiritsGame.Show)
+    public static void OpenSpiritsGame() { }
+
+    public static void BackToTheLevel() => ScreenFade.FadeIn();
+
+    private static void Open(bool isShowing, Action<Action> show)
+    {
+        if (!isShowing)
+            show(BackToTheLevel);
+    }
+}
