@@ -22,6 +22,8 @@ public static class GameHost
         // The world disposes of the window along with the rest of its state.
         var window = new SdlWindow(launch.WindowSize ?? DefaultSize);
         World.Provide<IGameWindow>(window);
+        World.Provide<IFrameCapture>(window);
+        World.Provide(window.Renderer.Device);
         window.MeasureDisplay();
         Log.Info($"Seed {seed}, {window.Size}, {window.Renderer.Description}");
 

@@ -35,6 +35,15 @@ public sealed class FrameRenderer : IDisposable
 
     public string Description => $"{gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}";
 
+    public GraphicsDevice Device =>
+        new(
+            gl.GetStringS(StringName.Renderer),
+            "OpenGL",
+            gl.GetStringS(StringName.Vendor),
+            gl.GetStringS(StringName.Version),
+            gl.GetStringS(StringName.ShadingLanguageVersion)
+        );
+
     private static Resolution DisplaySize => new((int)Display.Width, (int)Display.Height);
 
     /// <summary>Draws a whole frame into the window's back buffer.</summary>

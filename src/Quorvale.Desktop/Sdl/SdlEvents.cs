@@ -21,6 +21,8 @@ internal sealed class SdlEvents(SdlWindow window, SdlGamepads gamepads)
         {
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 Application.Quit();
+            else if (next.Type is SDL_EventType.SDL_EVENT_LOW_MEMORY)
+                Application.ReportLowMemory();
             else if (IsFullScreenShortcut(next))
                 window.SetMode(window.Size, !window.IsFullScreen);
             else if ((Translate(next) ?? gamepads.Translate(next)) is { } inputEvent)

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Quorvale.Desktop.Sdl;
 
 /// <summary>A native window with an OpenGL 3.3 context.</summary>
-public sealed unsafe class SdlWindow : IGameWindow, IDisposable
+public sealed unsafe class SdlWindow : IGameWindow, IFrameCapture, IDisposable
 {
     public const string Title = "Quorvale";
 

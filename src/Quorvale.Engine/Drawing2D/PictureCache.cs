@@ -50,7 +50,9 @@ public sealed class PictureCache : IDisposable
             underway[picture] = Task.Run(() => Rasterise(picture, Whole(pixels)));
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         while (byLastUse.Count > 0)
             ForgetOldest();

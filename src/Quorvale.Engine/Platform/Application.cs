@@ -1,14 +1,26 @@
 namespace Quorvale.Engine.Platform;
 
-/// <summary>Lets the game end itself. The host stops after the current step.</summary>
+/// <summary>What passes between the game and its host about the process as a whole.</summary>
 public static class Application
 {
-    public static bool IsQuitting => World.Get<Exit>().IsRequested;
-
-    public static void Quit() => World.Get<Exit>().IsRequested = true;
-
-    private sealed class Exit
+    public static event Action LowMemory
     {
-        public bool IsRequested;
+        add => Current.LowMemory += value;
+        remove => Current.LowMemory -= value;
+    }
+
+    public static bool IsQuitting => Current.IsQuitting;
+
+    private static State Current => World.Get<State>();
+
+    /// <summary>The host stops after the current step.</summary>
+    public static void Quit() => Current.IsQuitting = true;
+
+    public static void ReportLowMemory() => Current.LowMemory?.Invoke();
+
+    private sealed class State
+    {
+        public bool IsQuitting;
+        public Action? LowMemory;
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quorvale.Engine.Platform;
 
 public readonly record struct Resolution(int Width, int Height)
@@ -19,7 +17,4 @@ public interface IGameWindow
 
     /// <summary>With no cap, frames come as fast as the display shows them.</summary>
     void SetFramePacing(bool vSync, int? framesPerSecond);
-
-    /// <summary>The picture as it is now.</summary>
-    SKImage Capture();
 }

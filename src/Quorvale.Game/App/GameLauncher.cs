@@ -1,3 +1,5 @@
+using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Startup;
 using Quorvale.Game.DevTools;
 
@@ -9,6 +11,9 @@ public static class GameLauncher
     public static void Start()
     {
         StartServices();
+        Scene.Host(new MemoryManager(), keep: true);
+        if (BuildInfo.Instance.DebugOverlayEnabled)
+            Scene.Host(new ScreenshotGrabber(new DiskFiles(Environment.CurrentDirectory)), keep: true);
         if (BuildInfo.Instance.ShowBetaOverlay)
             Scene.Keep(StartupLayouts.BuildVersionOverlay());
         Levels.Load(LevelNames.Loader);

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Reflection;
+using Quorvale.Game.Data.Sheets;
 
 namespace Quorvale.Game.Data;
 
@@ -36,7 +38,15 @@ public static class CustomObjectJsonLoader
         return named;
     }
 
-    // TODO(devtools): SendParameters(obj, fields, sheetName), through GoogleDataConnector.SaveDataOnTheCloud.
+    /// <summary>Writes the named fields back to their sheet.</summary>
+    public static void SendParameters<T>(T source, IEnumerable<string> fields, string sheetName)
+    {
+        foreach (var field in fields.Select(name => typeof(T).GetField(name)).OfType<FieldInfo>())
+        {
+            var text = Convert.ToString(field.GetValue(source), CultureInfo.InvariantCulture) ?? "";
+            GoogleDataConnector.Instance.SaveDataOnTheCloud(sheetName, field.Name, text);
+        }
+    }
 
     private static bool TrySet(object target, FieldInfo field, JsonRow row)
     {

@@ -1,8 +1,10 @@
 using System.Runtime.CompilerServices;
+using Quorvale.Dev.Shots;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App;
 using Quorvale.Game.App.Menu;
+using SkiaSharp;
 
 namespace Quorvale.Dev.Harness;
 
@@ -21,6 +23,7 @@ public sealed class HeadlessGame : IDisposable
     {
         this.world = world;
         World.Provide<IUserFiles>(Files);
+        World.Provide<IFrameCapture>(new OffScreenCapture());
         // As the first start would leave it on a capable machine.
         GameSettings.Current.FXQuality = PerformanceTestWindow.BestQuality;
         Hands = Mouse = new MouseHands(this);
@@ -107,4 +110,9 @@ public sealed class HeadlessGame : IDisposable
     public void WaitUntilNoWindow() => WaitUntil(() => !WindowManager.AnyWindowOpen);
 
     public void Dispose() => world.Dispose();
+
+    private sealed class OffScreenCapture : IFrameCapture
+    {
+        public SKImage Capture() => Screenshots.Capture();
+    }
 }

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.UI.Options;
 
 namespace Quorvale.Dev.Shots;
@@ -61,6 +63,16 @@ internal sealed class WindowShots : IShots
                 {
                     PauseMenu.Instance.Open();
                     game.WaitFor<PauseMenu>().QuitGame();
+                }
+            ),
+            new(
+                "ui-bug-report",
+                game =>
+                {
+                    game.OpenMainMenu();
+                    game.Keyboard.Tap(Key.F12);
+                    game.WaitFor<BugReportWindow>().Description.Text =
+                        "Sent two officers to the gala. Three came back, and the third wants his pay.";
                 }
             ),
             OnStage("options", () => OptionsMenu.Instance.Open()),

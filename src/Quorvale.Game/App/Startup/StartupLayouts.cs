@@ -1,9 +1,11 @@
+using Quorvale.Game.App.Connectors;
+
 namespace Quorvale.Game.App.Startup;
 
 internal static class StartupLayouts
 {
     [Level(LevelNames.Loader)]
-    public static Canvas Loader() => Dark().With(new ObbLoader());
+    public static Canvas Loader() => Dark().With(new ObbLoader(), new AppleConnector());
 
     [Level(LevelNames.Startup)]
     public static Canvas Startup() =>

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Options;
 
@@ -21,6 +22,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
 
     internal ConfirmationWindowNonSingleton ConfirmationWindow { get; set; } = null!;
     internal OptionsInPauseMenu OptionsWindow { get; set; } = null!;
+    internal BugReportWindow BugReport { get; init; } = null!;
     internal ScreenBlurEffect Blur { get; set; } = null!;
     internal Widget RetryTacticsButton { get; set; } = null!;
 
@@ -80,7 +82,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         while (isVisible)
         {
             if (
-                Array.Find<BaseWindow>([OptionsWindow, ConfirmationWindow, this], window => window.IsOpen) is
+                Array.Find<BaseWindow>([BugReport, OptionsWindow, ConfirmationWindow, this], window => window.IsOpen) is
                 { CompletelyOpen: true } top
             )
                 top.Close();

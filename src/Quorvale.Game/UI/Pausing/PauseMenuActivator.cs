@@ -1,4 +1,5 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.App.Connectors;
 using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.UI.Pausing;
@@ -25,6 +26,7 @@ public sealed class PauseMenuActivator : Component
         Levels.Current != LevelNames.ColdOpen
         && (
             InputManager.GetButtonDown(InputActions.Menu)
+            || XboxOneConnector.IsConstrainedOrMiniGuideUp
             || (InputManager.GetButtonDown(InputActions.Cancel) && CancelPauses)
         );
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.UI.Options;
 
 namespace Quorvale.Game.UI.Pausing;
@@ -9,7 +10,8 @@ internal static class PauseMenuLayout
     [Template(nameof(PauseMenu))]
     public static Canvas Build()
     {
-        var menu = new PauseMenu();
+        var uploader = new BugReportUploader();
+        var menu = new PauseMenu { BugReport = BugReportWindowLayout.Build(uploader) };
         var resume = new KeyButton(Texts.Get("PauseResume")) { OnClick = menu.Close, Big = true };
         menu.AsDialog(
             new Folder(Texts.Get("PauseTab"))
@@ -23,7 +25,7 @@ internal static class PauseMenuLayout
                     resume.On(InputActions.Cancel, InputActions.Menu),
                     Entry("OptionsTitle", menu.ShowOptions),
                     menu.RetryTacticsButton = Entry("PauseRetry", menu.RetryTactics),
-                    // TODO(devtools): an entry that opens the bug report window.
+                    Entry("PauseBugReport", menu.BugReport.Show),
                     Entry("PauseMainMenu", menu.GoToMainMenu),
                     Entry("PauseQuit", menu.QuitGame),
                 ],
@@ -35,7 +37,7 @@ internal static class PauseMenuLayout
             Name = nameof(PauseMenu),
             Order = CanvasOrder.PauseMenu,
             VisibleOnFullscreen = true,
-            Components = [new PauseMenuActivator()],
+            Components = [new PauseMenuActivator(), uploader, new BugReportButton(menu.BugReport)],
             Children =
             [
                 menu.PauseButton = new PauseButton { OnClick = menu.Open },
@@ -43,6 +45,7 @@ internal static class PauseMenuLayout
                 menu.Object,
                 (menu.OptionsWindow = OptionsLayout.InPauseMenu()).Object,
                 (menu.ConfirmationWindow = ConfirmationLayouts.Embedded()).Object,
+                menu.BugReport.Object,
             ],
         };
     }
