@@ -113,7 +113,7 @@ public sealed class MessageList : MapList<MessageListItem>
         OnNewMessag?.Invoke(item);
     }
 
-    private sealed class MessageTray
+    internal sealed class MessageTray
     {
         public MessageTray()
         {

@@ -56,7 +56,7 @@ public sealed class ShiftStartScreen : Component
         ShiftInventoryScreen.Instance.Show();
     }
 
-    private static IEnumerable<Wait> GoThroughBusiness()
+    internal static IEnumerable<Wait> GoThroughBusiness()
     {
         yield return Wait.For(WorkOff(Queued.FirstActions));
         foreach (var cop in Roster.AbsentEmployees.ToList())
