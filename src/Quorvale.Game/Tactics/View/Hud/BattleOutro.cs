@@ -46,7 +46,8 @@ internal sealed class BattleOutro(Battle battle)
 
     private static void CelebrateTheSiege(Action done)
     {
-        // TODO(gangs): if (GameManager.State.Gangs.EliminatedAllGangs) AchievementsManager.UnlockAchievement(Achievements.GangOver);
+        if (GameManager.State.Gangs.EliminatedAllGangs)
+            AchievementsManager.UnlockAchievement(Achievements.GangOver);
         MusicManager.Instance.StopMusic(Animations.Slow);
         StorySceneObjectPlayer.Show(
             "S39",
