@@ -4,6 +4,7 @@ using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Missions;
 
 namespace Quorvale.Game.Core;
 
@@ -77,7 +78,8 @@ public sealed class DayManager : Component
 
     public static Assignment? GetAssignment(string id) => Schedule.OnTheMap.Find(call => call.Id == id);
 
-    // TODO(missions): public static TacticsAssignment? GetTacticsAssignment() => Schedule.Upcoming.OfType<TacticsAssignment>().FirstOrDefault();
+    public static TacticsAssignment? GetTacticsAssignment() =>
+        Schedule.Upcoming.OfType<TacticsAssignment>().FirstOrDefault();
 
     public void DoActionBeforeStartingDay(Action<Action> action) => actionsBeforeStarting.Enqueue(action);
 

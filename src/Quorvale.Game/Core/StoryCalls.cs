@@ -3,6 +3,7 @@ using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Tactics.Missions;
 
 namespace Quorvale.Game.Core;
 
@@ -34,6 +35,9 @@ internal static class StoryCalls
             InvestigationScreen.PreloadWindow();
         }
 
-        // TODO(missions): schedule a TacticsAssignment per row of TacticsDatabase.GetItemsForDay(Day); with any, preload the tactics dispatch window.
+        var missions = TacticsDatabase.Instance.GetItemsForDay(GameManager.State.Day);
+        missions.ForEach(row => DayManager.ScheduleAssignment(new TacticsAssignment(row)));
+        if (missions.Count > 0)
+            TacticsDispatchWindow.PreloadWindow();
     }
 }

@@ -5,7 +5,7 @@ namespace Quorvale.Dev.Checks;
 
 internal sealed class RaidRule : IContentRule
 {
-    private static readonly string[] PerSlot = ["SLOT", "WIRE", "NAME", "DESC", "PRELUDE", "INFO"];
+    private static readonly string[] PerSlot = ["SLOT", "WIRE", "NAME", "DESC", "PRELUDE", "PROP", "INFO"];
     private static readonly string[] PerDatedRaid = ["SENDER", "TEXT", "SPECIAL", "SPECIALSUCCESS", "SPECIALFAIL"];
 
     public void Check(CheckContext check)

@@ -9,6 +9,7 @@ namespace Quorvale.Dev.Shots;
 internal sealed class MissionShots : IShots
 {
     private const float ProfessionalismShownSeconds = 1.2f;
+    private const float CameraSettleSeconds = 1.5f;
 
     public IEnumerable<Shot> All() =>
         [
@@ -23,7 +24,56 @@ internal sealed class MissionShots : IShots
             new("mission-squad-untrained", game => PickSkills(game, cops: 2, mission => Train(mission.Cops[0], 0))),
             new("mission-results-won", game => ShowResults(game, cops: 6, battle => battle.WinTheGame())),
             new("mission-results-lost", game => ShowResults(game, cops: 3, battle => battle.LoseTheGame())),
+            new("mission-dispatch", game => Dispatch(game, MissionIds.Bank)),
+            Shot.OnStage("mission-clue-lesson", ChooseLoot),
+            .. TacticsDatabase.Instance.Items.Select(row =>
+                Shot.OnStage($"mission-briefing-{row.Id.ToLowerInvariant()}", _ => Brief(row.Id))
+            ),
+            Shot.OnStage("mission-bargain-loot", _ => Haggle(informant: 2)),
+            Shot.OnStage("mission-bargain-money", _ => Haggle(informant: 1)),
+            Shot.OnStage("mission-clue", _ => TacticsClueWindow.Instance.ShowTactics(MissionIds.Bank, 3, null)),
+            Shot.OnStage(
+                "mission-wiretap",
+                _ => TacticsClueWindow.Instance.ShowWiretap("The laundry door", "Two voices, and a dryer.", null)
+            ),
+            new("mission-tutorial-first", game => PlayTutorial(game, toStep: 0)),
+            new("mission-tutorial-sentry", game => PlayTutorial(game, toStep: 5)),
+            new("mission-tutorial-shot", game => PlayTutorial(game, TutorialScript.AimedShotStep)),
         ];
+
+    private static void Dispatch(HeadlessGame game, string missionId)
+    {
+        var row = TacticsDatabase.Instance[missionId]!;
+        game.OpenQuietShift(row.Day);
+        game.OpenDispatch(new TacticsAssignment(row));
+        game.PlaceableCards().Take(3).ToList().ForEach(card => game.PlaceCard(card));
+    }
+
+    private static void ChooseLoot(HeadlessGame game)
+    {
+        TacticsCluesTutorialWindow.Instance.Show(null);
+        game.Hands.Press(game.WaitFor<TacticsCluesTutorialWindow>().Items[1]);
+    }
+
+    private static void Brief(string missionId)
+    {
+        Array.Fill(GameManager.State.Tactics.CluesBought, true);
+        TacticsClueScreen.Instance.Show(TacticsDatabase.Instance[missionId]!, inMap: true, null);
+    }
+
+    private static void Haggle(int informant) =>
+        TacticsClueBuyWindow.Instance.ShowTactics(TacticsDatabase.Instance[MissionIds.Bank]!, informant, _ => { });
+
+    private static void PlayTutorial(HeadlessGame game, int toStep)
+    {
+        var battle = game.OpenBattle(LevelNames.ColdOpen);
+        var step = TutorialScript.Actions[toStep];
+        new AutoPlayer(game).PlayUntil(() =>
+            battle.InputManager is { IsWaitingForOrders: true } input && input.TutorialAction == step
+        );
+        game.Wait(CameraSettleSeconds);
+        game.Mouse.MoveTo(battle.CameraController.ToScreen(step.Cell.WorldPosition3D));
+    }
 
     private static Battle PickSkills(HeadlessGame game, int cops, Action<TacticsState>? adjust = null)
     {

@@ -1,4 +1,5 @@
 using Quorvale.Game.Map;
+using Quorvale.Game.Tactics.Missions;
 
 namespace Quorvale.Game.Data.Tables;
 
@@ -18,6 +19,9 @@ public sealed class TacticsData : CallData
     public int[] MoneyBargains { get; set; } = new int[Informants];
     public Color[] Colors { get; set; } = new Color[Informants];
 
+    /// <summary>What each informant marks on the plan.</summary>
+    public ClueTopics[] Topics { get; set; } = new ClueTopics[Informants];
+
     /// <summary>The order in which the informants' cards are laid out, written "2,3,1".</summary>
     public int[] OverrideInformantOrder { get; set; } = [];
 
@@ -36,6 +40,7 @@ public sealed class TacticsData : CallData
             var (money, loot) = GetBargain(row, $"informant_bargain{i + 1}");
             MoneyBargains[i] = money;
             LootBargains[i] = loot ?? "";
+            Topics[i] = row.GetEnum<ClueTopics>($"informant_topic{i + 1}");
             Colors[i] = GetColor(row, $"informant_color{i + 1}");
         }
         OverrideInformantOrder = row.Get("informant_order", cell => ParseIndices(cell.ToString()), []);

@@ -23,8 +23,6 @@ public sealed class TacticsDatabase : BaseDatabase<TacticsDatabase, TacticsData>
     public static Picture GetInformantPortrait(string id, int index) =>
         AssetCategory.Tactics.LoadPicture($"{id}_INFO{index}");
 
-    public static Template GetTacticalMapWithClues(string id) => AssetCategory.Tactics.LoadTemplate(id + "_HINTS");
-
     public static string GetTextId(string id) => id + "_TEXT";
 
     public static string GetInformantNameId(string id, int index) => $"{id}_INFO_NAME{index}";

@@ -189,7 +189,7 @@ public abstract class DispatchWindow : BaseWindow, ICardHolder
             && CanSend;
     }
 
-    private void OnObjectionHeard(bool wasAnyoneFired)
+    protected void OnObjectionHeard(bool wasAnyoneFired)
     {
         if (wasAnyoneFired && !ForcedMission)
             Close();

@@ -1,6 +1,7 @@
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Quests.SideQuests.UI;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Tactics.Missions;
 
 namespace Quorvale.Game.Map.Dispatch;
 
@@ -16,7 +17,7 @@ public static class DispatchWindows
             CallKinds.SideQuest or CallKinds.SilverSideQuest or CallKinds.PlatinumSideQuest =>
                 SideQuestDispatchWindow.Instance,
             CallKinds.Assault => AssaultObjectiveDispatchWindow.Instance,
-            // TODO(missions): CallKinds.Tactics or CallKinds.GangArrest => TacticsDispatchWindow.Instance,
+            CallKinds.Tactics or CallKinds.GangArrest => TacticsDispatchWindow.Instance,
 
             CallKinds.Friend => FriendDispatchWindow.Instance,
             CallKinds.Cure => CureAlcoholismDispatchWindow.Instance,

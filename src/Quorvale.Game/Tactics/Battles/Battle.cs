@@ -15,6 +15,7 @@ public sealed class Battle : Component
         Level = level;
         Builder = new(this);
         Weather = new(this);
+        MusicPlayer = new(this);
     }
 
     public event Action? OnGameEnded;
@@ -33,6 +34,11 @@ public sealed class Battle : Component
 
     public BattleBuilder Builder { get; }
     public BattleWeather Weather { get; }
+    public TacticsMusicManager MusicPlayer { get; }
+
+    /// <summary>None anywhere but at the circus.</summary>
+    public TacticsCircusMission? CircusMission { get; private set; }
+
     public Battleground Battleground { get; internal set; } = null!;
     public PhaseController PhaseController { get; internal set; } = null!;
     public TacticsLighting Lighting { get; internal set; } = null!;
@@ -80,8 +86,11 @@ public sealed class Battle : Component
     /// <summary>Whoever does something that may decide the battle calls this. The HUD notices the outcome.</summary>
     public void CheckMissionState()
     {
-        // TODO(missions): with a CircusMission, its own evaluation runs instead.
-        if (!GameEnded && MissionRules.Decide(this) is { } success)
+        if (GameEnded)
+            return;
+        if (CircusMission is not null)
+            CircusMission.CheckMissionState();
+        else if (MissionRules.Decide(this) is { } success)
             EndTheGame(success);
     }
 
@@ -139,9 +148,13 @@ public sealed class Battle : Component
         ScreenFade.FadeOut();
         TacticsDatabase.Preload();
         MusterSquad();
+        Object.AddComponent(MusicPlayer);
         yield return Wait.For(Builder.Build(Mission.Cops));
 
-        // TODO(missions): the music; TacticsTutorial (on the tutorial level) and TacticsTutorialHint; for MissionIds.Circus, the CircusMission.
+        if (IsTutorialLevel)
+            Object.AddComponent(new TacticsTutorial(this));
+        if (Mission.Id == MissionIds.Circus)
+            CircusMission = new(this);
         var introStart = Level.Settings.IntroStart.WorldPosition3D;
         CameraController.InitializeIntro(introStart, Level.Settings.SnowRate);
         yield return Wait.Frame;

@@ -3,9 +3,11 @@ namespace Quorvale.Game.Tactics.Battles;
 /// <summary>The missions that have rules of their own. A mission's id is also the name of its level.</summary>
 public static class MissionIds
 {
+    public const string TrailerCourt = "TACTICS0001";
     public const string Bank = "TACTICS0003";
     public const string RailwayStation = "TACTICS0004";
     public const string Warehouse = "TACTICS0005";
+    public const string Morgue = "TACTICS0006";
     public const string Church = "TACTICS0007";
     public const string Motel = "WINTERNIGHTS";
     public const string Circus = "TIEASSAULT";

@@ -20,6 +20,8 @@ public sealed class PhaseController
     public const int SniperCooldown = 4;
 
     private const float SniperAlarmDelay = 1;
+    private const float SniperCallOutDelay = 0.5f;
+    private const float AlarmCallOutDelay = 2.5f;
 
     private readonly Battle battle;
     private readonly TeamSide startSide;
@@ -75,7 +77,7 @@ public sealed class PhaseController
         EnemyPhase.OnAlarmRaised();
         OnTurnsCountUpdated?.Invoke();
         battle.CheckMissionState();
-        // TODO(missions): battle.After(2.5 s) TacticsCallOuts.AlarmState(PlayerPhase.GetRandomConsiousCop()).
+        battle.After(AlarmCallOutDelay, () => TacticsCallOuts.AlarmState(PlayerPhase.GetRandomConsiousCop()));
     }
 
     public void SetReminingTurns(int turnsLeft) => SetLimit(turnsLeft + TurnNumber - 1);
@@ -92,7 +94,7 @@ public sealed class PhaseController
     {
         SniperCooldownTurns = SniperCooldown;
         var hits = Rng.Rules.Value < SniperSuccessChance;
-        // TODO(missions): battle.After(0.5 s) TacticsCallOuts.SniperShot() if it hits, else SniperMiss().
+        battle.After(SniperCallOutDelay, hits ? TacticsCallOuts.SniperShot : TacticsCallOuts.SniperMiss);
         if (hits)
             enemy.TakeDamage(InjuryBodyParts.Head, gunshot: true, null);
         else

@@ -96,7 +96,7 @@ public sealed partial class Cop
 
     private IEnumerable<Wait> StepInto(TacticsTrap trap)
     {
-        // TODO(missions): the call-out for a trap or a bomb that has been spotted.
+        TacticsCallOuts.TrapBombSpotted(this);
         trap.Close();
         ShowMarker(OverlayMarkers.Trap);
         yield return Wait.ForCallback(done => TakeDamage(InjuryBodyParts.Leg, gunshot: false, done));
@@ -110,7 +110,8 @@ public sealed partial class Cop
         var news = objects.Where(visibleDuringActionObjects.Add).ToList();
         if (news.Count > 0)
         {
-            // TODO(missions): the enemy-spotted call-out (not forced) if news[0] is an Enemy.
+            if (news[0] is Enemy)
+                TacticsCallOuts.EnemySpotted(this, forced: false);
             Battle.CameraController.Snow.Speed = 0;
             SoundEffectManager.PlaySound3D("TacticsenEnemyDiscovered", Object.Position, DiscoverySoundRange);
         }

@@ -170,7 +170,8 @@ public sealed partial class Cop : TacticsUnit
     {
         if (Injury == InjuryBodyParts.Torso)
             Battleground.FogOfWar.UpdateForCop(this);
-        // TODO(missions): with PlayerPhase.HeavyLosses, TacticsCallOuts.HeavyLosses(PlayerPhase.GetRandomUninjured()).
+        if (Battle.PhaseController.PlayerPhase is { HeavyLosses: true } squad)
+            TacticsCallOuts.HeavyLosses(squad.GetRandomUninjured());
     }
 
     protected override void OnDeath() => Battleground.FogOfWar.UpdateForCop(this);

@@ -215,7 +215,10 @@ public abstract partial class TacticsUnit
 
     private void TakeAim(TacticsActions action, TacticsUnit target, Stance stance, Action onAimed)
     {
-        // TODO(missions): TacticsCallOuts.Freeze(this as Cop) for MisterFreeze, else TacticsCallOuts.OrderToSurrender(this as Cop).
+        if (action == TacticsActions.MisterFreeze)
+            TacticsCallOuts.Freeze(this as Cop);
+        else
+            TacticsCallOuts.OrderToSurrender(this as Cop);
         VerticalAim.StartAiming(target.AimTarget);
         AnimationLibrary.StartAiming(stance.Lean, stance.Twist, onAimed);
     }

@@ -1,3 +1,4 @@
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.View;
 
@@ -79,6 +80,9 @@ public abstract partial class TacticsUnit
             Disappear();
             PhaseToDisappear = 0;
         }
-        // TODO(missions): else if (this is Cop) TacticsCallOuts.CopEvacuated(the player phase's GetRandomConsiousCop()).
+        else if (this is Cop)
+        {
+            TacticsCallOuts.CopEvacuated(Battle.PhaseController.PlayerPhase.GetRandomConsiousCop());
+        }
     }
 }

@@ -60,6 +60,9 @@ public sealed class TacticsCamera : Component
     /// <summary>In the overview, or still on the way back from it.</summary>
     public bool IsDoingZoom => IsZoomedOut || zoom > 1;
 
+    /// <summary>Somebody is waiting for it to get where it is going.</summary>
+    public bool IsAwaited => pursuit is not null && reachTargetCallback is not null;
+
     /// <summary>The press in progress has moved the view.</summary>
     public bool WasPanning => steering.IsDragging;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Steering;
@@ -55,22 +56,16 @@ public sealed partial class TacticsInputManager
         if (length == 0)
         {
             Log.Info("No path found");
-            Refuse(cop);
+            TacticsCallOuts.Refuse(cop);
             return;
         }
 
-        Acknowledge(cop, forced: firstMove && battle.IsTutorialLevel);
+        TacticsCallOuts.Confirmation(cop, forced: firstMove && battle.IsTutorialLevel);
         firstMove = false;
         BeginOrder(cop);
         Overlays.OnCopStartedMoving(cop);
         cop.FollowPath(path, PathFinder.GetActionPoints(length, cop.MaxMoveDistance), null, () => FinishMove(cop));
     }
-
-    // TODO(missions): TacticsCallOuts.Refuse(cop).
-    private static void Refuse(Cop cop) { }
-
-    // TODO(missions): TacticsCallOuts.Confirmation(cop, forced).
-    private static void Acknowledge(Cop cop, bool forced) { }
 
     private void Ask(CellQuestion asked)
     {
@@ -103,7 +98,7 @@ public sealed partial class TacticsInputManager
         {
             if (cell != step.Cell)
             {
-                Refuse(cop);
+                TacticsCallOuts.Refuse(cop);
                 return;
             }
             cop.SetTutorialAction(step.AllowedAction);
@@ -112,7 +107,7 @@ public sealed partial class TacticsInputManager
         switch (Field.GetObjectInCell(cell))
         {
             case TacticsBomb { IsVisible: true } when !Field.CanUnitStopOnCell(cell):
-                Refuse(cop);
+                TacticsCallOuts.Refuse(cop);
                 break;
             case null or TacticsBomb or { IsVisible: false } or { CanUnitStopOnCell: true }:
                 lesson?.OnStarted?.Invoke();

@@ -59,6 +59,8 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
         if (!(wasRefused && canClose))
             Fill(window, player, shuffles: wasRefused);
 
+        if (!window.HasFocus)
+            return;
         if (window.Folder.SendButton.Interactable && !(wasRefused && canClose))
             player.Hands.Press(window.Folder.SendButton);
         else if (canClose)
@@ -93,6 +95,8 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
         {
             if (game.PlaceableCards().Contains(cop))
                 Place(cop, window, player);
+            if (!window.HasFocus)
+                return;
         }
 
         // The window may want more than the call's points: a full car, say.

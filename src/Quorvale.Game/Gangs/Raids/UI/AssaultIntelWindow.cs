@@ -1,4 +1,5 @@
 using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Missions;
 
 namespace Quorvale.Game.Gangs.Raids.UI;
 
@@ -35,28 +36,29 @@ public sealed class AssaultIntelWindow : BaseWindowSingleton<AssaultIntelWindow>
             OfferIntel(number);
     }
 
-    // TODO(missions): TacticsClueBuyWindow.ShowAssault in place of the offer window.
-    private void OfferIntel(int number) =>
-        ConfirmationWithImageWindow.Instance.Show(
+    private Informant InformantOf(int number) =>
+        new(
             Entry.Text("NAME", number),
             Entry.Text("DESC", number),
-            Entry.Text("PRELUDE", number),
-            AssetCategory.Assaults,
-            Entry.Id + number,
+            AssetCategory.Assaults.LoadPicture(Entry.Id + number)
+        );
+
+    private void OfferIntel(int number) =>
+        TacticsClueBuyWindow.Instance.Show(
+            InformantOf(number),
+            Entry.Text("PROP", number),
+            Entry.Informant(number).LootBargain,
             Entry.Informant(number).MoneyBargain,
-            "",
-            "",
             bought => OnOfferAnswered(number, bought)
         );
 
-    // TODO(missions): TacticsClueWindow.ShowAssault in place of the message window.
-    private void ShowIntel(int number) =>
-        SimpleMessageWindow.Instance.Show(
-            Entry.Text(Entry.WiretapCompleted ? "SLOT" : "NAME", number),
-            "",
-            Entry.Text(Entry.WiretapCompleted ? "WIRE" : "INFO", number),
-            Refresh
-        );
+    private void ShowIntel(int number)
+    {
+        if (Entry.WiretapCompleted)
+            TacticsClueWindow.Instance.ShowWiretap(Entry.Text("SLOT", number), Entry.Text("WIRE", number), Refresh);
+        else
+            TacticsClueWindow.Instance.Show(InformantOf(number), Entry.Text("INFO", number), Refresh);
+    }
 
     private void OnOfferAnswered(int number, bool bought)
     {

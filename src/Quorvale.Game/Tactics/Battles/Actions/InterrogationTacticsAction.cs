@@ -20,7 +20,7 @@ public sealed class InterrogationTacticsAction(Cop cop) : CloseRangeTacticsActio
     protected override IEnumerable<Wait> Perform()
     {
         yield return Face(Enemy.Object.Position);
-        // TODO(missions): TacticsCallOuts.Interrogate(Cop);
+        TacticsCallOuts.Interrogate(Cop);
         SignalPerk();
         if (Enemy.IsUsingRifle)
             Enemy.ShowMarker(OverlayMarkers.Miss);

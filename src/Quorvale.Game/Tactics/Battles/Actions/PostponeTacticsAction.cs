@@ -15,7 +15,7 @@ public sealed class PostponeTacticsAction(Cop cop) : TacticsAction(cop, TacticsA
 
     protected override IEnumerable<Wait> Perform()
     {
-        // TODO(missions): TacticsCallOuts.Postpone(Cop);
+        TacticsCallOuts.Postpone(Cop);
         Battle.PhaseController.PostponeTheEnd(TurnsGained);
         yield return Wait.Seconds(TalkSeconds);
     }

@@ -65,6 +65,15 @@ public abstract class TacticsAction(Cop cop, TacticsActions actionType)
     protected LineOfFire? LineOfFire =>
         Target is Enemy enemy ? Field.Targeting.FindLineOfFire(cop, enemy, cop.CurrentShotRange) : null;
 
+    private bool HasLineOfItsOwn =>
+        ActionType
+            is TacticsActions.Arrest
+                or TacticsActions.OrderToSurrender
+                or TacticsActions.Interrogate
+                or TacticsActions.PostponeTheEnd
+                or TacticsActions.Triangulation
+                or TacticsActions.MisterFreeze;
+
     public virtual void SetTarget(TacticsObject? target)
     {
         Target = target;
@@ -76,7 +85,8 @@ public abstract class TacticsAction(Cop cop, TacticsActions actionType)
     /// <summary>The callback runs once, after the points are spent; never, if the player backs out of choosing a cell.</summary>
     public void Execute(Action? callback)
     {
-        // TODO(missions): TacticsCallOuts.Confirmation(cop, forced: Battle.IsTutorialLevel), except for Arrest, OrderToSurrender, Interrogate, PostponeTheEnd, Triangulation and MisterFreeze.
+        if (!HasLineOfItsOwn)
+            TacticsCallOuts.Confirmation(cop, forced: Battle.IsTutorialLevel);
         OnExecute(callback);
     }
 

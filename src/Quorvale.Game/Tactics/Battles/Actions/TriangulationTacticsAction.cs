@@ -13,7 +13,7 @@ public sealed class TriangulationTacticsAction(Cop cop) : TacticsAction(cop, Tac
     protected override IEnumerable<Wait> Perform()
     {
         Battle.UsedTriangulation = true;
-        // TODO(missions): TacticsCallOuts.Triangulation(Cop);
+        TacticsCallOuts.Triangulation(Cop);
         yield return StandUpIfNeeded();
         SignalPerk();
         Cop.ShowMarker(OverlayMarkers.Triangulation);

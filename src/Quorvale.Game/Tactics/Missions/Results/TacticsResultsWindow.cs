@@ -7,8 +7,8 @@ namespace Quorvale.Game.Tactics.Missions;
 /// <summary>The report after a battle, and then the news that came of it: finds, promotions, a word from the squad.</summary>
 public sealed class TacticsResultsWindow : BaseWindowSingleton<TacticsResultsWindow>
 {
-    private const int MercifulVictories = 5;
     private const float RevealDelay = 1;
+    private const int MercifulVictories = 5;
 
     private Battle battle = null!;
     private Action? callback;

@@ -1,4 +1,6 @@
+using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.View.Steering;
 
 namespace Quorvale.Game.Tactics.View.Hud;
@@ -45,8 +47,10 @@ public sealed class CommandCenterButton(Battle battle) : PriorityFocusGroup
     public void ShowMap()
     {
         Hide();
-        // TODO(gangs): if (battle.Mission.IsAssault) AssaultMapScreen.Show(...).
-        // TODO(missions): else TacticsClueScreen.Show(TacticsDatabase.Instance[battle.Mission.Id], inMap: false, ...).
+        if (battle.Mission.IsAssault)
+            AssaultMapScreen.Instance.Show(null);
+        else if (TacticsDatabase.Instance.TryGetValue(battle.Mission.Id ?? "", out var mission))
+            TacticsClueScreen.Instance.Show(mission, inMap: false, null);
     }
 
     public void UseSiren()

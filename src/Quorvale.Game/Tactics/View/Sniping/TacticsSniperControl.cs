@@ -147,7 +147,7 @@ public sealed class TacticsSniperControl(Battle battle) : Component
     private void PinPoint()
     {
         battle.PhaseController.OnSniperPinPointedRoom();
-        // TODO(missions): the radio line of the pin-point.
+        TacticsCallOuts.SniperPinPoint();
         focus.WatchRoomForThePhase();
         FinishSniper();
     }

@@ -1,0 +1,98 @@
+using Quorvale.Game.Map;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Tactics.Battles;
+
+namespace Quorvale.Game.Tactics.Missions;
+
+/// <summary>A call that becomes a battle when its squad arrives, and stays on the map until that has been fought.</summary>
+public sealed class TacticsAssignment : Assignment
+{
+    private readonly TacticsData data;
+    private bool waitingForReturn;
+
+    public TacticsAssignment(TacticsData data)
+    {
+        (this.data, Id, Location) = (data, data.Id, new Location(data.LocationId));
+        Time = Math.Clamp(GameUtilities.DataTimeToGameTime(data.Time), 0, GameManager.State.DayLengthInHours - 1);
+    }
+
+    public override CallKinds Kind => CallKinds.Tactics;
+    public override string Title => Texts.Get(data.CrimeType);
+    public override string Description => Texts.Get(TacticsDatabase.GetTextId(Id));
+    public override bool TimedOut => GameManager.State.ShiftFinished;
+
+    private static TacticsState Mission => GameManager.State.Tactics;
+    private static TutorialSettings Tutorial => GameSettings.Current.Tutorial;
+
+    protected override bool CanDieOnTheRoad(Resource resource) => false;
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (!waitingForReturn || !Mission.IsFinished)
+            return;
+        waitingForReturn = false;
+        Mission.Clear(clearSavedSkills: true);
+        FinishCall();
+    }
+
+    protected override void OnOfficersSent()
+    {
+        if (Id == MissionIds.TrailerCourt)
+            DayManager.ScheduleAction(GameManager.State.HoursPassed, TeachClues);
+    }
+
+    protected override void OnOfficersArrived()
+    {
+        GetSortedEmployeeList(onlyFromThisShift: true).ForEach(cop => cop.ConsumeEnergy(1, false));
+        Mission.InitializeTactcis(this);
+        waitingForReturn = true;
+        if (data.HasInformants)
+            ReportArrival();
+        else
+            EmployeeMessageWindow.Say(GetRamdomCop()!, Texts.Get("GasStationMissionMessage"), GoStraightIn);
+    }
+
+    protected override void FailBecauseNoCopsArrived()
+    {
+        GameManager.State.DayStats.TacticsFailed++;
+        base.FailBecauseNoCopsArrived();
+    }
+
+    // Whatever was lent for the lesson and has not been traded goes back.
+    private static void OnTutorialEnded()
+    {
+        if (Tutorial.TacticsCluesTutorialEnded)
+            return;
+        Mission.CluesTutorialLoot?.ForEach(loot => GameManager.State.Loot.Remove(loot));
+        Tutorial.TacticsCluesTutorialEnded = true;
+        GameSettings.Current.Save();
+    }
+
+    private void TeachClues() =>
+        EmployeeMessageWindow.Instance.Show(
+            GetRamdomCop()!,
+            Texts.Get("TacticsCluesTutorialCopMessage"),
+            zoomAnimation: false,
+            EmployeeFireOptions.None,
+            _ => TacticsCluesTutorialWindow.Instance.Show(null)
+        );
+
+    private void ReportArrival() =>
+        GenericMessageWindow.Instance.Show(
+            Title,
+            from: "",
+            Texts.Get("TacticsCopsArrivedMessage"),
+            AssetCategory.Messages,
+            GameManager.State.IsDay ? "TacticsDay" : "TacticsNight",
+            callback: () => TacticsClueScreen.Instance.Show(data, inMap: true, OnTutorialEnded),
+            closeText: Texts.Get("Proceed")
+        );
+
+    private void GoStraightIn()
+    {
+        MusicManager.Instance.PauseMusic(TacticsClueScreen.MusicFadeSeconds);
+        ScreenFade.FadeOut(() => GameLevelManager.LoadLevel(Id));
+    }
+}

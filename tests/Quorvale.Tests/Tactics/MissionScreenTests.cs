@@ -1,0 +1,112 @@
+using Quorvale.Engine.Input;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Missions;
+using Quorvale.Game.Tactics.Units;
+using static Quorvale.Game.Tactics.Battles.TacticsSkills;
+
+namespace Quorvale.Tests.Tactics;
+
+public sealed class MissionScreenTests : BattleTest
+{
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void FourSkillsArePickedAroundTheLockedOneAndKeptForARetry(DeviceKind device)
+    {
+        Game.Use(device);
+        var screen = OpenSquadScreen(mission => mission.LockedSkills.Add(LockPick));
+
+        foreach (var skill in (TacticsSkills[])[Ninja, Evasion, SeeFar, MoveFar])
+            Hands.Press(screen.SkillButtons.Single(button => button.Skill == skill));
+        Assert.Equal([LockPick, Ninja, Evasion, SeeFar], Cop.Skills);
+        screen.RemoveSkill(0);
+        Hands.Press(screen.Slots[1]);
+        Assert.Equal([LockPick, Evasion, SeeFar], Cop.Skills);
+        Hands.Press(screen.ClearButton);
+        Hands.Press(screen.Portraits[1]);
+        Hands.Press(screen.SkillButtons.Single(button => button.Skill == Patience));
+
+        Hands.Hold(screen.ContinueButton, 0.6f);
+        Game.Wait(1);
+        Assert.True(screen.CompletelyOpen);
+        Hands.Hold(screen.ContinueButton, 1.1f);
+        Game.WaitUntilNoWindow();
+        Game.Wait(1);
+        Assert.Equal(
+            [
+                [LockPick],
+                [Patience],
+            ],
+            Battle.Mission.SavedSkills
+        );
+    }
+
+    [Fact]
+    public void TheDisloyalAreOfferedOnlyPassiveSkills()
+    {
+        var screen = OpenSquadScreen(mission => mission.Cops[0].Stats.Happiness = 0);
+        var offered = screen.SkillButtons.Where(button => button.Active).ToList();
+        Assert.Equal(12, offered.Count);
+        Assert.All(offered, button => Assert.True(button.Skill.IsPassive()));
+    }
+
+    [Theory]
+    [InlineData(true, "1", 2)]
+    [InlineData(false, "0", 0)]
+    public void TheReportCountsArrestsAndShowsFindsOnlyAfterAVictory(bool wins, string arrested, int finds)
+    {
+        Fight("2,5 cop; 20,5 enemy face=e" + Lurker);
+        Enemy.Kill();
+        Phases.PlayerPhase.CollectedLoot.Add("LOOT_BEER");
+        Phases.PlayerPhase.CollectedItems.Add(TacticsItems.Baton);
+        var mission = Battle.Mission;
+        (wins ? (Action)Battle.WinTheGame : Battle.LoseTheGame)();
+        if (!wins)
+            Hands.Press(Game.WaitFor<ConfirmationWithImageWindow>().NoButton);
+
+        var report = Game.WaitFor<TacticsResultsWindow>();
+        Assert.Equal((arrested, "1"), (report.NumArrested.Text, report.NumKilled.Text));
+        Assert.Single(report.AllBelow<EmployeeCardReport>());
+        var shown = 0;
+        GenericMessageWindow.Instance.OnOpenEvent += () => shown++;
+        Assert.False(mission.IsFinished);
+        new AutoPlayer(Game).PlayUntil(() => mission.IsFinished);
+        Assert.Equal((finds, wins), (shown, mission.MissionSuccessful));
+    }
+
+    [Fact]
+    public void TheMusicWaitsForTheSquadFollowsTheAlarmAndEndsWithTheBattle()
+    {
+        var screen = OpenSquadScreen(_ => { });
+        var (calm, alert) = (Battle.MusicPlayer.MainSource, Battle.MusicPlayer.AlertSource);
+        Game.Wait(1);
+        Assert.False(calm.IsPlaying);
+        screen.Close();
+        Game.PlayUntilOrders();
+        Assert.Equal((true, false), (calm.IsPlaying, alert.IsPlaying));
+
+        Phases.RaiseAlarm();
+        Game.Wait(1.1f);
+        Assert.Equal((false, TacticsMusicManager.MusicVolume), (calm.IsPlaying, alert.Volume));
+        Battle.WinTheGame();
+        Game.Wait(3);
+        Assert.True(alert.IsPlaying);
+        Game.Wait(0.5f);
+        Assert.False(alert.IsPlaying);
+    }
+
+    private TacticsStartScreen OpenSquadScreen(Action<TacticsState> adjust)
+    {
+        Game.OpenBattle(
+            Level("2,5+3,5 cop" + Lurker),
+            mission =>
+            {
+                foreach (var characteristic in Quorvale.Dev.Checks.CheckContext.RealValues<Characteristics>())
+                    mission.Cops.ForEach(cop => cop.Stats[characteristic] = UnitStats.MaxCharacteristic);
+                adjust(mission);
+            }
+        );
+        return Game.WaitFor<TacticsStartScreen>();
+    }
+}

@@ -1,0 +1,76 @@
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Missions;
+
+namespace Quorvale.Dev.Play.Drivers;
+
+/// <summary>Sends everybody who can be relied on, and waits for a proper squad while the day allows.</summary>
+internal sealed class TacticsDispatchDriver : DispatchDriver<TacticsDispatchWindow>
+{
+    private const int ProperSquad = 5;
+    private const float HoursToSpare = 2;
+
+    public override bool Serves(Assignment call) => call.Kind is CallKinds.Tactics or CallKinds.GangArrest;
+
+    public override bool WantsToOpen(Assignment call, AutoPlayer player)
+    {
+        var state = GameManager.State;
+        var ready = IdleCops().Count(cop => cop.Stats.IsLoyal);
+        var best = Math.Min(
+            ProperSquad,
+            state.Employees.CurrentShift.Count(cop => cop is { IsHealthy: true, Stats.IsLoyal: true })
+        );
+        return ready > 0
+            && player.Decides(
+                ready >= best || state.HoursPassed > state.DayLengthInHours - HoursToSpare,
+                careless: true
+            );
+    }
+
+    protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
+        base.Rank(call, cops.Where(cop => cop.Stats.IsLoyal));
+
+    protected override bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
+        player.Style == PlayStyle.Random && player.Dice.Range(0, TacticsDispatchWindow.Seats) == 0;
+}
+
+internal sealed class CluesTutorialDriver : Driver<TacticsCluesTutorialWindow>
+{
+    protected override void Act(TacticsCluesTutorialWindow window, AutoPlayer player) =>
+        player.Hands.Press(
+            window.ProceedButton.Interactable
+                ? window.ProceedButton
+                : player.Choose(
+                    [.. window.Items.Where(item => !item.IsChosen)],
+                    item => item.Id == TacticsCluesTutorialWindow.OtherLoot ? 0 : 1
+                )
+        );
+}
+
+/// <summary>Hears each informant out once, unless careless, and then goes in or back to the battle.</summary>
+internal sealed class BriefingDriver : Driver<TacticsClueScreen>
+{
+    private readonly HashSet<TacticsInformantCard> heard = [];
+
+    protected override void Act(TacticsClueScreen screen, AutoPlayer player)
+    {
+        if (screen.BackButton.Active)
+            player.Hands.Press(screen.BackButton);
+        else if (screen.Informants.FirstOrDefault(heard.Add) is { } card && player.Decides(careful: true))
+            player.Hands.Press(card);
+        else
+            player.Hands.Press(screen.GoButton);
+    }
+}
+
+/// <summary>The automatic player can see through walls, so a careful one spends only what it was lent.</summary>
+internal sealed class ClueBargainDriver : Driver<TacticsClueBuyWindow>
+{
+    protected override void Act(TacticsClueBuyWindow window, AutoPlayer player) =>
+        player.Hands.Press(
+            window.BuyButton.Interactable
+            && player.Decides(careful: GameManager.State.Tactics.CluesTutorialLoot is not null)
+                ? window.BuyButton
+                : window.RefuseButton
+        );
+}
