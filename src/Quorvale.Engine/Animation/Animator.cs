@@ -40,8 +40,6 @@ public sealed class Animator : Component
     /// <summary>The base layer's progress through its state. It runs on past 1, by one for each loop.</summary>
     public float NormalizedTime => layers[0].Time;
 
-    public bool IsInTransition => layers[0].IsInTransition;
-
     private float Delta => Unscaled ? Time.UnscaledDelta : Time.Delta;
 
     public bool Has(string parameter) => parameters.ContainsKey(parameter);

@@ -38,12 +38,7 @@ public sealed class LayerPlayback
 
     public float Weight { get; set; }
 
-    /// <summary>The state last left, held at <see cref="PreviousPhase"/>, for those who blend poses.</summary>
-    public AnimatorState? Previous { get; private set; }
-
-    public float PreviousPhase { get; private set; }
-
-    /// <summary>From 0, all <see cref="Previous"/>, to 1, all <see cref="State"/>.</summary>
+    /// <summary>From 0, all the state last left, to 1, all <see cref="State"/>.</summary>
     public float Blend { get; private set; } = 1;
 
     public bool IsInTransition => Blend < 1;
@@ -90,7 +85,6 @@ public sealed class LayerPlayback
 
     private void Enter(AnimatorState state, float time, float blendOver)
     {
-        (Previous, PreviousPhase) = (State, Phase);
         (State, Time, blendSeconds, Blend) = (state, time, blendOver, blendOver > 0 ? 0 : 1);
         entries++;
 

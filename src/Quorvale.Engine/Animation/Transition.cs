@@ -35,9 +35,5 @@ public sealed record When(string Parameter, Func<float, bool> Test, bool IsTrigg
 
     public static When Is(string parameter, int expected) => new(parameter, value => value == expected);
 
-    public static When IsNot(string parameter, int other) => new(parameter, value => value != other);
-
     public static When Above(string parameter, float limit) => new(parameter, value => value > limit);
-
-    public static When Below(string parameter, float limit) => new(parameter, value => value < limit);
 }

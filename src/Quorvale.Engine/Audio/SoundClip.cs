@@ -23,10 +23,6 @@ public sealed class SoundClip
 
     internal SoundFormat Format { get; }
 
-    /// <exception cref="InvalidDataException">The file is not Ogg Vorbis.</exception>
-    public static SoundClip FromFile(string path) =>
-        FromOgg(Path.GetFileNameWithoutExtension(path), () => File.OpenRead(path));
-
     /// <exception cref="InvalidDataException">The stream is not Ogg Vorbis.</exception>
     public static SoundClip FromOgg(string name, Func<Stream> openStream)
     {

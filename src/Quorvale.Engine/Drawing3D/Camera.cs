@@ -59,10 +59,4 @@ public sealed class Camera : StageComponent
     public Ray ViewportRay(Vector2 point) => new(ViewportToWorld(new(point, Near)), Object.Forward);
 
     public Ray ScreenRay(Vector2 point) => ViewportRay(point / PixelSize);
-
-    public bool Sees(Vector3 center, float radius = 0)
-    {
-        var offset = Vector2.Abs(WorldToViewport(center).XY() - new Vector2(0.5f)) * ViewSize;
-        return offset.X <= ViewSize.X / 2 + radius && offset.Y <= ViewSize.Y / 2 + radius;
-    }
 }

@@ -50,8 +50,6 @@ public sealed class ParticleEmitter : Renderer
 
     public int Sides { get; init; } = 6;
 
-    public int Count => particles.Count;
-
     public override Matrix4x4 Transform => IsLocal ? base.Transform : Matrix4x4.Identity;
 
     public void Emit(int count)
@@ -69,8 +67,6 @@ public sealed class ParticleEmitter : Renderer
                 }
             );
     }
-
-    public void Clear() => particles.Clear();
 
     /// <summary>Runs ahead, so that a chimney is already smoking when it is first seen.</summary>
     public void Prewarm(float seconds)

@@ -11,12 +11,6 @@ public sealed class TrailRenderer : LineRenderer
 
     public float Spacing { get; set; } = 0.02f;
 
-    public void Clear()
-    {
-        Points.Clear();
-        laidAt.Clear();
-    }
-
     protected override void OnLateUpdate()
     {
         while (laidAt.Count > 0 && Time.Now - laidAt[^1] > Lifetime)

@@ -20,7 +20,7 @@ public sealed class ActionSet
     public List<ActionMap> Maps { get; } = [ActionMap.ForWidgets()];
 
     public InputAction this[string name] =>
-        actions.TryGetValue(name, out var action) ? action : actions[name] = new InputAction(name);
+        actions.TryGetValue(name, out var action) ? action : actions[name] = new InputAction();
 
     internal void Update()
     {

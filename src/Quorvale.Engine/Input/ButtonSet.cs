@@ -10,7 +10,6 @@ public abstract class ButtonSet<TButton>
     private UInt128 changed;
 
     public bool AnyHeld => held != 0;
-    public bool AnyPressed => (held & changed) != 0;
 
     public bool IsHeld(TButton button) => (held & Bit(button)) != 0;
 

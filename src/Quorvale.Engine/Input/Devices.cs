@@ -27,6 +27,4 @@ public static class Devices
 
     /// <summary>Queues an event for the coming steps. Hosts, tests and the automatic player all come in here.</summary>
     public static void Post(InputEvent inputEvent) => Current.Post(inputEvent);
-
-    public static bool HasPendingEvents => Current.HasPendingEvents;
 }

@@ -50,7 +50,6 @@ public sealed class Gamepad(int id, string name, GamepadKind kind) : ButtonSet<G
     public (float Low, float High) Motors { get; private set; }
 
     public Vector2 LeftStick => new(this[GamepadAxis.LeftX], this[GamepadAxis.LeftY]);
-    public Vector2 RightStick => new(this[GamepadAxis.RightX], this[GamepadAxis.RightY]);
 
     public float this[GamepadAxis axis]
     {

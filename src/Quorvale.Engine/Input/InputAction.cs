@@ -1,7 +1,7 @@
 namespace Quorvale.Engine.Input;
 
 /// <summary>Something the player can ask for, whatever it is bound to. Reads as a button or as an axis.</summary>
-public sealed class InputAction(string name)
+public sealed class InputAction
 {
     private const float PressPoint = 0.5f;
     private const float RepeatDelay = 0.4f;
@@ -11,15 +11,12 @@ public sealed class InputAction(string name)
     private int repeatingSide;
     private float untilRepeat;
 
-    public string Name => name;
-
     /// <summary>The strongest of its controls: -1 to 1, or notches for the wheel.</summary>
     public float Value { get; private set; }
 
     public bool IsHeld => Value > PressPoint;
     public bool WasPressed { get; private set; }
     public bool WasPressedNegative { get; private set; }
-    public bool WasReleased { get; private set; }
 
     /// <summary>-1 or 1 in the step a side is pressed and at each beat while it stays held, else 0.</summary>
     public int Beat { get; private set; }
@@ -48,7 +45,6 @@ public sealed class InputAction(string name)
     internal void EndStep()
     {
         var side = Math.Abs(Value) > PressPoint ? Math.Sign(Value) : 0;
-        WasReleased = heldSide > 0 && side <= 0;
         heldSide = side;
 
         if (WasPressed || WasPressedNegative)

@@ -24,7 +24,6 @@ public sealed class InputSystem : IStepSystem
 
     public DeviceKind LastUsed { get; private set; }
     public bool HasFocus { get; private set; } = true;
-    public bool HasPendingEvents => pending.Count > 0;
 
     public StepPhase Phase => StepPhase.Input;
 

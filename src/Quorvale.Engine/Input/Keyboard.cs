@@ -14,10 +14,6 @@ public sealed class Keyboard : ButtonSet<Key>
     /// </summary>
     public bool IsTyping { get; set; }
 
-    public bool Shift => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
-    public bool Control => IsHeld(Key.LeftControl) || IsHeld(Key.RightControl);
-    public bool Alt => IsHeld(Key.LeftAlt) || IsHeld(Key.RightAlt);
-
     internal override void BeginStep()
     {
         base.BeginStep();

@@ -34,7 +34,4 @@ public static class Rotations
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Slerp(from, to, Scalar.Clamp01(t));
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxAngle) =>
-        Angle(from, to) is var angle && angle <= maxAngle ? to : Slerp(from, to, maxAngle / angle);
 }

@@ -57,8 +57,6 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => While(() => routine.IsRunning);
 
-    public static Wait For(LevelLoad load) => Until(() => load.IsDone);
-
     /// <summary>Starts something that reports back, and waits for the report: <c>Wait.ForCallback(ScreenFade.FadeOut)</c>.</summary>
     public static Wait ForCallback(Action<Action> start)
     {

@@ -33,8 +33,6 @@ internal static class BuilderCatalogue<TAttribute>
         StringComparer.OrdinalIgnoreCase
     );
 
-    public static IEnumerable<string> Names => Builders.Keys;
-
     public static Func<SceneObject>? Find(string name) => Builders.GetValueOrDefault(name);
 
     private static bool UsesEngine(Assembly assembly) =>

@@ -16,8 +16,6 @@ public partial class SceneObject(string? name = null) : SceneElement
         set;
     } = name;
 
-    public string? Tag { get; set; }
-
     public sealed override SceneObject Object => this;
 
     public SceneObject? Parent { get; private set; }

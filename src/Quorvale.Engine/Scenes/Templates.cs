@@ -21,8 +21,6 @@ public sealed class Template(string name, Func<SceneObject> build)
 /// <summary>The methods marked with <see cref="TemplateAttribute"/>.</summary>
 public static class Templates
 {
-    public static IEnumerable<string> Names => BuilderCatalogue<TemplateAttribute>.Names;
-
     public static Template? Find(string name) =>
         BuilderCatalogue<TemplateAttribute>.Find(name) is { } build ? new Template(name, build) : null;
 }

@@ -31,9 +31,6 @@ public static class EventRouting
         public void SendEnter() =>
             widget.Send<IHoverHandler, PointerEvent>(widget.PointerAtCenter(), static (h, e) => h.OnPointerEnter(e));
 
-        public void SendExit() =>
-            widget.Send<IHoverHandler, PointerEvent>(widget.PointerAtCenter(), static (h, e) => h.OnPointerExit(e));
-
         public bool Listens<T>()
             where T : class
         {

@@ -22,9 +22,7 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
     public Selectable() => ChildAnchor = Anchor.Fill;
 
     public event Action? Selected;
-    public event Action? Deselected;
     public event Action? PointerEntered;
-    public event Action? PointerExited;
 
     public Navigation Navigation { get; set; } = Navigation.Automatic;
 
@@ -51,11 +49,7 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
         PointerEntered?.Invoke();
     }
 
-    public virtual void OnPointerExit(PointerEvent pointer)
-    {
-        IsHovered = false;
-        PointerExited?.Invoke();
-    }
+    public virtual void OnPointerExit(PointerEvent pointer) => IsHovered = false;
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
@@ -73,11 +67,7 @@ public class Selectable : Widget, IHoverHandler, IPressHandler, ISelectionHandle
         Selected?.Invoke();
     }
 
-    public virtual void OnDeselect()
-    {
-        looksSelected = false;
-        Deselected?.Invoke();
-    }
+    public virtual void OnDeselect() => looksSelected = false;
 
     public virtual void OnMove(MoveDirection direction) =>
         Selection.Current = Navigation.Next(this, direction) ?? Selection.Current;

@@ -59,7 +59,5 @@ public sealed class ToggleGroup
     /// <summary>Clicking the one that is on switches it off.</summary>
     public bool AllowNone { get; init; }
 
-    public Toggle? Current => Members.Find(toggle => toggle.IsOn);
-
     internal List<Toggle> Members { get; } = [];
 }

@@ -125,6 +125,7 @@ internal static class DebugOverlayLayout
                 new DebugKey("Send test score", services.SendTestScore),
                 new DebugKey("Reset leaderboards", LeaderboardsManager.ResetScores)
             ),
+            Line(new UpdateDataButton()),
             Line(new ClearCacheButton())
         );
     }

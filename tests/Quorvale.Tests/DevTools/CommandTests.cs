@@ -7,8 +7,11 @@ using Quorvale.Game.DevTools.Controls;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Story.Comics;
+using Quorvale.Game.Story.Computer;
+using Quorvale.Game.Story.Interview;
 using Quorvale.Game.Story.Letter;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.Story.Spirits;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Tests.DevTools;
@@ -44,6 +47,9 @@ public sealed class CommandTests : GameTest
         ["As a comic"] = () => StorySceneObjectPlayer.IsVisible,
         ["Rehearse"] = () => Levels.Current == SceneTestLevel.Name && StorySceneVideoPlayer.IsVisible,
         ["Letter"] = () => LetterToChildren.IsVisible,
+        ["Computer"] = () => ComputerScene.IsVisible,
+        ["Interrogation"] = () => EmmaInterrogation.IsVisible,
+        ["Spirits"] = () => SpiritsGame.IsVisible,
     };
 
     public CommandTests() => BuildInfo.Instance.DebugOverlayEnabled = true;
@@ -96,6 +102,7 @@ public sealed class CommandTests : GameTest
 
     [Theory]
     [InlineData("Play")]
+    [InlineData("Spirits")]
     public void ASceneOpenedOutOfTurnGivesTheScreenBack(string key)
     {
         Game.OpenDay(32);
@@ -171,6 +178,16 @@ public sealed class CommandTests : GameTest
         }
         foreach (var label in (string[])["Clear Cache", "Cache Cleared", "Clear Cache"])
             Hands.Press(label);
+    }
+
+    [Fact]
+    public void WithNoSpreadsheetTheUpdateKeySaysSo()
+    {
+        Game.OpenStage();
+        var key = Game.OpenOverlay().FindBelow<UpdateDataButton>()!;
+        Hands.Press(key);
+        Assert.StartsWith("No spreadsheet", key.Text);
+        Assert.Empty(LayoutAudit.Run());
     }
 
     [Fact]

@@ -12,7 +12,7 @@ internal static class StationCommands
         InGame(state =>
         {
             state.Loot.AddRange(LootDatabase.Instance.Items.Select(row => row.Id));
-            // TODO(quests): state.InYourFaceMissions.CheckSpecialConditions();
+            state.InYourFaceMissions.CheckSpecialConditions();
         });
 
     public static void UnlockAllFriendsAndMerchants() =>

@@ -1,4 +1,7 @@
+using Quorvale.Game.Story.Computer;
+using Quorvale.Game.Story.Interview;
 using Quorvale.Game.Story.Letter;
+using Quorvale.Game.Story.Spirits;
 
 namespace Quorvale.Game.DevTools.Commands;
 
@@ -32,14 +35,11 @@ internal static class StoryCommands
 
     public static void OpenLetter() => Open(LetterToChildren.IsVisible, LetterToChildren.Show);
 
-    // TODO(minigames): Open(ComputerScene.IsVisible, ComputerScene.Show)
-    public static void OpenComputerScene() { }
+    public static void OpenComputerScene() => Open(ComputerScene.IsVisible, ComputerScene.Show);
 
-    // TODO(minigames): Open(EmmaInterrogation.IsVisible, EmmaInterrogation.Show)
-    public static void OpenEmmaInterrogation() { }
+    public static void OpenEmmaInterrogation() => Open(EmmaInterrogation.IsVisible, EmmaInterrogation.Show);
 
-    // TODO(minigames): Open(SpiritsGame.IsVisible, SpiritsGame.Show)
-    public static void OpenSpiritsGame() { }
+    public static void OpenSpiritsGame() => Open(SpiritsGame.IsVisible, SpiritsGame.Show);
 
     public static void BackToTheLevel() => ScreenFade.FadeIn();
 
