@@ -78,11 +78,15 @@ public static class GameLevelManager
         LoadLevel(LevelNames.MainMenu);
     }
 
-    /// <summary>Goes over the open cases, if there are any, on the way to the music room.</summary>
+    /// <summary>Goes over the open cases, gangs and raid, if there are any, on the way to the music room.</summary>
     public static void LoadMorningBriefing()
     {
-        // TODO(gangs): also with an active gang or an active assault.
-        if (GameManager.State.Investigations.NumWorkingCases > 0)
+        var state = GameManager.State;
+        if (
+            state.Investigations.NumWorkingCases > 0
+            || state.Gangs.NumActiveGangs > 0
+            || state.Assaults.ActiveAssault is not null
+        )
             LoadLevel(LevelNames.InvestigationMorning);
         else
             LoadMusicRoom();

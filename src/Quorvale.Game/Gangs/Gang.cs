@@ -75,7 +75,7 @@ public sealed class Gang
             InvestigationDatabase.Instance[member.InvestigationId!]!,
             member.OnOfficerArrived
         );
-        DayManager.ScheduleAction(0, () => DayManager.AddAssignmentInstanly(call));
+        DayManager.ScheduleAction(0, () => PutOnTheMap(call));
         return call;
     }
 
@@ -140,6 +140,15 @@ public sealed class Gang
     {
         data = GangDatabase.Instance[Id] ?? throw new InvalidOperationException($"There is no gang {Id}.");
         Members.ForEach(member => member.OnDeserialization(this));
+    }
+
+    // The board may have opened the call's dispatch window first, and seen the officer off already.
+    private static void PutOnTheMap(InvestigationAssignment call)
+    {
+        if (call.OfficersSent)
+            DayManager.AddAssignmentForUpdate(call);
+        else
+            DayManager.AddAssignmentInstanly(call);
     }
 
     private Employee? PickVictim(IEnumerable<Employee> cops)

@@ -102,7 +102,14 @@ public sealed class GangMember
     private bool IsWrittenOff => HierarchyIndex == 1 && Gang is { UsedSecondChance: true };
     private string[] NameParts => Name.Split(TextDatabase.Instance.GetNameSeperator(), 2);
 
-    public void InitializeFakeMember(string fakeGangId, int index) => (fakeId, HierarchyIndex) = (fakeGangId, index);
+    /// <summary>Comes with a dossier, since no doctor is selling one.</summary>
+    public static GangMember Fake(string questId) =>
+        new()
+        {
+            fakeId = questId,
+            HierarchyIndex = 1,
+            DossierBought = true,
+        };
 
     public void OnDeserialization(Gang gang) =>
         (Gang, data) = (gang, IsBoss ? null : GangMemberDatabase.Instance.GetMemberData(gang.Id, HierarchyIndex));

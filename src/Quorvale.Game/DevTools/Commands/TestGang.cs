@@ -1,4 +1,5 @@
 using Quorvale.Game.Gangs;
+using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;
 
 namespace Quorvale.Game.DevTools.Commands;
@@ -14,7 +15,7 @@ internal static class TestGang
                 Advance(known);
             else
                 state.Gangs.StartInvestigation(ArrestFirstMember(new Gang(id)), successful: true);
-            // TODO(gangs): GangScreen.Instance.Show(state.Gangs[id]!)
+            GangScreen.Instance.Show(state.Gangs[id]!);
         });
 
     private static void Advance(Gang gang)

@@ -1,4 +1,5 @@
 using Quorvale.Game.Gangs.Raids.UI;
+using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff.UI;
 
@@ -18,8 +19,8 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     private static (bool IsUnlocked, bool HasWork) Raids =>
         (State.Assaults.IsUnlocked, State.Assaults.ActiveAssault is not null);
 
-    // TODO(gangs): State.Gangs.IsUnlocked and State.Gangs.NumActiveGangs > 0.
-    private static (bool IsUnlocked, bool HasWork) Underworld => (false, false);
+    private static (bool IsUnlocked, bool HasWork) Underworld =>
+        (State.Gangs.IsUnlocked, State.Gangs.NumActiveGangs > 0);
 
     private static GameState State => GameManager.State;
 
@@ -61,7 +62,7 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public void OpenGangs()
     {
         Close();
-        // TODO(gangs): if any gang is not closed, GangsListScreen.Instance.Open();
+        GangsListScreen.Instance.Open();
     }
 }
 

@@ -92,7 +92,8 @@ public sealed class GangInterrogationScreen : BaseWindowSingleton<GangInterrogat
 
     private void Leave(bool success)
     {
-        // TODO(gangs): if (interrogation.GangMember?.Gang is { } gang) GangScreen.Instance.Show(gang, null, success);
+        if (interrogation.GangMember?.Gang is { } gang)
+            GangScreen.Instance.Show(gang, null, success);
         Callback.RunOnce(ref closeCallback);
         ScreenFade.FadeIn();
     }

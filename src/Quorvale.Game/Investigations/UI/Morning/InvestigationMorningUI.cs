@@ -1,3 +1,6 @@
+using Quorvale.Game.Gangs.Raids.UI;
+using Quorvale.Game.Gangs.UI;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>The morning's briefing: the open cases, then the gangs with somebody to question, then the raid.</summary>
@@ -19,9 +22,15 @@ public sealed class InvestigationMorningUI : Component
         InvestigationMorningScreen.Instance.Show();
         yield return Wait.While(() => InvestigationMorningScreen.AnyIsOpen);
 
-        // TODO(gangs): for each gang in turn that IsActive and has a member who CanBeInterrogated, or CanBeTortured while TortureUnlocked: yield return Wait.ForCallback(done => the gang screen on it).
+        var state = GameManager.State;
+        foreach (var gang in state.Gangs.Items.Where(gang => gang is { IsActive: true, HasSomebodyToQuestion: true }))
+        {
+            ScreenFade.FadeIn();
+            yield return Wait.ForCallback(done => GangScreen.Instance.Show(gang, done));
+        }
 
-        // TODO(gangs): with an active assault: show a MapTopPanelLayout.Build() on the level's canvas, and yield return Wait.ForCallback(done => the planning screen); the panel hides once there is no active assault.
+        if (state.Assaults.ActiveAssault is { } raid)
+            yield return Wait.ForCallback(done => AssaultScreen.Instance.Show(raid, done));
 
         GameLevelManager.LoadMusicRoom();
     }

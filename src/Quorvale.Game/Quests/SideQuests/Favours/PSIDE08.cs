@@ -1,3 +1,5 @@
+using Quorvale.Game.Gangs;
+using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Quests.SideQuests.Favours;
@@ -16,11 +18,15 @@ internal sealed class PSIDE08(SideQuestData data, Action<bool> finish) : Platinu
 
     protected override void AfterReport() => State.Gangs.ChurchUnlocked = true;
 
-    private void GoDownToTheCrypt()
-    {
-        // TODO(gangs): fade out, then show GangTortureScreen at the church, stop and change disabled, on a GangMember with InitializeFakeMember(Id, 1) and DossierBought; it calls OnTortureFinished.
-        OnTortureFinished();
-    }
+    private void GoDownToTheCrypt() =>
+        ScreenFade.FadeOut(() =>
+            GangTortureScreen.Instance.Show(
+                GangMember.Fake(Id),
+                GangTortureLocations.Church,
+                disableButtons: true,
+                OnTortureFinished
+            )
+        );
 
     private void OnTortureFinished() => executionDuration = ExecutionTimer + SecondsToClimbTheStairs;
 }

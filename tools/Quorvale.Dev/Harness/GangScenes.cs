@@ -1,0 +1,86 @@
+using Quorvale.Game.Gangs;
+using Quorvale.Game.Gangs.UI;
+
+namespace Quorvale.Dev.Harness;
+
+/// <summary>Gangs part of the way up, without the weeks of work.</summary>
+public static class GangScenes
+{
+    /// <summary>The member of that rank has just been brought in, and everybody below has talked.</summary>
+    public static GangMember Hold(int rank, string gangId = Gang.Woodsmen)
+    {
+        var gang = GameManager.State.Gangs.Discover(gangId);
+        gang.IsBeingInvestigated = true;
+        foreach (var member in gang.Members.Take(rank))
+        {
+            var file = CaseScenes.OpenCase(member.InvestigationId!);
+            file.Culprit().Indicted = file.Culprit().IsArrested = member.IsArrested = true;
+            file.IsUnderInvestigation = false;
+            member.InterrogationSuccessful = member.HierarchyIndex < rank;
+        }
+        return gang.Members[rank - 1];
+    }
+
+    public static void CallInEveryFavour()
+    {
+        var gangs = GameManager.State.Gangs;
+        gangs.ChurchUnlocked = gangs.BarnUnlocked = gangs.MorgueUnlocked = gangs.DoctorIsUnlocked = true;
+    }
+
+    public static GangScreen OpenBoard(this HeadlessGame game, Gang gang, Action? onClosed = null)
+    {
+        GangScreen.Instance.Show(gang, onClosed);
+        game.WaitUntil(() => GangScreen.Instance.TakesOrders);
+        return GangScreen.Instance;
+    }
+
+    public static GangFrameMenu OpenMenu(this HeadlessGame game, GangMember member)
+    {
+        var frame = GangScreen.Instance.Frames[member.HierarchyIndex - 1];
+        game.Hands.Press(frame);
+        game.WaitUntil(() => frame.Menu.HasFocus);
+        game.Wait(Animations.Quick);
+        return frame.Menu;
+    }
+
+    public static GangTortureScreen WaitForTorture(this HeadlessGame game)
+    {
+        game.WaitUntil(() =>
+            GangTortureScreen.Instance is { WaitingForAction: true, HasFocus: true } && !ScreenFade.IsFading
+        );
+        return GangTortureScreen.Instance;
+    }
+
+    /// <summary>Each device has its own way to a method: the keys select it, a pointer goes by its tooltip, a gamepad steers.</summary>
+    public static void UseMethod(this HeadlessGame game, GangTortureTypes method)
+    {
+        var screen = GangTortureScreen.Instance;
+        var button = screen.Place.Buttons.Single(button => button.Option.Data.Type == method);
+        switch (game.Hands)
+        {
+            case GamepadHands pad:
+                Steer(pad, screen.Cursor, button);
+                pad.Proceed();
+                break;
+            case PointerHands pointer:
+                if (!button.ShowsTooltip)
+                    pointer.Press(button);
+                pointer.Press(button.UseButton);
+                break;
+            default:
+                game.Hands.Press(button);
+                break;
+        }
+    }
+
+    private static void Steer(GamepadHands pad, GangTortureCursor cursor, Button target)
+    {
+        const int MostNudges = 100;
+        for (var nudges = 0; cursor.CurrentButton != target; nudges++)
+        {
+            if (nudges == MostNudges)
+                throw new StallException($"The cursor cannot reach {target}.");
+            pad.Lean((target.CanvasPosition - cursor.CanvasPosition).Normalized());
+        }
+    }
+}
