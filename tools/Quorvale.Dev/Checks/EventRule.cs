@@ -31,6 +31,12 @@ public sealed partial class EventRule : IContentRule
             CheckDay(check, row);
             CheckContent(check, row, named[row.Id]);
         }
+
+        var earnedInTime = SideQuestDatabase
+            .Instance.Items.Where(quest => quest.Day <= InYourFaceMission28.OpeningDay)
+            .SelectMany(quest => quest.Loot);
+        foreach (var loot in InYourFaceMission28.Equipment.Except(earnedInTime))
+            check.Report(Table, $"no side quest gives {loot} in time for the cinema");
     }
 
     private static void CheckDay(CheckContext check, InYourFaceData row)
@@ -50,6 +56,7 @@ public sealed partial class EventRule : IContentRule
             "IYF0012" or "IYF0017" or "IYF0020" => (1, lastDay - 2),
             "IYF0026" => (Parameters.FoodDeliveryStartDay, Parameters.FoodDeliveryEndDay - 1),
             "IYF0028" => (1, InYourFaceMission28.ReminderDay - 1),
+            "IYF0010" when SideQuestDatabase.Instance.TryGetValue("PSIDE0006", out var storage) => (1, storage.Day - 1),
             "IYF0030" when Table.TryGetValue("IYF0010", out var firstParcel) => (firstParcel.Day + 1, lastDay),
             _ => (1, lastDay),
         };
