@@ -14,8 +14,9 @@ public sealed record Campaign(int? From = null, int? To = null)
         var lastDay = GameState.NoDay;
         bool IsOver()
         {
-            lastDay = Math.Max(lastDay, Day);
-            return lastDay >= GameState.PrologueDay && Levels.Current == LevelNames.MainMenu;
+            var isInTheMenu = Levels.Current == LevelNames.MainMenu;
+            lastDay = isInTheMenu ? lastDay : Math.Max(lastDay, Day);
+            return isInTheMenu && lastDay >= GameState.PrologueDay;
         }
 
         player.PlayUntil(() => IsOver() || Day >= To, To is null ? "the end" : $"day {To}");
