@@ -75,10 +75,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         program.Set("tint", renderer.Tint);
         program.SetRgb("emission", renderer.Emission);
         if (material.Texture is { } texture)
-        {
             textures.Bind(TextureSlot.Surface, texture);
-            program.Set("textureOffset", renderer.TextureOffset);
-        }
         return program;
     }
 

@@ -18,8 +18,6 @@ public abstract class Renderer : StageComponent
     /// <summary>Added after lighting.</summary>
     public Color Emission { get; set; } = Color.Black;
 
-    public Vector2 TextureOffset { get; set; }
-
     public ShadowCasting Shadows { get; set; }
 
     /// <summary>Transparent things are drawn by rising order, and from far to near within one.</summary>

@@ -12,13 +12,6 @@ public class AspectFitter : Widget
         set => SetForLayout(ref field, value);
     }
 
-    /// <summary>Spills over the room on one axis instead of leaving bars on the other.</summary>
-    public bool Envelop
-    {
-        get;
-        set => SetForLayout(ref field, value);
-    }
-
     protected override Vector2 MeasureContent(float availableWidth)
     {
         float width =
@@ -28,7 +21,7 @@ public class AspectFitter : Widget
 
     protected override Vector2 Constrain(Vector2 offered)
     {
-        float width = Envelop ? Math.Max(offered.X, offered.Y * Ratio) : Math.Min(offered.X, offered.Y * Ratio);
+        float width = Math.Min(offered.X, offered.Y * Ratio);
         return new Vector2(width, width / Ratio);
     }
 }

@@ -34,13 +34,6 @@ public class CellGrid : Widget
         set => SetForLayout(ref field, value);
     }
 
-    /// <summary>Where each row sits when it is narrower than the grid.</summary>
-    public Align Justify
-    {
-        get;
-        set => SetForLayout(ref field, value);
-    } = Align.Start;
-
     private Vector2 Gap => new(Spacing, RowSpacing ?? Spacing);
 
     protected override Vector2 MeasureContent(float availableWidth)
@@ -61,10 +54,8 @@ public class CellGrid : Widget
             if (child.Floating)
                 continue;
             var (row, column) = Math.DivRem(index++, columns);
-            float rowWidth = Math.Min(columns, count - row * columns) * (cell.X + Spacing) - Spacing;
             var corner = new Vector2(column, row) * (cell + Gap);
-            float left = content.Left + (content.Width - rowWidth) * Justify.Share() + corner.X;
-            Place(child, SKRect.Create(left, content.Top + corner.Y, cell.X, cell.Y), ChildAnchor);
+            Place(child, SKRect.Create(content.Left + corner.X, content.Top + corner.Y, cell.X, cell.Y), ChildAnchor);
         }
     }
 

@@ -24,9 +24,6 @@ public class ScrollView : Widget, IWheelHandler, IDragHandler
     /// <summary>How far a notch of the wheel goes. Set 0 when a component handles the wheel instead.</summary>
     public float WheelStep { get; set; } = 120;
 
-    /// <summary>Brings a control into view when keys or a gamepad select it.</summary>
-    public bool FollowsSelection { get; set; } = true;
-
     public float ViewLength => (Size - Padding.Size)[Axis];
 
     public float ContentLength
@@ -139,7 +136,7 @@ public class ScrollView : Widget, IWheelHandler, IDragHandler
         followed = selected;
 
         // A control that was selected by being hovered must not slide away from under the pointer.
-        if (FollowsSelection && selected != this && Holds(selected) && !selected!.Holds(WidgetEvents.Current.Hovered))
+        if (selected != this && Holds(selected) && !selected!.Holds(WidgetEvents.Current.Hovered))
             Reveal(selected);
     }
 }

@@ -20,12 +20,6 @@ public class TextInput(TextStyle style) : Selectable, ISubmitHandler
     /// <summary>Enter was pressed in a single-line input.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>Adds to <see cref="Changed"/> from an initialiser.</summary>
-    public Action<string> OnChange
-    {
-        init => Changed += value;
-    }
-
     /// <summary>Adds to <see cref="Submitted"/> from an initialiser.</summary>
     public Action<string> OnEnter
     {

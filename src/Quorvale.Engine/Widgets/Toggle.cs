@@ -7,12 +7,6 @@ public class Toggle : Button
 
     public event Action<bool>? Changed;
 
-    /// <summary>Adds to <see cref="Changed"/> from an initialiser.</summary>
-    public Action<bool> OnChange
-    {
-        init => Changed += value;
-    }
-
     public ToggleGroup? Group
     {
         get;
@@ -46,7 +40,7 @@ public class Toggle : Button
 
     protected override void OnClicked()
     {
-        IsOn = !IsOn || Group is { AllowNone: false };
+        IsOn = !IsOn || Group is not null;
         base.OnClicked();
     }
 
@@ -56,8 +50,5 @@ public class Toggle : Button
 /// <summary>Toggles of which one is on at a time.</summary>
 public sealed class ToggleGroup
 {
-    /// <summary>Clicking the one that is on switches it off.</summary>
-    public bool AllowNone { get; init; }
-
     internal List<Toggle> Members { get; } = [];
 }

@@ -17,7 +17,6 @@ uniform vec4 shadowColor;
 uniform vec4 lampLight;
 uniform vec4 tint;
 uniform vec3 emission;
-uniform vec2 textureOffset;
 
 // A face has one tone in the light and one in a cast shadow, so all the lighting is done once per corner.
 flat out vec4 lit;
@@ -75,7 +74,7 @@ void main()
     shadowed = shadowed * tint.rgb + emission;
 
 #ifdef TEXTURE
-    texel = uv + textureOffset;
+    texel = uv;
 #endif
 #ifdef SHADOWS
     shadowPoint = (worldToShadow * (world + vec4(normal * shadowBias, 0.0))).xyz * 0.5 + 0.5;
