@@ -8,7 +8,7 @@ namespace Quorvale.Dev.Play.Drivers;
 internal sealed class ShopDriver : Driver<DayEndShopWindow>
 {
     private const int FullForce = 18;
-    private const int EnoughOfAnItem = 4;
+    private const int EnoughOfAnItem = 6;
     private const int SmallChange = 5;
 
     private static GameState State => GameManager.State;

@@ -88,6 +88,9 @@ internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
 /// <summary>The player only opens a pair of choices to take the first.</summary>
 internal sealed class TradeControlDriver : Driver<TradeControl>
 {
+    // Until then, a card that has just been sold out is still there to be reached for.
+    private const float SecondsToSettle = 0.7f;
+
     protected override void Act(TradeControl control, AutoPlayer player)
     {
         if (
@@ -97,6 +100,7 @@ internal sealed class TradeControlDriver : Driver<TradeControl>
             return;
 
         player.Hands.Press(choice);
+        player.Game.Wait(SecondsToSettle);
         player.NoteProgress(GameManager.State.Jack.Money);
     }
 }
