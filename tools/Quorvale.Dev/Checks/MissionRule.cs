@@ -24,6 +24,11 @@ public sealed class MissionRule : IContentRule
                 !first.LootBargains.Contains(""),
                 "the lesson needs three informants who trade for loot"
             );
+        check.Require(
+            MissionIds.Siege,
+            TacticsLevel.Load(MissionIds.Siege).StartData.CopDataList.Count >= TacticsState.MostDefenders,
+            "has too few places for cops"
+        );
         CheckTutorial(check);
         CheckCircus(check, TacticsLevel.Load(MissionIds.Circus));
     }

@@ -12,6 +12,9 @@ public sealed class TacticsState
 {
     public const int ClueCount = 3;
 
+    /// <summary>The station has posts for no more, however many have come in on the last day.</summary>
+    public const int MostDefenders = 12;
+
     public string? Id { get; set; }
     public bool HasSniper { get; set; }
     public bool IsAssault { get; set; }
@@ -77,7 +80,7 @@ public sealed class TacticsState
     {
         var shift = GameManager.State.Employees.CurrentShift;
         shift.ForEach(cop => cop.GoBackInstantly());
-        Field(MissionIds.Siege, shift.Where(cop => cop.IsHealthy));
+        Field(MissionIds.Siege, shift.Where(cop => cop.IsHealthy).Take(MostDefenders));
         HasSniper = GameManager.State.Sniper.IsUnlocked;
     }
 

@@ -63,14 +63,16 @@ internal sealed class BriefingDriver : Driver<TacticsClueScreen>
     }
 }
 
-/// <summary>The automatic player can see through walls, so a careful one spends only what it was lent.</summary>
+/// <summary>A raid needs its informants. Before any other battle, a player who can see through walls spends only what it was lent.</summary>
 internal sealed class ClueBargainDriver : Driver<TacticsClueBuyWindow>
 {
-    protected override void Act(TacticsClueBuyWindow window, AutoPlayer player) =>
+    protected override void Act(TacticsClueBuyWindow window, AutoPlayer player)
+    {
+        var isWorthIt = !TacticsClueScreen.AnyIsOpen || GameManager.State.Tactics.CluesTutorialLoot is not null;
         player.Hands.Press(
-            window.BuyButton.Interactable
-            && player.Decides(careful: GameManager.State.Tactics.CluesTutorialLoot is not null)
+            window.BuyButton.Interactable && player.Decides(isWorthIt, isWorthIt)
                 ? window.BuyButton
                 : window.RefuseButton
         );
+    }
 }
