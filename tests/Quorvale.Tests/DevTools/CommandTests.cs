@@ -5,6 +5,7 @@ using Quorvale.Game.DevTools.Aids;
 using Quorvale.Game.DevTools.Commands;
 using Quorvale.Game.DevTools.Controls;
 using Quorvale.Game.Gangs;
+using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Story.Comics;
 using Quorvale.Game.Story.Computer;
@@ -92,9 +93,7 @@ public sealed class CommandTests : GameTest
     public void EachDepartureArrivesEvenWithNoGame(string key)
     {
         Game.OpenStage();
-        var overlay = Game.OpenOverlay();
-        overlay.TacticsScenes.Value = 3;
-        overlay.FindBelow<PlayStorySceneButton>()!.DropDown.Value = 1;
+        Game.OpenOverlay().FindBelow<PlayStorySceneButton>()!.DropDown.Value = 1;
         Hands.Press(key);
         Game.WaitUntil(Departures[key]);
         Game.Wait(2);
@@ -202,6 +201,7 @@ public sealed class CommandTests : GameTest
         {
             Hands.Press("Advance test gang");
             Assert.Equal(arrested, State.Gangs[Gang.Woodsmen]!.NumInformers);
+            Game.Wait(1);
         }
     }
 
@@ -212,6 +212,7 @@ public sealed class CommandTests : GameTest
         State.Gangs.Discover(Gang.Spinachberserks);
         var gang = State.Gangs.Discover(Gang.Woodsmen);
         TestGang.OpenGang();
+        Assert.Same(gang, Game.WaitFor<GangScreen>().Gang);
         Assert.Equal(0, gang.NumInformers);
     }
 

@@ -21,7 +21,8 @@ public sealed class OverlayTests : GameTest
     public void OnlyADevelopersBuildHasThePanelAndItsKeys(bool isDeveloper)
     {
         BuildInfo.Instance.DebugOverlayEnabled = isDeveloper;
-        Game.OpenStage();
+        Game.Launch();
+        Game.Wait(2);
         Game.Mouse.MoveTo(Display.Size - Vector2.One);
         Assert.Equal(isDeveloper, DebugOverlay.IsVisible);
 

@@ -32,6 +32,7 @@ internal sealed class DevToolShots : IShots
         DebugOverlay.Install();
         var battle = game.OpenBattle("TACTICS0001");
         game.PlayUntilOrders();
+        game.Mouse.MoveTo(Vector2.Zero);
         OverdrawVisualizer.Toggle();
         var cell = battle.PhaseController.PlayerPhase.Cops[0].Cell;
         GridDebugger.GreenCells.Add(battle.Grid[cell]!);

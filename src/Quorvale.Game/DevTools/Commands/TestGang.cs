@@ -15,7 +15,7 @@ internal static class TestGang
                 Advance(known);
             else
                 state.Gangs.StartInvestigation(ArrestFirstMember(new Gang(id)), successful: true);
-            GangScreen.Instance.Show(state.Gangs[id]!);
+            GangScreen.Instance.Show(state.Gangs[id]!, StoryCommands.BackToTheLevel);
         });
 
     private static void Advance(Gang gang)
