@@ -119,7 +119,7 @@ public sealed class TacticsTutorial(Battle battle) : Component
     private IEnumerable<Wait> Outro()
     {
         StartRoutine(ShowNextTutorial());
-        yield return Wait.For(ending.WalkIntoAmbush(onLastOut: panel.Hide));
+        yield return Wait.For(ending.WalkIntoAmbush());
         battle.WinTheGame();
     }
 }

@@ -20,7 +20,7 @@ internal sealed class TutorialEnding(Battle battle)
 
     private Battleground Field => battle.Battleground;
 
-    public IEnumerable<Wait> WalkIntoAmbush(Action onLastOut)
+    public IEnumerable<Wait> WalkIntoAmbush()
     {
         ClearTheScreen();
         yield return Wait.Seconds(PauseBeforeLeaving);
@@ -30,7 +30,6 @@ internal sealed class TutorialEnding(Battle battle)
                 battle.MusicPlayer.StopMusic();
             yield return Wait.For(MoveCopTo(Field.Cops[copIndex - 1], goal));
         }
-        onLastOut();
         Field.Rooms.ToggleLight(Hall);
         Field.Rooms.GetRoof(Hall)?.Show();
         yield return Wait.Seconds(PauseInTheDark);
