@@ -59,9 +59,23 @@ public sealed class AutoPlayer(HeadlessGame game, PlayStyle style = PlayStyle.Ca
                 throw new StallException("The game logged a problem.");
 
             Looking?.Invoke();
-            watchdog.Check(what, drivers.Find(driver => driver.TryAct(this)));
+            watchdog.Check(what, TakeATurn());
             for (var i = 0; i < StepsBetweenLooks && !goal(); i++)
                 game.Step();
+        }
+    }
+
+    private Driver? TakeATurn()
+    {
+        var focus = WindowManager.FocusHolder;
+        try
+        {
+            return drivers.Find(driver => driver.TryAct(this));
+        }
+        catch (StallException) when (WindowManager.FocusHolder is { } other && other != focus)
+        {
+            // A window came up under the player's hand. If it is the one that is stuck, the next turn will say so.
+            return null;
         }
     }
 }
