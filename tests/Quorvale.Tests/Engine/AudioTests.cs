@@ -61,7 +61,7 @@ public sealed class AudioTests : WorldTest
     }
 
     [Theory]
-    [InlineData("CallSolved")]
+    [InlineData("SuspectArrested")]
     [InlineData("AmbienceStreet")]
     public void AnOggFileSoundsFromWhereItIsCuedToItsStatedEnd(string name)
     {

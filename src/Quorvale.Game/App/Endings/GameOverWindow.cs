@@ -25,6 +25,7 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
     {
         CustomCursor.FadeIn();
         ScreenFade.FadeIn();
+        SoundEffectManager.PlaySound("GameOver");
         base.Open();
     }
 
