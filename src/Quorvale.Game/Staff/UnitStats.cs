@@ -210,6 +210,11 @@ public sealed class UnitStats
     {
         var wasLoyal = IsLoyal;
         Happiness = value;
+        CheckForLoyaltyChange(wasLoyal, announce);
+    }
+
+    private void CheckForLoyaltyChange(bool wasLoyal, bool announce)
+    {
         if (IsLoyal != wasLoyal && GameManager.State.Employees[data.Id] is { } cop)
             Loyalty.OnChanged(cop, announce);
     }

@@ -2,6 +2,10 @@ using Quorvale.Engine.Input;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Gangs.Raids.UI;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Map.UI;
+using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 
@@ -9,24 +13,76 @@ namespace Quorvale.Tests.Game;
 
 public class RaidTests : GameTest
 {
+    private const float NightHours = 11;
+
     private static GameState State => GameManager.State;
+    private static Assignment? WaitingObjective =>
+        DayManager.AssignmentsOnTheMap.FirstOrDefault(call =>
+            call is AssaultObjectiveAssignment { OfficersSent: false }
+        );
 
     [Theory]
     [MemberData(nameof(EveryDevice))]
     public void ARaidIsPlannedAndLaunchedOnItsLastEveningAfterALoad(DeviceKind device)
     {
         Game.Use(device);
-        OnTheEveningOf(Assault.Motel).SpecialObjectiveCompleted = true;
-        State.Inventory.Items.Add(TacticsItems.Baton);
-        GameManager.GameSave.FinishedDays.Add(State.GetDeepCopy());
-        GameManager.LoadGame(State.Day);
-        FinishTheShift();
-
-        AssaultScreen.Instance.Show(State.Assaults.ActiveAssault!, null);
-        new AutoPlayer(Game).PlayUntil(() => Levels.Current == Assault.Motel);
+        LaunchTheMotelRaidAfterALoad();
 
         Assert.True(State.Tactics.IsAssault);
         Assert.Equal(6, State.Assaults.ActiveAssault!.Cops.Distinct().Count());
+    }
+
+    [Fact]
+    public void AWonRaidRewardsAndReleasesItsSquadAndEndsTheDay()
+    {
+        var player = LaunchTheMotelRaidAfterALoad();
+        var (raid, day) = (State.Assaults.ActiveAssault!, State.Day);
+        var before = raid.Cops.ToDictionary(cop => cop, cop => cop.Stats.Professionalism);
+        foreach (var cop in raid.Cops)
+        foreach (var characteristic in CharacteristicsExtensions.All)
+            cop.Stats[characteristic] = UnitStats.MaxCharacteristic;
+
+        player.PlayUntil(() => State.Day > day);
+
+        Assert.True(raid.Finished);
+        Assert.False(State.Tactics.IsAssault);
+        Assert.DoesNotContain(before.Keys, cop => cop.IsReservedForAssult);
+        Assert.Contains(before, cop => cop.Key.Stats.Professionalism > cop.Value);
+        GameManager.LoadGame(day);
+        Assert.True(State.Assaults[Assault.Motel]!.Finished);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(NightHours, true)]
+    public void TheMotelCanOnlyBeWatchedAfterDarkAndAFailedWatchIsOfferedAgain(float hoursPassed, bool succeeds)
+    {
+        var (raid, _) = SendSomebodyToTheObjectiveOf(Assault.Motel, hoursPassed);
+
+        HearHisReport();
+
+        Assert.Equal((succeeds, succeeds), (raid.SpecialObjectiveCompleted, AssaultScreen.AnyIsOpen));
+        Assert.Equal(!succeeds, WaitingObjective is not null);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCircusWatchmanTalksAtNightfallButOnlyOverTheBottle(bool hasBottle)
+    {
+        string[] loot = hasBottle ? [AssaultObjectiveAssignment.TieAssignmentLoot] : [];
+        var (raid, cop) = SendSomebodyToTheObjectiveOf(Assault.Circus, hoursPassed: 6, loot);
+        var happiness = cop.Stats.Happiness;
+        if (!hasBottle)
+            Game.WaitFor<ConfirmationWindow>().OnYes();
+
+        HearHisReport();
+
+        Assert.False(State.IsDay);
+        Assert.Empty(State.Loot);
+        Assert.Equal((hasBottle, hasBottle), (raid.SpecialObjectiveCompleted, raid.EntriesAreKnown));
+        Assert.Equal((hasBottle, hasBottle), (cop.Stats.IsAlcoholic, cop.Stats.Energy == 1));
+        Assert.Equal(hasBottle ? happiness : happiness - 1, cop.Stats.Happiness);
     }
 
     [Fact]
@@ -91,6 +147,54 @@ public class RaidTests : GameTest
     {
         State.InitializeNewDay(coldOpen: false, State.Day);
         State.UpdateDay(State.ActualDayLengthInSeconds);
+    }
+
+    private AutoPlayer LaunchTheMotelRaidAfterALoad()
+    {
+        OnTheEveningOf(Assault.Motel).SpecialObjectiveCompleted = true;
+        State.Inventory.Items.Add(TacticsItems.Baton);
+        GameManager.GameSave.FinishedDays.Add(State.GetDeepCopy());
+        GameManager.LoadGame(State.Day);
+        GameManager.GameSave.FinishedDays.PopItem();
+        FinishTheShift();
+
+        var player = new AutoPlayer(Game);
+        AssaultScreen.Instance.Show(State.Assaults.ActiveAssault!, null);
+        player.PlayUntil(() => Levels.Current == Assault.Motel);
+        return player;
+    }
+
+    private (Assault Raid, Employee Cop) SendSomebodyToTheObjectiveOf(
+        string id,
+        float hoursPassed,
+        params string[] loot
+    )
+    {
+        Game.OpenQuietShift(AssaultDatabase.Instance[id]!.Deadline, hoursPassed);
+        var raid = new Assault(id);
+        State.Assaults.Items.Add(raid);
+        State.Loot.AddRange(loot);
+        raid.StartTheDay();
+        Game.WaitUntil(() => WaitingObjective is not null);
+
+        CityMap.ShowDispatchWindow(WaitingObjective!);
+        var dispatch = Game.WaitFor<AssaultObjectiveDispatchWindow>();
+        var cop = Game.PlaceableCards()
+            .OfType<Employee>()
+            .First(cop =>
+                cop is { HasUniqueCharacterPreset: false, Stats: { IsDrunk: false, Happiness: > 0 and < 11 } }
+            );
+        cop.Rest();
+        Game.PlaceCard(cop);
+        Hands.Press(dispatch.Folder.SendButton);
+        return (raid, cop);
+    }
+
+    private void HearHisReport()
+    {
+        Game.WaitUntil(() => EmployeeMessageWindow.AnyIsOpen, timeoutSeconds: 300);
+        Game.WaitFor<EmployeeMessageWindow>().Close();
+        Game.Wait(1);
     }
 
     private Assault OnTheEveningOf(string id)

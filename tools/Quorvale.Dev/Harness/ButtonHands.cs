@@ -48,7 +48,7 @@ public abstract class ButtonHands(HeadlessGame game) : Hands(game)
     }
 
     /// <summary>Follows the navigation links; where they do not lead to the control, feels its way there.</summary>
-    public void Select(Widget control)
+    public virtual void Select(Widget control)
     {
         Dictionary<(Widget?, MoveDirection), int> tries = [];
         for (var moves = 0; Selection.Current != control; moves++)
@@ -168,11 +168,29 @@ public sealed class KeyboardHands(HeadlessGame game) : ButtonHands(game)
 public sealed class GamepadHands : ButtonHands
 {
     private const int Pad = 1;
+    private const int MostNudges = 150;
 
     public GamepadHands(HeadlessGame game)
         : base(game) => Devices.Post(new GamepadConnected(Pad, "Automatic player", GamepadKind.Xbox));
 
     public override DeviceKind Device => DeviceKind.Gamepad;
+
+    /// <summary>Where the window has a cursor, it is steered onto the control.</summary>
+    public override void Select(Widget control)
+    {
+        if (control.FindAbove<BaseWindow>()?.FindBelow<RoamingCursor>() is not { } cursor)
+        {
+            base.Select(control);
+            return;
+        }
+
+        for (var nudges = 0; cursor.CurrentButton != control; nudges++)
+        {
+            if (nudges == MostNudges)
+                throw new StallException($"The cursor cannot reach {control}.");
+            Lean((control.CanvasPosition - cursor.CanvasPosition).Normalized());
+        }
+    }
 
     /// <summary>Pushes the left stick in any direction, and lets it spring back.</summary>
     public void Lean(Vector2 direction)

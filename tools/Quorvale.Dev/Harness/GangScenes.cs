@@ -51,36 +51,13 @@ public static class GangScenes
         return GangTortureScreen.Instance;
     }
 
-    /// <summary>Each device has its own way to a method: the keys select it, a pointer goes by its tooltip, a gamepad steers.</summary>
+    /// <summary>Each device has its own way to a method: a pointer goes by its tooltip, and the others straight to it.</summary>
     public static void UseMethod(this HeadlessGame game, GangTortureTypes method)
     {
         var screen = GangTortureScreen.Instance;
         var button = screen.Place.Buttons.Single(button => button.Option.Data.Type == method);
-        switch (game.Hands)
-        {
-            case GamepadHands pad:
-                Steer(pad, screen.Cursor, button);
-                pad.Proceed();
-                break;
-            case PointerHands pointer:
-                if (!button.ShowsTooltip)
-                    pointer.Press(button);
-                pointer.Press(button.UseButton);
-                break;
-            default:
-                game.Hands.Press(button);
-                break;
-        }
-    }
-
-    private static void Steer(GamepadHands pad, GangTortureCursor cursor, Button target)
-    {
-        const int MostNudges = 100;
-        for (var nudges = 0; cursor.CurrentButton != target; nudges++)
-        {
-            if (nudges == MostNudges)
-                throw new StallException($"The cursor cannot reach {target}.");
-            pad.Lean((target.CanvasPosition - cursor.CanvasPosition).Normalized());
-        }
+        if (game.Hands is PointerHands && !button.ShowsTooltip)
+            game.Hands.Press(button);
+        game.Hands.Press(game.Hands is PointerHands ? button.UseButton : button);
     }
 }

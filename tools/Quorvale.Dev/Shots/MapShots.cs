@@ -2,6 +2,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Dev.Shots;
 
@@ -19,6 +20,15 @@ internal sealed class MapShots : IShots
             new(
                 "map-dispatch-case",
                 game => Dispatch(game, new SampleCall(CallKinds.Investigation) { Name = "Cold safe" })
+            ),
+            new("map-strip-full", OpenFullShift),
+            new(
+                "map-strip-full-dispatch",
+                game =>
+                {
+                    OpenFullShift(game);
+                    game.OpenDispatch(new SampleCall { Points = 700 });
+                }
             ),
             new("map-pin-tutorial", game => ShowPinTutorial(game, day: 2, CallKinds.Crime)),
             new("map-shift-over", game => game.OpenQuietShift(hoursPassed: 24)),
@@ -43,6 +53,17 @@ internal sealed class MapShots : IShots
         game.AddCall(new SampleCall(place: "LOCATION0012", seconds: 30));
         PostMail(game);
         game.Wait(5);
+    }
+
+    private static void OpenFullShift(HeadlessGame game)
+    {
+        OpenBusyShift(game);
+        foreach (var id in (string[])["COP0016", "COP0004", "COP0047", "COP0059", "COP0048"])
+            GameManager.State.Employees.AddCopForTodayOnly(id);
+        foreach (var cop in GameManager.State.Employees.CurrentShift)
+            MapCardList.Instance!.AddNewCopCard(cop);
+        MapCardList.Instance!.AddSniperCard();
+        game.Wait(1);
     }
 
     private static void OpenFirstDay(HeadlessGame game)

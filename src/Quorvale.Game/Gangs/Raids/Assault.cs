@@ -35,11 +35,19 @@ public sealed class Assault
     public bool Finished { get; set; }
 
     public string Title => Texts.Get(Id + "_TITLE");
+    public string Sender => Texts.Get(Id + "_SENDER");
+
+    public string LongDescription => Texts.Get(Id + "_TEXT");
+
+    public string SpecialObjectiveLong => AssaultDatabase.GetObjectiveDescription(Id);
+
     public string ShortDescription => Texts.Get(Id + "_SHORT");
     public string SpecialObjectiveShort => AssaultDatabase.GetObjectiveShortText(Id);
     public string LocationId => data.LocationId;
 
     public int DaysLeft => data.Deadline - State.Day;
+    public bool PastDeadline => DaysLeft < 0;
+
     public bool IsFirstDay => State.Day == data.Day;
     public bool IsDueNow => DaysLeft == 0 && State.ShiftFinished;
     public bool UsingWiretap => Entries.Exists(entry => entry.IsWiretapping);
@@ -106,7 +114,7 @@ public sealed class Assault
 
     public void StartTheDay()
     {
-        if (DaysLeft < 0)
+        if (PastDeadline)
             Close();
         else if (IsFirstDay)
             Announce(GameUtilities.DataTimeToGameTime(data.Time));
@@ -169,7 +177,7 @@ public sealed class Assault
                 null
             );
 
-        ScheduleMessage(hour, Title, Texts.Get(Id + "_SENDER"), Texts.Get(Id + "_TEXT"), Id + "_START", BeginPlanning);
+        ScheduleMessage(hour, Title, Sender, LongDescription, Id + "_START", BeginPlanning);
 
         void BeginPlanning()
         {

@@ -65,7 +65,7 @@ public sealed class AssaultEntry : IAssaultApproaches
 
     public bool CopQualified(Employee cop, int number, bool checkItems) =>
         cop is { IsDead: false, Injured: false, IsStayingOnCall: false, IsWorkingToday: true }
-        && (!checkItems || ItemsAreAvailable(number))
+        && (!checkItems || PlayerHasUnreservedItem(number))
         && MeetsCharacteristic(cop, Slot(number).Characteristic)
         && (Slot(number).Skill == TacticsSkills.None || Slot(number).Skill.CopHasSkill(cop));
 
@@ -107,7 +107,7 @@ public sealed class AssaultEntry : IAssaultApproaches
     }
 
     // The cartridge need only be in stock when the taser comes with a different item.
-    private bool ItemsAreAvailable(int number) =>
+    private bool PlayerHasUnreservedItem(int number) =>
         (RequiredItems(number).Distinct().Count() > 1 ? IssuedItems(number) : RequiredItems(number))
             .CountBy(item => item)
             .All(need => State.Inventory.GetUnreservedItemCount(need.Key) >= need.Value);

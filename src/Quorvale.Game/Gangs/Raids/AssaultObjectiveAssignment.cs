@@ -23,7 +23,7 @@ public sealed class AssaultObjectiveAssignment : Assignment
 
     public override CallKinds Kind => CallKinds.Assault;
     public override string Title => Assault.Title;
-    public override string Description => AssaultDatabase.GetObjectiveDescription(Assault.Id);
+    public override string Description => Assault.SpecialObjectiveLong;
     public override Picture Image => AssaultDatabase.GetSpecialObjectiveImage(Assault.Id);
     public override float ExecutionDuration => executionDuration;
     public override bool TimedOut => State.ShiftFinished || Assault.SpecialObjectiveCompleted;

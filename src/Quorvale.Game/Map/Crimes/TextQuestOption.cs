@@ -17,7 +17,9 @@ public sealed class TextQuestOption(string key, TextQuestOptionData data)
     public string? ResultQuestId => IsSuccessful ? data.SuccessQuestId : data.FailQuestId;
     public CrimeResults Result => IsSuccessful ? data.SuccessResult : data.FailResult;
     public CrimeResultInjury Injury => IsSuccessful ? data.SuccessInjury : data.FailInjury;
-    public string ResultText => Texts.Get(key + (IsSuccessful ? "_SUCCESS" : "_FAIL"));
+    public string SuccessText => Texts.Get(key + "_SUCCESS");
+    public string FailureText => Texts.Get(key + "_FAIL");
+    public string ResultText => IsSuccessful ? SuccessText : FailureText;
 
     private TacticsItems UsedUp =>
         data.Item switch

@@ -1,5 +1,6 @@
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.Map.Weather;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Map.Dispatch;
@@ -12,6 +13,14 @@ public sealed class DispatchFolder : Folder
     private const float LongestSlip = 170;
 
     private readonly ScrollArea slip;
+    private readonly Image snow = new()
+    {
+        Fit = ImageFit.Cover,
+        Floating = true,
+        Anchor = Anchor.Fill,
+        Margin = Photograph.Keyline,
+        Components = [new LocationSnowOverlay()],
+    };
 
     public DispatchFolder(DispatchWindow window, string tab, IReadOnlyList<ResourceSlot> slots)
         : base(tab)
@@ -21,6 +30,7 @@ public sealed class DispatchFolder : Folder
         Anchor = Anchor.RightEdge;
         Margin = new Edges(0, MapTopPanelLayout.Height + Space.Gap, Space.Screen, Space.Screen);
         CloseButton!.On(InputActions.Cancel);
+        Picture.Add(snow);
 
         SendButton = new KeyButton(Texts.Get("DispatchSend"), "next") { Big = true, OnClick = window.Send };
         SendButton.Keyed(InputActions.Action1);
@@ -97,6 +107,7 @@ public sealed class DispatchFolder : Folder
     {
         Picture.Picture = call.Image ?? call.Location?.Image;
         (Heading.Text, Address.Text, Description.Text) = (call.Title, call.Location?.Name ?? "", call.Description);
+        snow.Active = call.Image is null;
         slip.Scroll = 0;
     }
 }

@@ -136,7 +136,7 @@ public abstract class DispatchWindow : BaseWindow, ICardHolder
     protected override void OnCreate()
     {
         foreach (var slot in Slots)
-            slot.OnCardChanged += UpdateSquad;
+            slot.OnCardChanged += OnCardsChangedInternal;
         base.OnCreate();
     }
 
@@ -172,10 +172,10 @@ public abstract class DispatchWindow : BaseWindow, ICardHolder
         Folder.Fill(call);
         Folder.CloseButton?.Active = !ForcedMission && GameManager.State.Day != GameState.PrologueDay;
         OnInitialize(call);
-        UpdateSquad();
+        OnCardsChangedInternal();
     }
 
-    private void UpdateSquad()
+    private void OnCardsChangedInternal()
     {
         Resources.Clear();
         Resources.AddRange(Slots.Where(slot => slot.IsSlotEnabled).Resources());

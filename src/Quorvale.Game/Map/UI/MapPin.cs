@@ -28,7 +28,7 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
     public Location Place => place;
     public int OffsetIndex => offsetIndex;
     public Vector3 PositionOn3DMap { get; private set; }
-    public bool IsBeingRemoved { get; private set; }
+    public bool BeingRemoved { get; private set; }
     public bool HasTiming => Call is TimedAssignment or { Kind: CallKinds.DayZero };
 
     /// <summary>Where its tip belongs on the canvas.</summary>
@@ -46,7 +46,7 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
 
     public override void OnClick()
     {
-        if (!IsInTutorial && !IsBeingRemoved && item.OrNull() is { IsHidden: false })
+        if (!IsInTutorial && !BeingRemoved && item.OrNull() is { IsHidden: false })
             item.OnClick();
     }
 
@@ -74,7 +74,7 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
 
     protected override void OnUpdate()
     {
-        if (IsInTutorial || IsBeingRemoved || !GameManager.GameInitialized)
+        if (IsInTutorial || BeingRemoved || !GameManager.GameInitialized)
             return;
 
         timeSinceUpdate += Time.Delta;
@@ -110,7 +110,7 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
 
     private void Remove()
     {
-        (IsBeingRemoved, Marker.BlocksPointer, Animator.Speed) = (true, false, 1);
+        (BeingRemoved, Marker.BlocksPointer, Animator.Speed) = (true, false, 1);
         Animator.SetBool(Exit, true);
         this.InvokeAction(Object.Destroy, ExitSeconds);
     }

@@ -10,7 +10,7 @@ public interface IFramedPin
 {
     Vector3 PositionOn3DMap { get; }
 
-    bool IsBeingRemoved { get; }
+    bool BeingRemoved { get; }
 
     bool HasTiming { get; }
 }
@@ -127,7 +127,7 @@ public sealed class MapCameraController : Component
         for (var i = 0; i < Pins.Count; i++)
         {
             var pin = Pins[i];
-            if (pin is SceneElement { IsDestroyed: true } || pin.IsBeingRemoved || (Roams && !pin.HasTiming))
+            if (pin is SceneElement { IsDestroyed: true } || pin.BeingRemoved || (Roams && !pin.HasTiming))
                 continue;
             var pinOffset = OffsetOf(pin.PositionOn3DMap);
             sum += pinOffset;

@@ -11,7 +11,7 @@ internal static class Arrivals
     public static void Schedule(EmployeeCollection roster)
     {
         foreach (var arrival in DueToday(roster))
-            DayManager.ScheduleAction(GameUtilities.DataTimeToGameTime(arrival.Time), () => WalkIn(arrival));
+            DayManager.ScheduleAction(GameUtilities.DataTimeToGameTime(arrival.Time), () => CopArrived(arrival));
     }
 
     internal static IEnumerable<Arrival> DueToday(EmployeeCollection roster) =>
@@ -34,7 +34,7 @@ internal static class Arrivals
             yield return new(CopIds.Charlie, parameters.CharlieArrivalTime);
     }
 
-    private static void WalkIn(Arrival arrival)
+    private static void CopArrived(Arrival arrival)
     {
         var text = Texts.Get(arrival.Id + "_SuddenlyArrived");
         EmployeeMessageWithoutStatsWindow.Instance.Show(

@@ -3,7 +3,7 @@ namespace Quorvale.Game.UI.Kit;
 /// <summary>An illustration on paperwork, cropped to its frame. Without a picture it takes no room.</summary>
 public sealed class Photograph : Box
 {
-    private const float Keyline = 3;
+    public const float Keyline = 3;
 
     private readonly Image image;
 

@@ -24,6 +24,29 @@ public class DispatchTests : GameTest
 
     [Theory]
     [MemberData(nameof(EveryDevice))]
+    public void EveryCardOfAFullShiftIsUncoveredAndCanBePicked(DeviceKind device)
+    {
+        Game.Use(device);
+        var roster = GameManager.State.Employees;
+        var recruits = EmployeeDatabase.Instance.Items.Where(row => row.Preset == PresetTypes.Hire);
+        foreach (var row in recruits.Take(18 - roster.CurrentShift.Count))
+            roster.HireInstantly(row.Id);
+        var window = Game.OpenDispatch(new SampleCall());
+        Game.Wait(1);
+
+        var cards = MapCardList.Instance!.Cards.ToList();
+        Assert.All(cards, card => Assert.True(card.Bounds.Max.X < window.Folder.Bounds.Min.X));
+        Assert.All(cards, card => Assert.Single(cards, other => other.Bounds.Contains(card.Bounds.Grown(-1).Max)));
+        Assert.Empty(LayoutAudit.Run());
+
+        Resource[] picked = [cards[^1].Resource, cards[1].Resource, cards[9].Resource];
+        foreach (var cop in picked)
+            Game.PlaceCard(cop);
+        Assert.Equal(picked, window.Resources);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
     public void ACallIsAnsweredAndTheCarComesBack(DeviceKind device)
     {
         Game.Use(device);

@@ -41,7 +41,7 @@ public class TownSceneTests : GameTest
             Assert.InRange(seen.Y, 0.21f, 0.84f);
         }
 
-        pins.ForEach(pin => pin.IsBeingRemoved = true);
+        pins.ForEach(pin => pin.BeingRemoved = true);
         Game.Wait(10);
         Assert.Equal(0.6f, town.CameraController.Zoom, 0.01f);
     }
@@ -122,7 +122,7 @@ public class TownSceneTests : GameTest
 
     private sealed record Pin(Vector3 PositionOn3DMap) : IFramedPin
     {
-        public bool IsBeingRemoved { get; set; }
+        public bool BeingRemoved { get; set; }
 
         public bool HasTiming => true;
     }

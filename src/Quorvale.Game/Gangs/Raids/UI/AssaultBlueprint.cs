@@ -46,18 +46,13 @@ public sealed class AssaultEntryButton : PaperCard
 
     private readonly Pips intel = new(AssaultEntry.Seats) { Color = Palette.Amber };
     private readonly Pips cops = new(AssaultEntry.Seats);
+    private readonly bool mapMode;
 
     public AssaultEntryButton(AssaultEntry entry, bool inBattle)
     {
-        (Entry, Width) = (entry, CardWidth);
-        IntelButton = new KeyButton(Texts.Get("AssaultInformants"))
-        {
-            OnClick = () => AssaultIntelWindow.Instance.Show(entry, inBattle),
-        };
-        Assignments = new KeyButton(Texts.Get("AssaultSquad"))
-        {
-            OnClick = () => AssaultAssignmentWindow.Instance.Show(entry, editable: !inBattle),
-        };
+        (Entry, Width, mapMode) = (entry, CardWidth, inBattle);
+        IntelButton = new KeyButton(Texts.Get("AssaultInformants")) { OnClick = ShowIntel };
+        Assignments = new KeyButton(Texts.Get("AssaultSquad")) { OnClick = ShowAssignments };
 
         Add(new Label(TextStyles.Card, $"{entry.Index}. {entry.Title}"));
         Add(Line(IntelButton, intel));
@@ -69,6 +64,10 @@ public sealed class AssaultEntryButton : PaperCard
     public KeyButton IntelButton { get; }
 
     public KeyButton Assignments { get; }
+
+    public void ShowIntel() => AssaultIntelWindow.Instance.Show(Entry, mapMode);
+
+    public void ShowAssignments() => AssaultAssignmentWindow.Instance.Show(Entry, editable: !mapMode);
 
     protected override void OnUpdate() =>
         (intel.Value, cops.Value, Assignments.Interactable) = (Entry.NumIntel, Entry.NumCops, Entry.NumIntel > 0);

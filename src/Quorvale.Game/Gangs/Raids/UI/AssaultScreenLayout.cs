@@ -48,7 +48,7 @@ internal static class AssaultScreenLayout
             Margin = new Edges(Space.Section, Space.Section, PauseButton.Room, Space.Section),
             Children = [notes, screen.Blueprint = new AssaultBlueprint { Grow = 1 }],
         };
-        return screen.AsScreen(new Box(Palette.Night) { Children = [table] });
+        return screen.AsScreen(new Box(Palette.Night) { Children = [table, new AssaultCursor(screen.Blueprint)] });
     }
 
     [Template(nameof(AssaultMapScreen))]

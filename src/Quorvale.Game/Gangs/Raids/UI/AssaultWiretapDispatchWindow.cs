@@ -1,4 +1,3 @@
-using Quorvale.Game.Map;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 
@@ -17,7 +16,7 @@ public sealed class AssaultWiretapDispatchWindow : BaseCopSelectionWindowSinglet
     public void Show(AssaultEntry entry, Action<Employee?> onClosed)
     {
         (callback, sent, SendButton.Interactable) = (onClosed, null, false);
-        LocationImage.Picture = new Location(entry.Assault.LocationId).Image;
+        LocationImage.Picture = LocationDatabase.GetLocationImage(entry.Assault.LocationId, isDay: false, variation: 1);
         Open();
     }
 

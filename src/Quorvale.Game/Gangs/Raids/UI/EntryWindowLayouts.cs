@@ -76,7 +76,7 @@ internal static class EntryWindowLayouts
                 [
                     window.Grid = new CellGrid { Columns = AssaultEntry.Seats, Spacing = Space.Gap },
                     new Rule(),
-                    window.ItemsList = new Row
+                    window.ItemsList = new AssaultItemsList
                     {
                         Spacing = Space.Gap,
                         MinHeight = ItemListHeight,
@@ -87,7 +87,7 @@ internal static class EntryWindowLayouts
                         Spacing = Space.Screen,
                         Children =
                         [
-                            window.ItemDescription = new Label(TextStyles.Body) { Grow = 1 },
+                            window.ItemsList.ItemDescription,
                             new ButtonRow(
                                 new KeyButton(Texts.Get("Back")) { OnClick = window.Back }.On(InputActions.Cancel)
                             ),

@@ -113,20 +113,20 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
     {
         if (option.IsSniper)
             Select(option, null);
-        else if (!Refuses(SelectedCop, option))
+        else if (CanAssignCopToOption(SelectedCop, option))
             Select(option, SelectedCop);
     }
 
     private void OnCopSelected(UnitInfoCard card)
     {
-        if (!Refuses(card.Employee, SelectedOption))
+        if (CanAssignCopToOption(card.Employee, SelectedOption))
             Select(SelectedOption, card.Employee == SelectedCop ? null : card.Employee);
     }
 
-    private bool Refuses(Employee? cop, TextQuestOption? option)
+    private bool CanAssignCopToOption(Employee? cop, TextQuestOption? option)
     {
         if (cop is null || option is null || !WouldRefuse(cop, option))
-            return false;
+            return true;
 
         EmployeeMessageWindow.Instance.Show(
             cop,
@@ -135,7 +135,7 @@ public sealed class TextQuestWindow : BaseWindowSingleton<TextQuestWindow>
             EmployeeFireOptions.Refuse,
             _ => Cards.ForEach(card => card.UpdateInfo())
         );
-        return true;
+        return false;
     }
 
     private void Select(TextQuestOption? option, Employee? cop)

@@ -1,20 +1,18 @@
 namespace Quorvale.Game.Quests.Merchants.UI;
 
 /// <summary>A page of cards: what a merchant sells, what he would buy, or simply what the station holds.</summary>
-public sealed class TradeGoodsPage : TradeWindowPage
+public abstract class TradeGoodsPage : TradeWindowPage
 {
-    private const float GapClosingSeconds = 0.35f;
-
-    public List<TradeItem> Items => Grid.AllBelow<TradeItem>();
+    public List<TradeItem> Items => Grid.Cards;
 
     internal Label Title { get; set; } = null!;
     internal Label Remark { get; set; } = null!;
     internal Image Portrait { get; set; } = null!;
-    internal CellGrid Grid { get; set; } = null!;
+    internal TradeAnimatedGrid Grid { get; set; } = null!;
     internal Widget NoItemsMessage { get; set; } = null!;
     internal KeyButton BackButton { get; set; } = null!;
 
-    public void Fill(string title, Merchant? merchant, IEnumerable<TradeItem> cards)
+    protected void Fill(string title, Merchant? merchant, IEnumerable<TradeItem> cards)
     {
         Title.Text = title;
         Remark.Text = merchant is null ? Texts.Get("TradeStorageRemark") : RemarkOf(merchant);
@@ -52,17 +50,49 @@ public sealed class TradeGoodsPage : TradeWindowPage
     private IEnumerable<Wait> CloseTheGap(TradeItem gone)
     {
         CanHaveFocus = false;
-        yield return Wait.Tween(Animations.Quick, t => gone.Alpha = 1 - t);
-
-        var before = Items.Where(card => card != gone).ToDictionary(card => card, card => card.CanvasPosition);
-        gone.Destroy();
-        var jumps = before.ToDictionary(was => was.Key, was => was.Value - was.Key.CanvasPosition);
-        yield return Wait.Tween(
-            GapClosingSeconds,
-            t => Items.ForEach(card => card.Offset = jumps[card] * (1 - Ease.Out(t)))
-        );
-
+        yield return Wait.For(Grid.CloseTheGap(gone));
         NoItemsMessage.Active = Grid.Children.Count == 0;
         CanHaveFocus = true;
+    }
+}
+
+public sealed class TradeBuyPage : TradeGoodsPage
+{
+    public void Show(Merchant merchant)
+    {
+        var inStock = merchant.Items.Select(Good.Of).Where(good => merchant.GetAmount(good) > 0).Reverse();
+        Fill(
+            $"{Texts.Get("Purchase")}: {merchant.Name}",
+            merchant,
+            inStock.OrderBy(good => !good.IsLoot).Select(good => new TradeBuyItem(good, merchant))
+        );
+        FadeIn(comesFromRight: false);
+    }
+}
+
+public sealed class TradeSellPage : TradeGoodsPage
+{
+    public void Show(Merchant merchant)
+    {
+        Fill(
+            $"{Texts.Get("Sell")}: {merchant.Name}",
+            merchant,
+            Good.Held().Select(held => new TradeSellItem(held.Key, held.Value, merchant))
+        );
+        FadeIn(comesFromRight: true);
+    }
+}
+
+public sealed class TradeStoragePage : TradeGoodsPage
+{
+    /// <summary>Until there is a merchant, it is the window's only page.</summary>
+    public void Show(bool isAlone)
+    {
+        Fill(Texts.Get("TradeStorage"), null, Good.Held().Select(held => new TradeItem(held.Key, held.Value)));
+        BackButton.Text = isAlone ? Texts.Get("Close") : Texts.Get("Back");
+        if (isAlone)
+            ShowImmediately();
+        else
+            FadeIn(comesFromRight: false);
     }
 }

@@ -26,12 +26,15 @@ public sealed class TradeMainPage(TradeWindow window) : TradeWindowPage
     private IEnumerable<Wait> MakeIntroductions()
     {
         yield return Wait.Seconds(SecondsBeforeIntroductions);
-        foreach (var card in Merchants.Where(card => !card.Merchant.Introduced))
+        var newcomers = Merchants.FindAll(card => !card.Merchant.Introduced);
+        foreach (var card in newcomers)
         {
             card.Enter();
             card.Merchant.Introduced = true;
             yield return Wait.Seconds(SecondsPerIntroduction);
         }
         CanHaveFocus = true;
+        if (newcomers is [.., { BuyButton: { Interactable: true } latest }])
+            Require<UIGroupNavigation>().SelectItem(latest);
     }
 }

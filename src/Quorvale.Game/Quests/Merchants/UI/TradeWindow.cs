@@ -4,9 +4,9 @@ namespace Quorvale.Game.Quests.Merchants.UI;
 public sealed class TradeWindow : BaseWindowSingleton<TradeWindow>
 {
     public TradeMainPage MainPage { get; internal set; } = null!;
-    public TradeGoodsPage BuyPage { get; internal set; } = null!;
-    public TradeGoodsPage SellPage { get; internal set; } = null!;
-    public TradeGoodsPage StoragePage { get; internal set; } = null!;
+    public TradeBuyPage BuyPage { get; internal set; } = null!;
+    public TradeSellPage SellPage { get; internal set; } = null!;
+    public TradeStoragePage StoragePage { get; internal set; } = null!;
 
     internal Label Money { get; set; } = null!;
 
@@ -16,48 +16,39 @@ public sealed class TradeWindow : BaseWindowSingleton<TradeWindow>
     {
         Open();
         if (HasMerchants)
-        {
             MainPage.Introduce();
-            return;
-        }
-
-        FillStorage();
-        StoragePage.ShowImmediately();
+        else
+            StoragePage.Show(isAlone: true);
     }
 
     public void ShowBuy(Merchant merchant)
     {
-        var inStock = merchant.Items.Select(Good.Of).Where(good => merchant.GetAmount(good) > 0).Reverse();
-        BuyPage.Fill(
-            $"{Texts.Get("Purchase")}: {merchant.Name}",
-            merchant,
-            inStock.OrderBy(good => !good.IsLoot).Select(good => new TradeBuyItem(good, merchant))
-        );
-        Turn(MainPage, BuyPage, toTheRight: true);
+        MainPage.FadeOut(goesToRight: true);
+        BuyPage.Show(merchant);
     }
 
     public void ShowSell(Merchant merchant)
     {
-        SellPage.Fill(
-            $"{Texts.Get("Sell")}: {merchant.Name}",
-            merchant,
-            Good.Held().Select(held => new TradeSellItem(held.Key, held.Value, merchant))
-        );
-        Turn(MainPage, SellPage, toTheRight: false);
+        MainPage.FadeOut(goesToRight: false);
+        SellPage.Show(merchant);
     }
 
     public void ShowStorage()
     {
-        FillStorage();
-        Turn(MainPage, StoragePage, toTheRight: true);
+        MainPage.FadeOut(goesToRight: true);
+        StoragePage.Show(isAlone: false);
     }
 
     public void GoBack(TradeGoodsPage page)
     {
-        if (HasMerchants)
-            Turn(page, MainPage, toTheRight: page == SellPage);
-        else
+        if (!HasMerchants)
+        {
             Close();
+            return;
+        }
+
+        page.FadeOut(goesToRight: page == SellPage);
+        MainPage.FadeIn(comesFromRight: page != SellPage);
     }
 
     protected override void OnUpdate() => Money.Text = GameUtilities.FormatMoney(GameManager.State.Jack.Money);
@@ -67,21 +58,5 @@ public sealed class TradeWindow : BaseWindowSingleton<TradeWindow>
     {
         foreach (var page in (TradeWindowPage[])[MainPage, BuyPage, SellPage, StoragePage])
             page.Hide();
-    }
-
-    private static void Turn(TradeWindowPage from, TradeWindowPage to, bool toTheRight)
-    {
-        from.FadeOut(goesToRight: toTheRight);
-        to.FadeIn(comesFromRight: !toTheRight);
-    }
-
-    private void FillStorage()
-    {
-        StoragePage.Fill(
-            Texts.Get("TradeStorage"),
-            null,
-            Good.Held().Select(held => new TradeItem(held.Key, held.Value))
-        );
-        StoragePage.BackButton.Text = HasMerchants ? Texts.Get("Back") : Texts.Get("Close");
     }
 }

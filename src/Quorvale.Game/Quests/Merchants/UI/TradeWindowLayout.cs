@@ -26,9 +26,9 @@ internal static class TradeWindowLayout
             Children =
             [
                 (window.MainPage = MainPage(window)).Object,
-                (window.BuyPage = GoodsPage(window, Texts.Get("TradeSoldOut"))).Object,
-                (window.SellPage = GoodsPage(window, Texts.Get("TradeNothingHeld"))).Object,
-                (window.StoragePage = GoodsPage(window, Texts.Get("TradeNothingHeld"))).Object,
+                (window.BuyPage = GoodsPage<TradeBuyPage>(window, Texts.Get("TradeSoldOut"))).Object,
+                (window.SellPage = GoodsPage<TradeSellPage>(window, Texts.Get("TradeNothingHeld"))).Object,
+                (window.StoragePage = GoodsPage<TradeStoragePage>(window, Texts.Get("TradeNothingHeld"))).Object,
             ],
         };
         return window.AsDialog(new Folder(Texts.Get("Trade")) { Width = Space.WideWindow, Children = [purse, pages] });
@@ -57,15 +57,16 @@ internal static class TradeWindowLayout
         );
     }
 
-    private static TradeGoodsPage GoodsPage(TradeWindow window, string whenEmpty)
+    private static T GoodsPage<T>(TradeWindow window, string whenEmpty)
+        where T : TradeGoodsPage, new()
     {
-        var page = new TradeGoodsPage();
+        var page = new T();
         var heading = new Column
         {
             Grow = 1,
             Children = [page.Title = new Label(TextStyles.Window), page.Remark = new Label(TextStyles.Report)],
         };
-        page.Grid = new CellGrid { Columns = CardsInARow, Spacing = Space.Gap };
+        page.Grid = new TradeAnimatedGrid { Columns = CardsInARow, Spacing = Space.Gap };
         page.BackButton = new KeyButton(Texts.Get("Back")) { OnClick = () => window.GoBack(page) }.On(
             InputActions.Cancel
         );

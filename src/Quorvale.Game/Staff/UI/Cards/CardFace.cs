@@ -3,10 +3,12 @@ namespace Quorvale.Game.Staff.UI;
 /// <summary>What every card has printed on it: a portrait, a name and an ink bar of figures.</summary>
 public abstract class CardFace : Column
 {
-    protected static readonly TextStyle Print = TextStyles.Card with { Size = TextStyles.Smallest, LineHeight = 1.1f };
+    protected static readonly TextStyle Print = TextStyles.Card with { Size = TextStyles.Smallest, LineHeight = 1 };
 
     private const float Border = 5;
+    private const float ThinBorder = 3;
     private const float LineHeight = 28;
+    private const float TightLineHeight = 24;
 
     // The one place where type may go under the smallest size: the card cannot grow, and a name cannot wrap.
     private const float LongNameSize = 16;
@@ -51,11 +53,13 @@ public abstract class CardFace : Column
     protected Row Figures { get; }
     protected Color Background { get; set; } = Palette.Paper;
 
-    /// <summary>Keeps the face and the start of the name in sight while this much of the card's right side is covered.</summary>
-    public void MakeRoom(float covered)
+    /// <summary>A card that is short of room gives up its border and some of its portrait before any of its print.</summary>
+    public virtual void Resize(Vector2 size)
     {
-        (Photo.Clip, Portrait.Offset) = (covered > 0, new Vector2(-covered / 2, 0));
-        SurnameText.Align = covered > Space.Gap ? TextAlign.Left : TextAlign.Center;
+        bool isShort = size.Y < Space.Card.Y * 0.75f;
+        (FixedSize, Padding, Photo.Clip) = (size, size == Space.Card ? Border : ThinBorder, isShort);
+        SurnameText.Height = isShort ? TightLineHeight : LineHeight + 2;
+        Figures.ParentWidget!.Height = isShort ? TightLineHeight : LineHeight;
     }
 
     protected override void Paint(Painter painter)

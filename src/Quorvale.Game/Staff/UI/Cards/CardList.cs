@@ -2,11 +2,10 @@ using Quorvale.Engine.Animation;
 
 namespace Quorvale.Game.Staff.UI;
 
-/// <summary>The strip of cards along the bottom of the screen, best cop first, squeezed together when they do not fit.</summary>
+/// <summary>The strip of cards along the bottom of the screen, best cop first, made smaller when they do not fit.</summary>
 public abstract class CardList : SimpleFocusGroup
 {
     private const float GamepadTooltipDelay = 0.5f;
-    private const float SniperAllowance = 124;
     private const int FramesToTakeSelection = 2;
 
     private readonly List<ResourceCard> cards = [];
@@ -57,14 +56,14 @@ public abstract class CardList : SimpleFocusGroup
 
     public Widget Strip => (Widget)Object;
 
-    internal Row List { get; set; } = null!;
+    internal CardRack List { get; set; } = null!;
     internal UIGroupNavigation Navigation { get; } = new();
 
     protected Animator Animator => field ??= Require<Animator>();
     protected virtual bool AllowsTooltips => true;
 
-    /// <summary>Kept free at the right, for a highlighted card to push its neighbours into.</summary>
-    protected virtual float RightPadding => 270;
+    /// <summary>How much of the right end lies under a window.</summary>
+    protected virtual float RightPadding => 0;
 
     private (float Width, int Cards) Fit => (List.Size.X - RightPadding, cards.Count);
 
@@ -106,11 +105,12 @@ public abstract class CardList : SimpleFocusGroup
     public void UpdateCardSizes()
     {
         fitted = Fit;
-        var shown = cards.FindAll(card => card.Active || animatedCards.Contains(card));
-        bool hasSniper = shown.Exists(card => card.SlotType == ResourceTypes.Sniper);
-        float room = fitted.Width + (hasSniper && Host is null ? SniperAllowance : 0);
-        float size = Math.Clamp(room / (shown.Count * ResourceCard.Pitch), 0, ResourceCard.MaxSize);
-        shown.ForEach(card => card.SetListElementSize(size));
+
+        // Cards in slots keep their room, so that the rest do not change shape while a squad is being picked.
+        int inSlots = Host?.AllBelow<ResourceSlot>().Resources().Count() ?? 0;
+        int shown = cards.Count(card => card.Active || animatedCards.Contains(card));
+        var size = List.MakeRoomFor(shown + inSlots, fitted.Width > 0 ? fitted.Width : Canvas.ScreenArea.Size.X);
+        cards.ForEach(card => card.SetListElementSize(size));
     }
 
     public void SetDirty() => Navigation.SetDirty();

@@ -25,7 +25,7 @@ internal static class CardListLayout
                     Floating = true,
                     Anchor = Anchor.TopEdge,
                 },
-                list.List = new Row { Spacing = ResourceCard.Pitch - Space.Card.X },
+                list.List = new CardRack { Anchor = Anchor.Fill },
             ],
         };
         var sliding = Animations.Switch(

@@ -7,6 +7,7 @@ public sealed class EmployeeCard : CardFace
 {
     private const float FullInjuryDays = 6;
     private const float InjuryRingSize = 44;
+    private const float NarrowestWithStar = 122;
 
     private static readonly int[] ApproachesBestFirst = [3, 2, 1];
 
@@ -61,6 +62,12 @@ public sealed class EmployeeCard : CardFace
         SetEnergy(employee.Stats.Energy);
         UpdateInfo();
         occupation.Initialize(employee);
+    }
+
+    public override void Resize(Vector2 size)
+    {
+        base.Resize(size);
+        star.Active = size.X >= NarrowestWithStar;
     }
 
     public void SetEnergy(int energy)

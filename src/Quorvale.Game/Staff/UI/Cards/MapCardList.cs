@@ -26,8 +26,7 @@ public sealed class MapCardList : CardList
     public Widget Root { get; private set; } = null!;
 
     protected override bool AllowsTooltips => !IsDealing;
-    protected override float RightPadding =>
-        Host is DispatchWindow dispatch ? dispatch.Folder.Size.X + ResourceCard.Pitch / 2 : base.RightPadding;
+    protected override float RightPadding => Host is DispatchWindow dispatch ? dispatch.Folder.Size.X + Space.Gap : 0;
 
     private static Sniper Sniper => GameManager.State.Sniper;
     private static IEnumerable<Employee> Shift => BestFirst(GameManager.State.Employees.CurrentShift);
@@ -106,7 +105,7 @@ public sealed class MapCardList : CardList
         if (!GameManager.GameInitialized)
             return;
 
-        FollowDispatch();
+        UpdateCardsForDispatch();
         Root.Visible = IsDealing || !WindowManager.IsFullScreenWindowOpened;
         if (!Root.Visible)
             return;
@@ -184,7 +183,7 @@ public sealed class MapCardList : CardList
 
     private void OnZipEntered() => zipAnimationEnded = true;
 
-    private void FollowDispatch()
+    private void UpdateCardsForDispatch()
     {
         var dispatch = WindowManager.OpenWindows.LastOrDefault(static window =>
             window is ICardHolder and not BaseCopSelectionWindow

@@ -1,5 +1,4 @@
 using Quorvale.Game.Investigations;
-using SkiaSharp;
 
 namespace Quorvale.Game.Staff.UI;
 
@@ -8,19 +7,13 @@ public sealed partial class ResourceCard : Button
 {
     public const float Pitch = 144;
 
-    /// <summary>The most room a card takes in a strip, as a share of its own width.</summary>
-    public const float MaxSize = Pitch / 134;
-
-    private const float TightestGap = 0.8f;
-    private const float ResizeSpeed = 10;
-    private const float ShadowWidth = 4;
+    private const float ResizeSpeed = 14;
 
     private readonly CardMotion motion = new();
     private readonly TravelOverlay travel = new() { Visible = false };
     private readonly SirenAnimation siren = new();
     private readonly Widget? infoButton;
-    private float size = 1;
-    private float selectionFactor;
+    private Vector2 size = Space.Card;
     private bool wasLoyal;
 
     public ResourceCard(Resource resource, CardList list)
@@ -58,13 +51,10 @@ public sealed partial class ResourceCard : Button
     public bool ShowTimerAndSiren { get; set; }
     public float ShownTimer => travel.Timer;
     public bool IsSirenOn => siren.IsVisible;
-    public float TargetSize { get; private set; } = 1;
+    public Vector2 TargetSize { get; private set; } = Space.Card;
 
     private bool IsInList => Parent == List.List;
-    private float Covered =>
-        IsInList && List.List.Widgets is [.., var last] && last != this
-            ? Math.Max(0, Space.Card.X - Footprint * Pitch)
-            : 0;
+    private CardFace Face => (CardFace?)EmployeeCard ?? SniperCard!;
     private bool IsDead => Resource is Employee { IsDead: true };
 
     public void CheckForChanges()
@@ -94,10 +84,10 @@ public sealed partial class ResourceCard : Button
     }
 
     /// <summary>It grows from no width, pushing its neighbours apart.</summary>
-    public void OnAddedToList() => Footprint = size = 0;
+    public void OnAddedToList() => Footprint = 0;
 
-    /// <summary>Cards that only just touch would look like a mistake, so a squeezed card overlaps clearly.</summary>
-    public void SetListElementSize(float share) => TargetSize = share < 1 ? Math.Clamp(share, 0, TightestGap) : share;
+    /// <summary>Its size in the strip. Anywhere else it is whole.</summary>
+    public void SetListElementSize(Vector2 inStrip) => TargetSize = inStrip;
 
     public void Enter()
     {
@@ -133,12 +123,21 @@ public sealed partial class ResourceCard : Button
     protected override void OnLateUpdate()
     {
         float blend = ResizeSpeed * Time.UnscaledDelta;
-        size = CardMotion.Settle(size, TargetSize, blend);
-        selectionFactor = CardMotion.Settle(selectionFactor, IsHighlighted ? MaxSize - size : 0, blend);
-        Footprint = IsInList ? Math.Clamp(size + selectionFactor, 0, MaxSize) : 1;
-        EmployeeCard?.MakeRoom(Covered);
+        Footprint = IsInList ? CardMotion.Settle(Footprint, 1, blend) : 1;
+        Resize(IsInList ? TargetSize : Space.Card, blend);
         motion.IsLifted = IsHighlighted && IsInList;
         infoButton?.Active = !IsDragged && (IsHovered || InputManager.CurrentDevice == InputDevices.TouchScreen);
+    }
+
+    private void Resize(Vector2 wanted, float blend)
+    {
+        if (size == wanted)
+            return;
+
+        size = Vector2.Distance(size, wanted) < 1 ? wanted : Vector2.Lerp(size, wanted, blend);
+        FixedSize = size;
+        Face.Resize(size);
+        siren.Offset = new Vector2(0, size.Y < Space.Card.Y ? -Space.Tight : 0);
     }
 
     private void ShowTravel()
@@ -161,9 +160,6 @@ public sealed partial class ResourceCard : Button
     {
         if (!Interactable)
             painter.Fill(painter.Rect, Palette.Night.WithAlpha(0.62f), Space.Corner);
-
-        if (Covered > 0)
-            painter.Fill(SKRect.Create(Size.X - Covered - ShadowWidth, 0, ShadowWidth, Size.Y), Theme.Shadow);
 
         if (IsHighlighted)
             painter.Outline(painter.Rect.Inset(-2), Palette.Amber, 5, Space.Corner);

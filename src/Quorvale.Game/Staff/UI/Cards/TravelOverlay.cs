@@ -16,7 +16,7 @@ public sealed class TravelOverlay : Widget
         Color = Palette.Ink,
         Align = TextAlign.Center,
         Wrap = false,
-        ShrinkTo = 18,
+        ShrinkTo = 16,
     };
 
     public TravelOverlay()
@@ -28,9 +28,9 @@ public sealed class TravelOverlay : Widget
             new Box(Palette.Teal)
             {
                 Floating = true,
-                Width = Space.Card.X + Space.Gap,
+                Anchor = new Anchor(Align.Stretch, Align.Center),
                 Padding = Edges.Symmetric(Space.Tight, 2),
-                Margin = new(Top: Space.Gap),
+                Margin = new Edges(-Space.Hair, 0, -Space.Hair, Space.Section + Space.Gap),
                 Angle = 9,
                 Children = [status],
             }
