@@ -73,6 +73,9 @@ internal sealed class StaffWindowShots : IShots
             Of("day-off", AskForDayOff),
             Of("funeral-offer", OfferFuneral),
             Of("accident", ReportAccident),
+            Of("crash-dead", ReportFatalCrash),
+            Of("injury", ReportInjury),
+            Of("funeral", HoldFuneral),
             Of("level-up", OfferPoints),
             Of("perk", _ => PerkEarnedWindow.Instance.Show(Cop, TacticsSkills.Overwatch, null)),
             Of("loyalty", TurnDisloyal),
@@ -144,6 +147,24 @@ internal sealed class StaffWindowShots : IShots
     {
         Cop.InjuredDays = 4;
         EmployeeDiedOrInjuredWindow.Instance.ShowAccident(Cop);
+    }
+
+    private static void ReportFatalCrash(HeadlessGame game)
+    {
+        (Cop.IsDead, Cop.Stats.IsDrunk) = (true, true);
+        EmployeeDiedOrInjuredWindow.Instance.ShowAccident(Cop);
+    }
+
+    private static void ReportInjury(HeadlessGame game)
+    {
+        Cop.InjuredDays = 3;
+        EmployeeDiedOrInjuredWindow.Instance.ShowInjury(Cop);
+    }
+
+    private static void HoldFuneral(HeadlessGame game)
+    {
+        (Cop.IsDead, Cop.HasPaidFuneral) = (true, true);
+        EmployeeDiedOrInjuredWindow.Instance.ShowFuneral(Cop);
     }
 
     private static void OfferPoints(HeadlessGame game)

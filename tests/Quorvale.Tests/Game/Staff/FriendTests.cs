@@ -32,6 +32,23 @@ public sealed class FriendTests : GameTest
     }
 
     [Fact]
+    public void TheWheelTurnsTheAddressBookAndStopsAtItsCovers()
+    {
+        Game.OpenQuietShift();
+        State.Friends.Friends.ForEach(friend => friend.Unlocked = true);
+        FriendsWindow.Instance.Show(null);
+        var window = Game.WaitFor<FriendsWindow>();
+
+        Game.Mouse.Hover(window.List.Current);
+        foreach (var (notches, page) in new[] { (1, 0), (-1, 1), (-1, 2), (1, 1) })
+        {
+            Game.Mouse.TurnWheel(notches);
+            Game.WaitUntil(() => !window.IsBusy);
+            Assert.Equal(page, window.Index);
+        }
+    }
+
+    [Fact]
     public void ALessonTeachesAndTiresAndCanThenBeBoughtAgain()
     {
         var call = Book(Laps);

@@ -3,7 +3,7 @@ using Quorvale.Engine.Animation;
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>A carousel of three pages. Half-way through a turn, the page that has faded out comes round to the other side.</summary>
-public sealed class FriendList : Widget
+public sealed class FriendList : Widget, IWheelHandler
 {
     private const string Turn = nameof(Turn);
     private const float TurnSeconds = 0.35f;
@@ -18,8 +18,12 @@ public sealed class FriendList : Widget
     private float progress;
     private bool hasSwitched;
 
-    public FriendList(Action onBought)
+    private readonly Action<int> onWheel;
+
+    /// <summary>The wheel asks for a turn by 1 or -1; the owner decides whether there is a page to turn to.</summary>
+    public FriendList(Action onBought, Action<int> onWheel)
     {
+        this.onWheel = onWheel;
         Children = pages = [.. Enumerable.Range(0, 3).Select(_ => new FriendItem(onBought) { Width = PageWidth })];
         animator = Animations.Of(
             Animations.Cue(
@@ -44,6 +48,12 @@ public sealed class FriendList : Widget
     {
         (direction, switchCallback, progress, hasSwitched) = (step, onSwitched, 0, false);
         animator.SetTrigger(Turn);
+    }
+
+    public void OnWheel(PointerEvent pointer)
+    {
+        if (Math.Sign(pointer.Wheel.X - pointer.Wheel.Y) is var step and not 0)
+            onWheel(step);
     }
 
     protected override void OnLateUpdate()

@@ -64,7 +64,7 @@ public sealed class FriendsWindow : BaseWindowSingleton<FriendsWindow>
         base.Close();
     }
 
-    private void TurnBy(int step)
+    internal void TurnBy(int step)
     {
         if (IsBusy || Friends[Index + step] is null)
             return;

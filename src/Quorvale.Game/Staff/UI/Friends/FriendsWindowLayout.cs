@@ -6,7 +6,7 @@ internal static class FriendsWindowLayout
     public static FriendsWindow Build()
     {
         var window = new FriendsWindow { Layer = WindowsLayers.Default };
-        window.List = new FriendList(window.BuyClose);
+        window.List = new FriendList(window.BuyClose, window.TurnBy);
         window.CloseButton = new CloseButton
         {
             OnClick = window.Close,
