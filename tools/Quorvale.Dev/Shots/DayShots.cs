@@ -2,6 +2,7 @@ using Quorvale.Game.App;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Shots;
 
@@ -41,6 +42,17 @@ internal sealed class DayShots : IShots
             new("day-contest-turn", game => Evening<CompetitionTurnBanner>(game, ContestDay)),
             new("day-contest-purchase", game => Evening<CarterBuyMessage>(game, ContestDay)),
             new(
+                "day-contest-purchase-item",
+                game =>
+                {
+                    var shop = Evening<DayEndShopWindow>(game, ContestDay);
+                    game.WaitUntil(() => shop.IsJacksTurn && CompetitionTurnBanner.AnyIsOpen);
+                    game.WaitUntil(() => !CompetitionTurnBanner.AnyIsOpen);
+                    CarterBuyMessage.Instance.ShowItem(TacticsItems.StunGrenade);
+                    game.Wait(1);
+                }
+            ),
+            new(
                 "day-contest-standings",
                 game =>
                 {
@@ -58,6 +70,17 @@ internal sealed class DayShots : IShots
                         var card in cards.Where((card, i) => i % 3 != 1 && ShiftOrders.CanBeOrdered(card.Employee))
                     )
                         card.Click();
+                }
+            ),
+            new(
+                "day-roster-chosen",
+                game =>
+                {
+                    var window = Evening<TomorrowShiftSelectWindow>(game, 29);
+                    foreach (var card in window.Cards.Where(card => ShiftOrders.CanBeOrdered(card.Employee)).Take(4))
+                        card.Click();
+                    window.ToggleShowSelected();
+                    game.Wait(2);
                 }
             ),
             new(
