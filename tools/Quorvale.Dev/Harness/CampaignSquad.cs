@@ -29,10 +29,13 @@ internal static class CampaignSquad
         Equip(mission.Cops);
     }
 
+    /// <remarks>A boss's battle has a row of its own for its plan, but no day in it.</remarks>
     private static int DayOf(string id, AssaultData? raid) =>
         id == MissionIds.Siege
             ? GameState.SiegeDay
-            : raid?.Deadline ?? TacticsDatabase.Instance.Items.FirstOrDefault(row => row.Id == id)?.Day ?? MidCampaign;
+            : raid?.Deadline
+                ?? TacticsDatabase.Instance.Items.FirstOrDefault(row => row.Id == id && row.Day > 0)?.Day
+                ?? MidCampaign;
 
     /// <summary>The best of the first day's roster, and then the recruits who are cheapest to hire.</summary>
     private static List<Employee> Recruit(int count)

@@ -54,6 +54,9 @@ public sealed class Battle : Component
     /// <summary>The level was opened without a squad, and has picked one of its own.</summary>
     public bool IsTestMode { get; private set; }
 
+    /// <summary>The station has worked through the drill book, which gives every cop an action more each turn.</summary>
+    public bool SquadIsDrilled { get; private set; }
+
     public bool BadWeather => Weather.IsBad;
     public bool UsedTriangulation { get; set; }
     public bool MissionSuccessfull { get; private set; }
@@ -180,6 +183,7 @@ public sealed class Battle : Component
             GameManager.InitializeDebugGame();
 
         Mission = GameManager.State.Tactics;
+        SquadIsDrilled = GameManager.State.SideQuests.IsAdditionalActionUnlocked;
         if (IsTutorialLevel)
         {
             Mission.Cops.AddRange(Squads.ForTutorial());

@@ -42,9 +42,11 @@ public sealed class PlayerBattlePhase : BattlePhase
         Battle.Battleground.UpdateGridForCharacter(cop);
     }
 
-    public Cop? GetRandomConsiousCop() => Cops.FindAll(cop => cop.IsConscious).GetRandomItem();
+    /// <summary>Asked only who is to speak on the radio, so that a line said or not never changes a battle.</summary>
+    public Cop? GetRandomConsiousCop() => AnyOf(Cops.FindAll(cop => cop.IsConscious));
 
-    public Cop? GetRandomUninjured() => Cops.FindAll(cop => cop.IsConscious && !cop.IsInjured).GetRandomItem();
+    /// <inheritdoc cref="GetRandomConsiousCop"/>
+    public Cop? GetRandomUninjured() => AnyOf(Cops.FindAll(cop => cop.IsConscious && !cop.IsInjured));
 
     /// <summary>Once, after the battle, unless it is to be tried again.</summary>
     public void ApplyChangesToMainGame() => ProfessionalismChanges = new BattleResults(Battle).Apply();
@@ -88,4 +90,6 @@ public sealed class PlayerBattlePhase : BattlePhase
         if (anyActed && GetNextAvailableUnit() is { } next)
             yield return Battle.CameraController.Frame(next, autoReset: true, CameraMoves.QuickSmoothTime);
     }
+
+    private static Cop? AnyOf(List<Cop> cops) => cops.Count == 0 ? null : Rng.Decor.Pick(cops);
 }

@@ -52,7 +52,7 @@ public sealed partial class Cop : TacticsUnit
                 points++;
             if (UsedPatience)
                 points++;
-            var drilled = GameManager.State.SideQuests.IsAdditionalActionUnlocked ? 1 : 0;
+            var drilled = Battle.SquadIsDrilled ? 1 : 0;
             return Math.Min(points, MostActionPoints) + drilled;
         }
     }

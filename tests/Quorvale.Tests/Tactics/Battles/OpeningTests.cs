@@ -19,6 +19,15 @@ public sealed class OpeningTests : BattleTest
         Assert.All(Cops, cop => Assert.All(cop.Skills, skill => Assert.True(skill.CopHasSkill(cop.EmployeeData))));
     }
 
+    [Theory]
+    [InlineData("TACTICS0002", 9)]
+    [InlineData("WOODSMEN", 20)]
+    public void AnOpenedBattleIsFoughtOnItsDayOrMidCampaign(string mission, int day)
+    {
+        Game.OpenBattle(Level("2,5 cop" + Lurker, mission: mission));
+        Assert.Equal(day, GameManager.State.Day);
+    }
+
     [Fact]
     public void ACopWithoutASlotIsReportedAndLeftOut()
     {

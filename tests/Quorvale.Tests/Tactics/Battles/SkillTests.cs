@@ -29,6 +29,18 @@ public sealed class SkillTests : BattleTest
     }
 
     [Fact]
+    public void TheDrillBookAddsAPointOverTheCap()
+    {
+        Fight(Alone, adjust: _ => GameManager.State.SideQuests.IsAdditionalActionUnlocked = true);
+        Assert.Equal(3, Cop.ActionPoints);
+
+        Cop.Skills.Add(TacticsSkills.Ninja);
+        Cop.UsedPatience = true;
+        NextTurn();
+        Assert.Equal(4, Cop.ActionPoints);
+    }
+
+    [Fact]
     public void TheDeadlineIsPostponedOnceForTheWholeSquad()
     {
         Fight(Alone, "turns 10");
