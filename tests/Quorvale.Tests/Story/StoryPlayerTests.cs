@@ -93,6 +93,21 @@ public sealed class StoryPlayerTests : GameTest
     }
 
     [Fact]
+    public void AFilmShownAfterATriedOutTimelineHasItsOwnLines()
+    {
+        Game.OpenStage();
+        StorySceneVideoPlayer.ShowTestScene(
+            Screenplays.Find("S13")!,
+            () => StorySceneVideoPlayer.Show("S05", CallBack)
+        );
+        Game.WaitUntil(() => Subtitle == Texts.Get("S13_0001"));
+        Singleton<StorySceneVideoPlayer>.Required.Skip();
+
+        Game.WaitUntil(() => Subtitle == Texts.Get("S05_0001"));
+        Assert.Equal("S05", Singleton<StorySceneVideoPlayer>.Required.SceneId);
+    }
+
+    [Fact]
     public void LeavingTheLevelMidSceneGivesEverythingBack()
     {
         Game.OpenStage();
