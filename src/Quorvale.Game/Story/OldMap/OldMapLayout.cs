@@ -15,7 +15,7 @@ internal static class OldMapLayout
         ("OldCardTamm", Officer),
         ("OldCardPetrakis", Officer),
         ("OldCardRuud", Officer),
-        ("OldCardOkoro", Officer),
+        ("OldCardCorrigan", Officer),
         ("OldCardRescue", Swat),
         ("OldCardHenrik", PaddyWagon),
     ];
