@@ -74,6 +74,10 @@ public class Label(TextStyle style, string text = "") : Widget
 
     public bool Overflows => !Fits(Lines, Size - Padding.Size);
 
+    /// <summary>The least width in which its text fits on one line, shrunk as far as it may be.</summary>
+    public float NarrowestOneLine =>
+        Shaped.Layout(float.PositiveInfinity, Align, ShrinkTo / Style.Size ?? 1).Size.X + Padding.Size.X;
+
     protected internal override bool IsFlat => true;
 
     private ShapedText Shaped =>

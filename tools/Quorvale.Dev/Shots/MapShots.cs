@@ -3,6 +3,8 @@ using Quorvale.Game.Core.UI;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Missions;
 
 namespace Quorvale.Dev.Shots;
 
@@ -28,6 +30,14 @@ internal sealed class MapShots : IShots
                 {
                     OpenFullShift(game);
                     game.OpenDispatch(new SampleCall { Points = 700 });
+                }
+            ),
+            new(
+                "map-strip-full-mission",
+                game =>
+                {
+                    OpenFullShift(game);
+                    game.OpenDispatch(new TacticsAssignment(TacticsDatabase.Instance[MissionIds.Bank]!));
                 }
             ),
             new("map-pin-tutorial", game => ShowPinTutorial(game, day: 2, CallKinds.Crime)),

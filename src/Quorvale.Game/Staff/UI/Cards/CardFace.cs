@@ -10,6 +10,9 @@ public abstract class CardFace : Column
     private const float LineHeight = 28;
     private const float TightLineHeight = 24;
 
+    // Below this a portrait shows no face, only a band of hair.
+    private const float LeastPortrait = 48;
+
     // The one place where type may go under the smallest size: the card cannot grow, and a name cannot wrap.
     private const float LongNameSize = 16;
 
@@ -53,13 +56,35 @@ public abstract class CardFace : Column
     protected Row Figures { get; }
     protected Color Background { get; set; } = Palette.Paper;
 
-    /// <summary>A card that is short of room gives up its border and some of its portrait before any of its print.</summary>
+    /// <summary>The narrowest it can be made with its name still whole.</summary>
+    public float NarrowestWidth => SurnameText.NarrowestOneLine + 2 * ThinBorder;
+
+    /// <summary>Whether it has been made so low that its print is set tight.</summary>
+    public bool IsShort { get; private set; }
+
+    /// <summary>Whether any of the portrait is left.</summary>
+    public bool ShowsPortrait => Photo.Active;
+
+    /// <summary>How high the print and the border under the portrait are.</summary>
+    public float PrintHeight { get; private set; } = Border + LineHeight + 2 + LineHeight + 2;
+
+    /// <summary>
+    /// A card that is short of room gives up its border and then its portrait, part and at last all of it, before any
+    /// of its print.
+    /// </summary>
     public virtual void Resize(Vector2 size)
     {
-        bool isShort = size.Y < Space.Card.Y * 0.75f;
-        (FixedSize, Padding, Photo.Clip) = (size, size == Space.Card ? Border : ThinBorder, isShort);
-        SurnameText.Height = isShort ? TightLineHeight : LineHeight + 2;
-        Figures.ParentWidget!.Height = isShort ? TightLineHeight : LineHeight;
+        IsShort = size.Y < Space.Card.Y * 0.75f;
+        float border = size == Space.Card ? Border : ThinBorder;
+        (float name, float figures) = IsShort ? (TightLineHeight, TightLineHeight) : (LineHeight + 2, LineHeight);
+        PrintHeight = border + name + figures + 2 * Spacing;
+        bool showsPortrait = size.Y - border - PrintHeight >= LeastPortrait;
+
+        (FixedSize, Padding, Photo.Clip, Photo.Active) = (size, border, IsShort, showsPortrait);
+        // With no portrait above it, the name takes the room that was the portrait's.
+        SurnameText.Height = showsPortrait ? name : null;
+        SurnameText.Grow = showsPortrait ? 0 : 1;
+        Figures.ParentWidget!.Height = figures;
     }
 
     protected override void Paint(Painter painter)

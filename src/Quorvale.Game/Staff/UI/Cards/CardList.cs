@@ -108,8 +108,10 @@ public abstract class CardList : SimpleFocusGroup
 
         // Cards in slots keep their room, so that the rest do not change shape while a squad is being picked.
         int inSlots = Host?.AllBelow<ResourceSlot>().Resources().Count() ?? 0;
-        int shown = cards.Count(card => card.Active || animatedCards.Contains(card));
-        var size = List.MakeRoomFor(shown + inSlots, fitted.Width > 0 ? fitted.Width : Canvas.ScreenArea.Size.X);
+        var shown = cards.FindAll(card => card.Active || animatedCards.Contains(card));
+        float narrowest = shown.Count == 0 ? 0 : shown.Max(card => card.NarrowestWidth);
+        float width = fitted.Width > 0 ? fitted.Width : Canvas.ScreenArea.Size.X;
+        var size = List.MakeRoomFor(shown.Count, inSlots, width, narrowest);
         cards.ForEach(card => card.SetListElementSize(size));
     }
 

@@ -2,24 +2,31 @@ using SkiaSharp;
 
 namespace Quorvale.Game.Staff.UI;
 
-/// <summary>Holds the cards of a strip so that none covers another: narrower when they must be, and then in two rows.</summary>
+/// <summary>Holds the cards of a strip so that none covers another: narrower when they must be, and then in more rows.</summary>
 internal sealed class CardRack : Widget
 {
     private const float RoomyGap = 10;
     private const float TightGap = 6;
     private const float NarrowestInOneRow = 96;
-    private const float HalfHeight = 108;
+    private const int MostRows = 3;
 
     private (int Rows, int Columns, float Gap) grid = (1, int.MaxValue, RoomyGap);
 
-    /// <summary>Returns the size that each card should take.</summary>
-    public Vector2 MakeRoomFor(int cards, float width)
+    /// <summary>
+    /// Returns the size that each card should take, none so narrow that its name would not fit. Room is kept for the
+    /// cards that lie in slots as long as that costs the others no extra row and none of their names.
+    /// </summary>
+    public Vector2 MakeRoomFor(int shown, int inSlots, float width, float narrowest)
     {
-        int rows = WidthOfEach(cards, TightGap) < NarrowestInOneRow ? 2 : 1;
-        int columns = (cards + rows - 1) / rows;
+        int rows = Enumerable.Range(1, MostRows).FirstOrDefault(count => Fits(shown, count), MostRows);
+        int columns = Columns(Fits(shown + inSlots, rows) ? shown + inSlots : shown, rows);
         float gap = rows == 1 && WidthOfEach(columns, RoomyGap) >= Space.Card.X ? RoomyGap : TightGap;
         SetForLayout(ref grid, (rows, columns, gap));
-        return new(Math.Clamp(WidthOfEach(columns, gap), 0, Space.Card.X), rows == 1 ? Space.Card.Y : HalfHeight);
+        return new(Math.Clamp(WidthOfEach(columns, gap), 0, Space.Card.X), RowHeight(rows));
+
+        bool Fits(int cards, int inRows) =>
+            WidthOfEach(Columns(cards, inRows), TightGap)
+            >= (inRows == 1 ? Math.Max(narrowest, NarrowestInOneRow) : narrowest);
 
         float WidthOfEach(int count, float between) => MathF.Floor((width + between) / Math.Max(1, count) - between);
     }
@@ -28,16 +35,24 @@ internal sealed class CardRack : Widget
 
     protected override void ArrangeContent(SKRect content)
     {
+        float pitch = RowHeight(grid.Rows) + TightGap;
         var (row, inRow, left) = (0, 0, content.Left);
         foreach (var card in Widgets)
         {
-            if (inRow++ == grid.Columns && row + 1 < grid.Rows)
-                (row, left) = (row + 1, content.Left);
+            if (inRow == grid.Columns && row + 1 < grid.Rows)
+                (row, inRow, left) = (row + 1, 0, content.Left);
 
             var size = new Vector2(card.Width ?? 0, card.Height ?? 0);
-            float middle = content.MidY + (row - (grid.Rows - 1) / 2f) * (HalfHeight + TightGap);
+            float middle = content.MidY + (row - (grid.Rows - 1) / 2f) * pitch;
             Place(card, SKRect.Create(left, middle - size.Y / 2, size.X, size.Y), Anchor.Center);
             left += (size.X + grid.Gap) * card.Footprint;
+            inRow++;
         }
     }
+
+    private static int Columns(int cards, int rows) => (cards + rows - 1) / rows;
+
+    // Rows share the strip's height evenly, with a tight gap around each.
+    private static float RowHeight(int rows) =>
+        rows == 1 ? Space.Card.Y : MathF.Floor((Space.CardStrip - (rows + 1) * TightGap) / rows);
 }

@@ -9,6 +9,9 @@ public sealed partial class ResourceCard : Button
 
     private const float ResizeSpeed = 14;
 
+    // A card lower than whole shares the strip with another row, so its light bar must keep off the row above.
+    private const float SirenDrop = 2;
+
     private readonly CardMotion motion = new();
     private readonly TravelOverlay travel = new() { Visible = false };
     private readonly SirenAnimation siren = new();
@@ -52,8 +55,12 @@ public sealed partial class ResourceCard : Button
     public float ShownTimer => travel.Timer;
     public bool IsSirenOn => siren.IsVisible;
     public Vector2 TargetSize { get; private set; } = Space.Card;
+    public float NarrowestWidth => Face.NarrowestWidth;
 
     private bool IsInList => Parent == List.List;
+
+    // Struck off the strip while it sinks out of it, it gives its room to the cards that stay.
+    private bool IsLeaving => !List.Cards.Contains(this);
     private CardFace Face => (CardFace?)EmployeeCard ?? SniperCard!;
     private bool IsDead => Resource is Employee { IsDead: true };
 
@@ -123,7 +130,7 @@ public sealed partial class ResourceCard : Button
     protected override void OnLateUpdate()
     {
         float blend = ResizeSpeed * Time.UnscaledDelta;
-        Footprint = IsInList ? CardMotion.Settle(Footprint, 1, blend) : 1;
+        Footprint = IsInList ? CardMotion.Settle(Footprint, IsLeaving ? 0 : 1, blend) : 1;
         Resize(IsInList ? TargetSize : Space.Card, blend);
         motion.IsLifted = IsHighlighted && IsInList;
         infoButton?.Active = !IsDragged && (IsHovered || InputManager.CurrentDevice == InputDevices.TouchScreen);
@@ -134,10 +141,12 @@ public sealed partial class ResourceCard : Button
         if (size == wanted)
             return;
 
-        size = Vector2.Distance(size, wanted) < 1 ? wanted : Vector2.Lerp(size, wanted, blend);
+        // It grows smoothly but shrinks at once, so that it never takes more room than the strip has for it.
+        size = Vector2.Distance(size, wanted) < 1 ? wanted : Vector2.Min(Vector2.Lerp(size, wanted, blend), wanted);
         FixedSize = size;
         Face.Resize(size);
-        siren.Offset = new Vector2(0, size.Y < Space.Card.Y ? -Space.Tight : 0);
+        travel.Fit(Face);
+        siren.Offset = new Vector2(0, size.Y < Space.Card.Y ? -SirenDrop : 0);
     }
 
     private void ShowTravel()

@@ -4,6 +4,8 @@ namespace Quorvale.Game.Staff.UI;
 public sealed class TravelOverlay : Widget
 {
     private const float FadeSpeed = 4;
+    private const float Tilt = 9;
+    private const float ShortTilt = 5;
 
     private readonly Image sweep = new()
     {
@@ -19,25 +21,36 @@ public sealed class TravelOverlay : Widget
         ShrinkTo = 16,
     };
 
+    private readonly Box banner;
+
     public TravelOverlay()
     {
         (Floating, Anchor, Alpha, Clip) = (true, Anchor.Fill, 0, true);
         Add(new Box(Palette.Night.WithAlpha(0.3f)) { Anchor = Anchor.Fill });
         Add(sweep);
-        Add(
+        banner = Add(
             new Box(Palette.Teal)
             {
                 Floating = true,
                 Anchor = new Anchor(Align.Stretch, Align.Center),
                 Padding = Edges.Symmetric(Space.Tight, 2),
-                Margin = new Edges(-Space.Hair, 0, -Space.Hair, Space.Section + Space.Gap),
-                Angle = 9,
+                Margin = BannerMargin(Space.Section + Space.Gap),
+                Angle = Tilt,
                 Children = [status],
             }
         );
     }
 
     public float Timer => sweep.Fill;
+
+    /// <summary>On a short card the banner lies flatter, over what is left of the portrait, and with none left it goes.</summary>
+    public void Fit(CardFace face)
+    {
+        banner.Active = face.ShowsPortrait;
+        (banner.Margin, banner.Angle) = face.IsShort
+            ? (BannerMargin(face.PrintHeight), ShortTilt)
+            : (BannerMargin(Space.Section + Space.Gap), Tilt);
+    }
 
     public void Hold(string text) => (sweep.Fill, Alpha, status.Text) = (0, 1, text);
 
@@ -49,6 +62,9 @@ public sealed class TravelOverlay : Widget
         if (timer > 0)
             status.Text = Texts.Get(StatusOf(resource));
     }
+
+    // It reaches past both edges, so that its tilt leaves no corner of the card bare.
+    private static Edges BannerMargin(float bottom) => new(-Space.Hair, 0, -Space.Hair, bottom);
 
     private static string StatusOf(Resource resource) =>
         resource switch
