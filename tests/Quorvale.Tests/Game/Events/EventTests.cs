@@ -62,6 +62,7 @@ public sealed class EventTests : GameTest
     [InlineData(10, "", "y", "TEXT1 YES1_1 | loot +1", "TEXT1 YES1_2 away:1 | loot +1")]
     [InlineData(11, "", "n", "TEXT1 |")]
     [InlineData(11, "", "y", "TEXT1 / YES1 | energy +6, fired +1")]
+    [InlineData(11, "tired", "y", "TEXT1 / YES1 | energy -#, fired +1")]
     [InlineData(
         12,
         "LOOT_FUEL LOOT_FUEL",
@@ -215,6 +216,8 @@ public sealed class EventTests : GameTest
         var missions = State.InYourFaceMissions.Missions;
         if (given.EndsWith("death"))
             State.Employees[(missions[0] as InYourFaceMission16)?.BadCopId ?? Cops[0].Id]!.Kill();
+        else if (given.EndsWith("tired"))
+            Cops.ForEach(cop => cop.Stats.Energy = 1);
         else if (given.EndsWith("conviction"))
             State.Investigations[0].Suspects[0].IsConvicted = true;
         else if (given.EndsWith("funeral") || given.EndsWith("rescue"))

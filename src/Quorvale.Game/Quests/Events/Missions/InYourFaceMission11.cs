@@ -6,7 +6,12 @@ namespace Quorvale.Game.Quests.Events.Missions;
 [SavedAs("IYF0011")]
 public sealed class InYourFaceMission11 : InYourFaceBase
 {
-    public override void OnConcludeTheDay() => Roster.Employees.RestoreEnergy();
+    /// <summary>Only the night of the yes is spent at the lodge.</summary>
+    public override void OnConcludeTheDay()
+    {
+        if (!IsDone)
+            Roster.Employees.RestoreEnergy();
+    }
 
     public override void OnShiftScreen()
     {
