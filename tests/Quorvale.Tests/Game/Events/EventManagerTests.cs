@@ -59,6 +59,27 @@ public sealed class EventManagerTests : GameTest
         Assert.Equal(0, State.Employees.OfficersDied);
     }
 
+    [Fact]
+    public void AWomanHiredTheDayAfterTheBequestKeepsHerJob()
+    {
+        Game.OpenDay(29);
+        var serving = State.Employees.Employees.Find(cop => cop.Gender == GenderTypes.Female)!;
+        var mission = new InYourFaceMission31 { Choices = { true } };
+        mission.Initialize(InYourFaceDatabase.Instance["IYF0031"]!);
+        mission.OnConcludeTheDay();
+        mission.OnShiftScreen();
+
+        var recruit = new Employee(
+            EmployeeDatabase
+                .Instance.Items.First(row => row.Gender == GenderTypes.Female && !State.Employees.Contains(row.Id))
+                .Id
+        );
+        State.Employees.Candidates.Hire(recruit, fromShop: false);
+        mission.OnConcludeTheDay();
+
+        Assert.Equal((true, false), (serving.IsFired, recruit.IsFired));
+    }
+
     [Theory]
     [InlineData(DeviceKind.Mouse, true)]
     [InlineData(DeviceKind.Gamepad, true)]

@@ -10,8 +10,12 @@ public sealed class InYourFaceMission31 : InYourFaceBase
 {
     public string FiredCopId { get; set; } = "";
 
+    /// <summary>The bequest is paid on the evening of the yes; a woman hired later is not in its terms.</summary>
     public override void OnConcludeTheDay()
     {
+        if (IsDone)
+            return;
+
         var women = Cast.Serving.Women();
         women.ForEach(cop => cop.IsFired = true);
         if (women.GetRandomItem() is { } spokeswoman)
