@@ -27,8 +27,10 @@ public sealed class ChiefTests : RulesTest
 
         Scene.Host(new DayManager());
         jack.EarnMoney(0);
+        jack.EarnMoney(5);
 
         Assert.True(jack.Moneylender.IsWaitingAtTheDesk);
+        Assert.Equal(1, MessageList.NumUnreadMessages);
     }
 
     [Theory]
