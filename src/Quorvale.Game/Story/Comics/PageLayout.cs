@@ -6,7 +6,9 @@ internal static class PageLayout
     public const int MostSlots = 4;
     public const float LayoutLeft = 60;
     public const float LayoutTop = 50;
-    public const float LayoutWidth = 1800;
+
+    /// <summary>The top right corner stays free for the pause button.</summary>
+    public const float LayoutWidth = 1920 - LayoutLeft - PauseButton.Room;
     public const float LayoutHeight = 850;
 
     private const float CellSpacing = 30;
