@@ -111,7 +111,8 @@ public sealed class DayManager : Component
     protected override void OnUpdate()
     {
         if (
-            GameManager.IsPaused
+            IsLeavingTheLevel
+            || GameManager.IsPaused
             || !GameManager.DayStarted
             || !DayStartCompleted
             || CityMap.ShowingPinTutorial
@@ -125,6 +126,10 @@ public sealed class DayManager : Component
         if (!WindowManager.AnyWindowOpen && !GameManager.ShowingTutorial && GameManager.TimeScale != 0)
             Schedule.TakeDueAction()?.Invoke();
     }
+
+    // The map is fading out for good: a call that went on would open its window in a level about to be destroyed, and
+    // be left half-done when the map opens again.
+    private static bool IsLeavingTheLevel => GameLevelManager.IsLoading || Levels.IsChanging;
 
     // On the first day the chief may go home without waiting for the cars to return.
     private static bool IsAwaited(Assignment call) =>

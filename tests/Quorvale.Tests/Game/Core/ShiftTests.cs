@@ -22,6 +22,20 @@ public sealed class ShiftTests : GameTest
         StepUntil(() => ran);
     }
 
+    [Fact]
+    public void NothingOnTheMapMovesWhileTheLevelFadesOut()
+    {
+        StartShift(2);
+        var ran = false;
+        DayManager.ScheduleAction(0, () => ran = true);
+        var clock = State.HoursPassed;
+
+        GameLevelManager.LoadLevel(Stage.Name);
+        StepUntil(() => !Levels.IsChanging);
+
+        Assert.Equal((false, clock), (ran, State.HoursPassed));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
