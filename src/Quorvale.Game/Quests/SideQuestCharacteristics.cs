@@ -33,7 +33,7 @@ public static class SideQuestCharacteristicsExtensions
     public static Characteristics GetCopCharacteristic(this SideQuestCharacteristics requirement, out int level)
     {
         if (!Enum.IsDefined(requirement))
-            throw new ArgumentException("Can't match side quest characteristic");
+            throw new ArgumentException($"Can't match side quest characteristic{requirement}");
         if (requirement == SideQuestCharacteristics.None)
         {
             level = -1;
