@@ -90,6 +90,12 @@ public sealed class EventManagerTests : GameTest
         Game.OpenDay(10, LevelNames.ShiftStart);
         var fenwick = State.Employees[PercyBrother.Id]!;
         var window = Game.PlayTo<PercyBrotherConfirmationWindow>();
+        // Escape cannot answer him for the chief: it only pauses the game over his question.
+        Game.Keyboard.Tap(InputActions.Cancel);
+        Game.WaitFor<PauseMenu>();
+        Game.Keyboard.Tap(InputActions.Cancel);
+        Game.WaitUntil(() => !PauseMenu.IsVisible);
+        Assert.True(window.CompletelyOpen);
         Hands.Press(Texts.Get(granted ? "Yes" : "No"));
         window.Yes();
         window.No();
