@@ -59,10 +59,12 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
         AssaultScreen.Instance.Show(State.Assaults.ActiveAssault!, Open);
     }
 
+    /// <summary>Once every gang is closed there is no board left to look at.</summary>
     public void OpenGangs()
     {
         Close();
-        GangsListScreen.Instance.Open();
+        if (State.Gangs.Items.Exists(gang => !gang.IsClosed))
+            GangsListScreen.Instance.Open();
     }
 }
 

@@ -1,5 +1,7 @@
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Gangs;
+using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.UI;
@@ -172,6 +174,23 @@ public class MapScreenTests : GameTest
         Hands.Press("Day 9");
         Game.WaitFor<GenericMessageWindow>();
         Assert.Equal(20, archive.Count);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheHubLeadsToTheGangsOnlyWhileOneIsStillOpen(bool isClosed, bool opens)
+    {
+        Game.OpenQuietShift(day: 21);
+        GameManager.State.Gangs.Items = [new Gang("WOODSMEN") { IsClosed = isClosed }];
+        var hub = AffairsScreen.Instance;
+        hub.Open();
+        Game.WaitUntil(() => hub.CompletelyOpen);
+
+        hub.OpenGangs();
+        Game.WaitUntil(() => !hub.IsOpen);
+        Game.Wait(1);
+        Assert.Equal(opens, GangsListScreen.Instance.IsOpen);
     }
 
     [Theory]
