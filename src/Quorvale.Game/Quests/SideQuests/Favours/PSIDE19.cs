@@ -19,5 +19,7 @@ internal sealed class PSIDE19(SideQuestData data, Action<bool> finish) : Platinu
             }
         );
 
+    protected override string GetResultText(Ending ending, List<Employee> cops) => ending.Text;
+
     protected override void AfterReport() => State.Assaults.WiretapUnlocked |= IsSuccessfull;
 }

@@ -15,6 +15,8 @@ internal sealed class SIDE10(SideQuestData data) : SideQuest(data)
             Injure(FirstSent, 1, 2);
     }
 
+    protected override string GetResultText(Ending ending, List<Employee> cops) => ending.Text;
+
     protected override Ending GetFailResult(List<Employee> cops) =>
         cops[0].Items.Contains(NeedItem) ? SuccessRow(2) : base.GetFailResult(cops);
 }

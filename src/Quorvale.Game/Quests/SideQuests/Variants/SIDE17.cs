@@ -16,6 +16,6 @@ internal sealed class SIDE17(SideQuestData data) : SideQuest(data)
 
     protected override string GetResultText(Ending ending, List<Employee> cops) =>
         deadCop is null
-            ? base.GetResultText(ending, cops)
+            ? ending.Text
             : (ending with { TextKey = Id + "_RESULTFAIL" }).Tell($"<b>{deadCop.Surname}</b>");
 }
