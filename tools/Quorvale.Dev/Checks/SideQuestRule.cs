@@ -3,6 +3,7 @@ using Quorvale.Game.Map.UI;
 using Quorvale.Game.Quests;
 using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Quests.SideQuests.Favours;
+using Quorvale.Game.Quests.SideQuests.Variants;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Dev.Checks;
@@ -36,6 +37,9 @@ internal sealed class SideQuestRule : IContentRule
         "PSIDE0016",
         "PSIDE0019",
     ];
+
+    /// <summary>Cast by the builds of the first two cops in the squad.</summary>
+    private const string ForTwoCops = "SIDE0007";
 
     private static readonly (string Earlier, string Later)[] Order =
     [
@@ -120,6 +124,14 @@ internal sealed class SideQuestRule : IContentRule
         var row = quest.Data;
         var seats = ForOneCop.Contains(row.Id) || row.Id == CityMap.ForcedCallId ? 1 : DispatchLayouts.SeatsInACar;
         check.Require(row, row.NumCops > 0 && row.NumCops <= seats, $"must take from 1 to {seats} cops");
+        if (row.Id == ForTwoCops)
+            check.Require(row, row.NumCops == 2, "must take two cops");
+        if (quest is GradedSideQuest)
+            check.Require(
+                row,
+                row.Loot.Count == UnitStats.MaxCharacteristic,
+                $"must yield a good for each of the {UnitStats.MaxCharacteristic} grades"
+            );
 
         var tested = row.Characteristics.GetCopCharacteristic(out var level);
         var able = GameManager.State.Employees.Employees.Count(cop =>
