@@ -2,6 +2,7 @@ using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.View;
 using Quorvale.Game.UI;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Tactics.Units;
 
@@ -119,10 +120,24 @@ public sealed partial class Cop
         {
             VibrationManager.PlayVibration(VibrationTypes.SmallHit);
             yield return Battle.CameraController.Frame(found);
-            // TODO(ui): for the first TacticsLootBox ever (GameSettings' LootBoxTutorial), wait for the tutorial message "LootBoxTutorial", then save the settings.
+            if (found is TacticsLootBox)
+                yield return Wait.For(ExplainLootBoxes());
             yield return Wait.Seconds(DiscoveryPause);
         }
         Battle.CameraController.Snow.Speed = 1;
         yield return Wait.ForCallback(FocusCamera);
+    }
+
+    // Once for all of a player's games: the settings remember it, not the save.
+    private static IEnumerable<Wait> ExplainLootBoxes()
+    {
+        var seen = GameSettings.Current.Tutorial;
+        if (seen.LootBoxTutorial)
+            yield break;
+        yield return Wait.ForCallback(done =>
+            TutorialMessageWindow.Instance.Explain([new(Texts.Get("LootBoxTutorial"))], done)
+        );
+        seen.LootBoxTutorial = true;
+        GameSettings.Current.Save();
     }
 }

@@ -114,6 +114,30 @@ public sealed class HandlingTests : BattleTest
     }
 
     [Fact]
+    public void TheFirstBoxEverFoundIsExplainedOnceForAllGames()
+    {
+        GameSettings.Current.Tutorial.LootBoxTutorial = false;
+        Fight(
+            "4,5 cop; 8,2-14,8 room hall; 8,5 door open; 10,5 loot; 8,9-14,12 room shed; 8,10 door open; 10,10 loot"
+                + Reserve
+                + Lurker
+        );
+        var (arrived, path) = (false, new List<CellData>());
+        Field.PathFinder.Search(Cop.Cell, (7, 5), PathFinder.Unlimited, pathToOccupiedCell: false, path);
+        Cop.FollowPath(path, 1, null, () => arrived = true);
+        Game.WaitFor<TutorialMessageWindow>();
+        Assert.False(arrived);
+
+        new AutoPlayer(Game).PlayUntil(() => arrived);
+        Assert.Equal((7, 5), Cop.Cell);
+        Assert.True(GameSettings.Current.Tutorial.LootBoxTutorial);
+
+        Walk((7, 10));
+        Assert.All(Field.LootBoxes, box => Assert.True(box.IsVisible));
+        Assert.False(TutorialMessageWindow.AnyIsOpen);
+    }
+
+    [Fact]
     public void AFallenCopIsCarriedOutAndLeavesTheFieldATurnLater()
     {
         Fight("2,5 cop; 3,5 cop; 1,5 safe" + Reserve + Lurker);
