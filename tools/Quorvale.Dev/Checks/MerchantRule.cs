@@ -25,6 +25,19 @@ internal sealed class MerchantRule : IContentRule
                 check.RequireRow(row, LootDatabase.Instance, row.LootId);
         }
 
+        // The black market's rises are on drugs, and the road crew pays for grenades by a merchant's price.
+        foreach (var drug in MerchantOne.DrugLoots)
+            check.Require(
+                table,
+                table.GetMerchantItems(1).Exists(row => row.LootId == drug),
+                $"merchant 1 does not sell {drug}"
+            );
+        check.Require(
+            table,
+            table.Items.Any(row => row.Item == TacticsItems.StunGrenade && row.BuyPrice > 0),
+            "no merchant puts a price on stun grenades"
+        );
+
         foreach (var loot in LootDatabase.Instance.Items)
             check.Require(loot, table.Items.Any(row => row.LootId == loot.Id), "is sold by no merchant");
 

@@ -6,7 +6,7 @@ namespace Quorvale.Game.Quests.Merchants;
 [SavedAs("Merchant01")]
 public sealed class MerchantOne : Merchant
 {
-    private static readonly string[] DrugLoots = ["LOOT_MARIJUANA", "LOOT_COCAINE", "LOOT_HEROIN"];
+    internal static readonly string[] DrugLoots = ["LOOT_MARIJUANA", "LOOT_COCAINE", "LOOT_HEROIN"];
     private static readonly string[] DrugRelatedCalls = ["5-62", "5-63", "5-64", "5-65", "5-66"];
     private static readonly string[] RobberyRelatedCalls =
     [
