@@ -51,6 +51,21 @@ public sealed class MissionTests : BattleTest
         Assert.Equal(outcome, Outcome);
     }
 
+    [Theory]
+    [InlineData(InjuryBodyParts.Torso)]
+    [InlineData(InjuryBodyParts.None)]
+    public void ALeaderWhoIsNeitherCuffedNorDeadKeepsTheBattleGoing(InjuryBodyParts injury)
+    {
+        Fight("2,5 cop; 3,5 enemy face=e; 12,5 enemy leader face=e");
+        var leader = Enemies[1];
+        if (injury == InjuryBodyParts.None)
+            leader.EnterSafeZone();
+        else
+            Wound(leader, injury);
+        Do(Knife, Enemy);
+        Assert.Equal("on", Outcome);
+    }
+
     [Fact]
     public void TheWoodsmensLeaderMustBeCarriedOutAsWell()
     {
@@ -111,6 +126,21 @@ public sealed class MissionTests : BattleTest
         NextTurn();
         Phases.PlayerPhase.ApplyChangesToMainGame();
         Assert.Equal(("lost", 1, false), (Outcome, Field.ExplodedBombs, Cop.EmployeeData.IsDead));
+    }
+
+    [Theory]
+    [InlineData(false, "lost")]
+    [InlineData(true, "on")]
+    public void TheDeadlineLosesTheBattleUnlessItIsPostponed(bool postpones, string outcome)
+    {
+        Fight("2,5 cop" + Lurker, "turns 1");
+        if (postpones)
+        {
+            Cop.Skills.Add(TacticsSkills.PostponeTheEnd);
+            Do(PostponeTheEnd);
+        }
+        NextTurn();
+        Assert.Equal((outcome, postpones ? 5 : 0), (Outcome, Phases.TurnsLeft));
     }
 
     [Fact]
