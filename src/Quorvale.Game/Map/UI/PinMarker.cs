@@ -40,10 +40,12 @@ public sealed class PinMarker : Button
     /// <summary>Beckons a chief who has never answered a call.</summary>
     public bool Glows { get; set; }
 
-    /// <summary>None hides the countdown. It takes the colours of the call, if one is given.</summary>
+    /// <summary>
+    /// No text hides the countdown, as on a favour that waits all shift. It takes the colours of the call, if one is given.
+    /// </summary>
     public void ShowTime(string? text, Assignment? colouredAs)
     {
-        (time.Text, tag.Active) = (text ?? "", text is not null);
+        (time.Text, tag.Active) = (text ?? "", !string.IsNullOrEmpty(text));
         (tag.Color, time.Color) = (colouredAs?.Color ?? Palette.Paper, colouredAs?.TextColor ?? Palette.Ink);
     }
 

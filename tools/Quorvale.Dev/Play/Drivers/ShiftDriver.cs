@@ -80,10 +80,20 @@ public sealed class ShiftDriver : LevelDriver<MapUIManager>
             return false;
 
         if (player.Hands is PointerHands && player.Decides(careful: false) && IsInSight(card.Pin))
-            Press(player, card.Pin!);
+            PressPin(player, card.Pin!);
         else
             player.Hands.Holding(InputActions.Calls, () => Press(player, card));
         return true;
+    }
+
+    // A card of the side lists may come down over a pin while the hand is on its way; the next look takes the list.
+    private static void PressPin(AutoPlayer player, MapPin pin)
+    {
+        try
+        {
+            Press(player, pin);
+        }
+        catch (StallException) when (!IsInSight(pin)) { }
     }
 
     private static bool IsInSight(MapPin? pin) => pin.Exists() && LayoutAudit.ReachablePoint(pin!.Button) is not null;
