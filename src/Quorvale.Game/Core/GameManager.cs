@@ -94,6 +94,7 @@ public static class GameManager
             GameSave.FinishedDays.PopItem();
         State.OnDeserialization();
         Current.IsInitialized = true;
+        Log.Info($"Going on from the end of day {State.Day}");
     }
 
     /// <summary>Prepares the next day, loading or starting a game first if none is running.</summary>

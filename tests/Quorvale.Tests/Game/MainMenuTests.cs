@@ -21,6 +21,14 @@ public class MainMenuTests : GameTest
         Game.WaitForLevel(LevelNames.MainMenu);
     }
 
+    [Fact]
+    public void QuitEndsTheProgramOnceTheScreenIsBlack()
+    {
+        Game.OpenMainMenu();
+        Hands.Press("Quit");
+        Game.WaitUntil(() => Application.IsQuitting, what: "the program to end");
+    }
+
     [Theory]
     [MemberData(nameof(EveryDevice))]
     public void TheCalendarGoesBackToAMorningAndForgetsTheDaysAfter(DeviceKind device)

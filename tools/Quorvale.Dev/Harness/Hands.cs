@@ -58,7 +58,7 @@ public abstract class Hands(HeadlessGame game)
         game.Step(StepsPerTap);
     }
 
-    private static Selectable? ControlShowing(string text) =>
+    internal static Selectable? ControlShowing(string text) =>
         Canvas
             .All.SelectMany(canvas => canvas.AllBelow<Label>())
             .Where(label => label.IsShown && label.Text.Equals(text, StringComparison.OrdinalIgnoreCase))

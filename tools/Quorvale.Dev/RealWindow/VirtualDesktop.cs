@@ -17,7 +17,13 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly string window;
 
     public VirtualDesktop(string assembly, params string[] arguments)
+        : this(new Dictionary<string, byte[]>(), assembly, arguments) { }
+
+    /// <param name="files">Put in the program's data folder before it starts.</param>
+    public VirtualDesktop(IReadOnlyDictionary<string, byte[]> files, string assembly, params string[] arguments)
     {
+        foreach (var (name, bytes) in files)
+            File.WriteAllBytes(Path.Combine(folder.FullName, name), bytes);
         display = new VirtualDisplay(folder.FullName);
         program = Start(Dotnet(assembly, [.. arguments, "--data-dir", folder.FullName]));
         var found = "";
@@ -68,14 +74,17 @@ internal sealed class VirtualDesktop : IDisposable
     public void WaitUntil(string what, Func<bool> condition)
     {
         var clock = Stopwatch.StartNew();
-        while (!condition())
+        // Whether the program had ended is taken before the condition is, which may be that it ends.
+        for (var hadEnded = program.HasExited; !condition(); hadEnded = program.HasExited)
         {
-            if (program.HasExited || clock.Elapsed > Patience)
+            if (hadEnded || clock.Elapsed > Patience)
                 throw new TimeoutException($"Waited in vain until {what}. The log says:\n{Log}");
             Thread.Sleep(100);
         }
         Console.WriteLine($"ok: {what}");
     }
+
+    public bool HasEnded => program.HasExited;
 
     public bool EndsWell() => program.WaitForExit(Patience) && program.ExitCode == 0;
 

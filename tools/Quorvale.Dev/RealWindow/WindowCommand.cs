@@ -4,6 +4,7 @@ using Quorvale.Desktop;
 using Quorvale.Dev.Commands;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Storage;
 using Quorvale.Game.Art;
 using SkiaSharp;
 
@@ -14,10 +15,12 @@ internal sealed class WindowCommand : IDevCommand
     private const int Width = 1280;
     private const int Height = 720;
     private const int FewestColors = 20;
+    private const float LevelChangeSeconds = 4;
     private static readonly string Game = typeof(GameHost).Assembly.Location;
 
-    private static readonly Vector2 OptionsEntry = new(205, 555);
-    private static readonly SKPointI OptionsSheet = new(640, 490);
+    // Points that the dark panel of the menu holds, and the paper of a window over it.
+    private static readonly SKPointI OptionsSheet = new(390, 500);
+    private static readonly SKPointI CalendarSheet = new(390, 545);
 
     private string? shots;
 
@@ -68,9 +71,19 @@ internal sealed class WindowCommand : IDevCommand
         return screen.GetPixel(point.X, point.Y) is { Red: > 220, Green: > 210, Blue: > 180 and < 225 };
     }
 
-    private static bool ClickAgain(VirtualDesktop desktop, Vector2 point)
+    private static bool ClickAgain(VirtualDesktop desktop, Vector2 point, float seconds = 0)
     {
         desktop.Click(point);
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        return false;
+    }
+
+    // A key pressed while a window is still opening is not yet for it. It is not pressed again before the first press
+    // has had time to work, for the same key may do something else on the next screen.
+    private static bool PressAgain(VirtualDesktop desktop, string key, float seconds = 1)
+    {
+        desktop.PressKey(key);
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
         return false;
     }
 
@@ -133,20 +146,92 @@ internal sealed class WindowCommand : IDevCommand
 
     private void StartTheGame()
     {
-        using var desktop = new VirtualDesktop(Game, "--size", $"{Width}x{Height}", "--seed", "1");
+        var menu = MenuPoints.Measure(new(Width, Height));
+        var save = new Dictionary<string, byte[]> { [StandardStorageService.ProgressFile] = menu.Save };
+        VisitTheMenu(save, menu);
+        GoOn(save, MenuPoints.LastDay, desktop => Continue(desktop, menu));
+        GoOn(save, MenuPoints.EarlierDay, desktop => GoBackInTheCalendar(desktop, menu));
+    }
+
+    private VirtualDesktop Start(Dictionary<string, byte[]> files)
+    {
+        var desktop = new VirtualDesktop(files, Game, "--size", $"{Width}x{Height}", "--seed", "1");
         desktop.WaitUntil("the game starts", () => desktop.Log.Contains("Play splashscreens"));
         desktop.PressKey("space");
         desktop.WaitUntil("the menu tests the frame rate", () => desktop.Log.Contains("Framerate"));
+        return desktop;
+    }
+
+    private void VisitTheMenu(Dictionary<string, byte[]> files, MenuPoints menu)
+    {
+        using var desktop = Start(files);
         Keep(desktop, "window-menu");
 
         // A click is lost on the note that is still fading, so it is repeated until the options answer.
         desktop.WaitUntil(
             "a click opens the options",
-            () => ShowsPaperAt(desktop, OptionsSheet) || ClickAgain(desktop, OptionsEntry)
+            () => ShowsPaperAt(desktop, OptionsSheet) || ClickAgain(desktop, menu.Options)
         );
         Keep(desktop, "window-options");
+        desktop.WaitUntil(
+            "Escape closes the options",
+            () => !ShowsPaperAt(desktop, OptionsSheet) || PressAgain(desktop, "Escape")
+        );
+
+        desktop.Click(menu.Credits);
+        desktop.WaitUntil("a click opens the credits", () => Loads(desktop, LevelNames.Credits) == 1);
+        // The menu stays on the screen until the fade has come through black.
+        Thread.Sleep(TimeSpan.FromSeconds(LevelChangeSeconds));
+        Keep(desktop, "window-credits");
+        desktop.WaitUntil(
+            "Escape leaves the credits",
+            () => Loads(desktop, LevelNames.MainMenu) == 1 || PressAgain(desktop, "Escape", LevelChangeSeconds)
+        );
+
+        desktop.WaitUntil("a click on Quit ends the game", () => desktop.HasEnded || ClickAgain(desktop, menu.Quit));
+        Expect("the game ends cleanly", desktop.EndsWell());
         ExpectCleanLog(desktop);
     }
+
+    private void GoOn(Dictionary<string, byte[]> files, int finishedDay, Action<VirtualDesktop> choose)
+    {
+        using var desktop = Start(files);
+        choose(desktop);
+        desktop.WaitUntil("its morning opens", () => Loads(desktop, LevelNames.DayStart) == 1);
+        desktop.WaitUntil(
+            $"the game goes on from the end of day {finishedDay}",
+            () => desktop.Log.Contains($"Going on from the end of day {finishedDay}")
+        );
+        Keep(desktop, $"window-day-{finishedDay + 1}");
+        ExpectCleanLog(desktop);
+    }
+
+    private static void Continue(VirtualDesktop desktop, MenuPoints menu) =>
+        desktop.WaitUntil(
+            "a click on Continue loads a day",
+            () => Loads(desktop, LevelNames.DayStart) == 1 || ClickAgain(desktop, menu.Continue)
+        );
+
+    private static void GoBackInTheCalendar(VirtualDesktop desktop, MenuPoints menu)
+    {
+        desktop.WaitUntil(
+            "a click opens the calendar",
+            () => ShowsPaperAt(desktop, CalendarSheet) || ClickAgain(desktop, menu.Calendar)
+        );
+        var (day, load, yes) = (menu.Loading[0], menu.Loading[1], menu.Loading[2]);
+        foreach (var point in (Vector2[])[day, load])
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            desktop.Click(point);
+        }
+        desktop.WaitUntil(
+            "an earlier day is loaded once it is confirmed",
+            () => Loads(desktop, LevelNames.DayStart) == 1 || ClickAgain(desktop, yes, LevelChangeSeconds)
+        );
+    }
+
+    private static int Loads(VirtualDesktop desktop, string level) =>
+        desktop.Log.Split('\n').Count(line => line.TrimEnd().EndsWith($"Finished loading level: {level}"));
 
     private static void ExpectCleanLog(VirtualDesktop desktop) =>
         Expect(

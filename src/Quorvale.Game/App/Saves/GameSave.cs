@@ -73,12 +73,21 @@ public sealed class GameSave
     }
 
     // Found out now, the player is offered a retry; found out later, it would break the calendar or the morning.
-    private static bool CanBePlayed(GameState? day) =>
-        day is { Day: >= 0 }
-        && day.Day <= GameParametersDatabase.Instance.NumDays
-        && day.Employees.Everyone.Select(cop => cop?.Id)
-            .Concat(day.Employees.Candidates)
-            .All(id => id is not null && EmployeeDatabase.Instance.ContainsId(id));
+    // A copy is linked to the tables as loading the day would link it, so that a name no table knows is found here.
+    private static bool CanBePlayed(GameState? day)
+    {
+        if (
+            day is not { Day: >= 0 }
+            || day.Day > GameParametersDatabase.Instance.NumDays
+            || !day
+                .Employees.Everyone.Select(cop => cop?.Id)
+                .Concat(day.Employees.Candidates)
+                .All(id => id is not null && EmployeeDatabase.Instance.ContainsId(id))
+        )
+            return false;
+        day.GetDeepCopy().OnDeserialization();
+        return true;
+    }
 
     private static int Number(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0;

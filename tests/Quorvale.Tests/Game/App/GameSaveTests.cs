@@ -67,6 +67,19 @@ public sealed class GameSaveTests : RulesTest
     }
 
     [Fact]
+    public void ASaveNamingWhatNoTableKnowsIsRefusedBeforeItsDayIsPlayed()
+    {
+        var unknownFriend = "<Friends><Friends><Friend><Id>FRIEND9999</Id></Friend></Friends></Friends><Loot>";
+        Store(FirstRelease().Replace("<Loot>", unknownFriend));
+
+        Assert.Equal(StorageResults.OtherError, Load());
+
+        ExpectError("No item with the ID: 'FRIEND9999'");
+        ExpectError("There is no friend FRIEND9999.");
+        Assert.False(GameManager.CanContinueGame);
+    }
+
+    [Fact]
     public void RetryingAFailedWriteAddsNoSecondSnapshot()
     {
         GameManager.JumpToDay(2);

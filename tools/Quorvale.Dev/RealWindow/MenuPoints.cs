@@ -1,0 +1,74 @@
+using Quorvale.Dev.Shots;
+using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Menu;
+using Quorvale.Game.App.Storage;
+
+namespace Quorvale.Dev.RealWindow;
+
+/// <summary>
+/// Where the menu's controls are drawn in the real window, learnt by laying the menu out without a window, at the same
+/// size and over the same save.
+/// </summary>
+internal sealed record MenuPoints(
+    byte[] Save,
+    Vector2 Continue,
+    Vector2 Calendar,
+    Vector2 Options,
+    Vector2 Credits,
+    Vector2 Quit,
+    Vector2[] Loading
+)
+{
+    public const int LastDay = 3;
+    public const int EarlierDay = 1;
+
+    private const float SecondsToSettle = 2;
+
+    public static MenuPoints Measure(Vector2 size)
+    {
+        using var game = new HeadlessGame();
+        Display.Size = size;
+        SavedDays.Write(LastDay);
+        var menu = game.OpenMainMenu();
+        game.WaitUntil(() => menu.IsReady, what: "the menu's entries");
+        return new(
+            game.Files.Read(StandardStorageService.ProgressFile)!,
+            PointOf(game, "Continue"),
+            PointOf(game, "MenuCalendar"),
+            PointOf(game, "OptionsTitle"),
+            PointOf(game, "MenuCredits"),
+            PointOf(game, "PauseQuit"),
+            CalendarLoading(game, menu)
+        );
+    }
+
+    private static Vector2 PointOf(HeadlessGame game, string key) =>
+        PointOf(
+            game,
+            Hands.ControlShowing(Texts.Get(key)) ?? throw new InvalidOperationException($"Nothing shows {key}.")
+        );
+
+    private static Vector2 PointOf(HeadlessGame game, Widget control)
+    {
+        game.Wait(SecondsToSettle);
+        var point = Canvas.ToScreen(
+            LayoutAudit.ReachablePoint(control) ?? throw new InvalidOperationException($"Nothing can reach {control}.")
+        );
+        // The game counts pixels up from the bottom; the window's, like the desktop's, run down from the top.
+        return new(point.X, Display.Size.Y - point.Y);
+    }
+
+    /// <summary>The day of the calendar that goes on from the earlier day, its load button, and the Yes that confirms.</summary>
+    private static Vector2[] CalendarLoading(HeadlessGame game, MainMenu menu)
+    {
+        menu.ShowCalendar();
+        var calendar = game.WaitFor<CalendarWindow>();
+        var date = GameManager.GameSave[EarlierDay]!.DateToLoad;
+        var chosen = calendar.AllBelow<CalendarDayButton>().Single(day => day.Date == date);
+        Vector2[] points = [PointOf(game, chosen), PointOf(game, calendar.LoadButton)];
+        game.Hands.Press(chosen);
+        game.Hands.Press(calendar.LoadButton);
+        game.WaitFor<ConfirmationWindow>();
+        return [.. points, PointOf(game, "Yes")];
+    }
+}
