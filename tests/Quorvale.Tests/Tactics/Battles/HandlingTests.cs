@@ -95,6 +95,24 @@ public sealed class HandlingTests : BattleTest
         Assert.Equal(isOfferedAgain, Offer(Interact).IsEnabled);
     }
 
+    [Fact]
+    public void ASwitchShowsWhatItStartsBeforeItIsDone()
+    {
+        Fight(Hall + "13,3 low crate id=Radio; 7,5 switch radio shows=Radio; 6,5 cop" + Reserve);
+        var (camera, radio, calls) = (Battle.CameraController, Battle.Level.Scenery.FindProp("Radio")!.Object!, 0);
+        Cop.ActionPoints = 3;
+        Walk((7, 5));
+        Offer(Interact).Execute(() => calls++);
+
+        StepUntil(() => Vector3.Distance(camera.Object.Position, radio.Position) < 0.1f);
+        Assert.Equal((0, true), (calls, radio.Active));
+        StepUntil(() => calls > 0);
+        Step(5);
+        Assert.Equal((1, 1), (calls, Cop.ActionPoints));
+        Assert.Equal(["radio"], Field.SwitchesUsed);
+        Assert.True(Vector3.Distance(camera.Object.Position, radio.Position) > 1);
+    }
+
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 6)]
