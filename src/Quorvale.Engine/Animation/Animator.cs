@@ -8,12 +8,14 @@ public sealed class Animator : Component
 {
     private const float WaitTimeoutSeconds = 60;
 
-    private readonly Dictionary<string, float> parameters;
+    private readonly Dictionary<string, int> parameterIndices;
+    private readonly float[] values;
     private readonly LayerPlayback[] layers;
 
     public Animator(AnimatorGraph graph)
     {
-        parameters = graph.AllParameters.ToDictionary(name => name, _ => 0f);
+        parameterIndices = graph.AllParameters.Index().ToDictionary(named => named.Item, named => named.Index);
+        values = new float[parameterIndices.Count];
         layers = [.. graph.AllLayers.Select(layer => new LayerPlayback(this, layer))];
     }
 
@@ -42,7 +44,7 @@ public sealed class Animator : Component
 
     private float Delta => Unscaled ? Time.UnscaledDelta : Time.Delta;
 
-    public bool Has(string parameter) => parameters.ContainsKey(parameter);
+    public bool Has(string parameter) => parameterIndices.ContainsKey(parameter);
 
     public void SetBool(string parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
 
@@ -54,15 +56,15 @@ public sealed class Animator : Component
 
     public void SetFloat(string parameter, float value)
     {
-        if (Declares(parameter))
-            parameters[parameter] = value;
+        if (IndexOf(parameter) is >= 0 and var index)
+            values[index] = value;
     }
 
     public bool GetBool(string parameter) => GetFloat(parameter) != 0;
 
     public int GetInt(string parameter) => (int)GetFloat(parameter);
 
-    public float GetFloat(string parameter) => Declares(parameter) ? parameters[parameter] : 0;
+    public float GetFloat(string parameter) => IndexOf(parameter) is >= 0 and var index ? values[index] : 0;
 
     /// <summary>Whether the base layer is in the state, and not still blending into it.</summary>
     public bool IsIn(string state) => layers[0].IsIn(state);
@@ -85,8 +87,7 @@ public sealed class Animator : Component
         if (Object.IsActiveInHierarchy)
             return;
 
-        foreach (var name in parameters.Keys)
-            parameters[name] = 0;
+        Array.Clear(values);
         foreach (var layer in layers)
             layer.Rewind();
     }
@@ -98,12 +99,18 @@ public sealed class Animator : Component
         DeltaYaw += state.RootTurn * seconds;
     }
 
-    private bool Declares(string parameter)
+    /// <summary>Where a declared parameter is kept, for the layers, which read theirs every step; -1 for none.</summary>
+    internal int IndexOf(string parameter)
     {
-        if (!Has(parameter))
-            Log.Fault($"{this} has no parameter '{parameter}'.");
-        return Has(parameter);
+        if (parameterIndices.TryGetValue(parameter, out var index))
+            return index;
+        Log.Fault($"{this} has no parameter '{parameter}'.");
+        return -1;
     }
+
+    internal float ValueAt(int index) => values[index];
+
+    internal void ResetAt(int index) => values[index] = 0;
 
     private IEnumerable<Wait> WaitFor(string state)
     {

@@ -9,7 +9,7 @@ public sealed class LayerPlayback
     private readonly Animator animator;
     private readonly AnimatorLayer layer;
     private readonly Dictionary<string, AnimatorState> states;
-    private readonly Transition[] transitions;
+    private readonly Dictionary<AnimatorState, Exit[]> exits;
     private int eventsFired;
     private int entries;
     private float blendSeconds;
@@ -19,13 +19,23 @@ public sealed class LayerPlayback
         this.animator = animator;
         this.layer = layer;
         states = layer.States.ToDictionary(state => state.Name);
-        transitions = [.. layer.Transitions, .. layer.States.Where(state => state.Next is not null).Select(ToNext)];
+        Transition[] transitions =
+        [
+            .. layer.Transitions,
+            .. layer.States.Where(state => state.Next is not null).Select(ToNext),
+        ];
         State = layer.States[0];
         Weight = layer.Weight;
 
         var named = transitions.SelectMany(transition => new[] { transition.From, transition.To }).OfType<string>();
         foreach (var name in named.Where(name => !states.ContainsKey(name)))
             throw new ArgumentException($"A transition names the state '{name}', which is not declared.");
+
+        Exit[] all = [.. transitions.Select(transition => new Exit(transition, animator))];
+        exits = layer.States.ToDictionary(
+            state => state,
+            state => all.Where(exit => exit.Transition.From is null || exit.Transition.From == state.Name).ToArray()
+        );
     }
 
     public AnimatorState State { get; private set; }
@@ -95,41 +105,41 @@ public sealed class LayerPlayback
 
     private bool TakeTransition()
     {
-        if (DueTransition() is not { } transition)
+        if (DueTransition() is not { } exit)
             return false;
 
-        foreach (var condition in transition.Conditions)
+        var conditions = exit.Transition.Conditions;
+        for (var i = 0; i < conditions.Length; i++)
         {
-            if (condition.IsTrigger)
-                animator.ResetTrigger(condition.Parameter);
+            if (conditions[i].IsTrigger)
+                animator.ResetAt(exit.Parameters[i]);
         }
-        Enter(states[transition.To], 0, transition.BlendSeconds);
+        Enter(states[exit.Transition.To], 0, exit.Transition.BlendSeconds);
         return true;
     }
 
-    private Transition? DueTransition()
+    private Exit? DueTransition()
     {
-        foreach (var transition in transitions)
+        foreach (var exit in exits[State])
         {
-            if (Time >= transition.ExitTime && IsOpen(transition))
-                return transition;
+            if (Time >= exit.Transition.ExitTime && IsOpen(exit))
+                return exit;
         }
         return null;
     }
 
-    private bool IsOpen(Transition transition)
+    private bool IsOpen(Exit exit)
     {
-        if (transition.From is not null && transition.From != State.Name)
-            return false;
+        var transition = exit.Transition;
         if (transition.Interrupts?.Invoke(State) == false)
             return false;
 
-        var triggered = false;
-        foreach (var condition in transition.Conditions)
+        var (conditions, triggered) = (transition.Conditions, false);
+        for (var i = 0; i < conditions.Length; i++)
         {
-            if (!condition.Test(animator.GetFloat(condition.Parameter)))
+            if (!conditions[i].Test(animator.ValueAt(exit.Parameters[i])))
                 return false;
-            triggered |= condition.IsTrigger;
+            triggered |= conditions[i].IsTrigger;
         }
         return transition.From is not null || triggered || transition.To != State.Name;
     }
@@ -159,10 +169,10 @@ public sealed class LayerPlayback
     private float NextExitTime()
     {
         var earliest = float.MaxValue;
-        foreach (var transition in transitions)
+        foreach (var exit in exits[State])
         {
-            if (transition.ExitTime < earliest && IsOpen(transition))
-                earliest = transition.ExitTime;
+            if (exit.Transition.ExitTime < earliest && IsOpen(exit))
+                earliest = exit.Transition.ExitTime;
         }
         return earliest;
     }
@@ -182,5 +192,14 @@ public sealed class LayerPlayback
 
         var (loops, index) = Math.DivRem(eventsFired, count);
         return loops + State.Events[index].At;
+    }
+
+    /// <summary>A way out of the states that it leaves, with its parameters looked up once, since it is asked every step.</summary>
+    private sealed class Exit(Transition transition, Animator animator)
+    {
+        public Transition Transition => transition;
+
+        public int[] Parameters { get; } =
+        [.. transition.Conditions.Select(condition => animator.IndexOf(condition.Parameter))];
     }
 }
