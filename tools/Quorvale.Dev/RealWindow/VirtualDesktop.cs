@@ -33,13 +33,13 @@ internal sealed class VirtualDesktop : IDisposable
         Xdotool("windowfocus", window);
     }
 
-    public string Log
+    public string Log => Read("Quorvale.log");
+
+    /// <summary>A file that the program has written in its data folder, or nothing.</summary>
+    public string Read(string name)
     {
-        get
-        {
-            var path = Path.Combine(folder.FullName, "Quorvale.log");
-            return File.Exists(path) ? File.ReadAllText(path) : "";
-        }
+        var path = Path.Combine(folder.FullName, name);
+        return File.Exists(path) ? File.ReadAllText(path) : "";
     }
 
     public static ProcessStartInfo Dotnet(string assembly, params string[] arguments) =>
@@ -48,7 +48,24 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>At a pixel of the window, from its top left.</summary>
     public void Click(Vector2 at) => Xdotool("mousemove", Whole(at.X), Whole(at.Y), "sleep", "0.1", "click", "1");
 
+    public void Hold(Vector2 at, float seconds) =>
+        Xdotool(
+            "mousemove",
+            Whole(at.X),
+            Whole(at.Y),
+            "sleep",
+            "0.1",
+            "mousedown",
+            "1",
+            "sleep",
+            Seconds(seconds),
+            "mouseup",
+            "1"
+        );
+
     public void PressKey(string key) => Xdotool("key", key);
+
+    public void HoldKey(string key, float seconds) => Xdotool("keydown", key, "sleep", Seconds(seconds), "keyup", key);
 
     public void Resize(int width, int height) => Xdotool("windowsize", window, Whole(width), Whole(height));
 
@@ -97,6 +114,8 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     private static string Whole(float number) => ((int)number).ToString(CultureInfo.InvariantCulture);
+
+    private static string Seconds(float seconds) => seconds.ToString("0.##", CultureInfo.InvariantCulture);
 
     private Process Start(ProcessStartInfo start)
     {

@@ -34,25 +34,23 @@ internal sealed class WindowCommand : IDevCommand
         var command = new Command("window", "Works real windows under Xvfb with real clicks and keys.")
         {
             folder,
-            Probe(),
+            Probe("probe", _ => WindowProbe.Start()),
+            Probe("battle", BattleProbe.Start),
         };
         command.SetAction(arguments => Run(arguments.GetValue(folder)));
         return command;
     }
 
-    private static Command Probe()
+    private static Command Probe(string name, Action<string> start)
     {
         var data = new Option<string>("--data-dir") { Required = true };
-        var probe = new Command("probe") { data };
+        var probe = new Command(name) { data };
         probe.Hidden = true;
         probe.SetAction(arguments =>
-            GameHost.Run(
-                new Launch { WindowSize = new(Width, Height) },
-                arguments.GetRequiredValue(data),
-                1,
-                WindowProbe.Start
-            )
-        );
+        {
+            var folder = arguments.GetRequiredValue(data);
+            GameHost.Run(new Launch { WindowSize = new(Width, Height) }, folder, 1, () => start(folder));
+        });
         return probe;
     }
 
@@ -116,6 +114,8 @@ internal sealed class WindowCommand : IDevCommand
             WithoutADisplay();
             WorkTheProbe();
             StartTheGame();
+            WinABattle(byKeyboard: false);
+            WinABattle(byKeyboard: true);
             return 0;
         }
         catch (Exception failure) when (failure is TimeoutException or InvalidOperationException or StartupException)
@@ -232,6 +232,16 @@ internal sealed class WindowCommand : IDevCommand
 
     private static int Loads(VirtualDesktop desktop, string level) =>
         desktop.Log.Split('\n').Count(line => line.TrimEnd().EndsWith($"Finished loading level: {level}"));
+
+    private void WinABattle(bool byKeyboard)
+    {
+        var device = byKeyboard ? "the keyboard alone" : "the mouse";
+        using var desktop = new VirtualDesktop(typeof(WindowCommand).Assembly.Location, "window", "battle");
+        new WindowBattle(desktop, byKeyboard).Win();
+        Expect($"a battle is won with {device}", true);
+        Keep(desktop, byKeyboard ? "window-battle-keyboard" : "window-battle-mouse");
+        ExpectCleanLog(desktop);
+    }
 
     private static void ExpectCleanLog(VirtualDesktop desktop) =>
         Expect(
