@@ -96,9 +96,9 @@ internal sealed class GameSettingsController
 
         void Finish(StorageResults result)
         {
-            // Fading in would call off the fade that a level change is waiting for.
+            // Fading in would call off the fade that a level change, or anything else, is waiting for.
             if (!GameLevelManager.IsLoading)
-                ScreenFade.FadeIn();
+                ScreenFade.FadeInUnlessBusy();
             report(result);
         }
     }

@@ -40,6 +40,13 @@ public sealed class ScreenFade : Component
 
     public static void FadeIn(Action? callback = null) => Fade(fader => fader.picture, callback);
 
+    /// <summary>Fades in unless a message is up, or somebody is waiting for the screen to go black.</summary>
+    public static void FadeInUnlessBusy()
+    {
+        if (Instance is { isMessageVisible: false, black.Waiting: null })
+            FadeIn();
+    }
+
     public static void SetFadeColor(Color color) => Instance?.Overlay.Color = color;
 
     public static void ShowSaveMessage() => Instance?.SaveMessageAnimator.SetTrigger("Show");
@@ -137,12 +144,6 @@ public sealed class ScreenFade : Component
         automaticFadeIn?.Stop();
         if (!FadesInByItself(level))
             automaticFadeIn = this.InvokeAction(FadeInUnlessBusy, StartupFadeInDelay);
-    }
-
-    private void FadeInUnlessBusy()
-    {
-        if (!isMessageVisible && black.Waiting is null)
-            FadeIn();
     }
 
     private sealed class Destination(string state, string logLine)

@@ -50,4 +50,16 @@ public sealed class StorageFailureTests : Tests.GameTest
 
         Game.WaitUntil(() => !GameLevelManager.IsLoading);
     }
+
+    [Fact]
+    public void SavingTheSettingsDoesNotCallOffAFadeThatSomebodyWaitsFor()
+    {
+        var isBlack = false;
+        Game.WaitUntil(() => !ScreenFade.IsFading);
+        ScreenFade.FadeOut(() => isBlack = true);
+        Game.Step(3);
+        GameSettings.Current.Save();
+
+        Game.WaitUntil(() => isBlack);
+    }
 }
