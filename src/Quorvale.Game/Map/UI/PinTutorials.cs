@@ -80,12 +80,22 @@ internal sealed class PinTutorials : Component
         IsShowing = false;
     }
 
+    // A lesson that a closing window began in the meantime keeps the note, and the mouse, until it has been read.
+    private static IEnumerable<Wait> LetTheOtherLessonFinish()
+    {
+        InputManager.MouseInputAllowed = true;
+        yield return Wait.While(() => TutorialMessageWindow.AnyIsOpen);
+        InputManager.MouseInputAllowed = false;
+    }
+
     private IEnumerable<Wait> LightUp(MapPin pin)
     {
         (IsShowing, InputManager.MouseInputAllowed) = (true, false);
         TutorialMessageWindow.PreloadWindow();
         yield return Wait.Seconds(PauseSeconds);
 
+        if (TutorialMessageWindow.AnyIsOpen)
+            yield return Wait.For(LetTheOtherLessonFinish());
         Window.Show(darkenScreen: true, thinSlides: true, null);
         Window.FocusObject(pin.CallListItem.Card);
         Window.FocusObject(Singleton<CallList>.Required.Title);

@@ -179,6 +179,23 @@ public class DispatchTests : GameTest
     }
 
     [Fact]
+    public void APinWaitsForALessonAlreadyOnTheScreen()
+    {
+        GameSettings.Current.Tutorial.ResetTutorials();
+        var isRead = false;
+        Game.AddCall(new SampleCall());
+        TutorialMessageWindow.Instance.Explain([new(Texts.Get("InuryTutorial"))], () => isRead = true);
+        Game.Wait(1.5f);
+
+        Hands.Press(Texts.Get("Continue"));
+        Game.WaitUntil(() => isRead);
+        Game.WaitUntil(() => TutorialMessageWindow.Instance.WaitingForInput);
+        Hands.Press(Texts.Get("Continue"));
+        Game.WaitUntil(() => !CityMap.ShowingPinTutorial);
+        Assert.False(WindowManager.AnyWindowOpen);
+    }
+
+    [Fact]
     public void ARouteTakesItsLengthAtTheTravelSpeedAndIsReusedWhenFinished()
     {
         var route = MapRoutePlanner.GetRoutePlanner(Palette.Red);
