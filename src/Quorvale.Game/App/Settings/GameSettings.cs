@@ -24,6 +24,9 @@ public sealed class GameSettings
     /// <summary>The defaults, until the file has been loaded.</summary>
     public static GameSettings Current => Controller.Current;
 
+    /// <summary>Some players cannot play films but in the safe way; none of ours is one.</summary>
+    public static bool ShouldForceSafeVideoPlayback => false;
+
     public static bool Loaded => Controller.Loaded;
 
     public int Width { get; set; } = (int)Display.Width;

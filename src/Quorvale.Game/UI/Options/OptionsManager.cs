@@ -60,6 +60,7 @@ public sealed class OptionsManager
         Vibration.Fill(Settings.Vibration);
         Cursor.Fill(Settings.UseCustomCursor);
         Video.Fill([Texts.Get("OptionStandard"), Texts.Get("OptionSafe")], (int)Settings.Video);
+        Video.Interactable = !GameSettings.ShouldForceSafeVideoPlayback;
     }
 
     public void ApplyGraphicsOptions()
