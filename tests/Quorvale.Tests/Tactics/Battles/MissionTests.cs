@@ -161,6 +161,20 @@ public sealed class MissionTests : BattleTest
     }
 
     [Fact]
+    public void ASpawnPointThatIsStoodOnKeepsItsReinforcementsForLater()
+    {
+        Fight("2,5 cop; 3,5 enemy face=e; 24,10-27,10 room cupboard; 25,10 cop; 26,10 spawn count=1");
+        Do(Knife, Enemy);
+        Walk((26, 10), by: Cops[1]);
+        NextTurn();
+        Assert.Equal(("on", 1, 1), (Outcome, Enemies.Count, Phases.EnemyPhase.NumLeftToSpawn));
+
+        Walk((24, 10), by: Cops[1]);
+        NextTurn();
+        Assert.Equal(((26, 10), 0), (Enemies[1].Cell, Phases.EnemyPhase.NumLeftToSpawn));
+    }
+
+    [Fact]
     public void TheSirenCowsOnlyTheLastFewAndOtherwiseRaisesTheAlarm()
     {
         Fight("2,5 cop; 26,10-28,12 room cellar; 26,11-28,11 enemy");
