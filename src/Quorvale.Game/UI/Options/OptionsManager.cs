@@ -83,12 +83,17 @@ public sealed class OptionsManager
 
     public void ApplyOtherOptions()
     {
-        Settings.Language = TextDatabase.Instance.Languages[Language.CurrentIndex];
+        var language = TextDatabase.Instance.Languages[Language.CurrentIndex];
+        var relabel = language != Settings.Language;
+        Settings.Language = language;
         Settings.GamepadInput = Gamepad.IsOn;
         Settings.Vibration = Vibration.IsOn;
         Settings.UseCustomCursor = Cursor.IsOn;
         Settings.Video = (VideoPlayback)Video.CurrentIndex;
         Settings.ApplyOtherOptions();
+        // The values on show are words of the old language until they are filled again.
+        if (relabel)
+            InitializeSettings();
     }
 
     private static void Bind(OptionsList[] page, Action apply)

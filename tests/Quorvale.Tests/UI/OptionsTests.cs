@@ -1,0 +1,82 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Engine.Drawing3D;
+using Quorvale.Engine.Platform;
+using Quorvale.Game.UI.Options;
+
+namespace Quorvale.Tests.UI;
+
+/// <summary>Its game starts once the texts of a second language are in place.</summary>
+public sealed class OptionsTests : WorldTest
+{
+    [Fact]
+    public void EachChoiceTakesEffectAsItIsMade()
+    {
+        using var german = new TemporaryContent(
+            (
+                "data/text/german/options.json",
+                "{'LocalizedLanguageName': 'Deutsch', 'OptionsTitle': 'Einstellungen', 'OptionWindowed': 'Fenster'}"
+            )
+        );
+        World.Provide(new ContentStore(ContentStore.Shipped.Root, german.Root));
+        var window = new TestWindow();
+        World.Provide<IGameWindow>(window);
+        Display.Size = new(1920, 1080);
+        var game = new HeadlessGame(World.Current);
+        var hands = game.Hands;
+        game.OpenDay(6);
+
+        PauseMenu.Instance.Open();
+        hands.Press("Options");
+        var options = game.WaitFor<OptionsInPauseMenu>().Options;
+        Assert.Equal("1920x1080", options.Resolution.CurrentItem);
+
+        hands.Press(options.ScreenMode.NextButton);
+        hands.Press(options.Resolution.PreviousButton);
+        Assert.Equal((new Resolution(1600, 900), false), (window.Size, window.IsFullScreen));
+        Assert.Equal(new Vector2(1600, 900), Display.Size);
+
+        hands.Press(options.VSync.NextButton);
+        Assert.Equal(60, window.FrameCap);
+        hands.Press(options.EffectsQuality.PreviousButton);
+        Assert.Equal(ShadowResolution.Medium, RenderQuality.Current.ShadowResolution);
+
+        hands.Press("Sound");
+        var loud = AudioManager.FXChannel.Gain;
+        hands.Press(options.SFXVolume.PreviousButton);
+        Assert.InRange(AudioManager.FXChannel.Gain, 0.01f, loud * 0.95f);
+
+        hands.Press("Game");
+        hands.Press(options.Language.NextButton);
+        Assert.Contains(
+            Scene.All<UITextLocalizer>(),
+            title => title is { TextId: "OptionsTitle", Text.Text: "Einstellungen" }
+        );
+        Assert.Equal("Fenster", options.ScreenMode.CurrentItem);
+
+        var saved = GameSettings.Current;
+        Assert.Equal(
+            (1600, 900, false, 1, 1, 0.9f),
+            (saved.Width, saved.Height, saved.IsFullScreen, saved.VSync, saved.FXQuality, saved.SFXVolume)
+        );
+    }
+
+    /// <summary>A window on a display that offers three sizes, and does what it is told at once.</summary>
+    private sealed class TestWindow : IGameWindow
+    {
+        public Resolution Size { get; private set; } = new(1920, 1080);
+
+        public bool IsFullScreen { get; private set; } = true;
+
+        public int? FrameCap { get; private set; }
+
+        public IReadOnlyList<Resolution> Resolutions { get; } = [new(1280, 720), new(1600, 900), new(1920, 1080)];
+
+        public void SetMode(Resolution size, bool fullScreen)
+        {
+            (Size, IsFullScreen) = (size, fullScreen);
+            Display.Size = new(size.Width, size.Height);
+        }
+
+        public void SetFramePacing(bool vSync, int? framesPerSecond) => FrameCap = framesPerSecond;
+    }
+}
