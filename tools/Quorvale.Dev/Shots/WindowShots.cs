@@ -76,6 +76,25 @@ internal sealed class WindowShots : IShots
                 }
             ),
             OnStage("options", () => OptionsMenu.Instance.Open()),
+            Shot.OnStage(
+                "ui-options-game",
+                game =>
+                {
+                    OptionsMenu.Instance.Open();
+                    game.WaitFor<OptionsMenu>();
+                    game.Hands.Press("Game");
+                }
+            ),
+            Shot.OnStage(
+                "ui-pause-options",
+                game =>
+                {
+                    PauseMenu.Instance.Open();
+                    game.Hands.Press("Options");
+                    game.WaitFor<OptionsInPauseMenu>();
+                    game.Hands.Press("Sound");
+                }
+            ),
             OnStage(
                 "tutorial",
                 () =>
