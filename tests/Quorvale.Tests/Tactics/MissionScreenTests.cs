@@ -76,6 +76,21 @@ public sealed class MissionScreenTests : BattleTest
     }
 
     [Fact]
+    public void TheFallenHaveACardToo()
+    {
+        Fight("2,5+2,6 cop; 20,5 enemy face=e" + Lurker);
+        Wound(Cops[1], InjuryBodyParts.Head);
+        Battle.WinTheGame();
+
+        var report = Game.WaitFor<TacticsResultsWindow>();
+        Game.Wait(2);
+        Assert.Equal(
+            [true, false],
+            report.AllBelow<EmployeeCardReport>().Select(card => card.ProfessionalismAnimation.Visible)
+        );
+    }
+
+    [Fact]
     public void TheMusicWaitsForTheSquadFollowsTheAlarmAndEndsWithTheBattle()
     {
         var screen = OpenSquadScreen(_ => { });
