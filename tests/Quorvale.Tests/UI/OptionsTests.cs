@@ -28,7 +28,10 @@ public sealed class OptionsTests : WorldTest
         PauseMenu.Instance.Open();
         hands.Press("Options");
         var options = game.WaitFor<OptionsInPauseMenu>().Options;
-        Assert.Equal("1920x1080", options.Resolution.CurrentItem);
+        Assert.Equal(
+            ("1920x1080", false),
+            (options.Resolution.CurrentItem, options.Resolution.NextButton.Interactable)
+        );
 
         hands.Press(options.ScreenMode.NextButton);
         hands.Press(options.Resolution.PreviousButton);
@@ -58,6 +61,11 @@ public sealed class OptionsTests : WorldTest
             (1600, 900, false, 1, 1, 0.9f),
             (saved.Width, saved.Height, saved.IsFullScreen, saved.VSync, saved.FXQuality, saved.SFXVolume)
         );
+
+        hands.Press("Picture");
+        hands.Press(options.ScreenMode.PreviousButton);
+        Assert.Equal((true, "1920x1080"), (window.IsFullScreen, options.Resolution.CurrentItem));
+        Assert.Equal((1600, 900), (saved.Width, saved.Height));
     }
 
     /// <summary>A window on a display that offers three sizes, and does what it is told at once.</summary>
@@ -73,8 +81,8 @@ public sealed class OptionsTests : WorldTest
 
         public void SetMode(Resolution size, bool fullScreen)
         {
-            (Size, IsFullScreen) = (size, fullScreen);
-            Display.Size = new(size.Width, size.Height);
+            (Size, IsFullScreen) = (fullScreen ? Resolutions[^1] : size, fullScreen);
+            Display.Size = new(Size.Width, Size.Height);
         }
 
         public void SetFramePacing(bool vSync, int? framesPerSecond) => FrameCap = framesPerSecond;

@@ -63,13 +63,16 @@ public sealed class OptionsManager
         Video.Interactable = !GameSettings.ShouldForceSafeVideoPlayback;
     }
 
+    /// <summary>The stored size is the window's: full screen keeps it for the next time the game is windowed.</summary>
     public void ApplyGraphicsOptions()
     {
-        (Settings.Width, Settings.Height) = resolutions[Resolution.CurrentIndex];
+        if (!Settings.IsFullScreen && !ScreenMode.IsOn)
+            (Settings.Width, Settings.Height) = resolutions[Resolution.CurrentIndex];
         Settings.IsFullScreen = ScreenMode.IsOn;
         Settings.VSync = VSync.CurrentIndex;
         Settings.FXQuality = EffectsQuality.CurrentIndex;
         Settings.ApplyGraphicsOptions();
+        InitializeResolutions();
     }
 
     public void ApplyAudioOptions()
@@ -110,11 +113,14 @@ public sealed class OptionsManager
 
     private static float VolumeOf(OptionsList list) => (float)list.CurrentIndex / VolumeSteps;
 
-    /// <summary>A window dragged to an odd size is listed too, or changing anything else would resize it.</summary>
+    /// <summary>
+    /// Full screen covers the display at its own size, so only a window has sizes to choose from. A window dragged to an
+    /// odd size is listed too, or changing anything else would resize it.
+    /// </summary>
     private void InitializeResolutions()
     {
         var current = new Resolution((int)Display.Width, (int)Display.Height);
-        var offered = World.Find<IGameWindow>()?.Resolutions ?? [];
+        var offered = Settings.IsFullScreen ? [] : World.Find<IGameWindow>()?.Resolutions ?? [];
         resolutions = [.. offered.Union([current]).OrderBy(size => (size.Width, size.Height))];
         Resolution.Fill(resolutions.Select(size => size.ToString()), resolutions.IndexOf(current));
     }
