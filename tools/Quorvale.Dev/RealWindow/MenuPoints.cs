@@ -16,7 +16,7 @@ internal sealed record MenuPoints(
     Vector2 Options,
     Vector2 Credits,
     Vector2 Quit,
-    Vector2[] Loading
+    MenuPoints.CalendarPoints InCalendar
 )
 {
     public const int LastDay = 3;
@@ -58,17 +58,20 @@ internal sealed record MenuPoints(
         return new(point.X, Display.Size.Y - point.Y);
     }
 
-    /// <summary>The day of the calendar that goes on from the earlier day, its load button, and the Yes that confirms.</summary>
-    private static Vector2[] CalendarLoading(HeadlessGame game, MainMenu menu)
+    /// <param name="Day">The day that goes on from the earlier day.</param>
+    /// <param name="Yes">What confirms going back to it.</param>
+    public sealed record CalendarPoints(Vector2 Day, Vector2 Load, Vector2 Yes);
+
+    private static CalendarPoints CalendarLoading(HeadlessGame game, MainMenu menu)
     {
         menu.ShowCalendar();
         var calendar = game.WaitFor<CalendarWindow>();
         var date = GameManager.GameSave[EarlierDay]!.DateToLoad;
         var chosen = calendar.AllBelow<CalendarDayButton>().Single(day => day.Date == date);
-        Vector2[] points = [PointOf(game, chosen), PointOf(game, calendar.LoadButton)];
+        var (day, load) = (PointOf(game, chosen), PointOf(game, calendar.LoadButton));
         game.Hands.Press(chosen);
         game.Hands.Press(calendar.LoadButton);
         game.WaitFor<ConfirmationWindow>();
-        return [.. points, PointOf(game, "Yes")];
+        return new(day, load, PointOf(game, "Yes"));
     }
 }

@@ -16,6 +16,7 @@ internal sealed class WindowCommand : IDevCommand
     private const int Height = 720;
     private const int FewestColors = 20;
     private const float LevelChangeSeconds = 4;
+    private const float WindowOpeningSeconds = 1.5f;
     private static readonly string Game = typeof(GameHost).Assembly.Location;
 
     // Points that the dark panel of the menu holds, and the paper of a window over it.
@@ -218,15 +219,15 @@ internal sealed class WindowCommand : IDevCommand
             "a click opens the calendar",
             () => ShowsPaperAt(desktop, CalendarSheet) || ClickAgain(desktop, menu.Calendar)
         );
-        var (day, load, yes) = (menu.Loading[0], menu.Loading[1], menu.Loading[2]);
-        foreach (var point in (Vector2[])[day, load])
+        var calendar = menu.InCalendar;
+        foreach (var point in (Vector2[])[calendar.Day, calendar.Load])
         {
-            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+            Thread.Sleep(TimeSpan.FromSeconds(WindowOpeningSeconds));
             desktop.Click(point);
         }
         desktop.WaitUntil(
             "an earlier day is loaded once it is confirmed",
-            () => Loads(desktop, LevelNames.DayStart) == 1 || ClickAgain(desktop, yes, LevelChangeSeconds)
+            () => Loads(desktop, LevelNames.DayStart) == 1 || ClickAgain(desktop, calendar.Yes, LevelChangeSeconds)
         );
     }
 
