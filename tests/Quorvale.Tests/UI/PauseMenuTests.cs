@@ -44,6 +44,18 @@ public class PauseMenuTests : GameTest
     }
 
     [Fact]
+    public void ThePauseButtonComesBackASecondAfterTheMenuHasClosed()
+    {
+        var button = PauseMenu.Instance.PauseButton;
+        Hands.Press(button);
+        Hands.Press("Resume");
+        Game.WaitUntilNoWindow();
+        Assert.False(button.Visible);
+        Game.Wait(1);
+        Assert.True(button.Visible);
+    }
+
+    [Fact]
     public void ANewLevelClosesTheMenuAndItsQuestion()
     {
         Devices.Post(new FocusChanged(false));

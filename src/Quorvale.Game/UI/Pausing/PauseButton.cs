@@ -43,5 +43,5 @@ public sealed class PauseButton : KeyButton
         Offset = shift * offset * Space.Button;
     }
 
-    protected override void OnUpdate() => Visible = PauseMenuActivator.CanShowPauseMenu;
+    protected override void OnUpdate() => Visible = PauseMenuActivator.CanShowPauseMenu && !PauseMenu.JustClosed;
 }

@@ -8,13 +8,21 @@ namespace Quorvale.Game.UI.Pausing;
 /// <summary>The one window that opens over every playing screen. It stops scaled time, and outlives every level.</summary>
 public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
 {
+    /// <summary>The button comes back only once the blur behind the menu has cleared.</summary>
+    private const float ButtonReturnSeconds = 1;
+
     private InputMapCategories initialCategory;
+    private float closedAt = float.NegativeInfinity;
     private bool mouseInputAllowed;
     private bool isVisible;
     private bool showingOptions;
 
     /// <summary>True from opening until the last close, also while the options stand in for it.</summary>
     public static bool IsVisible => Singleton<PauseMenu>.Instance is { isVisible: true };
+
+    /// <summary>Closed less than a second ago.</summary>
+    public static bool JustClosed =>
+        Singleton<PauseMenu>.Instance is { } menu && Time.UnscaledNow - menu.closedAt < ButtonReturnSeconds;
 
     public override UIElementPriority Priority => UIElementPriority.PauseMenu;
 
@@ -66,6 +74,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
             return;
 
         isVisible = Blur.IsBlurred = false;
+        closedAt = Time.UnscaledNow;
         (InputManager.CurrentMapCategory, InputManager.MouseInputAllowed) = (initialCategory, mouseInputAllowed);
         Time.Scale = 1;
         BaseStoryScene.ResumeAll();
