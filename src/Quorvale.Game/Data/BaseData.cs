@@ -61,23 +61,51 @@ public abstract class BaseData
 
     protected static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    protected static string GetCleanedUpId(JsonRow row, string key) => CleanupId(row.GetText(key));
+    public static bool TryGetCleanedUpId(JsonRow row, string key, out string id)
+    {
+        id = row.Has(key) ? CleanupId(row.GetText(key)) : "";
+        return row.Has(key);
+    }
+
+    /// <summary>Whether the key was there; an unreadable clock text reads as 0.</summary>
+    public static bool TryParseTime(JsonRow row, string key, out float time)
+    {
+        time = row.Has(key) ? ParseTime(row.GetText(key)) : 0;
+
+        // Midnight is 24, so only an unreadable time is 0.
+        if (row.Has(key) && time == 0)
+            row.NoteMisread(key, "a clock time");
+        return row.Has(key);
+    }
+
+    public static bool TryParseEnum<T>(JsonRow row, string key, out T value)
+        where T : struct, Enum => row.TryGetEnum(key, out value);
+
+    /// <summary>A colour written "#RRGGBB"; white, and false, when the cell is absent or empty.</summary>
+    public static bool TryParseColor(JsonRow row, string key, out Color color)
+    {
+        var isWritten = row.GetText(key) != "";
+        color = isWritten ? row.Require(key, cell => ParseColor(cell.ToString())) : Color.White;
+        return isWritten;
+    }
+
+    protected static string GetCleanedUpId(JsonRow row, string key)
+    {
+        TryGetCleanedUpId(row, key, out var id);
+        return id;
+    }
 
     protected static float GetTime(JsonRow row, string key)
     {
-        if (!row.Has(key))
-            return 0;
-
-        // Midnight is 24, so only an unreadable time is 0.
-        var time = ParseTime(row.GetText(key));
-        if (time == 0)
-            row.NoteMisread(key, "a clock time");
+        TryParseTime(row, key, out var time);
         return time;
     }
 
-    /// <summary>A colour written "#RRGGBB"; white when the cell is absent or empty.</summary>
-    protected static Color GetColor(JsonRow row, string key) =>
-        row.GetText(key) == "" ? Color.White : row.Require(key, cell => ParseColor(cell.ToString()));
+    protected static Color GetColor(JsonRow row, string key)
+    {
+        TryParseColor(row, key, out var color);
+        return color;
+    }
 
     /// <summary>What an informant asks for: money when the cell reads "$250", otherwise the id of a piece of loot.</summary>
     protected static (int Money, string? Loot) GetBargain(JsonRow row, string key)

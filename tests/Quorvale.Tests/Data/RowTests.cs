@@ -55,5 +55,27 @@ public class RowTests : WorldTest
             BaseData.CleanupText(" \u201CIt\u2019s late\u201D -- or \u2014 early\u2026 ")
         );
 
+    [Fact]
+    public void TheRowFunctionsSayWhetherTheKeyWasThere()
+    {
+        Assert.True(BaseData.TryParseColor(Row("'#FF8000'"), "k", out var orange));
+        Assert.Equal(new Color(1, 128 / 255f, 0, 1), orange);
+        Assert.False(BaseData.TryParseColor(Row("''"), "k", out var blank));
+        Assert.Equal(Color.White, blank);
+        Assert.Equal("k", Assert.Throws<RowException>(() => BaseData.TryParseColor(Row("'#FF'"), "k", out _)).Key);
+
+        Assert.Equal(
+            (true, "LOCATION0043"),
+            (BaseData.TryGetCleanedUpId(Row("' LOCATION0043 : the cannery'"), "k", out var id), id)
+        );
+        Assert.Equal((false, ""), (BaseData.TryGetCleanedUpId(Row("1"), "x", out var none), none));
+        Assert.Equal((true, 0f), (BaseData.TryParseTime(Row("'teatime'"), "k", out var time), time));
+        Assert.Equal((false, 0f), (BaseData.TryParseTime(Row("'7:00'"), "x", out var absent), absent));
+        Assert.Equal(
+            (false, TimeRanges.NotRandom),
+            (BaseData.TryParseEnum(Row("'work'"), "k", out TimeRanges range), range)
+        );
+    }
+
     private static JsonRow Row(string cell) => Given.ParsedRows($"[{{'k': {cell}}}]")[0];
 }

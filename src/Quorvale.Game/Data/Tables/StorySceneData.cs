@@ -17,7 +17,7 @@ public sealed class StorySceneData : BaseData
             throw new RowException("id", "The id has no line number.");
         TextIndex = JsonData.TryParseInt(parts[1], out var line) ? line : 0;
 
-        if (row.TryGetEnum("Speaker", out StorySceneCharacters speaker))
+        if (TryParseEnum(row, "Speaker", out StorySceneCharacters speaker))
             Speaker = speaker;
         else
             Log.Error($"Could not parse speaker for {Id}");

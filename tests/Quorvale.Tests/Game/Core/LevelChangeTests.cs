@@ -1,9 +1,12 @@
 using Quorvale.Game.App.Storage;
+using Quorvale.Tests.Engine;
 
 namespace Quorvale.Tests.Game.Core;
 
 public sealed class LevelChangeTests : GameTest
 {
+    private const string TracedLevel = "Traced";
+
     private int activations;
 
     public LevelChangeTests() => Game.OpenDay(2);
@@ -35,5 +38,33 @@ public sealed class LevelChangeTests : GameTest
 
         Assert.Single(GameManager.GameSave.FinishedDays);
         Assert.Equal(isSaved, Game.Files.Read(StandardStorageService.ProgressFile) is not null);
+    }
+
+    [Fact]
+    public void AChangeGoesBlackSavesCallsBackThenBuildsAnnouncesAndStarts()
+    {
+        var trace = World.Get<Trace>().Lines;
+        Levels.Loaded += name => trace.Add($"{name} loaded");
+        GameLevelManager.LoadLevel(
+            TracedLevel,
+            checkpoint: true,
+            () => trace.Add($"before load, black {ScreenFade.IsFading}, saved {IsSaved()}")
+        );
+        StepUntil(() => trace.Contains("traced start"));
+
+        Assert.Equal(
+            ["before load, black True, saved True", "traced create", "traced enable", "Traced loaded", "traced start"],
+            trace.TakeWhile(line => line != "traced update")
+        );
+
+        bool IsSaved() => Game.Files.Read(StandardStorageService.ProgressFile) is not null;
+    }
+
+    [Level(TracedLevel)]
+    public static SceneObject BuildTraced() => Probe.On("traced", World.Get<Trace>().Lines);
+
+    private sealed class Trace
+    {
+        public List<string> Lines { get; } = [];
     }
 }
