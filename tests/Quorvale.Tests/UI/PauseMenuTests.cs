@@ -44,6 +44,28 @@ public class PauseMenuTests : GameTest
     }
 
     [Fact]
+    public void OnTheMapEscapeClosesAMessageButLeavesAnOfferToBeAnswered()
+    {
+        Game.OpenQuietShift();
+        GenericMessageWindow.Instance.Show("News", "", "", AssetCategory.Messages, "");
+        Game.WaitFor<GenericMessageWindow>();
+        Game.Keyboard.Tap(Key.Escape);
+        Game.WaitUntilNoWindow();
+        Assert.False(PauseMenu.IsVisible);
+
+        ConfirmationWithImageWindow.Instance.Show("Offer", "", "", AssetCategory.Messages, "", 0, "", "", null);
+        var offer = Game.WaitFor<ConfirmationWithImageWindow>();
+        Game.Keyboard.Tap(Key.Escape);
+        Game.Wait(1);
+        Assert.Equal((true, false), (offer.IsOpen, PauseMenu.IsVisible));
+
+        Hands.Press(offer.NoButton);
+        Game.WaitUntilNoWindow();
+        Game.Keyboard.Tap(Key.Escape);
+        Game.WaitFor<PauseMenu>();
+    }
+
+    [Fact]
     public void ThePauseButtonComesBackASecondAfterTheMenuHasClosed()
     {
         var button = PauseMenu.Instance.PauseButton;
