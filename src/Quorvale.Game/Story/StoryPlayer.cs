@@ -1,14 +1,20 @@
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Game.Story;
 
-/// <summary>A scene that is only watched: it plays one screenplay, and can be skipped.</summary>
+/// <summary>A scene that is only watched: it plays one screenplay, and can be skipped or paused.</summary>
 public abstract class StoryPlayer<T> : GenericStoryScene<T>
     where T : StoryPlayer<T>
 {
+    protected StoryPlayer() => PauseButton = new() { OnPause = OpenPauseMenu, OnResume = ClosePauseMenu };
+
     public string SceneId { get; private set; } = "";
 
     internal SkipButton SkipButton { get; set; } = null!;
+
+    /// <summary>It asks for the pause menu, which pauses and resumes the scene: there is one pause, and it is the menu's.</summary>
+    internal StoryPauseButton PauseButton { get; }
 
     /// <summary>None if there is no such scene.</summary>
     private protected Screenplay? Screenplay { get; set; }
@@ -17,6 +23,11 @@ public abstract class StoryPlayer<T> : GenericStoryScene<T>
     public static void Show(string id, Action? callback = null) => Show(id, null, callback);
 
     public abstract void Skip();
+
+    /// <summary>The menu is over the scene now, and answers the keys itself.</summary>
+    public override void Pause() => PauseButton.Disable();
+
+    public override void Resume() => PauseButton.Enable();
 
     private protected static void Show(string id, Screenplay? screenplay, Action? callback) =>
         Show(AssetCategory.StoryPlayers, callback, player => (player.SceneId, player.Screenplay) = (id, screenplay));
@@ -44,5 +55,20 @@ public abstract class StoryPlayer<T> : GenericStoryScene<T>
     {
         base.OnDestroy();
         Singleton<MobileUiController>.Instance?.SetZoomAllowed(true);
+    }
+
+    /// <summary>Where the menu may not open, nothing pauses, as if the button had not been pressed.</summary>
+    private void OpenPauseMenu()
+    {
+        if (PauseMenuActivator.CanShowPauseMenu)
+            PauseMenu.Instance.Open();
+        else if (!PauseMenu.IsVisible)
+            PauseButton.Enable();
+    }
+
+    private static void ClosePauseMenu()
+    {
+        if (PauseMenu.IsVisible)
+            PauseMenu.Instance.CloseAll();
     }
 }

@@ -21,6 +21,7 @@ internal static class StoryPlayerLayouts
         player.CenterSubtitle = new StorySceneSubtitle(TextAlign.Center) { Active = false };
         return new StoryCanvas(player)
         {
+            Components = [player.PauseButton],
             Children =
             [
                 player.StoryRoot = new Widget { FixedSize = Canvas.ReferenceSize, Clip = true },
@@ -37,7 +38,7 @@ internal static class StoryPlayerLayouts
         var subtitle = new StorySceneSubtitle(TextAlign.Center) { Anchor = Anchor.Bottom, Margin = Space.Gap };
         return new StoryCanvas(player)
         {
-            Components = [player.VideoPlayer],
+            Components = [player.VideoPlayer, player.PauseButton],
             Children = [player.VideoImage, Screen(subtitle, player.SkipButton)],
         };
     }

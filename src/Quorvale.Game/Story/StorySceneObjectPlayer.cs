@@ -20,6 +20,7 @@ public sealed class StorySceneObjectPlayer : StoryPlayer<StorySceneObjectPlayer>
 
     public override void Pause()
     {
+        base.Pause();
         if (Playing is not { } scene)
             return;
         scene.Pause();
@@ -28,6 +29,7 @@ public sealed class StorySceneObjectPlayer : StoryPlayer<StorySceneObjectPlayer>
 
     public override void Resume()
     {
+        base.Resume();
         if (Playing is not { } scene)
             return;
         scene.Resume();

@@ -21,6 +21,9 @@ public sealed class StorySceneVideoPlayer : StoryPlayer<StorySceneVideoPlayer>
 
     public override void Pause()
     {
+        base.Pause();
+        if (paused)
+            return;
         paused = true;
         SkipButton.Disable();
         VideoPlayer.Video?.Pause();
@@ -28,6 +31,9 @@ public sealed class StorySceneVideoPlayer : StoryPlayer<StorySceneVideoPlayer>
 
     public override void Resume()
     {
+        base.Resume();
+        if (!paused)
+            return;
         paused = false;
         SkipButton.Enable();
         VideoPlayer.Video?.Resume();

@@ -14,8 +14,19 @@ internal sealed class StorySceneFrame : Widget
     private float animationDuration;
     private float animationPosition;
 
-    public StorySceneFrame(StorySceneMask shape, MovingPicture picture) =>
-        (this.shape, this.picture, FixedSize, Active) = (shape, picture, shape.Size, false);
+    public StorySceneFrame(StorySceneMask shape, Take take)
+    {
+        (this.shape, picture, FixedSize, Active) = (shape, take.Picture, shape.Size, false);
+        if (take.IsCovered)
+            Add(
+                new Image
+                {
+                    Anchor = Anchor.Fill,
+                    Color = Palette.Ink,
+                    Components = [new CensorOverlay()],
+                }
+            );
+    }
 
     /// <summary>Through the camera's move. One that has no time to move in is over at once.</summary>
     public float Progress => animationDuration > 0 ? animationPosition / animationDuration : 1;

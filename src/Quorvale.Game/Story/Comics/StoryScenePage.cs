@@ -10,7 +10,7 @@ internal sealed class StoryScenePage : Widget
         Frames =
         [
             .. page.Slots.Select(slot => new StorySceneFrameWithVariations([
-                .. slot.Takes.Select(take => Add(new StorySceneFrame(slot.Shape, take.Picture))),
+                .. slot.Takes.Select(take => Add(new StorySceneFrame(slot.Shape, take))),
             ])),
         ];
     }

@@ -50,16 +50,23 @@ internal sealed class Director(string id, string file, bool isFilm)
         isPictureUnseen = false;
     }
 
-    public void Show(string recipe, bool isLarge, CameraMove? camera, StorySceneCharacters? sitter = null)
+    public void Show(
+        string recipe,
+        bool isLarge,
+        CameraMove? camera,
+        bool isCovered = false,
+        StorySceneCharacters? sitter = null
+    )
     {
         if (isFilm || drafts.Count == PageLayout.MostSlots)
             TurnPage();
         var drift = Drifts[(pages.Count + drafts.Count) % Drifts.Length];
         drafts.Add(new Draft(isLarge, camera ?? (isLarge ? drift : Intent), sitter));
-        Put(drafts[^1], recipe);
+        Put(drafts[^1], recipe, isCovered);
     }
 
-    public void Dissolve(string recipe) => Put(latest ?? throw new RecipeException("+", "follows no picture"), recipe);
+    public void Dissolve(string recipe, bool isCovered) =>
+        Put(latest ?? throw new RecipeException("+", "follows no picture"), recipe, isCovered);
 
     /// <summary>Whoever already has a frame on the page changes expression in it.</summary>
     public void CloseUp(StorySceneCharacters speaker, string recipe)
@@ -67,7 +74,7 @@ internal sealed class Director(string id, string file, bool isFilm)
         if (drafts.Find(draft => draft.Sitter == speaker) is { } own)
             Put(own, recipe);
         else
-            Show(recipe, isLarge: false, null, speaker);
+            Show(recipe, isLarge: false, null, sitter: speaker);
     }
 
     public void TurnPage()
@@ -109,10 +116,10 @@ internal sealed class Director(string id, string file, bool isFilm)
         );
     }
 
-    private void Put(Draft draft, string recipe)
+    private void Put(Draft draft, string recipe, bool isCovered = false)
     {
         LetPictureBeSeen();
-        draft.Takes.Add((now, recipe));
+        draft.Takes.Add((now, recipe, isCovered));
         now += PictureLead;
         (latest, isPictureUnseen) = (draft, true);
     }
@@ -137,7 +144,11 @@ internal sealed class Director(string id, string file, bool isFilm)
         new(
             shape,
             draft.Camera,
-            draft.Takes.ConvertAll(take => new Take(take.Time, new MovingPicture(id, take.Recipe, shape.Size)))
+            draft.Takes.ConvertAll(take => new Take(
+                take.Time,
+                new MovingPicture(id, take.Recipe, shape.Size),
+                take.IsCovered
+            ))
         );
 
     private void AddFrames(ScriptPage page) =>
@@ -157,6 +168,6 @@ internal sealed class Director(string id, string file, bool isFilm)
 
     private sealed record Draft(bool IsLarge, CameraMove Camera, StorySceneCharacters? Sitter)
     {
-        public List<(float Time, string Recipe)> Takes { get; } = [];
+        public List<(float Time, string Recipe, bool IsCovered)> Takes { get; } = [];
     }
 }

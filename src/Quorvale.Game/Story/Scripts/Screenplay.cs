@@ -37,7 +37,8 @@ internal sealed record ScriptPage(IReadOnlyList<ScriptSlot> Slots, float End);
 /// <summary>A place on a page, and the pictures that take turns in it under one move of the camera.</summary>
 internal sealed record ScriptSlot(StorySceneMask Shape, CameraMove Camera, IReadOnlyList<Take> Takes);
 
-internal sealed record Take(float Time, MovingPicture Picture);
+/// <param name="IsCovered">A build that censors covers it.</param>
+internal sealed record Take(float Time, MovingPicture Picture, bool IsCovered = false);
 
 internal enum SoundKind
 {

@@ -7,6 +7,7 @@ internal sealed class ScreenplayReader(string file, string[] heading)
 {
     private const string Nothing = "none";
     private const float UsualStrength = 0.5f;
+    private const string Covered = "covered";
 
     private readonly Director director = new(heading[0], file, isFilm: heading is [_, "film", ..]);
     private readonly CloseUps closeUps = new();
@@ -53,11 +54,14 @@ internal sealed class ScreenplayReader(string file, string[] heading)
     {
         var parts = text.Split(" | ", 2);
         var recipe = parts[0];
-        CameraMove? camera = parts is [_, var move] ? ReadCamera(move.Split(' ')) : null;
+        var options = parts is [_, var rest] ? rest.Split(' ') : [];
+        var isCovered = options.Contains(Covered);
+        options = [.. options.Where(option => option != Covered)];
+        CameraMove? camera = options.Length > 0 ? ReadCamera(options) : null;
         if (mark == "+")
-            director.Dissolve(recipe);
+            director.Dissolve(recipe, isCovered);
         else
-            director.Show(recipe, isLarge: mark == ">" || recipe.Count(';') > 1, camera);
+            director.Show(recipe, isLarge: mark == ">" || recipe.Count(';') > 1, camera, isCovered);
         if (mark == ">")
             closeUps.Establish(recipe);
     }

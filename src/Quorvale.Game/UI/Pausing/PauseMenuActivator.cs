@@ -4,7 +4,10 @@ using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.UI.Pausing;
 
-/// <summary>Decides when the pause menu may open, and opens it: on Menu, on a spare Escape, or when the player looks away.</summary>
+/// <summary>
+/// Decides when the pause menu may open, and opens it: on Menu, on a spare Escape, or when the player looks away. A story
+/// scene's own pause button answers Menu and looking away for it, so that no press is taken twice.
+/// </summary>
 public sealed class PauseMenuActivator : Component
 {
     private bool hadFocus = true;
@@ -25,7 +28,7 @@ public sealed class PauseMenuActivator : Component
     private static bool IsAskedFor =>
         Levels.Current != LevelNames.ColdOpen
         && (
-            InputManager.GetButtonDown(InputActions.Menu)
+            (InputManager.GetButtonDown(InputActions.Menu) && !StoryPauseButton.IsListening)
             || XboxOneConnector.IsConstrainedOrMiniGuideUp
             || (InputManager.GetButtonDown(InputActions.Cancel) && CancelPauses)
         );
@@ -52,7 +55,7 @@ public sealed class PauseMenuActivator : Component
         hadFocus = Devices.HasFocus;
         if (lookedAway)
             VibrationManager.StopVibration();
-        if (CanShowPauseMenu && (lookedAway || IsAskedFor))
+        if (CanShowPauseMenu && ((lookedAway && !StoryPauseButton.IsListening) || IsAskedFor))
             PauseMenu.Instance.Open();
     }
 
