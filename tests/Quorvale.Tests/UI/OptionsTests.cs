@@ -1,5 +1,6 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.UI.Options;
 
@@ -66,6 +67,26 @@ public sealed class OptionsTests : WorldTest
         hands.Press(options.ScreenMode.PreviousButton);
         Assert.Equal((true, "1920x1080"), (window.IsFullScreen, options.Resolution.CurrentItem));
         Assert.Equal((1600, 900), (saved.Width, saved.Height));
+    }
+
+    [Fact]
+    public void TheKeysCanAskForEveryTutorialAgain()
+    {
+        var game = new HeadlessGame(World.Current);
+        game.OpenDay(6);
+        var seen = GameSettings.Current.Tutorial;
+        seen.TabsTutorial = seen.DayOne = true;
+
+        var keys = (KeyboardHands)game.Use(DeviceKind.Keyboard);
+        keys.Tap(InputActions.Menu);
+        game.WaitFor<PauseMenu>();
+        keys.Press("Options");
+        var options = game.WaitFor<OptionsInPauseMenu>().Options;
+        keys.Tap(InputActions.Next);
+        keys.Tap(InputActions.Next);
+        keys.Press(options.ShowTutorialsAgain);
+
+        Assert.Equal((false, false, false), (seen.TabsTutorial, seen.DayOne, options.ShowTutorialsAgain.Interactable));
     }
 
     /// <summary>A window on a display that offers three sizes, and does what it is told at once.</summary>

@@ -2,7 +2,7 @@ namespace Quorvale.Game.UI.Options;
 
 internal static class OptionsLayout
 {
-    private const float PageHeight = 340;
+    private const float PageHeight = 400;
 
     [Template(nameof(OptionsMenu))]
     public static OptionsMenu InMainMenu()
@@ -23,7 +23,7 @@ internal static class OptionsLayout
         [
             Page("OptionsGraphics", options.GraphicsPage),
             Page("OptionsSound", options.AudioPage),
-            Page("OptionsOther", options.OtherPage),
+            Page("OptionsOther", [.. options.OtherPage, Command("OptionTutorials", options.ShowTutorialsAgain)]),
         ];
         return new Folder
         {
@@ -49,14 +49,25 @@ internal static class OptionsLayout
         };
     }
 
-    private static UITab Page(string nameKey, OptionsList[] lists) =>
+    /// <summary>A row in the manner of the selectors, with a button in place of the values.</summary>
+    private static Row Command(string nameKey, KeyButton button)
+    {
+        button.Height = Space.SmallButton;
+        return new Row
+        {
+            Padding = Edges.Symmetric(Space.Tight, Space.Hair),
+            Children = [new Label(TextStyles.Card) { Grow = 1 }.Localized(nameKey), button],
+        };
+    }
+
+    private static UITab Page(string nameKey, Widget[] rows) =>
         new(
             new TabButton(Texts.Get(nameKey)) { Navigation = Navigation.None },
             new Column
             {
                 Spacing = Space.Tight,
                 Height = PageHeight,
-                Children = lists,
+                Children = rows,
             }
         );
 }

@@ -14,6 +14,7 @@ public sealed class OptionsManager
         Bind(GraphicsPage, ApplyGraphicsOptions);
         Bind(AudioPage, ApplyAudioOptions);
         Bind(OtherPage, ApplyOtherOptions);
+        ShowTutorialsAgain.Clicked += ResetTutorials;
     }
 
     public OptionsList ScreenMode { get; } = new("OptionScreenMode");
@@ -29,6 +30,9 @@ public sealed class OptionsManager
     public OptionsList Vibration { get; } = new("OptionVibration");
     public OptionsList Cursor { get; } = new("OptionCursor");
     public OptionsList Video { get; } = new("OptionVideo");
+
+    /// <summary>Every tutorial is explained again, in this game and the next.</summary>
+    public KeyButton ShowTutorialsAgain { get; } = new(Texts.Get("OptionResetTutorials")) { Color = Palette.Paper };
 
     public OptionsList[] GraphicsPage => [ScreenMode, Resolution, VSync, EffectsQuality];
     public OptionsList[] AudioPage => [SFXVolume, MusicVolume, CutsceneVolume, GamepadSound];
@@ -61,6 +65,7 @@ public sealed class OptionsManager
         Cursor.Fill(Settings.UseCustomCursor);
         Video.Fill([Texts.Get("OptionStandard"), Texts.Get("OptionSafe")], (int)Settings.Video);
         Video.Interactable = !GameSettings.ShouldForceSafeVideoPlayback;
+        ShowTutorialsAgain.Interactable = true;
     }
 
     /// <summary>The stored size is the window's: full screen keeps it for the next time the game is windowed.</summary>
@@ -97,6 +102,13 @@ public sealed class OptionsManager
         // The values on show are words of the old language until they are filled again.
         if (relabel)
             InitializeSettings();
+    }
+
+    private void ResetTutorials()
+    {
+        Settings.Tutorial.ResetTutorials();
+        Settings.Save();
+        ShowTutorialsAgain.Interactable = false;
     }
 
     private static void Bind(OptionsList[] page, Action apply)
