@@ -86,6 +86,17 @@ internal sealed class WindowShots : IShots
                 }
             ),
             Shot.OnStage(
+                "ui-pause-options-keys",
+                game =>
+                {
+                    var keys = (KeyboardHands)game.Use(DeviceKind.Keyboard);
+                    keys.Tap(InputActions.Menu);
+                    game.WaitFor<PauseMenu>();
+                    keys.Press("Options");
+                    keys.Select(game.WaitFor<OptionsInPauseMenu>().Options.VSync);
+                }
+            ),
+            Shot.OnStage(
                 "ui-pause-options",
                 game =>
                 {
