@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Play;
 
@@ -42,8 +44,27 @@ public sealed record PlayRun(int Seed = 1, DeviceKind Device = DeviceKind.Mouse,
 
     private static string HashOfState() =>
         Convert.ToHexStringLower(
-            SHA256.HashData([.. GameManager.GameSave.GetBytes(), .. BitConverter.GetBytes(Rng.Rules.Value)])
+            SHA256.HashData([
+                .. GameManager.GameSave.GetBytes(),
+                .. Encoding.UTF8.GetBytes(EndOfBattle()),
+                .. BitConverter.GetBytes(Rng.Rules.Value),
+            ])
         )[..16];
+
+    /// <summary>A battle writes nothing into the save until its results have been shown, so its field tells how it went.</summary>
+    private static string EndOfBattle() =>
+        Battle.Current is not { Initialized: true } battle
+            ? ""
+            : string.Join(
+                '\n',
+                [
+                    $"{battle.Level.Name} {battle.MissionSuccessfull} {battle.MissionFailed}",
+                    $"{battle.PhaseController.TurnNumber} {battle.PhaseController.PhaseNumber}",
+                    .. battle.Battleground.Units.Select(unit =>
+                        $"{unit.GetType().Name} {unit.Id} {unit.Cell} {unit.IsDead} {unit.IsInSafeZone} {unit.Injury} {unit.RemainingStunnedTurns}"
+                    ),
+                ]
+            );
 
     private string Attempt(Func<AutoPlayer, string> script, AutoPlayer player)
     {
