@@ -3,8 +3,11 @@ namespace Quorvale.Game.Data;
 /// <summary>Something filled from a folder of content/data: a table, or the tuning parameters.</summary>
 public abstract class DataAsset : ISheetDataLoader
 {
+    /// <summary>The asset's name, which is its class's.</summary>
+    public string AssetName => GetType().Name;
+
     /// <summary>The folder of the asset's files: "crime-schedule" for the CrimeScheduleDatabase.</summary>
-    public string Folder => $"data/{GetType().Name.Replace("Database", "").ToKebabCase()}";
+    public string Folder => $"data/{AssetName.Replace("Database", "").ToKebabCase()}";
 
     /// <summary>The rows in the asset's files, in the order of the file names.</summary>
     public virtual StoredRows ReadStoredRows() => StoredRows.Of(Folder, JsonRows.Parse);

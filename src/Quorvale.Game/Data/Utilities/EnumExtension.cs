@@ -7,6 +7,12 @@ public static class EnumExtension
         where T : struct, Enum =>
         TryParse(text, out T value) ? value : throw new FormatException($"'{text}' is not a name of {typeof(T).Name}.");
 
+    // The untyped parse is compiled once, where the typed one would be compiled again for every enumeration.
     public static bool TryParse<T>(string? text, out T value)
-        where T : struct, Enum => Enum.TryParse(text, ignoreCase: false, out value);
+        where T : struct, Enum
+    {
+        var isRead = Enum.TryParse(typeof(T), text, ignoreCase: false, out var parsed);
+        value = isRead ? (T)parsed! : default;
+        return isRead;
+    }
 }
