@@ -77,5 +77,16 @@ public class RowTests : WorldTest
         );
     }
 
+    [Theory]
+    [InlineData("{'id': 'A', 'score1': 5, 'score2': '7', 'score4': 9}", new[] { 5, 7 })]
+    [InlineData("{'id': 'A', 'score2': 7}", new int[0])]
+    public void ScoresRunUntilTheFirstGap(string row, int[] scores) =>
+        Assert.Equal(scores, ScoredCall.Scores(Given.ParsedRows($"[{row}]")[0]));
+
     private static JsonRow Row(string cell) => Given.ParsedRows($"[{{'k': {cell}}}]")[0];
+
+    private sealed class ScoredCall : CallData
+    {
+        public static int[] Scores(JsonRow row) => GetScores(row);
+    }
 }

@@ -3,6 +3,8 @@ namespace Quorvale.Game.Data.Tables;
 /// <summary>Something that happens at a place on the map, at a time of a day.</summary>
 public abstract class CallData : BaseData
 {
+    private const int MaxScores = 8;
+
     public string LocationId { get; set; } = "";
 
     /// <summary>Zero when the call is not fixed to a day.</summary>
@@ -17,4 +19,8 @@ public abstract class CallData : BaseData
         Day = row.GetInt("day");
         Time = GetTime(row, "time");
     }
+
+    /// <summary>The keys "score1" to "score8", up to the first that is missing.</summary>
+    protected static int[] GetScores(JsonRow row) =>
+        [.. Numbered("score", MaxScores).TakeWhile(row.Has).Select(key => row.GetInt(key))];
 }
