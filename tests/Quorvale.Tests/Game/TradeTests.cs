@@ -54,15 +54,18 @@ public class TradeTests : GameTest
         OpenMarket(day: 6);
         State.Merchants.CheckForSpecialConditions("5-63");
         State.Merchants.ConcludeTheDay();
-        Assert.InRange(BlackMarket.GetSellPrice(Heroin), 1800, 1950);
-        Assert.Equal(2500, BlackMarket.GetSellPrice(Gold));
+        Assert.InRange(BlackMarket.GetLootSellPrice(Heroin), 1800, 1950);
+        Assert.Equal(2500, BlackMarket.GetLootSellPrice(Gold));
 
         State.Merchants.EventIndex = MerchantManager.Electricity;
-        Assert.Equal((1500, 3000), (BlackMarket.GetSellPrice(Heroin), BlackMarket.GetSellPrice(Gold)));
+        Assert.Equal((1500, 3000), (BlackMarket.GetLootSellPrice(Heroin), BlackMarket.GetLootSellPrice(Gold)));
 
         State.Merchants.EventIndex = MerchantManager.NoEvent;
         State.Merchants.ConcludeTheDay();
-        Assert.Equal((1500, 0), (BlackMarket.GetSellPrice(Heroin), BlackMarket.GetSellPrice(TacticsItems.Baton)));
+        Assert.Equal(
+            (1500, 0),
+            (BlackMarket.GetLootSellPrice(Heroin), BlackMarket.GetItemSellPrice(TacticsItems.Baton))
+        );
     }
 
     [Fact]

@@ -48,39 +48,47 @@ public abstract class Merchant
     }
 
     /// <summary>What the chief pays for one.</summary>
-    public int GetBuyPrice(Good good) =>
-        RowOf(good) is >= 0 and var row && ItemsAmount[row] != 0
-            ? Price(row, itemExtraMultiplier.GetValueOrDefault(row, 1) * (EventMultiplier(row) * rows[row].BuyPrice))
-            : 0;
+    public int GetLootBuyPrice(string lootId) => GetBuyPrice(GetLootIndex(lootId));
+
+    public int GetItemBuyPrice(TacticsItems item) => GetBuyPrice(GetItemIndex(item));
+
+    public int GetBuyPrice(Good good) => good.IsLoot ? GetLootBuyPrice(good.LootId) : GetItemBuyPrice(good.Item);
 
     /// <summary>What one costs on today's market, before his own rises and whether or not he has any.</summary>
-    public int GetListPrice(Good good) =>
-        RowOf(good) is >= 0 and var row ? Scalar.RoundToInt(EventMultiplier(row) * rows[row].BuyPrice) : 0;
+    public int GetListPrice(TacticsItems item) =>
+        GetItemIndex(item) is >= 0 and var row ? Scalar.RoundToInt(EventMultiplier(row) * rows[row].BuyPrice) : 0;
 
     /// <summary>What the chief gets for one.</summary>
-    public int GetSellPrice(Good good) =>
-        RowOf(good) is >= 0 and var row ? Price(row, EventMultiplier(row) * rows[row].SellPrice) : 0;
+    public int GetLootSellPrice(string lootId) => GetSellPrice(GetLootIndex(lootId));
 
-    public int GetAmount(Good good) => RowOf(good) is >= 0 and var row ? ItemsAmount[row] : 0;
+    public int GetItemSellPrice(TacticsItems item) => GetSellPrice(GetItemIndex(item));
+
+    public int GetSellPrice(Good good) => good.IsLoot ? GetLootSellPrice(good.LootId) : GetItemSellPrice(good.Item);
+
+    public int GetLootAmount(string lootId) => GetAmount(GetLootIndex(lootId));
+
+    public int GetItemAmount(TacticsItems item) => GetAmount(GetItemIndex(item));
+
+    public int GetAmount(Good good) => good.IsLoot ? GetLootAmount(good.LootId) : GetItemAmount(good.Item);
 
     /// <summary>Books what the chief has bought; the money and the goods are the caller's business.</summary>
-    public void Buy(Good good, int count) => Sell(good, -count);
+    public void BuyLoot(string lootId, int count) => AddStock(GetLootIndex(lootId), -count);
 
-    public void Sell(Good good, int count)
-    {
-        if (RowOf(good) is >= 0 and var row)
-            ItemsAmount[row] += count;
-    }
+    public void BuyItem(TacticsItems item, int count) => AddStock(GetItemIndex(item), -count);
+
+    public void SellLoot(string lootId, int count) => AddStock(GetLootIndex(lootId), count);
+
+    public void SellItem(TacticsItems item, int count) => AddStock(GetItemIndex(item), count);
 
     /// <summary>Not saved: whoever sets it sets it again each morning.</summary>
     public void SetItemExtraMultiplier(TacticsItems item, float multiplier) =>
-        itemExtraMultiplier[RowOf(item)] = multiplier;
+        itemExtraMultiplier[GetItemIndex(item)] = multiplier;
 
     /// <summary>Empties half of his rows, the same half each day.</summary>
     public void EventBlizzard()
     {
         if (EventRemovedItems is not { Count: > 0 })
-            EventRemovedItems = [.. rows.GetRandomItems(rows.Count / 2).Select(row => RowOf(Good.Of(row)))];
+            EventRemovedItems = [.. rows.GetRandomItems(rows.Count / 2).Select(FirstRowLike)];
 
         foreach (var row in EventRemovedItems)
         {
@@ -114,7 +122,26 @@ public abstract class Merchant
             ItemsAmount[row] = Rng.Rules.Range(0, MostRestocked + 1);
     }
 
-    private int RowOf(Good good) => rows.FindIndex(row => Good.Of(row) == good);
+    private int GetLootIndex(string lootId) => rows.FindIndex(row => row.LootId != "" && row.LootId == lootId);
+
+    private int GetItemIndex(TacticsItems item) => rows.FindIndex(row => row.LootId == "" && row.Item == item);
+
+    private int FirstRowLike(MerchantData row) => row.LootId == "" ? GetItemIndex(row.Item) : GetLootIndex(row.LootId);
+
+    private int GetBuyPrice(int row) =>
+        row >= 0 && ItemsAmount[row] != 0
+            ? Price(row, itemExtraMultiplier.GetValueOrDefault(row, 1) * (EventMultiplier(row) * rows[row].BuyPrice))
+            : 0;
+
+    private int GetSellPrice(int row) => row >= 0 ? Price(row, EventMultiplier(row) * rows[row].SellPrice) : 0;
+
+    private int GetAmount(int row) => row >= 0 ? ItemsAmount[row] : 0;
+
+    private void AddStock(int row, int count)
+    {
+        if (row >= 0)
+            ItemsAmount[row] += count;
+    }
 
     private float EventMultiplier(int row) => IsGlobalEvent ? rows[row].EventMultipliers[manager.EventIndex - 1] : 1;
 

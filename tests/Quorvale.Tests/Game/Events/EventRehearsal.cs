@@ -158,7 +158,7 @@ internal sealed class EventRehearsal(HeadlessGame game, string id, string answer
         Note("calls", DayManager.AssignmentsOnTheMap.Count(call => !call.OfficersSent));
         Note("stock", State.Inventory.Items.Count);
         if (State.Inventory.UnavailableInShiftShop.Contains(TacticsItems.StunGrenade))
-            Note("grenade", State.Merchants.Merchants[0].GetBuyPrice(TacticsItems.StunGrenade));
+            Note("grenade", State.Merchants.Merchants[0].GetItemBuyPrice(TacticsItems.StunGrenade));
     }
 
     private Action? NextBusiness() =>

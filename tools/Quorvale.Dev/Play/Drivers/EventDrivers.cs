@@ -22,7 +22,7 @@ internal sealed class EventDriver : Driver<ConfirmationWithImageWindow>
     private static int LootValue =>
         State
             .Merchants.Merchants.Where(shop => shop.Unlocked)
-            .Sum(shop => State.Loot.Sum(loot => shop.GetSellPrice((Good)loot)));
+            .Sum(shop => State.Loot.Sum(loot => shop.GetLootSellPrice(loot)));
 
     protected override bool Accepts(ConfirmationWithImageWindow window) =>
         base.Accepts(window) && EventIn(window) is not null;

@@ -82,7 +82,7 @@ internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
         Good.Held().Any(held => CanSpare(held.Key) && shop.GetSellPrice(held.Key) > 0);
 
     private static bool WantsFrom(Merchant shop) =>
-        LacksTheBottle && !IsShort && shop.GetBuyPrice(Armagnac) is > 0 and var price && price <= State.Jack.Money;
+        LacksTheBottle && !IsShort && shop.GetLootBuyPrice(Armagnac) is > 0 and var price && price <= State.Jack.Money;
 }
 
 /// <summary>The player only opens a pair of choices to take the first.</summary>

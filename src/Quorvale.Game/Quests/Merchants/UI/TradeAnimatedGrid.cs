@@ -7,7 +7,7 @@ internal sealed class TradeAnimatedGrid : CellGrid
 
     public List<TradeItem> Cards => AllBelow<TradeItem>();
 
-    public IEnumerable<Wait> CloseTheGap(TradeItem gone)
+    public IEnumerable<Wait> ShowVisible(TradeItem gone)
     {
         yield return Wait.Tween(Animations.Quick, t => gone.Alpha = 1 - t);
 

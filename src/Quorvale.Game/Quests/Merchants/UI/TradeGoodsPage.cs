@@ -50,7 +50,7 @@ public abstract class TradeGoodsPage : TradeWindowPage
     private IEnumerable<Wait> CloseTheGap(TradeItem gone)
     {
         CanHaveFocus = false;
-        yield return Wait.For(Grid.CloseTheGap(gone));
+        yield return Wait.For(Grid.ShowVisible(gone));
         NoItemsMessage.Active = Grid.Children.Count == 0;
         CanHaveFocus = true;
     }

@@ -108,8 +108,10 @@ public sealed class TradeBuyItem : TradeItem
     public void CheckMoney()
     {
         if (!IsAffordable)
-            Refuse(Texts.Get("NotEnoughMoney"));
+            ShowNoEnoughMoneyMessage();
     }
+
+    public void ShowNoEnoughMoneyMessage() => Refuse(Texts.Get("NotEnoughMoney"));
 
     public void Buy()
     {
@@ -118,7 +120,10 @@ public sealed class TradeBuyItem : TradeItem
 
         GameManager.State.Jack.SpendMoney(Price);
         Good.Store();
-        merchant.Buy(Good, 1);
+        if (Good.IsLoot)
+            merchant.BuyLoot(Good.LootId, 1);
+        else
+            merchant.BuyItem(Good.Item, 1);
         StartRoutine(MessageCoroutine());
     }
 }
@@ -141,7 +146,10 @@ public sealed class TradeSellItem : TradeItem
 
         GameManager.State.Jack.EarnMoney(Price);
         SoundEffectManager.PlaySound("SellStuff");
-        merchant.Sell(Good, 1);
+        if (Good.IsLoot)
+            merchant.SellLoot(Good.LootId, 1);
+        else
+            merchant.SellItem(Good.Item, 1);
         StartRoutine(MessageCoroutine());
     }
 }
