@@ -151,6 +151,26 @@ public sealed class NavigationTests : WorldTest
         return entry;
     }
 
+    [Fact]
+    public void AScrollBarShowsWhileTheListMovesAndItsArrowsWhereThereIsMore()
+    {
+        ScrollArea list = new()
+        {
+            Height = 300,
+            Children = [new Column { Children = [Tile("A"), new Widget { FixedSize = new(100, 600) }] }],
+        };
+        Show(new UIGroupNavigation(), list);
+        StepSeconds(0.5f);
+        Assert.Equal((1, 0, 1), list.BarVisibility);
+
+        StepSeconds(1.5f);
+        Assert.Equal((0, 0, 1), list.BarVisibility);
+
+        list.Scroll = list.Range;
+        StepSeconds(0.5f);
+        Assert.Equal((1, 1, 0), list.BarVisibility);
+    }
+
     private Button Tile(string name, params Component[] components) =>
         new()
         {
