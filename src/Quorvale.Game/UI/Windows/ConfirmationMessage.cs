@@ -66,6 +66,8 @@ public sealed class ConfirmationMessage : Component
             Add(new Dimmer());
             Add(slip(Text));
             animator = Animations.Of(Animations.Switch(Animations.IsVisible, Animations.Fade(this)));
+            // A question comes and goes at the same pace whatever the clock of the screen beneath is doing.
+            animator.Unscaled = true;
             this.With(animator, focus, new UIGroupNavigation());
         }
 
