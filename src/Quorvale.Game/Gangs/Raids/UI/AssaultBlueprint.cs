@@ -10,7 +10,7 @@ public sealed class AssaultBlueprint : Widget
 
     public List<AssaultEntryButton> Entries => AllBelow<AssaultEntryButton>();
 
-    public void Initialize(Assault assault, bool inBattle = false)
+    public void Initialize(Assault assault)
     {
         DestroyChildren();
         (Padding, Inks) = (Space.Screen, Theme.OnDark);
@@ -29,8 +29,13 @@ public sealed class AssaultBlueprint : Widget
         }
 
         foreach (var (entry, corner) in assault.Entries.Zip(Corners))
-            Add(new AssaultEntryButton(entry, inBattle) { Anchor = corner });
+            Add(new AssaultEntryButton(entry) { Anchor = corner });
     }
+
+    /// <summary>For the raid under way: the plan can be read but no longer changed.</summary>
+    public void SetToMapBlueprint() => Entries.ForEach(button => button.SetToMapMode());
+
+    public void UpdateVisuals() => Entries.ForEach(button => button.UpdateVisuals());
 
     protected override void Paint(Painter painter)
     {
@@ -46,11 +51,11 @@ public sealed class AssaultEntryButton : PaperCard
 
     private readonly Pips intel = new(AssaultEntry.Seats) { Color = Palette.Amber };
     private readonly Pips cops = new(AssaultEntry.Seats);
-    private readonly bool mapMode;
+    private bool mapMode;
 
-    public AssaultEntryButton(AssaultEntry entry, bool inBattle)
+    public AssaultEntryButton(AssaultEntry entry)
     {
-        (Entry, Width, mapMode) = (entry, CardWidth, inBattle);
+        (Entry, Width) = (entry, CardWidth);
         IntelButton = new KeyButton(Texts.Get("AssaultInformants")) { OnClick = ShowIntel };
         Assignments = new KeyButton(Texts.Get("AssaultSquad")) { OnClick = ShowAssignments };
 
@@ -69,8 +74,12 @@ public sealed class AssaultEntryButton : PaperCard
 
     public void ShowAssignments() => AssaultAssignmentWindow.Instance.Show(Entry, editable: !mapMode);
 
-    protected override void OnUpdate() =>
+    public void SetToMapMode() => mapMode = true;
+
+    public void UpdateVisuals() =>
         (intel.Value, cops.Value, Assignments.Interactable) = (Entry.NumIntel, Entry.NumCops, Entry.NumIntel > 0);
+
+    protected override void OnUpdate() => UpdateVisuals();
 
     private static Row Line(KeyButton button, Pips progress)
     {

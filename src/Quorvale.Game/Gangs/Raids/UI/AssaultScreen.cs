@@ -148,7 +148,8 @@ public sealed class AssaultMapScreen : BaseWindowSingleton<AssaultMapScreen>
     {
         var assault = GameManager.State.Assaults.ActiveAssault!;
         Folder.Title = assault.Title;
-        Blueprint.Initialize(assault, inBattle: true);
+        Blueprint.Initialize(assault);
+        Blueprint.SetToMapBlueprint();
         OpenWithCallback(onClosed);
     }
 }

@@ -28,8 +28,11 @@ public sealed class GangTortureScreen : BaseWindowSingleton<GangTortureScreen>
     public bool WaitingForAction
     {
         get;
-        private set =>
-            field = Place.OptionsEnabled = StopTortureButton.Interactable = ChangePlaceButton.Interactable = value;
+        private set
+        {
+            field = Place.OptionsEnabled = value;
+            EnableButtons(value);
+        }
     }
 
     internal TortureStats Stats { get; } = new();
@@ -68,6 +71,15 @@ public sealed class GangTortureScreen : BaseWindowSingleton<GangTortureScreen>
 
     public void OpenDossier() => GangInterrogationDossier.Instance.Show(Member);
 
+    /// <summary>The ways out, which the dead do not need.</summary>
+    public void EnableButtons(bool enable) =>
+        StopTortureButton.Interactable = ChangePlaceButton.Interactable = enable && Member.Health > 0;
+
+    /// <summary>What the chosen option is handed, to be done with it.</summary>
+    public void OnTortureUsed(TortureOption option) => StartRoutine(Apply(option));
+
+    public void UseTorture(TortureOption option) => Member.Suffer(option.Data);
+
     protected override void OnOpen()
     {
         MusicManager.Instance.PauseMusic(MusicFadeSeconds);
@@ -85,7 +97,7 @@ public sealed class GangTortureScreen : BaseWindowSingleton<GangTortureScreen>
     }
 
     private void LoadLocation(GangTortureLocations location) =>
-        Place.Show(currentLocation = location, Member, option => StartRoutine(Apply(option)));
+        Place.Show(currentLocation = location, Member, OnTortureUsed);
 
     private void MoveTo(GangTortureLocations location)
     {
@@ -119,7 +131,7 @@ public sealed class GangTortureScreen : BaseWindowSingleton<GangTortureScreen>
         );
         yield return Wait.Seconds(Beat);
 
-        Member.Suffer(option.Data);
+        UseTorture(option);
         Animator.SetTrigger(Shake);
         yield return Wait.Seconds(SecondsUntilBarsMove);
         Stats.Follow(Member);

@@ -43,6 +43,12 @@ public sealed class TortureSelectLocationWindow : BaseWindowSingleton<TortureSel
         Open();
     }
 
+    public void SelectChurch() => Select(GangTortureLocations.Church);
+
+    public void SelectBarn() => Select(GangTortureLocations.Barn);
+
+    public void SelectMorgue() => Select(GangTortureLocations.Morgue);
+
     public void Select(GangTortureLocations location)
     {
         if (selectedLocation != GangTortureLocations.None)

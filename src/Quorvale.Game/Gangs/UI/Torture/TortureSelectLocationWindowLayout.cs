@@ -15,7 +15,12 @@ internal static class TortureSelectLocationWindowLayout
         [
             .. TortureLocationsExtensions.All.Select(place => new TortureLocationItem(place)
             {
-                OnClick = () => window.Select(place),
+                OnClick = place switch
+                {
+                    GangTortureLocations.Church => window.SelectChurch,
+                    GangTortureLocations.Barn => window.SelectBarn,
+                    _ => window.SelectMorgue,
+                },
             }),
         ];
         window.NowhereElse = new Label(TextStyles.Report, Texts.Get("TortureNowhereElse"));
