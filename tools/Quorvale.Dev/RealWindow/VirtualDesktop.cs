@@ -103,6 +103,18 @@ internal sealed class VirtualDesktop : IDisposable
 
     public bool HasEnded => program.HasExited;
 
+    public TimeSpan SinceLaunch => DateTime.Now - program.StartTime;
+
+    /// <summary>The most memory that the program has held at once, in bytes.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            program.Refresh();
+            return program.PeakWorkingSet64;
+        }
+    }
+
     public bool EndsWell() => program.WaitForExit(Patience) && program.ExitCode == 0;
 
     public void Dispose()

@@ -4,6 +4,7 @@ using Quorvale.Desktop;
 using Quorvale.Dev.Commands;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Startup;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Art;
 using SkiaSharp;
@@ -157,7 +158,7 @@ internal sealed class WindowCommand : IDevCommand
     private VirtualDesktop Start(Dictionary<string, byte[]> files)
     {
         var desktop = new VirtualDesktop(files, Game, "--size", $"{Width}x{Height}", "--seed", "1");
-        desktop.WaitUntil("the game starts", () => desktop.Log.Contains("Play splashscreens"));
+        desktop.WaitUntil("the game starts", () => desktop.Log.Contains(GameSplashScreen.FilmMessage));
         desktop.PressKey("space");
         desktop.WaitUntil("the menu tests the frame rate", () => desktop.Log.Contains("Framerate"));
         return desktop;

@@ -10,6 +10,8 @@ public sealed class MainMenuMessageWindow : BaseWindowSingleton<MainMenuMessageW
 /// <summary>Where every run begins and ends.</summary>
 public sealed class MainMenu : PriorityFocusGroup
 {
+    public const string ReadyMessage = "The menu is ready";
+
     private bool exiting;
 
     /// <summary>The save has been read, and the entries show what can be done with it.</summary>
@@ -99,5 +101,6 @@ public sealed class MainMenu : PriorityFocusGroup
         LoadButton.Active = GameManager.CanLoadDays;
         NewGameButton.Color = GameManager.CanContinueGame ? Palette.Paper : Palette.Amber;
         Entries.Active = true;
+        Log.Info(ReadyMessage);
     }
 }

@@ -8,6 +8,7 @@ public sealed class GameSplashScreen : Component
 {
     public const string PlayTrigger = "Play";
     public const float FilmSeconds = 4;
+    public const string FilmMessage = "Play splashscreens";
 
     protected override void OnStart() => StartRoutine(Run());
 
@@ -34,7 +35,7 @@ public sealed class GameSplashScreen : Component
 
     private IEnumerable<Wait> PlayFilm()
     {
-        Log.Info("Play splashscreens");
+        Log.Info(FilmMessage);
         Require<Animator>().SetTrigger(PlayTrigger);
         var sound = SoundEffectManager.PlaySound("Splash", randomize: false);
         yield return Wait.For(StartupPause.Lasting(FilmSeconds));
