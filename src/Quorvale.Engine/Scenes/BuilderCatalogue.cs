@@ -20,13 +20,8 @@ public sealed class LevelAttribute(params string[] names) : BuilderAttribute(nam
 internal static class BuilderCatalogue<TAttribute>
     where TAttribute : BuilderAttribute
 {
-    private const BindingFlags Statics =
-        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     private static readonly Dictionary<string, Func<SceneObject>> Builders = new(
-        from assembly in AppDomain.CurrentDomain.GetAssemblies().Where(UsesEngine)
-        from type in assembly.GetTypes()
-        from method in type.GetMethods(Statics)
+        from method in BuilderMethods.All
         where method.IsDefined(typeof(TAttribute), inherit: false)
         from name in method.GetCustomAttribute<TAttribute>()!.Names
         select KeyValuePair.Create(name, Bind(method, name)),
@@ -35,13 +30,29 @@ internal static class BuilderCatalogue<TAttribute>
 
     public static Func<SceneObject>? Find(string name) => Builders.GetValueOrDefault(name);
 
-    private static bool UsesEngine(Assembly assembly) =>
-        assembly.GetReferencedAssemblies().Any(used => used.Name == typeof(World).Assembly.GetName().Name);
-
     private static Func<SceneObject> Bind(MethodInfo method, string name)
     {
         object[] arguments = method.GetParameters().Length == 0 ? [] : [name];
         return () =>
             ((SceneElement)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!).Object;
     }
+}
+
+/// <summary>The builders of every kind, found in one pass over the program, which is slow enough to be done once.</summary>
+internal static class BuilderMethods
+{
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    public static readonly MethodInfo[] All =
+    [
+        .. from assembly in AppDomain.CurrentDomain.GetAssemblies().Where(UsesEngine)
+        from type in assembly.GetTypes()
+        from method in type.GetMethods(Statics)
+        where method.IsDefined(typeof(BuilderAttribute), inherit: false)
+        select method,
+    ];
+
+    private static bool UsesEngine(Assembly assembly) =>
+        assembly.GetReferencedAssemblies().Any(used => used.Name == typeof(World).Assembly.GetName().Name);
 }

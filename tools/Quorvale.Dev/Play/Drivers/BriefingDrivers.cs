@@ -51,9 +51,16 @@ internal sealed class CluesTutorialDriver : Driver<TacticsCluesTutorialWindow>
 internal sealed class BriefingDriver : Driver<TacticsClueScreen>
 {
     private readonly HashSet<TacticsInformantCard> heard = [];
+    private TacticsClueScreen? hearing;
 
     protected override void Act(TacticsClueScreen screen, AutoPlayer player)
     {
+        // The informants of an earlier briefing are never seen again, and would keep its battle alive.
+        if (screen != hearing)
+        {
+            hearing = screen;
+            heard.Clear();
+        }
         if (screen.BackButton.Active)
             player.Hands.Press(screen.BackButton);
         else if (screen.Informants.FirstOrDefault(heard.Add) is { } card && player.Decides(careful: true))

@@ -110,7 +110,16 @@ public sealed class ShiftDriver : LevelDriver<MapUIManager>
         if (Time.Now < nextLook.GetValueOrDefault(item.Call))
             return false;
 
+        ForgetLooksThatAreDue();
         nextLook[item.Call] = Time.Now + SecondsBeforeAnotherLook;
         return true;
+    }
+
+    // A call that is due a look is as good as unknown. Remembering it would keep the map of its day alive.
+    private void ForgetLooksThatAreDue()
+    {
+        foreach (var (call, due) in nextLook)
+            if (due <= Time.Now)
+                nextLook.Remove(call);
     }
 }
