@@ -38,7 +38,7 @@ public sealed partial class BattleGrid
         }
         UpdateCellRelations(center);
         foreach (var mask in NeighborsCellsMask.Mask)
-            UpdateCellRelations(center + mask.Step);
+            UpdateCellRelations(mask.GetNeighborCellPosition(center));
     }
 
     public void UpdateCellRelationsAroundEdge(int edgeIndex)
@@ -100,7 +100,7 @@ public sealed partial class BattleGrid
         foreach (var mask in NeighborsCellsMask.Mask)
         {
             if (
-                GetCellBy2DCoords(cell + mask.Step) is { IsPassable: true } next
+                GetCellBy2DCoords(mask.GetNeighborCellPosition(cell)) is { IsPassable: true } next
                 && IsStepOpen(cell, mask, mayClimb: true)
             )
                 reachable.Add(next);
@@ -115,9 +115,10 @@ public sealed partial class BattleGrid
 
     private bool IsStepOpen(GridPoint from, NeighborMask mask, bool mayClimb)
     {
-        foreach (var offset in mask.EdgesOffsets)
+        Span<EdgePosition> crossed = stackalloc EdgePosition[4];
+        foreach (var edge in crossed[..mask.GetAdjacentEdges(from, crossed)])
         {
-            if (IsEdgeBlokced(offset.Shifted(from), diagonal: mask.IsDiagonal || !mayClimb))
+            if (IsEdgeBlokced(edge, diagonal: mask.IsDiagonal || !mayClimb))
                 return false;
         }
         return true;

@@ -22,6 +22,16 @@ public sealed class NeighborMask
     /// <summary>The crossed edges, as seen from a step that starts on cell 0,0.</summary>
     public ReadOnlySpan<EdgePosition> EdgesOffsets => edgesOffsets;
 
+    public GridPoint GetNeighborCellPosition(GridPoint cell) => cell + Step;
+
+    /// <summary>Writes the edges that the step from the cell crosses into the start of the span, and says how many.</summary>
+    public int GetAdjacentEdges(GridPoint cell, Span<EdgePosition> edges)
+    {
+        for (var i = 0; i < edgesOffsets.Length; i++)
+            edges[i] = edgesOffsets[i].Shifted(cell);
+        return edgesOffsets.Length;
+    }
+
     private static EdgePosition[] EdgesAtCorner(GridPoint step)
     {
         GridPoint across = new(step.X, 0);

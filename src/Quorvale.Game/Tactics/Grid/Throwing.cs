@@ -17,7 +17,7 @@ public sealed class Throwing(Battleground battleground)
     {
         if (!IsOpenOrHoldsUnit(target) || unit.Cell.DistanceTo(target) < minRange)
             return null;
-        var coverEdge = OwnCoverCrossed(unit, target);
+        var coverEdge = CheckThrowing(unit, target);
         if (CanThrowTo(unit.Cell, target, maxRange))
             return new(unit.Cell, target, coverEdge);
         if (coverEdge == BattleGrid.NoEdge)
@@ -56,7 +56,7 @@ public sealed class Throwing(Battleground battleground)
         return false;
     }
 
-    private int OwnCoverCrossed(TacticsUnit unit, GridPoint target)
+    private int CheckThrowing(TacticsUnit unit, GridPoint target)
     {
         var crossed = BattleGrid.NoEdge;
         foreach (var edgeIndex in rayCaster.RayCast(unit.Cell, target))

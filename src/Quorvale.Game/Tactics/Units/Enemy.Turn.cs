@@ -35,7 +35,7 @@ public sealed partial class Enemy
             numMovesInvisible++;
         yield return Wait.For(
             IsStunned ? Linger(LongPause)
-            : data.KillsHostage ? KillHostage()
+            : data.KillsHostage ? KillHostageCoroutine()
             : Act()
         );
     }
@@ -82,13 +82,13 @@ public sealed partial class Enemy
     private IEnumerable<Wait> Consider(Sighting sighting)
     {
         if (sighting.Object is { } seen && !AlarmIsRaised)
-            yield return Wait.For(Highlight(seen, sighting.IsAlarming));
+            yield return Wait.For(HighlightSuspiciousObject(seen, sighting.IsAlarming));
         yield return Wait.For(RaiseAlarm(sighting.IsAlarming));
         if (sighting.Object is not null)
             RegisterSuspiciousActivity(sighting.Object.Cell, doSoundAndMarker: false);
     }
 
-    private IEnumerable<Wait> Highlight(TacticsObject seen, bool isAlarming)
+    private IEnumerable<Wait> HighlightSuspiciousObject(TacticsObject seen, bool isAlarming)
     {
         if (isAlarming)
             DoAlertSoundAndMarker();
@@ -137,15 +137,17 @@ public sealed partial class Enemy
     {
         if (data.Actions.Count == 0 || Injury == InjuryBodyParts.Leg)
             return null;
-        var route = NextRoute;
-        if (route.Count > 0 && !CanWalk(route))
+        List<CellData> path = [];
+        if (NextRoute is { Count: > 0 } route && !GetPatrolPath(route, out path))
             return null;
         actionIndex = (actionIndex + 1) % data.Actions.Count;
-        return route.ConvertAll(cell => Battle.Grid[cell]);
+        return path;
     }
 
-    private bool CanWalk(List<GridPoint> route)
+    /// <summary>False, with an empty walk, while the route is blocked or does not start where he stands.</summary>
+    private bool GetPatrolPath(List<GridPoint> route, out List<CellData> path)
     {
+        path = [];
         if (route[0] != Cell)
             Log.Info("Start point for patrol path is not the same as current unit position. End of path?");
         else if (!Battleground.CanUnitStopOnCell(this, route[^1]))
@@ -153,8 +155,8 @@ public sealed partial class Enemy
         else if (!route.All(cell => cell == Cell || Battle.Grid.IsCellPassable(cell)))
             Log.Warning($"Current patrol path is blocked by something. Waiting for next turn. ({Object})");
         else
-            return true;
-        return false;
+            path = route.ConvertAll(cell => Battle.Grid[cell]);
+        return path.Count > 0;
     }
 
     /// <summary>He approaches warily, one move a turn.</summary>
@@ -188,7 +190,7 @@ public sealed partial class Enemy
     private bool HasReached(GridPoint goal) =>
         Cell == goal || (Cell.IsWithin(1, goal) && !Battle.Grid.IsCellPassable(goal));
 
-    private IEnumerable<Wait> KillHostage()
+    private IEnumerable<Wait> KillHostageCoroutine()
     {
         if (!AlarmIsRaised || killedTheHostage)
             yield break;
