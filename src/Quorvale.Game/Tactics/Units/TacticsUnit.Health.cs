@@ -77,10 +77,7 @@ public abstract partial class TacticsUnit
         var isBesieger = this is Enemy && Battle.Level.Name.Equals(SiegeMission, StringComparison.OrdinalIgnoreCase);
         BloodlossTurns = BloodlossTurnsTillDeath = bodyPart.GetBloodLossTurns(isBesieger);
         Injury = bodyPart;
-        if (bodyPart != InjuryBodyParts.Leg)
-            ShowMarker(OverlayMarkers.HandInjury);
-        if (bodyPart != InjuryBodyParts.Hand)
-            ShowMarker(OverlayMarkers.LegInjury);
+        UnitOverlayInfoManager.AddMarkerForInjury(this, bodyPart);
         if (bodyPart == InjuryBodyParts.Torso)
         {
             Battleground.MakeCellPassable(Cell);

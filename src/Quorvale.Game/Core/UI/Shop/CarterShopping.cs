@@ -12,12 +12,15 @@ internal static class CarterShopping
         yield return Wait.Seconds(OpeningPause);
 
         // Filtered as he goes, since each purchase puts others out of his reach.
-        foreach (var card in cops.OrderByDescending(card => card.Worth).Where(card => card.Interactable))
+        foreach (var card in cops.Order(Comparer<UnitShopCard>.Create(CompareCops)).Where(card => card.Interactable))
             yield return Wait.For(Buy(card, cops, message => message.ShowCop(card.Cop)));
         foreach (var card in items.OrderByDescending(card => card.Price).Where(card => card.Interactable))
             yield return Wait.For(Buy(card, items, message => message.ShowItem(card.Item)));
         yield return Wait.Seconds(Glance);
     }
+
+    /// <summary>The more valuable cop first.</summary>
+    public static int CompareCops(UnitShopCard e1, UnitShopCard e2) => e2.Worth - e1.Worth;
 
     private static IEnumerable<Wait> Buy(
         ShopCard choice,

@@ -24,6 +24,15 @@ public sealed class UnitOverlayInfoManager(Battle battle) : Component
     public static void AddMarker(SceneObject unit, OverlayMarkers type, int ringFillNotches = 0) =>
         Instance?.MarkerFor(unit, 0).AddTempMarker(type, ringFillNotches);
 
+    /// <summary>A wound to the body shows both; the head leaves nobody to mark.</summary>
+    public static void AddMarkerForInjury(TacticsUnit unit, InjuryBodyParts bodyPart)
+    {
+        if (bodyPart is InjuryBodyParts.Hand or InjuryBodyParts.Torso)
+            AddMarker(unit.Object, OverlayMarkers.HandInjury);
+        if (bodyPart is InjuryBodyParts.Leg or InjuryBodyParts.Torso)
+            AddMarker(unit.Object, OverlayMarkers.LegInjury);
+    }
+
     /// <summary>The offset counts only if the object has no marker yet.</summary>
     public static UnitMarker? AddPermanentMarker(SceneObject unit, OverlayMarkers type, float offset = 0)
     {
