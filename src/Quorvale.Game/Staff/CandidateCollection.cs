@@ -21,6 +21,9 @@ public sealed class CandidateCollection : List<string>
 
     private static GameState State => GameManager.State;
 
+    /// <summary>The offers change every morning.</summary>
+    public void RefreshListIfNeeded() => RefreshList();
+
     public void RefreshList()
     {
         var offers = EmployeeDatabase.Instance.Items.Randomize().Where(IsOnOffer);

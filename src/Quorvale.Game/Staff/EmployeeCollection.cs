@@ -104,7 +104,7 @@ public sealed class EmployeeCollection
         foreach (var cop in Employees)
             CallTheRoll(cop);
 
-        Candidates.RefreshList();
+        Candidates.RefreshListIfNeeded();
         MaxNumEmployees = Math.Max(MaxNumEmployees, Count);
         RunMorningEvents();
     }

@@ -80,7 +80,10 @@ public sealed class FoodTests : GameTest
 
     private void Turn(FoodSelectionScreen screen, int course, int step)
     {
-        screen.OnArrowClicked(course, step);
+        if (step < 0)
+            screen.OnLeftArrowClicked(course);
+        else
+            screen.OnRightArrowClicked(course);
         Game.WaitUntil(() => !screen.Row.IsChangingDish);
     }
 }

@@ -36,10 +36,10 @@ public sealed class FoodDeliveryBlock : PaperCard, IHoverHandler
     private bool isHovered;
 
     /// <summary>An arrow calls back with 1 for the next dish, or -1 for the one before.</summary>
-    public FoodDeliveryBlock(FoodCategories course, Action<int> onArrow)
+    public FoodDeliveryBlock(FoodCategories course, Action onLeft, Action onRight)
     {
-        LeftArrow = new KeyButton(icon: "chevron-left") { Color = Palette.Teal, OnClick = () => onArrow(-1) };
-        RightArrow = new KeyButton(icon: "chevron-right") { Color = Palette.Teal, OnClick = () => onArrow(1) };
+        LeftArrow = new KeyButton(icon: "chevron-left") { Color = Palette.Teal, OnClick = onLeft };
+        RightArrow = new KeyButton(icon: "chevron-right") { Color = Palette.Teal, OnClick = onRight };
         var header = new Label(TextStyles.Heading, course.GetName()) { Grow = 1, Align = TextAlign.Center };
         words = new Column
         {

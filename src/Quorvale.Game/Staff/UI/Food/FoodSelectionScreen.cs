@@ -31,9 +31,13 @@ public sealed class FoodSelectionScreen : BaseWindowSingleton<FoodSelectionScree
         UpdateCost();
     }
 
-    public void OnArrowClicked(int course, int step)
+    public void OnLeftArrowClicked(int column) => OnArrowClicked(column, -1);
+
+    public void OnRightArrowClicked(int column) => OnArrowClicked(column, 1);
+
+    private void OnArrowClicked(int course, int step)
     {
-        if (IsConfirming || Row.IsChangingDish)
+        if (IsConfirming || Row.IsChangingDish || course < 0 || course >= Row.Blocks.Count)
             return;
 
         Order.Turn(course, step);

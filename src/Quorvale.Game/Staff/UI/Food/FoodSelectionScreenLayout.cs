@@ -15,7 +15,11 @@ internal static class FoodSelectionScreenLayout
         screen.Row = new FoodDeliveryRow([
             .. Dishes.Courses.Select(
                 (course, column) =>
-                    new FoodDeliveryBlock(course, step => screen.OnArrowClicked(column, step))
+                    new FoodDeliveryBlock(
+                        course,
+                        () => screen.OnLeftArrowClicked(column),
+                        () => screen.OnRightArrowClicked(column)
+                    )
                     {
                         Width = CourseWidth,
                         Height = CourseHeight,
