@@ -70,7 +70,9 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
 
 public sealed class AffairsButton : TopButtonsBase
 {
-    public override void OnClick()
+    public override void OnClick() => OpenAffairsScreen();
+
+    public static void OpenAffairsScreen()
     {
         if (!WindowManager.AnyWindowOpen && !GameManager.State.ShiftFinished)
             AffairsScreen.Instance.Open();

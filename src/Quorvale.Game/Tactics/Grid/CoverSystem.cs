@@ -19,7 +19,7 @@ public sealed class CoverSystem(Battleground battleground)
         var canShoot = false;
         for (var move = 1; move <= moves && !canShoot; move++)
         {
-            GatherPossibleCovers(unit, unit.MaxMoveDistance * move, passive);
+            GetPossibleCovers(unit, unit.MaxMoveDistance * move, passive);
             canShoot = possibleCovers.Exists(cover => cover.CanBeShotFromThis > 0);
         }
         var mustShoot = wantsToShoot && canShoot;
@@ -33,7 +33,7 @@ public sealed class CoverSystem(Battleground battleground)
         GridPoint.Sides.Any(side => grid.GetCoverOnEdge(grid.GetEdgeIndexOnSide(cell, side)) != CoverTypes.None)
         && battleground.CanUnitStopOnCell(unit, cell);
 
-    private void GatherPossibleCovers(TacticsUnit unit, int range, bool passive)
+    private void GetPossibleCovers(TacticsUnit unit, int range, bool passive)
     {
         possibleCovers.Clear();
         possibleCovers.Add(PossibleCover.Assess(battleground, unit, unit.Cell, passive));

@@ -94,13 +94,18 @@ public sealed class GridRayCaster(BattleGrid grid)
             hitEdges.Add(edgeIndex);
     }
 
-    private bool Counts(int edgeIndex) =>
+    private bool Counts(int edgeIndex) => GetValidEdge(edgeIndex) != EdgeTypes.None;
+
+    /// <summary>The edge's type if the ray is to stop at it, else none.</summary>
+    private EdgeTypes GetValidEdge(int edgeIndex) =>
         grid.GetEdgeType(edgeIndex) switch
         {
-            EdgeTypes.None => false,
-            EdgeTypes.DoorOpen => Has(RayOptions.IncludeOpenDoors),
-            EdgeTypes.LowFence or EdgeTypes.HighFence => Has(RayOptions.IncludeFences),
-            var type => Has(RayOptions.IncludeLowCover) || type.GetCover() != CoverTypes.Half,
+            EdgeTypes.None => EdgeTypes.None,
+            EdgeTypes.DoorOpen => Has(RayOptions.IncludeOpenDoors) ? EdgeTypes.DoorOpen : EdgeTypes.None,
+            var fence when fence is EdgeTypes.LowFence or EdgeTypes.HighFence => Has(RayOptions.IncludeFences)
+                ? fence
+                : EdgeTypes.None,
+            var type => Has(RayOptions.IncludeLowCover) || type.GetCover() != CoverTypes.Half ? type : EdgeTypes.None,
         };
 
     private bool Has(RayOptions option) => (options & option) != 0;
