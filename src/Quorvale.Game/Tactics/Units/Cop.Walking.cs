@@ -120,8 +120,7 @@ public sealed partial class Cop
         {
             VibrationManager.PlayVibration(VibrationTypes.SmallHit);
             yield return Battle.CameraController.Frame(found);
-            if (found is TacticsLootBox)
-                yield return Wait.For(ExplainLootBoxes());
+            yield return Wait.For(ShowDiscoveredObjectTutorial(found));
             yield return Wait.Seconds(DiscoveryPause);
         }
         Battle.CameraController.Snow.Speed = 1;
@@ -129,10 +128,10 @@ public sealed partial class Cop
     }
 
     // Once for all of a player's games: the settings remember it, not the save.
-    private static IEnumerable<Wait> ExplainLootBoxes()
+    private static IEnumerable<Wait> ShowDiscoveredObjectTutorial(TacticsObject found)
     {
         var seen = GameSettings.Current.Tutorial;
-        if (seen.LootBoxTutorial)
+        if (found is not TacticsLootBox || seen.LootBoxTutorial)
             yield break;
         yield return Wait.ForCallback(done =>
             TutorialMessageWindow.Instance.Explain([new(Texts.Get("LootBoxTutorial"))], done)

@@ -19,7 +19,7 @@ public sealed partial class Enemy
 {
     protected override string GunshotSound => IsUsingRifle ? "TacticsRifleShot" : base.GunshotSound;
 
-    private IEnumerable<Wait> Combat()
+    private IEnumerable<Wait> CombatCoroutine()
     {
         if (CanExecuteActions && FollowWithCamera())
             yield return Wait.Seconds(ShortPause);
@@ -30,11 +30,15 @@ public sealed partial class Enemy
     private IEnumerable<Wait> TakeStep() =>
         (Behaviour = BehaviourDespiteWounds(Behaviour)) switch
         {
-            AIBehaviours.Passive => FightFromCover(passive: true),
-            AIBehaviours.Careful => FightFromCover(passive: false),
-            AIBehaviours.Offensive => PressTheAttack(),
+            AIBehaviours.Passive => PassiveBehaviour(),
+            AIBehaviours.Careful => CarefulBehaviour(),
+            AIBehaviours.Offensive => OffsensiveBehaviour(),
             _ => throw new InvalidOperationException($"Invalid behaviour: {Behaviour}"),
         };
+
+    private IEnumerable<Wait> PassiveBehaviour() => FightFromCover(passive: true);
+
+    private IEnumerable<Wait> CarefulBehaviour() => FightFromCover(passive: false);
 
     private IEnumerable<Wait> FightFromCover(bool passive)
     {
@@ -53,7 +57,7 @@ public sealed partial class Enemy
         ActionPoints = 0;
     }
 
-    private IEnumerable<Wait> PressTheAttack() =>
+    private IEnumerable<Wait> OffsensiveBehaviour() =>
         Battleground.Threats.GetBestTargetToShoot(this, ignoreUnconcious: false, out var firingCell) is not Cop target
             ? []
         : firingCell == Cell ? ShootCop(target)

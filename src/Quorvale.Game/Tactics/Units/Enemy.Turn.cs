@@ -54,7 +54,7 @@ public sealed partial class Enemy
         while (!AlarmIsRaised && CheckingSuspicious && CanExecuteActions)
             yield return Wait.For(goingBack ? ReturnToPost() : CheckSuspicious());
         if (AlarmIsRaised)
-            yield return Wait.For(Combat());
+            yield return Wait.For(CombatCoroutine());
         seenCop = false;
     }
 
@@ -195,7 +195,7 @@ public sealed partial class Enemy
         if (!AlarmIsRaised || killedTheHostage)
             yield break;
         if (Injury == InjuryBodyParts.Hand)
-            yield return Wait.For(Combat());
+            yield return Wait.For(CombatCoroutine());
         else if (Battleground.GetClosestAliveHostage(this) is { } hostage)
             yield return Wait.For(Execute(hostage));
         else

@@ -35,7 +35,7 @@ public sealed partial class Enemy
 
         // Whoever walks into the police gets a shot in.
         ActionPoints = Math.Max(ActionPoints, 1);
-        yield return Wait.For(Combat());
+        yield return Wait.For(CombatCoroutine());
 
         bool LookAround() => (sighting = GetSuspiciousObject(longRange: false)).Object is not null;
     }

@@ -131,15 +131,21 @@ public abstract partial class TacticsUnit : TacticsObject
             ActionPoints = MaxActionPointsCount;
         ExecutedActionInThisTurn = false;
 
-        foreach (var action in turnStartActions.ToArray())
-            yield return Wait.ForCallback(action);
-        turnStartActions.Clear();
+        yield return Wait.For(DoActionsOnTurnStart());
 
         if (!IsInjured && !IsStunned)
             yield break;
         yield return Wait.ForCallback(FocusCamera);
         yield return Wait.For(DoInjury());
         yield return Wait.For(DoStun());
+    }
+
+    /// <summary>One after another, each when the one before has called back.</summary>
+    private IEnumerable<Wait> DoActionsOnTurnStart()
+    {
+        foreach (var action in turnStartActions.ToArray())
+            yield return Wait.ForCallback(action);
+        turnStartActions.Clear();
     }
 
     protected Wait TurnTowards(Vector3 target, bool rotateFast, bool finishCompletely) =>
