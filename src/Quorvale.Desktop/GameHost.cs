@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Quorvale.Desktop.Sdl;
 using Quorvale.Engine.Audio;
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 
@@ -14,8 +13,6 @@ public static class GameHost
 
     public static void Run(Launch launch, string dataFolder, int seed, Action start)
     {
-        // While the window opens.
-        SystemFonts.StartReading();
         using var log = new LogFile(dataFolder);
         using var world = new World(seed);
         Log.Written += log.Write;

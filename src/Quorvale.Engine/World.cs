@@ -1,3 +1,5 @@
+using Quorvale.Engine.Drawing2D;
+
 namespace Quorvale.Engine;
 
 /// <summary>
@@ -22,6 +24,7 @@ public sealed class World : IDisposable
     {
         Seed = seed;
         Bind();
+        DrawingLibraries.StartPreparing();
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is bound to this thread.");

@@ -48,10 +48,14 @@ internal static class BuilderMethods
     [
         .. from assembly in AppDomain.CurrentDomain.GetAssemblies().Where(UsesEngine)
         from type in assembly.GetTypes()
+        where !IsMadeByTheCompiler(type)
         from method in type.GetMethods(Statics)
         where method.IsDefined(typeof(BuilderAttribute), inherit: false)
         select method,
     ];
+
+    // Closures and state machines, half of all types, which hold nothing that was written as a builder.
+    private static bool IsMadeByTheCompiler(Type type) => type.Name.StartsWith('<');
 
     private static bool UsesEngine(Assembly assembly) =>
         assembly.GetReferencedAssemblies().Any(used => used.Name == typeof(World).Assembly.GetName().Name);
