@@ -58,6 +58,10 @@ public class SideQuest : TimedAssignment
     /// <summary>The cop from the first slot. The lists that the results are chosen by start with the greenest instead.</summary>
     protected Employee FirstSent => (Employee)AllocatedResources[0];
 
+    /// <summary>Today's shift, without the dead and the fired.</summary>
+    public static List<Employee> GetCurrentShiftCops() =>
+        State.Employees.CurrentShift.FindAll(cop => cop is { IsDead: false, IsFired: false });
+
     /// <summary>Whether the squad has the characteristic and the item that the row asks for.</summary>
     public bool IsQualified(IReadOnlyList<Employee> cops)
     {

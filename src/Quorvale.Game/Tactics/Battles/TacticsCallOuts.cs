@@ -1,3 +1,4 @@
+using Quorvale.Engine.Audio;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Units;
 
@@ -89,7 +90,13 @@ public static class TacticsCallOuts
 
     private static void Transmit(List<string> variants)
     {
-        if (SoundEffectManager.PlaySound(Rng.Decor.Pick(variants), isUI: false).Clip is not { } speech)
+        PlayRadioEffect(SoundEffectManager.PlaySound(Rng.Decor.Pick(variants), isUI: false));
+    }
+
+    /// <summary>The crackle after a line, as long as the line; none for a line that did not play.</summary>
+    private static void PlayRadioEffect(AudioSource source)
+    {
+        if (source.Clip is not { } speech)
             return;
         SoundEffectManager.PlaySound(
             speech.Length < LongLineSeconds ? "PoliceRadioEffect Short" : "PoliceRadioEffect Long",

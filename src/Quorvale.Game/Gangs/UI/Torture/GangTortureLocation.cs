@@ -31,10 +31,9 @@ public sealed class GangTortureLocation : Widget
 
     public IReadOnlyList<TortureButton> Buttons => buttons;
 
-    internal bool OptionsEnabled
-    {
-        set => (bench.Interactable, bench.Saturation) = (value, value ? 1 : 0.2f);
-    }
+    public void EnableOptions() => (bench.Interactable, bench.Saturation) = (true, 1);
+
+    public void DisableOptions() => (bench.Interactable, bench.Saturation) = (false, 0.2f);
 
     internal void Show(GangTortureLocations location, GangMember member, Action<TortureOption> onUse)
     {

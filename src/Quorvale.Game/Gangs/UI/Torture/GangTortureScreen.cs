@@ -30,7 +30,11 @@ public sealed class GangTortureScreen : BaseWindowSingleton<GangTortureScreen>
         get;
         private set
         {
-            field = Place.OptionsEnabled = value;
+            field = value;
+            if (value)
+                Place.EnableOptions();
+            else
+                Place.DisableOptions();
             EnableButtons(value);
         }
     }

@@ -7,9 +7,7 @@ internal sealed class SIDE05(SideQuestData data) : SideQuest(data)
 {
     protected override Ending GetFailResult(List<Employee> cops)
     {
-        var colleagues = State.Employees.CurrentShift.FindAll(cop =>
-            cop is { IsDead: false, IsFired: false } && cop != cops[0]
-        );
+        var colleagues = GetCurrentShiftCops().FindAll(cop => cop != cops[0]);
         Name = colleagues.GetRandomItem()?.FullName ?? Name;
         cops[0].GetInjured(1);
         return base.GetFailResult(cops);
