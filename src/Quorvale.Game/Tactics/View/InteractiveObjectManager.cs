@@ -35,7 +35,7 @@ public sealed class InteractiveObjectManager(Battle battle)
         ShowIcon(cop, OverlayMarkers.Interact, canInteract);
         ShowIcon(cop, OverlayMarkers.Carry, canCarry);
         if (isAtOpening || canInteract || canCarry)
-            Outline(cop.Object, isUsable: true, cop.CarriedSceneObject);
+            Outline(cop.Object, InteractiveColor, cop.CarriedSceneObject);
     }
 
     public void Clear()
@@ -50,8 +50,7 @@ public sealed class InteractiveObjectManager(Battle battle)
     private bool MarkDoorOrWindow(Cop cop)
     {
         var opening = Field.Doorways.GetNormalInteractiveDoorOrWindowForUnit(cop.Cell);
-        var knowsHow = cop.Has(TacticsSkills.ForceOpen) || cop.Has(TacticsSkills.LockPick);
-        Outline(opening, knowsHow && !cop.IsCarrying && cop.Injury != InjuryBodyParts.Leg);
+        Outline(opening, GetDoorWindowColor(cop, canBeOpened: true));
         return opening is not null;
     }
 
@@ -76,7 +75,7 @@ public sealed class InteractiveObjectManager(Battle battle)
             enemy is { IsOnField: true, IsVisible: true, IsBeingCarried: false }
             && Field.Targeting.CanShoot(cop, enemy, cop.CurrentShotRange)
         );
-        targets.ForEach(enemy => Outline(enemy.Object, cop.Injury != InjuryBodyParts.Hand));
+        targets.ForEach(enemy => Outline(enemy.Object, GetShootEnemyColor(cop)));
         return targets.Exists(enemy => CanLift(cop, enemy));
     }
 
@@ -87,20 +86,39 @@ public sealed class InteractiveObjectManager(Battle battle)
         );
         var boxes = Field.Objects.OfType<TacticsLootBox>().Where(box => !box.IsDamaged);
         var loads = wounded.Concat<TacticsObject>(boxes).Where(load => CanLift(cop, load)).ToList();
-        loads.ForEach(load => Outline(load.Object, !cop.IsCarrying, load is Cop ? cop.CarriedSceneObject : null));
+        loads.ForEach(load => Outline(load.Object, GetCopCarryColor(cop), load is Cop ? cop.CarriedSceneObject : null));
         return loads.Count > 0;
     }
 
     private bool CanLift(Cop cop, TacticsObject load) =>
         !cop.IsInjured && Field.Carrying.CanPickup(cop.Cell, load.Cell);
 
+    public static Color GetDoorWindowColor(Cop cop, bool canBeOpened) =>
+        ColorFor(
+            canBeOpened
+                && !cop.IsCarrying
+                && cop.Injury != InjuryBodyParts.Leg
+                && (cop.Has(TacticsSkills.ForceOpen) || cop.Has(TacticsSkills.LockPick))
+        );
+
+    public static Color GetCopCarryColor(Cop cop) =>
+        ColorFor(!cop.IsCarrying && cop.Injury is not (InjuryBodyParts.Leg or InjuryBodyParts.Hand));
+
+    public static Color GetShootEnemyColor(Cop cop) => ColorFor(cop.Injury != InjuryBodyParts.Hand);
+
+    private static Color ColorFor(bool isUsable) => isUsable ? InteractiveColor : NonInteractiveColor;
+
     /// <summary>Hands <paramref name="isUsable"/> back.</summary>
-    private bool Outline(SceneObject? subject, bool isUsable, SceneObject? additional = null)
+    private bool Outline(SceneObject? subject, bool isUsable)
     {
-        var color = isUsable ? InteractiveColor : NonInteractiveColor;
+        Outline(subject, ColorFor(isUsable));
+        return isUsable;
+    }
+
+    private void Outline(SceneObject? subject, Color color, SceneObject? additional = null)
+    {
         if (subject is not null)
             outlines.Add(OutlineEffectManager.SetOutline(subject, additional, color, handledManually: true));
-        return isUsable;
     }
 
     private void ShowIcon(Cop cop, OverlayMarkers icon, bool applies)
