@@ -63,6 +63,32 @@ internal sealed class VirtualDesktop : IDisposable
             "1"
         );
 
+    /// <summary>Carries what is under the pointer in a few moves, and rests before letting go so that nothing is flung.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int moves = 6;
+        var path = Enumerable
+            .Range(1, moves)
+            .Select(move => Vector2.Lerp(from, to, (float)move / moves))
+            .SelectMany(at => (string[])["mousemove", Whole(at.X), Whole(at.Y), "sleep", "0.05"]);
+        Xdotool([
+            "mousemove",
+            Whole(from.X),
+            Whole(from.Y),
+            "sleep",
+            "0.1",
+            "mousedown",
+            "1",
+            "sleep",
+            "0.1",
+            .. path,
+            "sleep",
+            "0.3",
+            "mouseup",
+            "1",
+        ]);
+    }
+
     public void PressKey(string key) => Xdotool("key", key);
 
     public void HoldKey(string key, float seconds) => Xdotool("keydown", key, "sleep", Seconds(seconds), "keyup", key);

@@ -38,6 +38,7 @@ internal sealed class WindowCommand : IDevCommand
             folder,
             Probe("probe", _ => WindowProbe.Start()),
             Probe("battle", BattleProbe.Start),
+            Probe("shift", ShiftProbe.Start),
         };
         command.SetAction(arguments => Run(arguments.GetValue(folder)));
         return command;
@@ -118,6 +119,7 @@ internal sealed class WindowCommand : IDevCommand
             StartTheGame();
             WinABattle(byKeyboard: false);
             WinABattle(byKeyboard: true);
+            PlayAShift();
             return 0;
         }
         catch (Exception failure) when (failure is TimeoutException or InvalidOperationException or StartupException)
@@ -242,6 +244,28 @@ internal sealed class WindowCommand : IDevCommand
         new WindowBattle(desktop, byKeyboard).Win();
         Expect($"a battle is won with {device}", true);
         Keep(desktop, byKeyboard ? "window-battle-keyboard" : "window-battle-mouse");
+        ExpectCleanLog(desktop);
+    }
+
+    private void PlayAShift()
+    {
+        using var desktop = new VirtualDesktop(typeof(WindowCommand).Assembly.Location, "window", "shift");
+        var shift = new WindowShift(desktop);
+        shift.PlayUntil(() => Loads(desktop, LevelNames.ShiftEnd) == 1);
+        Console.WriteLine(
+            $"ok: the shift is played with the mouse: {shift.Describe()}; the car went {shift.Driven:0.0} units"
+        );
+        Expect("a click on the call opens its window", shift.Made("call") > 0);
+        Expect("cops are dragged into the car and sent", shift.Made("cop") >= 2 && shift.Made("send") > 0);
+        Expect("the car drives the streets", shift.HasDriven);
+        Expect(
+            "the quest is answered with an option and a cop",
+            shift.Made("option") > 0 && shift.Made("volunteer") > 0 && shift.Made("confirm") > 0
+        );
+        Expect("the crime's report shows and is closed", shift.Made("report") > 0);
+        Expect("a click on End the day ends it", shift.Made("end") > 0);
+        Thread.Sleep(TimeSpan.FromSeconds(LevelChangeSeconds));
+        Keep(desktop, "window-shift-end");
         ExpectCleanLog(desktop);
     }
 

@@ -1,0 +1,170 @@
+using System.Globalization;
+using Quorvale.Engine.Platform;
+using Quorvale.Engine.Widgets;
+using Quorvale.Game.App;
+using Quorvale.Game.Map;
+using Quorvale.Game.Map.Crimes;
+using Quorvale.Game.Map.Crimes.UI;
+using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Map.Routes;
+using Quorvale.Game.Map.UI;
+using Quorvale.Game.Staff.UI;
+
+namespace Quorvale.Dev.RealWindow;
+
+/// <summary>
+/// The last hours of a shift in a real window, with one crime still to come. It writes down, for the player outside,
+/// the one gesture that the screen asks for next and where, and where the patrol car is; the player makes the gesture
+/// with the real mouse.
+/// </summary>
+internal sealed class ShiftProbe(string report) : Component
+{
+    public const string ReportName = "shift.txt";
+
+    private const int Day = 2;
+    private const float HoursPassed = 8;
+    private const float SecondsBeforeTheCall = 2;
+
+    /// <summary>A call a short drive from the station, whose quest has one page and no battle.</summary>
+    private const string NearCall = "CRIME0126";
+
+    private string written = "";
+    private bool called;
+
+    public static void Start(string dataFolder)
+    {
+        GameLauncher.StartServices();
+        GameManager.JumpToDay(Day);
+        foreach (var flag in typeof(TutorialSettings).GetProperties())
+            flag.SetValue(GameSettings.Current.Tutorial, true);
+        GameManager.StartTheDay();
+        GameManager.State.UpdateDay(GameUtilities.GameHoursToSeconds(HoursPassed));
+        DayManager.ClearSchedule();
+        var probe = Path.Combine(dataFolder, ReportName);
+        Levels.Loaded += level =>
+        {
+            if (level == LevelNames.Map)
+                Scene.Add(new SceneObject { Components = [new ShiftProbe(probe)] });
+        };
+        Levels.Load(LevelNames.Map);
+    }
+
+    protected override void OnStart() => StartRoutine(CallIn());
+
+    protected override void OnLateUpdate()
+    {
+        if (!called)
+            return;
+        var text = string.Join('\n', Describe());
+        if (text == written)
+            return;
+        var draft = report + ".draft";
+        File.WriteAllText(draft, text);
+        File.Move(draft, report, overwrite: true);
+        written = text;
+    }
+
+    private IEnumerable<Wait> CallIn()
+    {
+        yield return Wait.Until(() => Singleton<MapUIManager>.Instance is { TopPanel.IsVisible: true });
+        yield return Wait.Seconds(SecondsBeforeTheCall);
+        DayManager.AddAssignmentInstanly(new Crime(CrimeDatabase.Instance[NearCall]!));
+        called = true;
+    }
+
+    private static IEnumerable<string> Describe()
+    {
+        if (RouteHead.LastPosition is { } car)
+            yield return string.Create(CultureInfo.InvariantCulture, $"car {car.X:0.00} {car.Y:0.00}");
+        if (Next() is { } gesture)
+            yield return gesture;
+    }
+
+    private static string? Next() =>
+        WindowManager.FocusHolder switch
+        {
+            DispatchWindow { HasFocus: true, CompletelyOpen: true } dispatch => Dispatch(dispatch),
+            TextQuestWindow { HasFocus: true, CompletelyOpen: true } quest => Answer(quest),
+            CrimeReportWindow { HasFocus: true, CompletelyOpen: true } crime => crime.CloseButton.IsShown
+                ? Click("report", crime.CloseButton)
+                : null,
+            BaseWindow { HasFocus: true, CompletelyOpen: true } window => window
+                .AllBelow<Button>()
+                .FindLast(button => button is { IsShown: true, IsInteractable: true })
+                is { } last
+                ? Click("notice", last)
+                : null,
+            null when Singleton<MapUIManager>.Instance is { } map => OnTheMap(map),
+            _ => null,
+        };
+
+    private static string? Dispatch(DispatchWindow window)
+    {
+        var call = window.Assignment!;
+        var wantsMore = window.CurrentPoints < call.Professionalism || window.Resources.Count < 2;
+        var cards = MapCardList.Instance?.Cards ?? [];
+        var free = window.Slots.Where(slot => slot.Card is null);
+        foreach (var slot in wantsMore ? free : [])
+            if (cards.FirstOrDefault(card => slot.CanAccept(card) && IsReachable(card)) is { } card)
+                return Line("cop drag", Reach(card)!.Value, Canvas.ToScreen(slot.CanvasPosition));
+        return window.Folder.SendButton.Interactable ? Click("send", window.Folder.SendButton) : null;
+    }
+
+    private static string? Answer(TextQuestWindow window)
+    {
+        if (window.SelectedOption is not { } option)
+            return
+                window.CurrentPanel.OptionButtons.FirstOrDefault(button => HasVolunteer(window, button)) is { } chosen
+                ? Click("option", chosen)
+                : null;
+        if (!option.IsSniper && window.SelectedCop is null)
+            return window.Cards.FirstOrDefault(card => CanGo(window, option, card)) is { } card
+                ? Click("volunteer", card)
+                : null;
+        return Click("confirm", window.ConfirmButton);
+    }
+
+    private static bool HasVolunteer(TextQuestWindow window, TextQuestOptionButton button) =>
+        button.Interactable && (button.Option.IsSniper || window.Cards.Any(card => CanGo(window, button.Option, card)));
+
+    private static bool CanGo(TextQuestWindow window, TextQuestOption option, UnitInfoCard card) =>
+        card.Employee is { } cop && option.CanCopChoose(cop) && !window.WouldRefuse(cop, option);
+
+    private static string? OnTheMap(MapUIManager map)
+    {
+        if (CityMap.ShowingPinTutorial || GameLevelManager.IsLoading)
+            return null;
+        if (map.CallList is { IsVisible: true } calls && calls.Items.FirstOrDefault(IsOpen) is { } card)
+            return card.Pin is { } pin && Reach(pin.Button) is not null
+                ? Click("call", pin.Button)
+                : Click("call", ControlOf(card));
+        if (map.MessageList is { IsVisible: true } messages && messages.Items.FirstOrDefault(IsOpen) is { } message)
+            return Click("message", ControlOf(message));
+        return
+            map.TopPanel.EndTheDayButton is { IsShown: true, IsInteractable: true } end
+            && MessageList.NumUnreadMessages == 0
+            ? Click("end", end)
+            : null;
+    }
+
+    private static bool IsOpen(MapListItem item) => !item.IsLeaving && IsReachable(ControlOf(item));
+
+    // The control that a press on the item would use.
+    private static Widget ControlOf(SceneElement item) =>
+        item.Get<Selectable>() ?? item.FindBelow<Selectable>() ?? item.Require<Widget>();
+
+    private static bool IsReachable(Widget control) => control.IsInteractable && Reach(control) is not null;
+
+    private static Vector2? Reach(Widget control) =>
+        LayoutAudit.ReachablePoint(control) is { } point ? Canvas.ToScreen(point) : null;
+
+    private static string? Click(string what, Widget control) =>
+        Reach(control) is { } at && control.IsInteractable ? Line($"{what} click", at) : null;
+
+    // The game counts pixels up from the bottom, and the desktop down from the top.
+    private static string Line(string what, params Vector2[] points) =>
+        string.Join(' ', [what, .. points.Select(OnTheDesktop)]);
+
+    private static string OnTheDesktop(Vector2 at) =>
+        string.Create(CultureInfo.InvariantCulture, $"{(int)at.X} {(int)(Display.Size.Y - at.Y)}");
+}
