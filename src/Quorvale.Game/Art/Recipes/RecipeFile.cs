@@ -40,7 +40,7 @@ internal static partial class RecipeFile
     [GeneratedRegex(@"^([\w-]+(?: [\w-]+)*):")]
     private static partial Regex Heading();
 
-    [GeneratedRegex("""("[^"]*"|[^;])+""")]
+    [GeneratedRegex("""(?:"[^"]*"|[^;])+""")]
     private static partial Regex Clause();
 
     [GeneratedRegex(
