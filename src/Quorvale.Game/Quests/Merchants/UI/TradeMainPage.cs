@@ -18,8 +18,7 @@ public sealed class TradeMainPage(TradeWindow window) : TradeWindowPage
         foreach (var merchant in GameManager.State.Merchants.Merchants.Where(merchant => merchant.Unlocked))
             CardRow.Add(new MerchantItem(merchant, window.ShowBuy, window.ShowSell));
 
-        ShowImmediately();
-        CanHaveFocus = false;
+        ShowDisabled();
         StartRoutine(MakeIntroductions());
     }
 

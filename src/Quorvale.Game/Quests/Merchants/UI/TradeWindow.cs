@@ -48,8 +48,10 @@ public sealed class TradeWindow : BaseWindowSingleton<TradeWindow>
         }
 
         page.FadeOut(goesToRight: page == SellPage);
-        MainPage.FadeIn(comesFromRight: page != SellPage);
+        ShowMain(comesFromRight: page != SellPage);
     }
+
+    public void ShowMain(bool comesFromRight) => MainPage.FadeIn(comesFromRight);
 
     protected override void OnUpdate() => Money.Text = GameUtilities.FormatMoney(GameManager.State.Jack.Money);
 

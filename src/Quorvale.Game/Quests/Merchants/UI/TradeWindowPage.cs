@@ -21,6 +21,13 @@ public abstract class TradeWindowPage : UIFocusGroup
         Place(1, 0);
     }
 
+    /// <summary>In place, but not yet to be used.</summary>
+    public void ShowDisabled()
+    {
+        ShowImmediately();
+        CanHaveFocus = false;
+    }
+
     public void FadeIn(bool comesFromRight)
     {
         (Sheet.Active, CanHaveFocus) = (true, false);

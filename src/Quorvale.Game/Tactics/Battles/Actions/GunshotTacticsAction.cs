@@ -9,8 +9,7 @@ public sealed class GunshotTacticsAction : TacticsAction
     private const int BurstLength = 3;
 
     public GunshotTacticsAction(Cop cop, TacticsActions variant)
-        : base(cop, variant) =>
-        SubActions = GunshotBodyPartAction.All(cop, (aim, callback) => Run(Fire(aim), callback));
+        : base(cop, variant) => SubActions = GunshotBodyPartAction.All(cop, OnABodyPartSelected);
 
     public int NumNeededBullets => IsMultiple ? BurstLength : 1;
     public override int ActionPointCost => IsAimed ? 2 : 1;
@@ -39,6 +38,8 @@ public sealed class GunshotTacticsAction : TacticsAction
     protected override float WorkOutChance() => SubActions.Max(part => part.Chance);
 
     protected override void MakeNoise() => Gunfire.MakeNoiseUnlessSilenced(Cop);
+
+    private void OnABodyPartSelected(TacticsActions aim, Action? callback) => Run(Fire(aim), callback);
 
     private IEnumerable<Wait> Fire(TacticsActions aim)
     {
