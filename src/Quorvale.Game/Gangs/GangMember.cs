@@ -103,13 +103,16 @@ public sealed class GangMember
     private string[] NameParts => Name.Split(TextDatabase.Instance.GetNameSeperator(), 2);
 
     /// <summary>Comes with a dossier, since no doctor is selling one.</summary>
-    public static GangMember Fake(string questId) =>
-        new()
-        {
-            fakeId = questId,
-            HierarchyIndex = 1,
-            DossierBought = true,
-        };
+    public static GangMember Fake(string questId)
+    {
+        var member = new GangMember { DossierBought = true };
+        member.InitializeFakeMember(questId, 1);
+        return member;
+    }
+
+    /// <summary>A prisoner of no gang and no record, fresh to the questioning.</summary>
+    public void InitializeFakeMember(string fakeGangId, int index) =>
+        (fakeId, HierarchyIndex, Will, Health) = (fakeGangId, index, StartingWill, MaxHealth);
 
     public void OnDeserialization(Gang gang) =>
         (Gang, data) = (gang, IsBoss ? null : GangMemberDatabase.Instance.GetMemberData(gang.Id, HierarchyIndex));
