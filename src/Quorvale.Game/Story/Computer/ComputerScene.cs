@@ -29,10 +29,15 @@ public sealed class ComputerScene : GenericStoryScene<ComputerScene>
     protected override void OnEnable()
     {
         Animator.Enabled = false;
-        var size = GameSettings.Current.Language.IsEastAsian() ? CJKSize : DefaultSize;
-        foreach (var box in Scroll.AllBelow<Label>(includeInactive: true))
-            box.Style = box.Style with { Size = size };
+        if (GameSettings.Current.Language.IsEastAsian())
+            SetCJKFont();
+        else
+            SetDefaultFont();
     }
+
+    public void SetCJKFont() => SetFontSize(CJKSize);
+
+    public void SetDefaultFont() => SetFontSize(DefaultSize);
 
     protected override void OnUpdate() => Animator.Speed = HasFocus ? 1 : 0;
 
@@ -40,5 +45,11 @@ public sealed class ComputerScene : GenericStoryScene<ComputerScene>
     {
         (CustomCursor.IsVisible, Animator.Enabled) = (true, true);
         yield return Wait.Until(() => animationFinished);
+    }
+
+    private void SetFontSize(float size)
+    {
+        foreach (var box in Scroll.AllBelow<Label>(includeInactive: true))
+            box.Style = box.Style with { Size = size };
     }
 }

@@ -28,8 +28,8 @@ public sealed class TacticsTutorialHint(Battle battle) : Component
         Tooltip.Initialze(
             battle.CameraController.GameCamera,
             place.WithY(TooltipHeight),
-            Texts.Get(action.TooltipKey()),
-            Texts.Get(action.DescriptionKey())
+            action.GetTooltip(),
+            action.GetDescription()
         );
     }
 

@@ -79,6 +79,10 @@ public static class TutorialScript
 
     public static string DescriptionKey(this TutorialAction step) => $"{Stem(step)}Description{step.DescriptionId}";
 
+    public static string GetTooltip(this TutorialAction step) => Texts.Get(step.TooltipKey());
+
+    public static string GetDescription(this TutorialAction step) => Texts.Get(step.DescriptionKey());
+
     private static string Stem(TutorialAction step) =>
         step.CopIndex switch
         {
