@@ -10,6 +10,7 @@ public sealed class TutorialTooltip : Bubble
     private readonly Engine.Animation.Animator animator;
     private Vector3 position;
     private float verticalOffset;
+    private Func<Vector2> pointOnScreen = () => Vector2.Zero;
 
     public TutorialTooltip()
     {
@@ -24,7 +25,8 @@ public sealed class TutorialTooltip : Bubble
         (position, title.Text, description.Text) = (point, text, details);
         HideDescription();
         Get<WorldAnchor>()?.Destroy();
-        AddComponent(new WorldAnchor(() => gameCamera.WorldToScreen(position + Vector3.UnitY * verticalOffset).XY()));
+        pointOnScreen = () => gameCamera.WorldToScreen(position + Vector3.UnitY * verticalOffset).XY();
+        AddComponent(new WorldAnchor(pointOnScreen));
     }
 
     public void Show(float height)
@@ -39,5 +41,10 @@ public sealed class TutorialTooltip : Bubble
 
     public void HideDescription() => description.Active = false;
 
-    protected override void OnLateUpdate() => Get<WorldAnchor>()?.Offset = new Vector2(0, Size.Y / 2 + TailLength);
+    // Over a point near the top of the screen it comes down as far as it must to be read whole.
+    protected override void OnLateUpdate()
+    {
+        var roomAbove = Canvas.ScreenArea.Max.Y - Space.Hair - Canvas.FromScreen(pointOnScreen()).Y - Size.Y / 2;
+        Get<WorldAnchor>()?.Offset = new Vector2(0, Math.Min(Size.Y / 2 + TailLength, roomAbove));
+    }
 }
