@@ -1,6 +1,8 @@
+using Quorvale.Engine.Assets;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Startup;
+using Quorvale.Game.Art;
 using Quorvale.Game.DevTools;
 
 namespace Quorvale.Game.App;
@@ -22,6 +24,7 @@ public static class GameLauncher
     /// <summary>What runs under every level. Calling it again changes nothing.</summary>
     public static void StartServices()
     {
+        ArtKit.Prepare(ContentStore.Current);
         InputManager.Initialize();
         ScreenFade.Install();
         PauseMenuActivator.InitializePauseMenu();

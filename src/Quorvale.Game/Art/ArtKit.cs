@@ -34,6 +34,9 @@ internal sealed class ArtKit : IDrawingSource
 
     public static ArtKit Of(ContentStore content) => content.Shared(Folder, () => new ArtKit(content));
 
+    /// <summary>Reads the kit on a worker, so that the first picture drawn from a recipe finds it read, or half read.</summary>
+    public static void Prepare(ContentStore content) => _ = Task.Run(() => Of(content));
+
     public IEnumerable<RecipeProblem> Problems() =>
         [
             .. Parts.Problems(),
