@@ -43,6 +43,8 @@ public sealed class Gang
     public string Name => Texts.Get(Id + "_NAME");
     public Picture Logo => GangDatabase.GetGangLogo(Id);
     public GangMember Boss => Members[^1];
+    public string BossName => Texts.Get(GangDatabase.GetBossNameId(Id));
+    public Picture? BossPortrait => GangDatabase.GetBossPortrait(Id);
     public string BossInvestigationId => data.BossInvestigationId;
     public int MoneyReward => data.MoneyReward;
 
@@ -52,6 +54,7 @@ public sealed class Gang
         && Members[0] is { IsCooperating: false } first
         && (first.IsDead || first.SentToCourt || first.NoCopsArrived == 1 || !first.IsArrested);
 
+    public bool CanBossBeInvestigated => Members[^2].IsCooperating;
     public bool GangOnPause => Boss.IsArrested || (UsedSecondChance && !Members[1].IsArrested);
     public bool IsActive => !IsClosed && !GangOnPause && IsBeingInvestigated;
     public bool IsEliminated => IsClosed && Boss.IsArrested;
@@ -88,7 +91,9 @@ public sealed class Gang
             return;
 
         foreach (
-            var member in Members.Where(member => member is { CanBeInvestigated: true, ShouldBeInvestigated: true })
+            var member in Members.Where(member =>
+                member is { CanScheduleInvestigation: true, CanBeInvestigated: true, ShouldBeInvestigated: true }
+            )
         )
             AddInvestigationAssignment(member);
 

@@ -60,6 +60,9 @@ public sealed class GangMember
     public bool IsUnderInvestigation => !IsArrested && Case is { CaseIsClosed: false };
     public bool IsInteractive => IsArrested && !IsWrittenOff;
 
+    /// <summary>The first member is found by an ordinary case, never by the gang's own.</summary>
+    public bool CanScheduleInvestigation => HierarchyIndex != 1;
+
     public bool CanBeInvestigated =>
         !IsArrested
         && !IsUnderInvestigation
@@ -67,18 +70,18 @@ public sealed class GangMember
         && LowerMember is { IsCooperating: true } or { IsWrittenOff: true };
 
     public string Name =>
-        Texts.Get(
-            IsFakeGangMember ? fakeId + "_HereticName"
-            : IsBoss ? GangDatabase.GetBossNameId(GangId)
-            : GangMemberDatabase.GetMemberNameId(GangId, HierarchyIndex)
-        );
+        IsBoss
+            ? Gang!.BossName
+            : Texts.Get(
+                IsFakeGangMember ? fakeId + "_HereticName" : GangMemberDatabase.GetMemberNameId(GangId, HierarchyIndex)
+            );
 
     public string FirstName => NameParts[0];
     public string LastName => NameParts.ElementAtOrDefault(1) ?? "";
 
     public Picture? Portrait =>
         IsFakeGangMember ? PortraitTortured
-        : IsBoss ? GangDatabase.GetBossPortrait(GangId)
+        : IsBoss ? Gang!.BossPortrait
         : GangMemberDatabase.GetMemberPortrait(GangId, HierarchyIndex);
 
     public Picture PortraitTortured =>

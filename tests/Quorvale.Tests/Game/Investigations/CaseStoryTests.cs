@@ -19,19 +19,15 @@ public class CaseStoryTests : GameTest
         var call = Game.AddCall(new InvestigationAssignment(InvestigationDatabase.Instance[CaseScenes.Statue]!));
         player.PlayUntil(() => call.IsCallFinished);
         Assert.True(call.Officer!.IsStayingOnCall && !State.Investigations.IsUnlocked);
-        PlayOutTheShift(player);
+        Game.PlayOutTheShift(player);
 
         for (var days = 0; days < 8 && !Case.CaseIsClosed; days++)
         {
-            SleepAndReload();
-            if (Case.CanBeWorkedOn)
-            {
-                Game.OpenBriefing();
-                PlayUntilLeft(LevelNames.InvestigationMorning, player);
-            }
-            StartShift();
+            Game.SleepAndReload();
+            Game.PlayTheMorning(player);
+            Game.StartShift();
             player.PlayUntil(() => Case.Culprit() is { Indicted: false } or { IsArrested: true });
-            PlayOutTheShift(player);
+            Game.PlayOutTheShift(player);
         }
 
         Assert.True(Case.CaseIsClosed && Case.Culprit().IsConvicted);
@@ -50,9 +46,9 @@ public class CaseStoryTests : GameTest
         new BoardHands(Game, Game.OpenBoard(Case)).Send(5);
         player.PlayUntil(() => innocent.IsArrested);
 
-        SleepAndReload();
+        Game.SleepAndReload();
         (State.Investigations.IsJudgeAvailable, State.Jack.Money) = (knowsJudge, money);
-        StartShift();
+        Game.StartShift();
         State.UpdateDay(GameUtilities.GameHoursToSeconds(6));
         player.PlayUntil(() => Case.CaseIsClosed || SimpleMessageWindow.AnyIsOpen);
 
@@ -92,36 +88,5 @@ public class CaseStoryTests : GameTest
         Game.PlaceCard(cops[1]);
         Hands.Press(screen.StartButton);
         Assert.True(screen.Closing);
-    }
-
-    private static void SleepAndReload()
-    {
-        if (!State.DayEnded)
-            GameManager.EndTheDay();
-        GameManager.SaveGame(dayZeroSave: false, isRetry: false, _ => { });
-        GameManager.TryLoadingProgress();
-        GameManager.LoadGame(GameManager.LastFinishedDay);
-        GameManager.InitializeNewDay(overrideDay: State.Day + 1);
-        State.Employees.CurrentShift.ForEach(cop => (cop.Stats.Energy, cop.Stats.IsDrunk) = (10, false));
-    }
-
-    private void StartShift()
-    {
-        GameManager.StartTheDay();
-        DayManager.ClearSchedule();
-        State.Investigations.StartTheDay();
-        Game.OpenLevel(LevelNames.Map);
-    }
-
-    private void PlayOutTheShift(AutoPlayer player)
-    {
-        State.UpdateDay(GameUtilities.GameHoursToSeconds(State.DayLengthInHours - State.HoursPassed));
-        PlayUntilLeft(LevelNames.Map, player);
-    }
-
-    private void PlayUntilLeft(string level, AutoPlayer player)
-    {
-        player.PlayUntil(() => Levels.Current != level);
-        Game.OpenStage();
     }
 }
