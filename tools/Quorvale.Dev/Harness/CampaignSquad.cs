@@ -53,6 +53,13 @@ internal static class CampaignSquad
         return squad.ConvertAll(cop => State.Employees.HireInstantly(cop.Id));
     }
 
+    /// <summary>Brings the shift up to what a campaign would have made of it by today, as quiet days train and buy nothing.</summary>
+    public static void Prepare(List<Employee> shift)
+    {
+        shift.ForEach(Train);
+        Equip(shift);
+    }
+
     private static void Train(Employee cop)
     {
         cop.Stats.IsDrunk = false;

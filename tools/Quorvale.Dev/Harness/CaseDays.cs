@@ -1,4 +1,5 @@
 using Quorvale.Game.Investigations;
+using Quorvale.Game.Staff;
 
 namespace Quorvale.Dev.Harness;
 
@@ -35,6 +36,8 @@ public static class CaseDays
     /// their calls: the calendar's own are dropped.</summary>
     public static void StartShift(this HeadlessGame game, bool quiet = true)
     {
+        // As the equipment room would, the station's kit is handed out afresh.
+        Quartermaster.DealAfresh();
         GameManager.StartTheDay();
         if (quiet)
         {
