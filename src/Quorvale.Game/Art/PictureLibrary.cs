@@ -48,12 +48,13 @@ public static class PictureLibrary
     }
 
     /// <summary>Whether there is a recipe for it. Only a portrait needs the kit to be read for that.</summary>
-    public static bool Has(string bundle, string name)
-    {
-        var content = ContentStore.Current;
-        var recipes = content.Shared(bundle, () => new Catalog<Recipe>(content, bundle, Extension, recipe => recipe));
-        return recipes.RecipeOf(name) is not null || (bundle == PortraitsBundle && Find(bundle, name) is not null);
-    }
+    public static bool Has(string bundle, string name) =>
+        Recipes(ContentStore.Current, bundle).RecipeOf(name) is not null
+        || (bundle == PortraitsBundle && Find(bundle, name) is not null);
+
+    /// <summary>The bundle's recipes, unread. This touches no world, so any thread may call it.</summary>
+    internal static Catalog<Recipe> Recipes(ContentStore content, string bundle) =>
+        content.Shared(bundle, () => new Catalog<Recipe>(content, bundle, Extension, recipe => recipe));
 
     /// <summary>The ids of a bundle's illustrations, in the order written.</summary>
     public static IEnumerable<string> Names(string bundle) =>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 
 namespace Quorvale.Game.Data;
@@ -6,6 +7,11 @@ namespace Quorvale.Game.Data;
 public abstract class BaseData
 {
     private const int HoursPerDay = 24;
+    private const int MinutesPerHour = 60;
+
+    private static readonly SearchValues<char> Typography = SearchValues.Create(
+        "\u201C\u201D\u2018\u2019\u2014-\u2026"
+    );
 
     public string Id { get; set; } = "";
 
@@ -34,14 +40,21 @@ public abstract class BaseData
     public static string CleanupId(string text) => text.Split(':', 2)[0].Trim();
 
     public static string CleanupText(string text) =>
-        text.Replace('\u201C', '"')
-            .Replace('\u201D', '"')
-            .Replace('\u2018', '\'')
-            .Replace('\u2019', '\'')
-            .Replace('\u2014', '\u2013')
-            .Replace("--", "\u2013")
-            .Replace("\u2026", "...")
-            .Trim();
+        IsPlain(text)
+            ? text
+            : text.Replace('\u201C', '"')
+                .Replace('\u201D', '"')
+                .Replace('\u2018', '\'')
+                .Replace('\u2019', '\'')
+                .Replace('\u2014', '\u2013')
+                .Replace("--", "\u2013")
+                .Replace("\u2026", "...")
+                .Trim();
+
+    /// <summary>Whether <see cref="CleanupText"/> would leave the text as it is, as it does most texts.</summary>
+    private static bool IsPlain(string text) =>
+        text.AsSpan().IndexOfAny(Typography) < 0
+        && (text.Length == 0 || !char.IsWhiteSpace(text[0]) && !char.IsWhiteSpace(text[^1]));
 
     public static int[] ParseIndices(string text) =>
         [.. text.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(ParseInt)];
@@ -49,7 +62,7 @@ public abstract class BaseData
     /// <summary>The hour of a clock text. The small hours belong to the night after the day, so 2:15 is 26.25.</summary>
     public static float ParseTime(string text)
     {
-        if (!TimeOnly.TryParse(text, CultureInfo.InvariantCulture, out var clock))
+        if (!TryReadClock(text, out var clock) && !TimeOnly.TryParse(text, CultureInfo.InvariantCulture, out clock))
         {
             Log.Warning($"Invalid time string: {text}");
             return 0;
@@ -58,6 +71,27 @@ public abstract class BaseData
         var hours = (float)clock.ToTimeSpan().TotalHours;
         return hours < GameParametersDatabase.Instance.FullDayStartHour ? hours + HoursPerDay : hours;
     }
+
+    /// <summary>Reads "7:05" and "19:30" by hand, since the first clock that the framework parses takes it long to set up.</summary>
+    private static bool TryReadClock(string text, out TimeOnly clock)
+    {
+        clock = default;
+        var colon = text.Length - 3;
+        if (
+            colon is < 1 or > 2
+            || text[colon] != ':'
+            || !TryParseDigits(text.AsSpan(0, colon), out var hour)
+            || !TryParseDigits(text.AsSpan(colon + 1), out var minute)
+            || hour >= HoursPerDay
+            || minute >= MinutesPerHour
+        )
+            return false;
+        clock = new TimeOnly(hour, minute);
+        return true;
+    }
+
+    private static bool TryParseDigits(ReadOnlySpan<char> digits, out int number) =>
+        int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out number);
 
     protected static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
@@ -114,7 +148,10 @@ public abstract class BaseData
         return text.StartsWith('$') ? (row.Require(key, _ => ParseInt(text[1..])), null) : (0, text);
     }
 
-    /// <summary>The keys "loot1", "loot2" and so on.</summary>
+    /// <summary>
+    /// The keys "loot1", "loot2" and so on. The tables read numbers and enumerations from them in plain loops, since a
+    /// chain of LINQ is compiled anew for each such type when the game starts.
+    /// </summary>
     protected static IEnumerable<string> Numbered(string stem, int count) =>
         Enumerable.Range(1, count).Select(number => stem + number);
 

@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Game.Data;
 
 /// <summary>Something filled from a folder of content/data: a table, or the tuning parameters.</summary>
@@ -10,7 +12,10 @@ public abstract class DataAsset : ISheetDataLoader
     public string Folder => $"data/{AssetName.Replace("Database", "").ToKebabCase()}";
 
     /// <summary>The rows in the asset's files, in the order of the file names.</summary>
-    public virtual StoredRows ReadStoredRows() => StoredRows.Of(Folder, JsonRows.Parse);
+    public StoredRows ReadStoredRows() => ReadStoredRows(ContentStore.Current);
+
+    /// <summary>The rows in the store's files. This only parses, and touches no world, so any thread may call it.</summary>
+    public virtual StoredRows ReadStoredRows(ContentStore store) => StoredRows.Of(store, Folder, JsonRows.Parse);
 
     public abstract void Load(IReadOnlyList<JsonRow> rows);
 

@@ -1,3 +1,6 @@
+using Quorvale.Engine.Assets;
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Data;
 
 /// <summary>
@@ -23,7 +26,10 @@ public static class DataAssetManager
     }
 
     /// <summary>Every data asset, each after those that it reads while loading.</summary>
-    public static DataAsset[] LoadAll() =>
+    public static DataAsset[] LoadAll()
+    {
+        ReadAhead(ContentStore.Current);
+        return
         [
             GameParametersDatabase.Instance,
             TextDatabase.Instance,
@@ -50,5 +56,66 @@ public static class DataAssetManager
             RadioDatabase.Instance,
             VinylDatabase.Instance,
             CreditsDatabase.Instance,
+        ];
+    }
+
+    /// <summary>
+    /// Parses the assets' files on the thread pool while this thread loads the assets in order. Parsing only fills the
+    /// store's cache with rows that never change, and a thread that asks for rows still being parsed waits for them, so
+    /// the records are the same; they are made here, on the world's thread.
+    /// </summary>
+    private static void ReadAhead(ContentStore store)
+    {
+        // The texts take longest, since they wait for the screenplays' subtitles.
+        Task.Run(() => new TextDatabase().ReadStoredRows(store));
+        Task.Run(() =>
+        {
+            foreach (var asset in Unloaded())
+                asset.ReadStoredRows(store);
+        });
+
+        // Some tables look for their pictures and sounds once loaded.
+        Task.Run(() =>
+        {
+            foreach (var bundle in CheckedBundles)
+                PictureLibrary.Recipes(store, bundle.GetBundleName());
+        });
+    }
+
+    private static readonly AssetCategory[] CheckedBundles =
+    [
+        AssetCategory.Loots,
+        AssetCategory.Sounds,
+        AssetCategory.TextQuests,
+        AssetCategory.Music,
+    ];
+
+    /// <summary>Those of <see cref="LoadAll"/> with files, fresh, for reading only.</summary>
+    private static DataAsset[] Unloaded() =>
+        [
+            new GameParametersDatabase(),
+            new LootDatabase(),
+            new LocationDatabase(),
+            new WeatherDatabase(),
+            new CrimeScheduleDatabase(),
+            new CrimeDatabase(),
+            new TextQuestDatabase(),
+            new EmployeeDatabase(),
+            new DayOffReasonDatabase(),
+            new FoodOrderDatabase(),
+            new FriendDatabase(),
+            new GangDatabase(),
+            new GangMemberDatabase(),
+            new InvestigationDatabase(),
+            new AssaultDatabase(),
+            new AssaultEntryDatabase(),
+            new TacticsDatabase(),
+            new SideQuestDatabase(),
+            new InYourFaceDatabase(),
+            new MerchantDatabase(),
+            new StorySceneDatabase(),
+            new RadioDatabase(),
+            new VinylDatabase(),
+            new CreditsDatabase(),
         ];
 }

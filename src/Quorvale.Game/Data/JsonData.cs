@@ -5,9 +5,10 @@ namespace Quorvale.Game.Data;
 
 /// <summary>
 /// One cell of a row. The conversions are lenient, as a spreadsheet's are: a cell of the wrong kind mostly reads as
-/// zero, and it is the content check that complains.
+/// zero, and it is the content check that complains. A class, so that the tables' dictionaries of cells share the
+/// framework's compiled code instead of being compiled anew when the game starts.
 /// </summary>
-public readonly struct JsonData
+public sealed class JsonData
 {
     private readonly object? value;
 

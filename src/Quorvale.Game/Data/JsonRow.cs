@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvale.Game.Data;
 
 /// <summary>One row of a table. Immutable, so the rows of the shipped files are parsed once for every world.</summary>
@@ -14,7 +16,7 @@ public sealed class JsonRow(string source, IReadOnlyDictionary<string, JsonData>
 
     public JsonRow AuditedBy(RowAudit observer) => new(source, cells, observer);
 
-    public bool TryGetValue(string key, out JsonData cell)
+    public bool TryGetValue(string key, [NotNullWhen(true)] out JsonData? cell)
     {
         audit?.AskedKeys.Add(key);
         return cells.TryGetValue(key, out cell);
@@ -44,7 +46,9 @@ public sealed class JsonRow(string source, IReadOnlyDictionary<string, JsonData>
 
     public bool GetBool(string key)
     {
-        if (TryGetValue(key, out var cell) && !cell.IsBoolean)
+        if (!TryGetValue(key, out var cell))
+            return false;
+        if (!cell.IsBoolean)
             NoteMisread(key, "true or false");
         return cell.ToBool();
     }
@@ -79,22 +83,33 @@ public sealed class JsonRow(string source, IReadOnlyDictionary<string, JsonData>
         return false;
     }
 
+    // The typed methods only unbox, since each is compiled again for every enumeration.
     public bool TryGetEnum<T>(string key, out T value)
         where T : struct, Enum
     {
-        var name = GetText(key);
-        if (EnumExtension.TryParse(name, out value))
-            return true;
-        if (name != "")
-            NoteMisread(key, $"a name of {typeof(T).Name}");
-        return false;
+        var isRead = TryGetEnum(typeof(T), key, out var parsed);
+        value = isRead ? (T)parsed! : default;
+        return isRead;
     }
 
     public T GetEnum<T>(string key, T absent = default)
-        where T : struct, Enum => TryGetEnum(key, out T value) ? value : absent;
+        where T : struct, Enum => TryGetEnum(typeof(T), key, out var value) ? (T)value! : absent;
 
     public T RequireEnum<T>(string key)
-        where T : struct, Enum => Require(key, cell => EnumExtension.Parse<T>(cell.ToString()));
+        where T : struct, Enum => (T)RequireEnum(typeof(T), key);
+
+    private bool TryGetEnum(Type type, string key, out object? value)
+    {
+        var name = GetText(key);
+        if (EnumExtension.TryParse(type, name, out value))
+            return true;
+        if (name != "")
+            NoteMisread(key, $"a name of {type.Name}");
+        return false;
+    }
+
+    private object RequireEnum(Type type, string key) =>
+        Require(key, cell => EnumExtension.Parse(type, cell.ToString()));
 
     public void NoteMisread(string key, string expected) => audit?.Misread.Add((key, expected));
 }

@@ -26,7 +26,10 @@ public static class JsonRows
     public static List<(string Key, JsonData Value)> ParsePairs(string json)
     {
         using var document = JsonDocument.Parse(json, Options);
-        return [.. Members(document.RootElement).Select(member => (member.Name, new JsonData(member.Value)))];
+        List<(string Key, JsonData Value)> pairs = [];
+        foreach (var member in Members(document.RootElement))
+            pairs.Add((member.Name, new JsonData(member.Value)));
+        return pairs;
     }
 
     private static JsonRow ToRow(JsonElement element, string source)

@@ -10,11 +10,12 @@ public sealed record StoredRows(IReadOnlyList<JsonRow> Rows, IReadOnlyList<strin
     public delegate IEnumerable<JsonRow> FileParser(string json, string source);
 
     /// <param name="first">Rows that are written elsewhere, and go before those of the files.</param>
-    public static StoredRows Of(string folder, FileParser parse, Func<IEnumerable<JsonRow>>? first = null)
-    {
-        var store = ContentStore.Current;
-        return store.Shared(folder, () => Read(store, folder, parse, [.. first?.Invoke() ?? []]));
-    }
+    public static StoredRows Of(
+        ContentStore store,
+        string folder,
+        FileParser parse,
+        Func<IEnumerable<JsonRow>>? first = null
+    ) => store.Shared(folder, () => Read(store, folder, parse, [.. first?.Invoke() ?? []]));
 
     private static StoredRows Read(ContentStore store, string folder, FileParser parse, List<JsonRow> rows)
     {

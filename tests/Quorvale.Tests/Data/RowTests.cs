@@ -40,7 +40,9 @@ public class RowTests : WorldTest
     [InlineData("7:00", 7)]
     [InlineData("6:59", 30 + 59 / 60f)]
     [InlineData("0:00", 24)]
+    [InlineData("19:30", 19.5f)]
     [InlineData("12:30:36", 12.51f)]
+    [InlineData("24:00", 0)]
     [InlineData("teatime", 0)]
     public void TheSmallHoursBelongToTheNightAfter(string clock, float hours)
     {

@@ -10,6 +10,10 @@ public sealed class TextData : BaseData
 
     public string In(int column) => column < Texts.Length ? Texts[column] : "";
 
-    public override void LoadFromJson(JsonRow row) =>
-        Texts = [.. Languages.Select(language => CleanupText(row.GetText(language.ToString())))];
+    public override void LoadFromJson(JsonRow row)
+    {
+        Texts = new string[Languages.Count];
+        for (var column = 0; column < Texts.Length; column++)
+            Texts[column] = CleanupText(row.GetText(Languages[column].ToString()));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvale.Engine.Assets;
 
 namespace Quorvale.Game.Data.Localization;
 
@@ -68,10 +69,10 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
 
     public override BaseData CreateRecord() => new TextData { Languages = Languages };
 
-    public override StoredRows ReadStoredRows()
+    public override StoredRows ReadStoredRows(ContentStore store)
     {
         var files = new TextFiles(Folder);
-        return StoredRows.Of(Folder, files.Parse, () => files.ReadSubtitles(DefaultLanguage));
+        return StoredRows.Of(store, Folder, files.Parse, () => files.ReadSubtitles(store, DefaultLanguage));
     }
 
     protected internal override void LoadStored(IReadOnlyList<JsonRow> rows)

@@ -21,9 +21,9 @@ internal sealed class TextFiles(string folder)
         ];
 
     /// <summary>The story's lines are written in its screenplays, and translated like any other text.</summary>
-    public IEnumerable<JsonRow> ReadSubtitles(LanguageId language)
+    public IEnumerable<JsonRow> ReadSubtitles(ContentStore store, LanguageId language)
     {
-        foreach (var (source, cells) in Screenplays.Rows(language.ToString(), line => line.Text))
+        foreach (var (source, cells) in Screenplays.Rows(store, language.ToString(), line => line.Text))
             yield return new JsonRow(source, cellsById[cells["id"].ToString()] = cells);
     }
 

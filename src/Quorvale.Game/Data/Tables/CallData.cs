@@ -21,6 +21,11 @@ public abstract class CallData : BaseData
     }
 
     /// <summary>The keys "score1" to "score8", up to the first that is missing.</summary>
-    protected static int[] GetScores(JsonRow row) =>
-        [.. Numbered("score", MaxScores).TakeWhile(row.Has).Select(key => row.GetInt(key))];
+    protected static int[] GetScores(JsonRow row)
+    {
+        List<int> scores = [];
+        foreach (var key in Numbered("score", MaxScores).TakeWhile(row.Has))
+            scores.Add(row.GetInt(key));
+        return [.. scores];
+    }
 }

@@ -49,11 +49,11 @@ public sealed class EmployeeData : BaseData
         HappinessThreshold = row.GetInt("happiness_threshold");
         TabsPrice = row.GetInt("tabs_price");
         Preset = row.GetEnum<PresetTypes>("preset");
-        Inventory =
-        [
-            .. Numbered("inventory", InventorySlots)
-                .Select(key => row.GetEnum<TacticsItems>(key))
-                .Where(item => item != TacticsItems.None),
-        ];
+        Inventory = [];
+        foreach (var key in Numbered("inventory", InventorySlots))
+        {
+            if (row.GetEnum<TacticsItems>(key) is var item and not TacticsItems.None)
+                Inventory.Add(item);
+        }
     }
 }

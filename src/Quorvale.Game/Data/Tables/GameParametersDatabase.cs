@@ -1,3 +1,4 @@
+using Quorvale.Engine.Assets;
 using Quorvale.Game.Art;
 
 namespace Quorvale.Game.Data.Tables;
@@ -34,8 +35,9 @@ public sealed partial class GameParametersDatabase : DataAsset<GameParametersDat
             : Math.Abs(tabsDifference) + Rng.Rules.Range(1, WidestStagedLead + 1);
     }
 
-    public override StoredRows ReadStoredRows() =>
+    public override StoredRows ReadStoredRows(ContentStore store) =>
         StoredRows.Of(
+            store,
             Folder,
             (json, source) =>
                 JsonRows

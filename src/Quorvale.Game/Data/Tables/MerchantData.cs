@@ -25,6 +25,8 @@ public sealed class MerchantData : BaseData
         Supply = row.GetInt("supply");
         BuyPrice = row.GetInt("buy");
         SellPrice = row.GetInt("sell");
-        EventMultipliers = [.. Numbered("event", MarketEvents).Select(key => row.GetInt(key, absent: 100) / 100f)];
+        EventMultipliers = new float[MarketEvents];
+        for (var index = 0; index < MarketEvents; index++)
+            EventMultipliers[index] = row.GetInt($"event{index + 1}", absent: 100) / 100f;
     }
 }

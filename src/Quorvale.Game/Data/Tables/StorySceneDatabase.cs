@@ -1,3 +1,4 @@
+using Quorvale.Engine.Assets;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Tables;
@@ -19,12 +20,15 @@ public sealed class StorySceneDatabase : BaseDatabase<StorySceneDatabase, StoryS
         return lines.LastOrDefault(line => line.TextIndex == textIndex)?.Speaker ?? StorySceneCharacters.Jack;
     }
 
-    public override StoredRows ReadStoredRows() =>
+    public override StoredRows ReadStoredRows(ContentStore store) =>
         StoredRows.Of(
+            store,
             Folder,
             JsonRows.Parse,
             () =>
-                Screenplays.Rows("Speaker", line => $"{line.Speaker}").Select(row => new JsonRow(row.Source, row.Cells))
+                Screenplays
+                    .Rows(store, "Speaker", line => $"{line.Speaker}")
+                    .Select(row => new JsonRow(row.Source, row.Cells))
         );
 
     protected override void DoPostProcess() => linesByScene = null;

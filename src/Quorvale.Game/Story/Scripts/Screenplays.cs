@@ -34,10 +34,11 @@ internal sealed class Screenplays
 
     /// <summary>A table row for every spoken line, with the given cell beside its id.</summary>
     public static IEnumerable<(string Source, Dictionary<string, JsonData> Cells)> Rows(
+        ContentStore content,
         string column,
         Func<StorySceneAction, string> cellOf
     ) =>
-        from screenplay in All
+        from screenplay in Of(content).all
         from spoken in screenplay.Lines
         select (
             $"content/{screenplay.File}",
