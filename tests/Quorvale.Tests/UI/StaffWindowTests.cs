@@ -99,6 +99,9 @@ public sealed class StaffWindowTests : GameTest
         window.Stats[0].Click();
 
         Assert.Equal((1, 2), (stats.Strength, stats.LevelUpPoints));
+
+        window.Stats[1].Click();
+        Assert.Equal([1], window.Stats.Index().Where(line => line.Item.IsChosen).Select(line => line.Index));
     }
 
     [Fact]

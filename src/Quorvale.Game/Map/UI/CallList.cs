@@ -51,7 +51,7 @@ public sealed class CallList : MapList<CallListItem>
         var item = new CallListItem(call);
         AddOnTop(item, Align.Start);
         ShowHide(item);
-        item.Pin = CityMap.AddNewCallPin(item);
+        item.SetPin(CityMap.AddNewCallPin(item));
     }
 
     /// <summary>Leaves only the calls of one family in sight, or all of them for none.</summary>

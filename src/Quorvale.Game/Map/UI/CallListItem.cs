@@ -12,7 +12,7 @@ public sealed class CallListItem(Assignment call) : MapListItem
 
     public Assignment Call => call;
 
-    public MapPin? Pin { get; set; }
+    public MapPin? Pin { get; private set; }
 
     /// <summary>Out of the way of a dispatch window that has no use for it.</summary>
     public bool IsHidden
@@ -24,6 +24,8 @@ public sealed class CallListItem(Assignment call) : MapListItem
             Animator.SetBool(ExitFlag, value || IsLeaving);
         }
     }
+
+    public void SetPin(MapPin pin) => Pin = pin;
 
     public override void OnClick()
     {

@@ -68,7 +68,7 @@ public sealed class BlackJackCard : Widget
             trigger,
             t => (Offset, Alpha) = (new(0, way * ExitDistance * Ease.In(t)), 1 - Ease.In(t)),
             ExitSeconds,
-            TimedEvent.AtEnd(Destroy)
+            TimedEvent.AtEnd(OnExitAnimationFinished)
         );
 
     private void SlideIn(float arrived)
@@ -90,4 +90,6 @@ public sealed class BlackJackCard : Widget
         callback?.Invoke(this);
         callback = null;
     }
+
+    private void OnExitAnimationFinished() => Destroy();
 }

@@ -134,7 +134,7 @@ public sealed partial class TacticsInputManager : Component
         Overlays.MarkSelectedCop(cop);
         if (!CanPlayerAct || !CanShowCursor)
             return;
-        var gesture = MoveCursor(cop, maySwitchCops: true);
+        var gesture = UpdateSelectedCell(cop, maySwitchCops: true);
         Overlays.ShowPathTo(cop.CanMove ? SelectedCell : null);
         if (gesture == CellGesture.Confirmed)
             DoCellInteraction(cop, SelectedCell!);
@@ -142,7 +142,7 @@ public sealed partial class TacticsInputManager : Component
             ReadShortcuts();
     }
 
-    private CellGesture MoveCursor(Cop cop, bool maySwitchCops)
+    private CellGesture UpdateSelectedCell(Cop cop, bool maySwitchCops)
     {
         var gesture = picker.Update(cop, maySwitchCops);
         Overlays.ShowCursor(SelectedCell);

@@ -40,7 +40,7 @@ public sealed class InvestigationAssignedCopCard : Widget
     public bool HasControls
     {
         get => Controls.Visible;
-        set => Controls.Visible = value;
+        set => Controls.SetActive(value);
     }
 
     public void InitializeCop(InvestigationWorkItem item)
@@ -115,6 +115,9 @@ public sealed class InvestigationAssignedCardControls : Row
     public Button Previous { get; }
     public Button Next { get; }
     public Button Remove { get; }
+
+    /// <summary>Hidden keys take no presses either.</summary>
+    public void SetActive(bool visible) => Visible = visible;
 
     protected override void OnUpdate() =>
         (Previous.Active, Next.Active) = (slot.HasChoice && !InputManager.UsingGamepad, slot.HasChoice);

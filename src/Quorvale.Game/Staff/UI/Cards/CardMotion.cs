@@ -28,8 +28,8 @@ public sealed class CardMotion : Widget
         ChildAnchor = Anchor.Fill;
         animator = AddComponent(
             Animations.Of(
-                Animations.Cue(Exits, t => sunk = Ease.In(t), Animations.Brisk, TimedEvent.AtEnd(FinishExit)),
-                Animations.Cue(Enters, t => sunk = 1 - Ease.OutBack(t), 0.35f),
+                Animations.Cue(Exits, t => sunk = Ease.In(t), Animations.Brisk, TimedEvent.AtEnd(OnExitAnimationEnded)),
+                Animations.Cue(Enters, t => sunk = 1 - Ease.OutBack(t), 0.35f, TimedEvent.AtEnd(OnEnterAnimationEnded)),
                 Animations.Cue(Jumps, t => hop = Ease.Pulse(t), 0.3f),
                 Animations.Cue(Brakes, t => lean = (1 - t) * MathF.Cos(t * 1.5f * MathF.Tau), Animations.Slow),
                 Animations.Cue(TurnsOver, t => turn = Ease.Pulse(t), Animations.Slow, new TimedEvent(0.5f, PassEdgeOn))
@@ -83,7 +83,9 @@ public sealed class CardMotion : Widget
         PassEdgeOn();
     }
 
-    private void FinishExit() => Callback.RunOnce(ref exitCallback);
+    private void OnEnterAnimationEnded() => sunk = 0;
+
+    private void OnExitAnimationEnded() => Callback.RunOnce(ref exitCallback);
 
     private void PassEdgeOn() => Callback.RunOnce(ref edgeOnCallback);
 }

@@ -7,6 +7,7 @@ namespace Quorvale.Game.Staff.UI;
 public sealed class FoodDeliveryBlock : PaperCard, IHoverHandler
 {
     private const string Slide = nameof(Slide);
+    private const string IsFocused = nameof(IsFocused);
     private const float SlideSeconds = 0.35f;
     private const float FocusZoom = 1.03f;
     private const float PictureHeight = 240;
@@ -48,7 +49,7 @@ public sealed class FoodDeliveryBlock : PaperCard, IHoverHandler
             Children = [name, description, ingredients, new Spacer(), new Rule(2), PriceLine()],
         };
         animator = Animations.Of(
-            Animations.Switch(nameof(IsFocused), t => Zoom = Scalar.Lerp(1, FocusZoom, t)),
+            Animations.Switch(IsFocused, t => Zoom = Scalar.Lerp(1, FocusZoom, t)),
             Animations.Cue(
                 Slide,
                 ShowSlide,
@@ -76,10 +77,9 @@ public sealed class FoodDeliveryBlock : PaperCard, IHoverHandler
     public bool IsChangingDish { get; private set; }
     public bool IsPointedAt => InputManager.IsNavigating ? LeftArrow.IsSelected || RightArrow.IsSelected : isHovered;
 
-    public bool IsFocused
-    {
-        set => animator.SetBool(nameof(IsFocused), value);
-    }
+    public void ScaleUp() => animator.SetBool(IsFocused, true);
+
+    public void ScaleDown() => animator.SetBool(IsFocused, false);
 
     public void Show(int dish, int diners)
     {

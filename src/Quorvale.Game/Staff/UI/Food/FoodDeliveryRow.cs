@@ -29,7 +29,12 @@ public sealed class FoodDeliveryRow : Row
         foreach (var (index, block) in Blocks.Index())
             FocusIndex = block.IsPointedAt ? index : FocusIndex;
         foreach (var (index, block) in Blocks.Index())
-            block.IsFocused = index == FocusIndex;
+        {
+            if (index == FocusIndex)
+                block.ScaleUp();
+            else
+                block.ScaleDown();
+        }
     }
 
     private void MoveFocus(int step)

@@ -136,8 +136,7 @@ public sealed class CopLevelUpWindow : QueuedWindow<CopLevelUpWindow>
 
     private void Choose(EmployeeStats chosen)
     {
-        foreach (var row in Stats)
-            row.IsChosen = row == chosen;
+        chosen.Highlight();
         Describe(chosen.Characteristic);
     }
 

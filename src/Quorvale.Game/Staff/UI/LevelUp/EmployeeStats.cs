@@ -12,6 +12,7 @@ public sealed class EmployeeStats : FramedButton
 
     private readonly Animator animator;
     private UnitStats? stats;
+    private StatDehighlighter? highlighter;
     private float blink = 1;
 
     public EmployeeStats(Characteristics characteristic, float barsWidth)
@@ -39,7 +40,7 @@ public sealed class EmployeeStats : FramedButton
     public bool IsFull => Points >= UnitStats.MaxCharacteristic;
 
     /// <summary>The line that the chief has her pen on.</summary>
-    public bool IsChosen { get; set; }
+    public bool IsChosen { get; private set; }
 
     /// <summary>The next bar beats, to show where a point would go.</summary>
     public bool OffersNextBar { get; set; }
@@ -48,6 +49,17 @@ public sealed class EmployeeStats : FramedButton
         new(characteristic, barsWidth) { BlocksPointer = false, Navigation = Navigation.None };
 
     public void Initialize(Employee cop) => (stats, blink, IsChosen, OffersNextBar) = (cop.Stats, 1, false, false);
+
+    public void SetHighlighter(StatDehighlighter highlighter) => (this.highlighter, IsChosen) = (highlighter, false);
+
+    /// <summary>Puts the pen on this line and takes it off the others.</summary>
+    public void Highlight()
+    {
+        IsChosen = true;
+        highlighter?.OnStatHighlighted(this);
+    }
+
+    public void Dehighlight() => IsChosen = false;
 
     public void LevelUp()
     {

@@ -9,6 +9,7 @@ internal static class LevelUpLayouts
     {
         var window = new CopLevelUpWindow { Layer = WindowsLayers.Overlay };
         window.Stats = [.. CharacteristicsExtensions.All.Select(characteristic => Line(window, characteristic))];
+        _ = new StatDehighlighter(window.Stats);
         var note = new IndexCard { Color = Theme.Recess, MinHeight = 128 };
         window.Title = note.Title;
         window.Description = note.Add(new Label(IndexCard.Typing));

@@ -56,7 +56,7 @@ public sealed class RadialMenuItem : Button
     protected override void OnStart()
     {
         if (hasChance)
-            StartRoutine([Wait.Tween(GaugeSeconds, t => ShowChance(Scalar.SmoothStep(0, Action.Chance, t)))]);
+            StartRoutine(AnimateChanceUI());
     }
 
     protected override void OnLateUpdate() =>
@@ -81,6 +81,11 @@ public sealed class RadialMenuItem : Button
     {
         if (isActive)
             ring.Choose(Action);
+    }
+
+    private IEnumerable<Wait> AnimateChanceUI()
+    {
+        yield return Wait.Tween(GaugeSeconds, t => ShowChance(Scalar.SmoothStep(0, Action.Chance, t)));
     }
 
     private void ShowChance(float chance) =>

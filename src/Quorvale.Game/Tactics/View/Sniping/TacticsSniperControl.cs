@@ -24,7 +24,6 @@ public sealed class TacticsSniperControl(Battle battle) : Component
     private Vector2 sightPoint;
     private Vector2? pressPoint;
     private bool isDragging;
-    private bool holdsSight;
     private bool finishing;
     private long startStep;
 
@@ -34,6 +33,9 @@ public sealed class TacticsSniperControl(Battle battle) : Component
     public bool ShouldExitSniper { get; set; }
     public Vector3 AimingPoint => aim.Position;
 
+    /// <summary>The press began on the sight, so the sight follows the finger and the camera follows the sight.</summary>
+    public bool AllowCrosshairMovement { get; private set; }
+
     private TacticsCamera Camera => battle.CameraController;
     private TacticsScreenUI Hud => battle.TacticsUI;
 
@@ -42,7 +44,7 @@ public sealed class TacticsSniperControl(Battle battle) : Component
         if (IsControlling)
             return;
         (IsControlling, ShouldExitSniper, Hud.TopPanel.IsVisible) = (true, false, false);
-        (sightPoint, pressPoint, holdsSight, startStep) = (Display.Size / 2, null, false, Time.Step);
+        (sightPoint, pressPoint, AllowCrosshairMovement, startStep) = (Display.Size / 2, null, false, Time.Step);
         aim.Position = (battle.InputManager.SelectedCell?.PositionWorldSpace3D ?? Camera.Object.Position).WithY(
             AimHeight
         );
@@ -95,8 +97,8 @@ public sealed class TacticsSniperControl(Battle battle) : Component
         if (InputManager.GetMouseButtonDown(0) && TacticsScreenUI.CursorOnMap)
         {
             (pressPoint, isDragging) = (point, false);
-            holdsSight = Hud.CrossHair.Bounds.Contains(Canvas.FromScreen(point));
-            Camera.AllowCameraPanning = !holdsSight;
+            AllowCrosshairMovement = Hud.CrossHair.Bounds.Contains(Canvas.FromScreen(point));
+            Camera.AllowCameraPanning = !AllowCrosshairMovement;
         }
         if (pressPoint is not { } start)
             return false;
@@ -104,7 +106,7 @@ public sealed class TacticsSniperControl(Battle battle) : Component
         isDragging |= Vector2.Distance(point, start) > WidgetEvents.Current.DragThreshold;
         if (InputManager.GetMouseButton(0))
             return false;
-        (pressPoint, holdsSight) = (null, false);
+        (pressPoint, AllowCrosshairMovement) = (null, false);
         return !Camera.WasPanning;
     }
 
@@ -125,12 +127,12 @@ public sealed class TacticsSniperControl(Battle battle) : Component
         }
 
         var isMouse = Devices.LastUsed == DeviceKind.Mouse;
-        if (isMouse || holdsSight)
+        if (isMouse || AllowCrosshairMovement)
             sightPoint = TouchInput.Position;
         aim.Position = Camera.PointUnder(sightPoint, AimHeight);
         if (isMouse && TacticsScreenUI.CursorOnMap)
             Camera.KeepInView(aim, MouseEdgeMargin);
-        else if (holdsSight)
+        else if (AllowCrosshairMovement)
             Camera.KeepInView(aim);
         else
             Camera.ResetKeepInViewTarget();
