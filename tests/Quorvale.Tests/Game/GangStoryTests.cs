@@ -1,7 +1,10 @@
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Gangs;
+using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Crimes;
+using Quorvale.Game.Staff;
 
 namespace Quorvale.Tests.Game;
 
@@ -55,6 +58,28 @@ public class GangStoryTests : GameTest
         Assert.Equal((1, woodsmen.MoneyReward), (State.DayStats.GangsDestroyed, reward));
     }
 
+    [Fact]
+    public void AGangLetGoIsGivenASecondChanceAndTakesItsRevengeWhenThatFails()
+    {
+        var player = AnswerTheFirstCall();
+        PlayDaysUntil(player, () => Woodsmen is { UsedSecondChance: true });
+        Assert.True(Woodsmen!.Members[0].SentToCourt);
+
+        PlayDaysUntil(player, () => Woodsmen!.IsClosed);
+        Assert.True(Woodsmen is { IsFailed: true, TakenRevenge: false } && Woodsmen.Members[1].SentToCourt);
+
+        Game.SleepAndReload();
+        Game.StartShift();
+        var victim = State.Employees.CurrentShift.First(cop => cop.Gender == GenderTypes.Female);
+        var dispatch = Game.OpenDispatch(new Crime(CrimeDatabase.Instance.Items.First(row => row.IsFalseAlarm)));
+        Game.PlaceCard(victim);
+        Hands.Press(dispatch.Folder.SendButton);
+        player.PlayUntil(() => Woodsmen!.TakenRevenge);
+
+        Assert.True(victim is { IsFired: true, ShouldBeRemoved: true });
+        Assert.DoesNotContain(victim, State.Employees.CurrentShift);
+    }
+
     /// <summary>The reward is the day's first news, and is paid when the chief has read it.</summary>
     private static int HearTheReward(AutoPlayer player)
     {
@@ -65,6 +90,29 @@ public class GangStoryTests : GameTest
         return stats.MoneyEarned - earned;
     }
 
+    /// <summary>Each day as the careful player would play it, but that every prisoner is sent to court.</summary>
+    private void PlayDaysUntil(AutoPlayer player, Func<bool> goal)
+    {
+        for (var days = 0; days < MostDays && !goal(); days++)
+        {
+            Game.SleepAndReload();
+            Game.PlayTheMorning(player);
+            Game.StartShift();
+            PlayTheCaseWork(player, SendThePrisonerToCourt);
+        }
+        Assert.True(goal());
+    }
+
+    private Action? SendThePrisonerToCourt() =>
+        WindowManager.FocusHolder switch
+        {
+            FirstGangMemberCaughtWindow { HasFocus: true } => () => Hands.Press(Texts.Get("GangSendToCourt")),
+            GangScreen { TakesOrders: true, Gang.IsClosed: false } board
+                when board.Gang.Members.Find(member => member.CanBeSentToCourt) is { } prisoner => () =>
+                Hands.Press(Game.OpenMenu(prisoner).SendToCourtButton),
+            _ => null,
+        };
+
     private AutoPlayer AnswerTheFirstCall()
     {
         Game.OpenQuietShift(FirstCaseDay);
@@ -74,9 +122,16 @@ public class GangStoryTests : GameTest
         return player;
     }
 
-    private void PlayTheCaseWork(AutoPlayer player)
+    /// <summary>Plays until the day's calls of the cases are settled, letting the test make its own moves on the way.</summary>
+    private void PlayTheCaseWork(AutoPlayer player, Func<Action?>? ownMove = null)
     {
-        player.PlayUntil(() => !CaseWorkIsUnderWay);
+        Action? move = null;
+        bool Settled() => !CaseWorkIsUnderWay || (move = ownMove?.Invoke()) is not null;
+        for (player.PlayUntil(Settled); move is not null; player.PlayUntil(Settled))
+        {
+            move();
+            move = null;
+        }
         if (Levels.Current == LevelNames.Map)
             Game.PlayOutTheShift(player);
     }

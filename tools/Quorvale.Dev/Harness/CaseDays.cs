@@ -47,6 +47,8 @@ public static class CaseDays
             State.InYourFaceMissions.StartTheDay();
         }
         game.OpenLevel(LevelNames.Map);
+        // The calls of the first hour are put on the map once the clock has started.
+        game.WaitUntil(() => State.HoursPassed > 0);
     }
 
     public static void PlayOutTheShift(this HeadlessGame game, AutoPlayer player)
