@@ -114,6 +114,10 @@ public class RaidTests : GameTest
         (entry.Slot(1).Item1, entry.Slot(1).Item2) = (TacticsItems.Taser, TacticsItems.Shocker);
         entry.AssignCop(1, cop);
         Assert.Equal([TacticsItems.Taser, TacticsItems.TaserCartridge, TacticsItems.Shocker], cop.Items);
+        Assert.Equal(
+            (2, 0),
+            (raid.GetNumReservedItemsForCop(cop.Id), raid.Entries[1].GetNumReservedItemsForCop(cop.Id))
+        );
 
         AssaultInventoryWindow.Instance.Show(raid, null);
         Hands.Press(Game.WaitFor<AssaultInventoryWindow>().FindBelow<UnitInfoCard>()!);

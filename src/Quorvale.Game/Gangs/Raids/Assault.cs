@@ -106,6 +106,9 @@ public sealed class Assault
                 .SelectMany(seat => seat.Entry.RequiredItems(seat.Number)),
         ];
 
+    public int GetNumReservedItemsForCop(string copId) =>
+        Entries.Find(entry => entry.CopsAssigned.Contains(copId))?.GetNumReservedItemsForCop(copId) ?? 0;
+
     public void PrepareBattle() =>
         State.Tactics.InitializeAssault(
             Id,

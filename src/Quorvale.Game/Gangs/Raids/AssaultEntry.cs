@@ -47,6 +47,12 @@ public sealed class AssaultEntry : IAssaultApproaches
     public IEnumerable<TacticsItems> RequiredItems(int number) =>
         new[] { Slot(number).Item1, Slot(number).Item2 }.Where(item => item != TacticsItems.None);
 
+    /// <summary>How many of the cop's items his slot here requires: none when he has no slot here.</summary>
+    public int GetNumReservedItemsForCop(string copId) =>
+        Numbers.FirstOrDefault(number => CopsAssigned[number - 1] == copId) is var number and > 0
+            ? RequiredItems(number).Count()
+            : 0;
+
     public void Vacate(int number) => CopsAssigned[number - 1] = "";
 
     public void AssignCop(int number, Employee cop)
