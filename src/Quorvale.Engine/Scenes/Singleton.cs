@@ -13,8 +13,11 @@ public static class Singleton<T>
     /// <summary>For code that only ever runs beside the instance.</summary>
     public static T Required => Instance ?? throw new InvalidOperationException($"There is no {typeof(T).Name} now.");
 
+    // Lets go of what the old level took with it, which would otherwise keep that whole level in memory.
     private sealed class Slot
     {
         public T? Held;
+
+        public Slot() => Levels.Unloaded += _ => Held = Held.OrNull();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvale.Tests.Engine;
 
 public class SceneTests : WorldTest
@@ -49,6 +51,25 @@ public class SceneTests : WorldTest
         Assert.False(probe.Exists());
         Assert.Null(Singleton<Probe>.Instance);
         Assert.Empty(Scene.Roots);
+    }
+
+    [Fact]
+    public void ASingletonOfAnOldLevelIsLetGoWhenTheNextOneLoads()
+    {
+        var old = HoldAProbeOfTheLevel();
+        Levels.Load("Next", () => new SceneObject());
+        Step(3);
+
+        GC.Collect();
+
+        Assert.False(old.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Probe> HoldAProbeOfTheLevel()
+    {
+        var probe = Singleton<Probe>.Instance = Scene.Add(Probe.On("old", trace)).Require<Probe>();
+        return new(probe);
     }
 
     [Fact]
