@@ -66,8 +66,7 @@ public static class DataAssetManager
     /// </summary>
     private static void ReadAhead(ContentStore store)
     {
-        // The texts take longest, since they wait for the screenplays' subtitles.
-        Task.Run(() => new TextDatabase().ReadStoredRows(store));
+        new TextDatabase().ReadAhead(store);
         Task.Run(() =>
         {
             foreach (var asset in Unloaded())

@@ -71,14 +71,21 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
 
     public override StoredRows ReadStoredRows(ContentStore store)
     {
-        var files = new TextFiles(Folder);
-        return StoredRows.Of(store, Folder, files.Parse, () => files.ReadSubtitles(store, DefaultLanguage));
+        var files = new TextFiles(Folder, store);
+        return StoredRows.Of(store, Folder, files.Parse, () => files.ReadSubtitles(DefaultLanguage));
     }
 
     protected internal override void LoadStored(IReadOnlyList<JsonRow> rows)
     {
-        Languages = new TextFiles(Folder).FindLanguages(DefaultLanguage);
+        Languages = new TextFiles(Folder, ContentStore.Current).FindLanguages(DefaultLanguage);
         base.LoadStored(rows);
+    }
+
+    /// <summary>Reads the rows on the thread pool, the files' texts beside the screenplays' lines.</summary>
+    internal void ReadAhead(ContentStore store)
+    {
+        Task.Run(() => new TextFiles(Folder, store).ParseAhead());
+        Task.Run(() => ReadStoredRows(store));
     }
 
     private static string Fallback(TextData row) =>

@@ -5,15 +5,15 @@ using Quorvale.Game.Story.Scripts;
 namespace Quorvale.Game.Data.Localization;
 
 /// <summary>Turns the files of content/data/text/LANGUAGE/, each a flat object of keys and texts, into rows.</summary>
-internal sealed class TextFiles(string folder)
+internal sealed class TextFiles(string folder, ContentStore store)
 {
     private readonly Dictionary<string, Dictionary<string, JsonData>> cellsById = [];
 
     /// <summary>The default language, then every other that has a folder.</summary>
     public LanguageId[] FindLanguages(LanguageId defaultLanguage) =>
         [
-            .. ContentStore
-                .Current.Files(folder, ".json")
+            .. store
+                .Files(folder, ".json")
                 .Select(LanguageOf)
                 .Where(language => language != LanguageId.Unknown)
                 .Prepend(defaultLanguage)
@@ -21,7 +21,7 @@ internal sealed class TextFiles(string folder)
         ];
 
     /// <summary>The story's lines are written in its screenplays, and translated like any other text.</summary>
-    public IEnumerable<JsonRow> ReadSubtitles(ContentStore store, LanguageId language)
+    public IEnumerable<JsonRow> ReadSubtitles(LanguageId language)
     {
         foreach (var (source, cells) in Screenplays.Rows(store, language.ToString(), line => line.Text))
             yield return new JsonRow(source, cellsById[cells["id"].ToString()] = cells);
@@ -36,7 +36,7 @@ internal sealed class TextFiles(string folder)
 
         List<JsonRow> rows = [];
         var column = language.ToString();
-        foreach (var (id, text) in JsonRows.ParsePairs(json))
+        foreach (var (id, text) in PairsOf(source, () => json))
         {
             if (cellsById.TryGetValue(id, out var cells) && cells.TryAdd(column, text))
                 continue;
@@ -45,6 +45,16 @@ internal sealed class TextFiles(string folder)
         }
         return rows;
     }
+
+    /// <summary>Parses the files' keys and texts ahead, while the screenplays are read for the rows that go first.</summary>
+    public void ParseAhead()
+    {
+        foreach (var file in store.Files(folder, ".json"))
+            PairsOf($"content/{file}", () => store.ReadText(file));
+    }
+
+    private List<(string Key, JsonData Value)> PairsOf(string source, Func<string> json) =>
+        store.Shared(source, () => JsonRows.ParsePairs(json()));
 
     private LanguageId LanguageOf(string path)
     {
