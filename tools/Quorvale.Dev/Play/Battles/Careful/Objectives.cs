@@ -54,8 +54,9 @@ internal sealed class Objectives(Survey survey)
             return bombs;
         if (survey.Enemies.Count > 0)
             return [.. survey.Enemies.Select(enemy => enemy.Cell), .. cop.CanSeeAndDisarmTraps ? bombs : []];
+        // The others walk out ahead of the prisoner, so that none of them stands in the carrier's way.
         if (HasPrisoner)
-            return Leader!.IsBeingCarried ? [cop.Cell] : [Leader.Cell];
+            return Leader!.IsBeingCarried ? [.. SafeZone] : [Leader.Cell];
 
         // The generator starts the clock, so whoever is not needed for it makes for the car.
         return
