@@ -3,13 +3,24 @@ using SkiaSharp;
 namespace Quorvale.Engine.Drawing2D;
 
 /// <summary>
-/// Skia reads every font installed on the system when the first paint is made, which takes a fifth of a second or more.
-/// The game draws only with fonts of its own, but cannot skip that reading. It needs no world, so it is done once, on a
-/// worker, from the moment that the first world is made.
+/// The drawing libraries' own start-up, which takes half a second or more: Skia reads every font installed on the system
+/// when the first paint is made, though the game draws only with fonts of its own, and the SVG reader compiles itself and
+/// fills its tables on its first picture. Neither needs a world, so both are done once, on a worker, from the moment that
+/// the first world is made.
 /// </summary>
 internal static class DrawingLibraries
 {
-    private static readonly Lazy<Task> Preparation = new(() => Task.Run(() => SKFontManager.Default));
+    private const string Square = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H2V2Z" fill="#123" stroke="#456"/></svg>
+        """;
+
+    private static readonly Lazy<Task> Preparation = new(() => Task.Run(Prepare));
 
     public static void StartPreparing() => _ = Preparation.Value;
+
+    private static void Prepare()
+    {
+        _ = SKFontManager.Default;
+        _ = new SvgPicture(Square);
+    }
 }
