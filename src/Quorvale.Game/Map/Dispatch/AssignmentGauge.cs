@@ -2,7 +2,10 @@ using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Map.Dispatch;
 
-/// <summary>The squad's points against what the call needs. It takes the call's colour once the need is met.</summary>
+/// <summary>
+/// The squad's points against what the call needs. It fills in the call's colour and turns to the colour of success once
+/// the need is met, whatever the call: a crime's red there would read as a failure.
+/// </summary>
 public sealed class AssignmentGauge : Box
 {
     private const float FadeSpeed = 4;
@@ -10,12 +13,12 @@ public sealed class AssignmentGauge : Box
     private const float ShareWorthShowing = 0.1f;
 
     private static readonly Color NormalColor = Palette.Frost;
+    private static readonly Color MetColor = Palette.Teal;
 
     private readonly Gauge bar = new();
     private readonly Label current = new(TextStyles.Card) { Wrap = false };
     private readonly Label needed = new(TextStyles.Card) { Wrap = false };
     private Color progressColor = Palette.Amber;
-    private Color activeColor = Palette.Teal;
     private int neededPoints;
     private int targetPoints;
     private float animatedPoints;
@@ -43,7 +46,7 @@ public sealed class AssignmentGauge : Box
     public void Initialize(int points, Assignment? call)
     {
         if (call is not null)
-            (activeColor, progressColor) = (call.Color, Color.Lerp(NormalColor, call.Color, 0.5f));
+            progressColor = Color.Lerp(NormalColor, call.Color, 0.5f);
         (neededPoints, targetPoints, animatedPoints, metBlend, current.Alpha) = (points, 0, 0, 0, 0);
         needed.Text = $"{points}";
         Refresh();
@@ -70,10 +73,10 @@ public sealed class AssignmentGauge : Box
 
         bar.Value = neededPoints > 0 ? Scalar.Clamp01(animatedPoints / neededPoints) : 1;
         bar.Mark = ShownPoints > 0 ? bar.Value : null;
-        bar.Color = Color.Lerp(progressColor, activeColor, metBlend);
-        needed.Color = Color.Lerp(NormalColor, activeColor, metBlend);
+        bar.Color = Color.Lerp(progressColor, MetColor, metBlend);
+        needed.Color = Color.Lerp(NormalColor, MetColor, metBlend);
         current.Text = $"{ShownPoints} /";
-        current.Color = isMet ? activeColor : progressColor;
+        current.Color = isMet ? MetColor : progressColor;
         current.Alpha = Fade(current.Alpha, ShownPoints > ShareWorthShowing * neededPoints);
     }
 }
