@@ -3,12 +3,12 @@ using Quorvale.Game.Tactics.Battles;
 namespace Quorvale.Dev.Play.Drivers;
 
 /// <summary>
-/// Answers the offer to fight a lost battle again. A player tries a few times and then takes the defeat, rather than
+/// Answers the offer to fight a lost battle again. A player tries again and again, and then takes the defeat rather than
 /// replaying for ever a battle that he cannot win.
 /// </summary>
 internal sealed class RetryDriver : Driver<ConfirmationWithImageWindow>
 {
-    private const int MostRetries = 3;
+    private const int MostRetries = 10;
 
     private readonly Dictionary<(int Day, string Level), int> retries = [];
 
