@@ -1,4 +1,5 @@
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.View;
 
 namespace Quorvale.Game.Map.UI;
 
@@ -6,6 +7,7 @@ namespace Quorvale.Game.Map.UI;
 internal sealed class PinTutorials : Component
 {
     private const float PauseSeconds = 1;
+    private const float MostSecondsForTheCamera = 3;
 
     private static readonly Vector2 NoteBelowThePin = new(0, -150);
 
@@ -93,6 +95,8 @@ internal sealed class PinTutorials : Component
         (IsShowing, InputManager.MouseInputAllowed) = (true, false);
         TutorialMessageWindow.PreloadWindow();
         yield return Wait.Seconds(PauseSeconds);
+        var giveUp = Time.Now + MostSecondsForTheCamera;
+        yield return Wait.Until(() => MapCameraController.AtRest || Time.Now > giveUp);
 
         if (TutorialMessageWindow.AnyIsOpen)
             yield return Wait.For(LetTheOtherLessonFinish());

@@ -27,6 +27,7 @@ public sealed class MapCameraController : Component
     private const float OpeningCloseUp = 2;
     private const float PrologueStartSize = 2.8f;
     private const float PrologueEndSize = 2.3f;
+    private const float RestingSpeed = 0.05f;
     private static readonly Vector3 ProloguePosition = new(-5.12f, 6.04f, 4.92f);
     private static readonly Vector3 PaperMapPosition = new(-5.21f, 9.67f, 4.39f);
     private static readonly Vector3 PaperMapAngles = new(55.435f, 135.013f, 0);
@@ -44,6 +45,9 @@ public sealed class MapCameraController : Component
 
     /// <summary>The camera is following the prologue's car, and the map shows nothing else.</summary>
     public static bool CinematicMode => Singleton<MapCameraController>.Instance is { isChasing: true };
+
+    /// <summary>The camera has come to rest on what it frames, so that what is drawn over a pin stays on the pin.</summary>
+    public static bool AtRest => Singleton<MapCameraController>.Instance is not { } camera || camera.IsAtRest;
 
     public required Camera Camera { get; init; }
 
@@ -81,6 +85,9 @@ public sealed class MapCameraController : Component
 
     private Vector2 ViewHalfSize => new(viewHeight * Camera.Aspect, viewHeight);
 
+    private bool IsAtRest =>
+        !DoingStartupAnimation && offsetVelocity.Length() < RestingSpeed && MathF.Abs(zoomVelocity) < RestingSpeed;
+
     public IEnumerable<Wait> StartupAnimation()
     {
         yield return Wait.Frame;
@@ -111,10 +118,11 @@ public sealed class MapCameraController : Component
     {
         if (!GameManager.GameInitialized || GameManager.IsPaused || DoingStartupAnimation || Day == MapDays.PaperMap)
             return;
-        if (Day != GameState.PrologueDay)
-            FramePins();
-        else if (PrologueCall is { } call)
+        // Until the prologue's squad sets out, the view takes in the call's pin, which the first lesson points at.
+        if (PrologueCall is { } call)
             Chase(call);
+        else if (!isChasing)
+            FramePins();
         Move();
     }
 

@@ -103,7 +103,7 @@ internal sealed class TutorialNote : Widget
 
         var secondTip = card.CanvasPosition + RestingTip(secondArrow);
         arrows.Clear();
-        arrows.AddRange((arrow, position), (secondArrow, secondTip with { X = secondPosition?.X ?? secondTip.X }));
+        arrows.AddRange((arrow, position), (secondArrow, secondPosition ?? secondTip));
         arrows.RemoveAll(each => each.Side == TutorialArrows.None);
     }
 

@@ -116,6 +116,19 @@ public class MapScreenTests : GameTest
     }
 
     [Fact]
+    public void TheProloguesLessonPointsAtAPinInView()
+    {
+        Game.OpenQuietShift(GameState.PrologueDay);
+        GameSettings.Current.Tutorial.ResetTutorials();
+        Game.AddCall(new DayZeroAssignment());
+
+        Game.WaitUntil(() => TutorialMessageWindow.AnyIsOpen);
+
+        var pin = Scene.All<MapPin>().Single();
+        Assert.True(Canvas.ScreenArea.Contains(pin.CanvasPlace), $"{pin.CanvasPlace} is off {Canvas.ScreenArea}");
+    }
+
+    [Fact]
     public void ARiotPinStandsOnItsFlatPlanUntilTheCallIsOver()
     {
         Game.OpenDay(6);
