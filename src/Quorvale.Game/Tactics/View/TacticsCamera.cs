@@ -27,6 +27,7 @@ public sealed class TacticsCamera : Component
     private const float PaddingAroundTheGrid = 5 * CellData.CellSize;
     private const float MaxEdgeDistance = 0.25f;
     private const float TopEdgeDistance = 0.12f;
+    private const float HudHeight = 0.25f;
 
     private Battle battle = null!;
     private CameraSteering steering = null!;
@@ -127,6 +128,9 @@ public sealed class TacticsCamera : Component
     public void KeepInView(SceneObject target, float margin = MaxEdgeDistance) => keptInView = (target, margin);
 
     public void ResetKeepInViewTarget() => keptInView = null;
+
+    /// <summary>The point is low enough on the screen to be behind the HUD's cards along the bottom.</summary>
+    public bool IsUnderTheHud(Vector3 point) => GameCamera.WorldToViewport(point).Y < HudHeight;
 
     public void ToggleOverview() => steering.ToggleOverview();
 

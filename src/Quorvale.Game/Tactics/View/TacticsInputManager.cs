@@ -190,8 +190,8 @@ public sealed partial class TacticsInputManager : Component
         Overlays.ShowCursor(SelectedCell);
         if (cop is null)
             Overlays.Describe(null);
-        // The opening flight has chosen the first view.
-        else if (hasFocusedBefore)
+        // The opening flight has chosen the first view, unless it leaves the cop behind the HUD.
+        else if (hasFocusedBefore || Camera.IsUnderTheHud(cop.Object.Position))
             LookAt(cop);
         hasFocusedBefore = true;
     }
