@@ -29,6 +29,7 @@ public static class DataAssetManager
     public static DataAsset[] LoadAll()
     {
         ReadAhead(ContentStore.Current);
+        LoadWhileTextsAreRead();
         return
         [
             GameParametersDatabase.Instance,
@@ -60,18 +61,41 @@ public static class DataAssetManager
     }
 
     /// <summary>
-    /// Parses the assets' files on the thread pool while this thread loads the assets in order. Parsing only fills the
+    /// Loads tables that read no texts, so that this thread has work while the texts are still being read. Any that
+    /// does read them loads the texts first, as it would in any order.
+    /// </summary>
+    private static void LoadWhileTextsAreRead()
+    {
+        _ = GameParametersDatabase.Instance;
+        _ = LootDatabase.Instance;
+        _ = LocationDatabase.Instance;
+        _ = WeatherDatabase.Instance;
+        _ = CrimeScheduleDatabase.Instance;
+        _ = CrimeDatabase.Instance;
+        _ = TextQuestDatabase.Instance;
+        _ = EmployeeDatabase.Instance;
+        _ = GangDatabase.Instance;
+        _ = GangMemberDatabase.Instance;
+        _ = InvestigationDatabase.Instance;
+        _ = AssaultEntryDatabase.Instance;
+        _ = TacticsDatabase.Instance;
+        _ = InYourFaceDatabase.Instance;
+        _ = StorySceneDatabase.Instance;
+        _ = RadioDatabase.Instance;
+        _ = VinylDatabase.Instance;
+        _ = CreditsDatabase.Instance;
+    }
+
+    /// <summary>
+    /// Parses each asset's files on the thread pool while this thread loads the assets. Parsing only fills the
     /// store's cache with rows that never change, and a thread that asks for rows still being parsed waits for them, so
     /// the records are the same; they are made here, on the world's thread.
     /// </summary>
     private static void ReadAhead(ContentStore store)
     {
         new TextDatabase().ReadAhead(store);
-        Task.Run(() =>
-        {
-            foreach (var asset in Unloaded())
-                asset.ReadStoredRows(store);
-        });
+        foreach (var asset in Unloaded())
+            Task.Run(() => asset.ReadStoredRows(store));
 
         // Some tables look for their pictures and sounds once loaded.
         Task.Run(() =>
