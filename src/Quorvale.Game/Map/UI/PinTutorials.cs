@@ -95,11 +95,12 @@ internal sealed class PinTutorials : Component
         (IsShowing, InputManager.MouseInputAllowed) = (true, false);
         TutorialMessageWindow.PreloadWindow();
         yield return Wait.Seconds(PauseSeconds);
-        var giveUp = Time.Now + MostSecondsForTheCamera;
-        yield return Wait.Until(() => MapCameraController.AtRest || Time.Now > giveUp);
-
         if (TutorialMessageWindow.AnyIsOpen)
             yield return Wait.For(LetTheOtherLessonFinish());
+
+        // After any other lesson, which leaves the camera free to move, so that the arrows land on the pin.
+        var giveUp = Time.Now + MostSecondsForTheCamera;
+        yield return Wait.Until(() => MapCameraController.AtRest || Time.Now > giveUp);
         Window.Show(darkenScreen: true, thinSlides: true, null);
         Window.FocusObject(pin.CallListItem.Card);
         Window.FocusObject(Singleton<CallList>.Required.Title);
