@@ -12,11 +12,12 @@ internal static class GangInterrogationScreenLayout
     public static GangInterrogationScreen Build()
     {
         var window = new GangInterrogationScreen { Layer = WindowsLayers.Affairs, IsFullScreen = true };
-        var select = new InkPanel
+        // Plain words, so that the prompt is not taken for a button.
+        var select = new Label(TextStyles.Dialogue, Texts.Get("InterrogationHint"))
         {
             Anchor = Anchor.Left,
-            Padding = Edges.Symmetric(Space.Section, Space.Gap),
-            Children = [new Label(TextStyles.Button, Texts.Get("InterrogationHint")) { Wrap = false }],
+            Color = Palette.Snow,
+            Wrap = false,
         };
         var proceed = new Widget
         {
