@@ -81,6 +81,9 @@ public sealed class MapCameraController : Component
 
     private static bool Roams => MapDays.CameraRoams(Day);
 
+    /// <summary>The view goes where the pins are, rather than widening round the middle of the town to take them in.</summary>
+    private static bool CentersOnPins => Roams || Day == GameState.PrologueDay;
+
     private static Assignment? PrologueCall => DayZeroAssignment.Instance;
 
     private Vector2 ViewHalfSize => new(viewHeight * Camera.Aspect, viewHeight);
@@ -140,7 +143,7 @@ public sealed class MapCameraController : Component
             var pinOffset = OffsetOf(pin.PositionOn3DMap);
             sum += pinOffset;
             counted++;
-            center = Roams ? sum / counted : center;
+            center = CentersOnPins ? sum / counted : center;
             halfSize = Vector2.Max(halfSize, Vector2.Abs(pinOffset - center));
         }
         target = counted > 0 ? (center, halfSize + new Vector2(OffsetAroundPoints) + HudMargin) : null;

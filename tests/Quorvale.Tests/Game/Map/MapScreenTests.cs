@@ -5,11 +5,15 @@ using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.Map.View;
 
 namespace Quorvale.Tests.Game.Map;
 
 public class MapScreenTests : GameTest
 {
+    /// <summary>An ordinary shift's view; the prologue's single call is seen closer than that.</summary>
+    private const float UsualZoom = 0.6f;
+
     private static IEnumerable<string> Cards =>
         MessageList.Instance!.Items.Where(item => !item.IsLeaving).Select(item => item.Message.Title);
 
@@ -126,6 +130,8 @@ public class MapScreenTests : GameTest
 
         var pin = Scene.All<MapPin>().Single();
         Assert.True(Canvas.ScreenArea.Contains(pin.CanvasPlace), $"{pin.CanvasPlace} is off {Canvas.ScreenArea}");
+        // It goes to the pin, and does not pull back to take in the town round it.
+        Assert.InRange(Scene.All<MapCameraController>().Single().Zoom, 0, UsualZoom);
     }
 
     [Fact]
