@@ -73,19 +73,40 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Copies a finished mesh in at the current placement: how scenery is batched.</summary>
-    public MeshBuilder Add(Mesh part)
+    public MeshBuilder Add(Mesh part) => Add(part, seenAlong: null);
+
+    /// <summary>
+    /// Copies in only the faces of a finished mesh that a camera looking along <paramref name="seenAlong"/>, in the
+    /// part's own units, has turned towards it: for scenery that is never seen from another side. Faces seen edge on
+    /// cover nothing and are left out too.
+    /// </summary>
+    public MeshBuilder Add(Mesh part, Vector3? seenAlong)
     {
-        var first = mesh.Vertices.Length;
-        foreach (var vertex in part.Vertices)
-            mesh.AddVertex(vertex.Transformed(frame));
-        var mirrored = frame.GetDeterminant() < 0;
+        var vertices = part.Vertices;
         var indices = part.Indices;
+        var copies = new int[vertices.Length];
+        Array.Fill(copies, -1);
+        var mirrored = frame.GetDeterminant() < 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (b, c) = mirrored ? (indices[i + 2], indices[i + 1]) : (indices[i + 1], indices[i + 2]);
-            mesh.AddTriangle(first + indices[i], first + b, first + c);
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (seenAlong is { } view && IsTurnedAway(vertices[a], vertices[b], vertices[c], view))
+                continue;
+            if (mirrored)
+                (b, c) = (c, b);
+            mesh.AddTriangle(Copy(vertices, copies, a), Copy(vertices, copies, b), Copy(vertices, copies, c));
         }
         return this;
+    }
+
+    private static bool IsTurnedAway(in Vertex a, in Vertex b, in Vertex c, Vector3 view) =>
+        Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), view) >= 0;
+
+    private int Copy(ReadOnlySpan<Vertex> vertices, int[] copies, int index)
+    {
+        if (copies[index] < 0)
+            copies[index] = mesh.AddVertex(vertices[index].Transformed(frame));
+        return copies[index];
     }
 
     private static Vector3 AreaVector(ReadOnlySpan<Vector3> corners)

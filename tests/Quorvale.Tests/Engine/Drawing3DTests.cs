@@ -27,13 +27,27 @@ public class Drawing3DTests : WorldTest
             var mesh = builder.Build();
 
             Assert.False(mesh.IsEmpty);
-            foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
+            foreach (var corners in Triangles(mesh))
             {
                 var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
                 Assert.True(Vector3.Dot(corners[0].Normal, a + b + c) > 0);
                 Assert.True(Vector3.Dot(corners[0].Normal, Vector3.Cross(b - a, c - a)) > -1e-5f);
             }
         }
+    }
+
+    [Fact]
+    public void ACopySeenAlongOneDirectionKeepsJustTheFacesTurnedTowardsIt()
+    {
+        var ball = new MeshBuilder().Ball(default, 1, Color.White, sides: 12).Build();
+        var view = Vector3.Normalize(new(-1, -1.3f, 1));
+
+        var front = new MeshBuilder().Add(ball, view).Build();
+
+        var facing = Triangles(ball).Count(corners => Vector3.Dot(Area(corners), view) < 0);
+        Assert.Equal(facing, front.Indices.Length / 3);
+        Assert.All(Triangles(front), corners => Assert.True(Vector3.Dot(corners[0].Normal, view) < 0));
+        Assert.True(front.Vertices.Length < ball.Vertices.Length * 0.6f);
     }
 
     [Fact]
@@ -67,4 +81,10 @@ public class Drawing3DTests : WorldTest
         Assert.Same(first, Camera.Main);
         Assert.Empty(RenderStage.Current.Renderers);
     }
+
+    private static IEnumerable<Vertex[]> Triangles(Mesh mesh) =>
+        mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3);
+
+    private static Vector3 Area(Vertex[] corners) =>
+        Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quorvale.Engine.Drawing3D;
 
 namespace Quorvale.Game.Art.Models;
@@ -11,17 +12,29 @@ public sealed record Scenery(
     IReadOnlyList<Vector3> Smoke
 )
 {
-    public SceneObject Instantiate(string name) =>
+    private readonly ConcurrentDictionary<Vector3, Mesh[]> fronts = [];
+
+    /// <summary>
+    /// Seen along one direction alone, in the scenery's own units, only the faces turned towards it are drawn; whole
+    /// solids still cast the shadows.
+    /// </summary>
+    public SceneObject Instantiate(string name, Vector3? seenAlong = null) =>
         new(name)
         {
             Components =
             [
-                .. Solids.Select(mesh => new MeshRenderer(mesh)),
+                .. seenAlong is { } view ? FacesAndShadows(view) : Solids.Select(mesh => new MeshRenderer(mesh)),
                 new MeshRenderer(Lights, Material.Overlay) { Order = Lamp.PoolOrder },
                 new MeshRenderer(Signs, Lettering),
             ],
             Children = [.. Smoke.Select(Plume)],
         };
+
+    private IEnumerable<MeshRenderer> FacesAndShadows(Vector3 view) =>
+        fronts
+            .GetOrAdd(view, _ => [.. Solids.Select(solid => new MeshBuilder().Add(solid, view).Build())])
+            .Select(front => new MeshRenderer(front) { Shadows = ShadowCasting.Off })
+            .Concat(Solids.Select(solid => new MeshRenderer(solid) { Shadows = ShadowCasting.ShadowOnly }));
 
     public static SceneObject Plume(Vector3 chimney)
     {

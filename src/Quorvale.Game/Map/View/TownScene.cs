@@ -16,6 +16,7 @@ public sealed class TownScene : SceneObject
     private const float CameraHeight = 6.04f;
     private static readonly Quaternion CameraAngle = Rotations.Euler(37, 135, 0);
     private static readonly Vector2 MiddleOfTheView = new(-1, -1);
+    private static readonly Quaternion PlanRotation = Rotations.FromYaw(180);
 
     public TownScene()
         : base("Town")
@@ -78,7 +79,10 @@ public sealed class TownScene : SceneObject
 
     /// <summary>A container whose contents are in plan units.</summary>
     internal static SceneObject OnPlan(string name) =>
-        new(name) { LocalRotation = Rotations.FromYaw(180), LocalScale = new(TownPlan.Scale) };
+        new(name) { LocalRotation = PlanRotation, LocalScale = new(TownPlan.Scale) };
+
+    /// <summary>The camera never turns, so the town is drawn without the faces that it never sees.</summary>
+    private static Vector3 SeenAlong => Quaternion.Inverse(PlanRotation).Rotate(CameraAngle.Rotate(Vector3.UnitZ));
 
     private static Vector3 RigPosition()
     {
@@ -96,11 +100,11 @@ public sealed class TownScene : SceneObject
         var model = TownModel.Current;
         var plan = OnPlan("Plan");
         plan.AddComponent(new MeshRenderer(model.Ground) { Shadows = ShadowCasting.Off, Order = -1 });
-        plan.Add(model.Buildings.Instantiate("Buildings"));
+        plan.Add(model.Buildings.Instantiate("Buildings", SeenAlong));
         var story = new Map3D
         {
-            CircusNormal = plan.Add(model.Circus.Instantiate("Circus")),
-            CircusBurnt = plan.Add(model.BurntCircus.Instantiate("Burnt circus")),
+            CircusNormal = plan.Add(model.Circus.Instantiate("Circus", SeenAlong)),
+            CircusBurnt = plan.Add(model.BurntCircus.Instantiate("Burnt circus", SeenAlong)),
         };
         return new("Model") { Components = [story], Children = [plan] };
     }
