@@ -36,6 +36,16 @@ public sealed class Mesh
         return vertices.Count - 1;
     }
 
+    internal void ReverseTriangles()
+    {
+        var triangles = CollectionsMarshal.AsSpan(indices);
+        triangles.Reverse();
+        // Each triangle's corners are back in their order, so that it still faces the same way.
+        for (var i = 0; i < triangles.Length; i += 3)
+            triangles.Slice(i, 3).Reverse();
+        Version++;
+    }
+
     internal void AddTriangle(int a, int b, int c)
     {
         indices.Add(a);

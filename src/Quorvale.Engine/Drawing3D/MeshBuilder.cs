@@ -22,6 +22,16 @@ public sealed class MeshBuilder
 
     public Mesh Build() => mesh;
 
+    /// <summary>
+    /// Finishes a mesh of layers, each of which lies above those added before it, to be drawn from the top down: what
+    /// an upper layer hides of a lower one then fails the depth test before it is shaded.
+    /// </summary>
+    public Mesh BuildTopDown()
+    {
+        mesh.ReverseTriangles();
+        return mesh;
+    }
+
     /// <summary>Moves, turns (in degrees) and scales whatever is added until the result is disposed.</summary>
     public Placement At(Vector3 position, float yaw = 0, float scale = 1) =>
         At(

@@ -12,6 +12,7 @@ public class Drawing3DTests : WorldTest
         ["beam"] = mesh => mesh.Beam(new(-1, -2, 1), new(1, 2, -1), 0.3f, Color.White),
         ["ball"] = mesh => mesh.Ball(default, 1, Color.White),
         ["copy"] = mesh => mesh.Add(new MeshBuilder().Box(-Vector3.UnitY, new(2), Color.White).Build()),
+        ["top down"] = mesh => mesh.Add(new MeshBuilder().Ball(default, 1, Color.White).BuildTopDown()),
     };
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
@@ -48,6 +49,18 @@ public class Drawing3DTests : WorldTest
         Assert.Equal(facing, front.Indices.Length / 3);
         Assert.All(Triangles(front), corners => Assert.True(Vector3.Dot(corners[0].Normal, view) < 0));
         Assert.True(front.Vertices.Length < ball.Vertices.Length * 0.6f);
+    }
+
+    [Fact]
+    public void LayersBuiltTopDownAreDrawnFromTheTop()
+    {
+        var builder = new MeshBuilder();
+        foreach (var height in (ReadOnlySpan<float>)[0, 0.1f, 0.2f])
+            builder.Tile(new(0, height, 0), 1, 1, Color.White);
+
+        var heights = Triangles(builder.BuildTopDown()).Select(corners => corners[0].Position.Y).ToArray();
+
+        Assert.Equal([0.2f, 0.2f, 0.1f, 0.1f, 0, 0], heights);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ internal sealed class TownGround(TownPlan plan)
         AddRiver();
         AddRailway();
         AddStreets();
-        return mesh.Build();
+        return mesh.BuildTopDown();
     }
 
     private float NextLayer() => height += Layer;
