@@ -129,6 +129,17 @@ public sealed class TacticsCamera : Component
 
     public void ResetKeepInViewTarget() => keptInView = null;
 
+    /// <summary>
+    /// A finger on the field stops whatever nobody is waiting for, so that the ground stays where it was under the
+    /// finger for the next tap.
+    /// </summary>
+    public void HoldStill()
+    {
+        keptInView = null;
+        if (pursuit is not null && CanBeTakenOver)
+            ResetTarget();
+    }
+
     /// <summary>The point is low enough on the screen to be behind the HUD's cards along the bottom.</summary>
     public bool IsUnderTheHud(Vector3 point) => GameCamera.WorldToViewport(point).Y < HudHeight;
 

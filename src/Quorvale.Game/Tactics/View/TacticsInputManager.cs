@@ -24,6 +24,9 @@ public sealed partial class TacticsInputManager : Component
     public TacticsSniperControl SniperControl { get; private set; } = null!;
     public CellData? SelectedCell => picker.Cell;
 
+    /// <inheritdoc cref="CellPicker.CellAt"/>
+    public CellData? CellAt(Vector2 screenPoint) => picker.CellAt(screenPoint);
+
     /// <summary>The tutorial's current step.</summary>
     public TutorialAction? TutorialAction => lesson?.Step;
 

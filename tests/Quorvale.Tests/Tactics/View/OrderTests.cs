@@ -110,6 +110,40 @@ public sealed class OrderTests : BattleTest
     }
 
     [Fact]
+    public void TheGroundStaysPutBetweenACellsTwoTaps()
+    {
+        Fight("2,5 cop; 8,5 cop" + Lurker);
+        Game.Keyboard.Tap(Key.Tab);
+        Assert.True(Cops[1].IsSelected);
+
+        // The camera is still on its way to him.
+        var point = PointOf((9, 6));
+        Game.Mouse.ClickAt(point);
+        var chosen = Input.SelectedCell!.Position;
+        Game.Wait(0.3f);
+        Game.Mouse.ClickAt(point);
+        Settle();
+        Assert.Equal(chosen, Cops[1].Cell);
+    }
+
+    [Fact]
+    public void AClickOnAFigureMeansTheCellHeStandsOn()
+    {
+        Fight("2,5 cop; 5,5 cop; 8,5 enemy face=e" + Lurker);
+        Game.Mouse.ClickAt(ChestOf(Cops[1]));
+        Assert.True(Cops[1].IsSelected);
+
+        Game.Wait(1);
+        Game.Mouse.ClickAt(ChestOf(Enemy));
+        Game.Mouse.ClickAt(ChestOf(Enemy));
+        Assert.Equal(Enemy.Cell, Input.SelectedCell!.Position);
+        Assert.True(Hud.RadialMenu.IsVisible);
+
+        static Vector2 ChestOf(TacticsUnit unit) =>
+            Battle.CameraController.ToScreen(unit.Object.Position + new Vector3(0, 1.2f, 0));
+    }
+
+    [Fact]
     public void EachCancelGoesBackOneLevelAndOnlyTheLastPauses()
     {
         Fight("2,5 cop; 6,5 enemy face=e");

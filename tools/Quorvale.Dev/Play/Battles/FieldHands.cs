@@ -46,7 +46,10 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
 {
     private const float RestSeconds = 0.1f;
     private const int MostDrags = 20;
+    private const float ChestHeight = 1.2f;
+    private const float CornerReach = CellData.CellSize / 3;
 
+    private static readonly Vector3[] Corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
     private static readonly Vector2 ComfortableView = new(0.22f, 0.12f);
     private static readonly Vector2 LongestDrag = new(0.4f, 0.25f);
 
@@ -129,7 +132,23 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             hands.ClickAt(point);
     }
 
-    private Vector2 PointOf(GridPoint cell) => Camera.ToScreen(cell.WorldPosition3D);
+    // Where a click means the cell: on what shows of its ground, or on the body of whoever stands there.
+    private Vector2 PointOf(GridPoint cell) =>
+        SpotsOn(cell)
+            .Select(Camera.ToScreen)
+            .FirstOrDefault(
+                point => Battle.InputManager.CellAt(point)?.Position == cell,
+                Camera.ToScreen(cell.WorldPosition3D)
+            );
+
+    private static IEnumerable<Vector3> SpotsOn(GridPoint cell)
+    {
+        var middle = cell.WorldPosition3D;
+        yield return middle;
+        yield return middle + new Vector3(0, ChestHeight, 0);
+        foreach (var corner in Corners)
+            yield return middle + corner * CornerReach;
+    }
 
     private void WaitForStillCamera()
     {
@@ -144,7 +163,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             .Range(0, MostDrags)
             .Select(i => Middle + new Vector2(i % 5 - 2, i / 5 - 1) * Display.Size.Y / 16)
             .First(point =>
-                Battle.Grid.GetCellByWorldCoords(Camera.PointUnder(point)) is not { } cell
+                Battle.InputManager.CellAt(point) is not { } cell
                 || (cell.Position != Cursor && Battle.Battleground.GetObjectInCell(cell) is null)
             );
 }

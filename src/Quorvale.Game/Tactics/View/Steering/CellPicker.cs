@@ -1,3 +1,4 @@
+using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -24,6 +25,10 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     private const float RepeatAcceleration = 0.5f;
     private const float DiagonalTolerance = 0.2f;
 
+    // Roughly the figure of a man, so that a click on one means the cell that he stands on.
+    private const float BodyRadius = 0.4f;
+    private const float BodyHeight = 1.9f;
+
     private Press? press;
     private long lastStep;
     private float repeatInterval = SlowestRepeat;
@@ -40,7 +45,13 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     }
 
     private TacticsCamera Camera => battle.CameraController;
-    private CellData? CellUnderPointer => battle.Grid.GetCellByWorldCoords(Camera.PointUnder(TouchInput.Position));
+    private CellData? CellUnderPointer => CellAt(TouchInput.Position);
+
+    /// <summary>What a press at a point of the screen means: the cell of the figure there, or else of the ground.</summary>
+    public CellData? CellAt(Vector2 screenPoint) =>
+        FigureHitBy(Camera.GameCamera.ScreenRay(screenPoint)) is { } figure
+            ? battle.Grid[figure.Cell]
+            : battle.Grid.GetCellByWorldCoords(Camera.PointUnder(screenPoint));
 
     public CellGesture Update(Cop cop, bool maySwitchCops)
     {
@@ -61,6 +72,16 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
         return BattleControls.SubmitPressed && Cell is not null ? CellGesture.Confirmed : CellGesture.None;
     }
 
+    /// <summary>The nearest of those whom the player can see, and who stand on a cell of their own.</summary>
+    private TacticsUnit? FigureHitBy(Ray ray) =>
+        battle
+            .Battleground.Units.Where(unit => unit is { IsOnField: true, IsVisible: true, IsBeingCarried: false })
+            .Select(unit => (Unit: unit, Distance: ray.HitUpright(unit.Object.Position, BodyRadius, BodyHeight)))
+            .Where(hit => hit.Distance is not null)
+            .OrderBy(hit => hit.Distance)
+            .Select(hit => hit.Unit)
+            .FirstOrDefault();
+
     private static GridPoint StrideFor(Vector2 direction)
     {
         var way = TacticsCamera.AlongGround(direction).Normalized();
@@ -70,7 +91,7 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
 
     private CellGesture BeginPress(Cop cop, bool maySwitchCops)
     {
-        Camera.ResetKeepInViewTarget();
+        Camera.HoldStill();
         var under = CellUnderPointer;
         var grabs = under is not null && (under == Cell || under.Position == cop.Cell);
         var switches =
