@@ -12,5 +12,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Contains(Area other) => Contains(other.Min) && Contains(other.Max);
 
+    public bool Overlaps(Area other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
     public Area Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
 }

@@ -4,6 +4,7 @@ using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
+using Quorvale.Game.Tactics.View.Hud;
 using Quorvale.Game.Tactics.View.Markers;
 using Quorvale.Game.Tactics.View.Previews;
 
@@ -110,6 +111,22 @@ public sealed class DisplayTests : BattleTest
         Cop.ShowMarker(OverlayMarkers.Reload);
         Assert.NotSame(marker, UnitOverlayInfoManager.MarkerOf(Cop.Object));
         Game.WaitUntil(() => !UnitOverlayInfoManager.HasMarker(Cop));
+    }
+
+    [Fact]
+    public void A_name_that_would_fall_behind_the_cards_goes_over_the_head()
+    {
+        Fight("12,7 cop" + Lurker);
+        Game.Wait(1);
+        var card = Scene.All<CopInfoUI>().Single(info => info.IsShown);
+        var justAbove = Canvas.ToScreen(new Vector2(card.Bounds.Center.X, card.Bounds.Max.Y + 10));
+        var camera = Battle.CameraController;
+        camera.Pan(Cop.Object.Position - camera.PointUnder(justAbove));
+        Game.Wait(1);
+
+        var name = Scene.All<UnitOverlayInfo>().Single(panel => panel.Unit == Cop);
+        Assert.False(name.Bounds.Overlaps(card.Bounds));
+        Assert.True(name.Bounds.Min.Y > Canvas.FromScreen(justAbove).Y, "The name is not over the cop.");
     }
 
     [Fact]

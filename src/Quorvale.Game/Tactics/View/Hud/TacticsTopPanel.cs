@@ -66,6 +66,10 @@ public sealed class TacticsTopPanel : Widget
     /// <summary>The buttons' keys work only while the buttons can be seen.</summary>
     internal bool TakesInput => IsVisible && !battle.GameEnded && !battle.CameraController.IsZoomedOut;
 
+    /// <summary>Whether the cards along the bottom of the screen cover any of the area.</summary>
+    public bool CoversAlongTheBottom(Area area) =>
+        ((Widget[])[copInfo, EndTurn, waitIcon]).Any(card => card.IsShown && card.Bounds.Overlaps(area));
+
     /// <summary>Beside a countdown there is room for the first one only.</summary>
     public void SetMissionObjectives(IReadOnlyList<string> objectives) =>
         mission.Objectives.Show(battle.PhaseController.HasTurnLimit ? objectives.Take(1) : objectives);

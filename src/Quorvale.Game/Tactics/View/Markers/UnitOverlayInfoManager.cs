@@ -8,6 +8,8 @@ public sealed class UnitOverlayInfoManager(Battle battle) : Component
 {
     private const float PanelOffset = -70;
     private const float MarkerOffset = 144;
+    private const float PanelOverHead = 120;
+    private const float PanelOverMarker = 210;
 
     private static UnitOverlayInfoManager? Instance => Singleton<UnitOverlayInfoManager>.Instance;
 
@@ -79,6 +81,22 @@ public sealed class UnitOverlayInfoManager(Battle battle) : Component
     }
 
     protected override void OnCreate() => Singleton<UnitOverlayInfoManager>.Instance = this;
+
+    protected override void OnLateUpdate()
+    {
+        foreach (var panel in Panels)
+            panel.Require<WorldAnchor>().Offset = new(0, PanelHeight(panel));
+    }
+
+    // Under the feet, unless the HUD's cards are there: then over the head, and over the marker there.
+    private float PanelHeight(UnitOverlayInfo panel)
+    {
+        var feet = Canvas.FromScreen(battle.CameraController.ToScreen(panel.Unit.Object.Position));
+        var underFeet = Area.Around(feet + new Vector2(0, PanelOffset), panel.Bounds.Size);
+        if (!battle.TacticsUI.TopPanel.CoversAlongTheBottom(underFeet))
+            return PanelOffset;
+        return MarkerOf(panel.Unit.Object) is null ? PanelOverHead : PanelOverMarker;
+    }
 
     // Each request has a ring of its own, since a turn is waiting for every one of them.
     private static void CountDown(NotchedRing ring, Vector3 position, int from, int to, int notches, Action callback)
