@@ -76,7 +76,7 @@ public sealed class LevelAudit
                 yield return $"the patrol of the enemy on {enemy.Cell} takes an impossible step";
         }
 
-        bool IsLegalStep(GridPoint from, GridPoint to) => grid.GetNeighbors(from).Contains(grid[to]);
+        bool IsLegalStep(GridPoint from, GridPoint to) => grid.HasStep(from, to);
     }
 
     private IEnumerable<string> CheckSpawnPoints()
@@ -168,8 +168,11 @@ public sealed class LevelAudit
         Queue<GridPoint> frontier = new(reached);
         while (frontier.TryDequeue(out var cell))
         {
-            foreach (var next in grid.GetNeighbors(cell).Where(next => reached.Add(next)))
-                frontier.Enqueue(next);
+            foreach (var step in grid.GetSteps(cell))
+            {
+                if (reached.Add(step.Cell))
+                    frontier.Enqueue(step.Cell);
+            }
         }
         return reached;
     }

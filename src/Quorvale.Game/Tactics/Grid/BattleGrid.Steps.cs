@@ -6,7 +6,11 @@ public sealed partial class BattleGrid
     private const float ClimbCost = CellData.CellSize;
     private static readonly float DiagonalCost = CellData.CellSize * MathF.Sqrt(2);
 
-    private readonly List<CellData>[] neighbors;
+    private const int MostSteps = 8;
+
+    // Each cell's steps, in the order of the masks, in a block of its own.
+    private readonly GridStep[] steps;
+    private readonly byte[] stepCounts;
     private bool canJumpLowCover = true;
     private bool canJumpOverFences;
 
@@ -26,8 +30,23 @@ public sealed partial class BattleGrid
             UpdateCellRelations(cell);
     }
 
-    /// <summary>The live list of the cells that a unit can step to from this one.</summary>
-    public List<CellData> GetNeighbors(GridPoint cell) => neighbors[GetCellIndex(cell)];
+    /// <summary>The steps that a unit can take from this cell, as they stand since its neighbourhood last changed.</summary>
+    public ReadOnlySpan<GridStep> GetSteps(GridPoint cell) => GetSteps(GetCellIndex(cell));
+
+    public ReadOnlySpan<GridStep> GetSteps(int cellIndex) => steps.AsSpan(cellIndex * MostSteps, stepCounts[cellIndex]);
+
+    /// <summary>Whether a unit can step straight from one cell to the other.</summary>
+    public bool HasStep(GridPoint from, GridPoint to)
+    {
+        if (!Contains(from))
+            return false;
+        foreach (var step in GetSteps(from))
+        {
+            if (step.Cell.Position == to)
+                return true;
+        }
+        return false;
+    }
 
     public void UpdateNeighborsAroundCell(GridPoint center)
     {
@@ -95,16 +114,17 @@ public sealed partial class BattleGrid
     {
         if (!Contains(cell))
             return;
-        var reachable = neighbors[GetCellIndex(cell)] ??= new(NeighborsCellsMask.Mask.Length);
-        reachable.Clear();
+        var index = GetCellIndex(cell);
+        var count = 0;
         foreach (var mask in NeighborsCellsMask.Mask)
         {
             if (
                 GetCellBy2DCoords(mask.GetNeighborCellPosition(cell)) is { IsPassable: true } next
                 && IsStepOpen(cell, mask, mayClimb: true)
             )
-                reachable.Add(next);
+                steps[index * MostSteps + count++] = new(next, GetCellIndex(next), Cost(cell, next));
         }
+        stepCounts[index] = (byte)count;
     }
 
     private bool AreJoined(GridPoint a, GridPoint b, bool mayClimb) =>

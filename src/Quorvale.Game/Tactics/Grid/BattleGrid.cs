@@ -13,7 +13,8 @@ public sealed partial class BattleGrid
         GridSizeX = sizeX;
         GridSizeY = sizeY;
         cells = [.. Bounds.Cells.Select(cell => new CellData(cell.X, cell.Y))];
-        neighbors = new List<CellData>[cells.Length];
+        steps = new GridStep[cells.Length * MostSteps];
+        stepCounts = new byte[cells.Length];
         CellRoofAreas = new int[cells.Length];
         CellRoomIds = new int[cells.Length];
         Edges = new EdgeTypes[cells.Length * 2];

@@ -27,6 +27,5 @@ public sealed class GridWalkableArea(Battleground battleground)
         }
     }
 
-    public bool AreConnected(GridPoint from, GridPoint to) =>
-        battleground.Grid.Contains(from) && battleground.Grid.GetNeighbors(from).Exists(cell => cell.Position == to);
+    public bool AreConnected(GridPoint from, GridPoint to) => battleground.Grid.HasStep(from, to);
 }

@@ -8,6 +8,8 @@ public sealed class PathFinder(BattleGrid graph)
     /// <summary>Six steps of 1.4 add up to a hair more than 6 * 1.4.</summary>
     public const float Tolerance = 0.001f;
 
+    private const int Nowhere = -1;
+
     private readonly PriorityQueue frontier = new();
     private readonly Visit[] visits = new Visit[graph.Cells.Count];
     private int searchNumber;
@@ -32,17 +34,18 @@ public sealed class PathFinder(BattleGrid graph)
         path.Clear();
         if (graph.GetCellBy2DCoords(goal) is not { } goalCell || start.DistanceTo(goal) > maxDistanceInCells)
             return 0;
+        var goalIndex = graph.GetCellIndex(goal);
         if (!Explore(graph[start], goalCell, maxDistanceInCells, pathToOccupiedCell))
             return 0;
 
         for (
-            var cell = pathToOccupiedCell ? VisitOf(goal).CameFrom : goalCell;
-            cell != null;
-            cell = VisitOf(cell).CameFrom
+            var cell = pathToOccupiedCell ? visits[goalIndex].CameFrom : goalIndex;
+            cell != Nowhere;
+            cell = visits[cell].CameFrom
         )
-            path.Add(cell);
+            path.Add(graph.Cells[cell]);
         path.Reverse();
-        return VisitOf(goal).Cost;
+        return visits[goalIndex].Cost;
     }
 
     /// <summary>Heads for a goal however far, keeps what fits the distance, and returns the cells covered, rounded up.</summary>
@@ -65,48 +68,48 @@ public sealed class PathFinder(BattleGrid graph)
     {
         searchNumber++;
         frontier.Clear();
-        frontier.Enqueue(start, 0);
-        VisitOf(start) = new Visit { SearchNumber = searchNumber };
+        var (startIndex, goalIndex) = (graph.GetCellIndex(start), graph.GetCellIndex(goal));
+        frontier.Enqueue(startIndex, 0);
+        visits[startIndex] = new Visit { SearchNumber = searchNumber, CameFrom = Nowhere };
         while (frontier.Count > 0)
         {
-            var current = frontier.Dequeue();
-            if (current == goal)
+            var index = frontier.Dequeue();
+            if (index == goalIndex)
                 return true;
-            ref var visit = ref VisitOf(current);
+            ref var visit = ref visits[index];
             if (visit.IsExpanded)
                 continue;
             visit.IsExpanded = true;
-            foreach (var next in graph.GetNeighbors(current))
-                Relax(current, visit.Cost, next);
+            foreach (var step in graph.GetSteps(index))
+                Relax(index, visit.Cost, step);
+            var current = graph.Cells[index];
             if (pathToOccupiedCell && graph.AreConnected(current, goal))
-                Relax(current, visit.Cost, goal);
+                Relax(index, visit.Cost, new(goal, goalIndex, graph.Cost(current, goal)));
         }
         return false;
 
-        void Relax(CellData from, float costSoFar, CellData next)
+        void Relax(int fromIndex, float costSoFar, in GridStep step)
         {
-            ref var known = ref VisitOf(next);
+            ref var known = ref visits[step.CellIndex];
             var isKnown = known.SearchNumber == searchNumber;
             if (isKnown && known.IsExpanded)
                 return;
-            var cost = costSoFar + graph.Cost(from, next);
+            var cost = costSoFar + step.Cost;
             if ((isKnown && cost > known.Cost - Tolerance) || !IsWithin(cost, maxDistanceInCells))
                 return;
             known = new Visit
             {
                 SearchNumber = searchNumber,
                 Cost = cost,
-                CameFrom = from,
+                CameFrom = fromIndex,
             };
-            frontier.Enqueue(next, cost + next.Position.WorldDistanceTo(goal));
+            frontier.Enqueue(step.CellIndex, cost + step.Cell.Position.WorldDistanceTo(goal));
         }
     }
 
-    private ref Visit VisitOf(GridPoint cell) => ref visits[graph.GetCellIndex(cell)];
-
     private struct Visit
     {
-        public CellData? CameFrom;
+        public int CameFrom;
         public float Cost;
         public int SearchNumber;
         public bool IsExpanded;

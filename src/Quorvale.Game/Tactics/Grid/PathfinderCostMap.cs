@@ -38,9 +38,9 @@ public sealed class PathfinderCostMap(BattleGrid graph)
         frontier.Enqueue(center);
         while (frontier.TryDequeue(out var current))
         {
-            foreach (var next in graph.GetNeighbors(current))
+            foreach (var (next, _, stepCost) in graph.GetSteps(current))
             {
-                var cost = CostOf(current) + graph.Cost(current, next);
+                var cost = CostOf(current) + stepCost;
                 if (!center.IsWithin(range, next) || cost > CostOf(next) - PathFinder.Tolerance)
                     continue;
                 CostOf(next) = cost;

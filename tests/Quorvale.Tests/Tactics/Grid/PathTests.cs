@@ -107,12 +107,16 @@ public sealed class PathTests
     }
 
     [Fact]
-    public void EqualPrioritiesLeaveTheQueueInTheOrderTheyCame()
+    public void TheQueueGivesTheLowestFirstAndEqualsInTheOrderTheyCame()
     {
-        var (queue, cells) = (new PriorityQueue(), new BattleGrid(4, 4).Cells);
-        foreach (var cell in cells)
-            queue.Enqueue(cell, 2.8f);
-        Assert.Equal(cells, cells.Select(_ => queue.Dequeue()));
+        // The same lengths summed two ways, which differ in their last bits; more than the queue first holds.
+        var steps = Enumerable.Range(0, 300).Select(i => i * 7 % 9).ToArray();
+        var queue = new PriorityQueue();
+        foreach (var (cell, step) in steps.Index())
+            queue.Enqueue(cell, cell % 2 == 0 ? step * 0.7f : step / 2 * 1.4f + step % 2 * 0.7f);
+        var expected = steps.Index().OrderBy(entry => entry.Item).Select(entry => entry.Index);
+        Assert.Equal(expected, steps.Select(_ => queue.Dequeue()));
+        Assert.Equal(0, queue.Count);
     }
 
     // Asks the edges afresh at every step, so that it also catches neighbour lists that have gone stale.
