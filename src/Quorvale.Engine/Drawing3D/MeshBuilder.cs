@@ -2,7 +2,8 @@ namespace Quorvale.Engine.Drawing3D;
 
 /// <summary>
 /// Assembles a low-poly mesh from faces; <see cref="Solids"/> and <see cref="Sheets"/> add the usual shapes. Nobody
-/// has to think about winding: every face is told which way it looks.
+/// has to think about winding: every face is told which way it looks. A triangle takes its face's facing and paint from
+/// its last corner, so that its other two may be shared with the faces around it.
 /// </summary>
 public sealed class MeshBuilder
 {
@@ -10,6 +11,7 @@ public sealed class MeshBuilder
     private const float Underside = -0.5f;
 
     private readonly Mesh mesh;
+    private readonly Dictionary<(Vector3 Position, Vector2 Uv), int> sharedCorners = [];
     private Matrix4x4 frame = Matrix4x4.Identity;
 
     public MeshBuilder()
@@ -19,6 +21,12 @@ public sealed class MeshBuilder
 
     /// <summary>Leaves out faces that look down. Scenery that is only ever seen from above has no use for them.</summary>
     public bool SkipsUndersides { get; set; }
+
+    /// <summary>
+    /// Makes one vertex of the corners that faces have in common, which the graphics card then works out once. Worth
+    /// it for large meshes that are built once.
+    /// </summary>
+    public bool SharesCorners { get; init; }
 
     public Mesh Build() => mesh;
 
@@ -73,13 +81,36 @@ public sealed class MeshBuilder
         if (SkipsUndersides && normal.Y < Underside)
             return this;
 
-        var first = mesh.Vertices.Length;
         var model = new Vertex(default, normal, paint);
+        Span<int> made = stackalloc int[placed.Length];
         for (var i = 0; i < placed.Length; i++)
-            mesh.AddVertex(model with { Position = placed[i], Uv = uvs.IsEmpty ? default : uvs[i] });
-        for (var i = first + 1; i < first + placed.Length - 1; i++)
-            mesh.AddTriangle(first, reversed ? i + 1 : i, reversed ? i : i + 1);
+        {
+            var corner = model with { Position = placed[i], Uv = uvs.IsEmpty ? default : uvs[i] };
+            made[i] = i == 0 ? Own(corner) : Shared(corner);
+        }
+        for (var i = 1; i < placed.Length - 1; i++)
+            mesh.AddTriangle(made[reversed ? i + 1 : i], made[reversed ? i : i + 1], made[0]);
         return this;
+    }
+
+    /// <summary>A corner that carries its face's facing and paint.</summary>
+    private int Own(in Vertex corner) =>
+        SharesCorners
+        && sharedCorners.TryGetValue((corner.Position, corner.Uv), out var index)
+        && mesh.Vertices[index] == corner
+            ? index
+            : Shared(corner, reuse: false);
+
+    private int Shared(in Vertex corner, bool reuse = true)
+    {
+        if (!SharesCorners)
+            return mesh.AddVertex(corner);
+        var key = (corner.Position, corner.Uv);
+        if (reuse && sharedCorners.TryGetValue(key, out var index))
+            return index;
+        index = mesh.AddVertex(corner);
+        sharedCorners.TryAdd(key, index);
+        return index;
     }
 
     /// <summary>Copies a finished mesh in at the current placement: how scenery is batched.</summary>
@@ -103,7 +134,7 @@ public sealed class MeshBuilder
             if (seenAlong is { } view && IsTurnedAway(vertices[a], vertices[b], vertices[c], view))
                 continue;
             if (mirrored)
-                (b, c) = (c, b);
+                (a, b) = (b, a);
             mesh.AddTriangle(Copy(vertices, copies, a), Copy(vertices, copies, b), Copy(vertices, copies, c));
         }
         return this;

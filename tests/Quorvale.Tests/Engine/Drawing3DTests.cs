@@ -13,6 +13,12 @@ public class Drawing3DTests : WorldTest
         ["ball"] = mesh => mesh.Ball(default, 1, Color.White),
         ["copy"] = mesh => mesh.Add(new MeshBuilder().Box(-Vector3.UnitY, new(2), Color.White).Build()),
         ["top down"] = mesh => mesh.Add(new MeshBuilder().Ball(default, 1, Color.White).BuildTopDown()),
+        ["shared corners"] = mesh =>
+            mesh.Add(
+                new MeshBuilder { SharesCorners = true }
+                    .Ball(default, 1, Color.White)
+                    .Build()
+            ),
     };
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
@@ -31,10 +37,33 @@ public class Drawing3DTests : WorldTest
             foreach (var corners in Triangles(mesh))
             {
                 var (a, b, c) = (corners[0].Position, corners[1].Position, corners[2].Position);
-                Assert.True(Vector3.Dot(corners[0].Normal, a + b + c) > 0);
-                Assert.True(Vector3.Dot(corners[0].Normal, Vector3.Cross(b - a, c - a)) > -1e-5f);
+                Assert.True(Vector3.Dot(corners[2].Normal, a + b + c) > 0);
+                Assert.True(Vector3.Dot(corners[2].Normal, Vector3.Cross(b - a, c - a)) > -1e-5f);
             }
         }
+    }
+
+    [Fact]
+    public void SharedCornersLeaveEachFaceItsOwnPaintInTheLastCornerOfItsTriangles()
+    {
+        var (red, blue) = (Paint.Flat(Color.Rgb(0xFF0000)), Paint.Flat(Color.Rgb(0x0000FF)));
+        var builder = new MeshBuilder { SharesCorners = true };
+        builder.Box(default, Vector3.One, red).Box(Vector3.UnitY, Vector3.One, blue);
+
+        var mesh = builder.Build();
+
+        Assert.Equal(6 * 2 * 2, mesh.Indices.Length / 3);
+        Assert.True(mesh.Vertices.Length < 2 * 6 * 4 * 0.6f);
+        Assert.All(
+            Triangles(mesh),
+            corners =>
+            {
+                var center = (corners[0].Position + corners[1].Position + corners[2].Position) / 3;
+                var painted = center.Y < 1 || (center.Y == 1 && corners[2].Normal.Y > 0) ? red : blue;
+                Assert.Equal(new Vertex(default, corners[2].Normal, painted).Sun, corners[2].Sun);
+                Assert.True(Vector3.Dot(corners[2].Normal, Area(corners)) > 0);
+            }
+        );
     }
 
     [Fact]

@@ -11,10 +11,12 @@ uniform sampler2D surface;
 #endif
 #ifdef SHADOWS
 in vec3 shadowPoint;
+flat in vec3 shadowLift;
 uniform sampler2DShadow shadowMap;
 #endif
 #if defined(FOG_OF_WAR) || defined(ROOM_LIGHT) || defined(MIST) || defined(WALL_FADE)
-in vec3 groundPoint;
+in vec3 worldPoint;
+flat in vec3 groundReach;
 #endif
 #ifdef ROOM_LIGHT
 flat in vec4 paint;
@@ -38,6 +40,9 @@ flat in float isInTheWay;
 
 void main()
 {
+#if defined(FOG_OF_WAR) || defined(ROOM_LIGHT) || defined(MIST) || defined(WALL_FADE)
+    vec3 groundPoint = worldPoint + groundReach;
+#endif
 #ifdef WALL_FADE
     float solidity = mix(wallFade.w, 1.0, smoothstep(0.55, 1.0, distance(groundPoint.xz, wallFade.xy) / wallFade.z));
     vec2 screen = vec2(gl_FragCoord.x + gl_FragCoord.y, gl_FragCoord.x - gl_FragCoord.y) / (9.0 * dotSize);
@@ -49,7 +54,7 @@ void main()
     vec4 color = lit;
     float sunshine = 1.0;
 #ifdef SHADOWS
-    sunshine = smoothstep(0.3, 0.7, texture(shadowMap, shadowPoint));
+    sunshine = smoothstep(0.3, 0.7, texture(shadowMap, shadowPoint + shadowLift));
     color.rgb = mix(shadowed, lit.rgb, sunshine);
 #endif
 #ifdef ROOM_LIGHT

@@ -18,7 +18,8 @@ uniform vec4 lampLight;
 uniform vec4 tint;
 uniform vec3 emission;
 
-// A face has one tone in the light and one in a cast shadow, so all the lighting is done once per corner.
+// A face has one tone in the light and one in a cast shadow, so all the lighting is done once per corner, and the
+// corner that counts is the last of each triangle: the others may belong to neighbouring faces as well.
 flat out vec4 lit;
 flat out vec3 shadowed;
 #ifdef TEXTURE
@@ -26,12 +27,14 @@ out vec2 texel;
 #endif
 #ifdef SHADOWS
 out vec3 shadowPoint;
+flat out vec3 shadowLift;
 #endif
 #ifdef ROOM_LIGHT
 flat out vec4 paint;
 #endif
 #if defined(FOG_OF_WAR) || defined(ROOM_LIGHT) || defined(MIST) || defined(WALL_FADE)
-out vec3 groundPoint;
+out vec3 worldPoint;
+flat out vec3 groundReach;
 #endif
 
 #ifdef WALL_FADE
@@ -77,7 +80,8 @@ void main()
     texel = uv;
 #endif
 #ifdef SHADOWS
-    shadowPoint = (worldToShadow * (world + vec4(normal * shadowBias, 0.0))).xyz * 0.5 + 0.5;
+    shadowPoint = (worldToShadow * world).xyz * 0.5 + 0.5;
+    shadowLift = mat3(worldToShadow) * normal * (shadowBias * 0.5);
 #endif
 #ifdef WALL_FADE
     isInTheWay = float(dot(normal.xz, wallFade.xy - world.xz) < 0.0);
@@ -86,7 +90,8 @@ void main()
     paint = shines ? vec4(0.0, 0.0, 0.0, 1.0) : vec4(tone.rgb * tint.rgb, 0.0);
 #endif
 #if defined(FOG_OF_WAR) || defined(ROOM_LIGHT) || defined(MIST) || defined(WALL_FADE)
+    worldPoint = world.xyz;
     // A wall stands between two cells and belongs to the one it faces.
-    groundPoint = world.xyz + vec3(normal.x, 0.0, normal.z) * WALL_REACH;
+    groundReach = vec3(normal.x, 0.0, normal.z) * WALL_REACH;
 #endif
 }

@@ -64,7 +64,7 @@ public sealed class SceneryBuilder
 
     private readonly Dictionary<Vector2, MeshBuilder> tiles = [];
 
-    internal MeshBuilder Lights { get; } = new();
+    internal MeshBuilder Lights { get; } = new() { SharesCorners = true };
 
     internal MeshBuilder Signs { get; } = new();
 
@@ -77,7 +77,7 @@ public sealed class SceneryBuilder
     {
         var tile = Vector2.Round(at / TileSize);
         if (!tiles.TryGetValue(tile, out var mesh))
-            tiles[tile] = mesh = new MeshBuilder { SkipsUndersides = true };
+            tiles[tile] = mesh = new MeshBuilder { SkipsUndersides = true, SharesCorners = true };
 
         using var solids = mesh.At(at.OnGround());
         using var lights = Lights.At(at.OnGround());

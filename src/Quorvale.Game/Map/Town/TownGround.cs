@@ -11,7 +11,7 @@ internal sealed class TownGround(TownPlan plan)
     // The layers, from the bottom, are this far apart.
     private const float Layer = 0.003f;
 
-    private readonly MeshBuilder mesh = new();
+    private readonly MeshBuilder mesh = new() { SharesCorners = true };
     private readonly Rng dice = new(1985);
     private float height;
 
