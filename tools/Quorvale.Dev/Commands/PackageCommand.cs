@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using Quorvale.Engine.Assets;
@@ -8,8 +7,6 @@ namespace Quorvale.Dev.Commands;
 
 internal sealed class PackageCommand : IDevCommand
 {
-    private static string Checkout => Path.GetDirectoryName(ContentStore.Shipped.Root)!;
-
     public Command Describe()
     {
         var runtime = new Argument<string>("RID").AcceptOnlyFromAmong("linux-x64", "win-x64", "osx-arm64");
@@ -26,40 +23,20 @@ internal sealed class PackageCommand : IDevCommand
 
     private static int Package(string runtime)
     {
-        var folder = Path.Combine(Checkout, "artifacts", $"quorvale-{runtime}");
+        var folder = Path.Combine(ShippedBuild.Checkout, "artifacts", $"quorvale-{runtime}");
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
-        if (!Publish(runtime, folder))
+        if (!ShippedBuild.Publish(runtime, folder))
             return 1;
 
-        var extension = runtime.StartsWith("win") ? ".exe" : "";
-        File.Move(Path.Combine(folder, "Quorvale.Desktop" + extension), Path.Combine(folder, "Quorvale" + extension));
+        var extension = ShippedBuild.Extension(runtime);
+        File.Move(ShippedBuild.Program(folder, runtime), Path.Combine(folder, "Quorvale" + extension));
         foreach (var symbols in Directory.GetFiles(folder, "*.pdb"))
             File.Delete(symbols);
         CopyContent(Path.Combine(folder, "content"));
 
         Console.WriteLine(extension == "" ? Tar(folder) : Zip(folder));
         return 0;
-    }
-
-    private static bool Publish(string runtime, string folder)
-    {
-        using var publish = Process.Start(
-            "dotnet",
-            [
-                "publish",
-                Path.Combine(Checkout, "src", "Quorvale.Desktop"),
-                "--verbosity=quiet",
-                "--self-contained",
-                $"--runtime={runtime}",
-                $"--output={folder}",
-                $"--artifacts-path={Path.Combine(Checkout, "artifacts", "build")}",
-                "--property:PublishReadyToRun=true",
-                "--property:UseCurrentRuntimeIdentifier=false",
-            ]
-        );
-        publish.WaitForExit();
-        return publish.ExitCode == 0;
     }
 
     private static void CopyContent(string folder)

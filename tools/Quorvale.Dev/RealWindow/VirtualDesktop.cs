@@ -20,12 +20,13 @@ internal sealed class VirtualDesktop : IDisposable
         : this(new Dictionary<string, byte[]>(), assembly, arguments) { }
 
     /// <param name="files">Put in the program's data folder before it starts.</param>
-    public VirtualDesktop(IReadOnlyDictionary<string, byte[]> files, string assembly, params string[] arguments)
+    /// <param name="program">An assembly that dotnet runs, or a program that runs by itself.</param>
+    public VirtualDesktop(IReadOnlyDictionary<string, byte[]> files, string program, params string[] arguments)
     {
         foreach (var (name, bytes) in files)
             File.WriteAllBytes(Path.Combine(folder.FullName, name), bytes);
         display = new VirtualDisplay(folder.FullName);
-        program = Start(Dotnet(assembly, [.. arguments, "--data-dir", folder.FullName]));
+        this.program = Start(Launch(program, [.. arguments, "--data-dir", folder.FullName]));
         var found = "";
         WaitUntil("the window opens", () => (found = Xdotool("search", "--onlyvisible", "--name", "Quorvale")) != "");
         window = found.Split('\n')[0];
@@ -43,7 +44,12 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     public static ProcessStartInfo Dotnet(string assembly, params string[] arguments) =>
-        new("dotnet", [assembly, .. arguments]) { Environment = { ["CI"] = "1", ["WAYLAND_DISPLAY"] = null } };
+        Launch("dotnet", [assembly, .. arguments]);
+
+    private static ProcessStartInfo Launch(string program, string[] arguments) =>
+        program.EndsWith(".dll", StringComparison.Ordinal)
+            ? Dotnet(program, arguments)
+            : new(program, arguments) { Environment = { ["CI"] = "1", ["WAYLAND_DISPLAY"] = null } };
 
     /// <summary>At a pixel of the window, from its top left.</summary>
     public void Click(Vector2 at) => Xdotool("mousemove", Whole(at.X), Whole(at.Y), "sleep", "0.1", "click", "1");
