@@ -1,3 +1,4 @@
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Sets;
 
@@ -17,10 +18,17 @@ internal sealed class BattleBenchmark : IBenchmark
             Timings.Once(() => LevelSet.Build(TacticsLevel.Load(name))),
             LoadBudget
         );
-        yield return new($"Battle, {name}: loading", Timings.Once(() => game.OpenBattle(name)), LoadBudget);
+        // The squad is picked on the map, whose services are already running when the battle is asked for.
+        var mission = MissionIds.OfLevel(name);
+        BattleOpening.Muster(TacticsLevel.Load(mission));
+        yield return new(
+            $"Battle, {name}: loading",
+            Timings.Once(() => game.LoadBattle(TacticsLevel.Load(mission))),
+            LoadBudget
+        );
 
         game.PlayUntilOrders();
-        var battle = Game.Tactics.Battles.Battle.Current!;
+        var battle = Battle.Current!;
         battle.Lighting.ApplyNightLight();
 
         // Shaders are compiled as they are first needed.

@@ -14,12 +14,23 @@ public static class BattleOpening
     /// <summary>Returns once the level can be seen, before the squad screen has been answered. Its name is the mission id.</summary>
     public static Battle OpenBattle(this HeadlessGame game, TacticsLevel level, Action<TacticsState>? adjust = null)
     {
+        Muster(level, adjust);
+        return game.LoadBattle(level);
+    }
+
+    /// <summary>What the game has done before it changes to a battle: its services run and, but for the tutorial, the squad is picked.</summary>
+    public static void Muster(TacticsLevel level, Action<TacticsState>? adjust = null)
+    {
         GameLauncher.StartServices();
-        if (!level.Settings.IsTutorialLevel)
-        {
-            CampaignSquad.Muster(level);
-            adjust?.Invoke(GameManager.State.Tactics);
-        }
+        if (level.Settings.IsTutorialLevel)
+            return;
+        CampaignSquad.Muster(level);
+        adjust?.Invoke(GameManager.State.Tactics);
+    }
+
+    /// <summary>Changes to the level of a mustered squad, and returns once it can be seen.</summary>
+    public static Battle LoadBattle(this HeadlessGame game, TacticsLevel level)
+    {
         var load = Levels.Load(level.Name, () => Battle.BuildLevel(level));
         game.WaitUntil(() => load.IsDone && Battle.Current is { Initialized: true } && !ScreenFade.IsFading);
         return Battle.Current!;
