@@ -1,40 +1,39 @@
-using System.Collections.Concurrent;
 using Quorvale.Engine.Drawing3D;
 
 namespace Quorvale.Game.Art.Models;
 
-/// <summary>A finished stretch of town. It never changes, so every world shows the same one.</summary>
+/// <summary>
+/// A finished stretch of town. It never changes, so every world shows the same one. Scenery that is only ever seen from
+/// one side has the <paramref name="Fronts"/> of its solids, the faces turned that way, to draw; the whole solids then
+/// only cast the shadows.
+/// </summary>
 public sealed record Scenery(
     IReadOnlyList<Mesh> Solids,
+    IReadOnlyList<Mesh>? Fronts,
     Mesh Lights,
     Mesh Signs,
     Material Lettering,
     IReadOnlyList<Vector3> Smoke
 )
 {
-    private readonly ConcurrentDictionary<Vector3, Mesh[]> fronts = [];
-
-    /// <summary>
-    /// Seen along one direction alone, in the scenery's own units, only the faces turned towards it are drawn; whole
-    /// solids still cast the shadows.
-    /// </summary>
-    public SceneObject Instantiate(string name, Vector3? seenAlong = null) =>
+    public SceneObject Instantiate(string name) =>
         new(name)
         {
             Components =
             [
-                .. seenAlong is { } view ? FacesAndShadows(view) : Solids.Select(mesh => new MeshRenderer(mesh)),
+                .. SolidRenderers(),
                 new MeshRenderer(Lights, Material.Overlay) { Order = Lamp.PoolOrder },
                 new MeshRenderer(Signs, Lettering),
             ],
             Children = [.. Smoke.Select(Plume)],
         };
 
-    private IEnumerable<MeshRenderer> FacesAndShadows(Vector3 view) =>
-        fronts
-            .GetOrAdd(view, _ => [.. Solids.Select(solid => new MeshBuilder().Add(solid, view).Build())])
-            .Select(front => new MeshRenderer(front) { Shadows = ShadowCasting.Off })
-            .Concat(Solids.Select(solid => new MeshRenderer(solid) { Shadows = ShadowCasting.ShadowOnly }));
+    private IEnumerable<MeshRenderer> SolidRenderers() =>
+        Fronts is null
+            ? Solids.Select(solid => new MeshRenderer(solid))
+            : Fronts
+                .Select(front => new MeshRenderer(front) { Shadows = ShadowCasting.Off })
+                .Concat(Solids.Select(solid => new MeshRenderer(solid) { Shadows = ShadowCasting.ShadowOnly }));
 
     public static SceneObject Plume(Vector3 chimney)
     {
@@ -64,6 +63,9 @@ public sealed class SceneryBuilder
 
     private readonly Dictionary<Vector2, MeshBuilder> tiles = [];
 
+    /// <summary>The one direction the scenery is seen along, if there is one, in its own units.</summary>
+    public Vector3? SeenAlong { get; init; }
+
     internal MeshBuilder Lights { get; } = new() { SharesCorners = true };
 
     internal MeshBuilder Signs { get; } = new();
@@ -85,6 +87,12 @@ public sealed class SceneryBuilder
         build(new Lot(this, mesh, new Rng((ulong)(long)(at.X * 7919 + at.Y * 104729))));
     }
 
-    public Scenery Build() =>
-        new([.. tiles.Values.Select(tile => tile.Build())], Lights.Build(), Signs.Build(), Sheet.ToMaterial(), Smoke);
+    public Scenery Build()
+    {
+        Mesh[] solids = [.. tiles.Values.Select(tile => tile.Build())];
+        return new(solids, Fronts(solids), Lights.Build(), Signs.Build(), Sheet.ToMaterial(), Smoke);
+    }
+
+    private Mesh[]? Fronts(Mesh[] solids) =>
+        SeenAlong is { } view ? [.. solids.Select(solid => new MeshBuilder().Add(solid, view).Build())] : null;
 }

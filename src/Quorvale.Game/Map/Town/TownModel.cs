@@ -6,13 +6,22 @@ namespace Quorvale.Game.Map.Town;
 /// <summary>The town as meshes, in plan units: its landmarks, and the houses, lamps and forest that fill in the rest.</summary>
 public sealed record TownModel(Mesh Ground, Scenery Buildings, Scenery Circus, Scenery BurntCircus)
 {
+    /// <summary>The camera never turns: it looks at the town from this angle alone.</summary>
+    public static readonly Quaternion ViewAngle = Rotations.Euler(37, 135, 0);
+
+    /// <summary>How the plan lies in the world.</summary>
+    public static readonly Quaternion PlanRotation = Rotations.FromYaw(180);
+
     private const float TownRadius = 55;
+
+    /// <summary>The direction that the camera looks along, in plan units.</summary>
+    private static Vector3 SeenAlong => Quaternion.Inverse(PlanRotation).Rotate(ViewAngle.Rotate(Vector3.UnitZ));
 
     public static TownModel Current => TownPlan.Shared(TownPlan.File, () => Build(TownPlan.Current));
 
     private static TownModel Build(TownPlan plan)
     {
-        var scenery = new SceneryBuilder();
+        var scenery = new SceneryBuilder { SeenAlong = SeenAlong };
         var circus = plan.PlaceOf(nameof(Landmarks.Circus));
         foreach (var place in plan.Landmarks.Where(place => place != circus))
             scenery.Add(
@@ -40,7 +49,7 @@ public sealed record TownModel(Mesh Ground, Scenery Buildings, Scenery Circus, S
 
         Scenery Alone(Action<Lot> model)
         {
-            var builder = new SceneryBuilder();
+            var builder = new SceneryBuilder { SeenAlong = SeenAlong };
             builder.Add(circus.At, model);
             return builder.Build();
         }

@@ -14,9 +14,7 @@ public sealed class TownScene : SceneObject
 {
     private const float ViewHeight = 5.4f;
     private const float CameraHeight = 6.04f;
-    private static readonly Quaternion CameraAngle = Rotations.Euler(37, 135, 0);
     private static readonly Vector2 MiddleOfTheView = new(-1, -1);
-    private static readonly Quaternion PlanRotation = Rotations.FromYaw(180);
 
     public TownScene()
         : base("Town")
@@ -41,7 +39,7 @@ public sealed class TownScene : SceneObject
         var (snow, snowfall) = Snowfall.Create(Camera);
         var rig = new SceneObject("Camera")
         {
-            LocalRotation = CameraAngle,
+            LocalRotation = TownModel.ViewAngle,
             LocalPosition = RigPosition(),
             Components = [Camera, CameraController, picture, new AudioListener()],
         };
@@ -79,14 +77,11 @@ public sealed class TownScene : SceneObject
 
     /// <summary>A container whose contents are in plan units.</summary>
     internal static SceneObject OnPlan(string name) =>
-        new(name) { LocalRotation = PlanRotation, LocalScale = new(TownPlan.Scale) };
-
-    /// <summary>The camera never turns, so the town is drawn without the faces that it never sees.</summary>
-    private static Vector3 SeenAlong => Quaternion.Inverse(PlanRotation).Rotate(CameraAngle.Rotate(Vector3.UnitZ));
+        new(name) { LocalRotation = TownModel.PlanRotation, LocalScale = new(TownPlan.Scale) };
 
     private static Vector3 RigPosition()
     {
-        var forward = CameraAngle.Rotate(Vector3.UnitZ);
+        var forward = TownModel.ViewAngle.Rotate(Vector3.UnitZ);
         return TownPlan.ToCanvas(MiddleOfTheView).OnGround() + forward * (CameraHeight / forward.Y);
     }
 
@@ -100,11 +95,11 @@ public sealed class TownScene : SceneObject
         var model = TownModel.Current;
         var plan = OnPlan("Plan");
         plan.AddComponent(new MeshRenderer(model.Ground) { Shadows = ShadowCasting.Off, Order = -1 });
-        plan.Add(model.Buildings.Instantiate("Buildings", SeenAlong));
+        plan.Add(model.Buildings.Instantiate("Buildings"));
         var story = new Map3D
         {
-            CircusNormal = plan.Add(model.Circus.Instantiate("Circus", SeenAlong)),
-            CircusBurnt = plan.Add(model.BurntCircus.Instantiate("Burnt circus", SeenAlong)),
+            CircusNormal = plan.Add(model.Circus.Instantiate("Circus")),
+            CircusBurnt = plan.Add(model.BurntCircus.Instantiate("Burnt circus")),
         };
         return new("Model") { Components = [story], Children = [plan] };
     }
