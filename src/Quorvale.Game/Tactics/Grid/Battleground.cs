@@ -131,8 +131,16 @@ public sealed class Battleground
 
     public bool CanUnitStopOnCell(GridPoint cell) => CanUnitStopOnCell(null, cell);
 
-    public bool CanUnitStopOnCell(TacticsUnit? unit, GridPoint cell) =>
-        !objects.Exists(other => other.Cell == cell && other != unit && !other.CanUnitStopOnCell);
+    /// <remarks>Asked of every cell in reach when a unit looks for cover, so it makes no closure.</remarks>
+    public bool CanUnitStopOnCell(TacticsUnit? unit, GridPoint cell)
+    {
+        foreach (var other in objects)
+        {
+            if (other.Cell == cell && other != unit && !other.CanUnitStopOnCell)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>As far as the player knows: a hole in his plans would give a hidden enemy away.</summary>
     public bool SeemsFree(GridPoint cell) => CanUnitStopOnCell(cell) || GetObjectInCell(cell) is { IsVisible: false };

@@ -23,15 +23,27 @@ public sealed class CoverSystem(Battleground battleground)
             canShoot = possibleCovers.Exists(cover => cover.CanBeShotFromThis > 0);
         }
         var mustShoot = wantsToShoot && canShoot;
-        return possibleCovers
-            .Where(cover => !mustShoot || cover.CanBeShotFromThis > 0)
-            .MinBy(cover => cover.Score)
-            .Cell;
+        PossibleCover? best = null;
+        foreach (var cover in possibleCovers)
+        {
+            if ((!mustShoot || cover.CanBeShotFromThis > 0) && (best is not { } sofar || cover.Score < sofar.Score))
+                best = cover;
+        }
+        return best!.Value.Cell;
     }
 
     public bool IsCellPossibleCover(TacticsUnit unit, GridPoint cell) =>
-        GridPoint.Sides.Any(side => grid.GetCoverOnEdge(grid.GetEdgeIndexOnSide(cell, side)) != CoverTypes.None)
-        && battleground.CanUnitStopOnCell(unit, cell);
+        HasCoverBeside(cell) && battleground.CanUnitStopOnCell(unit, cell);
+
+    private bool HasCoverBeside(GridPoint cell)
+    {
+        for (var i = 0; i < GridPoint.Sides.Count; i++)
+        {
+            if (grid.GetCoverOnEdge(grid.GetEdgeIndexOnSide(cell, GridPoint.Sides[i])) != CoverTypes.None)
+                return true;
+        }
+        return false;
+    }
 
     private void GetPossibleCovers(TacticsUnit unit, int range, bool passive)
     {
@@ -70,12 +82,7 @@ public readonly record struct PossibleCover(
     {
         var threats = battleground.Threats;
         var measuredFrom = passive ? unit : threats.GetNearestOpponent(unit, cell, ignoreUnconcious: true);
-        return new(
-            cell,
-            measuredFrom?.Cell.WorldDistanceTo(cell) ?? 0,
-            threats.GetOpponentsThatCanShootPosition(unit, cell, unlimitedRange: false).Count(),
-            threats.GetOpponentsThatSeePositionWithoutCover(unit, cell).Count(),
-            threats.GetOpponentsThatCanBeShotFromPosition(unit, cell).Count()
-        );
+        var (shooters, onlookers, targets) = threats.WeighPosition(unit, cell);
+        return new(cell, measuredFrom?.Cell.WorldDistanceTo(cell) ?? 0, shooters, onlookers, targets);
     }
 }

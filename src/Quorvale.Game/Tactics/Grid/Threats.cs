@@ -11,48 +11,45 @@ public sealed class Threats(Battle battle, Battleground battleground)
     private readonly UnitCover unitTempCover = new(null, battle);
     private readonly List<CellData> path = [];
 
-    public IEnumerable<TacticsUnit> GetOpponentsThatCanBeShotFromPosition(TacticsUnit unit, GridPoint cell) =>
-        battleground
-            .GetOpponents(unit)
-            .Where(other => other.IsConscious && CanShootUnitFromPosition(unit, other, cell));
+    /// <summary>Of the unit's opponents, how many could shoot at the cell, see it without cover, and be shot from it.</summary>
+    /// <remarks>Asked of every cell in reach, so it counts without a query and works out the cell's cover once a side.</remarks>
+    public (int Shooters, int Onlookers, int Targets) WeighPosition(TacticsUnit unit, GridPoint cell)
+    {
+        var opponents = battleground.GetOpponents(unit);
+        var (shooters, onlookers, targets) = (0, 0, 0);
+        if (opponents.Count == 0)
+            return (shooters, onlookers, targets);
 
-    public IEnumerable<TacticsUnit> GetOpponentsThatCanShootPosition(
-        TacticsUnit unit,
-        GridPoint cell,
-        bool unlimitedRange
-    ) =>
-        battleground
-            .GetOpponents(unit)
-            .Where(other => other.CanShootAtAll && CanShootPositionWithoutCover(other, cell, unlimitedRange));
+        var theirCover = CoverAt(cell, opponents[0]);
+        for (var i = 0; i < opponents.Count; i++)
+        {
+            var other = opponents[i];
+            if (other.CanShootAtAll && CanShootPositionWithoutCover(other, cell, theirCover, other.CurrentShotRange))
+                shooters++;
+            if (other.CanShootAtAll && CanSeePositionWithoutCover(other.Cell, cell))
+                onlookers++;
+        }
 
-    public IEnumerable<TacticsUnit> GetOpponentsThatSeePositionWithoutCover(TacticsUnit unit, GridPoint cell) =>
-        battleground
-            .GetOpponents(unit)
-            .Where(other => other.CanShootAtAll && CanSeePositionWithoutCover(other.Cell, cell));
+        var ownCover = CoverAt(cell, unit);
+        for (var i = 0; i < opponents.Count; i++)
+        {
+            var other = opponents[i];
+            if (other.IsConscious && CanShootUnitFromPosition(unit, other, cell, ownCover))
+                targets++;
+        }
+        return (shooters, onlookers, targets);
+    }
 
     public bool CanShootUnitFromPosition(TacticsUnit shooter, TacticsUnit target, GridPoint cell) =>
-        battleground.Targeting.DoTargeting(
-            cell,
-            target.Cell,
-            CoverAt(cell, shooter),
-            target.Cover,
-            shooter.CurrentShotRange,
-            out _
-        );
+        CanShootUnitFromPosition(shooter, target, cell, CoverAt(cell, shooter));
 
-    public bool CanShootPositionWithoutCover(TacticsUnit shooter, GridPoint cell, bool unlimitedRange)
-    {
-        var range = unlimitedRange ? Targeting.UnlimitedRange : shooter.CurrentShotRange;
-        return battleground.Targeting.DoTargeting(
-                shooter.Cell,
-                cell,
-                shooter.Cover,
-                CoverAt(cell, shooter),
-                range,
-                out var line
-            )
-            && line.TargetCoverEdge == BattleGrid.NoEdge;
-    }
+    public bool CanShootPositionWithoutCover(TacticsUnit shooter, GridPoint cell, bool unlimitedRange) =>
+        CanShootPositionWithoutCover(
+            shooter,
+            cell,
+            CoverAt(cell, shooter),
+            unlimitedRange ? Targeting.UnlimitedRange : shooter.CurrentShotRange
+        );
 
     public bool CanSeePositionWithoutCover(GridPoint viewer, GridPoint cell)
     {
@@ -67,8 +64,19 @@ public sealed class Threats(Battle battle, Battleground battleground)
         return true;
     }
 
-    public TacticsUnit? GetNearestOpponent(TacticsUnit unit, GridPoint cell, bool ignoreUnconcious) =>
-        Candidates(unit, ignoreUnconcious).MinBy(other => other.Cell.DistanceTo(cell));
+    /// <summary>The first in the list of those at the least distance.</summary>
+    public TacticsUnit? GetNearestOpponent(TacticsUnit unit, GridPoint cell, bool ignoreUnconcious)
+    {
+        var opponents = battleground.GetOpponents(unit);
+        var (nearest, distance) = (default(TacticsUnit), float.MaxValue);
+        for (var i = 0; i < opponents.Count; i++)
+        {
+            var other = opponents[i];
+            if (IsCandidate(other, ignoreUnconcious) && other.Cell.DistanceTo(cell) is var to && to < distance)
+                (nearest, distance) = (other, to);
+        }
+        return nearest;
+    }
 
     /// <summary>Whether the unit could walk up to a conscious opponent this turn.</summary>
     public bool HasOpponetsNearby(TacticsUnit unit) =>
@@ -113,8 +121,18 @@ public sealed class Threats(Battle battle, Battleground battleground)
         return target;
     }
 
+    private static bool IsCandidate(TacticsUnit other, bool ignoreUnconcious) =>
+        ignoreUnconcious ? other.IsConscious : other.IsOnField;
+
     private IEnumerable<TacticsUnit> Candidates(TacticsUnit unit, bool ignoreUnconcious) =>
-        battleground.GetOpponents(unit).Where(other => ignoreUnconcious ? other.IsConscious : other.IsOnField);
+        battleground.GetOpponents(unit).Where(other => IsCandidate(other, ignoreUnconcious));
+
+    private bool CanShootUnitFromPosition(TacticsUnit shooter, TacticsUnit target, GridPoint cell, UnitCover cover) =>
+        battleground.Targeting.DoTargeting(cell, target.Cell, cover, target.Cover, shooter.CurrentShotRange, out _);
+
+    private bool CanShootPositionWithoutCover(TacticsUnit shooter, GridPoint cell, UnitCover cover, float range) =>
+        battleground.Targeting.DoTargeting(shooter.Cell, cell, shooter.Cover, cover, range, out var line)
+        && line.TargetCoverEdge == BattleGrid.NoEdge;
 
     // Of two at the same distance, the later in the list is the target.
     private IEnumerable<TacticsUnit> NearestFirst(TacticsUnit shooter, bool ignoreUnconcious) =>
@@ -132,9 +150,15 @@ public sealed class Threats(Battle battle, Battleground battleground)
     private bool IsInLineWithCoverOf(GridPoint cell, int edgeIndex)
     {
         var hit = grid.GetEdgeByIndex(edgeIndex);
-        return GridPoint.Sides.Any(side =>
-            EdgePosition.AreOnTheSameLine(hit, EdgePosition.OnSide(cell, side))
-            && grid.GetCoverOnEdge(grid.GetEdgeIndexOnSide(cell, side)) != CoverTypes.None
-        );
+        for (var i = 0; i < GridPoint.Sides.Count; i++)
+        {
+            var side = GridPoint.Sides[i];
+            if (
+                EdgePosition.AreOnTheSameLine(hit, EdgePosition.OnSide(cell, side))
+                && grid.GetCoverOnEdge(grid.GetEdgeIndexOnSide(cell, side)) != CoverTypes.None
+            )
+                return true;
+        }
+        return false;
     }
 }
