@@ -36,6 +36,13 @@ public sealed class Mesh
         return vertices.Count - 1;
     }
 
+    /// <summary>Gives a vertex other attributes in the same place.</summary>
+    internal void SetVertex(int index, in Vertex vertex)
+    {
+        vertices[index] = vertex;
+        Version++;
+    }
+
     internal void ReverseTriangles()
     {
         var triangles = CollectionsMarshal.AsSpan(indices);

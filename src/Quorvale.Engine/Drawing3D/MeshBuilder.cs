@@ -12,6 +12,7 @@ public sealed class MeshBuilder
 
     private readonly Mesh mesh;
     private readonly Dictionary<(Vector3 Position, Vector2 Uv), int> sharedCorners = [];
+    private readonly HashSet<int> ownedCorners = [];
     private Matrix4x4 frame = Matrix4x4.Identity;
 
     public MeshBuilder()
@@ -83,33 +84,57 @@ public sealed class MeshBuilder
 
         var model = new Vertex(default, normal, paint);
         Span<int> made = stackalloc int[placed.Length];
+        var own = -1;
         for (var i = 0; i < placed.Length; i++)
         {
             var corner = model with { Position = placed[i], Uv = uvs.IsEmpty ? default : uvs[i] };
-            made[i] = i == 0 ? Own(corner) : Shared(corner);
+            made[i] = Shared(corner);
+            if (own < 0 && TryToOwn(made[i], corner))
+                own = i;
         }
-        for (var i = 1; i < placed.Length - 1; i++)
-            mesh.AddTriangle(made[reversed ? i + 1 : i], made[reversed ? i : i + 1], made[0]);
+        if (own < 0)
+            (own, made[0]) = (
+                0,
+                Owned(mesh.AddVertex(model with { Position = placed[0], Uv = uvs.IsEmpty ? default : uvs[0] }))
+            );
+
+        // A fan from the face's own corner, which comes last in each of its triangles.
+        for (var step = 1; step < placed.Length - 1; step++)
+        {
+            var (near, far) = (made[(own + step) % placed.Length], made[(own + step + 1) % placed.Length]);
+            mesh.AddTriangle(reversed ? far : near, reversed ? near : far, made[own]);
+        }
         return this;
     }
 
-    /// <summary>A corner that carries its face's facing and paint.</summary>
-    private int Own(in Vertex corner) =>
-        SharesCorners
-        && sharedCorners.TryGetValue((corner.Position, corner.Uv), out var index)
-        && mesh.Vertices[index] == corner
-            ? index
-            : Shared(corner, reuse: false);
+    /// <summary>
+    /// Makes a corner carry its face's facing and paint, unless it already carries another face's: as one of the
+    /// other corners of a triangle, what it carries is never seen.
+    /// </summary>
+    private bool TryToOwn(int index, in Vertex corner)
+    {
+        if (!SharesCorners)
+            return true;
+        if (ownedCorners.Contains(index))
+            return mesh.Vertices[index] == corner;
+        mesh.SetVertex(index, corner);
+        Owned(index);
+        return true;
+    }
 
-    private int Shared(in Vertex corner, bool reuse = true)
+    private int Owned(int index)
+    {
+        ownedCorners.Add(index);
+        return index;
+    }
+
+    private int Shared(in Vertex corner)
     {
         if (!SharesCorners)
             return mesh.AddVertex(corner);
         var key = (corner.Position, corner.Uv);
-        if (reuse && sharedCorners.TryGetValue(key, out var index))
-            return index;
-        index = mesh.AddVertex(corner);
-        sharedCorners.TryAdd(key, index);
+        if (!sharedCorners.TryGetValue(key, out var index))
+            sharedCorners[key] = index = mesh.AddVertex(corner);
         return index;
     }
 

@@ -53,7 +53,8 @@ public class Drawing3DTests : WorldTest
         var mesh = builder.Build();
 
         Assert.Equal(6 * 2 * 2, mesh.Indices.Length / 3);
-        Assert.True(mesh.Vertices.Length < 2 * 6 * 4 * 0.6f);
+        // Twelve places, and a spare where a face finds all its corners taken by others.
+        Assert.InRange(mesh.Vertices.Length, 12, 16);
         Assert.All(
             Triangles(mesh),
             corners =>
