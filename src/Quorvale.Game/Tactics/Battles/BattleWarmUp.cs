@@ -1,13 +1,14 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Quorvale.Game.Tactics.Battles;
 
 /// <summary>
-/// Compiles the battle's own code on a worker, once, from the moment that the first battle is asked for. Left to
+/// Compiles the battle's own code on a few workers, once, from the moment that the first battle is asked for. Left to
 /// itself, every rule, figure and screen of the battle is compiled as it is first used: the first cop to be built
 /// waits a seventh of a second for it, and the enemies' first shots and walks each stall a step by several
-/// milliseconds. Compiling runs none of the code, so nothing in the battle depends on how far the worker has got.
+/// milliseconds. Compiling runs none of the code, so nothing in the battle depends on how far the workers have got.
 /// </summary>
 internal static class BattleWarmUp
 {
@@ -17,6 +18,9 @@ internal static class BattleWarmUp
         | BindingFlags.Static
         | BindingFlags.Public
         | BindingFlags.NonPublic;
+
+    // Enough to keep ahead of the building on a machine with cores to spare, and no more.
+    private const int Workers = 3;
 
     private static readonly string Root = typeof(Battle).Namespace![..typeof(Battle).Namespace!.LastIndexOf('.')];
 
@@ -30,9 +34,12 @@ internal static class BattleWarmUp
 
     private static void CompileAll()
     {
-        var types = typeof(Battle).Assembly.GetTypes().Where(IsBattleCode).OrderBy(Rank);
-        foreach (var method in types.SelectMany(MethodsOf))
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        var methods = typeof(Battle).Assembly.GetTypes().Where(IsBattleCode).OrderBy(Rank).SelectMany(MethodsOf);
+        Parallel.ForEach(
+            Partitioner.Create(methods, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Workers },
+            method => RuntimeHelpers.PrepareMethod(method.MethodHandle)
+        );
     }
 
     private static bool IsBattleCode(Type type) =>
