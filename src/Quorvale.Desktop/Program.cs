@@ -52,6 +52,7 @@ internal static class Program
                 CrashReport.File(folder, crash.ExceptionObject);
                 Environment.Exit(Crashed);
             };
+            GameLauncher.Prepare();
             GameHost.Run(launch with { Locale = SdlSystem.Locale }, folder, seed, GameLauncher.Start);
             return 0;
         }

@@ -10,6 +10,17 @@ namespace Quorvale.Game.App;
 /// <summary>Where every host starts the game, on a fresh world.</summary>
 public static class GameLauncher
 {
+    /// <summary>
+    /// Begins, on the thread pool, what needs no world and would otherwise hold up the first steps: the drawing
+    /// libraries' own start-up, and parsing the tables and texts. A host calls it as soon as it can, before its window
+    /// opens.
+    /// </summary>
+    public static void Prepare()
+    {
+        DrawingLibraries.StartPreparing();
+        DataAssetManager.ReadAhead();
+    }
+
     public static void Start()
     {
         StartServices();

@@ -28,36 +28,66 @@ public static class DataAssetManager
     /// <summary>Every data asset, each after those that it reads while loading.</summary>
     public static DataAsset[] LoadAll()
     {
-        ReadAhead(ContentStore.Current);
+        ReadAhead();
         LoadWhileTextsAreRead();
-        return
-        [
-            GameParametersDatabase.Instance,
-            TextDatabase.Instance,
-            LootDatabase.Instance,
-            LocationDatabase.Instance,
-            WeatherDatabase.Instance,
-            CrimeScheduleDatabase.Instance,
-            CrimeDatabase.Instance,
-            TextQuestDatabase.Instance,
-            EmployeeDatabase.Instance,
-            DayOffReasonDatabase.Instance,
-            FoodOrderDatabase.Instance,
-            FriendDatabase.Instance,
-            GangDatabase.Instance,
-            GangMemberDatabase.Instance,
-            InvestigationDatabase.Instance,
-            AssaultDatabase.Instance,
-            AssaultEntryDatabase.Instance,
-            TacticsDatabase.Instance,
-            SideQuestDatabase.Instance,
-            InYourFaceDatabase.Instance,
-            MerchantDatabase.Instance,
-            StorySceneDatabase.Instance,
-            RadioDatabase.Instance,
-            VinylDatabase.Instance,
-            CreditsDatabase.Instance,
-        ];
+        return [.. InLoadingOrder()];
+    }
+
+    /// <summary>Loads every data asset, one in each step, so that a loading screen keeps moving.</summary>
+    public static IEnumerable<Wait> LoadInTurn()
+    {
+        foreach (var _ in InLoadingOrder())
+            yield return Wait.Frame;
+    }
+
+    /// <summary>
+    /// Parses each asset's files on the thread pool while this thread goes on. Parsing only fills the store's cache
+    /// with rows that never change, and a thread that asks for rows still being parsed waits for them, so the records
+    /// are the same; they are made on the world's thread, when each asset is loaded.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var store = ContentStore.Current;
+        new TextDatabase().ReadAhead(store);
+        foreach (var asset in Unloaded())
+            Task.Run(() => asset.ReadStoredRows(store));
+
+        // Some tables look for their pictures and sounds once loaded.
+        Task.Run(() =>
+        {
+            foreach (var bundle in CheckedBundles)
+                PictureLibrary.Recipes(store, bundle.GetBundleName());
+        });
+    }
+
+    /// <summary>Parameters, then texts, then the rest; each is loaded as it is reached.</summary>
+    private static IEnumerable<DataAsset> InLoadingOrder()
+    {
+        yield return GameParametersDatabase.Instance;
+        yield return TextDatabase.Instance;
+        yield return LootDatabase.Instance;
+        yield return LocationDatabase.Instance;
+        yield return WeatherDatabase.Instance;
+        yield return CrimeScheduleDatabase.Instance;
+        yield return CrimeDatabase.Instance;
+        yield return TextQuestDatabase.Instance;
+        yield return EmployeeDatabase.Instance;
+        yield return DayOffReasonDatabase.Instance;
+        yield return FoodOrderDatabase.Instance;
+        yield return FriendDatabase.Instance;
+        yield return GangDatabase.Instance;
+        yield return GangMemberDatabase.Instance;
+        yield return InvestigationDatabase.Instance;
+        yield return AssaultDatabase.Instance;
+        yield return AssaultEntryDatabase.Instance;
+        yield return TacticsDatabase.Instance;
+        yield return SideQuestDatabase.Instance;
+        yield return InYourFaceDatabase.Instance;
+        yield return MerchantDatabase.Instance;
+        yield return StorySceneDatabase.Instance;
+        yield return RadioDatabase.Instance;
+        yield return VinylDatabase.Instance;
+        yield return CreditsDatabase.Instance;
     }
 
     /// <summary>
@@ -84,25 +114,6 @@ public static class DataAssetManager
         _ = RadioDatabase.Instance;
         _ = VinylDatabase.Instance;
         _ = CreditsDatabase.Instance;
-    }
-
-    /// <summary>
-    /// Parses each asset's files on the thread pool while this thread loads the assets. Parsing only fills the
-    /// store's cache with rows that never change, and a thread that asks for rows still being parsed waits for them, so
-    /// the records are the same; they are made here, on the world's thread.
-    /// </summary>
-    private static void ReadAhead(ContentStore store)
-    {
-        new TextDatabase().ReadAhead(store);
-        foreach (var asset in Unloaded())
-            Task.Run(() => asset.ReadStoredRows(store));
-
-        // Some tables look for their pictures and sounds once loaded.
-        Task.Run(() =>
-        {
-            foreach (var bundle in CheckedBundles)
-                PictureLibrary.Recipes(store, bundle.GetBundleName());
-        });
     }
 
     private static readonly AssetCategory[] CheckedBundles =

@@ -13,12 +13,15 @@ public sealed class ObbLoader : Component
 
     protected override void OnStart() => StartRoutine(Load());
 
-    private static IEnumerable<Wait> Load()
+    private IEnumerable<Wait> Load()
     {
         Framework.Init();
         yield return Wait.For(CheckPermissions());
         yield return Wait.Frame;
         yield return Wait.For(CheckExpansionFiles());
+
+        // The tables are needed from the title on, and loading them in turn costs the pause nothing.
+        StartRoutine(DataAssetManager.LoadInTurn());
         yield return Wait.RealSeconds(SettlingSeconds);
 
         Log.Info("Loading next scene...");
