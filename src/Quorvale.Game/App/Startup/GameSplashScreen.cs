@@ -28,9 +28,19 @@ public sealed class GameSplashScreen : Component
         yield return Wait.For(PlayFilm());
 
         if (BuildInfo.Instance.ShowIntro)
-            yield return Wait.ForCallback(ScreenFade.FadeOut);
+            yield return Wait.For(Intro());
+        else
+            GameAssetBundleManager.LoadBuiltinSceneAsync(LevelNames.MainMenu);
+        // The pointer shows once the screen has settled, whichever way it went.
         CustomCursor.FadeIn();
+    }
+
+    /// <summary>The menu is built and reads the save while the screen darkens, and brightens it as soon as it is ready.</summary>
+    private static IEnumerable<Wait> Intro()
+    {
+        yield return Wait.Frame;
         GameAssetBundleManager.LoadBuiltinSceneAsync(LevelNames.MainMenu);
+        ScreenFade.FadeOut();
     }
 
     private IEnumerable<Wait> PlayFilm()
