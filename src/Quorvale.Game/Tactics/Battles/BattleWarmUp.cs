@@ -19,8 +19,8 @@ internal static class BattleWarmUp
         | BindingFlags.Public
         | BindingFlags.NonPublic;
 
-    // Enough to keep ahead of the building on a machine with cores to spare, and no more.
-    private const int Workers = 3;
+    // Enough to keep ahead of the building, and never every core: the building has one of its own.
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
 
     private static readonly string Root = typeof(Battle).Namespace![..typeof(Battle).Namespace!.LastIndexOf('.')];
 
