@@ -48,16 +48,21 @@ public static class DataAssetManager
     public static void ReadAhead()
     {
         var store = ContentStore.Current;
+        Task.Run(() => ReadAhead(store));
+    }
+
+    /// <summary>
+    /// The parameters first and alone, since every asset is loaded after them, beside the pictures and sounds that the
+    /// first tables look for once loaded; then the others side by side.
+    /// </summary>
+    private static void ReadAhead(ContentStore store)
+    {
+        foreach (var bundle in CheckedBundles)
+            Task.Run(() => PictureLibrary.Recipes(store, bundle.GetBundleName()));
+        new GameParametersDatabase().ReadStoredRows(store);
         new TextDatabase().ReadAhead(store);
         foreach (var asset in Unloaded())
             Task.Run(() => asset.ReadStoredRows(store));
-
-        // Some tables look for their pictures and sounds once loaded.
-        Task.Run(() =>
-        {
-            foreach (var bundle in CheckedBundles)
-                PictureLibrary.Recipes(store, bundle.GetBundleName());
-        });
     }
 
     /// <summary>Parameters, then texts, then the rest; each is loaded as it is reached.</summary>
@@ -124,10 +129,9 @@ public static class DataAssetManager
         AssetCategory.Music,
     ];
 
-    /// <summary>Those of <see cref="LoadAll"/> with files, fresh, for reading only.</summary>
+    /// <summary>Those of <see cref="LoadAll"/> with files, but for the parameters and texts, fresh, for reading only.</summary>
     private static DataAsset[] Unloaded() =>
         [
-            new GameParametersDatabase(),
             new LootDatabase(),
             new LocationDatabase(),
             new WeatherDatabase(),
