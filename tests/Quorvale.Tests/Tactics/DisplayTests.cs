@@ -130,6 +130,18 @@ public sealed class DisplayTests : BattleTest
     }
 
     [Fact]
+    public void A_view_that_leans_towards_something_far_ahead_keeps_its_cop_above_the_cards()
+    {
+        Fight("3,2 cop; 26,11 cop" + Lurker);
+        var camera = Battle.CameraController;
+        camera.SetTarget(Cop.Object, Cops[1].Object, 0.9f, Vector2.Zero, autoReset: true);
+        Game.Wait(3);
+
+        Assert.False(camera.IsUnderTheHud(Cop.Object.Position));
+        Assert.True(camera.IsUnderTheHud(Cop.Object.Position - camera.Object.Forward.WithY(0) * CellData.CellSize));
+    }
+
+    [Fact]
     public void Rings_that_overlap_all_call_back()
     {
         Fight("2,5 cop" + Lurker);

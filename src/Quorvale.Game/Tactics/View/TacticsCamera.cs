@@ -214,11 +214,11 @@ public sealed class TacticsCamera : Component
     private void Follow(Pursuit chase)
     {
         var offset = GroundOffset(chase.Offset);
-        var goal = Vectors.Lerp(
+        var (near, far) = (
             Limit(chase.Target.Position + offset),
-            Limit((chase.Other.OrNull() ?? chase.Target).Position + offset),
-            chase.OtherWeight
+            Limit((chase.Other.OrNull() ?? chase.Target).Position + offset)
         );
+        var goal = Vectors.Lerp(near, far, Math.Min(chase.OtherWeight, MostWeightAboveTheHud(chase.Target, near, far)));
         Approach(goal, chase.SmoothTime, FollowingSpeed);
         if (Vector3.Distance(Object.Position, goal) >= (ForcePanning ? ImpatientArrivalDistance : ArrivalDistance))
             return;
@@ -226,6 +226,17 @@ public sealed class TacticsCamera : Component
             ResetTarget();
         Callback.RunOnce(ref reachTargetCallback);
     }
+
+    // How far the view may lean towards the other target before the target itself sinks behind the HUD's cards.
+    private float MostWeightAboveTheHud(SceneObject target, Vector3 near, Vector3 far)
+    {
+        var (atNear, atFar) = (HeightOnScreen(target, near), HeightOnScreen(target, far));
+        return atFar >= HudHeight || atNear <= HudHeight ? 1 : (atNear - HudHeight) / (atNear - atFar);
+    }
+
+    // An orthographic view moved by some distance moves everything in it by as much the other way.
+    private float HeightOnScreen(SceneObject target, Vector3 cameraAt) =>
+        GameCamera.WorldToViewport(target.Position + Object.Position - cameraAt).Y;
 
     // The nearer the edge, the harder the pull.
     private void KeepAwayFromEdges(Vector3 point, float margin)
