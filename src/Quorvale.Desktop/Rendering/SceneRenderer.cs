@@ -29,7 +29,7 @@ internal sealed class SceneRenderer
         textures = new(gl);
         shadows = new(gl, meshes, silhouette);
         surfaces = new(gl, meshes, textures);
-        outlines = new(gl, meshes, silhouette);
+        outlines = new(gl);
         overdraw = new(gl, meshes, silhouette);
         post = new(gl);
         multisampled = new(gl);
@@ -57,6 +57,7 @@ internal sealed class SceneRenderer
         gl.BindVertexArray(0);
         meshes.EndFrame();
         textures.EndFrame();
+        outlines.EndFrame();
     }
 
     private static Resolution Scaled(Resolution size, float scale, RenderProfile profile)

@@ -42,6 +42,12 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
 
+    public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* first = values)
+            gl.UniformMatrix4(Locate(name), (uint)values.Length, false, &first->M11);
+    }
+
     private int Locate(string name)
     {
         if (!locations.TryGetValue(name, out var location))
