@@ -16,6 +16,8 @@ internal sealed unsafe class OutlineShapes(GL gl) : GpuCache<Outline, OutlineSha
 
     private readonly List<Vector4> corners = [];
     private readonly List<uint> indices = [];
+    private readonly Dictionary<Vector3, uint> welded = [];
+    private uint[] renumbered = [];
     private List<DrawItem> joining = [];
 
     /// <summary>The shape of these pieces of the outline, each piece a segment in the order given.</summary>
@@ -99,19 +101,32 @@ internal sealed unsafe class OutlineShapes(GL gl) : GpuCache<Outline, OutlineSha
         return signature.ToHashCode();
     }
 
-    // A mirrored piece is wound the other way, so that all of them face the camera the same way round.
+    // A silhouette needs no normals, so the corners that faces share are shared too. A mirrored piece is wound the
+    // other way, so that all of them face the camera the same way round.
     private void Add(in DrawItem piece, int segment)
     {
-        var first = (uint)corners.Count;
-        foreach (var vertex in piece.Mesh.Vertices)
-            corners.Add(new(vertex.Position, segment));
+        var vertices = piece.Mesh.Vertices;
+        if (renumbered.Length < vertices.Length)
+            renumbered = new uint[vertices.Length];
+        welded.Clear();
+        for (var vertex = 0; vertex < vertices.Length; vertex++)
+        {
+            var position = vertices[vertex].Position;
+            if (!welded.TryGetValue(position, out var corner))
+            {
+                welded[position] = corner = (uint)corners.Count;
+                corners.Add(new(position, segment));
+            }
+            renumbered[vertex] = corner;
+        }
+
         var (second, third) = IsMirrored(piece) ? (2, 1) : (1, 2);
         var source = piece.Mesh.Indices;
-        for (var corner = 0; corner < source.Length; corner += 3)
+        for (var first = 0; first < source.Length; first += 3)
         {
-            indices.Add(first + (uint)source[corner]);
-            indices.Add(first + (uint)source[corner + second]);
-            indices.Add(first + (uint)source[corner + third]);
+            indices.Add(renumbered[source[first]]);
+            indices.Add(renumbered[source[first + second]]);
+            indices.Add(renumbered[source[first + third]]);
         }
     }
 
