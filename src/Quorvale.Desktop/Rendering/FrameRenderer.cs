@@ -17,6 +17,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer scene;
     private readonly RenderTarget offScreen;
     private readonly RenderProfile profile;
+    private readonly WidgetLayer widgets = new();
     private (Resolution Size, SKSurface Surface)? screen;
 
     public FrameRenderer(Func<string, nint> findFunction)
@@ -57,7 +58,7 @@ public sealed class FrameRenderer : IDisposable
         }
         else
             surface.Canvas.Clear(SKColors.Black);
-        WidgetRenderer.Draw(surface.Canvas);
+        widgets.Draw(surface.Canvas);
         skia.Flush(submit: true);
     }
 
@@ -92,6 +93,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         screen?.Surface.Dispose();
+        widgets.Dispose();
         skia.Dispose();
         gl.Dispose();
     }

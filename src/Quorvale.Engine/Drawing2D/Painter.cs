@@ -10,9 +10,20 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private ColorGrade grade = ColorGrade.Neutral;
+    private PaintTracer? tracer;
 
-    /// <summary>For whatever the methods here don't cover.</summary>
-    public SKCanvas Canvas => canvas;
+    /// <summary>
+    /// For whatever the methods here don't cover. What is drawn on it directly must stay within the widget's reach and
+    /// read nothing that lies under the widget, and it is drawn again in every frame.
+    /// </summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            tracer?.LoseTrack();
+            return canvas;
+        }
+    }
 
     /// <summary>The widget's whole rectangle.</summary>
     public SKRect Rect { get; private set; }
@@ -22,19 +33,53 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
     public float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>The canvas, for the renderer, which keeps account of what it does to it.</summary>
+    internal SKCanvas Target => canvas;
+
     /// <summary>Clips and transforms set on the canvas last until the result is disposed.</summary>
-    public SavedState Save() => new(canvas, canvas.Save());
+    public SavedState Save() => new(this, canvas.Save());
 
-    public void Fill(SKRect rect, Color color, float cornerRadius = 0) =>
+    public void Fill(SKRect rect, Color color, float cornerRadius = 0)
+    {
+        tracer?.Mark(Drawn.Rect, rect, grade).Add(color).Add(cornerRadius);
         canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, Brush(color));
+    }
 
-    public void Fill(SKPath path, Color color) => canvas.DrawPath(path, Brush(color));
+    public void Fill(SKPath path, Color color)
+    {
+        tracer?.Mark(Drawn.Path, path.Bounds, grade).Add(path).Add(color);
+        canvas.DrawPath(path, Brush(color));
+    }
 
-    public void Disc(Vector2 center, float radius, Color color) =>
+    /// <summary>Fills a rectangle with a repeating pattern, each of whose pixels is this many units wide.</summary>
+    public void Fill(SKRect rect, SKShader pattern, float unitsPerPixel)
+    {
+        var area = SKRect.Create(
+            rect.Left / unitsPerPixel,
+            rect.Top / unitsPerPixel,
+            rect.Width / unitsPerPixel,
+            rect.Height / unitsPerPixel
+        );
+        using var saved = Save();
+        canvas.Scale(unitsPerPixel);
+        tracer?.Mark(Drawn.Pattern, area, grade).Add(pattern);
+        paint.Shader = pattern;
+        canvas.DrawRect(area, Brush(Color.White));
+        paint.Shader = null;
+    }
+
+    public void Disc(Vector2 center, float radius, Color color)
+    {
+        tracer?.Mark(Drawn.Disc, Shapes.Square(center, radius), grade).Add(color);
         canvas.DrawCircle(center.X, center.Y, radius, Brush(color));
+    }
 
-    public void Oval(Vector2 center, Vector2 radii, Color color) =>
+    public void Oval(Vector2 center, Vector2 radii, Color color)
+    {
+        var bounds = new SKRect(center.X - radii.X, center.Y - radii.Y, center.X + radii.X, center.Y + radii.Y);
+        tracer?.Mark(Drawn.Oval, bounds, grade).Add(color);
         canvas.DrawOval(center.X, center.Y, radii.X, radii.Y, Brush(color));
+    }
 
     public void Polygon(ReadOnlySpan<Vector2> points, Color color)
     {
@@ -42,18 +87,26 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         Fill(path, color);
     }
 
-    public void Outline(SKRect rect, Color color, float width, float cornerRadius = 0) =>
+    public void Outline(SKRect rect, Color color, float width, float cornerRadius = 0)
+    {
+        tracer?.Mark(Drawn.Outline, rect.Inset(-width / 2), grade).Add(color).Add(width).Add(cornerRadius);
         canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, Pen(color, width));
+    }
 
     public void DashedOutline(SKRect rect, Color color, float width, float dash, float gap)
     {
+        tracer?.Mark(Drawn.Dashes, rect.Inset(-width / 2), grade).Add(color).Add(width).Add(dash).Add(gap);
         using var dashes = SKPathEffect.CreateDash([dash, gap], 0);
         paint.PathEffect = dashes;
         canvas.DrawRect(rect, Pen(color, width, SKStrokeCap.Butt));
         paint.PathEffect = null;
     }
 
-    public void Stroke(SKPath path, Color color, float width) => canvas.DrawPath(path, Pen(color, width));
+    public void Stroke(SKPath path, Color color, float width)
+    {
+        tracer?.Mark(Drawn.Stroke, path.Bounds.Inset(-width / 2), grade).Add(path).Add(color).Add(width);
+        canvas.DrawPath(path, Pen(color, width));
+    }
 
     public void Stroke(ReadOnlySpan<Vector2> points, Color color, float width)
     {
@@ -62,20 +115,43 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     }
 
     /// <summary>Angles run clockwise from twelve o'clock, in degrees.</summary>
-    public void Arc(Vector2 center, float radius, float start, float sweep, Color color, float width) =>
+    public void Arc(Vector2 center, float radius, float start, float sweep, Color color, float width)
+    {
+        tracer
+            ?.Mark(Drawn.Arc, Shapes.Square(center, radius + width / 2), grade)
+            .Add(color)
+            .Add(width)
+            .Add(start)
+            .Add(sweep);
         canvas.DrawArc(Shapes.Square(center, radius), start - 90, sweep, false, Pen(color, width, SKStrokeCap.Butt));
+    }
+
+    /// <summary>A slice of a disc. Angles run clockwise from twelve o'clock, in degrees.</summary>
+    public void Sector(Vector2 center, float radius, float start, float sweep, Color color)
+    {
+        tracer?.Mark(Drawn.Sector, Shapes.Square(center, radius), grade).Add(color).Add(start).Add(sweep);
+        canvas.DrawArc(Shapes.Square(center, radius), start - 90, sweep, true, Brush(color));
+    }
 
     /// <summary>Stretches a picture over a rectangle, multiplied by a colour.</summary>
     public void Picture(Picture picture, SKRect rect, Color? color = null)
     {
         if (rect.Width <= 0 || rect.Height <= 0 || canvas.QuickReject(rect))
             return;
-        var image = World.Get<PictureCache>().Get(picture, new Vector2(rect.Width, rect.Height) * PixelsPerUnit);
         var whole = grade;
         if (color is { } dye)
             Regrade(grade with { Dye = dye });
+        tracer?.Mark(Drawn.Picture, rect, grade).Add(picture).Add(PixelsPerUnit);
+        var image = World.Get<PictureCache>().Get(picture, new Vector2(rect.Width, rect.Height) * PixelsPerUnit);
         canvas.DrawImage(image, rect, Smooth, Brush(Color.White));
         Regrade(whole);
+    }
+
+    /// <summary>Plays a recording back as it was made.</summary>
+    public void Recording(SKPicture recording)
+    {
+        tracer?.Mark(Drawn.Recording, recording.CullRect, grade).Add(recording);
+        canvas.DrawPicture(recording, Brush(Color.White));
     }
 
     /// <summary>Gets a picture ready that will soon be drawn at this size.</summary>
@@ -87,12 +163,37 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         if (effect == null)
         {
             foreach (var (blob, tagged) in text.Runs.All)
-                canvas.DrawText(blob, corner.X, corner.Y, Brush(Tagged(color, tagged)));
+            {
+                var ink = Tagged(color, tagged);
+                tracer?.Mark(Drawn.Text, blob.Bounds.Shifted(corner.X, corner.Y), grade).Add(blob).Add(ink);
+                canvas.DrawText(blob, corner.X, corner.Y, Brush(ink));
+            }
             return;
         }
         foreach (var glyph in text.Glyphs)
             if (glyph.Visible && effect(glyph) is { Alpha: > 0 } pose)
-                Letter(glyph, pose, corner, Tagged(color, glyph.Shape.Format.Color));
+                Letter(text, glyph, pose, corner, Tagged(color, glyph.Shape.Format.Color));
+    }
+
+    /// <summary>Nothing is drawn outside this rectangle until the canvas is restored.</summary>
+    public void ClipRect(SKRect rect, bool antialias = true)
+    {
+        tracer?.Note(Drawn.ClipRect).Add(canvas.TotalMatrix).Add(rect).Add(antialias);
+        canvas.ClipRect(rect, antialias: antialias);
+    }
+
+    /// <summary>Nothing is drawn outside this rounded rectangle until the canvas is restored.</summary>
+    public void ClipRoundRect(SKRoundRect rect, bool antialias = true)
+    {
+        tracer?.Note(Drawn.ClipRoundRect).Add(canvas.TotalMatrix).Add(rect).Add(antialias);
+        canvas.ClipRoundRect(rect, antialias: antialias);
+    }
+
+    /// <summary>Nothing is drawn outside this outline until the canvas is restored.</summary>
+    public void ClipPath(SKPath path, bool antialias = true)
+    {
+        tracer?.Note(Drawn.ClipPath).Add(canvas.TotalMatrix).Add(path).Add(antialias);
+        canvas.ClipPath(path, antialias: antialias);
     }
 
     public void Dispose()
@@ -105,6 +206,16 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     {
         (Rect, Inks, PixelsPerUnit) = (rect, inks, pixelsPerUnit);
         Regrade(to);
+    }
+
+    /// <summary>Keeps account of what is painted from here on, until <see cref="EndTrace"/>.</summary>
+    internal void BeginTrace(PaintTracer into, ulong seed, SKRect reach) => (tracer = into).Begin(seed, canvas, reach);
+
+    internal PaintTrace EndTrace()
+    {
+        var trace = tracer!.End();
+        tracer = null;
+        return trace;
     }
 
     /// <summary>What is drawn from here until the canvas is restored is graded as one.</summary>
@@ -122,16 +233,33 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         Picture(mask, rect);
     }
 
+    /// <summary>Draws what lies under the widget's rectangle again, through a filter.</summary>
+    internal void Refilter(SKImageFilter filter)
+    {
+        tracer?.Backdrop();
+        using var saved = Save();
+        canvas.ClipRect(Rect);
+        canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = filter });
+    }
+
     // A colour tag changes the hue, and the text still fades as a whole.
     private static Color Tagged(Color color, Color? tag) => tag is { } own ? own.WithAlpha(own.A * color.A) : color;
 
-    private void Letter(Glyph glyph, GlyphPose pose, Vector2 corner, Color color)
+    private void Letter(TextLayout text, Glyph glyph, GlyphPose pose, Vector2 corner, Color color)
     {
         using var saved = Save();
         using var blob = TextRuns.Blob(glyph);
         canvas.Translate(corner.X + pose.Offset.X, corner.Y - pose.Offset.Y);
         canvas.RotateDegrees(-pose.Rotation, glyph.Center.X, glyph.Center.Y);
-        canvas.DrawText(blob, 0, 0, Brush(color.WithAlpha(color.A * Math.Min(1, pose.Alpha))));
+        var ink = color.WithAlpha(color.A * Math.Min(1, pose.Alpha));
+        tracer?.Mark(Drawn.Letter, blob.Bounds, grade).Add(text).Add(glyph.Character).Add(ink);
+        canvas.DrawText(blob, 0, 0, Brush(ink));
+    }
+
+    private void Restore(int depth)
+    {
+        tracer?.Note(Drawn.Restore).Add(depth);
+        canvas.RestoreToCount(depth);
     }
 
     private void Regrade(ColorGrade to)
@@ -157,8 +285,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         return paint;
     }
 
-    public readonly struct SavedState(SKCanvas canvas, int depth) : IDisposable
+    public readonly struct SavedState(Painter painter, int depth) : IDisposable
     {
-        public void Dispose() => canvas.RestoreToCount(depth);
+        public void Dispose() => painter.Restore(depth);
     }
 }

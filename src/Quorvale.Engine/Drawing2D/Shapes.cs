@@ -35,5 +35,19 @@ public static class Shapes
     public static SKRect Shifted(this SKRect rect, float x, float y) =>
         SKRect.Create(rect.Left + x, rect.Top + y, rect.Width, rect.Height);
 
+    /// <summary>The smallest rectangle that holds both; an empty one holds nothing.</summary>
+    internal static SKRectI Joined(this SKRectI rect, SKRectI other) =>
+        !rect.HasArea() ? other
+        : !other.HasArea() ? rect
+        : SKRectI.Union(rect, other);
+
+    internal static bool HasArea(this SKRectI rect) => rect.Width > 0 && rect.Height > 0;
+
+    internal static long Area(this SKRectI rect) => rect.HasArea() ? (long)rect.Width * rect.Height : 0;
+
+    /// <summary>What the two share, or an empty rectangle.</summary>
+    internal static SKRectI Within(this SKRectI rect, SKRectI bounds) =>
+        rect.IntersectsWith(bounds) ? SKRectI.Intersect(rect, bounds) : SKRectI.Empty;
+
     internal static bool KeepsAxes(this SKMatrix matrix) => matrix.SkewX == 0 && matrix.SkewY == 0;
 }

@@ -30,9 +30,6 @@ public sealed class Blur : Widget
             small
         );
         using var enlarged = SKImageFilter.CreateMatrix(SKMatrix.CreateScale(Reduction, Reduction), smooth, blurred);
-
-        using var saved = painter.Save();
-        painter.Canvas.ClipRect(painter.Rect);
-        painter.Canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = enlarged });
+        painter.Refilter(enlarged);
     }
 }

@@ -59,16 +59,30 @@ public class Image(Picture? picture = null) : Widget
         if (Fill <= 0)
             return;
         using var saved = painter.Save();
+        if (Fill < 1 && IsRound && Picture == null && color is { } slice)
+        {
+            // Cut from a disc, a plain colour needs no clip to the shape, which costs a mask in every frame.
+            painter.ClipRect(painter.Rect);
+            painter.Sector(painter.Rect.Center(), Reach(painter.Rect), 0, Sweep, slice);
+            return;
+        }
         if (Fill < 1)
-            ClipToFill(painter.Canvas, painter.Rect);
+            ClipToFill(painter);
         if (Picture != null && Fit == ImageFit.Cover)
-            painter.Canvas.ClipRect(painter.Rect, antialias: true);
+            painter.ClipRect(painter.Rect);
 
         if (Picture != null)
             painter.Picture(Picture, Frame(Picture.Size, painter.Rect), color);
         else if (color is { } plain)
             painter.Fill(painter.Rect, plain);
     }
+
+    private bool IsRound => FillMode is FillMode.Clockwise or FillMode.Anticlockwise;
+
+    private float Sweep => FillMode == FillMode.Clockwise ? 360 * Fill : -360 * Fill;
+
+    // A disc this large covers the corners of the rectangle.
+    private static float Reach(SKRect rect) => rect.Width + rect.Height;
 
     private SKRect Frame(Vector2 natural, SKRect rect)
     {
@@ -81,13 +95,13 @@ public class Image(Picture? picture = null) : Widget
         };
     }
 
-    private void ClipToFill(SKCanvas canvas, SKRect rect)
+    private void ClipToFill(Painter painter)
     {
-        if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
+        var rect = painter.Rect;
+        if (IsRound)
         {
-            float sweep = FillMode == FillMode.Clockwise ? 360 * Fill : -360 * Fill;
-            using var sector = Shapes.Sector(rect.Center(), rect.Width + rect.Height, 0, sweep);
-            canvas.ClipPath(sector, antialias: true);
+            using var sector = Shapes.Sector(rect.Center(), Reach(rect), 0, Sweep);
+            painter.ClipPath(sector);
             return;
         }
 
@@ -98,6 +112,6 @@ public class Image(Picture? picture = null) : Widget
             FillMode.FromTop => rect with { Bottom = rect.Height * Fill },
             _ => rect with { Top = rect.Height * (1 - Fill) },
         };
-        canvas.ClipRect(shown, antialias: true);
+        painter.ClipRect(shown);
     }
 }

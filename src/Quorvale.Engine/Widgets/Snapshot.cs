@@ -29,7 +29,7 @@ public sealed class Snapshot : Widget
         recording = recorder.EndRecording();
     }
 
-    protected internal override void Paint(Painter painter) => painter.Canvas.DrawPicture(recording);
+    protected internal override void Paint(Painter painter) => painter.Recording(recording);
 
     protected override void OnDestroy() => recording.Dispose();
 }

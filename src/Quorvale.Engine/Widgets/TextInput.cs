@@ -137,7 +137,7 @@ public class TextInput(TextStyle style) : Selectable, ISubmitHandler
     {
         var inks = Inks ?? painter.Inks;
         using var saved = painter.Save();
-        painter.Canvas.ClipRect(ContentRect);
+        painter.ClipRect(ContentRect, antialias: false);
         painter.Text(Lines, TextCorner, Text == "" ? inks.Muted : inks.Main);
         if (IsEditing && (Time.UnscaledNow - caretMovedAt) % BlinkSeconds < BlinkSeconds / 2)
         {

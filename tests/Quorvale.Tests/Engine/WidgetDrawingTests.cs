@@ -31,16 +31,18 @@ public class WidgetDrawingTests : WidgetTest
     }
 
     [Theory]
-    [InlineData(FillMode.FromLeft, -1, 0)]
-    [InlineData(FillMode.FromBottom, 0, -1)]
-    [InlineData(FillMode.Clockwise, 1, 1)]
-    [InlineData(FillMode.Anticlockwise, -1, 1)]
-    public void AFillStartsWhereItSays(FillMode mode, float x, float y)
+    [InlineData(FillMode.FromLeft, -1, 0, true)]
+    [InlineData(FillMode.FromBottom, 0, -1, true)]
+    [InlineData(FillMode.Clockwise, 1, 1, true)]
+    [InlineData(FillMode.Anticlockwise, -1, 1, true)]
+    [InlineData(FillMode.Clockwise, 1, 1, false)]
+    [InlineData(FillMode.Anticlockwise, -1, 1, false)]
+    public void AFillStartsWhereItSays(FillMode mode, float x, float y, bool pictured)
     {
         Show(
-            new Image(new Swatch())
+            new Image(pictured ? new Swatch() : null)
             {
-                Width = 400,
+                FixedSize = new(400, 400),
                 Color = Red,
                 FillMode = mode,
                 Fill = 0.25f,

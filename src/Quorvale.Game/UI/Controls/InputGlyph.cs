@@ -60,7 +60,7 @@ public sealed record InputGlyph(GlyphShape Shape, string Text = "", GlyphMark Ma
         using var outline = new SKRoundRect();
         outline.SetRectRadii(rect, [upper, upper, lower, lower]);
         using var saved = painter.Save();
-        painter.Canvas.ClipRoundRect(outline, antialias: true);
+        painter.ClipRoundRect(outline);
         painter.Fill(rect, color);
     }
 

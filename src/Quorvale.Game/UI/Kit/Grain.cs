@@ -21,16 +21,13 @@ public sealed class Grain : Widget
         return (bits >> 8) / (float)(1 << 24);
     }
 
-    protected override void Paint(Painter painter)
-    {
-        using var paint = new SKPaint { Shader = Flecks.Value };
-        using var saved = painter.Save();
-
-        // A fleck to a whole number of pixels, or the tile would shimmer into bands.
-        float scale = MathF.Max(1, MathF.Round(painter.PixelsPerUnit)) / painter.PixelsPerUnit;
-        painter.Canvas.Scale(scale);
-        painter.Canvas.DrawRect(0, 0, Size.X / scale, Size.Y / scale, paint);
-    }
+    // A fleck to a whole number of pixels, or the tile would shimmer into bands.
+    protected override void Paint(Painter painter) =>
+        painter.Fill(
+            painter.Rect,
+            Flecks.Value,
+            MathF.Max(1, MathF.Round(painter.PixelsPerUnit)) / painter.PixelsPerUnit
+        );
 
     private static SKShader MakeFlecks()
     {

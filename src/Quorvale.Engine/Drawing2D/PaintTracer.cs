@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Quorvale.Engine.Drawing2D;
+
+/// <summary>What a painter does, in the order it does it.</summary>
+internal enum Drawn : ulong
+{
+    Rect = 1,
+    Path,
+    Pattern,
+    Disc,
+    Oval,
+    Outline,
+    Dashes,
+    Stroke,
+    Arc,
+    Sector,
+    Picture,
+    Recording,
+    Text,
+    Letter,
+    ClipRect,
+    ClipRoundRect,
+    ClipPath,
+    Restore,
+}
+
+/// <summary>
+/// What a widget painted: a fingerprint that changes whenever its pixels may, and the window's pixels it touched.
+/// Lost is true when it drew on the canvas directly, so that only its reach is known.
+/// </summary>
+internal readonly record struct PaintTrace(ulong Print, SKRectI Bounds, bool Lost);
+
+/// <summary>Follows a painter through one widget's painting.</summary>
+internal sealed class PaintTracer
+{
+    // Antialiasing reaches a pixel beyond a shape's edge, and beyond a clip's as the card rounds it.
+    private const int Fringe = 1;
+
+    private static readonly SKRoundRectCorner[] Corners = Enum.GetValues<SKRoundRectCorner>();
+
+    private Fingerprint print;
+    private SKCanvas canvas = null!;
+    private SKRect reach;
+    private SKRectI touched;
+    private bool lost;
+
+    /// <summary>Something drew what lay under it through a filter since this was last cleared.</summary>
+    public bool ReadBackdrop { get; set; }
+
+    public void Begin(ulong seed, SKCanvas on, SKRect widgetReach)
+    {
+        (print, canvas, reach, touched, lost) = (new Fingerprint(seed), on, widgetReach, SKRectI.Empty, false);
+    }
+
+    public PaintTrace End() => new(print.Value, touched, lost);
+
+    /// <summary>From here on nothing is known but that the widget draws within its reach.</summary>
+    public void LoseTrack()
+    {
+        if (lost)
+            return;
+        lost = true;
+        touched = touched.Joined(OnWindow(canvas.TotalMatrix.MapRect(reach)));
+    }
+
+    public void Backdrop() => ReadBackdrop = true;
+
+    /// <summary>A drawing of this kind within these bounds, as it is placed now.</summary>
+    public PaintTracer Mark(Drawn kind, SKRect bounds, ColorGrade grade)
+    {
+        var matrix = canvas.TotalMatrix;
+        Note(kind).Add(matrix).Add(bounds);
+        print.Add(grade);
+        touched = touched.Joined(OnWindow(matrix.MapRect(bounds)));
+        return this;
+    }
+
+    /// <summary>A change to the canvas, which the drawings after it depend on.</summary>
+    public PaintTracer Note(Drawn kind)
+    {
+        print.Add((ulong)kind);
+        return this;
+    }
+
+    public PaintTracer Add(float value)
+    {
+        print.Add(value);
+        return this;
+    }
+
+    public PaintTracer Add(int value)
+    {
+        print.Add((ulong)(uint)value);
+        return this;
+    }
+
+    public PaintTracer Add(bool value)
+    {
+        print.Add(value);
+        return this;
+    }
+
+    public PaintTracer Add(Color color)
+    {
+        print.Add(color);
+        return this;
+    }
+
+    public PaintTracer Add(SKRect rect)
+    {
+        print.Add(rect);
+        return this;
+    }
+
+    public PaintTracer Add(SKRoundRect rect)
+    {
+        print.Add(rect.Rect);
+        foreach (var corner in Corners)
+        {
+            var radii = rect.GetRadii(corner);
+            print.Add(new Vector2(radii.X, radii.Y));
+        }
+        return this;
+    }
+
+    public PaintTracer Add(SKMatrix matrix)
+    {
+        print.Add(matrix);
+        return this;
+    }
+
+    public PaintTracer Add(SKPath path)
+    {
+        print.Add(path);
+        return this;
+    }
+
+    /// <summary>Something that never changes, such as a picture or a text's glyphs.</summary>
+    public PaintTracer Add(object unchanging)
+    {
+        print.Add(unchanging);
+        return this;
+    }
+
+    private SKRectI OnWindow(SKRect onCanvas)
+    {
+        var pixels = SKRectI.Ceiling(onCanvas, outwards: true);
+        var clip = canvas.DeviceClipBounds;
+        pixels.Inflate(Fringe, Fringe);
+        clip.Inflate(Fringe, Fringe);
+        return pixels.Within(clip);
+    }
+}

@@ -1,0 +1,98 @@
+using Quorvale.Engine.Platform;
+using SkiaSharp;
+
+namespace Quorvale.Engine.Widgets;
+
+/// <summary>
+/// Keeps the widgets of the window drawn on a layer of their own, to be laid over the window in each frame, and draws
+/// again only the parts of the layer where what some widget paints has changed. It looks as drawing them directly does.
+/// </summary>
+public sealed class WidgetLayer : IDisposable
+{
+    // Beyond this share of the window, drawing the widgets directly costs less than mending the layer and laying it over.
+    private const float MostMended = 0.5f;
+
+    private readonly Damage damage = new();
+    private WidgetTraces traces = new();
+    private WidgetTraces earlier = new();
+    private SKNoDrawCanvas? tracing;
+    private SKSurface? layer;
+    private SKSizeI size;
+    private bool isCurrent;
+    private ulong frame;
+
+    /// <summary>The pixels of the layer drawn again in the last frame.</summary>
+    internal long Mended { get; private set; }
+
+    /// <summary>Draws every canvas of the current world over what the target, which is the window's size, holds.</summary>
+    public void Draw(SKCanvas target)
+    {
+        foreach (var canvas in Canvas.All)
+            canvas.UpdateLayout();
+        Resize(new SKSizeI((int)Display.Size.X, (int)Display.Size.Y));
+        Trace();
+        Mended = 0;
+        bool direct = traces.ReadBackdrop || damage.Area > MostMended * size.Width * size.Height;
+        if ((direct ? null : layer ??= NewLayer(target, size)) is not { } current)
+        {
+            isCurrent = false;
+            WidgetRenderer.DrawCanvases(target);
+            return;
+        }
+
+        if (!isCurrent)
+        {
+            damage.Clear();
+            damage.Add(SKRectI.Create(size));
+        }
+        Mend(current.Canvas);
+        using var image = current.Snapshot();
+        target.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+    }
+
+    public void Dispose()
+    {
+        tracing?.Dispose();
+        layer?.Dispose();
+    }
+
+    /// <summary>A layer like the target: on the graphics card, the same way up as a window's back buffer.</summary>
+    private static SKSurface? NewLayer(SKCanvas target, SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return target.Context is { } graphicsCard
+            ? SKSurface.Create(graphicsCard, true, info, 0, GRSurfaceOrigin.BottomLeft, null, false)
+            : SKSurface.Create(info);
+    }
+
+    private void Resize(SKSizeI now)
+    {
+        if (now == size && tracing != null)
+            return;
+        Dispose();
+        (size, tracing, layer, isCurrent) = (now, new SKNoDrawCanvas(now.Width, now.Height), null, false);
+    }
+
+    /// <summary>Finds out what every widget paints now, and where that differs from the last frame.</summary>
+    private void Trace()
+    {
+        (traces, earlier) = (earlier, traces);
+        traces.Restart(++frame);
+        WidgetRenderer.DrawCanvases(tracing!, taking: traces);
+        damage.Clear();
+        traces.AddChanges(earlier, damage);
+    }
+
+    private void Mend(SKCanvas canvas)
+    {
+        foreach (var rect in damage.Rects)
+        {
+            int depth = canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.Clear(SKColors.Transparent);
+            WidgetRenderer.DrawCanvases(canvas, taken: traces);
+            canvas.RestoreToCount(depth);
+        }
+        (Mended, isCurrent) = (damage.Area, true);
+    }
+}

@@ -1,0 +1,128 @@
+using Quorvale.Engine.Platform;
+using SkiaSharp;
+
+namespace Quorvale.Tests.Engine;
+
+public class WidgetLayerTests : WidgetTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Teal = new(0, 0.5f, 0.5f);
+    private static readonly SKPaint Ink = new() { IsAntialias = true };
+    private const int Rounding = 16;
+
+    private readonly WidgetLayer layer = new();
+    private readonly Box panel = new(Color.White)
+    {
+        FixedSize = new(600, 400),
+        Anchor = Anchor.TopLeft,
+        Clip = true,
+    };
+    private readonly Label label = new(TextStyles.Body, "Ready") { Color = Color.Black };
+    private readonly Box back = new(Red) { FixedSize = new(300, 200), Offset = new(-200, 0) };
+    private readonly Box front = new(Teal)
+    {
+        FixedSize = new(300, 200),
+        Offset = new(-100, 50),
+        CornerRadius = 20,
+    };
+    private readonly Sketch scribble;
+    private int scribbles;
+
+    public WidgetLayerTests()
+    {
+        Display.Size = Canvas.ReferenceSize / 10;
+        scribble = new Sketch(painter => painter.Canvas.DrawCircle(scribbles * 10, 0, 50, Ink))
+        {
+            FixedSize = new(100, 100),
+            Offset = new(600, -300),
+        };
+        panel.Add(label);
+        Show(panel, back, front);
+    }
+
+    [Fact]
+    public void ItLooksAsDrawingDirectlyDoesWhateverChanges()
+    {
+        var changes = new (string What, Action Change)[]
+        {
+            ("nothing", () => { }),
+            ("a move", () => front.Offset += new Vector2(37.5f, -12.25f)),
+            ("a text", () => label.Text = "Gone for the day"),
+            ("a colour", () => back.Color = Color.Black),
+            ("a turn", () => front.Angle = 20),
+            ("the order", front.MoveToBack),
+            ("a fade of a parent", () => panel.Alpha = 0.5f),
+            ("a clip", () => panel.FixedSize = new(250, 120)),
+            ("a drawing on the canvas itself", () => Show(scribble)),
+            ("that drawing moved", () => scribbles++),
+            ("one hidden", () => back.Visible = false),
+            ("one gone", front.Destroy),
+            ("a blur", () => Show(new Blur { Radius = 40 })),
+        };
+        Draw();
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Step();
+            var (direct, layered) = (Draw(WidgetRenderer.Draw), Draw());
+            int unlike = direct.Zip(layered).Count(pair => !Alike(pair.First, pair.Second));
+            Assert.True(unlike == 0, $"After {what}, {unlike} pixels differ from drawing directly.");
+        }
+    }
+
+    [Fact]
+    public void OnlyWhatChangedIsDrawnAgain()
+    {
+        Draw();
+        Draw();
+        Assert.Equal(0, layer.Mended);
+
+        label.Color = Red;
+        Step();
+        Draw();
+        var window = (long)(Display.Width * Display.Height);
+        Assert.InRange(layer.Mended, 1, window / 20);
+
+        Draw();
+        Assert.Equal(0, layer.Mended);
+    }
+
+    [Fact]
+    public void DamageJoinsWhatTouchesAndStaysFewYetCoversAll()
+    {
+        var damage = new Damage();
+        var random = new Random(7);
+        var added = new List<SKRectI>();
+        for (int i = 0; i < 40; i++)
+        {
+            var rect = SKRectI.Create(random.Next(1000), random.Next(1000), random.Next(1, 60), random.Next(1, 60));
+            added.Add(rect);
+            damage.Add(rect);
+            Assert.InRange(damage.Rects.Count, 1, 8);
+            Assert.All(added, one => Assert.Contains(damage.Rects, rect => rect.Contains(one)));
+        }
+
+        damage.Clear();
+        damage.Add(SKRectI.Create(0, 0, 10, 10));
+        damage.Add(SKRectI.Create(10, 0, 10, 10));
+        damage.Add(SKRectI.Create(100, 100, 0, 10));
+        Assert.Equal([SKRectI.Create(0, 0, 20, 10)], damage.Rects);
+    }
+
+    // Drawn in memory, the edge of a shape takes a little more or less ink within another clip.
+    private static bool Alike(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= Rounding
+        && Math.Abs(a.Green - b.Green) <= Rounding
+        && Math.Abs(a.Blue - b.Blue) <= Rounding;
+
+    private SKColor[] Draw() => Draw(layer.Draw);
+
+    private static SKColor[] Draw(Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+        using var target = new SKCanvas(bitmap);
+        target.Clear(new SKColor(20, 40, 60));
+        draw(target);
+        return bitmap.Pixels;
+    }
+}
