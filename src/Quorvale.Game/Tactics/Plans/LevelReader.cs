@@ -139,15 +139,14 @@ internal sealed class LevelReader
             );
     }
 
-    private IEnumerable<GridPoint> BlankGround() =>
-        Places.InReadingOrder(level.Grid.Bounds).Where(cell => source.Ground[cell] == Plan.Blank);
+    private IEnumerable<GridPoint> BlankGround() => places.Everywhere.Where(cell => source.Ground[cell] == Plan.Blank);
 
     // [things] usually starts as a copy of [ground], so a floor symbol in the wrong place shows a row that has slipped.
     private void CheckSymbols()
     {
         var entries = source.Legend.Where(line => line.Key.Length == 1).ToLookup(line => line.Key[0]);
         HashSet<int> spoiltLines = [];
-        foreach (var cell in Places.InReadingOrder(level.Grid.Bounds))
+        foreach (var cell in places.Everywhere)
         {
             var (ground, thing) = (source.Ground[cell], source.Things[cell]);
             if (ground != Plan.Blank && !IsFloor(ground))

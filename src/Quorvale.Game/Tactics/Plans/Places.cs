@@ -5,9 +5,12 @@ namespace Quorvale.Game.Tactics.Plans;
 /// <summary>Turns the ways of naming cells into cells: a symbol, <c>3,4</c>, <c>3,4-6,9</c>, or several joined by +.</summary>
 internal sealed class Places(LevelSource source, BattleGrid grid)
 {
+    /// <summary>Every cell of the plan in reading order, sorted once for all the symbols that are looked for in it.</summary>
+    public IReadOnlyList<GridPoint> Everywhere => field ??= [.. InReadingOrder(grid.Bounds)];
+
     public List<GridPoint> Cells(string place) =>
         place is [var symbol]
-            ? [.. InReadingOrder(grid.Bounds).Where(c => source.Ground[c] == symbol || source.Things[c] == symbol)]
+            ? [.. Everywhere.Where(c => source.Ground[c] == symbol || source.Things[c] == symbol)]
             : [.. place.Split('+').SelectMany(part => InReadingOrder(Rectangle(part))).Distinct()];
 
     public GridPoint Cell(string place) =>
