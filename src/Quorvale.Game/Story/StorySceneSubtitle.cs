@@ -79,16 +79,20 @@ public sealed class StorySceneSubtitle : Widget
             StartRoutine(Glide(seconds));
         }
 
+        // The room grows while the old text fades and shrinks once the new one is in, so that neither is ever cut.
         private IEnumerable<Wait> Glide(float seconds)
         {
             var (from, to) = (Width ?? 0, MathF.Ceiling(new Label(label.Style, Text).Measure(WidestLine).X));
+            var widest = Math.Max(from, to);
             yield return Wait.Tween(
                 seconds,
                 t =>
                 {
                     if (t >= 0.5f)
                         (label.Text, label.Width) = (Text, to);
-                    (label.Alpha, Width) = (Math.Abs(t * 2 - 1), Scalar.SmoothStep(from, to, t));
+                    label.Alpha = Math.Abs(t * 2 - 1);
+                    Width =
+                        t < 0.5f ? Scalar.SmoothStep(from, widest, 2 * t) : Scalar.SmoothStep(widest, to, 2 * t - 1);
                 }
             );
         }

@@ -27,6 +27,21 @@ public sealed class StoryPlayerTests : GameTest
         Assert.InRange(Time.UnscaledNow - start, SkipButton.HoldDuration, 7);
     }
 
+    [Fact]
+    public void NoLineIsCutWhileTheBoxChangesToTheNextOnesWidth()
+    {
+        Show("S01");
+        while (callbacks == 0)
+        {
+            Step();
+            var visible = Singleton<StorySceneSubtitle>
+                .Instance?.AllBelow<Label>()
+                .Where(label => label is { Alpha: > 0, Text: not "" });
+            foreach (var label in visible ?? [])
+                Assert.True(label.ParentWidget!.Bounds.Contains(label.Bounds.Grown(-1)), $"'{label.Text}' is cut");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(EveryDevice))]
     public void ATapBringsTheNextLineAndOnlyAFullHoldEndsTheScene(DeviceKind device)
