@@ -51,6 +51,8 @@ public sealed class FrameRenderer : IDisposable
     public void DrawFrame()
     {
         var surface = Screen(DisplaySize);
+        widgets.Prepare(surface.Canvas);
+        skia.Flush(submit: true);
         if (Camera.Main is { } camera)
         {
             scene.Draw(camera, 0, DisplaySize, profile);
@@ -58,7 +60,7 @@ public sealed class FrameRenderer : IDisposable
         }
         else
             surface.Canvas.Clear(SKColors.Black);
-        widgets.Draw(surface.Canvas);
+        widgets.LayOver(surface.Canvas);
         skia.Flush(submit: true);
     }
 

@@ -19,6 +19,7 @@ public sealed class WidgetLayer : IDisposable
     private SKSurface? layer;
     private SKSizeI size;
     private bool isCurrent;
+    private bool isDirect;
     private ulong frame;
 
     /// <summary>The pixels of the layer drawn again in the last frame.</summary>
@@ -27,26 +28,43 @@ public sealed class WidgetLayer : IDisposable
     /// <summary>Draws every canvas of the current world over what the target, which is the window's size, holds.</summary>
     public void Draw(SKCanvas target)
     {
+        Prepare(target);
+        LayOver(target);
+    }
+
+    /// <summary>
+    /// Brings the layer up to date for the frame, before the target is drawn on: the graphics card can then mend the
+    /// layer while the rest of the frame is being worked out.
+    /// </summary>
+    public void Prepare(SKCanvas target)
+    {
         foreach (var canvas in Canvas.All)
             canvas.UpdateLayout();
         Resize(new SKSizeI((int)Display.Size.X, (int)Display.Size.Y));
         Trace();
-        Mended = 0;
-        bool direct = traces.ReadBackdrop || damage.Area > MostMended * size.Width * size.Height;
-        if ((direct ? null : layer ??= NewLayer(target, size)) is not { } current)
+        (Mended, isDirect) = (0, traces.ReadBackdrop || damage.Area > MostMended * size.Width * size.Height);
+        if ((isDirect ? null : layer ??= NewLayer(target, size)) is not { } current)
         {
-            isCurrent = false;
-            WidgetRenderer.DrawCanvases(target);
+            (isDirect, isCurrent) = (true, false);
             return;
         }
-
         if (!isCurrent)
         {
             damage.Clear();
             damage.Add(SKRectI.Create(size));
         }
         Mend(current.Canvas);
-        using var image = current.Snapshot();
+    }
+
+    /// <summary>Draws the widgets of the prepared frame over what the target holds, from the layer or directly.</summary>
+    public void LayOver(SKCanvas target)
+    {
+        if (isDirect || layer == null)
+        {
+            WidgetRenderer.DrawCanvases(target);
+            return;
+        }
+        using var image = layer.Snapshot();
         target.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     }
 
