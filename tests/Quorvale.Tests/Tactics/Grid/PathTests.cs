@@ -106,6 +106,22 @@ public sealed class PathTests
         Assert.Single(path);
     }
 
+    // The steps keep their prices, so an opening must be priced again as what it has become.
+    [Theory]
+    [InlineData("window", 2.8f)]
+    [InlineData("door", 1.4f)]
+    public void AnOpeningIsPricedAfreshOnceItOpens(string opening, float cost)
+    {
+        var grid = FieldTest.Level($"8,2-14,8 room hall; 8,5 {opening}").Grid;
+        var finder = new PathFinder(grid);
+        Assert.Equal(0, finder.Search((7, 5), (8, 5), 3, false, path));
+        grid.OpenDoorOrWindow(grid.GetEdgeIndexBetweenCells((7, 5), (8, 5)));
+        Assert.Equal(cost, finder.Search((7, 5), (8, 5), 3, false, path), 0.001f);
+        var costs = new PathfinderCostMap(grid);
+        costs.Search((7, 5), 3);
+        Assert.Equal(cost, costs[(8, 5)], 0.001f);
+    }
+
     [Fact]
     public void TheQueueGivesTheLowestFirstAndEqualsInTheOrderTheyCame()
     {
