@@ -18,7 +18,8 @@ public static class GameLauncher
     public static void Prepare()
     {
         DrawingLibraries.StartPreparing();
-        DataAssetManager.ReadAhead();
+        var content = ContentStore.Current;
+        Task.Run(() => DataAssetManager.ReadAhead(content));
     }
 
     public static void Start()

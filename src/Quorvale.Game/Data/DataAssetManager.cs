@@ -28,7 +28,7 @@ public static class DataAssetManager
     /// <summary>Every data asset, each after those that it reads while loading.</summary>
     public static DataAsset[] LoadAll()
     {
-        ReadAhead();
+        ReadAhead(ContentStore.Current);
         LoadWhileTextsAreRead();
         return [.. InLoadingOrder()];
     }
@@ -41,28 +41,22 @@ public static class DataAssetManager
     }
 
     /// <summary>
-    /// Parses each asset's files on the thread pool while this thread goes on. Parsing only fills the store's cache
-    /// with rows that never change, and a thread that asks for rows still being parsed waits for them, so the records
-    /// are the same; they are made on the world's thread, when each asset is loaded.
+    /// Parses each asset's files on the thread pool. Parsing only fills the store's cache with rows that never change,
+    /// and a thread that asks for rows still being parsed waits for them, so the records are the same; they are made on
+    /// the world's thread, when each asset is loaded. This touches no world, so any thread may call it.
     /// </summary>
-    public static void ReadAhead()
+    public static void ReadAhead(ContentStore store)
     {
-        var store = ContentStore.Current;
-        Task.Run(() => ReadAhead(store));
-    }
-
-    /// <summary>
-    /// The parameters first and alone, since every asset is loaded after them, beside the pictures and sounds that the
-    /// first tables look for once loaded; then the others side by side.
-    /// </summary>
-    private static void ReadAhead(ContentStore store)
-    {
-        foreach (var bundle in CheckedBundles)
-            Task.Run(() => PictureLibrary.Recipes(store, bundle.GetBundleName()));
-        new GameParametersDatabase().ReadStoredRows(store);
         new TextDatabase().ReadAhead(store);
         foreach (var asset in Unloaded())
             Task.Run(() => asset.ReadStoredRows(store));
+
+        // Some tables look for their pictures and sounds once loaded.
+        Task.Run(() =>
+        {
+            foreach (var bundle in CheckedBundles)
+                PictureLibrary.Recipes(store, bundle.GetBundleName());
+        });
     }
 
     /// <summary>Parameters, then texts, then the rest; each is loaded as it is reached.</summary>
@@ -129,9 +123,10 @@ public static class DataAssetManager
         AssetCategory.Music,
     ];
 
-    /// <summary>Those of <see cref="LoadAll"/> with files, but for the parameters and texts, fresh, for reading only.</summary>
+    /// <summary>Those of <see cref="LoadAll"/> with files, but for the texts, fresh, for reading only.</summary>
     private static DataAsset[] Unloaded() =>
         [
+            new GameParametersDatabase(),
             new LootDatabase(),
             new LocationDatabase(),
             new WeatherDatabase(),
