@@ -2,7 +2,7 @@
 build() {
   local project="$root/$1" output
   local stamp="$project/obj/built"
-  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,Directory.*.props} \( -name bin -o -name obj \) -prune \
+  if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,Directory.*} \( -name bin -o -name obj \) -prune \
     -o -newer "$stamp" -print -quit)" ]; then
     return
   fi
