@@ -64,15 +64,12 @@ public sealed class Battle : Component
     public bool GameEnded => MissionSuccessfull || MissionFailed;
 
     /// <summary>The level's tree. It fills itself over its first steps.</summary>
-    public static SceneObject BuildLevel(TacticsLevel level)
-    {
-        _ = BattleWarmUp.Start();
-        return new(level.Name)
+    public static SceneObject BuildLevel(TacticsLevel level) =>
+        new(level.Name)
         {
             Components = [new CameraBlurController()],
             Children = [new SceneObject("Battle") { Components = [new Battle(level)] }, new MapWindowManager()],
         };
-    }
 
     /// <summary>A delay in scaled time that ends with the level.</summary>
     public void After(float seconds, Action action) => Run([Wait.Seconds(seconds)], action);
