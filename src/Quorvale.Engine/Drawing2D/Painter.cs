@@ -151,7 +151,7 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     public void Recording(SKPicture recording)
     {
         tracer?.Mark(Drawn.Recording, recording.CullRect, grade).Add(recording);
-        canvas.DrawPicture(recording, Brush(Color.White));
+        canvas.DrawPicture(recording);
     }
 
     /// <summary>Gets a picture ready that will soon be drawn at this size.</summary>
