@@ -162,6 +162,8 @@ public sealed class Battle : Component
         CameraController.InitializeIntro(introStart, Level.Settings.SnowRate);
         yield return Wait.Frame;
 
+        // What the building left behind is swept up while the screen is still black, not in the middle of a turn.
+        GC.Collect();
         ScreenFade.FadeIn();
         Initialized = true;
         PresenceManager.UpdatePresence();
