@@ -7,55 +7,85 @@ namespace Quorvale.Desktop.Rendering;
 
 /// <summary>
 /// The sun's depth map. Scenery that stands still is drawn into a map that is kept from frame to frame, and only what
-/// moves is drawn again over a copy of it.
+/// moves is drawn again over a copy of it. When only the framing changes, as the sun turns, the new map is drawn a
+/// share a frame beside the one shown, which is switched for it once it is whole, so that no frame pays for all of it;
+/// the sun has turned so little meanwhile that the lag cannot be seen.
 /// </summary>
 internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouette)
 {
     private const int FramesToSettle = 240;
+    private const int FramesToRedraw = 6;
+    private const float LeastTurnSeen = 0.9998f;
     private const float SizeStep = 1.15f;
     private const float PositionSteps = 16;
     private const float BiasInTexels = 1.2f;
 
-    private readonly RenderTarget still = new(gl, depthOnly: true);
     private readonly RenderTarget combined = new(gl, depthOnly: true);
     private readonly ConditionalWeakTable<Renderer, Motion> motions = [];
     private readonly List<DrawItem> standing = [];
     private readonly List<DrawItem> moving = [];
-    private int stillSignature;
+    private ShadowMapPage? shown;
+    private ShadowMapPage drawing = new(gl);
 
-    public Matrix4x4 WorldToShadow { get; private set; }
+    public Matrix4x4 WorldToShadow => shown!.WorldToShadow;
 
     /// <summary>How far along its normal a surface looks itself up, so that it does not shade itself.</summary>
-    public float Bias { get; private set; }
+    public float Bias => shown!.Bias;
 
     /// <summary>Returns the depth texture.</summary>
     public uint Draw(Sun sun, Camera camera, List<DrawItem> casters, int resolution)
     {
-        Frame(sun, camera, resolution);
-        var signature = HashCode.Combine(SortByMotion(casters), WorldToShadow, resolution);
+        var (worldToShadow, bias) = Frame(sun, camera, resolution);
+        var scenery = HashCode.Combine(SortByMotion(casters), resolution);
+        var seen = (sun.Object.Forward, camera.ViewProjection);
 
         silhouette.Use();
         silhouette.Set("spread", Vector3.Zero);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        if (signature != stillSignature)
-        {
-            stillSignature = signature;
-            still.Bind(new Resolution(resolution, resolution));
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(standing);
-        }
+        if (shown is null || shown.Scenery != scenery || !IsSlightTurn(shown.Seen, seen))
+            DrawStill(scenery, seen, worldToShadow, bias, resolution, share: standing.Count);
+        else if (shown.WorldToShadow != worldToShadow)
+            DrawStill(scenery, seen, worldToShadow, bias, resolution, share: ShareOf(standing.Count));
         if (moving.Count > 0)
         {
-            still.CopyTo(combined);
-            DrawCasters(moving);
+            shown!.Target.CopyTo(combined);
+            DrawCasters(moving, 0, moving.Count, shown.WorldToShadow);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
-        return moving.Count > 0 ? combined.Texture : still.Texture;
+        return moving.Count > 0 ? combined.Texture : shown!.Target.Texture;
+    }
+
+    /// <summary>Whether the same view is seen under a sun that has turned by a step of its daily round at most.</summary>
+    private static bool IsSlightTurn((Vector3 Sunlight, Matrix4x4 View) was, (Vector3 Sunlight, Matrix4x4 View) now) =>
+        was.View == now.View && Vector3.Dot(was.Sunlight, now.Sunlight) >= LeastTurnSeen;
+
+    private static int ShareOf(int count) => (count + FramesToRedraw - 1) / FramesToRedraw;
+
+    /// <summary>Draws the next share of the still scenery into the map being drawn, and shows it once it is whole.</summary>
+    private void DrawStill(
+        int scenery,
+        (Vector3, Matrix4x4) seen,
+        in Matrix4x4 worldToShadow,
+        float bias,
+        int resolution,
+        int share
+    )
+    {
+        if (!drawing.Holds(scenery, worldToShadow))
+            drawing.Restart(scenery, seen, worldToShadow, bias, resolution);
+        else
+            drawing.Target.Bind(new(resolution, resolution));
+        var end = Math.Min(standing.Count, drawing.Drawn + share);
+        DrawCasters(standing, drawing.Drawn, end, worldToShadow);
+        drawing.Drawn = end;
+        if (end < standing.Count)
+            return;
+        (shown, drawing) = (drawing, shown ?? new(gl));
     }
 
     /// <summary>Fits the map around the view in coarse steps, so that a drifting camera keeps the same one.</summary>
-    private void Frame(Sun sun, Camera camera, int resolution)
+    private static (Matrix4x4 WorldToShadow, float Bias) Frame(Sun sun, Camera camera, int resolution)
     {
         var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(sun.Object.Rotation));
         var seen = VisibleVolume(camera, toSunSpace);
@@ -64,8 +94,10 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         var stride = reach * (2 / PositionSteps);
         var center = Vector3.Round(seen.Center / stride) * stride;
 
-        WorldToShadow = toSunSpace * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(Vector3.One / reach);
-        Bias = BiasInTexels * 2 * MathF.Max(reach.X, reach.Y) / resolution;
+        return (
+            toSunSpace * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(Vector3.One / reach),
+            BiasInTexels * 2 * MathF.Max(reach.X, reach.Y) / resolution
+        );
 
         static float RoundUp(float size) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(size, SizeStep)));
     }
@@ -93,19 +125,20 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         {
             var pose = HashCode.Combine(caster.Mesh, caster.Mesh.Version, caster.Transform);
             var isStill = motions.GetOrCreateValue(caster.Source).Observe(pose);
-            if (!caster.IsInView(WorldToShadow))
-                continue;
             (isStill ? standing : moving).Add(caster);
             signature += isStill ? pose : 0;
         }
         return signature;
     }
 
-    private void DrawCasters(List<DrawItem> casters)
+    private void DrawCasters(List<DrawItem> casters, int start, int end, in Matrix4x4 worldToShadow)
     {
-        foreach (var caster in casters)
+        for (var index = start; index < end; index++)
         {
-            silhouette.Set("modelToClip", caster.Transform * WorldToShadow);
+            var caster = casters[index];
+            if (!caster.IsInView(worldToShadow))
+                continue;
+            silhouette.Set("modelToClip", caster.Transform * worldToShadow);
             meshes.Draw(caster);
         }
     }

@@ -1,0 +1,32 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvale.Desktop.Rendering;
+
+/// <summary>A depth map of the scenery that stands still, as the sun saw it from one framing.</summary>
+internal sealed class ShadowMapPage(GL gl)
+{
+    public RenderTarget Target { get; } = new(gl, depthOnly: true);
+
+    public Matrix4x4 WorldToShadow { get; private set; }
+
+    public float Bias { get; private set; }
+
+    /// <summary>A signature of the still scenery the map holds, or is being drawn with.</summary>
+    public int Scenery { get; private set; }
+
+    /// <summary>The way the sun shone and the view it was framed for.</summary>
+    public (Vector3 Sunlight, Matrix4x4 View) Seen { get; private set; }
+
+    /// <summary>How many of the still casters have been drawn into the map so far.</summary>
+    public int Drawn { get; set; }
+
+    public bool Holds(int scenery, in Matrix4x4 worldToShadow) => Scenery == scenery && WorldToShadow == worldToShadow;
+
+    /// <summary>Clears the map for drawing the scenery afresh in this framing.</summary>
+    public void Restart(int scenery, (Vector3, Matrix4x4) seen, in Matrix4x4 worldToShadow, float bias, int resolution)
+    {
+        (Scenery, Seen, WorldToShadow, Bias, Drawn) = (scenery, seen, worldToShadow, bias, 0);
+        Target.Bind(new(resolution, resolution));
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+}

@@ -1,0 +1,126 @@
+using Quorvale.Dev.Shots;
+using Quorvale.Engine.Drawing3D;
+using Quorvale.Engine.Platform;
+using SkiaSharp;
+
+namespace Quorvale.Tests.Desktop;
+
+/// <summary>Shadows as the renderer draws them: a row of posts over a floor, lit by a sun that turns.</summary>
+public class ShadowTests : WorldTest
+{
+    private const int Posts = 9;
+    private const float ShadowReach = 0.28f;
+    private static readonly Quaternion LookingDown = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+
+    private readonly SceneObject sun;
+    private readonly Camera camera;
+
+    public ShadowTests()
+    {
+        camera = Scene.Host(new Camera { Size = 4 });
+        camera.Object.LocalPosition = new(0, 100, 0);
+        camera.Object.LocalRotation = LookingDown;
+        sun = Scene.Add(new SceneObject("Sun") { Components = [new Sun(), new AmbientLight()] });
+        Scene.Add(new SceneObject("Floor") { Components = [new MeshRenderer(Square(8))] });
+    }
+
+    public static TheoryData<string, float, bool> Turns =>
+        new()
+        {
+            { "a step of the sun's round is drawn over several frames", 0.4f, true },
+            { "a jump of the sun is drawn at once", 20, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Turns))]
+    public void EachFrameShowsOneWholeMap(string turn, float tiltDegrees, bool isSpread)
+    {
+        var tilt = tiltDegrees * MathF.PI / 180;
+        var posts = AddPosts(height: ShadowReach / MathF.Tan(tilt));
+        Tilt(tilt);
+        using (var first = Capture())
+            Assert.Equal(Falling.TowardsPositiveX, FallingOf(first, posts));
+
+        Tilt(-tilt);
+        var seen = Enumerable
+            .Range(0, 8)
+            .Select(_ =>
+            {
+                using var picture = Capture();
+                return FallingOf(picture, posts);
+            })
+            .ToList();
+
+        Assert.DoesNotContain(Falling.Mixed, seen);
+        Assert.True(isSpread == (seen[0] == Falling.TowardsPositiveX), turn);
+        Assert.Equal(Falling.TowardsNegativeX, seen[^1]);
+    }
+
+    private List<Vector3> AddPosts(float height)
+    {
+        var posts = Enumerable
+            .Range(0, Posts)
+            .Select(post => new Vector3(0, height, (post - Posts / 2) * 0.75f))
+            .ToList();
+        foreach (var top in posts)
+            Scene.Add(new SceneObject("Post") { LocalPosition = top, Components = [new MeshRenderer(Square(0.4f))] });
+        return posts;
+    }
+
+    private void Tilt(float angle) =>
+        sun.LocalRotation = Quaternion.Concatenate(LookingDown, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle));
+
+    private enum Falling
+    {
+        TowardsPositiveX,
+        TowardsNegativeX,
+        Mixed,
+    }
+
+    private Falling FallingOf(SKBitmap picture, List<Vector3> posts)
+    {
+        var sides = posts
+            .Select(top =>
+                Brightness(picture, top with { X = ShadowReach, Y = 0 })
+                < Brightness(picture, top with { X = -ShadowReach, Y = 0 })
+            )
+            .Distinct()
+            .ToList();
+        return sides.Count > 1 ? Falling.Mixed
+            : sides[0] ? Falling.TowardsPositiveX
+            : Falling.TowardsNegativeX;
+    }
+
+    private int Brightness(SKBitmap picture, Vector3 world)
+    {
+        var point = camera.WorldToScreen(world);
+        var pixel = picture.GetPixel((int)point.X, (int)(picture.Height - point.Y));
+        return pixel.Red + pixel.Green + pixel.Blue;
+    }
+
+    private static Mesh Square(float size)
+    {
+        var half = size / 2;
+        ReadOnlySpan<Vector3> corners =
+        [
+            new(-half, 0, -half),
+            new(-half, 0, half),
+            new(half, 0, half),
+            new(half, 0, -half),
+        ];
+        return new MeshBuilder().Face(corners, Vector3.UnitY, Paint.Flat(Color.White)).Build();
+    }
+
+    private SKBitmap Capture()
+    {
+        SKBitmap picture = null!;
+        GraphicsThread.Run(window =>
+        {
+            Display.Size = new(window.Size.Width, window.Size.Height);
+            picture = new SKBitmap(window.Size.Width, window.Size.Height);
+            using var canvas = new SKCanvas(picture);
+            window.Renderer.DrawScene(camera, canvas);
+        });
+        return picture;
+    }
+}
