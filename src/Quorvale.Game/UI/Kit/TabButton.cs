@@ -13,7 +13,7 @@ public sealed class TabButton : Toggle
         tab.Color =
             IsOn ? Palette.Manila
             : IsHighlighted ? Palette.Amber
-            : Theme.Shade(Palette.Manila, Interactable ? 0.2f : 0.5f);
+            : Theme.Shade(Palette.Manila, Interactable ? 0.4f : 0.6f);
 
     protected override void PaintOver(Painter painter)
     {

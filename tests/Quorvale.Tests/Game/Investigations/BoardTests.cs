@@ -99,6 +99,28 @@ public class BoardTests : GameTest
         Assert.Equal([4], other.FoundFrames);
     }
 
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void AnyFoldersTabBringsItToTheTopAndTheTabsShowWhichIsOpen(DeviceKind device)
+    {
+        Open(row: [1, 0, 0, 0, 0]);
+        Game.Use(device);
+        var folders = board.FramesManager;
+        var last = folders.AllBelow<InvestigationFramesPanel>().MaxBy(panel => panel.Suspect.Version)!;
+        Assert.NotSame(last, folders.CurrentPanel);
+
+        Cards.Press(last.Tab);
+        Game.WaitUntil(() => !board.IsBusy);
+        Assert.Same(last, folders.CurrentPanel);
+        Assert.Same(last, folders.Widgets[^1]);
+        Assert.Equal([last], folders.AllBelow<InvestigationFramesPanel>().Where(panel => panel.Tab.IsOn));
+
+        Cards.Press(last.Tab);
+        Cards.SwitchSuspect();
+        Assert.Equal(1, folders.CurrentSuspect.Version);
+        Assert.Equal([1, 0, 0, 0, 0], suspect.Sequence);
+    }
+
     [Fact]
     public void AFrameIsEnlargedByMouseKeysAndGamepadAndOneEscapeOnlyPutsItBack()
     {

@@ -11,6 +11,10 @@ public sealed class InvestigationFramePanelManager : Widget
     public SuspectInvestigation CurrentSuspect => CurrentPanel.Suspect;
     public bool DoingAnimation => switching || CurrentPanel.DoingFrameAnimations;
     public bool CanSwitch => panels.Count > 1;
+    public SuspectInvestigation NextSuspect => panels[(currentIndex + 1) % panels.Count].Suspect;
+
+    /// <summary>A suspect's tab was clicked.</summary>
+    public event Action<SuspectInvestigation>? SuspectChosen;
 
     public void Initialize(Investigation investigation)
     {
@@ -18,7 +22,9 @@ public sealed class InvestigationFramePanelManager : Widget
         switching = false;
         DestroyChildren();
         var suspects = investigation.Suspects.FindAll(suspect => !suspect.IsExonerated);
-        panels = suspects.ConvertAll(suspect => Add(new InvestigationFramesPanel(suspect)));
+        panels = suspects.ConvertAll(suspect =>
+            Add(new InvestigationFramesPanel(suspect, () => SuspectChosen?.Invoke(suspect)))
+        );
         currentIndex = suspects.IndexOf(FirstToShow(investigation, suspects));
 
         // From the next in turn to the last, so that each switch uncovers the right folder.
@@ -27,13 +33,17 @@ public sealed class InvestigationFramePanelManager : Widget
         CurrentPanel.ShowContent();
     }
 
-    public bool ChangeSuspect()
+    /// <summary>Brings the suspect's folder to the front, from under the one that lifts away.</summary>
+    public bool ChangeSuspect(SuspectInvestigation suspect)
     {
-        if (!CanSwitch || DoingAnimation)
+        var index = panels.FindIndex(panel => panel.Suspect == suspect);
+        if (!CanSwitch || DoingAnimation || index < 0 || index == currentIndex)
             return false;
 
         var previous = CurrentPanel;
-        (currentIndex, switching) = ((currentIndex + 1) % panels.Count, true);
+        (currentIndex, switching) = (index, true);
+        CurrentPanel.MoveToFront();
+        previous.MoveToFront();
         CurrentPanel.ShowContent();
         SoundEffectManager.PlaySound("PaperSlide");
         previous.MoveBack(() =>

@@ -2,7 +2,10 @@ using Quorvale.Engine.Animation;
 
 namespace Quorvale.Game.Investigations.UI;
 
-/// <summary>One suspect's folder, with the frames that are not in the row. Those behind it show only their tabs.</summary>
+/// <summary>
+/// One suspect's folder, with the frames that are not in the row. Those behind it show only their tabs, and a click on
+/// a tab asks for its folder.
+/// </summary>
 public sealed class InvestigationFramesPanel : Widget
 {
     private const string MoveTrigger = "MoveToBack";
@@ -13,16 +16,18 @@ public sealed class InvestigationFramesPanel : Widget
     private const float SecondsToSettle = 0.5f;
 
     private readonly Row content;
-    private readonly TabHeader tab;
+    private static readonly Color BehindColor = Theme.Shade(Palette.Manila, 0.25f);
+
+    private readonly TabButton tab;
     private readonly Animator animator;
     private Action? hideCallback;
 
-    public InvestigationFramesPanel(SuspectInvestigation suspect)
+    public InvestigationFramesPanel(SuspectInvestigation suspect, Action chosen)
     {
         (Suspect, Anchor) = (suspect, Anchor.Fill);
         Padding = new Edges(Space.Tight, Space.TabHeight + Space.Gap, Space.Tight, Space.Gap);
         tab = Add(
-            new TabHeader(Texts.Format("SuspectTab", suspect.Version, suspect.Title))
+            new TabButton(Texts.Format("SuspectTab", suspect.Version, suspect.Title))
             {
                 Floating = true,
                 Anchor = Anchor.TopLeft,
@@ -37,6 +42,12 @@ public sealed class InvestigationFramesPanel : Widget
                 Children = [.. FramesSlots],
             }
         );
+        tab.Clicked += () =>
+        {
+            // Whether the folder comes up is the pile's to say.
+            tab.SetSilently(content.Visible);
+            chosen();
+        };
         animator = AddComponent(
             Animations.Of(
                 Animations.Cue(
@@ -56,6 +67,7 @@ public sealed class InvestigationFramesPanel : Widget
     }
 
     public SuspectInvestigation Suspect { get; }
+    public Toggle Tab => tab;
     public bool DoingFrameAnimations { get; private set; }
 
     public IReadOnlyList<InvestigationFrameSlot> FramesSlots { get; } =
@@ -66,12 +78,18 @@ public sealed class InvestigationFramesPanel : Widget
         set => content.AllBelow<InvestigationFrame>().ForEach(frame => frame.Visible = value);
     }
 
-    public void ShowContent() => (content.Visible, tab.Color) = (true, Palette.Manila);
+    public void ShowContent()
+    {
+        content.Visible = true;
+        tab.SetSilently(true);
+    }
 
+    /// <summary>Only the tab is left to click.</summary>
     public void GoToBackground()
     {
         MoveToBack();
-        (content.Visible, BlocksPointer, tab.Color) = (false, false, Theme.Shade(Palette.Manila, 0.25f));
+        (content.Visible, BlocksPointer) = (false, true);
+        tab.SetSilently(false);
     }
 
     public void MoveBack(Action callback)
@@ -101,8 +119,8 @@ public sealed class InvestigationFramesPanel : Widget
     {
         var cover = painter.Rect with { Top = Space.TabHeight };
         if (content.Visible)
-            painter.Sheet(cover, tab.Color);
+            painter.Sheet(cover, Palette.Manila);
         else
-            painter.Fill(cover, tab.Color, Space.Corner);
+            painter.Fill(cover, BehindColor, Space.Corner);
     }
 }

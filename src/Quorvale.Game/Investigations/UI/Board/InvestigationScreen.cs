@@ -84,13 +84,15 @@ public sealed class InvestigationScreen : BaseWindowSingleton<InvestigationScree
         SoundEffectManager.PlaySound(slot.IsSequenceSlot ? "UICardPut" : "UICardPick");
     }
 
-    public void SwitchSuspect()
+    public void SwitchSuspect() => ShowSuspect(FramesManager.NextSuspect);
+
+    public void ShowSuspect(SuspectInvestigation suspect)
     {
-        if (IsBusy)
+        if (IsBusy || suspect == Suspect)
             return;
 
         StoreRow();
-        if (FramesManager.ChangeSuspect())
+        if (FramesManager.ChangeSuspect(suspect))
             BuildRow();
     }
 

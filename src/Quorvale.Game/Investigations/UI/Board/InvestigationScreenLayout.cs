@@ -120,6 +120,7 @@ internal static class InvestigationScreenLayout
             OnClick = board.SwitchSuspect,
         }.Keyed(InputActions.Next);
         board.FramesManager.Grow = 1;
+        board.FramesManager.SuspectChosen += board.ShowSuspect;
         return new Row { Spacing = Space.Gap, Children = [board.FramesManager, board.SwitchButton] };
     }
 
