@@ -1,4 +1,5 @@
 using Quorvale.Dev.Checks;
+using Quorvale.Dev.Play.Battles;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
@@ -36,10 +37,23 @@ internal sealed class MissionShots : IShots
                 "mission-wiretap",
                 _ => TacticsClueWindow.Instance.ShowWiretap("The laundry door", "Two voices, and a dryer.", null)
             ),
-            new("mission-tutorial-first", game => PlayTutorial(game, toStep: 0)),
-            new("mission-tutorial-sentry", game => PlayTutorial(game, toStep: 5)),
-            new("mission-tutorial-shot", game => PlayTutorial(game, TutorialScript.AimedShotStep)),
+            new("mission-tutorial-first", game => _ = PlayTutorial(game, toStep: 0)),
+            new("mission-tutorial-sentry", game => _ = PlayTutorial(game, toStep: 5)),
+            new("mission-tutorial-shot", game => _ = PlayTutorial(game, TutorialScript.AimedShotStep)),
+            new("mission-tutorial-skills", TutorialSkills),
         ];
+
+    /// <summary>The ring of skills as the mouse leaves it, over whatever took the place of the group's button.</summary>
+    private static void TutorialSkills(HeadlessGame game)
+    {
+        var index = TutorialScript
+            .Actions.ToList()
+            .FindIndex(action => action.AllowedAction == TacticsActions.LockPick);
+        var step = TutorialScript.Actions[index];
+        var hands = new BattleHands(game, PlayTutorial(game, index));
+        hands.OpenMenu(hands.Battle.Battleground.Cops[step.CopIndex - 1], step.Cell);
+        hands.Pick(TacticsActions.Perks);
+    }
 
     private static void Dispatch(HeadlessGame game, string missionId)
     {
@@ -64,7 +78,7 @@ internal sealed class MissionShots : IShots
     private static void Haggle(int informant) =>
         TacticsClueBuyWindow.Instance.ShowTactics(TacticsDatabase.Instance[MissionIds.Bank]!, informant, _ => { });
 
-    private static void PlayTutorial(HeadlessGame game, int toStep)
+    private static Battle PlayTutorial(HeadlessGame game, int toStep)
     {
         var battle = game.OpenBattle(LevelNames.ColdOpen);
         var step = TutorialScript.Actions[toStep];
@@ -73,6 +87,7 @@ internal sealed class MissionShots : IShots
         );
         game.Wait(CameraSettleSeconds);
         game.Mouse.MoveTo(battle.CameraController.ToScreen(step.Cell.WorldPosition3D));
+        return battle;
     }
 
     private static Battle PickSkills(HeadlessGame game, int cops, Action<TacticsState>? adjust = null)

@@ -47,8 +47,15 @@ public sealed class RadialMenuItem : Button
 
     private bool IsPointedAt => ring.Highlighted == this;
 
+    // An action that cannot be used is still lit while it is pointed at, dimmed, so that it is plain which one the
+    // card describes.
     private Color Face =>
-        !isActive ? (Action.ShouldBeRed ? Theme.Shade(Palette.Red) : Theme.Disabled)
+        !isActive
+            ? (
+                Action.ShouldBeRed ? Theme.Shade(Palette.Red)
+                : IsPointedAt ? Theme.Shade(Palette.Amber, 0.55f)
+                : Theme.Disabled
+            )
         : IsPointedAt ? Palette.Amber
         : Action.ActionType == TacticsActions.Perks ? Palette.Manila
         : Palette.Paper;
