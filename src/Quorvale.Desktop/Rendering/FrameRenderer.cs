@@ -17,7 +17,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly SceneRenderer scene;
     private readonly RenderTarget offScreen;
     private readonly RenderProfile profile;
-    private readonly WidgetLayer widgets = new();
+    private readonly WidgetTexture widgetTexture;
+    private readonly WidgetLayer widgets;
     private (Resolution Size, SKSurface Surface)? screen;
 
     public FrameRenderer(Func<string, nint> findFunction)
@@ -32,6 +33,8 @@ public sealed class FrameRenderer : IDisposable
         scene = new(gl);
         offScreen = new(gl);
         profile = RenderProfile.For(gl);
+        widgetTexture = new(gl, skia);
+        widgets = new(widgetTexture.NewSurface);
     }
 
     public string Description => $"{gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}";
@@ -47,20 +50,26 @@ public sealed class FrameRenderer : IDisposable
 
     private static Resolution DisplaySize => new((int)Display.Width, (int)Display.Height);
 
-    /// <summary>Draws a whole frame into the window's back buffer.</summary>
+    /// <summary>
+    /// Draws a whole frame into the window's back buffer. The scene's last pass lays the widgets' layer over the
+    /// picture as it copies it to the window, which spares a pass over the whole window.
+    /// </summary>
     public void DrawFrame()
     {
         var surface = Screen(DisplaySize);
         widgets.Prepare(surface.Canvas);
         skia.Flush(submit: true);
+        var laidOver = false;
         if (Camera.Main is { } camera)
         {
-            scene.Draw(camera, 0, DisplaySize, profile);
+            laidOver = widgets.IsOnLayer;
+            scene.Draw(camera, 0, DisplaySize, profile, laidOver ? widgetTexture.Handle : null);
             skia.ResetContext();
         }
         else
             surface.Canvas.Clear(SKColors.Black);
-        widgets.LayOver(surface.Canvas);
+        if (!laidOver)
+            widgets.LayOver(surface.Canvas);
         skia.Flush(submit: true);
     }
 
@@ -96,6 +105,7 @@ public sealed class FrameRenderer : IDisposable
     {
         screen?.Surface.Dispose();
         widgets.Dispose();
+        widgetTexture.Dispose();
         skia.Dispose();
         gl.Dispose();
     }

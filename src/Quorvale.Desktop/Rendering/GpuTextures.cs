@@ -10,6 +10,7 @@ internal enum TextureSlot
     FogOfWar,
     RoomLight,
     Mist,
+    Widgets,
 }
 
 internal sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>

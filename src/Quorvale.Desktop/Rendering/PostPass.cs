@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Quorvale.Desktop.Rendering;
 
-/// <summary>Copies the finished scene to its destination through the camera's effects.</summary>
+/// <summary>Copies the finished scene to its destination through the camera's effects, and lays any overlay on top.</summary>
 internal sealed class PostPass(GL gl)
 {
     private const float DotsOfBlurPerFocalLength = 0.008f;
@@ -21,11 +21,17 @@ internal sealed class PostPass(GL gl)
         Aberration = 2,
         DepthOfField = 4,
         Bloom = 8,
+        Overlay = 16,
     }
 
-    public void Draw(RenderTarget scene, PostEffects effects, RenderProfile profile, Vector2 dot)
+    public void Draw(RenderTarget scene, PostEffects effects, RenderProfile profile, Vector2 dot, uint? overlay)
     {
-        var program = shaders.Use(SwitchesFor(effects, profile));
+        var program = shaders.Use(SwitchesFor(effects, profile) | (overlay is null ? 0 : Switches.Overlay));
+        if (overlay is { } layer)
+        {
+            GpuTextures.Bind(gl, TextureSlot.Widgets, layer);
+            program.Set("overlay", (int)TextureSlot.Widgets);
+        }
         GpuTextures.Bind(gl, TextureSlot.Surface, scene.Texture);
         program.Set("pixel", new Vector2(1f / scene.Size.Width, 1f / scene.Size.Height));
         program.Set("dotSize", dot);

@@ -36,7 +36,8 @@ internal sealed class SceneRenderer
         picture = new(gl);
     }
 
-    public void Draw(Camera camera, uint framebuffer, Resolution size, RenderProfile profile)
+    /// <param name="overlay">A texture of premultiplied colours, the destination's size, laid over the scene.</param>
+    public void Draw(Camera camera, uint framebuffer, Resolution size, RenderProfile profile, uint? overlay = null)
     {
         ResetState();
         list.Collect(camera);
@@ -53,7 +54,7 @@ internal sealed class SceneRenderer
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        post.Draw(picture, camera.Effects, profile, dot);
+        post.Draw(picture, camera.Effects, profile, dot, overlay);
         gl.BindVertexArray(0);
         meshes.EndFrame();
         textures.EndFrame();

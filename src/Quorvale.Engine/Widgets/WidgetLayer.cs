@@ -6,8 +6,9 @@ namespace Quorvale.Engine.Widgets;
 /// <summary>
 /// Keeps the widgets of the window drawn on a layer of their own, to be laid over the window in each frame, and draws
 /// again only the parts of the layer where what some widget paints has changed. It looks as drawing them directly does.
+/// The layer may be made by the caller, on a surface that it can lay over the window itself.
 /// </summary>
-public sealed class WidgetLayer : IDisposable
+public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : IDisposable
 {
     // Beyond this share of the window, drawing the widgets directly costs less than mending the layer and laying it over.
     private const float MostMended = 0.5f;
@@ -24,6 +25,9 @@ public sealed class WidgetLayer : IDisposable
 
     /// <summary>The pixels of the layer drawn again in the last frame.</summary>
     internal long Mended { get; private set; }
+
+    /// <summary>Whether the prepared frame's widgets are all on the layer, so that laying it over shows them.</summary>
+    public bool IsOnLayer => !isDirect && layer != null;
 
     /// <summary>Draws every canvas of the current world over what the target, which is the window's size, holds.</summary>
     public void Draw(SKCanvas target)
@@ -43,7 +47,7 @@ public sealed class WidgetLayer : IDisposable
         Resize(new SKSizeI((int)Display.Size.X, (int)Display.Size.Y));
         Trace();
         (Mended, isDirect) = (0, traces.ReadBackdrop || damage.Area > MostMended * size.Width * size.Height);
-        if ((isDirect ? null : layer ??= NewLayer(target, size)) is not { } current)
+        if ((isDirect ? null : layer ??= newLayer is null ? NewLayer(target, size) : newLayer(size)) is not { } current)
         {
             (isDirect, isCurrent) = (true, false);
             return;

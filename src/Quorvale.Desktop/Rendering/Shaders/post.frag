@@ -7,6 +7,10 @@ uniform vec2 dotSize;
 uniform vec2 grade;
 uniform vec2 focus;
 uniform vec4 vignette;
+#ifdef OVERLAY
+// Premultiplied, and as large as the destination.
+uniform sampler2D overlay;
+#endif
 
 const vec3 LUMA = vec3(0.299, 0.587, 0.114);
 
@@ -43,5 +47,10 @@ void main()
     color = mix(vec3(dot(color, LUMA)), color, grade.x) * grade.y;
 
     float grain = fract(52.98 * fract(dot(gl_FragCoord.xy * gl_FragCoord.yx, vec2(0.00671, 0.00058))));
-    result = vec4(color * (0.985 + 0.03 * grain), 1.0);
+    color *= 0.985 + 0.03 * grain;
+#ifdef OVERLAY
+    vec4 over = texelFetch(overlay, ivec2(gl_FragCoord.xy), 0);
+    color = over.rgb + color * (1.0 - over.a);
+#endif
+    result = vec4(color, 1.0);
 }
