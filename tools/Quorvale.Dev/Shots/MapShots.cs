@@ -16,6 +16,7 @@ internal sealed class MapShots : IShots
         [
             new("map-shift", OpenBusyShift),
             new("map-first-day", OpenFirstDay),
+            new("map-first-day-shared-place", ShowTwoCallsAtOnePlace),
             new("map-prologue-pin", game => ShowPinTutorial(game, day: 0, CallKinds.DayZero)),
             new("map-crowded", ShowCrowdedLists),
             new("map-dispatch", game => Dispatch(game, new SampleCall(seconds: 24) { Points = 700 })),
@@ -81,6 +82,14 @@ internal sealed class MapShots : IShots
         game.OpenDay(1, LevelNames.Map);
         game.WaitUntil(() => DayManager.AssignmentsOnTheMap.Count > 0, timeoutSeconds: 120);
         new AutoPlayer(game).PlayUntil(() => DayManager.AssignmentsOnTheMap[0].TravelProgress is > 0.5f and < 1);
+    }
+
+    /// <summary>The first day's two calls at the same house, each pin with its own countdown.</summary>
+    private static void ShowTwoCallsAtOnePlace(HeadlessGame game)
+    {
+        game.OpenQuietShift(day: 1, hoursPassed: 1);
+        game.AddCall(new SampleCall(CallKinds.SideQuest, "LOCATION0043") { Name = "Ottilie Fenn" });
+        game.AddCall(new SampleCall(place: "LOCATION0043") { Name = "Break-in (5-18)" });
     }
 
     private static void PostMail(HeadlessGame game)

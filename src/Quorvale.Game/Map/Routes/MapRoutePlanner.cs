@@ -16,6 +16,9 @@ public sealed class MapRoutePlanner(TownScene town) : Component
     private static readonly Color Map2DColor = Palette.Red;
     private static readonly Vector2[] Offsets = [new(0, 0), new(30, 30), new(-30, -30), new(30, -30), new(-30, 30)];
 
+    /// <summary>Stretches the offsets so far that the pins of one place, dials and countdowns, stand clear of each other.</summary>
+    private const float PinSpread = 2.6f;
+
     private readonly List<SingleRoutePlanner> planners = [];
     private readonly List<RouteEdgeObject> edges = [];
     private readonly Mp3DLocationCalculator locations = new(town.RouteCanvas, town.Camera);
@@ -32,7 +35,7 @@ public sealed class MapRoutePlanner(TownScene town) : Component
     public static Vector2 GetPositionOnMapCanvas(Vector3 position) => Mp3DLocationCalculator.GetPosition(position.XY());
 
     public static Vector2 GetPositionOn2DPinCanvas(Vector3 position, int offsetIndex) =>
-        Instance.locations.GetPosition2D(position.XY()) + Offsets[offsetIndex];
+        Instance.locations.GetPosition2D(position.XY()) + Offsets[offsetIndex] * PinSpread;
 
     public static Vector3 GetPositionOn3DMap(Vector2 position) => Instance.locations.GetPosition3D(position);
 

@@ -153,6 +153,9 @@ public class DispatchTests : GameTest
     {
         var calls = Enumerable.Range(0, 5).Select(_ => Game.AddCall(new SampleCall())).ToList();
         Assert.Equal([0, 3, 2, 1, 0], map.CallList.Items.Select(item => item.Pin!.OffsetIndex));
+        Game.Wait(1);
+        var dials = map.CallList.Items.Take(4).Select(item => ((PinMarker)item.Pin!.Object).Dial.Bounds).ToList();
+        Assert.DoesNotContain(dials, dial => dials.Any(other => other != dial && other.Overlaps(dial)));
 
         calls[2].RemainingTime = 0;
         Game.Wait(1.5f);
