@@ -37,13 +37,29 @@ public sealed class Lamp : Renderer
         * Matrix4x4.CreateRotationY(MathF.Atan2(Object.Forward.X, Object.Forward.Z))
         * Matrix4x4.CreateTranslation(Object.Position with { Y = GroundHeight });
 
-    /// <summary>The steps of a pool, outermost first. Thin amber alone would turn grey over blue snow.</summary>
-    public static (float Reach, Color Color)[] Steps(Color color, float intensity = 1) =>
+    /// <summary>
+    /// The steps of a pool, outermost first, as rings that hold the colour of all the steps under them, so that no
+    /// pixel is blended twice. Thin amber alone would turn grey over blue snow.
+    /// </summary>
+    public static (float Inner, float Outer, Color Color)[] Steps(Color color, float intensity = 1)
+    {
+        ReadOnlySpan<(float Reach, Color Color)> steps =
         [
             (1f, Color.Lerp(color, Rose, 0.45f).WithAlpha(0.36f * intensity)),
             (0.72f, color.WithAlpha(0.62f * intensity)),
             (0.4f, Color.Lerp(color, Cream, 0.6f).WithAlpha(0.8f * intensity)),
         ];
+        var rings = new (float, float, Color)[steps.Length];
+        var glaze = Color.Clear;
+        for (var index = 0; index < steps.Length; index++)
+        {
+            var step = steps[index].Color;
+            var alpha = step.A + glaze.A * (1 - step.A);
+            glaze = Color.Lerp(glaze, step, step.A / alpha).WithAlpha(alpha);
+            rings[index] = (index + 1 < steps.Length ? steps[index + 1].Reach : 0, steps[index].Reach, glaze);
+        }
+        return rings;
+    }
 
     public override Mesh? MeshFor(Camera camera)
     {
@@ -53,8 +69,8 @@ public sealed class Lamp : Renderer
             return mesh;
         built = (Color, Intensity, Spread);
         var builder = mesh.Rebuild();
-        foreach (var (reach, color) in Steps(Color, Intensity))
-            builder.Arc(default, 0, reach, Paint.Flat(color), sweep: Spread);
+        foreach (var (inner, outer, color) in Steps(Color, Intensity))
+            builder.Arc(default, inner, outer, Paint.Flat(color), sweep: Spread);
         return mesh;
     }
 }

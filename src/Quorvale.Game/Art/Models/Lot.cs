@@ -80,12 +80,13 @@ public sealed class Lot(SceneryBuilder scenery, MeshBuilder mesh, Rng dice)
     /// <summary>A pool of light on the snow, there while the lamps are on.</summary>
     public Lot Pool(float x, float z, float radius, Color? color = null, float strength = 1, float ground = 0)
     {
-        foreach (var (reach, step) in Lamp.Steps(color ?? Color.Rgb(0xFFB04A), strength))
-            scenery.Lights.Disc(
+        foreach (var (inner, outer, step) in Lamp.Steps(color ?? Color.Rgb(0xFFB04A), strength))
+            scenery.Lights.Arc(
                 new(x, ground + GroundLightHeight, z),
-                radius * reach,
+                radius * inner,
+                radius * outer,
                 Paint.Switched(Color.Clear, step, 0.05f),
-                20
+                sides: 20
             );
         return this;
     }

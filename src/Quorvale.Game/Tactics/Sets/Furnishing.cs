@@ -120,22 +120,10 @@ internal sealed class Furnishing(Site site, PropData prop)
         }
     }
 
-    // As rings that hold the colour of all the steps under them, so that no pixel is blended twice.
-    private static void AddPool(MeshBuilder mesh, Vector3 center, float range, (float Reach, Color Color)[] steps)
+    private static void AddPool(MeshBuilder mesh, Vector3 center, float range, (float, float, Color)[] rings)
     {
-        var glaze = Color.Clear;
-        foreach (var (index, (reach, color)) in steps.Index())
-        {
-            var alpha = color.A + glaze.A * (1 - color.A);
-            glaze = Color.Lerp(glaze, color, color.A / alpha).WithAlpha(alpha);
-            mesh.Arc(
-                center,
-                range * steps.ElementAtOrDefault(index + 1).Reach,
-                range * reach,
-                Paint.Flat(glaze),
-                sides: 24
-            );
-        }
+        foreach (var (inner, outer, color) in rings)
+            mesh.Arc(center, range * inner, range * outer, Paint.Flat(color), sides: 24);
     }
 
     private void Animate(Casting casting, Matrix4x4 placement)
