@@ -118,6 +118,14 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public string FirstName => Texts.Get(ShownId + "_NAME");
     public string Surname => Texts.Get(ShownId + "_SURNAME");
     public string FullName => FirstName + (TextDatabase.Instance.IsEastAsianLanguage ? "." : " ") + Surname;
+
+    /// <summary>The name on a card: the surname, led by the first name's initial when another cop of the force has it too.</summary>
+    public string CardName => HasNamesake && FirstName is [var initial, ..] ? $"{initial}. {Surname}" : Surname;
+
+    private bool HasNamesake =>
+        EmployeeDatabase.Instance.Items.Any(other =>
+            other.Id != ShownId && Texts.Get(other.Id + "_SURNAME") == Surname
+        );
     public Picture Portrait => EmployeeDatabase.GetEmployeePortrait(ShownId, Stats.IsLoyal, UniformIndex);
     public Picture PortraitWide => EmployeeDatabase.GetEmployeePortraitWide(ShownId, Stats.IsLoyal, UniformIndex);
     public Picture PortraitBig => EmployeeDatabase.GetEmployeePortraitBig(ShownId, Stats.IsLoyal, UniformIndex);

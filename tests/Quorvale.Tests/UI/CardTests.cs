@@ -36,6 +36,16 @@ public sealed class CardTests : GameTest
         Assert.Equal(Strip.Cards, Strip.List.Children);
     }
 
+    [Theory]
+    [InlineData("COP0034", "F. Ostrander")]
+    [InlineData("COP0093", "E. Ostrander")]
+    [InlineData("COP0001", null)]
+    public void ACardNamesTheCopByHisSurnameAndANamesakeByHisInitialToo(string id, string? expected)
+    {
+        var cop = new Employee(id);
+        Assert.Equal(expected ?? cop.Surname, EmployeeCard.Of(cop).SurnameText.Text);
+    }
+
     [Fact]
     public void DraggingFillsSwapsReplacesAndEmptiesSlots()
     {

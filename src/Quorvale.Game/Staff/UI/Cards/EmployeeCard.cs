@@ -57,7 +57,7 @@ public sealed class EmployeeCard : CardFace
     public void Initialize(Employee employee)
     {
         (Employee, shownCondition) = (employee, null);
-        SurnameText.Text = employee.Surname;
+        SurnameText.Text = employee.CardName;
         UpdatePortrait();
         SetEnergy(employee.Stats.Energy);
         UpdateInfo();

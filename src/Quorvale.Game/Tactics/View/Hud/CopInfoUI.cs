@@ -79,7 +79,7 @@ public sealed class CopInfoUI : Row
 
         ShowActionPoints(cop, before: isSame ? shown.Points : cop.ActionPoints);
         shown = now;
-        (portrait.Picture, name.Text) = (cop.EmployeeData.PortraitWide, cop.EmployeeData.Surname);
+        (portrait.Picture, name.Text) = (cop.EmployeeData.PortraitWide, cop.EmployeeData.CardName);
         bleeding.Show(cop.BloodlossTurnsTillDeath);
         ShowIcons(skills, cop.Skills.ConvertAll(skill => skill.GetAction()), cop.UsedSilencer);
         ShowIcons(items, cop.Items.ConvertAll(item => item.GetAction()), cop.UsedSilencer);

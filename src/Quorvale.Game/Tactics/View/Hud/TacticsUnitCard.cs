@@ -119,7 +119,7 @@ internal sealed class TacticsUnitChip : FramedButton
     public TacticsUnitChip(Cop cop)
     {
         (this.cop, Width, portrait.Picture) = (cop, ChipWidth, cop.EmployeeData.Portrait);
-        var name = new Label(TextStyles.Label with { LineHeight = 1 }, cop.EmployeeData.Surname)
+        var name = new Label(TextStyles.Label with { LineHeight = 1 }, cop.EmployeeData.CardName)
         {
             Height = TextStyles.Smallest,
             Wrap = false,

@@ -60,7 +60,7 @@ public sealed class UnitOverlayInfo : Widget
     private static string NameOf(TacticsUnit unit) =>
         unit switch
         {
-            Cop cop => cop.EmployeeData.Surname,
+            Cop cop => cop.EmployeeData.CardName,
             Enemy { IsLeader: true } => unit.Battle.Mission.LeaderName,
             _ => unit.Battle.Mission.SuspectName,
         };
