@@ -14,8 +14,8 @@ internal sealed class ShadowMapPage(GL gl)
     /// <summary>A signature of the still scenery the map holds, or is being drawn with.</summary>
     public int Scenery { get; private set; }
 
-    /// <summary>The way the sun shone and the view it was framed for.</summary>
-    public (Vector3 Sunlight, Matrix4x4 View) Seen { get; private set; }
+    /// <summary>The way the sun shone.</summary>
+    public Vector3 Sunlight { get; private set; }
 
     /// <summary>How many of the still casters have been drawn into the map so far.</summary>
     public int Drawn { get; set; }
@@ -23,9 +23,9 @@ internal sealed class ShadowMapPage(GL gl)
     public bool Holds(int scenery, in Matrix4x4 worldToShadow) => Scenery == scenery && WorldToShadow == worldToShadow;
 
     /// <summary>Clears the map for drawing the scenery afresh in this framing.</summary>
-    public void Restart(int scenery, (Vector3, Matrix4x4) seen, in Matrix4x4 worldToShadow, float bias, int resolution)
+    public void Restart(int scenery, Vector3 sunlight, in Matrix4x4 worldToShadow, float bias, int resolution)
     {
-        (Scenery, Seen, WorldToShadow, Bias, Drawn) = (scenery, seen, worldToShadow, bias, 0);
+        (Scenery, Sunlight, WorldToShadow, Bias, Drawn) = (scenery, sunlight, worldToShadow, bias, 0);
         Target.Bind(new(resolution, resolution));
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }

@@ -37,16 +37,16 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     {
         var (worldToShadow, bias) = Frame(sun, camera, resolution);
         var scenery = HashCode.Combine(SortByMotion(casters), resolution);
-        var seen = (sun.Object.Forward, camera.ViewProjection);
+        var sunlight = sun.Object.Forward;
 
         silhouette.Use();
         silhouette.Set("spread", Vector3.Zero);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        if (shown is null || shown.Scenery != scenery || !IsSlightTurn(shown.Seen, seen))
-            DrawStill(scenery, seen, worldToShadow, bias, resolution, share: standing.Count);
+        if (shown is null || shown.Scenery != scenery || !StillServes(shown, sunlight, camera))
+            DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: standing.Count);
         else if (shown.WorldToShadow != worldToShadow)
-            DrawStill(scenery, seen, worldToShadow, bias, resolution, share: ShareOf(standing.Count));
+            DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: ShareOf(standing.Count));
         if (moving.Count > 0)
         {
             shown!.Target.CopyTo(combined);
@@ -56,16 +56,24 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         return moving.Count > 0 ? combined.Texture : shown!.Target.Texture;
     }
 
-    /// <summary>Whether the same view is seen under a sun that has turned by a step of its daily round at most.</summary>
-    private static bool IsSlightTurn((Vector3 Sunlight, Matrix4x4 View) was, (Vector3 Sunlight, Matrix4x4 View) now) =>
-        was.View == now.View && Vector3.Dot(was.Sunlight, now.Sunlight) >= LeastTurnSeen;
+    /// <summary>
+    /// Whether a map may stand in while the next is drawn: the sun has turned by a step of its daily round at most,
+    /// and the map still holds all the camera sees.
+    /// </summary>
+    private static bool StillServes(ShadowMapPage page, Vector3 sunlight, Camera camera)
+    {
+        if (Vector3.Dot(page.Sunlight, sunlight) < LeastTurnSeen)
+            return false;
+        var (min, max) = VisibleVolume(camera, page.WorldToShadow);
+        return min.X >= -1 && min.Y >= -1 && max.X <= 1 && max.Y <= 1;
+    }
 
     private static int ShareOf(int count) => (count + FramesToRedraw - 1) / FramesToRedraw;
 
     /// <summary>Draws the next share of the still scenery into the map being drawn, and shows it once it is whole.</summary>
     private void DrawStill(
         int scenery,
-        (Vector3, Matrix4x4) seen,
+        Vector3 sunlight,
         in Matrix4x4 worldToShadow,
         float bias,
         int resolution,
@@ -73,7 +81,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     )
     {
         if (!drawing.Holds(scenery, worldToShadow))
-            drawing.Restart(scenery, seen, worldToShadow, bias, resolution);
+            drawing.Restart(scenery, sunlight, worldToShadow, bias, resolution);
         else
             drawing.Target.Bind(new(resolution, resolution));
         var end = Math.Min(standing.Count, drawing.Drawn + share);
@@ -102,6 +110,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         static float RoundUp(float size) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(size, SizeStep)));
     }
 
+    /// <summary>What the camera sees of the ground and a little above it, in the space that a matrix leads to.</summary>
     private static Bounds VisibleVolume(Camera camera, in Matrix4x4 toSunSpace)
     {
         Bounds? volume = null;
