@@ -21,26 +21,33 @@ public class ShadowTests : WorldTest
         camera.Object.LocalPosition = new(0, 100, 0);
         camera.Object.LocalRotation = LookingDown;
         sun = Scene.Add(new SceneObject("Sun") { Components = [new Sun(), new AmbientLight()] });
-        Scene.Add(new SceneObject("Floor") { Components = [new MeshRenderer(Square(8))] });
     }
 
-    public static TheoryData<string, float, bool> Turns =>
+    public static TheoryData<string, float, float, bool> Turns =>
         new()
         {
-            { "a step of the sun's round is drawn over several frames", 0.4f, true },
-            { "a jump of the sun is drawn at once", 20, false },
+            { "a step of the sun's round is drawn over several frames", 0.4f, 0, true },
+            { "a jump of the sun is drawn at once", 20, 0, false },
+            { "a step of the sun with a view beyond the map is drawn at once", 0.4f, 30, false },
         };
 
     [Theory]
     [MemberData(nameof(Turns))]
-    public void EachFrameShowsOneWholeMap(string turn, float tiltDegrees, bool isSpread)
+    public void EachFrameShowsOneWholeMap(string turn, float tiltDegrees, float viewMove, bool isSpread)
     {
         var tilt = tiltDegrees * MathF.PI / 180;
-        var posts = AddPosts(height: ShadowReach / MathF.Tan(tilt));
+        var height = ShadowReach / MathF.Tan(tilt);
+        var posts = AddYard(height, x: 0);
         Tilt(tilt);
         using (var first = Capture())
             Assert.Equal(Falling.TowardsPositiveX, FallingOf(first, posts));
 
+        if (viewMove != 0)
+        {
+            posts = AddYard(height, viewMove);
+            Capture().Dispose();
+            camera.Object.LocalPosition += Vector3.UnitX * viewMove;
+        }
         Tilt(-tilt);
         var seen = Enumerable
             .Range(0, 8)
@@ -51,16 +58,19 @@ public class ShadowTests : WorldTest
             })
             .ToList();
 
-        Assert.DoesNotContain(Falling.Mixed, seen);
-        Assert.True(isSpread == (seen[0] == Falling.TowardsPositiveX), turn);
+        Assert.All(seen, falling => Assert.True(falling is Falling.TowardsPositiveX or Falling.TowardsNegativeX, turn));
+        Assert.Equal(isSpread ? Falling.TowardsPositiveX : Falling.TowardsNegativeX, seen[0]);
         Assert.Equal(Falling.TowardsNegativeX, seen[^1]);
     }
 
-    private List<Vector3> AddPosts(float height)
+    private List<Vector3> AddYard(float height, float x)
     {
+        Scene.Add(
+            new SceneObject("Floor") { LocalPosition = new(x, 0, 0), Components = [new MeshRenderer(Square(8))] }
+        );
         var posts = Enumerable
             .Range(0, Posts)
-            .Select(post => new Vector3(0, height, (post - Posts / 2) * 0.75f))
+            .Select(post => new Vector3(x, height, (post - Posts / 2) * 0.75f))
             .ToList();
         foreach (var top in posts)
             Scene.Add(new SceneObject("Post") { LocalPosition = top, Components = [new MeshRenderer(Square(0.4f))] });
@@ -74,21 +84,25 @@ public class ShadowTests : WorldTest
     {
         TowardsPositiveX,
         TowardsNegativeX,
+        Nowhere,
         Mixed,
     }
 
     private Falling FallingOf(SKBitmap picture, List<Vector3> posts)
     {
-        var sides = posts
-            .Select(top =>
-                Brightness(picture, top with { X = ShadowReach, Y = 0 })
-                < Brightness(picture, top with { X = -ShadowReach, Y = 0 })
-            )
-            .Distinct()
-            .ToList();
-        return sides.Count > 1 ? Falling.Mixed
-            : sides[0] ? Falling.TowardsPositiveX
-            : Falling.TowardsNegativeX;
+        var sides = posts.Select(top => FallingOf(picture, top)).Distinct().ToList();
+        return sides.Count > 1 ? Falling.Mixed : sides[0];
+    }
+
+    private Falling FallingOf(SKBitmap picture, Vector3 top)
+    {
+        const int clearlyDarker = 30;
+        var darkerOnPositiveSide =
+            Brightness(picture, top with { X = top.X - ShadowReach, Y = 0 })
+            - Brightness(picture, top with { X = top.X + ShadowReach, Y = 0 });
+        return darkerOnPositiveSide > clearlyDarker ? Falling.TowardsPositiveX
+            : darkerOnPositiveSide < -clearlyDarker ? Falling.TowardsNegativeX
+            : Falling.Nowhere;
     }
 
     private int Brightness(SKBitmap picture, Vector3 world)
