@@ -44,6 +44,25 @@ public sealed class OrderTests : BattleTest
         Game.WaitFor<ConfirmationWithImageWindow>();
     }
 
+    [Fact]
+    public void ThePauseButtonStaysClearOfTheRadioWhileTheTopPanelFadesInAndOut()
+    {
+        Fight("2,5 cop; 8,5 enemy face=e" + Lurker);
+        var (panel, pause) = (Hud.TopPanel, PauseMenu.Instance.PauseButton);
+        var radio = (Widget)panel.CommandCenter.Object;
+
+        foreach (var shown in new[] { false, true, false })
+        {
+            panel.IsVisible = shown;
+            for (var step = 0; step < 40; step++)
+            {
+                Game.Step();
+                Assert.False(panel.Visible && pause.Bounds.Overlaps(radio.Bounds), $"step {step} of {shown}");
+            }
+        }
+        Assert.Equal(Vector2.Zero, pause.Offset);
+    }
+
     [Theory]
     [MemberData(nameof(EveryDevice))]
     public void TheSniperWatchesARoomForOnePhaseAndShootsAfterHisRest(DeviceKind device)

@@ -50,11 +50,7 @@ public sealed class TacticsTopPanel : Widget
     public bool IsVisible
     {
         get;
-        set
-        {
-            field = BlocksPointer = value;
-            MakeRoomForPauseButton(value && !battle.IsTutorialLevel);
-        }
+        set { field = BlocksPointer = value; }
     }
 
     public bool WaitIconVisible
@@ -77,7 +73,9 @@ public sealed class TacticsTopPanel : Widget
     protected override void OnUpdate()
     {
         Alpha = Scalar.MoveTowards(Alpha, IsVisible ? 1 : 0, TacticsScreenUI.FadeSpeed * Time.Delta);
-        Visible = Alpha > 0;
+        // The pause button goes back to its corner only once the radio has faded out of it.
+        if (Visible != Alpha > 0)
+            MakeRoomForPauseButton((Visible = Alpha > 0) && !battle.IsTutorialLevel);
         waitSymbol.Angle = 12 * MathF.Sin(Time.Now * WaitPulseSpeed);
 
         var squad = battle.PhaseController.PlayerPhase;
