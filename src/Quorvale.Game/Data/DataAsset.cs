@@ -15,7 +15,7 @@ public abstract class DataAsset : ISheetDataLoader
     public StoredRows ReadStoredRows() => ReadStoredRows(ContentStore.Current);
 
     /// <summary>The rows in the store's files. This only parses, and touches no world, so any thread may call it.</summary>
-    public virtual StoredRows ReadStoredRows(ContentStore store) => StoredRows.Of(store, Folder, JsonRows.Parse);
+    public virtual StoredRows ReadStoredRows(ContentStore store) => StoredRows.Of(store, Folder);
 
     public abstract void Load(IReadOnlyList<JsonRow> rows);
 

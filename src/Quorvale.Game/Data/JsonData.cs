@@ -10,24 +10,34 @@ namespace Quorvale.Game.Data;
 /// </summary>
 public sealed class JsonData
 {
+    private static readonly object True = true;
+    private static readonly object False = false;
+
     private readonly object? value;
 
     public JsonData(string text) => value = text;
 
-    public JsonData(JsonElement element) =>
-        value = element.ValueKind switch
-        {
-            JsonValueKind.String => element.GetString(),
-            JsonValueKind.Number when element.TryGetInt64(out var whole) => whole,
-            JsonValueKind.Number => element.GetDouble(),
-            JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
-            JsonValueKind.Null => null,
-            _ => element.Clone(),
-        };
+    private JsonData(object? value) => this.value = value;
 
     public bool IsString => value is string;
     public bool IsInteger => value is long;
     public bool IsBoolean => value is bool;
+
+    /// <summary>The value at the reader; an array or object is kept whole, and reads as its JSON text.</summary>
+    /// <exception cref="JsonException">A text is not UTF-8.</exception>
+    internal static JsonData Read(ref Utf8JsonReader reader) =>
+        new(
+            reader.TokenType switch
+            {
+                JsonTokenType.String => JsonRows.Text(ref reader),
+                JsonTokenType.Number when reader.TryGetInt64(out var whole) => whole,
+                JsonTokenType.Number => reader.GetDouble(),
+                JsonTokenType.True => True,
+                JsonTokenType.False => False,
+                JsonTokenType.Null => null,
+                _ => JsonElement.ParseValue(ref reader),
+            }
+        );
 
     public bool ToBool() => value is true;
 

@@ -7,9 +7,16 @@ namespace Quorvale.Game.Data;
 /// <param name="Errors">One for each file that could not be parsed, and so gave no rows.</param>
 public sealed record StoredRows(IReadOnlyList<JsonRow> Rows, IReadOnlyList<string> Errors)
 {
-    public delegate IEnumerable<JsonRow> FileParser(string json, string source);
+    /// <summary>The rows of one file of the store, which the parser reads itself.</summary>
+    /// <param name="source">The file's name as an author finds it, beginning "content/".</param>
+    public delegate IEnumerable<JsonRow> FileParser(string file, string source);
 
+    /// <summary>The rows of a folder whose every file is an array of rows.</summary>
     /// <param name="first">Rows that are written elsewhere, and go before those of the files.</param>
+    public static StoredRows Of(ContentStore store, string folder, Func<IEnumerable<JsonRow>>? first = null) =>
+        Of(store, folder, (file, source) => JsonRows.Parse(store.ReadBytes(file), source), first);
+
+    /// <inheritdoc cref="Of(ContentStore, string, Func{IEnumerable{JsonRow}}?)"/>
     public static StoredRows Of(
         ContentStore store,
         string folder,
@@ -24,7 +31,7 @@ public sealed record StoredRows(IReadOnlyList<JsonRow> Rows, IReadOnlyList<strin
         {
             try
             {
-                rows.AddRange(parse(store.ReadText(file), $"content/{file}"));
+                rows.AddRange(parse(file, $"content/{file}"));
             }
             catch (JsonException error)
             {

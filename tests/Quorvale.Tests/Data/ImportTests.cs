@@ -1,3 +1,5 @@
+using Quorvale.Engine.Assets;
+
 namespace Quorvale.Tests.Data;
 
 public class ImportTests : WorldTest
@@ -54,6 +56,24 @@ public class ImportTests : WorldTest
         ExpectError("B: LocationData:\nThe key 'positiony' is not in the json. (content/data/location/2.json");
         ExpectError("The key 'id' is not in the json.");
         ExpectError("content/data/location/3.json");
+    }
+
+    [Fact]
+    public void AFileThatIsNoArrayOfRowsInUtf8IsNamedAndGivesNoRows()
+    {
+        using var content = new TemporaryContent(
+            ("data/gang/1.json", "[{'id': 'A'}] []"),
+            ("data/gang/2.json", "{'id': 'B'}"),
+            ("data/gang/3.json", "[{'id': 'C', 'id': 'D'}]"),
+            ("data/gang/4.json", "[1]"),
+            ("data/gang/6.json", "\uFEFF[{'id': 'E'}, /* with a byte order mark */]")
+        );
+        File.WriteAllBytes(Path.Combine(content.Root, "data/gang/5.json"), [.. "[{\"id\": \"F"u8, 0xFF, .. "\"}]"u8]);
+        World.Provide(new ContentStore(content.Root));
+
+        Assert.Equal("E", GangDatabase.Instance.Items.Single().Id);
+        foreach (var file in new[] { 1, 2, 3, 4, 5 })
+            ExpectError($"content/data/gang/{file}.json: ");
     }
 
     [Fact]

@@ -15,6 +15,10 @@ public class RowTests : WorldTest
         Assert.Equal(expected, Row(cell).GetInt("k", absent: -1));
 
     [Fact]
+    public void ACellThatHoldsAnArrayOrObjectReadsAsItsJson() =>
+        Assert.Equal("[1, {\"a\": 2}]", Row("[1, {'a': 2}]").GetText("k"));
+
+    [Fact]
     public void CellsThatCannotBeReadNameTheirKey()
     {
         Assert.All<Action>(

@@ -28,7 +28,7 @@ internal sealed class TextFiles(string folder, ContentStore store)
     }
 
     /// <summary>A translation joins the row of its key. A key repeated in one language makes a second row.</summary>
-    public List<JsonRow> Parse(string json, string source)
+    public List<JsonRow> Parse(string file, string source)
     {
         var language = LanguageOf(source);
         if (language == LanguageId.Unknown)
@@ -36,7 +36,7 @@ internal sealed class TextFiles(string folder, ContentStore store)
 
         List<JsonRow> rows = [];
         var column = language.ToString();
-        foreach (var (id, text) in PairsOf(source, () => json))
+        foreach (var (id, text) in PairsOf(file))
         {
             if (cellsById.TryGetValue(id, out var cells) && cells.TryAdd(column, text))
                 continue;
@@ -50,11 +50,11 @@ internal sealed class TextFiles(string folder, ContentStore store)
     public void ParseAhead()
     {
         foreach (var file in store.Files(folder, ".json"))
-            PairsOf($"content/{file}", () => store.ReadText(file));
+            PairsOf(file);
     }
 
-    private List<(string Key, JsonData Value)> PairsOf(string source, Func<string> json) =>
-        store.Shared(source, () => JsonRows.ParsePairs(json()));
+    private List<(string Key, JsonData Value)> PairsOf(string file) =>
+        store.Shared(file, () => JsonRows.ParsePairs(store.ReadBytes(file)));
 
     private LanguageId LanguageOf(string path)
     {

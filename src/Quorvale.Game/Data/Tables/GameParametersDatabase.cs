@@ -39,9 +39,9 @@ public sealed partial class GameParametersDatabase : DataAsset<GameParametersDat
         StoredRows.Of(
             store,
             Folder,
-            (json, source) =>
+            (file, source) =>
                 JsonRows
-                    .ParsePairs(json)
+                    .ParsePairs(store.ReadBytes(file))
                     .Select(pair => new JsonRow(
                         source,
                         new Dictionary<string, JsonData> { ["key"] = new(pair.Key), ["value"] = pair.Value }

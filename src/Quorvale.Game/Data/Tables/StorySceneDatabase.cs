@@ -24,7 +24,6 @@ public sealed class StorySceneDatabase : BaseDatabase<StorySceneDatabase, StoryS
         StoredRows.Of(
             store,
             Folder,
-            JsonRows.Parse,
             () =>
                 Screenplays
                     .Rows(store, "Speaker", line => $"{line.Speaker}")
