@@ -4,6 +4,7 @@ namespace Quorvale.Engine.Drawing3D;
 public sealed class GroundMist : StageComponent
 {
     private const int NoiseSize = 64;
+    private const int Smoothing = 8;
 
     /// <summary>Its red channel is the density. It should repeat.</summary>
     public Texture Texture { get; set; } = Clouds;
@@ -25,14 +26,46 @@ public sealed class GroundMist : StageComponent
 
     private static Texture MakeClouds()
     {
-        var texture = new Texture(NoiseSize, NoiseSize) { IsSmooth = true, Repeats = true };
+        var noise = new Texture(NoiseSize, NoiseSize);
         for (var y = 0; y < NoiseSize; y++)
         for (var x = 0; x < NoiseSize; x++)
         {
             // Mirrored about the middle, so that the edges meet.
             var density = Noise.Perlin(Math.Abs(x - NoiseSize / 2) * 0.13f, Math.Abs(y - NoiseSize / 2) * 0.21f);
+            noise[x, y] = new Color(density, density, density);
+        }
+        return Smoothed(noise);
+    }
+
+    // The noise blended between its texels ahead, finely enough that the mist's steps keep the outline they would have
+    // if it were filtered as it is read, which costs a software renderer four reads in place of one.
+    private static Texture Smoothed(Texture noise)
+    {
+        var size = NoiseSize * Smoothing;
+        var texture = new Texture(size, size) { Repeats = true };
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+        {
+            var (left, across) = Between(x);
+            var (top, down) = Between(y);
+            var density = Scalar.Lerp(
+                Scalar.Lerp(Density(noise, left, top), Density(noise, left + 1, top), across),
+                Scalar.Lerp(Density(noise, left, top + 1), Density(noise, left + 1, top + 1), across),
+                down
+            );
             texture[x, y] = new Color(density, density, density);
         }
         return texture;
     }
+
+    // The noise texel before a fine texel's centre, and how far towards the next one it lies.
+    private static (int Texel, float Share) Between(int fine)
+    {
+        var position = (fine + 0.5f) / Smoothing - 0.5f;
+        var texel = (int)MathF.Floor(position);
+        return (texel, position - texel);
+    }
+
+    private static float Density(Texture noise, int x, int y) =>
+        noise[(x + NoiseSize) % NoiseSize, (y + NoiseSize) % NoiseSize].R;
 }
