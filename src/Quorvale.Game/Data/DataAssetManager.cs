@@ -28,7 +28,9 @@ public static class DataAssetManager
     /// <summary>Every data asset, each after those that it reads while loading.</summary>
     public static DataAsset[] LoadAll()
     {
-        ReadAhead(ContentStore.Current);
+        // The queueing goes to a worker, and this thread parses the parameters that it needs first itself.
+        var store = ContentStore.Current;
+        Task.Run(() => ReadAhead(store));
         LoadWhileTextsAreRead();
         return [.. InLoadingOrder()];
     }
@@ -47,9 +49,9 @@ public static class DataAssetManager
     /// </summary>
     public static void ReadAhead(ContentStore store)
     {
+        // The parameters go first, since every table waits for them.
+        Task.Run(() => new GameParametersDatabase().ReadStoredRows(store));
         new TextDatabase().ReadAhead(store);
-        foreach (var asset in Unloaded())
-            Task.Run(() => asset.ReadStoredRows(store));
 
         // Some tables look for their pictures and sounds once loaded.
         Task.Run(() =>
@@ -57,6 +59,8 @@ public static class DataAssetManager
             foreach (var bundle in CheckedBundles)
                 PictureLibrary.Recipes(store, bundle.GetBundleName());
         });
+        foreach (var asset in Unloaded())
+            Task.Run(() => asset.ReadStoredRows(store));
     }
 
     /// <summary>Parameters, then texts, then the rest; each is loaded as it is reached.</summary>
@@ -123,32 +127,34 @@ public static class DataAssetManager
         AssetCategory.Music,
     ];
 
-    /// <summary>Those of <see cref="LoadAll"/> with files, but for the texts, fresh, for reading only.</summary>
-    private static DataAsset[] Unloaded() =>
-        [
-            new GameParametersDatabase(),
-            new LootDatabase(),
-            new LocationDatabase(),
-            new WeatherDatabase(),
-            new CrimeScheduleDatabase(),
-            new CrimeDatabase(),
-            new TextQuestDatabase(),
-            new EmployeeDatabase(),
-            new DayOffReasonDatabase(),
-            new FoodOrderDatabase(),
-            new FriendDatabase(),
-            new GangDatabase(),
-            new GangMemberDatabase(),
-            new InvestigationDatabase(),
-            new AssaultDatabase(),
-            new AssaultEntryDatabase(),
-            new TacticsDatabase(),
-            new SideQuestDatabase(),
-            new InYourFaceDatabase(),
-            new MerchantDatabase(),
-            new StorySceneDatabase(),
-            new RadioDatabase(),
-            new VinylDatabase(),
-            new CreditsDatabase(),
-        ];
+    /// <summary>
+    /// Those of <see cref="LoadAll"/> with files, but for the parameters and the texts, fresh, for reading only. Each is
+    /// made as it is queued.
+    /// </summary>
+    private static IEnumerable<DataAsset> Unloaded()
+    {
+        yield return new LootDatabase();
+        yield return new LocationDatabase();
+        yield return new WeatherDatabase();
+        yield return new CrimeScheduleDatabase();
+        yield return new CrimeDatabase();
+        yield return new TextQuestDatabase();
+        yield return new EmployeeDatabase();
+        yield return new DayOffReasonDatabase();
+        yield return new FoodOrderDatabase();
+        yield return new FriendDatabase();
+        yield return new GangDatabase();
+        yield return new GangMemberDatabase();
+        yield return new InvestigationDatabase();
+        yield return new AssaultDatabase();
+        yield return new AssaultEntryDatabase();
+        yield return new TacticsDatabase();
+        yield return new SideQuestDatabase();
+        yield return new InYourFaceDatabase();
+        yield return new MerchantDatabase();
+        yield return new StorySceneDatabase();
+        yield return new RadioDatabase();
+        yield return new VinylDatabase();
+        yield return new CreditsDatabase();
+    }
 }

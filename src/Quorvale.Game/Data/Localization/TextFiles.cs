@@ -10,15 +10,21 @@ internal sealed class TextFiles(string folder, ContentStore store)
     private readonly Dictionary<string, Dictionary<string, JsonData>> cellsById = [];
 
     /// <summary>The default language, then every other that has a folder.</summary>
-    public LanguageId[] FindLanguages(LanguageId defaultLanguage) =>
-        [
-            .. store
-                .Files(folder, ".json")
-                .Select(LanguageOf)
-                .Where(language => language != LanguageId.Unknown)
-                .Prepend(defaultLanguage)
-                .Distinct(),
-        ];
+    public LanguageId[] FindLanguages(LanguageId defaultLanguage)
+    {
+        // Boxed, so that the list is the framework's own code rather than code compiled anew as the game starts.
+        List<object> languages = [defaultLanguage];
+        foreach (var file in store.Files(folder, ".json"))
+        {
+            if (LanguageOf(file) is not LanguageId.Unknown and var language && !languages.Contains(language))
+                languages.Add(language);
+        }
+
+        var found = new LanguageId[languages.Count];
+        for (var i = 0; i < found.Length; i++)
+            found[i] = (LanguageId)languages[i];
+        return found;
+    }
 
     /// <summary>The story's lines are written in its screenplays, and translated like any other text.</summary>
     public IEnumerable<JsonRow> ReadSubtitles(LanguageId language)
@@ -59,6 +65,8 @@ internal sealed class TextFiles(string folder, ContentStore store)
     private LanguageId LanguageOf(string path)
     {
         var name = path[(path.IndexOf(folder, StringComparison.OrdinalIgnoreCase) + folder.Length + 1)..].Split('/')[0];
-        return Enum.TryParse(name, ignoreCase: true, out LanguageId language) ? language : LanguageId.Unknown;
+        return Enum.TryParse(typeof(LanguageId), name, ignoreCase: true, out var language)
+            ? (LanguageId)language
+            : LanguageId.Unknown;
     }
 }
