@@ -6,14 +6,15 @@ public sealed class TextData : BaseData
     /// <summary>One entry for each of the table's languages; empty where there is no translation.</summary>
     public string[] Texts { get; set; } = [];
 
-    internal IReadOnlyList<LanguageId> Languages { private get; init; } = [];
+    /// <summary>The row's key of each of the table's languages, in column order.</summary>
+    internal string[] Columns { private get; init; } = [];
 
     public string In(int column) => column < Texts.Length ? Texts[column] : "";
 
     public override void LoadFromJson(JsonRow row)
     {
-        Texts = new string[Languages.Count];
+        Texts = new string[Columns.Length];
         for (var column = 0; column < Texts.Length; column++)
-            Texts[column] = CleanupText(row.GetText(Languages[column].ToString()));
+            Texts[column] = CleanupText(row.GetText(Columns[column]));
     }
 }

@@ -9,9 +9,18 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     private static readonly int[] FallbackColumns = [0, 2];
 
     private int currentColumn;
+    private string[] columns = [nameof(LanguageId.English)];
 
     /// <summary>In column order.</summary>
-    public IReadOnlyList<LanguageId> Languages { get; set; } = [LanguageId.English];
+    public IReadOnlyList<LanguageId> Languages
+    {
+        get;
+        set
+        {
+            field = value;
+            columns = KeysOf(value);
+        }
+    } = [LanguageId.English];
     public LanguageId DefaultLanguage => LanguageId.English;
     public LanguageId CurrentLanguage => Languages[currentColumn];
     public CultureInfo Culture => CurrentLanguage.GetCulture();
@@ -67,7 +76,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
             _ => [' '],
         };
 
-    public override BaseData CreateRecord() => new TextData { Languages = Languages };
+    public override BaseData CreateRecord() => new TextData { Columns = columns };
 
     public override StoredRows ReadStoredRows(ContentStore store)
     {
@@ -86,6 +95,15 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     {
         Task.Run(() => new TextFiles(Folder, store).ParseAhead());
         Task.Run(() => ReadStoredRows(store));
+    }
+
+    /// <summary>The rows' keys of the languages, named once for the table rather than once for every row.</summary>
+    private static string[] KeysOf(IReadOnlyList<LanguageId> languages)
+    {
+        var keys = new string[languages.Count];
+        for (var column = 0; column < keys.Length; column++)
+            keys[column] = languages[column].ToString();
+        return keys;
     }
 
     private static string Fallback(TextData row) =>
