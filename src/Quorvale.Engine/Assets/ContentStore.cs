@@ -11,7 +11,10 @@ public sealed class ContentStore
     private static readonly Lazy<ContentStore> ShippedStore = new(() => new ContentStore(FindShippedFolder()));
 
     private readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
-    private readonly ConcurrentDictionary<(Type, string), object> parsed = new();
+
+    // By type and then by name: the framework's own code serves these, where a dictionary keyed by a pair of them
+    // would be compiled anew as the game starts.
+    private readonly ConcurrentDictionary<Type, ConcurrentDictionary<string, object>> parsed = new();
 
     /// <summary>Files of a later folder hide those of an earlier one.</summary>
     public ContentStore(params string[] folders)
@@ -54,7 +57,12 @@ public sealed class ContentStore
     /// <summary>Parses something once for every world that uses this store. The result must never change.</summary>
     public T Shared<T>(string key, Func<T> parse)
         where T : class =>
-        ((Lazy<T>)parsed.GetOrAdd((typeof(T), key), static (_, parse) => new Lazy<T>(parse), parse)).Value;
+        (
+            (Lazy<T>)
+                parsed
+                    .GetOrAdd(typeof(T), static _ => new())
+                    .GetOrAdd(key, static (_, parse) => new Lazy<T>(parse), parse)
+        ).Value;
 
     private static string FindShippedFolder()
     {
