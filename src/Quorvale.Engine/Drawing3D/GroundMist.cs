@@ -41,21 +41,26 @@ public sealed class GroundMist : StageComponent
     // if it were filtered as it is read, which costs a software renderer four reads in place of one.
     private static Texture Smoothed(Texture noise)
     {
+        var densities = new float[NoiseSize * NoiseSize];
+        for (var i = 0; i < densities.Length; i++)
+            densities[i] = noise[i % NoiseSize, i / NoiseSize].R;
         var size = NoiseSize * Smoothing;
         var texture = new Texture(size, size) { Repeats = true };
         for (var y = 0; y < size; y++)
-        for (var x = 0; x < size; x++)
         {
-            var (left, across) = Between(x);
             var (top, down) = Between(y);
-            var density = Scalar.Lerp(
-                Scalar.Lerp(Density(noise, left, top), Density(noise, left + 1, top), across),
-                Scalar.Lerp(Density(noise, left, top + 1), Density(noise, left + 1, top + 1), across),
-                down
-            );
-            texture[x, y] = new Color(density, density, density);
+            for (var x = 0; x < size; x++)
+            {
+                var (left, across) = Between(x);
+                var upper = Scalar.Lerp(Density(left, top), Density(left + 1, top), across);
+                var lower = Scalar.Lerp(Density(left, top + 1), Density(left + 1, top + 1), across);
+                var density = Scalar.Lerp(upper, lower, down);
+                texture[x, y] = new Color(density, density, density);
+            }
         }
         return texture;
+
+        float Density(int x, int y) => densities[(y + NoiseSize) % NoiseSize * NoiseSize + (x + NoiseSize) % NoiseSize];
     }
 
     // The noise texel before a fine texel's centre, and how far towards the next one it lies.
@@ -65,7 +70,4 @@ public sealed class GroundMist : StageComponent
         var texel = (int)MathF.Floor(position);
         return (texel, position - texel);
     }
-
-    private static float Density(Texture noise, int x, int y) =>
-        noise[(x + NoiseSize) % NoiseSize, (y + NoiseSize) % NoiseSize].R;
 }
