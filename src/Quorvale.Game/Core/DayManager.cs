@@ -127,9 +127,9 @@ public sealed class DayManager : Component
             Schedule.TakeDueAction()?.Invoke();
     }
 
-    // The map is fading out for good: a call that went on would open its window in a level about to be destroyed, and
-    // be left half-done when the map opens again.
-    private static bool IsLeavingTheLevel => GameLevelManager.IsLoading || Levels.IsChanging;
+    // The map is fading out, or about to be left: a call that went on would open its window in a level about to be
+    // destroyed, and be left half-done when the map opens again.
+    private static bool IsLeavingTheLevel => ScreenFade.IsDarkening || GameLevelManager.IsLoading || Levels.IsChanging;
 
     // On the first day the chief may go home without waiting for the cars to return.
     private static bool IsAwaited(Assignment call) =>

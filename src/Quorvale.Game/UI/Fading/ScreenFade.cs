@@ -24,6 +24,9 @@ public sealed class ScreenFade : Component
     /// <summary>True while fading either way, and while black.</summary>
     public static bool IsFading => Instance is { } fader && (fader.heading == fader.black || !fader.hasArrived);
 
+    /// <summary>True from the start of a fade out until the next fade in begins.</summary>
+    public static bool IsDarkening => Instance is { } fader && fader.heading == fader.black;
+
     public static bool FullscreenMessageVisible => Instance is { isMessageVisible: true };
 
     internal Box Overlay { get; set; } = null!;

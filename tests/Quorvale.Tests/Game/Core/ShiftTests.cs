@@ -22,15 +22,22 @@ public sealed class ShiftTests : GameTest
         StepUntil(() => ran);
     }
 
-    [Fact]
-    public void NothingOnTheMapMovesWhileTheLevelFadesOut()
+    // A battle's call darkens the screen before it asks for its level.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingOnTheMapMovesWhileTheLevelFadesOut(bool darkensFirst)
     {
         StartShift(2);
         var ran = false;
         DayManager.ScheduleAction(0, () => ran = true);
         var clock = State.HoursPassed;
 
-        GameLevelManager.LoadLevel(Stage.Name);
+        if (darkensFirst)
+            ScreenFade.FadeOut(() => GameLevelManager.LoadLevel(Stage.Name));
+        else
+            GameLevelManager.LoadLevel(Stage.Name);
+        StepUntil(() => Levels.IsChanging);
         StepUntil(() => !Levels.IsChanging);
 
         Assert.Equal((false, clock), (ran, State.HoursPassed));
