@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Quorvale.Engine.Drawing2D;
 
-/// <summary>A running hash of what a drawing is made of: two drawings with the same fingerprint look the same.</summary>
+/// <summary>
+/// A running hash of what a drawing is made of: two drawings with the same fingerprint look the same. Each addition
+/// mixes its value in and returns the fingerprint as it now is.
+/// </summary>
 internal struct Fingerprint(ulong seed)
 {
     private const ulong Spread = 0xC2B2AE3D27D4EB4F;
@@ -28,51 +31,55 @@ internal struct Fingerprint(ulong seed)
         return print.Value;
     }
 
-    public void Add(ulong value) => Value = ulong.RotateLeft(Value + value * Spread, 31) * Stir;
-
-    public void Add(float value) => Add(BitConverter.SingleToUInt32Bits(value));
-
-    public void Add(bool value) => Add(value ? 1UL : 0);
-
-    /// <summary>Tells this object from every other, for as long as it lives.</summary>
-    public void Add(object item) =>
-        Add(Identities.GetValue(item, static _ => new StrongBox<ulong>(Interlocked.Increment(ref lastIdentity))).Value);
-
-    public void Add(Vector2 value)
+    public Fingerprint Add(ulong value)
     {
-        Add(value.X);
-        Add(value.Y);
+        Value = ulong.RotateLeft(Value + value * Spread, 31) * Stir;
+        return this;
     }
 
-    public void Add(Color color)
+    public Fingerprint Add(float value) => Add(BitConverter.SingleToUInt32Bits(value));
+
+    public Fingerprint Add(bool value) => Add(value ? 1UL : 0);
+
+    /// <summary>Tells this object from every other, for as long as it lives.</summary>
+    public Fingerprint Add(object item) =>
+        Add(Identities.GetValue(item, static _ => new StrongBox<ulong>(Interlocked.Increment(ref lastIdentity))).Value);
+
+    public Fingerprint Add(Vector2 value)
+    {
+        Add(value.X);
+        return Add(value.Y);
+    }
+
+    public Fingerprint Add(Color color)
     {
         Add(color.R);
         Add(color.G);
         Add(color.B);
-        Add(color.A);
+        return Add(color.A);
     }
 
-    public void Add(ColorGrade grade)
+    public Fingerprint Add(ColorGrade grade)
     {
         Add(grade.Tint);
         Add(grade.Dye);
         Add(grade.Alpha);
         Add(grade.Saturation);
-        Add(grade.Contrast);
+        return Add(grade.Contrast);
     }
 
-    public void Add(SKRect rect)
+    public Fingerprint Add(SKRect rect)
     {
         Add(rect.Left);
         Add(rect.Top);
         Add(rect.Right);
-        Add(rect.Bottom);
+        return Add(rect.Bottom);
     }
 
-    public void Add(SKRectI rect) =>
+    public Fingerprint Add(SKRectI rect) =>
         Add(((ulong)(uint)rect.Left << 32) | (uint)rect.Top, ((ulong)(uint)rect.Right << 32) | (uint)rect.Bottom);
 
-    public void Add(SKMatrix matrix)
+    public Fingerprint Add(SKMatrix matrix)
     {
         Add(matrix.ScaleX);
         Add(matrix.SkewX);
@@ -82,11 +89,11 @@ internal struct Fingerprint(ulong seed)
         Add(matrix.TransY);
         Add(matrix.Persp0);
         Add(matrix.Persp1);
-        Add(matrix.Persp2);
+        return Add(matrix.Persp2);
     }
 
     /// <summary>Every verb, point and weight of the outline.</summary>
-    public void Add(SKPath path)
+    public Fingerprint Add(SKPath path)
     {
         Add((ulong)path.FillType);
         using var iterator = path.CreateRawIterator();
@@ -100,6 +107,7 @@ internal struct Fingerprint(ulong seed)
             if (verb == SKPathVerb.Conic)
                 Add(iterator.ConicWeight());
         }
+        return this;
     }
 
     private static int PointsOf(SKPathVerb verb) =>
@@ -112,9 +120,9 @@ internal struct Fingerprint(ulong seed)
             _ => 0,
         };
 
-    private void Add(ulong first, ulong second)
+    private Fingerprint Add(ulong first, ulong second)
     {
         Add(first);
-        Add(second);
+        return Add(second);
     }
 }

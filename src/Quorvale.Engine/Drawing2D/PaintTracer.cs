@@ -83,35 +83,22 @@ internal sealed class PaintTracer
         return this;
     }
 
-    public PaintTracer Add(float value)
-    {
-        print.Add(value);
-        return this;
-    }
+    public PaintTracer Add(float value) => Kept(print.Add(value));
 
-    public PaintTracer Add(int value)
-    {
-        print.Add((ulong)(uint)value);
-        return this;
-    }
+    public PaintTracer Add(int value) => Kept(print.Add((ulong)(uint)value));
 
-    public PaintTracer Add(bool value)
-    {
-        print.Add(value);
-        return this;
-    }
+    public PaintTracer Add(bool value) => Kept(print.Add(value));
 
-    public PaintTracer Add(Color color)
-    {
-        print.Add(color);
-        return this;
-    }
+    public PaintTracer Add(Color color) => Kept(print.Add(color));
 
-    public PaintTracer Add(SKRect rect)
-    {
-        print.Add(rect);
-        return this;
-    }
+    public PaintTracer Add(SKRect rect) => Kept(print.Add(rect));
+
+    public PaintTracer Add(SKMatrix matrix) => Kept(print.Add(matrix));
+
+    public PaintTracer Add(SKPath path) => Kept(print.Add(path));
+
+    /// <summary>Something that never changes, such as a picture or a text's glyphs.</summary>
+    public PaintTracer Add(object unchanging) => Kept(print.Add(unchanging));
 
     public PaintTracer Add(SKRoundRect rect)
     {
@@ -124,22 +111,9 @@ internal sealed class PaintTracer
         return this;
     }
 
-    public PaintTracer Add(SKMatrix matrix)
+    private PaintTracer Kept(Fingerprint now)
     {
-        print.Add(matrix);
-        return this;
-    }
-
-    public PaintTracer Add(SKPath path)
-    {
-        print.Add(path);
-        return this;
-    }
-
-    /// <summary>Something that never changes, such as a picture or a text's glyphs.</summary>
-    public PaintTracer Add(object unchanging)
-    {
-        print.Add(unchanging);
+        print = now;
         return this;
     }
 
