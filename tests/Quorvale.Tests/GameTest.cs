@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 
 namespace Quorvale.Tests;

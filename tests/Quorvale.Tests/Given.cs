@@ -1,3 +1,6 @@
+using Quorvale.Game.Data;
+using Quorvale.Game.Data.Localization;
+
 namespace Quorvale.Tests;
 
 /// <summary>Fixtures for the current world alone. Parameters need none: set them on their instance.</summary>

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Engine.Platform;
 using Silk.NET.OpenGL;
 
 namespace Quorvale.Desktop.Rendering;

@@ -1,4 +1,3 @@
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Engine.Platform;
 using SDL;
 using SkiaSharp;

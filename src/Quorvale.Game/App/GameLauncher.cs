@@ -3,7 +3,12 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Startup;
 using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.DevTools;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Game.App;
 

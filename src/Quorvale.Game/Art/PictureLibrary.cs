@@ -1,5 +1,4 @@
 using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Game.Art.Illustrations;
 using Quorvale.Game.Art.Ink;
 using Quorvale.Game.Art.People;

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Routes;
@@ -5,6 +7,11 @@ using Quorvale.Game.Map.UI;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Missions;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Core;
 

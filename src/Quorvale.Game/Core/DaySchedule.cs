@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Core;

@@ -1,3 +1,6 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Core;
 
 /// <summary>Today's outcomes, which the evening turns into points.</summary>

@@ -1,10 +1,18 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Computer;
 using Quorvale.Game.Story.Interview;
 using Quorvale.Game.Story.Letter;
 using Quorvale.Game.Story.Spirits;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Windows;
 using Beat = System.Action<System.Action>;
 
 namespace Quorvale.Game.Core;

@@ -1,3 +1,9 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Core;
 
 /// <summary>The weekly payment on the station house, and the three mornings of reminders that lead up to it.</summary>

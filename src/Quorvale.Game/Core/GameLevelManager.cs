@@ -1,7 +1,14 @@
+using Quorvale.Game.App.Community;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Core;
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Investigations;
@@ -9,6 +10,7 @@ using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Core;
 

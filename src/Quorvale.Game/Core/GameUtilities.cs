@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Core;
 

@@ -1,3 +1,7 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Core;
 
 /// <summary>The chief: her money, her points ("tabs"), her debts and her standing against the rival.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Core;
 
 /// <summary>Offers a loan when the chief is short on a payment day, and calls for it the moment she can afford it.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Core;
 
 /// <summary>The clock hour at which a shift starts, and how long it lasts in game hours and in real seconds.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Core;
 
 /// <summary>The letters and notes that reach the chief's desk on fixed days.</summary>

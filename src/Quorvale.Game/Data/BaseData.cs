@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Data;
 

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Data;
 

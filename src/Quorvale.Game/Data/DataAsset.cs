@@ -1,4 +1,5 @@
 using Quorvale.Engine.Assets;
+using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Data;
 

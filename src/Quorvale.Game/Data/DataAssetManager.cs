@@ -1,5 +1,8 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Data;
 

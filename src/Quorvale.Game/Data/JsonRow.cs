@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Data;
 

@@ -1,8 +1,14 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.DevTools.Commands;
 using Quorvale.Game.DevTools.Controls;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.DevTools;
 

@@ -1,7 +1,14 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.DevTools.Aids;
 using Quorvale.Game.DevTools.Commands;
 using Quorvale.Game.DevTools.Controls;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.DevTools;
 

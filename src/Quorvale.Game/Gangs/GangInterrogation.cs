@@ -1,3 +1,7 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
+
 namespace Quorvale.Game.Gangs;
 
 /// <param name="Pack">The round of the interrogation, from 1.</param>

@@ -1,4 +1,8 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Staff;
 

@@ -1,4 +1,7 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Gangs;
 

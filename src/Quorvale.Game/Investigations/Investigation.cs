@@ -1,7 +1,12 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Investigations;
 

@@ -1,7 +1,11 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Investigations;
 

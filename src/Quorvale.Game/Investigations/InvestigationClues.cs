@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Investigations;
 
 /// <summary>The numbers of the witnesses found, in the order of finding. The accessors take a place in that order.</summary>

@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Investigations;

@@ -1,4 +1,11 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Investigations;
 

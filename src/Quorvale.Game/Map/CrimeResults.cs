@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Map;
 
 /// <summary>How a call ended. A complete outcome has one flag each for the suspect, the cops and the civilians.</summary>

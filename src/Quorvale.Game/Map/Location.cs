@@ -1,3 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Map;
 
 /// <summary>The place of one call. A place with several looks keeps the same one for as long as the call lasts.</summary>

@@ -1,6 +1,9 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Story;
 using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Map;
 

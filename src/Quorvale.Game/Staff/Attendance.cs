@@ -1,3 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
+
 namespace Quorvale.Game.Staff;
 
 /// <summary>Whether a cop who was ordered in turns up, in what state, and with what excuse.</summary>

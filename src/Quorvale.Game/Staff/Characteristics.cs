@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+
 namespace Quorvale.Game.Staff;
 
 public enum Characteristics

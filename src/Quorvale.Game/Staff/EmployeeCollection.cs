@@ -1,6 +1,9 @@
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Staff.Events;
 using Quorvale.Game.Staff.Food;

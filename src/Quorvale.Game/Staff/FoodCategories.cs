@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Localization;
+
 namespace Quorvale.Game.Staff;
 
 public enum FoodCategories

@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Staff;

@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Staff;
 
 /// <summary>What an outcome did to a cop's professionalism, kept so that the report can count it up or down.</summary>

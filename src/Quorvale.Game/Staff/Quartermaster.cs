@@ -1,4 +1,6 @@
 using Quorvale.Game.App.Menu;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Staff;

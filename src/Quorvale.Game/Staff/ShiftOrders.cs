@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+
 namespace Quorvale.Game.Staff;
 
 /// <summary>Who can be told tonight to come in tomorrow.</summary>

@@ -1,5 +1,10 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Staff;
 

@@ -1,3 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Staff;
 
 /// <summary>What the snitch asks for on pay day.</summary>

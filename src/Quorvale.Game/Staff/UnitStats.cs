@@ -1,4 +1,6 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff.Events;
 
 namespace Quorvale.Game.Staff;

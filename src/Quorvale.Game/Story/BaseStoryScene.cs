@@ -1,3 +1,5 @@
+using Quorvale.Game.UI;
+
 namespace Quorvale.Game.Story;
 
 /// <summary>Anything that takes over the whole screen to tell a piece of the story.</summary>

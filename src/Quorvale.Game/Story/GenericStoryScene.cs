@@ -1,3 +1,9 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+
 namespace Quorvale.Game.Story;
 
 /// <summary>

@@ -1,5 +1,10 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Story;
 

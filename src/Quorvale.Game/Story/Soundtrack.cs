@@ -1,5 +1,7 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Story;
 

@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Story;
 
 /// <summary>The root of a story scene: opaque, and over every window but the pause menu.</summary>

@@ -1,5 +1,7 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Input;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Story;
 

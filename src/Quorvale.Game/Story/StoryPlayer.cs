@@ -1,4 +1,8 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Game.Story;

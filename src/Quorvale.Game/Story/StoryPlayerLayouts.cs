@@ -1,5 +1,5 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Story.Comics;
-using Quorvale.Game.Story.Films;
 
 namespace Quorvale.Game.Story;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Localization;
+
 namespace Quorvale.Game.Story;
 
 /// <summary>Who speaks a subtitle. These are ids: the name on screen is the text with that key.</summary>

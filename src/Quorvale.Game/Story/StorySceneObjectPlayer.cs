@@ -1,4 +1,6 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Story.Comics;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.Story;
 

@@ -1,5 +1,6 @@
 using Quorvale.Game.Story.Films;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.Story;
 

@@ -1,4 +1,6 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Story;
 

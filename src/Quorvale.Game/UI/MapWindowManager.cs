@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.UI;
 
 /// <summary>The canvas that holds a level's windows, layer over layer. Every level that shows windows has one.</summary>

@@ -1,4 +1,7 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.UI;
 

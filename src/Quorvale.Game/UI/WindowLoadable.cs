@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Bundles;
+
 namespace Quorvale.Game.UI;
 
 /// <summary>Creates a level's one <typeparamref name="T"/> from the template of that name, which it keeps for good.</summary>

@@ -1,4 +1,8 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Story;
+using Quorvale.Game.UI.Effects;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.UI;
 

@@ -1,7 +1,6 @@
 using Quorvale.Dev.Checks;
 using Quorvale.Dev.Pictures;
 using Quorvale.Engine.Assets;
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Game.Art;
 using SkiaSharp;
 

@@ -1,4 +1,7 @@
 using Quorvale.Engine.Assets;
+using Quorvale.Game.Data;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Tests.Data;
 

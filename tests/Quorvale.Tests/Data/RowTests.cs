@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorvale.Game.Data;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map;
 
 namespace Quorvale.Tests.Data;

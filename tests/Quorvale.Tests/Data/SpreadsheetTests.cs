@@ -1,6 +1,8 @@
 using System.Net;
 using Quorvale.Game.App;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Sheets;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Tests.Data;
 

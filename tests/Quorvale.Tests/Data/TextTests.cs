@@ -2,6 +2,7 @@ using System.Text;
 using Quorvale.Dev.Checks;
 using Quorvale.Dev.Commands;
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Tests.Data;
 

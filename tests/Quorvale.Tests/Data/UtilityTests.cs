@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Utilities;
+
 namespace Quorvale.Tests.Data;
 
 public class UtilityTests : WorldTest

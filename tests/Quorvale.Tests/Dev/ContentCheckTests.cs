@@ -1,4 +1,6 @@
 using Quorvale.Dev.Checks;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Tests.Dev;
 

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 
 namespace Quorvale.Tests.Dev;

@@ -1,12 +1,17 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.App;
-using Quorvale.Game.DevTools;
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.DevTools.Aids;
 using Quorvale.Game.DevTools.Commands;
 using Quorvale.Game.DevTools.Controls;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Comics;
 using Quorvale.Game.Story.Computer;
 using Quorvale.Game.Story.Interview;
@@ -14,6 +19,7 @@ using Quorvale.Game.Story.Letter;
 using Quorvale.Game.Story.Scripts;
 using Quorvale.Game.Story.Spirits;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Tests.DevTools;
 

@@ -1,13 +1,19 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.DevTools;
 using Quorvale.Game.DevTools.Aids;
 using Quorvale.Game.DevTools.Controls;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.DevTools;
 

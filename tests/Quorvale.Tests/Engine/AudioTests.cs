@@ -1,4 +1,5 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Tests.Engine;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Tests.Engine;
 
 public class TextTests : WidgetTest

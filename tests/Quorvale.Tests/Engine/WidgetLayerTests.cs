@@ -1,4 +1,5 @@
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Art;
 using SkiaSharp;
 
 namespace Quorvale.Tests.Engine;

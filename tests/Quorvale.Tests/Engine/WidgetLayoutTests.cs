@@ -1,5 +1,7 @@
 using Quorvale.Dev.Benchmarks;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Tests.Engine;
 

@@ -1,7 +1,13 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game;
 

@@ -1,10 +1,16 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;
-using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Tests.Game;
 

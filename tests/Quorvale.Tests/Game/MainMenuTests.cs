@@ -1,6 +1,12 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Menu;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game;
 

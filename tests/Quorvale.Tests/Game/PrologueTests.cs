@@ -1,3 +1,7 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
+using Quorvale.Game.Core;
+
 namespace Quorvale.Tests.Game;
 
 public class PrologueTests : GameTest

@@ -1,5 +1,10 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Endings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Map.Calls;
@@ -8,6 +13,8 @@ using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game;
 

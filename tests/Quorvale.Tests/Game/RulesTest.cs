@@ -1,4 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Tests.Game;
 

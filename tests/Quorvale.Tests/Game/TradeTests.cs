@@ -1,9 +1,12 @@
 using System.Text;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.Merchants.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Tests.Game;
 

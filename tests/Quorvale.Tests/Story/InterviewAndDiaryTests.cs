@@ -1,6 +1,10 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Story.Computer;
 using Quorvale.Game.Story.Interview;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Tests.Story;
 

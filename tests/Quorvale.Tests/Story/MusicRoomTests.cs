@@ -1,5 +1,12 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Story.Rooms;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Tests.Story;
 

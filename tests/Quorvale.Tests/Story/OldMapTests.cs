@@ -1,5 +1,9 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
 using Quorvale.Game.Story.OldMap;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Tests.Story;
 

@@ -1,5 +1,8 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Art.Recipes;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Tests.Story;

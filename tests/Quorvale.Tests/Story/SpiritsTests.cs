@@ -1,6 +1,9 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Story.Spirits;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Tests.Story;
 

@@ -1,7 +1,11 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Comics;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Tests.Story;
 

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;

@@ -1,3 +1,5 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Tests.Tactics;

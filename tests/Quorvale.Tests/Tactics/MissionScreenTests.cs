@@ -1,9 +1,12 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Windows;
 using static Quorvale.Game.Tactics.Battles.TacticsSkills;
 
 namespace Quorvale.Tests.Tactics;

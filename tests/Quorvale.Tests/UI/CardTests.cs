@@ -1,8 +1,13 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Tests.UI;
 

@@ -1,8 +1,14 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Options;
+using Quorvale.Game.UI.Pausing;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Tests.UI;
 

@@ -1,5 +1,12 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Options;
+using Quorvale.Game.UI.Pausing;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.UI;
 

@@ -1,6 +1,14 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.UI;
 

@@ -1,4 +1,10 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Tests.UI;
 

@@ -1,4 +1,12 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Pausing;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.UI;
 

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Sets;

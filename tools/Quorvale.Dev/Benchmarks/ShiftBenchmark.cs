@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Dev.Shots;
 
 namespace Quorvale.Dev.Benchmarks;

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Dev.Benchmarks;

@@ -1,4 +1,6 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Dev.Benchmarks;
 

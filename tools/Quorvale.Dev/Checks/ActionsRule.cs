@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Checks;

@@ -1,3 +1,5 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Story.BlackJack;
 
 namespace Quorvale.Dev.Checks;

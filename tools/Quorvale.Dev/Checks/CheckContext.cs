@@ -1,5 +1,7 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Data;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Dev.Checks;
 

@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+
 namespace Quorvale.Dev.Checks;
 
 /// <summary>The chief's letters, her creditors and the lines of her daily account.</summary>

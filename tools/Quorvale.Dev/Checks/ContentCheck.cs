@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quorvale.Engine.Assets;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Dev.Checks;
 

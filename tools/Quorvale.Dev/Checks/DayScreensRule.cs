@@ -1,4 +1,6 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Checks;

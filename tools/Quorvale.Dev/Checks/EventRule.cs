@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Events.Missions;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 
 namespace Quorvale.Dev.Checks;

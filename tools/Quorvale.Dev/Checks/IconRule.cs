@@ -1,6 +1,8 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Checks;
 

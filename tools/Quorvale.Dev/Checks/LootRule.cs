@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Dev.Checks;
 
 public sealed class LootRule : IContentRule

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Tactics.Battles;
 

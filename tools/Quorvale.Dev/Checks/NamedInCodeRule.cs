@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Dev.Checks;
 

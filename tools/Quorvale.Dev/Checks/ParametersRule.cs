@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Dev.Checks;
 
 /// <summary>The defaults of the tuning parameters make no playable game; the files must.</summary>

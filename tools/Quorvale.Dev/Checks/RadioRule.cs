@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Dev.Checks;
 
 /// <summary>No shift before the records come out is silent, and neither is a day with a piece of its own.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Dev.Checks;

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data;
+
 namespace Quorvale.Dev.Checks;
 
 /// <summary>Finds what the lenient row readers pass over: unknown keys, cells taken for defaults, repeated ids.</summary>

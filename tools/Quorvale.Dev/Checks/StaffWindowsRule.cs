@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;

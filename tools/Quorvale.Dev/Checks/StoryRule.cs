@@ -1,4 +1,7 @@
 using System.Text.RegularExpressions;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Dev.Checks;

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Story.Computer;
 using Quorvale.Game.Story.Interview;
 using Quorvale.Game.Story.Spirits;

@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Staff;

@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Utilities;
+
 namespace Quorvale.Dev.Checks;
 
 /// <summary>Logs where the languages of a fully translated text disagree in punctuation, tags or format items.</summary>

@@ -1,5 +1,7 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Dev.Checks;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Tactics.View.Hud;
 
 namespace Quorvale.Dev.Checks;

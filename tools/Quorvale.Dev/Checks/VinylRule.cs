@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Dev.Checks;
 
 /// <summary>Every record has its music, its cover and Henrik's notes, and a place on the two ledges.</summary>

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Game.Tactics.Plans;
 
 namespace Quorvale.Dev.Commands;

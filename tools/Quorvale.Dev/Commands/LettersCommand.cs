@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Dev.Commands;
 

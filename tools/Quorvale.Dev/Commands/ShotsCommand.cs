@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Quorvale.Dev.Harness;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Platform;
 

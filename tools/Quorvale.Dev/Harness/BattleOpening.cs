@@ -1,6 +1,9 @@
+using Quorvale.Dev.Play;
 using Quorvale.Game.App;
+using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Dev.Harness;
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Harness;
 

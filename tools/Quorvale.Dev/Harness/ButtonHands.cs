@@ -1,4 +1,7 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Dev.Harness;
 

@@ -1,4 +1,6 @@
 using Quorvale.Dev.Checks;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;

@@ -1,5 +1,6 @@
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Dev.Harness;
 

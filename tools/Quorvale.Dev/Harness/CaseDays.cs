@@ -1,4 +1,5 @@
-using Quorvale.Game.Investigations;
+using Quorvale.Dev.Play;
+using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Dev.Harness;

@@ -1,6 +1,9 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Dev.Harness;
 

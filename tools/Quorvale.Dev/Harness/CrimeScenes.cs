@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Staff;
 

@@ -1,3 +1,8 @@
+using Quorvale.Dev.Play;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.UI;
+
 namespace Quorvale.Dev.Harness;
 
 public static class Evenings

@@ -1,5 +1,8 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Dev.Harness;
 

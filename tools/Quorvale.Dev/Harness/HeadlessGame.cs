@@ -4,6 +4,10 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App;
 using Quorvale.Game.App.Menu;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
 using SkiaSharp;
 
 namespace Quorvale.Dev.Harness;

@@ -1,3 +1,5 @@
+using Quorvale.Dev.Play;
+using Quorvale.Game.Core;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Dev.Harness;

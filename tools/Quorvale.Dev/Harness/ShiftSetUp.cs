@@ -1,8 +1,11 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Dev.Harness;
 

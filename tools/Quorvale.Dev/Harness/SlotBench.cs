@@ -1,4 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Dev.Harness;
 

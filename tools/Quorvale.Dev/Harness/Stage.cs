@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Dev.Harness;
 
 /// <summary>A level with nothing in it but the window layers.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Messages;
+
 namespace Quorvale.Dev.Harness;
 
 /// <summary>The game could not be played on: something never happened, or a control could not be reached.</summary>

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Quorvale.Dev.Harness;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Dev.Play;
 

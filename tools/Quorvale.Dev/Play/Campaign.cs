@@ -1,4 +1,6 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.App;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Dev.Play;
 

@@ -1,3 +1,6 @@
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+
 namespace Quorvale.Dev.Play;
 
 /// <summary>

@@ -3,9 +3,13 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Quorvale.Dev.Harness;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Dev.Play;
 

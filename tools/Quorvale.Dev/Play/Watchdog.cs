@@ -1,3 +1,7 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.UI;
+
 namespace Quorvale.Dev.Play;
 
 /// <summary>Calls it a stall when nothing new has happened for minutes, which also catches going round in circles.</summary>

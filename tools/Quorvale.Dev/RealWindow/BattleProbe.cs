@@ -1,14 +1,11 @@
 using System.Globalization;
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Platform;
-using Quorvale.Engine.Widgets;
 using Quorvale.Game.App;
-using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Dev.RealWindow;
 

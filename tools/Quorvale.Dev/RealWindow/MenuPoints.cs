@@ -1,7 +1,10 @@
-using Quorvale.Dev.Shots;
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.RealWindow;
 

@@ -1,14 +1,17 @@
 using System.Globalization;
 using Quorvale.Engine.Platform;
-using Quorvale.Engine.Widgets;
 using Quorvale.Game.App;
-using Quorvale.Game.Map;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Dev.RealWindow;
 

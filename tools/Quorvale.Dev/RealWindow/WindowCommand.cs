@@ -7,6 +7,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Startup;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Art;
+using Quorvale.Game.Core;
 using SkiaSharp;
 
 namespace Quorvale.Dev.RealWindow;

@@ -1,7 +1,6 @@
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
-using Quorvale.Engine.Widgets;
 using Quorvale.Game.Art;
 using Quorvale.Game.UI.Kit;
 

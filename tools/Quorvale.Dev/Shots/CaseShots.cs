@@ -1,7 +1,13 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Dev.Shots;
 

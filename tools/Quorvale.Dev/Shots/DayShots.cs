@@ -1,8 +1,13 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.App;
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Shots;
 

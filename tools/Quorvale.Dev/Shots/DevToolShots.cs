@@ -1,3 +1,5 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.DevTools;
 using Quorvale.Game.DevTools.Aids;
 using Quorvale.Game.Map.Crimes;

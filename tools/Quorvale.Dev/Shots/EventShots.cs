@@ -1,6 +1,10 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Events.Missions;
 using Quorvale.Game.Quests.Events.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Shots;
 

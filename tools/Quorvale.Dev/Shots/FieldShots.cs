@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play.Battles;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;

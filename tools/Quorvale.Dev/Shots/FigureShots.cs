@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Units;
 using static Quorvale.Game.Tactics.Figures.AnimatorParameters;

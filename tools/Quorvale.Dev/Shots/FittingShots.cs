@@ -1,5 +1,7 @@
 using Quorvale.Dev.Benchmarks;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;

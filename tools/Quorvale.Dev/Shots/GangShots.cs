@@ -1,3 +1,6 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
 

@@ -1,3 +1,5 @@
+using Quorvale.Dev.Harness;
+
 namespace Quorvale.Dev.Shots;
 
 /// <summary>The screens and windows of one feature, each in a believable state.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Dev.Shots;
 
 /// <summary>Every action's icon on every device, on paper and on night.</summary>

@@ -1,10 +1,17 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Dev.Shots;
 

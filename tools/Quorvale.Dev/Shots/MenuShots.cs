@@ -1,5 +1,7 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.App.Menu;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Dev.Shots;
 

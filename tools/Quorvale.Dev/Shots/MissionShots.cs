@@ -1,5 +1,9 @@
 using Quorvale.Dev.Checks;
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Dev.Play.Battles;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;

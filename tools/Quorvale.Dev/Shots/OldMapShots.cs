@@ -1,3 +1,6 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
+using Quorvale.Game.Core;
 using Quorvale.Game.Story.OldMap;
 
 namespace Quorvale.Dev.Shots;

@@ -1,3 +1,5 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
 using Quorvale.Game.Story.Rooms;
 
 namespace Quorvale.Dev.Shots;

@@ -1,3 +1,6 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.SideQuests.UI;
 
 namespace Quorvale.Dev.Shots;

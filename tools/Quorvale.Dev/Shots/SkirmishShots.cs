@@ -1,4 +1,5 @@
 using Quorvale.Dev.Benchmarks;
+using Quorvale.Dev.Harness;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;

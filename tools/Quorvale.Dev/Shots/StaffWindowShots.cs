@@ -1,7 +1,14 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Dev.Shots;
 

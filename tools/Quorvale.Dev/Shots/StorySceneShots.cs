@@ -1,7 +1,11 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Story.Computer;
 using Quorvale.Game.Story.Interview;
 using Quorvale.Game.Story.Letter;
 using Quorvale.Game.Story.Spirits;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Dev.Shots;
 

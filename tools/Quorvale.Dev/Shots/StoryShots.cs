@@ -1,4 +1,7 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Dev.Shots;

@@ -1,3 +1,5 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Merchants.UI;
 
 namespace Quorvale.Dev.Shots;

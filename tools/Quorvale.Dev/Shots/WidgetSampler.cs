@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Dev.Shots;
 
 /// <summary>Every control of the kit on one screen, to judge the theme by and to copy layouts from.</summary>

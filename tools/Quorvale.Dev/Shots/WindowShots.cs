@@ -1,6 +1,16 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Diagnostics;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Options;
+using Quorvale.Game.UI.Pausing;
+using Quorvale.Game.UI.Tutorials;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Shots;
 

@@ -1,6 +1,10 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
+using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Dev.Soak;
 

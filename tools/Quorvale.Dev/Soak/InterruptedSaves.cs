@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Quorvale.Dev.Harness;
 using Quorvale.Dev.RealWindow;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Dev.Soak;
 

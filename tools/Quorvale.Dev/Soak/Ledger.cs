@@ -1,3 +1,6 @@
+using Quorvale.Dev.Play;
+using Quorvale.Game.Core;
+
 namespace Quorvale.Dev.Soak;
 
 internal sealed class Ledger : ISoak

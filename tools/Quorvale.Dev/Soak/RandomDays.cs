@@ -1,4 +1,6 @@
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Dev.Soak;
 

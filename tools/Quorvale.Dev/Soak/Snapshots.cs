@@ -1,4 +1,7 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Game.App.Menu;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Dev.Soak;
 

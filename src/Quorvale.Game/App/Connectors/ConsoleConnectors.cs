@@ -1,4 +1,6 @@
+using Quorvale.Game.App.Community;
 using Quorvale.Game.App.PlatformServices;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.App.Connectors;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.App.Community;
 using Quorvale.Game.App.Diagnostics;
 
 namespace Quorvale.Game.App.Connectors;

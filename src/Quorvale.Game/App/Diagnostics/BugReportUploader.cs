@@ -1,5 +1,6 @@
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
 using SkiaSharp;
 
 namespace Quorvale.Game.App.Diagnostics;

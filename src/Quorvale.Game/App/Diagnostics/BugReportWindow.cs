@@ -1,4 +1,11 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Game.App.Diagnostics;
 

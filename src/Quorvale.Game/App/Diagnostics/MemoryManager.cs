@@ -1,4 +1,5 @@
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Game.App.Diagnostics;
 

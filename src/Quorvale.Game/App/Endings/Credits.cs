@@ -1,4 +1,6 @@
 using Quorvale.Game.App.Menu;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.App.Endings;
 

@@ -1,3 +1,10 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Story;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.App.Endings;
 
 /// <summary>The game is lost. The only way out is back to the menu.</summary>

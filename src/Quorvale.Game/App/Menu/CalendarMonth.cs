@@ -1,4 +1,8 @@
 using System.Globalization;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.App.Menu;
 

@@ -1,6 +1,14 @@
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Options;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.App.Menu;
 

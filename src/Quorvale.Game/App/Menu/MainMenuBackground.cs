@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.App.Menu;
 
 /// <summary>The station from the square. Its people leave as the winter closes in, and the thaw ends the story.</summary>

@@ -1,4 +1,6 @@
 using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.App.Menu;
 

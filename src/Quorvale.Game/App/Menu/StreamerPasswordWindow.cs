@@ -1,3 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.App.Menu;
 
 /// <summary>The cop that a promotional code has unlocked for the next new game. It is never saved.</summary>

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.App.PlatformServices.Internal;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.App.PlatformServices;
 

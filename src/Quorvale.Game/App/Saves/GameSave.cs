@@ -1,5 +1,7 @@
 using System.Globalization;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.App.Saves;

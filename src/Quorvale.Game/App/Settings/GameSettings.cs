@@ -1,7 +1,11 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Effects;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.App.Settings;
 

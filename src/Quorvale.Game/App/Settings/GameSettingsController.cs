@@ -1,5 +1,8 @@
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.App.Settings;
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.App.Settings;
 

@@ -1,3 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.App.Startup;
 
 /// <summary>Opens the bundles that stay for the whole run.</summary>

@@ -1,5 +1,8 @@
 using Quorvale.Game.App.PlatformServices;
 using Quorvale.Game.App.PlatformServices.Android;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data;
+using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Game.App.Startup;
 

@@ -1,4 +1,11 @@
 using Quorvale.Game.App.Connectors;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Effects;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.App.Startup;
 

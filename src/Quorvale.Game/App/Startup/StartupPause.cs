@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.App.Startup;
 
 /// <summary>One press during start-up skips every pause that is left, and the splash film.</summary>

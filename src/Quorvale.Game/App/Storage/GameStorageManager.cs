@@ -1,3 +1,7 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.UI.Fading;
+
 namespace Quorvale.Game.App.Storage;
 
 /// <summary>The one way to the save file and the settings file.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Fading;
+
 namespace Quorvale.Game.App.Storage;
 
 /// <summary>The choice a player gets when a file cannot be read or written. The screen is still black afterwards.</summary>

@@ -1,4 +1,3 @@
-using Quorvale.Engine.Drawing2D;
 using SkiaSharp;
 
 namespace Quorvale.Game.Art.Ink;

@@ -1,5 +1,3 @@
-using Quorvale.Engine.Drawing3D;
-
 namespace Quorvale.Game.Art.Models;
 
 public enum HomeStyle

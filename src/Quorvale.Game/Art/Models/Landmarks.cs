@@ -1,5 +1,4 @@
 using Quorvale.Engine.Drawing3D;
-using static Quorvale.Game.Art.Models.Paints;
 
 namespace Quorvale.Game.Art.Models;
 

@@ -1,5 +1,8 @@
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI.Lists;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Core.UI;
 

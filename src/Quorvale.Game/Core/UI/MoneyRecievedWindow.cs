@@ -1,3 +1,12 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>Tells the chief of money that has come in. Paying it is the caller's business.</summary>

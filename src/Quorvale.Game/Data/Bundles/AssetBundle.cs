@@ -1,7 +1,6 @@
 using System.Xml;
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Audio;
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Game.Art;
 
 namespace Quorvale.Game.Data.Bundles;

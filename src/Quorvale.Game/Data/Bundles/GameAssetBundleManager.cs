@@ -1,6 +1,6 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Audio;
-using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Bundles;

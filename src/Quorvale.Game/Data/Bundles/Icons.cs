@@ -1,4 +1,4 @@
-using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Data.Bundles;
 

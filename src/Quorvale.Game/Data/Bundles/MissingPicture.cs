@@ -1,4 +1,3 @@
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Game.Art;
 using SkiaSharp;
 

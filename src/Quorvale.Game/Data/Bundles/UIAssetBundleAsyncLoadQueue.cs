@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Data.Bundles;
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.Map;
+using Quorvale.Game.Story;
 
 namespace Quorvale.Game.Data.Tables;
 

@@ -1,6 +1,6 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Map;
 
 namespace Quorvale.Game.Data.Tables;

@@ -1,5 +1,5 @@
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Game.Data.Tables;
 

@@ -1,4 +1,4 @@
-using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Game.Data.Tables;
 

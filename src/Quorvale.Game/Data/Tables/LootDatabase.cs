@@ -1,4 +1,6 @@
-using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Data.Tables;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Bundles;
+
 namespace Quorvale.Game.Data.Tables;
 
 /// <summary>A piece that the radio may play. Its id is the name of the music.</summary>

@@ -1,4 +1,5 @@
 using Quorvale.Game.Quests;
+using Quorvale.Game.Story;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Data.Tables;

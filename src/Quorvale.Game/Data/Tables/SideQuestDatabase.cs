@@ -1,4 +1,5 @@
-using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Data.Tables;
 

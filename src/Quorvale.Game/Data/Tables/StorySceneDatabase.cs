@@ -1,4 +1,5 @@
 using Quorvale.Engine.Assets;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Tables;

@@ -1,4 +1,4 @@
-using Quorvale.Engine.Drawing2D;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.View;
 

@@ -1,5 +1,5 @@
-using Quorvale.Engine.Drawing2D;
 using Quorvale.Game.App;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Map;
 
 namespace Quorvale.Game.Data.Tables;

@@ -1,5 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.DevTools.Aids;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Grid;
 
 namespace Quorvale.Game.DevTools.Aids;

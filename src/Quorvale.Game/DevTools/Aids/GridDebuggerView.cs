@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Grid;
 
 namespace Quorvale.Game.DevTools.Aids;

@@ -1,7 +1,14 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
 using Quorvale.Game.DevTools.Controls;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Comics;
 using Quorvale.Game.Story.Films;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.DevTools.Aids;
 

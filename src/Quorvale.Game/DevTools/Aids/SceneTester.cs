@@ -1,4 +1,5 @@
 using Quorvale.Game.DevTools.Commands;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Comics;
 using Quorvale.Game.Story.Films;
 

@@ -1,5 +1,7 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.DevTools.Commands;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.App.Community;
+
 namespace Quorvale.Game.DevTools.Commands;
 
 /// <summary>Gives the platform's achievements and leaderboards something new with each press.</summary>

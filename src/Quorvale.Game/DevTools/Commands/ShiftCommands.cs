@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 

@@ -1,7 +1,10 @@
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Story;
 using Quorvale.Game.Story.Computer;
 using Quorvale.Game.Story.Interview;
 using Quorvale.Game.Story.Letter;
 using Quorvale.Game.Story.Spirits;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.DevTools.Commands;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Utilities;
+
 namespace Quorvale.Game.DevTools.Controls;
 
 /// <summary>Nothing is cached on a desktop's disk, so there is only the acknowledgement.</summary>

@@ -1,4 +1,8 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.DevTools.Commands;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.DevTools.Controls;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Controls;
 using SkiaSharp;
 
 namespace Quorvale.Game.DevTools.Controls;

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.DevTools.Controls;
 
 /// <summary>A key small enough for the panel's crowd of them. It shares its row equally with its neighbours.</summary>

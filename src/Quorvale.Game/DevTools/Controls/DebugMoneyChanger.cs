@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.DevTools.Commands;
 
 namespace Quorvale.Game.DevTools.Controls;

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.DevTools.Controls;
 
 /// <summary>A line of the panel that starts with the name of what it sets.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.DevTools.Controls;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.DevTools.Controls;
 
 /// <summary>A number between a minus and a plus.</summary>

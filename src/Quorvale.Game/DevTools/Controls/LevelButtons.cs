@@ -1,3 +1,10 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Lists;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.DevTools.Controls;
 
 /// <summary>Opens a level behind a fade, past the level loader and its checkpoints.</summary>

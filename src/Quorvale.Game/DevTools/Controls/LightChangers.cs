@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
 
 namespace Quorvale.Game.DevTools.Controls;
 

@@ -1,4 +1,7 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.DevTools.Commands;
+using Quorvale.Game.Story;
+using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.DevTools.Controls;
 

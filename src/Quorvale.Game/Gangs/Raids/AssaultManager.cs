@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Gangs.Raids;
 
 /// <summary>Every raid so far, the finished ones included.</summary>

@@ -1,4 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Investigations.UI;
 

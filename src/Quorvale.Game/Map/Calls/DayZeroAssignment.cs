@@ -1,8 +1,12 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Story;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Map.Calls;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Map.Calls;
 
 /// <summary>A call that fails unless somebody is sent before its countdown ends.</summary>

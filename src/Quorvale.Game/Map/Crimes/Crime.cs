@@ -1,6 +1,10 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Map.Crimes;
 

@@ -1,3 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
+
 namespace Quorvale.Game.Map.Crimes;
 
 /// <summary>Deals each day its crimes: those fixed to it, and others from pools that last a week, so that none repeats.</summary>

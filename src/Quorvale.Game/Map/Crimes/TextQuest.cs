@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
 

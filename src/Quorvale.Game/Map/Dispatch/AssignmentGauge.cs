@@ -1,4 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Map.Dispatch;
 

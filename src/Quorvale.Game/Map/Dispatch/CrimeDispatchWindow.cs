@@ -1,4 +1,10 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Map.Dispatch;
 

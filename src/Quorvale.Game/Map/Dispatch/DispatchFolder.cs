@@ -1,7 +1,13 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.Map.Weather;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.Map.Dispatch;
 

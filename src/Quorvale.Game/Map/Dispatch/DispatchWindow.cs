@@ -1,7 +1,9 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Map.Dispatch;
 

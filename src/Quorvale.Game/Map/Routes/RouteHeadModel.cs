@@ -1,5 +1,7 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
 using Quorvale.Game.Art.Models;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Map.Routes;
 

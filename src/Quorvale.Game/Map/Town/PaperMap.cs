@@ -1,3 +1,4 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Art.Models;
 using SkiaSharp;
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
 using Quorvale.Game.Art.Models;
 
 namespace Quorvale.Game.Map.Town;

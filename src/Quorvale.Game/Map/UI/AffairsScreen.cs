@@ -1,7 +1,10 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Map.UI;
 

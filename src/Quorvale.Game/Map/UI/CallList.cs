@@ -1,5 +1,6 @@
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Map.UI;
 

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
 

@@ -1,4 +1,6 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
 

@@ -1,8 +1,17 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Effects;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.Map.UI;
 

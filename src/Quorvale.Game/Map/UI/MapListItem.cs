@@ -1,4 +1,6 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.Map.UI;
 

@@ -1,9 +1,12 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.View;
+using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.Map.UI;
 

@@ -1,6 +1,12 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Quests.Merchants.UI;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Game.Map.UI;
 

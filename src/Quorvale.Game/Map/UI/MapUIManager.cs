@@ -1,7 +1,13 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.DevTools;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Story;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Map.UI;
 

@@ -1,4 +1,10 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Effects;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Map.UI;
 

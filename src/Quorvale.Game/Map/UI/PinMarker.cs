@@ -1,5 +1,9 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Map.UI;
 

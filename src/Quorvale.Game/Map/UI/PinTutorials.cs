@@ -1,5 +1,11 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.View;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Map.UI;
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Map.UI;

@@ -1,5 +1,7 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Map.View;
 

@@ -1,6 +1,9 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Weather;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Map.View;
 

@@ -2,6 +2,7 @@ using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Routes;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Map.View;
 

@@ -1,5 +1,5 @@
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Game.Art.Models;
+using Quorvale.Game.Art;
 using Quorvale.Game.Map.Town;
 
 namespace Quorvale.Game.Map.View;

@@ -1,5 +1,8 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Effects;
 
 namespace Quorvale.Game.Map.View;
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Map.Weather;
 

@@ -1,5 +1,7 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Map.Weather;
 

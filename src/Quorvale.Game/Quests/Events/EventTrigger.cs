@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Quests.Events.Missions;
 

@@ -1,7 +1,11 @@
 using System.Collections.Frozen;
 using System.Reflection;
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Quests.Events.Missions;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Quests.Events;
 

@@ -1,4 +1,7 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events.UI;
 using Quorvale.Game.Staff;
 

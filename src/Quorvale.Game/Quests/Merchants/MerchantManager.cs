@@ -1,3 +1,9 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Quests.Merchants;
 
 /// <summary>The three merchants, and the market events that move all their prices at once.</summary>

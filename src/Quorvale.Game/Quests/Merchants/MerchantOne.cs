@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Quests.Merchants;
 

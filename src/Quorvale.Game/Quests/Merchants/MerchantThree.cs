@@ -1,4 +1,6 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Quests.Merchants;
 

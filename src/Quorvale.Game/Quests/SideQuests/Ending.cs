@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Localization;
+
 namespace Quorvale.Game.Quests.SideQuests;
 
 /// <summary>One way for a side quest to end: what it does to the squad, and how the report tells it.</summary>

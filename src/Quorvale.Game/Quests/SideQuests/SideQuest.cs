@@ -1,8 +1,13 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Quests.SideQuests.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Quests.SideQuests;
 

@@ -1,7 +1,13 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Quests.SideQuests.Favours;
 using Quorvale.Game.Quests.SideQuests.UI;
 using Quorvale.Game.Quests.SideQuests.Variants;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.SideQuests;
 

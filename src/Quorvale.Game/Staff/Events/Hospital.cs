@@ -1,5 +1,14 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Staff.Events;
 

@@ -1,5 +1,8 @@
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Staff.Events;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff.UI;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.App.Community;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff.UI;
 

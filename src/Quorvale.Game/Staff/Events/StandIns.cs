@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
+
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>The two days on which the chief looks at his own cops and sees strangers.</summary>

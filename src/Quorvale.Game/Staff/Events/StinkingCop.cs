@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Utilities;
+
 namespace Quorvale.Game.Staff.Events;
 
 /// <summary>Every day somebody refuses to share his car, and after two days in a row he asks for time to wash.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Staff.Food;
 
 /// <summary>The menu: four courses of six dishes, numbered from 1 in the order of their table.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
+
 namespace Quorvale.Game.Staff.Food;
 
 public static class FoodDeliveryEmployees

@@ -1,3 +1,5 @@
+using Quorvale.Game.Core;
+
 namespace Quorvale.Game.Staff.Food;
 
 /// <summary>One set lunch for the whole shift. The town pays by the head, and the difference is the chief's, either way.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff.UI;
 

@@ -1,6 +1,11 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Staff.Friends;
 

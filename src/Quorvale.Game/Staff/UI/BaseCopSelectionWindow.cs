@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>A screen whose slots are filled from the overlay strip, which covers its lowest <see cref="Space.CardStrip"/> units.</summary>

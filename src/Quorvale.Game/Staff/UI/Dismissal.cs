@@ -1,4 +1,6 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Investigations;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,4 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Story.BlackJack;
 

@@ -1,4 +1,8 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Story.BlackJack;
 

@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Story.BlackJack;
 
 /// <summary>One player's hand. Up to four cards lie side by side, and more overlap.</summary>

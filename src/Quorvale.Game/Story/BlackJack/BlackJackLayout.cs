@@ -1,3 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Story.BlackJack;
 
 internal static class BlackJackLayout

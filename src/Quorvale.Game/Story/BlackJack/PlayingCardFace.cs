@@ -1,4 +1,6 @@
 using Quorvale.Engine.Assets;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
 using SkiaSharp;
 
 namespace Quorvale.Game.Story.BlackJack;

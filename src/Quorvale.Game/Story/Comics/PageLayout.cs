@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Pausing;
+
 namespace Quorvale.Game.Story.Comics;
 
 /// <summary>Cuts a page into frames, in reading order, along gutters that lean.</summary>

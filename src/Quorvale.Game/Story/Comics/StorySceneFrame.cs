@@ -1,3 +1,4 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Story.Comics;

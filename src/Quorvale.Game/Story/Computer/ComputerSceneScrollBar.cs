@@ -1,3 +1,4 @@
+using Quorvale.Game.Art;
 using SkiaSharp;
 
 namespace Quorvale.Game.Story.Computer;

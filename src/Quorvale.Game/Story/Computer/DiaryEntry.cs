@@ -1,5 +1,8 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Story.Computer;
 

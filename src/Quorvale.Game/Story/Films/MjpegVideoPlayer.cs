@@ -1,5 +1,7 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Sound;
 using SkiaSharp;
 
 namespace Quorvale.Game.Story.Films;

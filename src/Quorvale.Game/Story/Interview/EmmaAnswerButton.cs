@@ -1,4 +1,5 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.Story.Interview;
 

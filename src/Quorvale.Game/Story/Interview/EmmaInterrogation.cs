@@ -1,4 +1,10 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Lists;
+using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.Story.Interview;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Lists;
+
 namespace Quorvale.Game.Story.Letter;
 
 public sealed class LetterContinueButton : NoFocusButton

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
+
 namespace Quorvale.Game.Story.Letter;
 
 /// <summary>Two banks of fog that close over the desk, and the place behind her eyes that they leave.</summary>

@@ -1,4 +1,9 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Story.Letter;
 

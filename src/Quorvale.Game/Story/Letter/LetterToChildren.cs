@@ -1,4 +1,6 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Story.Letter;
 

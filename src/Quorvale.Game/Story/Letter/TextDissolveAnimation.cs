@@ -1,3 +1,6 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Localization;
+
 namespace Quorvale.Game.Story.Letter;
 
 /// <summary>Blows its label away, one column of letters after another and faster and faster, starting downwind.</summary>

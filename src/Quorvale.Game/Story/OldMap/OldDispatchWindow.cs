@@ -1,3 +1,7 @@
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Story.OldMap;
 
 /// <summary>The dispatch form of 1961: a box for each thing to be sent, and no sending until all are filled.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.Story.OldMap;
 
 /// <summary>The row of cards along the foot of the old map. Each has its own place in it.</summary>

@@ -1,3 +1,13 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Pausing;
+using Quorvale.Game.UI.Sound;
 using static Quorvale.Game.Story.OldMap.OldResourceTypes;
 
 namespace Quorvale.Game.Story.OldMap;

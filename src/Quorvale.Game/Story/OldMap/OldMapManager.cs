@@ -1,5 +1,12 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.DevTools;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Story.OldMap;
 

@@ -1,4 +1,9 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Story.Rooms;
 

@@ -1,3 +1,9 @@
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Story.Rooms;
 
 /// <summary>One sleeve at a time, turned over to its notes, with the rest of the shelf to either side.</summary>

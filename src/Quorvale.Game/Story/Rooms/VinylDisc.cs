@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Story.Rooms;
 
 /// <summary>A record, in whatever colour it was pressed.</summary>

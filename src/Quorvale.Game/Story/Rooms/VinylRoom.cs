@@ -1,3 +1,11 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Story.Rooms;
 
 /// <summary>Henrik's records on the wall. The one that the chief puts on is the music of the shift.</summary>

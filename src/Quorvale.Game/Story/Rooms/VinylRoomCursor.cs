@@ -1,3 +1,6 @@
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.Story.Rooms;
 
 /// <summary>A pointer for the gamepad, which the stick moves freely over the wall.</summary>

@@ -1,3 +1,13 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.Story.Rooms;
 
 internal static class VinylRoomLayout

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Story.Comics;
 
 namespace Quorvale.Game.Story.Scripts;

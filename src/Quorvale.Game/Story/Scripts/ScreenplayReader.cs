@@ -1,4 +1,6 @@
 using Quorvale.Game.Art.Recipes;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Story.Scripts;
 

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Art.Recipes;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.Story.Scripts;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Story.Spirits;
 
 /// <summary>What a spirit is behind its face: a tail of static, and telephone cords that feel for the chief.</summary>

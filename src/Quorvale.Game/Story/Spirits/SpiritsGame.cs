@@ -2,6 +2,9 @@ using Quorvale.Engine.Animation;
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Story.Spirits;
 

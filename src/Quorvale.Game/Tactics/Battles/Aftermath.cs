@@ -1,5 +1,9 @@
 using Quorvale.Game.App.Endings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Missions;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Tactics.Battles;
 

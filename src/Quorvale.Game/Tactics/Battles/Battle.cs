@@ -1,7 +1,14 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.View;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Effects;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Tactics.Battles;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;

@@ -1,3 +1,5 @@
+using Quorvale.Game.Core;
+
 namespace Quorvale.Game.Tactics.Battles;
 
 /// <summary>The missions that have rules of their own. A mission's id is also the name of its level.</summary>

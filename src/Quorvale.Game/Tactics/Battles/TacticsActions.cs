@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Game.Tactics.Battles;

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.Battles;
 

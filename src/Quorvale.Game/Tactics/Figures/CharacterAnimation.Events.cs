@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Tactics.Figures;
 
 // What comes back from the clips, and what is watched for from step to step.

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Sound;
 using Parameters = Quorvale.Game.Tactics.Figures.AnimatorParameters;
 
 namespace Quorvale.Game.Tactics.Figures;

@@ -1,5 +1,7 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.Figures;
 

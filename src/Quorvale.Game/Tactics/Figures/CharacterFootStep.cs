@@ -1,5 +1,6 @@
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.Figures;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Tactics.Figures;
 
 /// <summary>Everything that a figure's own meshes depend on.</summary>

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Models;
 using static Quorvale.Game.Tactics.Figures.Skeleton;
 

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Tactics.Models;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.Figures;
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Models;
 
 namespace Quorvale.Game.Tactics.Figures;

@@ -1,5 +1,5 @@
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Tactics.Grid;
 

@@ -1,5 +1,8 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.Missions;
 

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Game.Tactics.Models;

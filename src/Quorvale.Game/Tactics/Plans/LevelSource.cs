@@ -1,5 +1,3 @@
-using Quorvale.Game.Tactics.Grid;
-
 namespace Quorvale.Game.Tactics.Plans;
 
 /// <summary>A level file cut into its sections, and the mistakes found in it so far.</summary>

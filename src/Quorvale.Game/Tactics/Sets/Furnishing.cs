@@ -1,6 +1,7 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Art.Drawings;
 using Quorvale.Game.Art.Ink;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.View;

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.Units;
 

@@ -1,5 +1,7 @@
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.Units;
 

@@ -1,6 +1,7 @@
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.View.Menus;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Tactics.View;
 

@@ -3,6 +3,10 @@ using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.View.Steering;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Effects;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Tactics.View;
 

@@ -2,6 +2,7 @@ using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Steering;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.View;
 

@@ -4,6 +4,8 @@ using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Sniping;
 using Quorvale.Game.Tactics.View.Steering;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Tactics.View;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Controls;
 
 /// <summary>A ring for a pointer, which lights up over whatever can be clicked and ripples when it is pressed.</summary>

@@ -1,4 +1,8 @@
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Game.UI.Controls;
 

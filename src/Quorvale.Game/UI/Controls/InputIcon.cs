@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Controls;
 
 /// <summary>Shows which key or button does an action on the device in use, and takes no room when there is none.</summary>

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.Art;
 using static Quorvale.Game.UI.Controls.InputDevices;
 
 namespace Quorvale.Game.UI.Controls;

@@ -1,5 +1,8 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.UI.Controls;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.UI.Controls;
 
 /// <summary>The gamepad's finger: it roams the screen, and whatever button it is over is the selected one.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.UI.Controls;
 
 /// <summary>The ring that takes the mouse pointer's place in the rooms.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Pausing;
+
 namespace Quorvale.Game.UI.Controls;
 
 /// <summary>Plays one rumble pattern at a time, on game time.</summary>

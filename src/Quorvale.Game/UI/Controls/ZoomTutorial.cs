@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
 using SkiaSharp;
 
 namespace Quorvale.Game.UI.Controls;

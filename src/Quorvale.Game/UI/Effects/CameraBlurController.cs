@@ -1,3 +1,6 @@
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Pausing;
+
 namespace Quorvale.Game.UI.Effects;
 
 /// <summary>How much of the picture is blurred, from the least to the most.</summary>

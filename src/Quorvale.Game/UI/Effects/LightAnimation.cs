@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.UI.Effects;
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.App.Settings;
 
 namespace Quorvale.Game.UI.Effects;
 

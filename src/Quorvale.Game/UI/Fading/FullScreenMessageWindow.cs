@@ -1,4 +1,7 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.UI.Fading;
 

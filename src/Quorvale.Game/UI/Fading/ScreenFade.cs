@@ -1,4 +1,9 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.UI.Fading;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Bundles;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>An illustration that fills the screen behind everything else, cropped to any shape of window.</summary>

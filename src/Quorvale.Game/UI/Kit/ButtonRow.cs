@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>The buttons at the foot of a window. The first is selected when the window opens.</summary>

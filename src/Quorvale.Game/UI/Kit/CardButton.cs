@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>A paper card to click: an entry of a list, an answer, an item for sale.</summary>

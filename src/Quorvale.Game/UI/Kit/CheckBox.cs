@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>A box on a form, ticked by hand. In a group it is round, and filled instead.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>The red cross. Keys and gamepads close with Cancel, so the selection never moves here.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>The blinking word at the foot of a screen that goes on at Submit or at a click anywhere.</summary>

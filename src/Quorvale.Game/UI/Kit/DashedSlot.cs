@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>The place on a sheet where a card goes, card-sized unless told otherwise. Add the card as its child.</summary>

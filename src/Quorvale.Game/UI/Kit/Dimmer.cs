@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>Darkens whatever lies behind a window and keeps the pointer from it.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>Hold to confirm: fills while held, drains when let go, and fires once when full. Enabling it starts over.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>Flakes drifting down over whatever is behind it; the nearer ones are bigger and faster.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>A pictogram of content/ui/icons, in the ink of what it stands on unless it is given a colour.</summary>

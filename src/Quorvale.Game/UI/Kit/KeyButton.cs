@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>

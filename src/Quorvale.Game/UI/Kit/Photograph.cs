@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>An illustration on paperwork, cropped to its frame. Without a picture it takes no room.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>A pictogram inside a ring that empties clockwise.</summary>

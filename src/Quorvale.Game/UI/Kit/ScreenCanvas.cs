@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>A canvas in the game's inks.</summary>

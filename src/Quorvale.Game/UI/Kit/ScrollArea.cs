@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Navigating;
 using SkiaSharp;
 
 namespace Quorvale.Game.UI.Kit;

@@ -1,3 +1,7 @@
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>A page, and the tab that brings it to the front.</summary>

@@ -1,4 +1,8 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.UI.Kit;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.UI.Kit;
 
 /// <summary>Repeats its button's click, faster and faster, while the button or an arrow key is held.</summary>

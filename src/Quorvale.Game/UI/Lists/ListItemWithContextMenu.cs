@@ -1,4 +1,5 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.UI.Lists;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Bundles;
+
 namespace Quorvale.Game.UI.Messages;
 
 public enum BacklogItemProgress

@@ -1,3 +1,10 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.UI.Messages;
 
 /// <summary>The archive's last days, the newest first. What it has listed once stays where it is.</summary>

@@ -1,4 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.UI.Messages;
 

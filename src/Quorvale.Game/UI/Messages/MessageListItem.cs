@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.UI;
 
 namespace Quorvale.Game.UI.Messages;

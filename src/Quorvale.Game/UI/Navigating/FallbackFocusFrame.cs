@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.UI.Navigating;
 
 /// <summary>Frames a bare control, which has no look of its own, so that the selection is never invisible.</summary>

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.UI.Navigating;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.UI.Navigating;
 
 /// <summary>Keeps which of a window's groups is the current one, and steps it with Next and Previous.</summary>

@@ -1,4 +1,5 @@
 using Quorvale.Game.DevTools;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.UI.Navigating;
 

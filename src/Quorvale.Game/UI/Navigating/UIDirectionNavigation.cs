@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.UI.Navigating;
 
 /// <summary>Navigation for a free layout, such as cards on a table: it steps to whatever the stick points at best.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.UI.Options;
 
 /// <summary>One setting: its name, and one value at a time, stepped round with the arrows or with left and right.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.UI.Effects;
+
 namespace Quorvale.Game.UI.Options;
 
 /// <summary>The options, as the main menu opens them.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
+
 namespace Quorvale.Game.UI.Pausing;
 
 /// <summary>The pause menu's way in for a pointer. Every playing screen keeps its top right corner free for it.</summary>

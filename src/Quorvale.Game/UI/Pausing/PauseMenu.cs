@@ -1,7 +1,16 @@
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Diagnostics;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Story;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Effects;
+using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Options;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.UI.Pausing;
 

@@ -1,6 +1,11 @@
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Connectors;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Story;
 using Quorvale.Game.Tactics.View;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.UI.Pausing;
 

@@ -1,5 +1,11 @@
 using Quorvale.Game.App.Diagnostics;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Effects;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Options;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.UI.Pausing;
 

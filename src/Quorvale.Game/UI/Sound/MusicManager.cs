@@ -1,4 +1,7 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.UI.Sound;
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Game.UI.Sound;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.UI;
 
 namespace Quorvale.Game.UI.Tutorials;

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.UI.Tutorials;
 
 internal static class TutorialMessageWindowLayout

@@ -1,3 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.UI.Tutorials;
 
 /// <summary>The side of the note that an arrow leaves from.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.UI.Tutorials;
 
 /// <summary>One message of a tutorial. Its subjects are lit, and the note points at the first from where there is room.</summary>

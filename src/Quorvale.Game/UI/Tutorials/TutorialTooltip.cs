@@ -1,4 +1,6 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.UI.Tutorials;
 

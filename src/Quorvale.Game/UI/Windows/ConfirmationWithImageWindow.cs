@@ -1,3 +1,7 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.UI.Windows;
 
 /// <summary>An offer, often at a price. It needs an answer, so Cancel does not close it.</summary>

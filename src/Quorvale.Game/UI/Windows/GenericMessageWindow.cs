@@ -1,5 +1,12 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.UI.Windows;
 

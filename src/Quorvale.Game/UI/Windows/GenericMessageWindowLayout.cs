@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.UI.Windows;
 
 internal static class GenericMessageWindowLayout

@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.UI.Windows;
 
 /// <summary>What every illustrated message shows: a picture, a title, who sent it, and the typed text.</summary>

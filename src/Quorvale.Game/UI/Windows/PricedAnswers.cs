@@ -1,3 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.UI.Windows;
 
 public static class PricedAnswers

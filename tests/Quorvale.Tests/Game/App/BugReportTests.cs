@@ -1,9 +1,14 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App;
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Tests.Game.App;
 

@@ -3,6 +3,7 @@ using System.Text;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Tests.Game.App;
 

@@ -3,6 +3,7 @@ using Quorvale.Game.App.PlatformServices;
 using Quorvale.Game.App.PlatformServices.Android;
 using Quorvale.Game.App.PlatformServices.Desktop;
 using Quorvale.Game.App.PlatformServices.Internal;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Tests.Game.App;
 

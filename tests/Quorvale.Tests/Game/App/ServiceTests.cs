@@ -1,7 +1,9 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Community;
 using Quorvale.Game.App.Connectors;
 using Quorvale.Game.App.Diagnostics;
+using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Tests.Game.App;
 

@@ -1,6 +1,8 @@
 using System.Formats.Nrbf;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Tests.Game.App;
 

@@ -1,5 +1,11 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Menu;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Tests.Game.App;
 

@@ -1,5 +1,10 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Tests.Game.App;
 

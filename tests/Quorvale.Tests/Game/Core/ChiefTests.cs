@@ -1,3 +1,7 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.UI.Messages;
+
 namespace Quorvale.Tests.Game.Core;
 
 public sealed class ChiefTests : RulesTest

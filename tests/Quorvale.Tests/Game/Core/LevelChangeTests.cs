@@ -1,4 +1,8 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Fading;
 using Quorvale.Tests.Engine;
 
 namespace Quorvale.Tests.Game.Core;

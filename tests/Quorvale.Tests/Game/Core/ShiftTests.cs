@@ -1,3 +1,9 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Tests.Game.Core;
 
 /// <summary>The day manager running a real shift, with its windows.</summary>

@@ -1,10 +1,18 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Events.Missions;
 using Quorvale.Game.Quests.Events.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Pausing;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game.Events;
 

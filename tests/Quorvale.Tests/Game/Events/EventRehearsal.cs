@@ -1,10 +1,19 @@
 using System.Text.RegularExpressions;
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Events.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game.Events;
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Quorvale.Game.Core;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Quests.Events;

@@ -1,3 +1,6 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Staff;
 using static Quorvale.Game.Investigations.InvestigationActions;

@@ -1,7 +1,12 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game.Investigations;
 

@@ -1,5 +1,9 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Tests.Game.Map;
 

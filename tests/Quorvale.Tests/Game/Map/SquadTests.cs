@@ -1,3 +1,7 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 

@@ -1,7 +1,11 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Tests.Game.Staff;
 

@@ -1,8 +1,13 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Tests.Game.Staff;
 

@@ -1,4 +1,6 @@
-using Quorvale.Game.Staff;
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff.Events;
 using Quorvale.Game.Staff.UI;
 

@@ -1,5 +1,7 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.UI;
-using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Tests.Game.Staff;

@@ -1,5 +1,10 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Input;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
+using Quorvale.Game.UI.Navigating;
 using static Quorvale.Engine.Input.Key;
 
 namespace Quorvale.Tests.Game.UI;

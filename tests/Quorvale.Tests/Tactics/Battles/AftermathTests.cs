@@ -1,8 +1,12 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.App.Endings;
+using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Tactics.Battles;
 

@@ -1,6 +1,9 @@
+using Quorvale.Dev.Play;
+using Quorvale.Game.App.Settings;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Tutorials;
 using static Quorvale.Game.Tactics.Battles.TacticsActions;
 
 namespace Quorvale.Tests.Tactics.Battles;

@@ -1,9 +1,11 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
-using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
-using static Quorvale.Game.Tactics.Battles.TacticsActions;
 
 namespace Quorvale.Tests.Tactics.Battles;
 

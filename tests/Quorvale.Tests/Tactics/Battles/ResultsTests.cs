@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
 using static Quorvale.Game.Tactics.Battles.TacticsActions;

@@ -1,5 +1,6 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
-using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
 using static Quorvale.Game.Tactics.Battles.TacticsActions;

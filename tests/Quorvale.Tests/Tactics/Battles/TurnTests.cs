@@ -1,7 +1,7 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
-using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using static Quorvale.Game.Tactics.Battles.TacticsActions;
 

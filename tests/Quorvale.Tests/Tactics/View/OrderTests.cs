@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
@@ -5,6 +6,8 @@ using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
+using Quorvale.Game.UI.Pausing;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Tactics.View;
 

@@ -1,9 +1,11 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
 using Quorvale.Game.Tactics.View.Hud;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Play.Battles;
 

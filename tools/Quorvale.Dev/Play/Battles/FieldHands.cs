@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -5,6 +6,8 @@ using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
 using Quorvale.Game.Tactics.View.Menus;
 using Quorvale.Game.Tactics.View.Sniping;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Play.Battles;
 

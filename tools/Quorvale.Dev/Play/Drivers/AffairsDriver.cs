@@ -1,4 +1,5 @@
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Dev.Play.Drivers;
 

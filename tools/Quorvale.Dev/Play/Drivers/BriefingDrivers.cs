@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Missions;

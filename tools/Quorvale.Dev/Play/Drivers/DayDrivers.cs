@@ -1,4 +1,6 @@
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Dev.Play.Drivers;
 

@@ -1,3 +1,5 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;

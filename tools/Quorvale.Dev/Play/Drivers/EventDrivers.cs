@@ -1,6 +1,10 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Events.UI;
-using Quorvale.Game.Quests.Merchants;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Play.Drivers;
 

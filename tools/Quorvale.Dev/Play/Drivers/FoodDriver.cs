@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Staff.Food;
 using Quorvale.Game.Staff.UI;
 

@@ -1,7 +1,10 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Play.Drivers;
 

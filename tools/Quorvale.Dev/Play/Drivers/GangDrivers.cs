@@ -1,5 +1,9 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Dev.Play.Drivers;
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Menu;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Dev.Play.Drivers;
 

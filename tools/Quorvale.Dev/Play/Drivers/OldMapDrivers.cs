@@ -1,4 +1,5 @@
 using Quorvale.Game.Story.OldMap;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Play.Drivers;
 

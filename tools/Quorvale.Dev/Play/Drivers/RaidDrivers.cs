@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Map.Calls;

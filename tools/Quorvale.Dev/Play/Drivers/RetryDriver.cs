@@ -1,4 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Play.Drivers;
 

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff;
 

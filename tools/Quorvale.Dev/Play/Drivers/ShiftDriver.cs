@@ -1,5 +1,10 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Dev.Play.Drivers;
 

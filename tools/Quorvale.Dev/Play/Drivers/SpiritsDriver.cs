@@ -1,5 +1,7 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Story.Spirits;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Play.Drivers;
 

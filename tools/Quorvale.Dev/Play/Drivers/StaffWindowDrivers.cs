@@ -1,4 +1,7 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Dev.Play.Drivers;
 

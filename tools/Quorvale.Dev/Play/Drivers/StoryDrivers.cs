@@ -1,3 +1,5 @@
+using Quorvale.Game.Story;
+
 namespace Quorvale.Dev.Play.Drivers;
 
 /// <summary>The automatic player has seen it all before.</summary>

@@ -1,5 +1,7 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.Merchants.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Dev.Play.Drivers;
 

@@ -1,4 +1,6 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.Story.Rooms;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Play.Drivers;
 

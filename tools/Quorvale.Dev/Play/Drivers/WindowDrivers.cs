@@ -1,3 +1,7 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Dev.Play.Drivers;
 
 /// <summary>A window that only has to be read: its last button closes it. Any other driver goes before this one.</summary>

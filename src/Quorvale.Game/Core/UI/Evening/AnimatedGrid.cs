@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
 using SkiaSharp;
 
 namespace Quorvale.Game.Core.UI;

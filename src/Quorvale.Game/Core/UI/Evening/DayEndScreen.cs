@@ -1,3 +1,8 @@
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>The evening in its order: points, the shop, the contest's standings, and who works tomorrow.</summary>

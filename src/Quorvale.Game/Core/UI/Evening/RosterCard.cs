@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 

@@ -1,5 +1,13 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Core.UI;
 

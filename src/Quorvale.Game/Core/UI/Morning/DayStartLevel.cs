@@ -1,3 +1,6 @@
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Core.UI;
 
 public static class DayStartLevel

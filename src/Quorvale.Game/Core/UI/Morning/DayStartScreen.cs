@@ -1,5 +1,13 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.App.Endings;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Core.UI;
 

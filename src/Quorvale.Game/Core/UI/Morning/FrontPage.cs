@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
 using SkiaSharp;
 
 namespace Quorvale.Game.Core.UI;

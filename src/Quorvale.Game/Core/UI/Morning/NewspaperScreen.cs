@@ -1,3 +1,8 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>The capital's front pages, brought home by an officer back from leave.</summary>

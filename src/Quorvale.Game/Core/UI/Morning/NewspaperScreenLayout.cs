@@ -1,4 +1,7 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Core.UI;
 

@@ -1,4 +1,12 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Core.UI;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>A brass token. It tumbles to the place it is given, bounces and lies still, until it is lifted away.</summary>

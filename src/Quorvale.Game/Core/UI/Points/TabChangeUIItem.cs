@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>One line of the audit, which slides in as it is read out.</summary>

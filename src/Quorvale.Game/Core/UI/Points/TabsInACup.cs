@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>A cup of points with its number over it. Tokens go in and come out one at a time, additions first.</summary>

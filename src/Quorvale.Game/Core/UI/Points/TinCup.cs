@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
 using SkiaSharp;
 
 namespace Quorvale.Game.Core.UI;

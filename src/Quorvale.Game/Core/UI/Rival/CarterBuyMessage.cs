@@ -1,6 +1,8 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Core.UI;
 

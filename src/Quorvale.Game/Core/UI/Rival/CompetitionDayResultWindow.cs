@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>Who took the day, and who did not.</summary>

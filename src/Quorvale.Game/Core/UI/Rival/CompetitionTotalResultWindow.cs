@@ -1,3 +1,10 @@
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>The standings of the contest after another day.</summary>

@@ -1,4 +1,6 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Core.UI;
 

@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>Sweeps across the shop to say whose turn it is.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>The rival in the shop: the best officers that he can afford, then the dearest equipment.</summary>

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Core.UI;

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>Keeps the chief's hands off the shop while it is the rival's turn.</summary>

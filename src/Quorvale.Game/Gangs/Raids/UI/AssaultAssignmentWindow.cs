@@ -1,6 +1,7 @@
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Gangs.Raids.UI;
 

@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Gangs.Raids.UI;
 
 /// <summary>The drawing of the place to be raided, with a card pinned at each way in.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.Gangs.Raids.UI;
 
 /// <summary>The gamepad's finger on the plan, which is drawn to the buttons of the ways in and swells over them.</summary>

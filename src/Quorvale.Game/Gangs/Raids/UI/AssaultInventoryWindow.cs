@@ -1,4 +1,5 @@
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Gangs.Raids.UI;
 

@@ -1,4 +1,12 @@
 using Quorvale.Game.App.Endings;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Gangs.Raids.UI;
 

@@ -1,5 +1,7 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Gangs.Raids.UI;
 

@@ -1,3 +1,9 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Tutorials;
+
 namespace Quorvale.Game.Gangs.Raids.UI;
 
 /// <summary>What is explained about raids, each thing once.</summary>

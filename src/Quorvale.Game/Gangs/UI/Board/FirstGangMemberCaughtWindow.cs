@@ -1,3 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>An ordinary arrest turns out to be the bottom of something. The chief may hold the prisoner, or let the court have them.</summary>

@@ -1,3 +1,11 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>One rank on the board: a mugshot once its member is in custody, and until then a gap with a pin in it.</summary>

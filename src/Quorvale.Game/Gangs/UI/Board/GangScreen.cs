@@ -1,4 +1,10 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Gangs.UI;
 

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>A prisoner's photograph beside the name, and something said by or about them.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>The room with the bad bulb: a question is picked, the prisoner answers, and the chief learns if she chose well.</summary>

@@ -1,4 +1,8 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.Gangs.UI;
 

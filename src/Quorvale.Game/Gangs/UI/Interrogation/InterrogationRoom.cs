@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>The room under its failing bulb: the unlit picture lies over the lit one, and shows through as the light dips.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>How a gamepad picks a method from among the things in the room.</summary>

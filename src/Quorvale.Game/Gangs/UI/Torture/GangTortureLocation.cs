@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>The place, with the prisoner a shadow in it, and what it has to hand.</summary>

@@ -1,5 +1,11 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Gangs.UI;
 

@@ -1,3 +1,11 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>

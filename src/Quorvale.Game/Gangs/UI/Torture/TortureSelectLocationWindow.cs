@@ -1,3 +1,11 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>The places that will ask no questions, each paid by the visit, and the doctor who will lend a file.</summary>

@@ -1,5 +1,11 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Gangs.UI;
 

@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Gangs.UI;
 
 /// <summary>Who it is, and how much is left of them.</summary>

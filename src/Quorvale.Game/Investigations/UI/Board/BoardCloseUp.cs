@@ -1,4 +1,11 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Investigations.UI;
 

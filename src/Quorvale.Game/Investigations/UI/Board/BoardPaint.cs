@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
 using SkiaSharp;
 
 namespace Quorvale.Game.Investigations.UI;

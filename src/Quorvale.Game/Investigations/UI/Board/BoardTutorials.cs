@@ -1,3 +1,10 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Tutorials;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>The board's three lessons, of which one opening shows at most one.</summary>

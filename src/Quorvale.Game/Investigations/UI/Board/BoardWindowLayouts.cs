@@ -1,4 +1,9 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Investigations.UI;
 

@@ -1,3 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>The caption of the frame that is pointed at, and what can be done with it on the device in use.</summary>

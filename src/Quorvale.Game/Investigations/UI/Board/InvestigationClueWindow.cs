@@ -1,3 +1,10 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>The witnesses' statements, one to a page.</summary>

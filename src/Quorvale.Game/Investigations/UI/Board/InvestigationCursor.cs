@@ -1,3 +1,7 @@
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>

@@ -1,4 +1,9 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 using SkiaSharp;
 
 namespace Quorvale.Game.Investigations.UI;

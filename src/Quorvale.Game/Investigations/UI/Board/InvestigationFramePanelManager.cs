@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>The pile of the suspects' folders, and which of them is on top.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>The place for one card, in the row or in a suspect's panel. A card dropped on another changes places with it.</summary>

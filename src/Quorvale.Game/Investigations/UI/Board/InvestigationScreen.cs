@@ -1,3 +1,9 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>The board, where the chief puts a suspect's frames in order. A row that tells the story offers an indictment.</summary>

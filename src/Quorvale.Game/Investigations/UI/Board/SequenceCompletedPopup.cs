@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>Puts a name and a face to a finished story, and asks twice before anybody is indicted.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>The witnesses' notes, strung together, with a gap for each one still to be found.</summary>

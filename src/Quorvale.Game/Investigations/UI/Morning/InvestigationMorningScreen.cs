@@ -1,5 +1,12 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Tutorials;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Investigations.UI;
 

@@ -1,5 +1,9 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Gangs.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Investigations.UI;
 

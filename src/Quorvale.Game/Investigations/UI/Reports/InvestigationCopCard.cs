@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>One cop's line in the day's report on a case.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>The first officer's report of a new case. The answer is whether the chief wants to see the board.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Investigations.UI;
 
 /// <summary>What each cop on a case has brought back today.</summary>

@@ -1,5 +1,12 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 using Awards = System.Collections.Generic.IReadOnlyDictionary<string, Quorvale.Game.Staff.ProfessionalismChange>;
 
 namespace Quorvale.Game.Investigations.UI;

@@ -1,3 +1,8 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Investigations.UI;
 
 public sealed class InvestigationWrongLocationWindow : BaseWindowSingleton<InvestigationWrongLocationWindow>

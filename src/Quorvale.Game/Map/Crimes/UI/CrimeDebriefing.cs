@@ -1,5 +1,7 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Map.Crimes.UI;
 

@@ -1,4 +1,7 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Map.Crimes.UI;
 

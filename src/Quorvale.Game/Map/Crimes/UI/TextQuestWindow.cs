@@ -1,5 +1,12 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Map.Crimes.UI;
 

@@ -1,6 +1,9 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

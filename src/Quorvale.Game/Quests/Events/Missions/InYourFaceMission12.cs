@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

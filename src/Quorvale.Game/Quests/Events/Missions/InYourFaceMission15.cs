@@ -1,4 +1,6 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

@@ -1,5 +1,7 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

@@ -1,6 +1,10 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Quests.Events.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Quests.Events.Missions;

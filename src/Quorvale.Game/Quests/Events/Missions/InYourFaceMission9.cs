@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

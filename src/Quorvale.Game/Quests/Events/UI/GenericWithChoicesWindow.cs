@@ -1,3 +1,8 @@
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Quests.Events.UI;
 
 public enum GenericWindowChoices

@@ -1,3 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Quests.Merchants.UI;
 
 /// <summary>A merchant's card: who and where he is, and the choice of buying or selling, unless he is closed.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI;
+
 namespace Quorvale.Game.Quests.Merchants.UI;
 
 /// <summary>The rows of cards on a page, which slide together when one of them runs out.</summary>

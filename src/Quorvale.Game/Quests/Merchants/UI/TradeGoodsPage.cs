@@ -1,3 +1,7 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Quests.Merchants.UI;
 
 /// <summary>A page of cards: what a merchant sells, what he would buy, or simply what the station holds.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Quests.Merchants.UI;
 
 /// <summary>The card of one kind of goods, with how many there are. On its own it only lists them.</summary>

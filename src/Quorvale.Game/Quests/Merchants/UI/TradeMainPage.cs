@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.Quests.Merchants.UI;
 
 /// <summary>A card for each merchant who will deal with the chief.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.UI;
+
 namespace Quorvale.Game.Quests.Merchants.UI;
 
 /// <summary>The merchants and the evidence room, on four pages that slide past one another.</summary>

@@ -1,3 +1,10 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.Quests.Merchants.UI;
 
 internal static class TradeWindowLayout

@@ -1,3 +1,5 @@
+using Quorvale.Game.UI;
+
 namespace Quorvale.Game.Quests.Merchants.UI;
 
 /// <summary>One page of the trade window. It takes input only while it is at rest.</summary>

@@ -1,4 +1,7 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 

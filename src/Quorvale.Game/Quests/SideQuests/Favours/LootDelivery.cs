@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 
 /// <summary>A delivery of one of each of some goods from the evidence room.</summary>

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff.Friends;
 
 namespace Quorvale.Game.Quests.SideQuests.Favours;

@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 
 /// <summary>The squatters in bay nine, who will sit out a weak squad until closing time.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 
 /// <summary>The watch on Haskell's hens. A noisy one lasts all shift, and ends with the farmer's own trap.</summary>

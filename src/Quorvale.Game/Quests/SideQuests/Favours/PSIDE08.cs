@@ -1,6 +1,9 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 
 /// <summary>The rest home's still, whose finding earns Sister Bernadette's cure.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 
 /// <summary>Gold for Dr. Finch, who will then do whatever is asked of a doctor, and some things that are not.</summary>

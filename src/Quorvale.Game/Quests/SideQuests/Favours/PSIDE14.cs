@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 
 /// <summary>A television for the librarian, in plain wrapping.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 
 /// <summary>The rink's streaker. A slow cop meets the boards.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Staff;
 

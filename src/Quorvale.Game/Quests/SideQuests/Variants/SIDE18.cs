@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Quests.SideQuests.Variants;
 
 /// <summary>Kincaid's first test, on the range. Passing it earns the second.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Tables;
+
 namespace Quorvale.Game.Quests.SideQuests.Variants;
 
 /// <summary>Kincaid's assault course, which breaks the slow. Passing it earns her lesson.</summary>

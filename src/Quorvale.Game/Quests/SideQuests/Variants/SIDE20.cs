@@ -1,4 +1,10 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.SideQuests.Variants;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>Small square pictograms down one edge of a card's portrait.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>What every card has printed on it: a portrait, a name and an ink bar of figures.</summary>

@@ -1,4 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Staff.UI;
 

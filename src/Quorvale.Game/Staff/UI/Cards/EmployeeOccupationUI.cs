@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>A ring on a cop's card that runs down while he rests, trains or dries out.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Data.Utilities;
 using SkiaSharp;
 
 namespace Quorvale.Game.Staff.UI;

@@ -1,3 +1,6 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.UI;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>The strip that comes up over a full-screen window with slots. It keeps its cards for as long as the level lasts.</summary>

@@ -1,4 +1,7 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Staff.UI;
 

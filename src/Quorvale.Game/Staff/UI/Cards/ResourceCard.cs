@@ -1,4 +1,8 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Investigations;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,4 +1,7 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Investigations;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,4 +1,6 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
 using SkiaSharp;
 
 namespace Quorvale.Game.Staff.UI;

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>Shades the card of somebody who is out, as far round as the trip has got, and says where they are.</summary>

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>A cop's card with his characteristics beside it. Given no callbacks, it is only there to be read.</summary>

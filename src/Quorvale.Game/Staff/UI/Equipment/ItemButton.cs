@@ -1,4 +1,7 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,5 +1,11 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,3 +1,13 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Tutorials;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>The end of roll call: first who has come in, then what each of them takes out.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>What a cop has to say about today's lunch.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Navigating;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>The four courses side by side. The one that the player is on stands out.</summary>

@@ -1,3 +1,9 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>The date and the chief's own money, with what the lunch will do to it.</summary>

@@ -1,4 +1,6 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Staff.UI;
 

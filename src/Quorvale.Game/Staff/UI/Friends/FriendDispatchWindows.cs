@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Staff.Friends;

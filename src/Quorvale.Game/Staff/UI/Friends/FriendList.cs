@@ -1,4 +1,7 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,4 +1,9 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Staff.Friends;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,4 +1,11 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Tutorials;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,3 +1,9 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Tutorials;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>A cop has come round to the chief or turned against her, and his portrait changes before her eyes.</summary>

@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>An illustrated message with a cop's card clipped to the picture.</summary>

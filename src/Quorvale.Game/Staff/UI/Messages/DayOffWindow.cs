@@ -1,3 +1,6 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>A cop asks for the day off. One with a character of his own can be asked a single question first.</summary>

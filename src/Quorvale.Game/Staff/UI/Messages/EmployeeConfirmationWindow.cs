@@ -1,3 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>A cop asks the chief for something, which may cost money. The caller does the paying.</summary>

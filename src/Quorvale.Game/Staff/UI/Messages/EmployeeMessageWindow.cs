@@ -1,3 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>A cop has his say, and may be fired for it. The callbacks are told whether he was.</summary>

@@ -1,3 +1,5 @@
+using Quorvale.Game.Art;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>What somebody says. Asked a question, they fold it away and give their answer in its place.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>The speaker on the left, and on the right a name over what is said.</summary>

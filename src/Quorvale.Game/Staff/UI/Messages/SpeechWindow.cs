@@ -1,3 +1,5 @@
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Staff.UI;
 
 /// <summary>A window in which somebody on the force speaks to the chief.</summary>

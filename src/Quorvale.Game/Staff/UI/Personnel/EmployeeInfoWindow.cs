@@ -1,4 +1,13 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,4 +1,7 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Staff.UI;
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;

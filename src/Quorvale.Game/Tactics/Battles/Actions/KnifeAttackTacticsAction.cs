@@ -1,4 +1,5 @@
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;
 

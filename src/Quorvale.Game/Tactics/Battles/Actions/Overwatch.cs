@@ -1,6 +1,4 @@
-using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;
 

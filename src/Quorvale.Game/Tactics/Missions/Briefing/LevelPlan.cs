@@ -1,3 +1,4 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Plans;
 using SkiaSharp;

@@ -1,3 +1,6 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using SkiaSharp;

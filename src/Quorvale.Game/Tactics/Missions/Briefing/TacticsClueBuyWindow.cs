@@ -1,3 +1,11 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Windows;
+
 namespace Quorvale.Game.Tactics.Missions;
 
 /// <summary>An informant names his price. The callback is told whether it was accepted, and has to pay it.</summary>

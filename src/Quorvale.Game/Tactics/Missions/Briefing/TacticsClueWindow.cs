@@ -1,3 +1,10 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Tactics.Missions;
 
 /// <summary>What an informant has told, to be read as often as the chief likes.</summary>

@@ -1,3 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Tactics.Missions;
 
 public sealed class TacticsInformantCard : CardButton

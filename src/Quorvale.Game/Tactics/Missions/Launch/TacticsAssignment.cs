@@ -1,8 +1,17 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Tactics.Missions;
 

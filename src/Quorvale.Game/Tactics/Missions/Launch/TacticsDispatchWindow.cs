@@ -1,7 +1,10 @@
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Tactics.Missions;
 

@@ -1,9 +1,15 @@
 using Quorvale.Engine.Audio;
+using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Hud;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
 using static Quorvale.Game.Tactics.Battles.TacticsSkills;
 
 namespace Quorvale.Game.Tactics.Missions;

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
 using static Quorvale.Game.Tactics.Missions.TutorialScript;

@@ -1,6 +1,7 @@
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.View;
 using Quorvale.Game.Tactics.View.Markers;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Game.Tactics.Missions;
 

@@ -1,7 +1,12 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Sound;
 using static Quorvale.Game.Tactics.Missions.TutorialScript;
 
 namespace Quorvale.Game.Tactics.Missions;

@@ -1,5 +1,7 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Models;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Tactics.Missions;
 

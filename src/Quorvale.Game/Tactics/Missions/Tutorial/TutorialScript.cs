@@ -1,4 +1,4 @@
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.View;
 using static Quorvale.Game.Tactics.Battles.TacticsActions;

@@ -1,4 +1,9 @@
+using Quorvale.Game.App.Community;
+using Quorvale.Game.Core;
+using Quorvale.Game.Story;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.View.Hud;
 

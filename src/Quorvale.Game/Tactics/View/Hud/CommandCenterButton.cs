@@ -1,7 +1,15 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.View.Steering;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.View.Hud;
 

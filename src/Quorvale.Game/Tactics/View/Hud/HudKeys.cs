@@ -1,3 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
+
 namespace Quorvale.Game.Tactics.View.Hud;
 
 internal static class HudKeys

@@ -1,4 +1,8 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Tactics.View.Hud;
 

@@ -1,3 +1,9 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
+
 namespace Quorvale.Game.Tactics.View.Hud;
 
 /// <summary>The orders, shown once as the battle begins.</summary>

@@ -1,6 +1,10 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.Tactics.View.Hud;
 

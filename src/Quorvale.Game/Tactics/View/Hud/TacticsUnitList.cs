@@ -1,6 +1,11 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Steering;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.Tactics.View.Hud;
 

@@ -1,4 +1,7 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Tactics.View.Hud;
 

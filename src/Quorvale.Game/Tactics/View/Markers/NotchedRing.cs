@@ -1,4 +1,6 @@
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Tactics.View.Markers;
 

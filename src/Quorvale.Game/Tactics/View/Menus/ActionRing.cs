@@ -1,6 +1,9 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.View.Steering;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Tactics.View.Menus;
 

@@ -1,4 +1,7 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Battles.Actions;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Tactics.View.Menus;
 

@@ -1,5 +1,9 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.View.Menus;
 

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;

@@ -1,4 +1,6 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Tactics.View.Sniping;
 

@@ -1,6 +1,8 @@
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Steering;
+using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.View.Sniping;
 

@@ -1,3 +1,6 @@
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
+
 namespace Quorvale.Game.Tactics.View.Steering;
 
 /// <summary>The readings that the battle's cursor, camera, menus and sniper share.</summary>

@@ -1,6 +1,8 @@
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Tactics.View.Steering;
 

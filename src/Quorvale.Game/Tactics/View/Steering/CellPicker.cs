@@ -3,6 +3,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Tactics.View.Steering;
 

@@ -1,10 +1,17 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Messages;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game.Map.Crimes;
 

@@ -1,5 +1,4 @@
 using Quorvale.Game.Tactics.Battles;
-using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Dev.Play.Battles.Careful;
