@@ -71,7 +71,7 @@ internal sealed class PaintTracer
     {
         var matrix = canvas.TotalMatrix;
         Note(kind).Add(matrix).Add(bounds);
-        print.Add(grade);
+        print = print.Add(grade);
         touched = touched.Joined(OnWindow(matrix.MapRect(bounds)));
         return this;
     }
@@ -79,7 +79,7 @@ internal sealed class PaintTracer
     /// <summary>A change to the canvas, which the drawings after it depend on.</summary>
     public PaintTracer Note(Drawn kind)
     {
-        print.Add((ulong)kind);
+        print = print.Add((ulong)kind);
         return this;
     }
 
@@ -102,11 +102,11 @@ internal sealed class PaintTracer
 
     public PaintTracer Add(SKRoundRect rect)
     {
-        print.Add(rect.Rect);
+        print = print.Add(rect.Rect);
         foreach (var corner in Corners)
         {
             var radii = rect.GetRadii(corner);
-            print.Add(new Vector2(radii.X, radii.Y));
+            print = print.Add(new Vector2(radii.X, radii.Y));
         }
         return this;
     }

@@ -41,12 +41,9 @@ internal sealed class WidgetTraces
         children.Push(SKRectI.Empty);
         var print = new Fingerprint(under.Print);
         if (clips)
-        {
-            print.Add(canvas.TotalMatrix);
-            print.Add(rect);
-        }
+            print = print.Add(canvas.TotalMatrix).Add(rect);
         if (under.Lost)
-            print.Add(frame);
+            print = print.Add(frame);
         return print.Value;
     }
 

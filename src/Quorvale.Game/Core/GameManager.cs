@@ -132,17 +132,6 @@ public static class GameManager
         });
     }
 
-    public static void InitializeDebugGame() =>
-        SetUpDay(() =>
-        {
-            Log.Warning(
-                "ONLY FOR DBUG: Forcefully Starting/loading the game. This should not happen in normal gameplay."
-            );
-            ContinueOrStart();
-            if (CanLoadDays)
-                State.InitializeNewDay();
-        });
-
     public static void StartTheDay()
     {
         State.StartTheDay();

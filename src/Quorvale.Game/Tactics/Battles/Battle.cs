@@ -186,10 +186,9 @@ public sealed class Battle : Component
 
     private void MusterSquad()
     {
+        // Every other battle is reached from a running game; the developer tools start one before they open a level.
         if (IsTutorialLevel)
             GameManager.InitializeColdOpen();
-        else if (!GameManager.HasState)
-            GameManager.InitializeDebugGame();
 
         Mission = GameManager.State.Tactics;
         SquadIsDrilled = GameManager.State.SideQuests.IsAdditionalActionUnlocked;
