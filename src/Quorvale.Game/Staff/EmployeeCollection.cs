@@ -230,12 +230,20 @@ public sealed class EmployeeCollection
 
     public void FireInstantly(string id)
     {
-        if (this[id] is not { } cop)
-            return;
+        if (this[id] is { } cop)
+            FireInstantly(cop);
+    }
 
+    /// <summary>
+    /// Lets a cop go, whoever decides it and however he goes: off the shift, out of the raid's seats and off every
+    /// card on the table. He stays among the hired until the next morning.
+    /// </summary>
+    public void FireInstantly(Employee cop)
+    {
         cop.IsFired = true;
         TakeOffShift(cop);
-        MapCardList.Instance?.RemoveCopCard(cop);
+        GameManager.State.Assaults.ActiveAssault?.RemoveCop(cop);
+        Withdrawal.Withdraw(cop);
     }
 
     public void MakeDisappear(string id)
@@ -243,14 +251,14 @@ public sealed class EmployeeCollection
         if (this[id] is not { } cop)
             return;
 
-        cop.IsFired = true;
+        FireInstantly(cop);
         cop.ShouldBeRemoved = true;
-        TakeOffShift(cop);
     }
 
+    /// <summary>He walks off in the middle of a call, and is not driven back.</summary>
     public void LeaveForce(Employee cop)
     {
-        cop.IsFired = true;
+        FireInstantly(cop);
         cop.Stay();
         MyAnalytics.CustomEvent("CopLeftForce", ("id", cop.Id), ("count", 1));
     }

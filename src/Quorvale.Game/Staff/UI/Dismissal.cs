@@ -1,3 +1,4 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.UI.Windows;
@@ -19,9 +20,8 @@ public static class Dismissal
                 if (!yes)
                     return;
 
-                cop.IsFired = true;
+                GameManager.State.Employees.FireInstantly(cop);
                 cop.Stats.MakeDisloyalForever();
-                MapCardList.Instance?.UpdateCards();
                 onFired();
             }
         );

@@ -177,11 +177,11 @@ public sealed class EventTests : GameTest
                     State.Loot.AddRange(InYourFaceMission28.Equipment);
                     break;
                 case "alone":
-                    Cops[1..].ForEach(cop => cop.IsFired = true);
+                    Cops[1..].ForEach(State.Employees.FireInstantly);
                     break;
                 case "young" or "men":
                     Cops.FindAll(cop => word == "men" ? !cop.IsMale() : cop.Age == AgeGroups.Old)
-                        .ForEach(cop => cop.IsFired = true);
+                        .ForEach(State.Employees.FireInstantly);
                     break;
                 case "injuries":
                     Cops[..3].ForEach(cop => cop.InjuredDays = 20);

@@ -138,7 +138,9 @@ public sealed class TomorrowShiftSelectWindow : BaseWindowSingleton<TomorrowShif
             zoomAnimation: true,
             allowed =>
             {
-                (cop.CanWearVariousUniform, cop.IsFired) = (allowed, !allowed);
+                cop.CanWearVariousUniform = allowed;
+                if (!allowed)
+                    GameManager.State.Employees.FireInstantly(cop);
                 Refresh();
                 if (!allowed)
                     HearRefusal(cop, cop.CharacterPresetMessage(ResignationLine));

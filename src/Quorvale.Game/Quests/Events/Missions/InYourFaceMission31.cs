@@ -18,7 +18,7 @@ public sealed class InYourFaceMission31 : InYourFaceBase
             return;
 
         var women = Cast.Serving.Women();
-        women.ForEach(cop => cop.IsFired = true);
+        women.ForEach(Roster.FireInstantly);
         if (women.GetRandomItem() is { } spokeswoman)
             FiredCopId = spokeswoman.Id;
         else

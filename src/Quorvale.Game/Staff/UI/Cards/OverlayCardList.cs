@@ -63,6 +63,18 @@ public sealed class OverlayCardList : CardList
         UpdateCardSizes();
     }
 
+    /// <summary>Drops the resource's card for good, whether it is shown or held back.</summary>
+    public void Forget(Resource resource)
+    {
+        if ((CardOf(resource) ?? removedCards.Find(card => card.Resource.Equals(resource))) is not { } card)
+            return;
+
+        RemoveCard(card);
+        removedCards.Remove(card);
+        card.Destroy();
+        UpdateCardSizes();
+    }
+
     public void UpdateAssaultIcons(IAssaultApproaches? entry, bool setActive)
     {
         foreach (var card in Cards)
