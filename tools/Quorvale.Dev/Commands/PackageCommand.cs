@@ -29,13 +29,11 @@ internal sealed class PackageCommand : IDevCommand
         if (!ShippedBuild.Publish(runtime, folder))
             return 1;
 
-        var extension = ShippedBuild.Extension(runtime);
-        File.Move(ShippedBuild.Program(folder, runtime), Path.Combine(folder, "Quorvale" + extension));
         foreach (var symbols in Directory.GetFiles(folder, "*.pdb"))
             File.Delete(symbols);
         CopyContent(Path.Combine(folder, "content"));
 
-        Console.WriteLine(extension == "" ? Tar(folder) : Zip(folder));
+        Console.WriteLine(ShippedBuild.Extension(runtime) == "" ? Tar(folder) : Zip(folder));
         return 0;
     }
 

@@ -35,7 +35,7 @@ internal static class ShippedBuild
 
     /// <summary>The program in a folder that <see cref="Publish"/> filled.</summary>
     public static string Program(string folder, string runtime) =>
-        Path.Combine(folder, "Quorvale.Desktop" + Extension(runtime));
+        Path.Combine(folder, "Quorvale" + Extension(runtime));
 
     public static string Extension(string runtime) => runtime.StartsWith("win") ? ".exe" : "";
 }
