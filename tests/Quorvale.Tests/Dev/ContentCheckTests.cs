@@ -92,6 +92,38 @@ public class ContentCheckTests
         );
     }
 
+    [Fact]
+    public void TheSniperIsNamedInHerOptionsAndNowhereElse()
+    {
+        using var content = new TemporaryContent(
+            ("data/crime/a.json", "[{'id': 'CRIME0101', 'type': '211'}]"),
+            (
+                "data/text-quest/a.json",
+                """
+                [{
+                  'id': 'QUEST0101_INITIAL', 'crime_id': 'CRIME0101',
+                  'a_characteristic': 'Sniper', 'a_success': 'End01',
+                  'b_characteristic': 'Shooting', 'b_success': 'End01', 'b_fail': 'End13',
+                  'c_characteristic': 'Sniper', 'c_success': 'End01'
+                }]
+                """
+            ),
+            (
+                "data/text/english/a.json",
+                "{'SniperName': 'Vesna Kroll', 'QUEST0101_INITIAL_A_TEXT': 'Take the shot', "
+                    + "'QUEST0101_INITIAL_B_TEXT': 'Let Kroll fire', 'QUEST0101_INITIAL_C_TEXT': 'Have Kroll fire'}"
+            )
+        );
+
+        var lines = ContentCheck
+            .Run(content.Store, new GameSource(), [new TextQuestRule()])
+            .ConvertAll(problem => problem.ToString());
+
+        Assert.Contains(lines, line => line.Contains("'QUEST0101_INITIAL_A_TEXT' does not name the sniper"));
+        Assert.Contains(lines, line => line.Contains("'QUEST0101_INITIAL_B_TEXT' names the sniper"));
+        Assert.DoesNotContain(lines, line => line.Contains("QUEST0101_INITIAL_C_TEXT"));
+    }
+
     private sealed class CrimeNeeds : IContentRule
     {
         public void Check(CheckContext check)
