@@ -14,6 +14,7 @@ public sealed class UnitStats
     private const int CharacteristicCount = 6;
 
     private EmployeeData data = null!;
+    private int energy = 1;
 
     public UnitStats(EmployeeData row)
     {
@@ -27,7 +28,8 @@ public sealed class UnitStats
         Negotiation = row.Negotiation;
         Happiness = row.Happiness;
         Laziness = row.Laziness;
-        Energy = row.Energy;
+        // The table's energy stands as it is written, even where it is off the bar; only play clamps it.
+        energy = row.Energy;
         IsAlcoholic = row.IsAlcoholic;
         if (IsAlcoholic)
             DayBecameAlcoholic = Today;
@@ -65,9 +67,9 @@ public sealed class UnitStats
 
     public int Energy
     {
-        get;
-        set => field = Math.Clamp(value, 1, Parameters.EmployeeMaxEnergy);
-    } = 1;
+        get => energy;
+        set => energy = Math.Clamp(value, 1, Parameters.EmployeeMaxEnergy);
+    }
 
     public int HappinessThreshold => data.HappinessThreshold;
     public bool IsLoyal => Happiness >= HappinessThreshold;

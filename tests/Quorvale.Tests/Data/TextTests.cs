@@ -1,6 +1,7 @@
 using System.Text;
 using Quorvale.Dev.Checks;
 using Quorvale.Dev.Commands;
+using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
 
@@ -65,7 +66,18 @@ public class TextTests : WorldTest
 
         Table.ApplyLanguageChange(Table.GetPossibleLanguage(LanguageId.ChineseTraditional));
         Step(3);
-        Assert.Equal((1, '\u00B7'), (changes, Table.GetNameSeperator()[0]));
+        Assert.Equal(1, changes);
+    }
+
+    [Theory]
+    [InlineData(LanguageId.Japanese, '\u30FB')]
+    [InlineData(LanguageId.Chinese, '\u00B7')]
+    [InlineData(LanguageId.German, ' ')]
+    public void ANameIsSplitAsTheLanguageInTheSettingsWritesIt(LanguageId language, char separator)
+    {
+        GameSettings.Current.Language = language;
+
+        Assert.Equal(separator, Table.GetNameSeperator().Single());
     }
 
     [Theory]

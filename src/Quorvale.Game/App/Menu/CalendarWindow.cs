@@ -16,7 +16,6 @@ public sealed class CalendarWindow : BaseWindowSingleton<CalendarWindow>
     private GameState? chosenSnapshot;
 
     internal CalendarMonth[] Months { get; set; } = [];
-    internal Label Summary { get; set; } = null!;
     internal KeyButton LoadButton { get; set; } = null!;
 
     private static GameSave Save => GameManager.GameSave;
@@ -62,10 +61,6 @@ public sealed class CalendarWindow : BaseWindowSingleton<CalendarWindow>
         var day = chosenSnapshot?.Day + 1 ?? 1;
         foreach (var month in Months)
             month.Mark(chosen: date, payment: PaymentAfter(day));
-
-        Summary.Text = chosenSnapshot is { Jack: var chief }
-            ? Texts.Format("CalendarSummary", day, GameUtilities.FormatMoney(chief.Money))
-            : Texts.Get("CalendarBeginning");
     }
 
     private void LoadChosen(bool confirmed)

@@ -35,14 +35,7 @@ internal static class CalendarWindowLayout
                         Children = window.Months,
                     },
                     new Rule(),
-                    new Row
-                    {
-                        Children =
-                        [
-                            window.Summary = new Label(TextStyles.Hand) { Grow = 1 },
-                            new ButtonRow(window.LoadButton),
-                        ],
-                    },
+                    new ButtonRow(window.LoadButton),
                 ],
             }
         );

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvale.Engine.Assets;
+using Quorvale.Game.App.Settings;
 
 namespace Quorvale.Game.Data.Localization;
 
@@ -67,9 +68,9 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
             localizer.Localize();
     }
 
-    /// <summary>What stands between a first name and a surname.</summary>
+    /// <summary>What stands between a first name and a surname, in the language the player chose.</summary>
     public char[] GetNameSeperator() =>
-        CurrentLanguage switch
+        GameSettings.Current.Language switch
         {
             LanguageId.Japanese => ['\u30FB'],
             LanguageId.Chinese => ['\u00B7'],

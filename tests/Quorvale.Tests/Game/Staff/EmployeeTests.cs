@@ -23,6 +23,28 @@ public sealed class EmployeeTests : RulesTest
         Assert.Contains(new Employee(cop.Id), new HashSet<Employee> { cop });
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void ACopStartsWithTheTablesEnergyAndOnlyPlayKeepsItOnTheBar(int tableEnergy)
+    {
+        var row = EmployeeDatabase.Instance[cop.Id]!;
+        var written = row.Energy;
+        row.Energy = tableEnergy;
+        try
+        {
+            var stats = new UnitStats(row);
+            Assert.Equal(tableEnergy, stats.Energy);
+
+            stats.Energy = tableEnergy;
+            Assert.InRange(stats.Energy, 1, GameParametersDatabase.Instance.EmployeeMaxEnergy);
+        }
+        finally
+        {
+            row.Energy = written;
+        }
+    }
+
     [Fact]
     public void OnlyANewRecordEarnsLevelUpPointsAndTheyReplaceTheOld()
     {

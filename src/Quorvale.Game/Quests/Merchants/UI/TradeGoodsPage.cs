@@ -19,7 +19,7 @@ public abstract class TradeGoodsPage : TradeWindowPage
     protected void Fill(string title, Merchant? merchant, IEnumerable<TradeItem> cards)
     {
         Title.Text = title;
-        Remark.Text = merchant is null ? Texts.Get("TradeStorageRemark") : RemarkOf(merchant);
+        Remark.Text = merchant is null ? Texts.Get("TradeStorageRemark") : merchant.Message;
         (Portrait.Active, Portrait.Picture) = (
             merchant is not null,
             merchant is null ? null : MerchantDatabase.GetPortrait(merchant.Index)
@@ -31,17 +31,6 @@ public abstract class TradeGoodsPage : TradeWindowPage
     }
 
     protected override void Cleanup() => Grid.DestroyChildren();
-
-    private static string RemarkOf(Merchant merchant) =>
-        merchant.IsGlobalEvent
-            ? merchant.Message
-            : string.Join(
-                ' ',
-                merchant
-                    .GetIndividualEventMessages()
-                    .Select(news => $"<b>{news.Title}.</b> {news.Text}")
-                    .DefaultIfEmpty(merchant.Message)
-            );
 
     private void OnItemTraded(TradeItem card)
     {
