@@ -89,6 +89,14 @@ internal sealed class DayShots : IShots
                 }
             ),
             new(
+                "day-roster-nobody-chosen",
+                game =>
+                {
+                    Evening<TomorrowShiftSelectWindow>(game, 29).ToggleShowSelected();
+                    game.Wait(2);
+                }
+            ),
+            new(
                 "day-last-muster",
                 game =>
                 {

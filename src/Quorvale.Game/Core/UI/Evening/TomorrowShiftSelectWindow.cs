@@ -27,6 +27,7 @@ public sealed class TomorrowShiftSelectWindow : BaseWindowSingleton<TomorrowShif
     internal KeyButton ToggleButton { get; set; } = null!;
     internal KeyButton NextButton { get; set; } = null!;
     internal Label CopsCounter { get; set; } = null!;
+    internal Label NobodyChosen { get; set; } = null!;
 
     private static GameState State => GameManager.State;
 
@@ -95,8 +96,11 @@ public sealed class TomorrowShiftSelectWindow : BaseWindowSingleton<TomorrowShif
     {
         isAnimating = isShowingSelected = true;
         ToggleButton.Text = onlySelected ? Texts.Get("ShowAllCops") : Texts.Get("ShowSelectedCops");
+        NobodyChosen.Active = false;
         yield return onlySelected ? CardsRoot.ShowSelected() : CardsRoot.ShowAll();
         (isAnimating, isShowingSelected) = (false, onlySelected);
+        // A view of the chosen with nobody chosen says so, rather than showing an empty board.
+        NobodyChosen.Active = onlySelected && !Cards.Any(card => card.CardIsSelected);
     }
 
     private void OnCardClicked(UnitInfoCard card)

@@ -18,7 +18,15 @@ internal static class TomorrowShiftSelectWindowLayout
         var roster = new Folder(Texts.Get("DutyRoster"))
         {
             Height = RosterHeight,
-            Children = [new ScrollArea { Grow = 1, Children = [window.CardsRoot = new AnimatedGrid()] }],
+            Children =
+            [
+                window.NobodyChosen = new Label(TextStyles.Hand, Texts.Get("NobodyOnTomorrowsShift"))
+                {
+                    Align = TextAlign.Center,
+                    Active = false,
+                },
+                new ScrollArea { Grow = 1, Children = [window.CardsRoot = new AnimatedGrid()] },
+            ],
         };
         var desk = new Row
         {
