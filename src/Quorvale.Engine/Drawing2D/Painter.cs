@@ -36,8 +36,21 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     /// <summary>The canvas, for the renderer, which keeps account of what it does to it.</summary>
     internal SKCanvas Target => canvas;
 
-    /// <summary>Clips and transforms set on the canvas last until the result is disposed.</summary>
+    /// <summary>Clips and transforms set since last until the result is disposed.</summary>
     public SavedState Save() => new(this, canvas.Save());
+
+    // A transform needs no account of its own: every drawing and clip is traced with the matrix it is placed by.
+
+    /// <summary>Moves the origin, until the canvas is restored.</summary>
+    public void Translate(float x, float y) => canvas.Translate(x, y);
+
+    /// <summary>Turns what is drawn from here on clockwise about the pivot, until the canvas is restored.</summary>
+    public void Rotate(float degrees, Vector2 pivot = default) => canvas.RotateDegrees(degrees, pivot.X, pivot.Y);
+
+    /// <summary>Stretches what is drawn from here on about the pivot, until the canvas is restored. A negative factor mirrors it.</summary>
+    public void Scale(float x, float y, Vector2 pivot = default) => canvas.Scale(x, y, pivot.X, pivot.Y);
+
+    public void Scale(float both, Vector2 pivot = default) => Scale(both, both, pivot);
 
     public void Fill(SKRect rect, Color color, float cornerRadius = 0)
     {

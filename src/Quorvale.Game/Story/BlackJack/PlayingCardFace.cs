@@ -104,8 +104,8 @@ public sealed class PlayingCardFace : Picture
 
         using (painter.Save())
         {
-            painter.Canvas.Translate(Court.Left, Court.Top);
-            painter.Canvas.Scale(Court.Width / portrait.Size.X, Court.Height / portrait.Size.Y);
+            painter.Translate(Court.Left, Court.Top);
+            painter.Scale(Court.Width / portrait.Size.X, Court.Height / portrait.Size.Y);
             portrait.Draw(painter.Canvas);
         }
         painter.Outline(Court, Ink, 3);
@@ -115,8 +115,8 @@ public sealed class PlayingCardFace : Picture
     {
         using var saved = painter.Save();
         using var outline = SKPath.ParseSvgPathData(Outlines[card.GetSuit()]);
-        painter.Canvas.Translate(center.X, center.Y);
-        painter.Canvas.Scale(size / 100 * (upsideDown ? -1 : 1));
+        painter.Translate(center.X, center.Y);
+        painter.Scale(size / 100 * (upsideDown ? -1 : 1));
         painter.Fill(outline, Ink);
     }
 }

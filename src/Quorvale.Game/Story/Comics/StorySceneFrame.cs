@@ -67,7 +67,7 @@ internal sealed class StorySceneFrame : Widget
         using var outline = shape.Outline();
         using (painter.Save())
         {
-            painter.Canvas.ClipPath(outline);
+            painter.ClipPath(outline, antialias: false);
             picture.Paint(painter, painter.Rect, camera, Progress, animationPosition);
         }
         painter.Stroke(outline, Palette.Paper, BorderWidth);

@@ -22,7 +22,7 @@ internal sealed class VideoScaler : AspectFitter
     protected override void Paint(Painter painter)
     {
         using var saved = painter.Save();
-        painter.Canvas.ClipRect(painter.Rect);
+        painter.ClipRect(painter.Rect, antialias: false);
         Video?.Paint(painter);
     }
 }

@@ -53,8 +53,8 @@ internal sealed class MovingPicture
     )
     {
         using var saved = painter.Save();
-        painter.Canvas.Translate(offset.X * rect.Width, -offset.Y * rect.Height);
-        painter.Canvas.Scale(scale, scale, rect.MidX, rect.MidY);
+        painter.Translate(offset.X * rect.Width, -offset.Y * rect.Height);
+        painter.Scale(scale, new Vector2(rect.MidX, rect.MidY));
         painter.Picture(picture, rect, Color.White.WithAlpha(alpha));
     }
 

@@ -39,8 +39,8 @@ internal sealed class SpiritBody(SpiritEnemy spirit) : Widget
     protected override void Paint(Painter painter)
     {
         using var saved = painter.Save();
-        painter.Canvas.Translate(Size.X / 2, Size.Y / 2);
-        painter.Canvas.Scale(1, -1);
+        painter.Translate(Size.X / 2, Size.Y / 2);
+        painter.Scale(1, -1);
 
         var color = Color.Lerp(Palette.Frost, Palette.Amber, Glow);
         foreach (var (place, born) in motes)

@@ -45,8 +45,8 @@ public sealed class ZoomTutorial : ScreenCanvas
         painter.Fill(painter.Rect.Inset(20), Palette.Slate, 10);
 
         using var saved = painter.Save();
-        painter.Canvas.Translate(center.X, center.Y);
-        painter.Canvas.Scale(zoom);
+        painter.Translate(center.X, center.Y);
+        painter.Scale(zoom);
         painter.Sheet(new(-150, -100, 150, 100), Palette.Paper);
         painter.Fill(new SKRect(-125, -76, 10, -56), Palette.Ink);
         for (var y = -30; y <= 60; y += 30)

@@ -53,7 +53,7 @@ public class Bubble : Column
         using var outline = Shapes.Polygon([.. Corners()]);
         using (painter.Save())
         {
-            painter.Canvas.Translate(Theme.ShadowOffset.X, Theme.ShadowOffset.Y);
+            painter.Translate(Theme.ShadowOffset.X, Theme.ShadowOffset.Y);
             painter.Fill(outline, Theme.Shadow);
         }
         painter.Fill(outline, Palette.Ink);

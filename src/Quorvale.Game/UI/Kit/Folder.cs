@@ -79,7 +79,10 @@ public class Folder : Column
         painter.Sheet(cover, Palette.Manila);
         using (painter.Save())
         {
-            painter.Canvas.RotateRadians(SpareSheetTurn / Math.Max(sheet.Width, sheet.Height), sheet.Left, sheet.Top);
+            painter.Rotate(
+                float.RadiansToDegrees(SpareSheetTurn / Math.Max(sheet.Width, sheet.Height)),
+                new(sheet.Left, sheet.Top)
+            );
             painter.Fill(sheet.Shifted(4, -4), Color.Lerp(Palette.Paper, Palette.Manila, 0.45f));
         }
         painter.Fill(sheet.Shifted(2, 3), Theme.Shade(Palette.Manila, 0.2f));
@@ -91,10 +94,10 @@ public class Folder : Column
         if (!HasPaperClip)
             return;
         using var saved = painter.Save();
-        painter.Canvas.Translate(Size.X - 48, Space.TabHeight + 6);
-        painter.Canvas.RotateDegrees(8);
+        painter.Translate(Size.X - 48, Space.TabHeight + 6);
+        painter.Rotate(8);
         painter.Stroke(ClipWire, Palette.Ink.WithAlpha(0.35f), 3);
-        painter.Canvas.Translate(-1.5f, -2);
+        painter.Translate(-1.5f, -2);
         painter.Stroke(ClipWire, Color.Lerp(Palette.Frost, Palette.Snow, 0.4f), 2.8f);
     }
 }

@@ -58,8 +58,8 @@ internal sealed class TinCup : Widget
         {
             // The cup is drawn about its middle, with y up like the tokens' places.
             using var saved = painter.Save();
-            painter.Canvas.Translate(painter.Rect.MidX, painter.Rect.MidY);
-            painter.Canvas.Scale(1, -1);
+            painter.Translate(painter.Rect.MidX, painter.Rect.MidY);
+            painter.Scale(1, -1);
             paint(painter);
         })
         {
@@ -122,7 +122,7 @@ internal sealed class TinCup : Widget
         painter.Fill(wall, enamel);
         using (painter.Save())
         {
-            painter.Canvas.ClipPath(wall, antialias: true);
+            painter.ClipPath(wall);
             painter.Polygon([new(72, 200), new(200, 200), new(200, -200), new(52, -200)], Theme.Shade(enamel, 0.3f));
             painter.Stroke([new(-112, 64), new(-94, -104)], Color.Lerp(enamel, Color.White, 0.65f), 13);
             painter.Oval(new Vector2(0, RimHeight), Rim + new Vector2(16), Theme.DeepTeal);
@@ -131,7 +131,7 @@ internal sealed class TinCup : Widget
         }
         painter.Stroke(wall, Palette.Ink, Keyline);
 
-        painter.Canvas.Scale(1, -1);
+        painter.Scale(1, -1);
         painter.Picture(Icons.Get("badge"), Shapes.Square(new Vector2(-10, 40), 56), Theme.DeepTeal);
     }
 }

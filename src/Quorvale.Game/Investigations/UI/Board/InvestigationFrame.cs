@@ -152,8 +152,8 @@ public sealed class InvestigationFrame : Button, IDragHandler
         foreach (var (x, tilt) in (ReadOnlySpan<(float, float)>)[(Foot, -38), (CardSize.X - Foot, 38)])
         {
             using var saved = painter.Save();
-            painter.Canvas.Translate(x, Space.Tight);
-            painter.Canvas.RotateDegrees(tilt);
+            painter.Translate(x, Space.Tight);
+            painter.Rotate(tilt);
             painter.Fill(SKRect.Create(-34, -11, 68, 22), Palette.Manila.WithAlpha(0.9f));
         }
     }

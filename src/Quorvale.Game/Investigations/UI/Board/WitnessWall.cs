@@ -95,7 +95,7 @@ public sealed class InvestigationScreenClue : FramedButton
     {
         using (painter.Save())
         {
-            painter.Canvas.RotateDegrees(UnderSheetTurn, painter.Rect.MidX, 0);
+            painter.Rotate(UnderSheetTurn, new(painter.Rect.MidX, 0));
             painter.Sheet(painter.Rect, color.Scaled(UnderSheetShade));
         }
         painter.Fill(painter.Rect, KeyButton.FaceColor(color, State), Space.Corner);

@@ -17,7 +17,7 @@ public sealed class CrimeMaskedImage : Image
         outline.AddPoly([new(-Slant, 0), new(reach, 0), new(reach - Slant, Size.Y), new(-Slant, Size.Y)]);
         using var mask = outline.Detach();
         using var saved = painter.Save();
-        painter.Canvas.ClipPath(mask, antialias: true);
+        painter.ClipPath(mask);
         base.Paint(painter);
     }
 }

@@ -105,7 +105,7 @@ internal static class LevelUpLayouts
         const float rayDegrees = 12;
         const float degreesPerSecond = 6;
         using var saved = painter.Save();
-        painter.Canvas.ClipRect(painter.Rect);
+        painter.ClipRect(painter.Rect, antialias: false);
         painter.Fill(painter.Rect, Theme.DeepTeal);
         for (float angle = 0; angle < 360; angle += 2 * rayDegrees)
         {
