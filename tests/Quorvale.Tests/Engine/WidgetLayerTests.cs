@@ -27,7 +27,9 @@ public class WidgetLayerTests : WidgetTest
         CornerRadius = 20,
     };
     private readonly Sketch scribble;
+    private readonly Sketch turned;
     private int scribbles;
+    private float turn;
 
     public WidgetLayerTests()
     {
@@ -36,6 +38,16 @@ public class WidgetLayerTests : WidgetTest
         {
             FixedSize = new(100, 100),
             Offset = new(600, -300),
+        };
+        turned = new Sketch(painter =>
+        {
+            using var saved = painter.Save();
+            painter.Rotate(turn, painter.Rect.Center());
+            painter.Fill(painter.Rect.Inset(20), Teal);
+        })
+        {
+            FixedSize = new(100, 100),
+            Offset = new(-600, 300),
         };
         panel.Add(label);
         Show(panel, back, front);
@@ -56,6 +68,8 @@ public class WidgetLayerTests : WidgetTest
             ("a clip", () => panel.FixedSize = new(250, 120)),
             ("a drawing on the canvas itself", () => Show(scribble)),
             ("that drawing moved", () => scribbles++),
+            ("a drawing turned by the painter", () => Show(turned)),
+            ("that drawing turned further", () => turn += 25),
             ("one hidden", () => back.Visible = false),
             ("one gone", front.Destroy),
             ("a blur", () => Show(new Blur { Radius = 40 })),
