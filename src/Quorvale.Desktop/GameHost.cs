@@ -13,6 +13,8 @@ public static class GameHost
 
     public static void Run(Launch launch, string dataFolder, int seed, Action start)
     {
+        // Before the log, which a second copy would otherwise take over from the first.
+        using var held = FolderLock.Take(dataFolder) ?? throw StartupException.AlreadyRunning(dataFolder);
         using var log = new LogFile(dataFolder);
         using var world = new World(seed);
         Log.Written += log.Write;

@@ -117,8 +117,21 @@ public sealed class GameSettings
         };
         window.SetFramePacing(vSync: cap is not null, cap);
 
-        var size = new Resolution(Math.Max(Width, SmallestWidth), Math.Max(Height, SmallestHeight));
+        var size = Fit(new Resolution(Width, Height), window.Resolutions);
+        (Width, Height) = (size.Width, size.Height);
         if (window.IsFullScreen != IsFullScreen || Display.Size != new Vector2(size.Width, size.Height))
             window.SetMode(size, IsFullScreen);
+    }
+
+    // A file may ask for any size at all, and a window larger than the display can bring the system down with the game.
+    // The size is kept within what the options would offer: the display's own size is the largest of those.
+    private static Resolution Fit(Resolution size, IReadOnlyList<Resolution> offered)
+    {
+        var widest = offered.Select(each => each.Width).DefaultIfEmpty(int.MaxValue).Max();
+        var tallest = offered.Select(each => each.Height).DefaultIfEmpty(int.MaxValue).Max();
+        return new(
+            Math.Clamp(size.Width, SmallestWidth, Math.Max(widest, SmallestWidth)),
+            Math.Clamp(size.Height, SmallestHeight, Math.Max(tallest, SmallestHeight))
+        );
     }
 }

@@ -3,6 +3,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.UI.Sound;
+using Quorvale.Tests.UI;
 
 namespace Quorvale.Tests.Game.App;
 
@@ -61,15 +62,33 @@ public sealed class SettingsTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue, 1920, 1080)]
+    [InlineData(100000, 100000, 1920, 1080)]
+    [InlineData(20000, 500, 1920, 500)]
+    [InlineData(-5, 0, 640, 360)]
+    [InlineData(1600, 900, 1600, 900)]
+    public void AStoredWindowSizeIsKeptToWhatTheDisplayShows(int width, int height, int fittedWidth, int fittedHeight)
+    {
+        var window = new TestWindow();
+        World.Provide<IGameWindow>(window);
+        files.Write(FileName, SettingsWriter.Write(new GameSettings { Width = width, Height = height, IsFullScreen = false }));
+
+        GameSettings.Load();
+
+        Assert.Equal(new Resolution(fittedWidth, fittedHeight), window.Size);
+        Assert.Equal((fittedWidth, fittedHeight), (GameSettings.Current.Width, GameSettings.Current.Height));
+    }
+
     [Fact]
     public void AFailedWriteLeavesTheOldFileWhole()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
-        World.Provide<IUserFiles>(new DiskFiles(folder));
+        World.Provide<IUserFiles>(new DiskFiles(folder, () => "draft"));
         List<StorageResults> results = [];
 
         GameStorageManager.SaveProgress([1, 2, 3], isRetry: false, results.Add);
-        Directory.CreateDirectory(Path.Combine(folder, "Save.xml.tmp"));
+        Directory.CreateDirectory(Path.Combine(folder, "Save.xml.draft.tmp"));
         GameStorageManager.SaveProgress([4], isRetry: false, results.Add);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Combine(folder, "Save.xml")));
         Directory.Delete(folder, recursive: true);

@@ -1,0 +1,71 @@
+using Quorvale.Engine.Platform;
+
+namespace Quorvale.Tests.Engine;
+
+public sealed class DiskFilesTests : IDisposable
+{
+    private const string Name = "Save.xml";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("quorvale-files").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task TwoWritersNeverLeaveAReaderAnEmptyOrHalfFile()
+    {
+        byte[][] games = [[.. Enumerable.Repeat((byte)1, 4000)], [.. Enumerable.Repeat((byte)2, 9000)]];
+        new DiskFiles(folder).Write(Name, games[0]);
+        var writers = games
+            .Select(bytes =>
+                Task.Run(() =>
+                {
+                    var files = new DiskFiles(folder);
+                    for (var i = 0; i < 150; i++)
+                        files.Write(Name, bytes);
+                })
+            )
+            .ToArray();
+
+        var reader = new DiskFiles(folder);
+        var written = Task.WhenAll(writers);
+        while (!written.IsCompleted)
+            Assert.Contains(reader.Read(Name), games);
+        await written;
+
+        Assert.Equal([Name], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void ALinkLyingWhereADraftGoesIsNeverWrittenThrough()
+    {
+        var victim = Path.Combine(folder, "victim");
+        File.WriteAllText(victim, "kept");
+        File.CreateSymbolicLink(Path.Combine(folder, Name + ".tmp"), victim);
+        File.CreateSymbolicLink(Path.Combine(folder, Name + ".planted.tmp"), victim);
+
+        new DiskFiles(folder).Write(Name, [1, 2]);
+        Assert.Throws<IOException>(() => new DiskFiles(folder, () => "planted").Write(Name, [3]));
+
+        Assert.Equal("kept", File.ReadAllText(victim));
+        Assert.Equal([1, 2], File.ReadAllBytes(Path.Combine(folder, Name)));
+    }
+
+    [Fact]
+    public void OneCopyAtATimeHoldsAFolder()
+    {
+        using (var first = FolderLock.Take(folder))
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.Take(folder));
+        }
+        using var again = FolderLock.Take(folder);
+        Assert.NotNull(again);
+    }
+
+    [Fact]
+    public void AFolderThatIsNotThereCannotBeFlushed()
+    {
+        FolderSync.Flush(folder);
+        Assert.Throws<IOException>(() => FolderSync.Flush(Path.Combine(folder, "gone")));
+    }
+}
