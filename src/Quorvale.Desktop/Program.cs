@@ -44,21 +44,23 @@ internal static class Program
 
     private static int Play(Launch launch, string? dataFolder, int seed)
     {
+        // Set before anything else can fail, so that no failure at start-up goes without its report.
+        var folder = dataFolder;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            CrashReport.File(folder, crash.ExceptionObject, "Quorvale has crashed.");
+            Environment.Exit(Crashed);
+        };
         try
         {
-            var folder = dataFolder ?? SdlSystem.UserDataFolder;
-            AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
-            {
-                CrashReport.File(folder, crash.ExceptionObject);
-                Environment.Exit(Crashed);
-            };
+            folder ??= SdlSystem.UserDataFolder;
             GameLauncher.Prepare();
             GameHost.Run(launch with { Locale = SdlSystem.Locale }, folder, seed, GameLauncher.Start);
             return 0;
         }
         catch (StartupException lack)
         {
-            SdlSystem.Alert(lack.Message);
+            CrashReport.File(folder, lack, lack.Message);
             return Unable;
         }
     }

@@ -13,7 +13,11 @@ public sealed class DiskFilesTests : IDisposable
     [Fact]
     public async Task TwoWritersNeverLeaveAReaderAnEmptyOrHalfFile()
     {
-        byte[][] games = [[.. Enumerable.Repeat((byte)1, 4000)], [.. Enumerable.Repeat((byte)2, 9000)]];
+        byte[][] games =
+        [
+            [.. Enumerable.Repeat((byte)1, 4000)],
+            [.. Enumerable.Repeat((byte)2, 9000)],
+        ];
         new DiskFiles(folder).Write(Name, games[0]);
         var writers = games
             .Select(bytes =>

@@ -72,7 +72,17 @@ public sealed class SettingsTests : WorldTest
     {
         var window = new TestWindow();
         World.Provide<IGameWindow>(window);
-        files.Write(FileName, SettingsWriter.Write(new GameSettings { Width = width, Height = height, IsFullScreen = false }));
+        files.Write(
+            FileName,
+            SettingsWriter.Write(
+                new GameSettings
+                {
+                    Width = width,
+                    Height = height,
+                    IsFullScreen = false,
+                }
+            )
+        );
 
         GameSettings.Load();
 
