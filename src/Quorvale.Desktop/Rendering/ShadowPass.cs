@@ -116,11 +116,22 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         foreach (var height in (ReadOnlySpan<float>)[0, camera.Size / 2])
         foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
         {
-            var world = camera.ViewportRay(corner).HitGround(height) ?? camera.ViewportToWorld(new(corner, height));
+            var world = WithinReach(
+                camera,
+                camera.ViewportRay(corner).HitGround(height) ?? camera.ViewportToWorld(new(corner, height))
+            );
             var point = Vector3.Transform(world, toSunSpace);
             volume = volume?.Including(point) ?? new Bounds(point, point);
         }
         return volume!.Value;
+    }
+
+    /// <summary>Beyond its shadow distance nothing of what a camera sees is shaded, so the map need not hold it.</summary>
+    private static Vector3 WithinReach(Camera camera, Vector3 point)
+    {
+        var center = camera.Object.Position.XZ();
+        var reach = (point.XZ() - center).ClampLength(camera.ShadowDistance);
+        return (center + reach).OnGround(point.Y);
     }
 
     /// <summary>Returns a signature of everything that stands still.</summary>

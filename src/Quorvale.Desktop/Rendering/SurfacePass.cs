@@ -7,6 +7,9 @@ namespace Quorvale.Desktop.Rendering;
 internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 {
     private const Switches GroundMaps = Switches.FogOfWar | Switches.RoomLight | Switches.Mist;
+
+    // What a camera without a shadow distance passes on: as far as the shader's floats go.
+    private const float MostReach = 1e30f;
     private static readonly Vector3 DefaultToSun = Vector3.Normalize(new(-0.62f, 0.6f, -0.72f));
     private static readonly AmbientLight DefaultAmbient = new();
 
@@ -164,6 +167,10 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         program.Set("shadowColor", sun.ShadowColor);
         program.Set("worldToShadow", shadows.WorldToShadow);
         program.Set("shadowBias", shadows.Bias);
+        program.Set(
+            "shadowReach",
+            new Vector3(camera.Object.Position.XZ(), Math.Min(camera.ShadowDistance, MostReach))
+        );
     }
 
     private static void SetGroundEffects(ShaderProgram program)

@@ -21,6 +21,12 @@ public sealed class Camera : StageComponent
 
     public Color Background { get; set; } = new(0.09f, 0.15f, 0.26f);
 
+    /// <summary>
+    /// How far from the point the camera stands on, along the ground, the sun casts shadows. The nearer it is, the
+    /// finer the shadows that fall within it.
+    /// </summary>
+    public float ShadowDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>Below 1, the scene is drawn smaller and stretched to the screen.</summary>
     public float ResolutionScale { get; set; } = 1;
 

@@ -36,6 +36,19 @@ public static class Vectors
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance) =>
         Vector3.Distance(from, to) <= maxDistance ? to : from + (to - from).Normalized() * maxDistance;
 
+    /// <summary>Turns one point into another about the origin, along the great circle, and scales it on the way.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        t = Scalar.Clamp01(t);
+        var (fromLength, toLength) = (from.Length(), to.Length());
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from, to) / (fromLength * toLength), -1, 1));
+        // Points in one line with the origin have no one circle to turn along.
+        if (!(MathF.Sin(angle) > 1e-4f))
+            return Vector3.Lerp(from, to, t);
+        var direction = MathF.Sin((1 - t) * angle) * from / fromLength + MathF.Sin(t * angle) * to / toLength;
+        return direction / MathF.Sin(angle) * Scalar.LerpUnclamped(fromLength, toLength, t);
+    }
+
     public static float Angle(Vector3 a, Vector3 b) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));
 

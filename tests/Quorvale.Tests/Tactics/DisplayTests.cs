@@ -1,11 +1,14 @@
 using Quorvale.Dev.Checks;
+using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
 using Quorvale.Game.Tactics.View.Hud;
 using Quorvale.Game.Tactics.View.Markers;
+using Quorvale.Game.Tactics.View.Menus;
 using Quorvale.Game.Tactics.View.Previews;
 
 namespace Quorvale.Tests.Tactics;
@@ -51,7 +54,7 @@ public sealed class DisplayTests : BattleTest
 
         path.DestinationSelected();
         path.HidePath();
-        Game.Wait(1);
+        Game.Wait(1.5f);
         Assert.All(RoofOver((4, 3)).ObjectsToDisable, renderer => Assert.False(renderer.Enabled));
 
         int Price(GridPoint cell)
@@ -237,4 +240,67 @@ public sealed class DisplayTests : BattleTest
             .Components.OfType<Outline>()
             .Where(line => line.Exists() && line.SeesThrough)
             .Select(line => line.Color);
+
+    [Fact]
+    public void A_chance_gauge_waits_a_third_of_a_second_then_pops_its_marker_and_fills_by_half_a_second_later()
+    {
+        Fight("2,5 cop; 3,5 enemy face=e" + Lurker);
+        Battle.TacticsUI.RadialMenu.Show(Cop.GetActions(Enemy), onCancel: null, fakeExecution: true);
+        Game.Step();
+        var item = Battle.TacticsUI.RadialMenu.Ring.Items.First(item =>
+            item.Action.ChanceVisible && item.Action.Chance > 0
+        );
+        var figure = item.FindBelow<Label>()!;
+        var full = $"{Scalar.RoundToInt(item.Action.Chance * 100)}%";
+
+        List<(float Seconds, string Text)> seen = [];
+        for (var step = 1; step <= 60; step++)
+        {
+            seen.Add((step * Time.StepSeconds, figure.Text));
+            Game.Step();
+        }
+        var firstFill = seen.First(frame => frame.Text != "0%").Seconds;
+        var filled = seen.First(frame => frame.Text == full).Seconds;
+        Assert.InRange(firstFill, 0.33f + 0.5f / 3, 0.55f);
+        Assert.InRange(filled, 0.78f, 0.86f);
+    }
+
+    [Fact]
+    public void Markers_stand_130_over_what_they_mark_and_the_grenade_80_over_the_cell_cursor()
+    {
+        Fight("2,5 cop" + Lurker);
+        Cop.Items.Add(TacticsItems.StunGrenade);
+        Cop.AddPermanentMarker(OverlayMarkers.Overwatch);
+        new BattleHands(Game, Battle).Use(Cop, Cop, TacticsActions.StunGrenade);
+        FieldHands.For(Game, Battle).PointAt((5, 5));
+        Game.Wait(0.5f);
+
+        var heights = Scene
+            .All<UnitMarker>()
+            .Select(marker =>
+                (
+                    marker.Unit == Cop.Object,
+                    marker.CanvasPosition.Y
+                        - Canvas.FromScreen(Battle.CameraController.ToScreen(marker.Unit.Position)).Y
+                )
+            )
+            .OrderBy(pair => pair.Item1)
+            .Select(pair => MathF.Round(pair.Item2));
+        Assert.Equal([80f, 130f], heights);
+    }
+
+    [Fact]
+    public void Roofs_fade_in_a_second_and_the_mist_drifts_a_unit_a_second_each_way()
+    {
+        Fight("5,3-9,8 room hall roof=shingle; 2,5 cop" + Lurker);
+        var roof = Scene.All<TacticsRoof>().First(roof => roof.IsVisible);
+        var mist = RenderStage.Current.Find<GroundMist>()!;
+        var (offset, second) = (mist.Offset, mist.SecondOffset);
+        roof.Hide();
+        Game.Wait(0.5f);
+
+        Assert.InRange(roof.Alpha, 0.45f, 0.55f);
+        Assert.True(Vector2.Distance(new(0.5f), (mist.Offset - offset) * mist.Scale) < 0.05f);
+        Assert.True(Vector2.Distance(new(0.5f), (mist.SecondOffset - second) * mist.Scale) < 0.05f);
+    }
 }

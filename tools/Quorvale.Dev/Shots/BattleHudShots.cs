@@ -44,7 +44,21 @@ internal sealed class BattleHudShots : IShots
             Banner("enemy-turn", (banner, done) => banner.ShowEnemyTurn(done), delay: 0.5f),
             Banner("victory", (banner, done) => banner.ShowVictory(isCircus: false, done)),
             Banner("defeat", (banner, done) => banner.ShowDefeat(TacticsDefeats.WarehhouseBomb, done)),
+            .. TacticsLevel.Names.Select(Overview),
         ];
+
+    /// <summary>Each battleground zoomed out, from where its battle first hands the squad its orders.</summary>
+    private static Shot Overview(string level) =>
+        new(
+            $"battle-overview-{level}",
+            game =>
+            {
+                var battle = game.OpenBattle(level);
+                game.PlayUntilOrders();
+                battle.CameraController.ToggleOverview();
+                game.Wait(1);
+            }
+        );
 
     private static Shot InBattle(string name, Action<BattleHands, Cop> arrange) =>
         new(

@@ -28,6 +28,7 @@ out vec2 texel;
 #ifdef SHADOWS
 out vec3 shadowPoint;
 flat out vec3 shadowLift;
+out vec2 shadowGround;
 #endif
 #ifdef ROOM_LIGHT
 flat out vec4 paint;
@@ -82,6 +83,7 @@ void main()
 #ifdef SHADOWS
     shadowPoint = (worldToShadow * world).xyz * 0.5 + 0.5;
     shadowLift = mat3(worldToShadow) * normal * (shadowBias * 0.5);
+    shadowGround = world.xz;
 #endif
 #ifdef WALL_FADE
     isInTheWay = float(dot(normal.xz, wallFade.xy - world.xz) < 0.0);

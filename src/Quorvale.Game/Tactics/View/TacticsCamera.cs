@@ -19,12 +19,15 @@ public sealed class TacticsCamera : Component
     /// <summary>A little off the diagonal, so that an arrow key still means one row or one column.</summary>
     public static readonly Quaternion Angle = Rotations.Euler(35, 35, 0);
 
+    public const float MinShadowDistance = 35;
+    public const float MaxShadowDistance = 50;
+
     private const float DefaultSize = 9;
-    private const float FollowingSpeed = 40;
+    private const float FollowingSpeed = 5;
     private const float SmoothTimeDefault = 0.2f;
     private const float ArrivalDistance = 0.01f;
     private const float ImpatientArrivalDistance = 2;
-    private const float MaxZoomFactor = 2;
+    private const float LeastOverviewZoom = 2;
     private const float SniperMaxZoom = 0.75f;
     private const float OutroZoom = 1.1f;
     private const float ZoomSpeed = 5;
@@ -40,6 +43,9 @@ public sealed class TacticsCamera : Component
     private (SceneObject Target, float Margin)? keptInView;
     private Vector3 followVelocity;
     private float zoom = 1;
+
+    // Where the player was when he asked for the overview, and is taken back to as the view closes in again.
+    private Vector3? overviewLeftFrom;
 
     public Camera GameCamera { get; } =
         new() { Size = DefaultSize, Effects = { Vignette = Color.Rgb(0x111C52).WithAlpha(0.14f) } };
@@ -65,6 +71,10 @@ public sealed class TacticsCamera : Component
     /// <summary>In the overview, or still on the way back from it.</summary>
     public bool IsDoingZoom => IsZoomedOut || zoom > 1;
 
+    /// <summary>The zoom of the overview: enough for the whole battleground, at this window's shape.</summary>
+    public float MaxZoomFactor =>
+        Math.Max(LeastOverviewZoom, OverviewFrame.Around(battle.Grid, GameCamera).Size / DefaultSize);
+
     /// <summary>Somebody is waiting for it to get where it is going.</summary>
     public bool IsAwaited => pursuit is not null && reachTargetCallback is not null;
 
@@ -85,6 +95,7 @@ public sealed class TacticsCamera : Component
         steering = new(this, battle);
         Object.Rotation = Angle;
         Object.AddComponent(GameCamera);
+        GameCamera.ShadowDistance = MinShadowDistance;
         Object.AddComponent(new AudioListener());
         Object.AddComponent(new PostProcessQualitySetter(GameCamera.Effects));
         Object.Add(new ScreenCanvas { Order = CanvasOrder.OverScene, Children = [CameraBlur] });
@@ -171,20 +182,22 @@ public sealed class TacticsCamera : Component
     {
         DoingIntro = true;
         Object.Position = Limit(start);
-        Snow.Rate = snowRate;
+        (GameCamera.Size, GameCamera.ShadowDistance, Snow.Rate) = (DefaultSize, MaxShadowDistance, snowRate);
     }
 
+    /// <summary>The flight sweeps round the corner where the battleground begins, rather than straight across it.</summary>
     public IEnumerable<Wait> IntroRoutine(Vector3 start, Vector3 end, float snowRate, float introDuration)
     {
+        var (from, to) = (Limit(start), Limit(end));
         yield return Wait.Tween(
             introDuration,
             t =>
             {
-                Object.Position = Vectors.Lerp(Limit(start), Limit(end), Ease.Smooth(t));
+                Object.Position = Vectors.Slerp(from, to, t);
                 Snow.Rate = snowRate * Scalar.Lerp(1, BattleWeather.FairSnowRate, t);
             }
         );
-        DoingIntro = false;
+        (Object.Position, GameCamera.ShadowDistance, DoingIntro) = (to, MinShadowDistance, false);
     }
 
     public IEnumerable<Wait> OutroRoutine(float duration, float snowRate)
@@ -198,7 +211,7 @@ public sealed class TacticsCamera : Component
                 Snow.Rate = snowRate * Scalar.Lerp(BattleWeather.FairSnowRate, 1, 4 * t);
             }
         );
-        DoingOutro = false;
+        (GameCamera.Size, GameCamera.ShadowDistance, DoingOutro) = (DefaultSize * OutroZoom, MinShadowDistance, false);
     }
 
     private bool CanBeTakenOver => reachTargetCallback is null && battle.InputManager.CanPlayerAct;
@@ -213,6 +226,7 @@ public sealed class TacticsCamera : Component
         else if (keptInView is var (target, margin))
             KeepAwayFromEdges(target.Position, margin);
         UpdateZoom();
+        FrameTheOverview();
     }
 
     private void Follow(Pursuit chase)
@@ -223,7 +237,7 @@ public sealed class TacticsCamera : Component
             Limit((chase.Other.OrNull() ?? chase.Target).Position + offset)
         );
         var goal = Vectors.Lerp(near, far, Math.Min(chase.OtherWeight, MostWeightAboveTheHud(chase.Target, near, far)));
-        Approach(goal, chase.SmoothTime, FollowingSpeed);
+        Approach(goal, chase.SmoothTime, FollowingSpeed, Time.Delta);
         if (Vector3.Distance(Object.Position, goal) >= (ForcePanning ? ImpatientArrivalDistance : ArrivalDistance))
             return;
         if (chase.AutoReset)
@@ -242,7 +256,7 @@ public sealed class TacticsCamera : Component
     private float HeightOnScreen(SceneObject target, Vector3 cameraAt) =>
         GameCamera.WorldToViewport(target.Position + Object.Position - cameraAt).Y;
 
-    // The nearer the edge, the harder the pull.
+    // The nearer the edge, the harder the pull; a point past the edge is chased at up to four times the usual speed.
     private void KeepAwayFromEdges(Vector3 point, float margin)
     {
         var at = GameCamera.WorldToViewport(point);
@@ -253,23 +267,45 @@ public sealed class TacticsCamera : Component
             return;
         }
         var urgency = 1 - Math.Max(-1, room / margin);
-        Approach(Limit(point), Scalar.Lerp(1, 0.1f, urgency / 2), FollowingSpeed * urgency);
+        var smoothTime = Scalar.Lerp(1, 0.1f, urgency / 2);
+        Approach(Limit(point), smoothTime, FollowingSpeed * urgency * urgency, Time.UnscaledDelta);
     }
 
-    private void Approach(Vector3 goal, float smoothTime, float topSpeed)
+    private void Approach(Vector3 goal, float smoothTime, float topSpeed, float delta)
     {
         var within = Object.Position + (goal - Object.Position).ClampLength(topSpeed * smoothTime);
-        Object.Position = Vectors.SmoothDamp(Object.Position, within, ref followVelocity, smoothTime, Time.Delta);
+        Object.Position = Vectors.SmoothDamp(Object.Position, within, ref followVelocity, smoothTime, delta);
     }
 
     private void UpdateZoom()
     {
+        var most = MaxZoomFactor;
         var wanted =
             SniperZoomLevel > 0
                 ? Scalar.Lerp(1, SniperMaxZoom, SniperZoomLevel)
-                : Scalar.MoveTowards(zoom, IsZoomedOut ? MaxZoomFactor : 1, ZoomSpeed * Time.Delta);
-        if (wanted != zoom)
-            GameCamera.Size = DefaultSize * (zoom = wanted);
+                : Scalar.MoveTowards(zoom, IsZoomedOut ? most : 1, ZoomSpeed * Time.Delta);
+        if (wanted == zoom)
+            return;
+        GameCamera.Size = DefaultSize * (zoom = wanted);
+        GameCamera.ShadowDistance = ShadowDistanceAt(zoom, most);
+    }
+
+    /// <summary>Shadows reach further as the view widens, so that those along its far edge are still cast.</summary>
+    public static float ShadowDistanceAt(float zoom, float maxZoom) =>
+        Scalar.Lerp(MinShadowDistance, MaxShadowDistance, (zoom - 1) / (maxZoom - 1));
+
+    // The player's overview shows the whole battleground, whatever part of it he was looking at, and closing it
+    // takes him back there.
+    private void FrameTheOverview()
+    {
+        if (steering.IsZoomedOut)
+            overviewLeftFrom ??= Object.Position;
+        if (overviewLeftFrom is not { } home)
+            return;
+        var frame = OverviewFrame.Around(battle.Grid, GameCamera);
+        Object.Position = Limit(Vectors.Lerp(home, frame.Center, (zoom - 1) / (MaxZoomFactor - 1)));
+        if (!IsDoingZoom)
+            overviewLeftFrom = null;
     }
 
     private Vector3 GroundOffset(Vector2 onScreen) =>

@@ -13,8 +13,12 @@ public sealed class TacticsFog : Component
 
     public float FogHeight { get; init; } = 0.25f;
     public float FogAmount { get; init; } = 0.5f;
-    public Vector2 FogSpeed { get; init; } = new(0.006f, 0.002f);
-    public Vector2 FogSpeed2 { get; init; } = new(-0.003f, 0.007f);
+
+    /// <summary>World units per second, which the mist turns into repeats of its picture.</summary>
+    public Vector2 FogSpeed { get; init; } = new(1, 1);
+
+    /// <inheritdoc cref="FogSpeed"/>
+    public Vector2 FogSpeed2 { get; init; } = new(1, 1);
 
     /// <summary>Multiplies all four. Bad weather raises it.</summary>
     public float Factor { get; set; } = 1;
@@ -23,8 +27,9 @@ public sealed class TacticsFog : Component
 
     protected override void OnUpdate()
     {
-        mist.Offset += FogSpeed * Factor * Time.Delta;
-        mist.SecondOffset += FogSpeed2 * Factor * Time.Delta;
+        var perUnit = Factor * Time.Delta / mist.Scale;
+        mist.Offset += FogSpeed * perUnit;
+        mist.SecondOffset += FogSpeed2 * perUnit;
         (mist.Height, mist.Amount) = (FogHeight * Factor, FogAmount * Factor * Strength);
         mist.Color = Palette.Snow * (RenderStage.Current.Find<AmbientLight>()?.Color ?? Color.White);
     }

@@ -9,7 +9,7 @@ public sealed class TacticsRoof : Component
     private const int FadingOrder = 10;
 
     public IReadOnlyList<Renderer> ObjectsToDisable { get; init; } = [];
-    public float FadeSpeed { get; init; } = 3;
+    public float FadeSpeed { get; init; } = 1;
 
     /// <summary>Shown, or fading in.</summary>
     public bool IsVisible { get; private set; } = true;

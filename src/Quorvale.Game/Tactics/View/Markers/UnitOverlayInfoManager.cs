@@ -7,7 +7,7 @@ namespace Quorvale.Game.Tactics.View.Markers;
 public sealed class UnitOverlayInfoManager(Battle battle) : Component
 {
     private const float PanelOffset = -70;
-    private const float MarkerOffset = 144;
+    private const float MarkerOffset = 130;
     private const float PanelOverHead = 120;
     private const float PanelOverMarker = 210;
 

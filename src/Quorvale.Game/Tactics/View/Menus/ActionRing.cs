@@ -41,6 +41,9 @@ public sealed class ActionRing : Widget
     /// <summary>Gives each action a fixed place, in degrees clockwise from the top. Otherwise they share the circle.</summary>
     public Func<TacticsAction, float>? Bearings { get; init; }
 
+    /// <summary>How long the chance gauges wait for the ring to open before they fill.</summary>
+    public float GaugeDelay { get; init; } = 0.33f;
+
     public IReadOnlyList<RadialMenuItem> Items => items;
     public RadialMenuItem? Highlighted { get; private set; }
 

@@ -8,7 +8,7 @@ namespace Quorvale.Game.Tactics.View.Menus;
 /// <summary>Where to aim: one direction to each part of the body. Losing the focus cancels it.</summary>
 public sealed class BodyPartSelectionMenu : PriorityFocusGroup
 {
-    public ActionRing Ring { get; } = new() { Bearings = BearingOf };
+    public ActionRing Ring { get; } = new() { Bearings = BearingOf, GaugeDelay = 0 };
     public bool IsVisible { get; private set; }
     public override UIElementPriority Priority => UIElementPriority.Map;
 

@@ -16,6 +16,8 @@ public sealed class RadialMenuItem : Button
     private const float FaceRadius = 41;
     private const float GaugeWidth = 8;
     private const float GaugeSeconds = 0.5f;
+    private const float PopShare = 1 / 3f;
+    private const float PopScale = 1.5f;
     private const float HighlightZoom = 1.18f;
 
     /// <summary>A certainty fills the left half of the rim, from the bottom up.</summary>
@@ -26,6 +28,7 @@ public sealed class RadialMenuItem : Button
     private readonly bool hasChance;
     private readonly Label figure = new(TextStyles.Label with { LineHeight = 1 }) { Wrap = false };
     private float shownChance;
+    private float markerScale;
 
     internal RadialMenuItem(ActionRing ring, TacticsAction action, Vector2 direction)
     {
@@ -94,9 +97,21 @@ public sealed class RadialMenuItem : Button
             ring.Choose(Action);
     }
 
+    // The marker pops up at the bottom of the rim first, then rides the end of the arc as it fills, settling as it goes.
     private IEnumerable<Wait> AnimateChanceUI()
     {
-        yield return Wait.Tween(GaugeSeconds, t => ShowChance(Scalar.SmoothStep(0, Action.Chance, t)));
+        ShowChance(0);
+        if (ring.GaugeDelay > 0)
+            yield return Wait.Seconds(ring.GaugeDelay);
+        yield return Wait.Tween(
+            GaugeSeconds,
+            t =>
+            {
+                var filling = (t - PopShare) / (1 - PopShare);
+                markerScale = t < PopShare ? PopScale * t / PopShare : Scalar.Lerp(PopScale, 1, filling);
+                ShowChance(t < PopShare ? 0 : Scalar.SmoothStep(0, Action.Chance, filling));
+            }
+        );
     }
 
     private void ShowChance(float chance) =>
@@ -109,6 +124,6 @@ public sealed class RadialMenuItem : Button
         painter.Arc(center, Radius, 180, FullSweep, Palette.Slate, GaugeWidth);
         painter.Arc(center, Radius, 180, sweep, Color.Lerp(Palette.Red, Palette.Amber, shownChance * 1.5f), GaugeWidth);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(sweep));
-        painter.Disc(center + new Vector2(-sin, cos) * Radius, GaugeWidth * 0.75f, Palette.Paper);
+        painter.Disc(center + new Vector2(-sin, cos) * Radius, GaugeWidth * 0.75f * markerScale, Palette.Paper);
     }
 }

@@ -9,7 +9,7 @@ public sealed class SniperCrossHair : Widget
 {
     private const float Radius = 190;
     private const float ClosedScale = 0.335f;
-    private const float SmoothTime = 0.05f;
+    private const float SmoothTime = 0.1f;
     private const float Rim = 14;
     private const int Graduations = 4;
 

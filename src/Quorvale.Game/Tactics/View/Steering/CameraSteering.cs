@@ -16,13 +16,19 @@ internal sealed class CameraSteering(TacticsCamera camera, Battle battle)
     private const int FlickSteps = 3;
     private const float FlickDistance = 0.25f;
     private const float GlideStartSpeed = 1.75f;
-    private const float GlideLeftAfterASecond = 0.2f;
-    private const float GlideStopSpeed = 0.05f;
+    private const float GlideFalloff = 0.9f;
+    private const float GlideFalloffInterval = 1 / 15f;
+    private const float GlideEndSpeed = 0.00001f;
 
-    private readonly Queue<float> lastStrides = new();
+    // The pointer's last few steps, in the camera's units across the screen.
+    private readonly Queue<Vector2> lastStrides = new();
     private (Vector2 Point, float Time)? press;
     private Vector2 lastPoint;
+
+    // A flick carries the view on by the whole length of the drag, and a little more, slowing in steps.
     private Vector3 glide;
+    private float glideSpeed;
+    private float sinceGlideSlowed;
 
     public bool IsDragging { get; private set; }
     public bool IsZoomedOut { get; private set; }
@@ -30,7 +36,7 @@ internal sealed class CameraSteering(TacticsCamera camera, Battle battle)
     private static Vector2 Point => TouchInput.Position;
     private static bool IsHeld => InputManager.GetMouseButton(0) || InputManager.GetMouseButton(1);
 
-    public void StopGliding() => glide = Vector3.Zero;
+    public void StopGliding() => glideSpeed = 0;
 
     public void ToggleOverview()
     {
@@ -86,14 +92,15 @@ internal sealed class CameraSteering(TacticsCamera camera, Battle battle)
         }
         if (!IsHeld)
         {
-            if (IsDragging && lastStrides.Average() > FlickDistance)
-                glide = GroundBetween(Point, press!.Value.Point) * GlideStartSpeed;
+            if (IsDragging && IsFlick)
+                (glide, glideSpeed, sinceGlideSlowed) = (GroundBetween(Point, press!.Value.Point), GlideStartSpeed, 0);
             LetGo();
         }
         else if (press is var (start, time) && (IsDragging || BecomesDrag(start, time)))
         {
             IsDragging = true;
-            Stride(GroundBetween(Point, lastPoint));
+            Stride(lastPoint - Point);
+            camera.Pan(GroundBetween(Point, lastPoint));
             lastPoint = Point;
         }
     }
@@ -104,20 +111,31 @@ internal sealed class CameraSteering(TacticsCamera camera, Battle battle)
         && Time.Now - time >= MinDragDelay
         && Vector2.Distance(Point, start) > WidgetEvents.Current.DragThreshold;
 
-    private void Stride(Vector3 by)
+    private void Stride(Vector2 pixels)
     {
-        camera.Pan(by);
-        lastStrides.Enqueue(by.Length());
+        lastStrides.Enqueue(pixels * 2 * camera.GameCamera.Size / camera.GameCamera.PixelSize.Y);
         if (lastStrides.Count > FlickSteps)
             lastStrides.Dequeue();
     }
 
+    // A pointer that had come to rest before it let go leaves the view where it is.
+    private bool IsFlick =>
+        lastStrides.Count > 0
+        && lastStrides.Aggregate(Vector2.Zero, (sum, stride) => sum + stride) is var sum
+        && (Math.Abs(sum.X) + Math.Abs(sum.Y)) / lastStrides.Count > FlickDistance;
+
     private void Glide()
     {
-        if (glide.Length() < GlideStopSpeed)
+        if (glideSpeed <= GlideEndSpeed)
             return;
-        camera.Pan(glide * Time.Delta);
-        glide *= MathF.Pow(GlideLeftAfterASecond, Time.Delta);
+        if (sinceGlideSlowed >= GlideFalloffInterval)
+            (sinceGlideSlowed, glideSpeed) = (sinceGlideSlowed - GlideFalloffInterval, glideSpeed * GlideFalloff);
+        sinceGlideSlowed += Time.Delta;
+        var step = glide * glideSpeed * Time.Delta;
+        if (float.IsFinite(step.X + step.Y + step.Z))
+            camera.Pan(step);
+        else
+            StopGliding();
     }
 
     private void LetGo()

@@ -1,0 +1,114 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Missions;
+using Quorvale.Game.Tactics.Plans;
+using Quorvale.Game.Tactics.View;
+
+namespace Quorvale.Tests.Tactics.View;
+
+public sealed class CameraTests : BattleTest
+{
+    private static TacticsCamera Camera => Battle.CameraController;
+
+    [Theory]
+    [InlineData(0.75f, 35)]
+    [InlineData(1, 35)]
+    [InlineData(1.5f, 42.5f)]
+    [InlineData(2, 50)]
+    public void Shadows_reach_further_as_the_view_widens(float zoom, float distance) =>
+        Assert.Equal(distance, TacticsCamera.ShadowDistanceAt(zoom, maxZoom: 2), 3);
+
+    [Fact]
+    public void A_followed_target_far_away_is_chased_at_five_units_a_second()
+    {
+        Fight("2,5 cop" + Lurker);
+        var start = Camera.Object.Position;
+        Camera.SetTarget(Enemy.Object, Vector2.Zero, autoReset: false);
+        Game.Wait(2);
+
+        var covered = Vector3.Distance(start, Camera.Object.Position);
+        Assert.InRange(covered, 9, 10);
+    }
+
+    [Theory]
+    [InlineData(0, 1.1f, 1.2f)]
+    [InlineData(0.2f, 0, 0)]
+    public void A_flick_carries_the_view_on_by_a_sixth_more_than_the_drag_and_a_rest_before_release_stops_it(
+        float restSeconds,
+        float leastShare,
+        float mostShare
+    )
+    {
+        Fight("2,5 cop" + Lurker);
+        var start = Camera.Object.Position;
+        var point = Display.Size * new Vector2(0.6f, 0.7f);
+        Devices.Post(new MouseMoved(point));
+        Devices.Post(new MouseButtonChanged(MouseButton.Left, true));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Devices.Post(new MouseMoved(point -= new Vector2(20, 0)));
+            Game.Step();
+        }
+        Game.Wait(restSeconds);
+        Devices.Post(new MouseButtonChanged(MouseButton.Left, false));
+        Game.Step();
+        var released = Camera.Object.Position;
+        Game.Wait(10);
+
+        var share = Vector3.Distance(released, Camera.Object.Position) / Vector3.Distance(start, released);
+        Assert.InRange(share, leastShare, mostShare);
+    }
+
+    [Fact]
+    public void The_intro_sweeps_round_the_corner_of_the_field()
+    {
+        Fight("2,5 cop" + Lurker);
+        var (from, to) = (new Vector3(14, 0, 0), new Vector3(0, 0, 14));
+        Camera.InitializeIntro(from, snowRate: 1);
+        Battle.Run(Camera.IntroRoutine(from, to, snowRate: 1, introDuration: 2));
+        Game.Wait(1);
+
+        Assert.True(Vector3.Distance(new Vector3(9.9f, 0, 9.9f), Camera.Object.Position) < 0.25f);
+        Assert.Equal(TacticsCamera.MaxShadowDistance, Camera.GameCamera.ShadowDistance);
+        Game.Wait(1.1f);
+        Assert.Equal((to, TacticsCamera.MinShadowDistance), (Camera.Object.Position, Camera.GameCamera.ShadowDistance));
+    }
+
+    public static TheoryData<string> Levels => [.. TacticsLevel.Names];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_overview_shows_the_whole_field_at_every_size_and_closing_it_goes_back(string level)
+    {
+        Game.OpenBattle(level);
+        if (!Battle.IsTutorialLevel)
+            Game.WaitFor<TacticsStartScreen>().Close();
+        Game.PlayUntilOrders();
+        foreach (var size in (ReadOnlySpan<Vector2>)[new(1920, 1080), new(1280, 720), new(2560, 1080), new(1024, 768)])
+        {
+            Display.Size = size;
+            var home = Camera.Object.Position;
+            Camera.ToggleOverview();
+            Game.Wait(1);
+            foreach (var corner in Corners(Battle.Grid))
+            {
+                var seen = Camera.GameCamera.WorldToViewport(corner);
+                Assert.True(seen.X is > 0 and < 1 && seen.Y is > 0 and < 1, $"At {size}, {corner} is out of view.");
+            }
+            Assert.Equal(TacticsCamera.MaxShadowDistance, Camera.GameCamera.ShadowDistance);
+
+            Camera.ToggleOverview();
+            Game.Wait(1);
+            Assert.True(Vector3.Distance(home, Camera.Object.Position) < 0.01f, $"At {size} the view moved.");
+            Assert.Equal(TacticsCamera.MinShadowDistance, Camera.GameCamera.ShadowDistance);
+        }
+    }
+
+    private static IEnumerable<Vector3> Corners(BattleGrid grid) =>
+        from x in (float[])[0, grid.GridSizeX * CellData.CellSize]
+        from z in (float[])[0, grid.GridSizeY * CellData.CellSize]
+        select new Vector3(x, 0, z);
+}
