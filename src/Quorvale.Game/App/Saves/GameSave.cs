@@ -63,6 +63,8 @@ public sealed class GameSave
         try
         {
             var save = SaveSerializer.Deserialize<GameSave>(bytes);
+            foreach (var day in save.FinishedDays.OfType<GameState>())
+                TablelessRecords.Drop(day);
             return save.FinishedDays.TrueForAll(CanBePlayed)
                 ? save
                 : throw new InvalidDataException("A saved day is out of range or names a cop who does not exist.");

@@ -4,6 +4,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Tests.Game.App;
 
@@ -78,6 +79,37 @@ public sealed class GameSaveTests : RulesTest
         ExpectError("No item with the ID: 'FRIEND9999'");
         ExpectError("There is no friend FRIEND9999.");
         Assert.False(GameManager.CanContinueGame);
+    }
+
+    [Fact]
+    public void LootCrimesAndStandInsThatNoTableHasAreLeftOutOfAPlayableSave()
+    {
+        var crime = CrimeDatabase.Instance.Items[0].Id;
+        var strangers = "<ReplacementIds><string>COP0066</string><string>COP9997</string></ReplacementIds>";
+        var crimes =
+            $"<Crimes><WeekCrimeIds><string>CRIME9999</string><string>{crime}</string></WeekCrimeIds>"
+            + "<WeekFalseCrimeIds><string>FALSE9999</string></WeekFalseCrimeIds></Crimes>";
+        Store(
+            FirstRelease()
+                .Replace("<string>LOOT_TUNA</string>", "<string>LOOT_GONE</string><string>LOOT_TUNA</string>")
+                .Replace("<Id>COP0037</Id>", "<Id>COP0037</Id><ReplacementId>COP9998</ReplacementId>")
+                .Replace("<Employees>\n        <Employees>", $"{crimes}<Employees>{strangers}<Employees>")
+        );
+
+        Assert.Equal(StorageResults.Success, Load());
+        GameManager.LoadGame(3);
+
+        Assert.Equal(["LOOT_TUNA"], State.Loot);
+        Assert.Equal([crime], State.Crimes.WeekCrimeIds);
+        Assert.Empty(State.Crimes.WeekFalseCrimeIds);
+        Assert.Equal(["COP0066"], Roster.ReplacementIds);
+        Assert.Equal(("", "COP0037"), (Roster["COP0037"]!.ReplacementId, Roster["COP0037"]!.ShownId));
+        var faults = Log.Problems.Select(fault => fault.Message).ToList();
+        Assert.All(
+            ["LOOT_GONE", "CRIME9999", "FALSE9999", "COP9997", "COP9998"],
+            id => Assert.Single(faults, fault => fault.Contains(id))
+        );
+        Assert.Equal(5, Log.Dismiss("which no table has; it is left out."));
     }
 
     [Fact]
