@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Staff;
@@ -75,6 +76,6 @@ public abstract class Resource
     {
         IsGoingBack = false;
         Call = null;
-        Map.MapSoundManager.OnCopsArrived();
+        MapSoundManager.OnCopsArrived();
     }
 }

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Art.Drawings;
 using Quorvale.Game.Art.Ink;
+using Quorvale.Game.Art.Models;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Plans;
@@ -130,7 +131,7 @@ internal sealed class Furnishing(Site site, PropData prop)
     private void Animate(Casting casting, Matrix4x4 placement)
     {
         foreach (var chimney in casting.Cut.IsSnowedOn ? casting.Chimneys : [])
-            holder.Add(Art.Models.Scenery.Plume(Vector3.Transform(chimney, placement)));
+            holder.Add(Scenery.Plume(Vector3.Transform(chimney, placement)));
         foreach (var hook in casting.Lanterns)
         {
             var body = site.Kit.Cast(site.Kit.Models["lanternbody"], new(), default(Dice)).Mesh.Build();
