@@ -44,6 +44,9 @@ public sealed class CallList : MapList<CallListItem>
         UpdateCardSizes();
     }
 
+    // Calls of other families stand aside while a dispatch window is open, and give up their share of the column.
+    protected override int SqueezedCount => Items.Count(item => item.IsInteractable);
+
     private void AddNewItemInternal(Assignment call)
     {
         if (CallLook.Of(call.Kind) is null)

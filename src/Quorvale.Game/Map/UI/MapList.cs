@@ -31,12 +31,15 @@ public abstract class MapList<TItem> : SimpleFocusGroup
 
     public void UpdateCardSizes()
     {
-        var count = Items.Count(item => item.IsInteractable);
+        var count = SqueezedCount;
         var (room, wanted) = (ListRoot.Size.Y, count * MapListItem.Pitch);
         var size = wanted <= room ? 1 : (room - (wanted - room) / count) / wanted;
         foreach (var item in Items)
             item.SetListElementSize(size);
     }
+
+    /// <summary>The cards that share the column's height: all of them, those on their way out too.</summary>
+    protected virtual int SqueezedCount => ListRoot.Children.Count;
 
     protected void AddOnTop(TItem item, Align side)
     {

@@ -79,6 +79,23 @@ public class MapScreenTests : GameTest
         Assert.All(list.Items, item => Assert.Equal(size, item.TargetSize, tolerance: 0.02));
     }
 
+    [Fact]
+    public void AMessageOnItsWayOutKeepsItsShareOfTheColumnUntilItIsGone()
+    {
+        var list = Game.OpenQuietShift().MessageList;
+        for (var i = 0; i < 6; i++)
+            MessageList.AddNewMessage("", "", MessageItemTypes.Generic, null);
+
+        list.Items.First().OnClick();
+        list.UpdateCardSizes();
+        Assert.All(list.Items, item => Assert.Equal(0.8f, item.TargetSize, tolerance: 0.001f));
+
+        Game.Wait(1.1f);
+        list.UpdateCardSizes();
+        Assert.Equal(5, list.Items.Count());
+        Assert.All(list.Items, item => Assert.Equal(1, item.TargetSize));
+    }
+
     [Theory]
     [MemberData(nameof(EveryDevice))]
     public void TheDayEndsOnlyOnceTheLastMessageIsRead(DeviceKind device)
