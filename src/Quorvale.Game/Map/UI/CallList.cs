@@ -20,7 +20,7 @@ public sealed class CallList : MapList<CallListItem>
 
     public void AddNewItem(Assignment call)
     {
-        if (CanAdd)
+        if (CanAdd && !HoldsStill)
             AddNewItemInternal(call);
         else
             assignmentsToAdd.Enqueue(call);
@@ -34,7 +34,7 @@ public sealed class CallList : MapList<CallListItem>
             return;
 
         ShowHideCallItems(DispatchWindow.CurrentDispatch?.Assignment?.Kind.Family());
-        while (CanAdd && assignmentsToAdd.TryDequeue(out var call))
+        while (CanAdd && !HoldsStill && assignmentsToAdd.TryDequeue(out var call))
             AddNewItemInternal(call);
 
         timeSinceUpdate += Time.Delta;

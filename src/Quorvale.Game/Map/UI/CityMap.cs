@@ -69,6 +69,8 @@ public sealed class CityMap : Widget
         pins.InsertionSort((a, b) => Vector3.Dot(b.PositionOn3DMap - a.PositionOn3DMap, forward).CompareTo(0));
         foreach (var pin in pins)
             pin.Object.MoveToFront();
+        // A new pin never covers the one that the pointer is on.
+        pins.Find(static pin => pin.IsUnderPointer)?.Object.MoveToFront();
     }
 
     private IEnumerable<Wait> Introduce(MapPin pin)

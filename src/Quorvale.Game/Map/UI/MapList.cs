@@ -7,8 +7,16 @@ namespace Quorvale.Game.Map.UI;
 public abstract class MapList<TItem> : SimpleFocusGroup
     where TItem : MapListItem
 {
+    private readonly PointerRest rest = new();
+
     /// <summary>Cards wait while a full-screen window hides the map, so that none arrives unseen.</summary>
     public static bool CanAdd => !WindowManager.IsFullScreenWindowOpened;
+
+    /// <summary>
+    /// A pointer rests on the column, about to press a card, so nothing may slide under it: arrivals wait, cards that
+    /// leave keep their room, and the column is squeezed again only once the pointer has gone.
+    /// </summary>
+    public bool HoldsStill { get; private set; }
 
     public Column ListRoot { get; internal set; } = null!;
     public MapListTitle Title { get; internal set; } = null!;
@@ -31,6 +39,8 @@ public abstract class MapList<TItem> : SimpleFocusGroup
 
     public void UpdateCardSizes()
     {
+        if (HoldsStill)
+            return;
         var count = SqueezedCount;
         var (room, wanted) = (ListRoot.Size.Y, count * MapListItem.Pitch);
         var size = wanted <= room ? 1 : (room - (wanted - room) / count) / wanted;
@@ -43,12 +53,14 @@ public abstract class MapList<TItem> : SimpleFocusGroup
 
     protected void AddOnTop(TItem item, Align side)
     {
+        item.ColumnHoldsStill = () => HoldsStill;
         ListRoot.Add(new MapListCard(item, side)).MoveToBack();
         UpdateCardSizes();
     }
 
     protected override void OnLateUpdate()
     {
+        HoldsStill = IsVisible && rest.IsOn(ListRoot);
         var count = 0;
         foreach (var card in ListRoot.Widgets)
             count += card.Require<TItem>() is { IsLeaving: false, IsInteractable: true } ? 1 : 0;

@@ -32,6 +32,9 @@ public abstract class MapListItem : ListUIItem
 
     internal MapListCard Card => (MapListCard)Object;
 
+    /// <summary>Whether the column that it stands in must not move under the pointer now.</summary>
+    internal Func<bool> ColumnHoldsStill { get; set; } = static () => false;
+
     public void SetListElementSize(float share) => TargetSize = share < 1 ? Math.Clamp(share, 0, TallestSqueezed) : 1;
 
     public void Exit()
@@ -39,13 +42,21 @@ public abstract class MapListItem : ListUIItem
         IsLeaving = true;
         Card.BlocksPointer = false;
         Animator.SetBool(ExitFlag, true);
-        this.InvokeAction(Object.Destroy, ExitSeconds);
+        StartRoutine(Leave());
+    }
+
+    // The card's room is given up only once no pointer rests on the column.
+    private IEnumerable<Wait> Leave()
+    {
+        yield return Wait.Seconds(ExitSeconds);
+        yield return Wait.While(ColumnHoldsStill);
+        Object.Destroy();
     }
 
     protected override void OnLateUpdate()
     {
         size = Scalar.Approximately(size, TargetSize) ? TargetSize : Scalar.Lerp(size, TargetSize, SqueezeRate);
         selectionFactor = Scalar.MoveTowards(selectionFactor, IsSelected ? 1 : 0, UnfoldSpeed * Time.Delta);
-        Card.Pose(Openness);
+        Card.Pose(Openness, keepsItsRoom: ColumnHoldsStill());
     }
 }

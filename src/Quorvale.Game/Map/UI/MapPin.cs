@@ -37,6 +37,8 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
     /// <summary>Where its tip belongs on the canvas.</summary>
     public Vector2 CanvasPlace => MapRoutePlanner.GetPositionOn2DPinCanvas(place.Position, offsetIndex);
 
+    public bool IsUnderPointer => Marker.Holds(WidgetEvents.Current.Hovered);
+
     private bool IsInTutorial => tutorialFactor > 0;
 
     private PinMarker Marker => (PinMarker)Object;

@@ -36,7 +36,7 @@ public sealed class MessageList : MapList<MessageListItem>
     )
     {
         var record = new ScheduledMessage(title, message, type, clickCallback, shouldBeRemovedCallback);
-        if (Instance is { } list && CanAdd)
+        if (Instance is { HoldsStill: false } list && CanAdd)
             list.Deliver(record);
         else
             Tray.HeldBack.Add(record);
@@ -77,7 +77,7 @@ public sealed class MessageList : MapList<MessageListItem>
 
     protected override void OnUpdate()
     {
-        if (!CanAdd || !GameManager.GameInitialized)
+        if (!CanAdd || HoldsStill || !GameManager.GameInitialized)
             return;
 
         timeSinceUpdate += Time.Delta;

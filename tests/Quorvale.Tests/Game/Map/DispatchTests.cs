@@ -174,6 +174,52 @@ public class DispatchTests : GameTest
     }
 
     [Fact]
+    public void CallsThatComeAndGoWhileThePointerRestsOnTheListNeverSlideUnderIt()
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var calls = Enumerable.Range(0, 4).Select(_ => Game.AddCall(new SampleCall())).ToList();
+        Game.Wait(1);
+
+        foreach (var aimed in calls.Take(3))
+        {
+            mouse.Hover(map.CallList.Items.Single(item => item.Call == aimed));
+            var point = Devices.Pointer.Position;
+            var newcomer = Game.AddCall(new SampleCall());
+            calls[3].RemainingTime = 0;
+            Game.Wait(1.5f);
+
+            mouse.ClickAt(point);
+            var window = Game.WaitFor<DispatchWindow>();
+            Assert.Same(aimed, window.Assignment);
+            Assert.DoesNotContain(map.CallList.Items, item => item.Call == newcomer);
+
+            window.Close();
+            mouse.MoveTo(Vector2.Zero);
+            Game.Wait(1.5f);
+            Assert.Contains(map.CallList.Items, item => item.Call == newcomer);
+            calls[3] = newcomer;
+        }
+    }
+
+    [Fact]
+    public void ANewPinNeverCoversThePinThatThePointerIsOn()
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var calls = Enumerable.Range(0, 4).Select(_ => Game.AddCall(new SampleCall())).ToList();
+        var aimed = map.CallList.Items.Single(item => item.Call == calls[0]).Pin!;
+        Game.Wait(1);
+        mouse.Hover(aimed);
+        var point = Devices.Pointer.Position;
+
+        var sharing = Game.AddCall(new SampleCall());
+        Assert.Equal(aimed.OffsetIndex, map.CallList.Items.Single(item => item.Call == sharing).Pin!.OffsetIndex);
+        Game.Wait(1);
+        mouse.ClickAt(point);
+
+        Assert.Same(calls[0], Game.WaitFor<DispatchWindow>().Assignment);
+    }
+
+    [Fact]
     public void TheFirstPinOfAKindStopsTheShiftOnce()
     {
         GameSettings.Current.Tutorial.ResetTutorials();
