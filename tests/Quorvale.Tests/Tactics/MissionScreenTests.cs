@@ -1,6 +1,8 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
+using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Input;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
@@ -34,6 +36,10 @@ public sealed class MissionScreenTests : BattleTest
         Game.Wait(1);
         Assert.True(screen.CompletelyOpen);
         Hands.Hold(screen.ContinueButton, 1.1f);
+        Game.WaitFor<ConfirmationWindow>();
+        Hands.Press(Texts.Get("No"));
+        Game.WaitUntil(() => !ConfirmationWindow.Instance.IsOpen);
+        Hands.Hold(screen.ContinueButton, 1.1f);
         Game.WaitUntilNoWindow();
         Game.Wait(1);
         Assert.Equal(
@@ -43,6 +49,47 @@ public sealed class MissionScreenTests : BattleTest
             ],
             Battle.Mission.SavedSkills
         );
+    }
+
+    [Fact]
+    public void AFirstBattleSaysWhatTheSlotsAreForAsksAboutEmptyOnesAndExplainsAnEmptySkillsRing()
+    {
+        var screen = OpenSquadScreen(_ => { });
+        Assert.Contains(screen.AllBelow<Label>(), label => label.IsShown && label.Text == Texts.Get("SkillsTakenHint"));
+
+        Hands.Hold(screen.ContinueButton, 1.1f);
+        var question = Game.WaitFor<ConfirmationWindow>();
+        Assert.Contains(question.Sheet.AllBelow<Label>(), label => label.Text.Contains(Cop.EmployeeData.CardName));
+        Hands.Press(Texts.Get("Yes"));
+        Game.WaitUntilNoWindow();
+        Game.PlayUntilOrders();
+
+        var orders = new BattleHands(Game, Battle);
+        orders.OpenMenu(Cop, Cop.Cell);
+        var skills = Battle.TacticsUI.RadialMenu.Ring.Items.Single(item =>
+            item.Action.ActionType == TacticsActions.Perks
+        );
+        Hands.Press(skills);
+        Assert.Same(skills, Battle.TacticsUI.RadialMenu.Ring.Highlighted);
+        Assert.Equal(Texts.Get("SkillsNoneBrought"), skills.Action.AdditionalInfo);
+        Assert.Contains(
+            Battle.TacticsUI.RadialMenu.AllBelow<Label>(),
+            label => label.IsShown && label.Text.Contains(Texts.Get("SkillsNoneBrought"))
+        );
+    }
+
+    [Fact]
+    public void ASecondClickOnASkillCardTakesNothingMore()
+    {
+        var screen = OpenSquadScreen(_ => { });
+        var card = screen.SkillButtons.First(button => button.Active);
+        var point = Canvas.ToScreen(card.CanvasPosition);
+        var places = screen.SkillButtons.Select(button => button.CanvasPosition).ToList();
+
+        Game.Mouse.ClickAt(point);
+        Game.Mouse.ClickAt(point);
+        Assert.Equal([card.Skill], Cop.Skills);
+        Assert.Equal(places, screen.SkillButtons.Select(button => button.CanvasPosition));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 
 namespace Quorvale.Dev.Commands;
@@ -30,7 +31,34 @@ internal sealed class BattleCommand : IDevCommand
             throw new StallException($"There is no level '{level}'. Try: {string.Join(", ", TacticsLevel.Names)}");
 
         var battle = player.Game.OpenBattle(level);
+        var turns = new EnemyTurnClock(battle);
+        player.Game.Stepped += turns.Step;
         player.PlayUntil(() => battle.GameEnded);
+        player.Game.Stepped -= turns.Step;
+        Console.WriteLine(turns);
         return battle.MissionSuccessfull ? "won" : "lost";
+    }
+
+    /// <summary>How long the criminals keep the player waiting, in seconds of game time.</summary>
+    private sealed class EnemyTurnClock(Battle battle)
+    {
+        private readonly List<float> turns = [];
+        private bool wasActive;
+
+        public void Step()
+        {
+            var isActive = battle.PhaseController.EnemyPhase.IsActive;
+            if (isActive && !wasActive)
+                turns.Add(0);
+            if (isActive)
+                turns[^1] += Time.Delta;
+            wasActive = isActive;
+        }
+
+        public override string ToString() =>
+            turns.Count == 0
+                ? "no enemy turn"
+                : $"enemy turns: {turns.Count}, longest {turns.Max():0.0} s (turn {turns.IndexOf(turns.Max()) + 1}), "
+                    + $"all: {string.Join(' ', turns.Select(turn => $"{turn:0.0}"))}";
     }
 }

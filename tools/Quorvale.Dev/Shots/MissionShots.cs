@@ -24,7 +24,13 @@ internal sealed class MissionShots : IShots
             ),
             new(
                 "mission-squad-veteran",
-                game => PickSkills(game, cops: 12, mission => Train(mission.Cops[0], UnitStats.MaxCharacteristic))
+                game =>
+                {
+                    PickSkills(game, cops: 12, mission => Train(mission.Cops[0], UnitStats.MaxCharacteristic));
+                    var screen = game.WaitFor<TacticsStartScreen>();
+                    foreach (var skill in (TacticsSkills[])[TacticsSkills.BetterShot, TacticsSkills.Ninja])
+                        game.Hands.Press(screen.SkillButtons.Single(button => button.Skill == skill));
+                }
             ),
             new("mission-squad-untrained", game => PickSkills(game, cops: 2, mission => Train(mission.Cops[0], 0))),
             new("mission-results-won", game => ShowResults(game, cops: 6, battle => battle.WinTheGame())),

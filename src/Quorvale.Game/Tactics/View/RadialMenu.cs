@@ -14,7 +14,7 @@ public sealed class RadialMenu : Widget
     /// <summary>Where the target's feet are to be, from the middle of the screen in heights of it.</summary>
     public static readonly Vector2 CenterOffset = new(-0.1f, -0.06f);
 
-    private readonly Stack<(IReadOnlyList<TacticsAction> Actions, TacticsAction? Parent)> levels = new();
+    private readonly Stack<(IReadOnlyList<TacticsAction> Actions, TacticsAction? Parent, Vector2? Gap)> levels = new();
     private readonly ActionRing ring = new();
     private readonly BodyPartSelectionMenu bodyPartMenu = new();
     private Request? request;
@@ -55,7 +55,8 @@ public sealed class RadialMenu : Widget
 
     private void Descend(IReadOnlyList<TacticsAction> actions, TacticsAction? parent)
     {
-        levels.Push(([.. actions.Where(action => action.IsAvailable)], parent));
+        var gap = parent is null ? null : ring.DirectionOf(parent);
+        levels.Push(([.. actions.Where(action => action.IsAvailable)], parent, gap));
         if (Actions.Count > 0)
             OpenLevel();
         else
@@ -64,11 +65,11 @@ public sealed class RadialMenu : Widget
 
     private void OpenLevel()
     {
-        var (actions, parent) = levels.Peek();
+        var (actions, parent, gap) = levels.Peek();
         if (actions[0].ActionType.IsBodyPartSelection())
             bodyPartMenu.Show(actions, OnClosed);
         else
-            ring.Open(actions, parent, actions.FirstOrDefault(action => action.IsEnabled), OnClosed);
+            ring.Open(actions, parent, actions.FirstOrDefault(action => action.IsEnabled), OnClosed, gap);
     }
 
     private void OnClosed(TacticsAction? picked)

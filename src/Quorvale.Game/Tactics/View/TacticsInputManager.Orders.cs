@@ -86,7 +86,7 @@ public sealed partial class TacticsInputManager
         }
 
         // The cell is checked for the cop who asked, so nobody else may be selected meanwhile.
-        var gesture = UpdateSelectedCell(asked.Cop, maySwitchCops: false);
+        var gesture = UpdateSelectedCell(asked.Cop, givesOrders: false);
         if (asked is ThrowQuestion aim)
             Overlays.ShowBlast(aim, SelectedCell);
         if (SelectedCell is { } cell && asked.IsSettledBy(gesture, cell))

@@ -139,7 +139,7 @@ public sealed partial class TacticsInputManager : Component
         Overlays.MarkSelectedCop(cop);
         if (!CanPlayerAct || !CanShowCursor)
             return;
-        var gesture = UpdateSelectedCell(cop, maySwitchCops: true);
+        var gesture = UpdateSelectedCell(cop, givesOrders: true);
         Overlays.ShowPathTo(cop.CanMove ? SelectedCell : null);
         if (gesture == CellGesture.Confirmed)
             DoCellInteraction(cop, SelectedCell!);
@@ -147,9 +147,9 @@ public sealed partial class TacticsInputManager : Component
             ReadShortcuts();
     }
 
-    private CellGesture UpdateSelectedCell(Cop cop, bool maySwitchCops)
+    private CellGesture UpdateSelectedCell(Cop cop, bool givesOrders)
     {
-        var gesture = picker.Update(cop, maySwitchCops);
+        var gesture = picker.Update(cop, givesOrders);
         Overlays.ShowCursor(SelectedCell);
         Overlays.Highlight(cop, SelectedCell, isPickingUp: question is CarryQuestion { PickingUp: true });
         return gesture;

@@ -157,13 +157,87 @@ public sealed class OrderTests : BattleTest
 
         Game.Wait(1);
         Game.Mouse.ClickAt(ChestOf(Enemy));
-        Game.Mouse.ClickAt(ChestOf(Enemy));
         Assert.Equal(Enemy.Cell, Input.SelectedCell!.Position);
         Assert.True(Hud.RadialMenu.IsVisible);
-
-        static Vector2 ChestOf(TacticsUnit unit) =>
-            Battle.CameraController.ToScreen(unit.Object.Position + new Vector3(0, 1.2f, 0));
     }
+
+    /// <summary>Whichever cop was picked last and wherever the cursor was, one press opens the ring, and only that.</summary>
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void OnePressOnASuspectOpensHisRingAndRunsNothing(DeviceKind device)
+    {
+        Fight("2,5 cop; 5,5 cop; 8,5 enemy face=e" + Lurker);
+        Game.Use(device);
+        Orders.Select(Cops[1]);
+        foreach (var cursorOn in (GridPoint[])[Cops[1].Cell, Enemy.Cell])
+        {
+            Assert.Equal(cursorOn, Input.SelectedCell!.Position);
+            PressOnce(Enemy);
+            Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen, 2);
+            Game.Wait(1);
+            Assert.True(Hud.RadialMenu.IsVisible);
+            Assert.Equal((2, 6, false), (Cops[1].ActionPoints, Cops[1].NumBulletsInGun, Enemy.IsInjured));
+            Orders.CancelMenu();
+        }
+        Assert.True(Cops[1].IsSelected);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRingKeepsStillUnderAPointerThatClicksTwice(bool quickly)
+    {
+        Fight("2,5 cop; 4,5 enemy face=e" + Lurker);
+        Cop.Skills.AddRange([TacticsSkills.OrderToSurrender, TacticsSkills.MisterFreeze, TacticsSkills.AimedShot]);
+        Orders.OpenMenu(Cop, Enemy.Cell);
+        var group = Hud.RadialMenu.Ring.Items.Single(item => item.Action.ActionType == TacticsActions.Perks);
+        var point = Canvas.ToScreen(group.CanvasPosition);
+
+        Game.Mouse.ClickAt(point);
+        Game.WaitUntil(() => InSkills && (quickly || Hud.RadialMenu.CompletelyOpen));
+        Game.Mouse.ClickAt(point);
+        Game.Wait(1);
+        var expected = quickly ? TacticsActions.AimedShot : TacticsActions.Gun;
+        Assert.Equal(expected, Hud.RadialMenu.Actions[0].ActionType);
+        Assert.Equal((2, 6), (Cop.ActionPoints, Cop.NumBulletsInGun));
+        if (quickly)
+            return;
+
+        // Back in the first ring, the group stands where it stood.
+        Assert.Equal(
+            point,
+            Canvas.ToScreen(
+                Hud.RadialMenu.Ring.Items.Single(item => item.Action.ActionType == TacticsActions.Perks).CanvasPosition
+            )
+        );
+        Game.Mouse.ClickAt(point);
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen && InSkills);
+        var quietly = Hud.RadialMenu.Ring.Items.Single(item =>
+            item.Action.ActionType == TacticsActions.OrderToSurrender
+        );
+        Game.Mouse.ClickAt(Canvas.ToScreen(quietly.CanvasPosition));
+        Game.WaitUntil(() => Cop.ActionPoints < 2 || Enemy.IsArrested, 10);
+    }
+
+    private static bool InSkills => Hud.RadialMenu.Actions[0].ActionType == TacticsActions.AimedShot;
+
+    private void PressOnce(TacticsUnit unit)
+    {
+        if (Game.Hands is PointerHands pointer)
+        {
+            FieldHands.For(Game, Battle).BringIntoView(unit.Cell);
+            Game.Wait(1);
+            pointer.ClickAt(ChestOf(unit));
+        }
+        else
+        {
+            FieldHands.For(Game, Battle).PointAt(unit.Cell);
+            Game.Hands.Proceed();
+        }
+    }
+
+    private static Vector2 ChestOf(TacticsUnit unit) =>
+        Battle.CameraController.ToScreen(unit.Object.Position + new Vector3(0, 1.2f, 0));
 
     [Fact]
     public void EachCancelGoesBackOneLevelAndOnlyTheLastPauses()

@@ -86,7 +86,8 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     public override void Confirm(GridPoint cell)
     {
         var (input, cop) = (Battle.InputManager, Battle.PhaseController.PlayerPhase.SelectedUnit);
-        if (cell == cop?.Cell || input.IsChoosingCarryArea)
+        var isSuspect = !input.IsChoosingCell && Battle.Battleground.GetObjectInCell(cell) is Enemy { IsVisible: true };
+        if (cell == cop?.Cell || input.IsChoosingCarryArea || isSuspect)
             BringIntoView(cell);
         else
             PointAt(cell);

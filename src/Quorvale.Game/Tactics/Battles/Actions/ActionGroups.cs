@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;
@@ -24,6 +25,12 @@ public sealed class SkillsTacticsAction : TacticsAction
 
     public override bool IsAvailable => true;
     public override bool IsActive => SubActions.Any(action => action.IsEnabled);
+
+    /// <summary>Why the group cannot be opened: nothing was brought, or nothing brought is of use here.</summary>
+    public override string? AdditionalInfo =>
+        IsActive ? null
+        : SubActions.All(action => action.IsSkillLeftBehind) ? Texts.Get("SkillsNoneBrought")
+        : Texts.Get("SkillsNoneOfUse");
 }
 
 /// <summary>The stunning weapons as one entry, for a menu that has no room for all four.</summary>

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
@@ -48,7 +49,11 @@ public abstract class TacticsAction(Cop cop, TacticsActions actionType)
     public virtual bool ShouldBeRed => false;
 
     /// <summary>A warning to go under the description.</summary>
-    public virtual string? AdditionalInfo => null;
+    public virtual string? AdditionalInfo => IsSkillLeftBehind ? Texts.Get("SkillNotBrought") : null;
+
+    /// <summary>A skill of the menu's that this cop did not take in with him, which is why it is dark.</summary>
+    public bool IsSkillLeftBehind =>
+        ActionType is >= TacticsActions.ForceOpen and <= TacticsActions.MisterFreeze && !CopHasSkill;
 
     protected Battle Battle => cop.Battle;
     protected Battleground Field => Battle.Battleground;

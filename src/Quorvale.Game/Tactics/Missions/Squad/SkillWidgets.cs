@@ -45,7 +45,7 @@ public abstract class SkillCard : CardButton
     protected Row Face { get; }
 }
 
-/// <summary>A skill that the cop could take.</summary>
+/// <summary>A skill that the cop could take. Once taken it leaves an empty place, so that no card moves up into it.</summary>
 public sealed class SkillButton : SkillCard
 {
     public SkillButton(TacticsSkills skill, Action<SkillButton> onHighlight, Action<SkillButton> onClick)
@@ -54,6 +54,26 @@ public sealed class SkillButton : SkillCard
         PointerEntered += () => onHighlight(this);
         Selected += () => onHighlight(this);
         Clicked += () => onClick(this);
+    }
+
+    public bool IsTaken
+    {
+        get;
+        set => (field, Face.Visible, Interactable) = (value, !value, !value);
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        if (IsTaken)
+            TacticsSkillSlot.PaintPlace(painter);
+        else
+            base.Paint(painter);
+    }
+
+    protected override void PaintOver(Painter painter)
+    {
+        if (!IsTaken)
+            base.PaintOver(painter);
     }
 }
 
@@ -76,10 +96,14 @@ public sealed class TacticsSkillSlot : SkillCard
         (mark.Symbol, mark.Active) = (isLocked ? "lock" : "close", skill != TacticsSkills.None);
     }
 
+    /// <summary>The outline of a place that has no skill in it.</summary>
+    public static void PaintPlace(Painter painter) =>
+        painter.DashedOutline(painter.Rect.Inset(1), Palette.Slate, 2, 8, 7);
+
     protected override void Paint(Painter painter)
     {
         if (Skill == TacticsSkills.None)
-            painter.DashedOutline(painter.Rect.Inset(1), Palette.Slate, 2, 8, 7);
+            PaintPlace(painter);
         else
             base.Paint(painter);
     }

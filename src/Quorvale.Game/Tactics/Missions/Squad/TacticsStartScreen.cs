@@ -1,5 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
@@ -10,6 +11,7 @@ using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Navigating;
 using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Windows;
 using static Quorvale.Game.Tactics.Battles.TacticsSkills;
 
 namespace Quorvale.Game.Tactics.Missions;
@@ -30,6 +32,7 @@ public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
     private List<Cop> cops = [];
     private int currentCopIndex;
     private AudioSource? tacticalMapSound;
+    private bool hasAskedAboutRoom;
 
     public TacticsStartScreen()
     {
@@ -62,7 +65,7 @@ public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
 
     public void Show(List<Cop> squad, Action callback)
     {
-        cops = squad;
+        (cops, hasAskedAboutRoom) = (squad, false);
         OpenWithCallback(callback);
         Squads.RestoreSkills(cops, Mission);
         Objective.Text = Mission.ObjectiveText;
@@ -72,6 +75,30 @@ public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
         );
         SelectCop(cops[0]);
         InputManager.CurrentMapCategory = InputMapCategories.Default;
+    }
+
+    /// <summary>The hold has filled. An officer with room to spare is pointed out, once, before the squad goes in.</summary>
+    public void GoIn()
+    {
+        if (hasAskedAboutRoom || cops.Find(HasRoomToSpare) is not { } cop)
+        {
+            Close();
+            return;
+        }
+
+        hasAskedAboutRoom = true;
+        SelectCop(cop);
+        ConfirmationWindow.Instance.Show(
+            Texts.Get("SquadRoomTitle"),
+            Texts.Format("SquadRoomMessage", cop.EmployeeData.CardName),
+            goes =>
+            {
+                if (goes)
+                    Close();
+                else
+                    ContinueButton.Require<FillButton>().Rearm();
+            }
+        );
     }
 
     public void SelectNextCop() => SelectCop(cops[Math.Min(currentCopIndex + 1, cops.Count - 1)]);
@@ -117,6 +144,11 @@ public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
         Mission.SaveSelectedSkills(cops);
     }
 
+    private static bool HasRoomToSpare(Cop cop) =>
+        cop.EmployeeData.Stats.IsLoyal
+        && cop.Skills.Count < MaxSkills
+        && ListOrder.Any(skill => CanTake(cop.EmployeeData, skill) && !cop.Skills.Contains(skill));
+
     private TacticsSkills SkillIn(int slotIndex) =>
         slotIndex < CurrentCop.Skills.Count ? CurrentCop.Skills[slotIndex] : None;
 
@@ -133,19 +165,25 @@ public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
     private void UpdateSkills()
     {
         var employee = CurrentCop.EmployeeData;
+        // The cards on offer are laid out once for each cop, so that taking one moves none of the others.
         foreach (var button in SkillButtons)
-            button.Active = CanTake(employee, button.Skill) && !CurrentCop.Skills.Contains(button.Skill);
+            (button.Active, button.IsTaken) = (
+                CanTake(employee, button.Skill),
+                CurrentCop.Skills.Contains(button.Skill)
+            );
         foreach (var (index, slot) in Slots.Index())
             slot.Show(SkillIn(index), isLocked: SkillIn(index) != None && SkillIn(index) == LockedSkill);
         var hasAny = ListOrder.Any(skill => skill.CopHasSkill(employee));
         (NoSkillsMessage.Active, SkillsRoot.Active, Info.Visible) = (!hasAny, hasAny, hasAny);
-        SkillsAssignedMessage.Active = hasAny && !SkillButtons.Any(button => button.Active);
+        SkillsAssignedMessage.Active = hasAny && !SkillButtons.Any(IsOnOffer);
         DisloyalNote.Active = !employee.Stats.IsLoyal;
     }
 
+    private static bool IsOnOffer(SkillButton button) => button is { Active: true, IsTaken: false };
+
     private void SelectFirstSkill()
     {
-        var first = SkillButtons.FirstOrDefault(button => button.Active);
+        var first = SkillButtons.FirstOrDefault(IsOnOffer);
         Info.Show(first?.Skill ?? None);
         Require<UIGroupNavigation>().InitialControl = first;
         if (CompletelyOpen && InputManager.IsNavigating)

@@ -63,6 +63,7 @@ internal static class TacticsStartScreenLayout
             [
                 screen.Card,
                 new Heading(Texts.Get("SkillsTaken")),
+                new Label(TextStyles.Caption, Texts.Get("SkillsTakenHint")),
                 .. screen.Slots,
                 new Spacer(),
                 screen.ClearButton = new KeyButton(Texts.Get("SkillsClear"))
@@ -126,7 +127,7 @@ internal static class TacticsStartScreenLayout
 
     private static Row Orders(TacticsStartScreen screen)
     {
-        var go = FillButton.Key(Texts.Get("SquadGo"), InputActions.Action1, screen.Close);
+        var go = FillButton.Key(Texts.Get("SquadGo"), InputActions.Action1, screen.GoIn);
         (go.Width, go.Height, go.Label.Style) = (GoWidth, Space.BigButton, TextStyles.BigButton);
         return new()
         {

@@ -55,15 +55,17 @@ public sealed class ActionRing : Widget
             ? stick
             : Vector2.Zero;
 
+    /// <param name="gap">The way to the group that this ring was opened from, where nothing is put.</param>
     public void Open(
         IReadOnlyList<TacticsAction> actions,
         TacticsAction? parent,
         TacticsAction? first,
-        Action<TacticsAction?> onClosed
+        Action<TacticsAction?> onClosed,
+        Vector2? gap = null
     )
     {
         (closeCallback, hiding, Visible, Highlighted) = (onClosed, false, true, null);
-        Arrange(actions);
+        Arrange(actions, gap);
         info.Group = parent;
         info.Show(null);
         Highlight(items.Find(item => item.Action == first));
@@ -110,9 +112,16 @@ public sealed class ActionRing : Widget
     private static RadialMenuItem Towards(Vector2 direction, IEnumerable<RadialMenuItem> among) =>
         among.MaxBy(item => Vector2.Dot(item.Direction, direction))!;
 
-    private void Arrange(IReadOnlyList<TacticsAction> actions)
+    /// <summary>The way to the item of an action, if it is on this ring.</summary>
+    public Vector2? DirectionOf(TacticsAction action) => items.Find(item => item.Action == action)?.Direction;
+
+    // A nested ring keeps the place of its group empty: the pointer that opened it rests on nothing, and a second
+    // press there goes back, to the group again.
+    private void Arrange(IReadOnlyList<TacticsAction> actions, Vector2? gap)
     {
-        radius = Math.Max(LeastRadius, actions.Count * RoomPerItem / MathF.Tau);
+        var places = actions.Count + (gap is null ? 0 : 1);
+        var start = gap is { } way ? float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)) : 0;
+        radius = Math.Max(LeastRadius, places * RoomPerItem / MathF.Tau);
         hub.FixedSize = new(2 * radius + BandWidth);
         center.Offset = RadialMenu.CenterOffset * Canvas.ScreenArea.Size.Y + new Vector2(0, ChestHeight);
         info.Offset = new(radius + RadialMenuItem.Reach + Space.Section + RadialMenuActionInfo.CardWidth / 2, 0);
@@ -122,7 +131,8 @@ public sealed class ActionRing : Widget
         var links = new Links(this);
         foreach (var (index, action) in actions.Index())
         {
-            var bearing = float.DegreesToRadians(Bearings?.Invoke(action) ?? 360f * index / actions.Count);
+            var place = index + places - actions.Count;
+            var bearing = float.DegreesToRadians(Bearings?.Invoke(action) ?? start + 360f * place / places);
             var direction = new Vector2(MathF.Sin(bearing), MathF.Cos(bearing));
             items.Add(hub.Add(new RadialMenuItem(this, action, direction) { Navigation = links }));
         }

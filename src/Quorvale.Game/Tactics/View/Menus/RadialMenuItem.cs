@@ -29,6 +29,7 @@ public sealed class RadialMenuItem : Button
     private readonly Label figure = new(TextStyles.Label with { LineHeight = 1 }) { Wrap = false };
     private float shownChance;
     private float markerScale;
+    private bool wasPressedOnShow;
 
     internal RadialMenuItem(ActionRing ring, TacticsAction action, Vector2 direction)
     {
@@ -67,6 +68,19 @@ public sealed class RadialMenuItem : Button
         : Action.ActionType == TacticsActions.Perks ? Palette.Manila
         : Palette.Paper;
 
+    // A press that began while the ring was still unfolding was aimed at whatever stood there before it.
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        wasPressedOnShow = ring.CompletelyOpen;
+        base.OnPointerDown(pointer);
+    }
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (wasPressedOnShow)
+            base.OnPointerClick(pointer);
+    }
+
     protected override void OnStart()
     {
         if (hasChance)
@@ -91,10 +105,13 @@ public sealed class RadialMenuItem : Button
             PaintGauge(painter, center);
     }
 
+    // A press on one that cannot be used says why, for a finger has no hover to read it by.
     private void Choose()
     {
         if (isActive)
             ring.Choose(Action);
+        else
+            ring.Highlight(this);
     }
 
     // The marker pops up at the bottom of the rim first, then rides the end of the arc as it fills, settling as it goes.

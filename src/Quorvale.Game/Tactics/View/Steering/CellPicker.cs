@@ -26,11 +26,15 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     private const float RepeatAcceleration = 0.5f;
     private const float DiagonalTolerance = 0.2f;
 
+    // About as long as a hand takes to tap the same place twice.
+    private const float SecondTapSeconds = 1.2f;
+
     // Roughly the figure of a man, so that a click on one means the cell that he stands on.
     private const float BodyRadius = 0.4f;
     private const float BodyHeight = 1.9f;
 
     private Press? press;
+    private Tap? lastTap;
     private long lastStep;
     private float repeatInterval = SlowestRepeat;
     private float sinceLastStride = SlowestRepeat;
@@ -54,18 +58,20 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
             ? battle.Grid[figure.Cell]
             : battle.Grid.GetCellByWorldCoords(Camera.PointUnder(screenPoint));
 
-    public CellGesture Update(Cop cop, bool maySwitchCops)
+    public CellGesture Update(Cop cop, bool givesOrders)
     {
         // A press only counts if it was seen from its beginning, and by one finger.
         var isPinch = Devices.Touchscreen.Count > 1;
         if (isPinch || Time.Step != lastStep + 1)
             press = null;
         lastStep = Time.Step;
+        if (Camera.IsPanning)
+            lastTap = null;
         if (isPinch || Camera.IsPanning)
             return CellGesture.None;
 
         if (InputManager.GetMouseButtonDown(0) && TacticsScreenUI.CursorOnMap)
-            return BeginPress(cop, maySwitchCops);
+            return BeginPress(cop, givesOrders);
         if (press is not null)
             return ContinuePress(press);
 
@@ -90,18 +96,31 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
         return new(lean < -DiagonalTolerance ? 0 : Math.Sign(way.X), lean > DiagonalTolerance ? 0 : Math.Sign(way.Z));
     }
 
-    private CellGesture BeginPress(Cop cop, bool maySwitchCops)
+    /// <param name="givesOrders">Not answering a question: a press on another cop selects him, and one on a
+    /// suspect is an order at once, wherever the cursor was, so that it always takes the same one press.</param>
+    private CellGesture BeginPress(Cop cop, bool givesOrders)
     {
         Camera.HoldStill();
-        var under = CellUnderPointer;
+        var under = CellAgainUnderPointer() ?? CellUnderPointer;
         var grabs = under is not null && (under == Cell || under.Position == cop.Cell);
-        var switches =
-            maySwitchCops && !grabs && under is not null && battle.Battleground.GetObjectInCell(under) is Cop;
-        press = new(under, DragsCursor: grabs || switches, MayConfirm: grabs);
+        var figure = under is null ? null : battle.Battleground.GetObjectInCell(under);
+        var switches = givesOrders && !grabs && figure is Cop;
+        var isSuspect = givesOrders && figure is Enemy { IsVisible: true, IsOnField: true };
+        press = new(under, DragsCursor: grabs || switches, MayConfirm: grabs || isSuspect);
         if (press.DragsCursor)
             (Cell, Camera.AllowCameraPanning) = (under, false);
         return switches ? CellGesture.Confirmed : CellGesture.None;
     }
+
+    // The camera may have slid on since a tap put the cursor down. A second press at the same point of the screen
+    // means the cell that the player saw there, which the cursor still shows.
+    private CellData? CellAgainUnderPointer() =>
+        lastTap is { } tap
+        && tap.Cell == Cell
+        && Time.Now - tap.At <= SecondTapSeconds
+        && Vector2.Distance(TouchInput.Position, tap.Point) <= WidgetEvents.Current.DragThreshold
+            ? tap.Cell
+            : null;
 
     private CellGesture ContinuePress(Press held)
     {
@@ -117,7 +136,9 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
         if (under is null || Camera.WasPanning)
             return CellGesture.None;
         Cell = under;
-        return held.MayConfirm && under == held.Cell ? CellGesture.Confirmed : CellGesture.Pointed;
+        var gesture = held.MayConfirm && under == held.Cell ? CellGesture.Confirmed : CellGesture.Pointed;
+        lastTap = gesture == CellGesture.Pointed && !hasMoved ? new(held.Point, under) : null;
+        return gesture;
     }
 
     private void StepByKeys(Cop cop)
@@ -142,5 +163,10 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     private sealed record Press(CellData? Cell, bool DragsCursor, bool MayConfirm)
     {
         public Vector2 Point { get; } = TouchInput.Position;
+    }
+
+    private sealed record Tap(Vector2 Point, CellData Cell)
+    {
+        public float At { get; } = Time.Now;
     }
 }
