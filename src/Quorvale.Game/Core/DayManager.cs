@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
@@ -187,7 +188,7 @@ public sealed class DayManager : Component
         yield return Wait.Seconds(PauseBeforeShiftSeconds);
 
         Log.Info(">>>>>>>>>>> Starting the day!");
-        GameManager.StartTheDay();
+        CampaignFlow.ShiftBegins();
         yield return Wait.For(RunInTurn(actionsAfterStarting));
         yield return Wait.While(() => CameraController is { DoingStartupAnimation: true });
         yield return Wait.Frame;
@@ -218,7 +219,7 @@ public sealed class DayManager : Component
 
     private bool LoadLastMission()
     {
-        if (!loadingLastMission && State.Day == GameParametersDatabase.Instance.NumDays && State.ShiftFinished)
+        if (!loadingLastMission && CampaignCalendar.IsLastDay(State.Day) && State.ShiftFinished)
         {
             loadingLastMission = true;
             StartRoutine(LeadIntoLastMission());
@@ -234,6 +235,6 @@ public sealed class DayManager : Component
         yield return Wait.For(DayStory.EveOfTheSiege());
 
         State.Tactics.InitializeLastMission();
-        GameLevelManager.LoadLevel(LevelNames.PoliceStation);
+        CampaignFlow.LastShiftOver();
     }
 }

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Community;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Gangs.UI;
@@ -20,11 +21,6 @@ namespace Quorvale.Game.Core;
 /// <summary>Which scenes of the story open and close each day. A beat starts when the one before it reports back.</summary>
 public static class DayStory
 {
-    public const int EndingDay = 40;
-
-    /// <summary>The evening that goes on into the old map instead of the next morning.</summary>
-    public const int OldMapDay = 32;
-
     public static IEnumerable<Wait> Morning(int day) =>
         Play(
             day switch
@@ -42,7 +38,7 @@ public static class DayStory
                 24 => [Scene("S22")],
                 30 => [Scene("S26")],
                 38 => [Scene("S35-2")],
-                EndingDay => [FadeThrough(Color.White), Scene("S40"), Film("S41")],
+                CampaignCalendar.EndingDay => [FadeThrough(Color.White), Scene("S40"), Film("S41")],
                 _ => [],
             }
         );
@@ -66,7 +62,7 @@ public static class DayStory
                 29 => [Scene("S24"), Scene("S25")],
                 30 => [Scene("S27"), Scene("S29"), Scene("S28")],
                 31 => [Scene("S30")],
-                OldMapDay => [Scene("S31")],
+                CampaignCalendar.OldMapDay => [Scene("S31")],
                 34 => [Scene("S33")],
                 35 => [Scene("S34")],
                 36 => [Scene("S35-1")],

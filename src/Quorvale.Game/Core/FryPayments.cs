@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Community;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -20,10 +21,11 @@ internal static class FryPayments
     {
         get
         {
-            var sinceFirst = GameManager.State.Day - GameParametersDatabase.Instance.FirstFryPaymentDay;
+            var sinceFirst = GameManager.State.Day - CampaignCalendar.FirstFryPaymentDay;
             return sinceFirst <= 0
                 ? -sinceFirst
-                : (GameState.DaysInWeek - sinceFirst % GameState.DaysInWeek) % GameState.DaysInWeek;
+                : (CampaignCalendar.DaysInWeek - sinceFirst % CampaignCalendar.DaysInWeek)
+                    % CampaignCalendar.DaysInWeek;
         }
     }
 

@@ -1,8 +1,8 @@
 using Quorvale.Game.App.Community;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
@@ -15,8 +15,6 @@ namespace Quorvale.Game.Core;
 /// <summary>The only way the game changes level: one change at a time, behind a fade, with a checkpoint if asked.</summary>
 public static class GameLevelManager
 {
-    private static readonly int[] DaysWithSetMusic = [1, 19, 31, 33, 36, 39];
-
     public static bool IsLoading
     {
         get => World.Get<Loader>().IsLoading;
@@ -24,7 +22,14 @@ public static class GameLevelManager
     }
 
     /// <summary>The callback runs on a black screen, after the checkpoint and before anything of the new level exists.</summary>
-    public static void LoadLevel(string levelName, bool checkpoint = false, Action? beforeLoadCallback = null)
+    public static void LoadLevel(string levelName, bool checkpoint = false, Action? beforeLoadCallback = null) =>
+        LoadLevel(levelName, checkpoint, closing: null, beforeLoadCallback);
+
+    /// <summary>
+    /// The closing step runs on the black screen before the checkpoint, for what belongs to the day being saved. The
+    /// checkpoint and the level change happen even if it fails, so that the game is never left behind a black screen.
+    /// </summary>
+    internal static void LoadLevel(string levelName, bool checkpoint, Action? closing, Action? beforeLoadCallback)
     {
         if (IsLoading)
         {
@@ -40,7 +45,17 @@ public static class GameLevelManager
         IsLoading = true;
         load.AllowActivation = false;
         Log.Info("Finished loading level: " + levelName);
-        ScreenFade.FadeOut(() => SaveIfCheckpoint(checkpoint, () => Activate(load, isBattle, beforeLoadCallback)));
+        ScreenFade.FadeOut(() =>
+        {
+            try
+            {
+                closing?.Invoke();
+            }
+            finally
+            {
+                SaveIfCheckpoint(checkpoint, () => Activate(load, isBattle, beforeLoadCallback));
+            }
+        });
     }
 
     /// <summary>Saves under the saving notice. The callback runs once it has worked, or the player has given up on it.</summary>
@@ -86,34 +101,9 @@ public static class GameLevelManager
     }
 
     /// <summary>Goes over the open cases, gangs and raid, if there are any, on the way to the music room.</summary>
-    public static void LoadMorningBriefing()
-    {
-        var state = GameManager.State;
-        if (
-            state.Investigations.NumWorkingCases > 0
-            || state.Gangs.NumActiveGangs > 0
-            || state.Assaults.ActiveAssault is not null
-        )
-            LoadLevel(LevelNames.InvestigationMorning);
-        else
-            LoadMusicRoom();
-    }
+    public static void LoadMorningBriefing() => CampaignFlow.ToMorningBriefing();
 
-    public static void LoadMusicRoom()
-    {
-        var day = GameManager.State.Day;
-        if (DaysWithSetMusic.Contains(day))
-        {
-            MusicManager.Instance.Play(RadioDatabase.Instance.GetSingleMusicId(day));
-            LoadLevel(LevelNames.Map);
-        }
-        else
-        {
-            LoadLevel(
-                day < GameParametersDatabase.Instance.VinylStartDay ? LevelNames.RadioRoom : LevelNames.VinylRoom
-            );
-        }
-    }
+    public static void LoadMusicRoom() => CampaignFlow.ToMusicRoom();
 
     public static IEnumerable<Wait> UnloadTacticsBundles()
     {
@@ -152,7 +142,7 @@ public static class GameLevelManager
 
     private static void ReportProgress()
     {
-        var days = GameParametersDatabase.Instance.NumDays;
+        var days = CampaignCalendar.LastDay;
         var percent = days == 0 ? 0 : GameManager.State.Day * 100 / days;
         AchievementsManager.SetGameProgress(percent);
     }

@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Core;
@@ -62,7 +63,7 @@ public static class GameManager
         Log.Info("New game");
         Current.Save = new();
         Current.State = new();
-        State.InitializeNewDay(coldOpen: false, GameState.PrologueDay);
+        State.InitializeNewDay(coldOpen: false, CampaignCalendar.PrologueDay);
     }
 
     /// <summary>Starts the prologue day over, keeping the progress in the loaded save.</summary>
@@ -147,7 +148,7 @@ public static class GameManager
             State.UpdateDay(Time.Delta * TimeScale);
     }
 
-    /// <summary>Ends the shift if it is still running; several screens ask, and the first one wins.</summary>
+    /// <summary>Ends the shift if it is still running. The campaign's flow asks as the shift's last level is left.</summary>
     public static void EndTheDay()
     {
         if (!DayStarted)
@@ -220,6 +221,9 @@ public static class GameManager
 
     private static bool TryTakeSnapshot()
     {
+        // Going on from the save must find what going straight on finds, so the day must be over before it is kept.
+        if (DayStarted)
+            Log.Fault($"Day {State.Day} was saved as finished while its shift was still running.");
         try
         {
             State.ConcludeTheDay();

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.Raids;
@@ -17,10 +18,7 @@ namespace Quorvale.Game.Core;
 /// <summary>The whole world on one day. It owns a manager for each feature, and calls them at the day's fixed points.</summary>
 public sealed class GameState
 {
-    public const int DaysInWeek = 7;
     public const int NoDay = -1;
-    public const int PrologueDay = 0;
-    public const int SiegeDay = 39;
     private const int StartingItemCount = 10;
     private const int HoursOfDusk = 2;
 
@@ -83,9 +81,9 @@ public sealed class GameState
 
     /// <summary>The date of the morning that loading this finished day leads to.</summary>
     public DateTime DateToLoad => Date.AddDays(1);
-    public bool IsWeekends => Day % DaysInWeek is 1 or 2;
-    public bool IsCompetitionDays => Day - Parameters.CompetitionStartDay is >= 0 and < DaysInWeek;
-    public bool IsPayday => Day % DaysInWeek == Parameters.PayDay;
+    public bool IsWeekends => Day % CampaignCalendar.DaysInWeek is 1 or 2;
+    public bool IsCompetitionDays => CampaignCalendar.IsCompetitionDay(Day);
+    public bool IsPayday => CampaignCalendar.IsPayday(Day);
     public DateTime TimeOfDay => DateTime.MinValue.AddHours(DayStartHour + HoursPassed);
     public bool IsDay => DayStartHour <= TimeOfDay.Hour && TimeOfDay.Hour < Parameters.NightStartHour;
     public bool IsGettingDark =>
@@ -95,8 +93,7 @@ public sealed class GameState
 
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 
-    // The prologue and the siege are scripted from end to end, and the town's other business waits.
-    private bool IsOrdinaryDay => Day is not (PrologueDay or SiegeDay);
+    private bool IsOrdinaryDay => CampaignCalendar.IsOrdinary(Day);
 
     public void InitializeNewDay(bool coldOpen = false, int overrideDay = NoDay)
     {
@@ -117,7 +114,7 @@ public sealed class GameState
         SetDayTimeParams();
         Jack.InitializeNewDay();
         Employees.InitializeNewDay();
-        if (Day != PrologueDay)
+        if (Day != CampaignCalendar.PrologueDay)
             WakeTheTown();
     }
 
@@ -197,22 +194,14 @@ public sealed class GameState
 
     public GameState GetDeepCopy() => SaveSerializer.DeepCopy(this);
 
-    public void LoadNextEndTheDayLevel()
-    {
-        if (Employees[BlackJackCopId] is { IsAvailable: true })
-        {
-            GameLevelManager.LoadLevel(LevelNames.BlackJack);
-            return;
-        }
-        BlackJackCopId = "";
-        GameLevelManager.LoadLevel(LevelNames.ShiftEnd, checkpoint: false, GameManager.EndTheDay);
-    }
+    /// <summary>The chief has gone home; the campaign says where the evening begins.</summary>
+    public void LoadNextEndTheDayLevel() => CampaignFlow.ShiftOver();
 
     internal void SetDayTimeParams() => timing = ShiftTiming.Of(Day);
 
     private void InitilizeNewGame(bool coldOpen)
     {
-        Day = PrologueDay;
+        Day = CampaignCalendar.PrologueDay;
         Employees.InitializeNewGame(coldOpen);
         Employees.InitializeNewDay();
         for (var i = 0; i < StartingItemCount; i++)

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Sound;
 
@@ -74,7 +75,7 @@ public sealed class Jack
 
     public void StartTheDay()
     {
-        if (State.Day == Parameters.CompetitionStartDay)
+        if (State.Day == CampaignCalendar.CompetitionStartDay)
             StoryMail.Schedule(hour: 0, Letter.Contest);
         if (State.Employees.CurrentShift.Count(cop => !cop.IsDead) <= 1)
             ArrestReason = ArrestReasons.TooFewCops;

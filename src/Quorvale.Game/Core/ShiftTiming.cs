@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Core;
@@ -13,7 +14,7 @@ internal readonly record struct ShiftTiming(float StartHour, float Hours, float 
     public static ShiftTiming Of(int day) =>
         day switch
         {
-            GameState.PrologueDay => Prologue,
+            CampaignCalendar.PrologueDay => Prologue,
             _ when day < Parameters.FullDayStartingDay => Ordinary(day),
             19 or 30 => new(
                 Parameters.ShortDay2StartHour,
@@ -25,7 +26,7 @@ internal readonly record struct ShiftTiming(float StartHour, float Hours, float 
                 Parameters.ShortDay3LengthInHours,
                 Parameters.ShortDay3ActualLengthInSeconds
             ),
-            GameState.SiegeDay => new(
+            CampaignCalendar.SiegeDay => new(
                 Parameters.ShortDay4StartHour,
                 Parameters.ShortDay4LengthInHours,
                 Parameters.ShortDay4ActualLengthInSeconds

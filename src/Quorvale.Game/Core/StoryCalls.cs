@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
@@ -13,7 +14,7 @@ internal static class StoryCalls
 {
     public static void Schedule()
     {
-        if (GameManager.State.Day == GameState.PrologueDay)
+        if (GameManager.State.Day == CampaignCalendar.PrologueDay)
         {
             DayZeroAssignment.BeginOrResume();
             return;

@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -26,7 +27,7 @@ internal static class StoryMail
             case 38:
                 Schedule(state.DayLengthInHours - 0.5f, Letter.Hamper);
                 break;
-            case GameState.SiegeDay:
+            case CampaignCalendar.SiegeDay:
                 Schedule(hour: 0, Letter.Barricades);
                 break;
         }

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Investigations;
@@ -63,7 +64,7 @@ public sealed class GangTacticsArrest : Assignment
     {
         MusicManager.Instance.PauseMusic(MusicFadeSeconds);
         State.Tactics.InitializeGangTactcis(Gang.Id, this);
-        GameLevelManager.LoadLevel(Gang.Id, checkpoint: false);
+        CampaignFlow.ToBattle(Gang.Id);
         waitingForReturn = true;
     }
 

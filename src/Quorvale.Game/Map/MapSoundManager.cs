@@ -1,5 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Story;
 using Quorvale.Game.UI.Fading;
@@ -29,7 +30,7 @@ public sealed class MapSoundManager : Component
 
     private static MapSoundManager? Instance => Singleton<MapSoundManager>.Instance;
 
-    private static bool IsPrologue => GameManager.State.Day == GameState.PrologueDay;
+    private static bool IsPrologue => GameManager.State.Day == CampaignCalendar.PrologueDay;
 
     public static void OnCrimeInProgress(string crimeType) =>
         Instance?.PlayCall(CrimeDatabase.GetInProgressSound(crimeType));

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 
@@ -11,11 +12,10 @@ internal static class Attendance
     private const int CharacterPleaStake = 2;
 
     private static GameState State => GameManager.State;
-    private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 
     public static bool Decide(Employee cop)
     {
-        if (cop.IsReservedForAssult || State.Day == Parameters.NumDays)
+        if (cop.IsReservedForAssult || CampaignCalendar.IsLastDay(State.Day))
             return TurnUp(cop);
         if (cop.HasUniqueMorningMessage)
         {

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Staff;
@@ -20,7 +21,7 @@ public static class ShiftOrders
 
     /// <summary>What he says if he will not come; null if he will.</summary>
     public static string? Refusal(Employee cop) =>
-        (cop.CharacterPreset, GameManager.State.Day % GameState.DaysInWeek) switch
+        (cop.CharacterPreset, GameManager.State.Day % CampaignCalendar.DaysInWeek) switch
         {
             (CharacterPresets.Devout, 1) => cop.CharacterPresetMessage(SabbathLine),
             (CharacterPresets.DartsPlayer, 3 or 6) => cop.CharacterPresetMessage(LeagueNightLine),

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -39,7 +40,7 @@ public sealed class Snitch
 
     public void StartTheDay()
     {
-        if (State.Day == Parameters.NumDays)
+        if (CampaignCalendar.IsLastDay(State.Day))
             return;
 
         CurrentSnitch = State.Employees.Employees.Find(IsActiveSnitch);
@@ -85,7 +86,8 @@ public sealed class Snitch
 
     private static bool IsActiveSnitch(Employee cop) => cop is { IsSnitch: true, IsDead: false, IsFired: false };
 
-    private static bool IsWeekdayOf(int? day) => State.Day % GameState.DaysInWeek == day % GameState.DaysInWeek;
+    private static bool IsWeekdayOf(int? day) =>
+        State.Day % CampaignCalendar.DaysInWeek == day % CampaignCalendar.DaysInWeek;
 
     private void ScheduleBlakJackGame(bool isRandomCop)
     {

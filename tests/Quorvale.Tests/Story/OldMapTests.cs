@@ -2,6 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Story.OldMap;
 using Quorvale.Game.UI.Controls;
 
@@ -14,7 +15,7 @@ public sealed class OldMapTests : GameTest
 
     public OldMapTests()
     {
-        Game.OpenDay(DayStory.OldMapDay, LevelNames.MapOld);
+        Game.OpenDay(CampaignCalendar.OldMapDay, LevelNames.MapOld);
         map = Singleton<OldMapManager>.Required;
         cards = [.. map.CardList.Cards];
     }

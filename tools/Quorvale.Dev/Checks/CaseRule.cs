@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -36,7 +37,7 @@ public sealed class CaseRule : IContentRule
         if (isOpenedByOthers)
             check.Require(row, row.Day == 0, "must have no day: a gang or the story opens it");
         else
-            check.Require(row, row.Day is > 0 and < GameState.SiegeDay, "never comes up");
+            check.Require(row, row.Day is > 0 and < CampaignCalendar.SiegeDay, "never comes up");
     }
 
     private static void CheckBoard(CheckContext check, InvestigationData row)

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Tactics.Battles;
@@ -10,7 +11,7 @@ public sealed class DayScreensRule : IContentRule
 {
     public void Check(CheckContext check)
     {
-        for (var day = GameState.PrologueDay; day <= DayStory.EndingDay; day++)
+        for (var day = CampaignCalendar.PrologueDay; day <= CampaignCalendar.EndingDay; day++)
             check.RequirePicture(nameof(DayStartLevel), AssetCategory.UI, DayStartLevel.PictureOf(day));
         for (var paper = 1; paper <= NewspaperScreen.PaperCount; paper++)
         {

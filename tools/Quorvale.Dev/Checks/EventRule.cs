@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events;
@@ -50,7 +51,7 @@ public sealed partial class EventRule : IContentRule
 
     private static (int First, int Last) DaysFor(string id)
     {
-        var lastDay = GameState.SiegeDay - 1;
+        var lastDay = CampaignCalendar.SiegeDay - 1;
         return id switch
         {
             _ when Unscheduled.Contains(id) => (0, 0),

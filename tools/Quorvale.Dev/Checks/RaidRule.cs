@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs.Raids;
@@ -38,7 +39,7 @@ internal sealed class RaidRule : IContentRule
     {
         check.Require(
             raid,
-            raid.Day <= raid.Deadline && raid.Deadline < GameState.SiegeDay,
+            raid.Day <= raid.Deadline && raid.Deadline < CampaignCalendar.SiegeDay,
             "has an impossible deadline"
         );
         check.Require(

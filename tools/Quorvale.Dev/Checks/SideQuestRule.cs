@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Dispatch;
@@ -109,7 +110,7 @@ internal sealed class SideQuestRule : IContentRule
         check.RequireRow(row, LocationDatabase.Instance, row.LocationId);
         check.Require(
             row,
-            row.Day is > GameState.PrologueDay and < GameState.SiegeDay,
+            row.Day is > CampaignCalendar.PrologueDay and < CampaignCalendar.SiegeDay,
             "is on a day without side quests"
         );
         check.Require(

@@ -1,5 +1,6 @@
 using Quorvale.Dev.Checks;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
@@ -34,7 +35,7 @@ internal static class CampaignSquad
     /// <remarks>A boss's battle has a row of its own for its plan, but no day in it.</remarks>
     private static int DayOf(string id, AssaultData? raid) =>
         id == MissionIds.Siege
-            ? GameState.SiegeDay
+            ? CampaignCalendar.SiegeDay
             : raid?.Deadline
                 ?? TacticsDatabase.Instance.Items.FirstOrDefault(row => row.Id == id && row.Day > 0)?.Day
                 ?? MidCampaign;

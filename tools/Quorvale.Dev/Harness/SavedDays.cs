@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 
 namespace Quorvale.Dev.Harness;
 
@@ -9,7 +10,7 @@ public static class SavedDays
     public static void Write(int lastDay)
     {
         GameManager.NewGame();
-        for (var day = GameState.PrologueDay; day <= lastDay; day++)
+        for (var day = CampaignCalendar.PrologueDay; day <= lastDay; day++)
         {
             var snapshot = GameManager.State.GetDeepCopy();
             snapshot.Day = day;

@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.App;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 
 namespace Quorvale.Dev.Play;
 
@@ -18,12 +19,12 @@ public sealed record Campaign(int? From = null, int? To = null)
         {
             var isInTheMenu = Levels.Current == LevelNames.MainMenu;
             lastDay = isInTheMenu ? lastDay : Math.Max(lastDay, Day);
-            return isInTheMenu && lastDay >= GameState.PrologueDay;
+            return isInTheMenu && lastDay >= CampaignCalendar.PrologueDay;
         }
 
         player.PlayUntil(() => IsOver() || Day >= To, To is null ? "the end" : $"day {To}");
         return Day >= To ? "reached"
-            : lastDay > GameState.SiegeDay ? "ending"
+            : lastDay > CampaignCalendar.SiegeDay ? "ending"
             : "game-over";
     }
 

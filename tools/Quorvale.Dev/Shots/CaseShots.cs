@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
@@ -26,8 +27,8 @@ internal sealed class CaseShots : IShots
             Shot.OnStage("case-board-summary", game => Board(game).Summary.AlwaysShow()),
             Shot.OnStage("case-board-witness", game => game.Hands.Press(Board(game).CluesList.Clues[0])),
             Shot.OnStage("case-board-indictment", Indictment),
-            Shot.OnStage("case-board-tutorial-1", game => Tutorial(game, slide: 1), day: GameState.PrologueDay),
-            Shot.OnStage("case-board-tutorial-3", game => Tutorial(game, slide: 3), day: GameState.PrologueDay),
+            Shot.OnStage("case-board-tutorial-1", game => Tutorial(game, slide: 1), day: CampaignCalendar.PrologueDay),
+            Shot.OnStage("case-board-tutorial-3", game => Tutorial(game, slide: 3), day: CampaignCalendar.PrologueDay),
             Shot.OnStage("case-morning", Morning),
             Shot.OnStage("case-list", List),
             Shot.OnStage("case-report-preliminary", Preliminary),

@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Story.OldMap;
 
 namespace Quorvale.Dev.Shots;
@@ -16,7 +17,7 @@ internal sealed class OldMapShots : IShots
 
     private static void PlayUntil(HeadlessGame game, Func<OldMapManager, bool> moment)
     {
-        game.OpenDay(DayStory.OldMapDay, LevelNames.MapOld);
+        game.OpenDay(CampaignCalendar.OldMapDay, LevelNames.MapOld);
         new AutoPlayer(game).PlayUntil(() => moment(Singleton<OldMapManager>.Required));
     }
 }

@@ -1,5 +1,6 @@
 using Quorvale.Dev.Play;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 
 namespace Quorvale.Dev.Soak;
 
@@ -15,7 +16,7 @@ internal sealed class Ledger : ISoak
     public int Run(int count)
     {
         var campaigns = Enumerable.Range(1, count).AsParallel().AsOrdered().Select(Play).ToList();
-        for (var day = 0; day <= GameState.SiegeDay; day++)
+        for (var day = 0; day <= CampaignCalendar.SiegeDay; day++)
             Console.WriteLine(
                 $"| {day, 2} | {string.Join(" | ", campaigns.Select(campaign => campaign.Nights.GetValueOrDefault(day, "").PadLeft(20)))} |"
             );

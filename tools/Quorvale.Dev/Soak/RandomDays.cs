@@ -1,6 +1,7 @@
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 
 namespace Quorvale.Dev.Soak;
 
@@ -29,7 +30,7 @@ internal sealed class RandomDays : ISoak
 
     private static PlayResult Play(int seed)
     {
-        var from = 1 + seed * Stride % GameState.SiegeDay;
+        var from = 1 + seed * Stride % CampaignCalendar.SiegeDay;
         var device = Enum.GetValues<DeviceKind>()[seed % Enum.GetValues<DeviceKind>().Length];
         var result = new PlayRun(seed, device, PlayStyle.Random).Run(new Campaign(from, from + DaysInARun).Play);
         if (!result.IsSound)

@@ -2,6 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 
 namespace Quorvale.Dev.Soak;
 
@@ -14,7 +15,7 @@ internal sealed class Snapshots : ISoak
     public string Description =>
         "Plays a campaign to this day, then goes back through the calendar to each of its mornings and plays it.";
 
-    public int FullCount => GameState.SiegeDay;
+    public int FullCount => CampaignCalendar.SiegeDay;
 
     public int Run(int count)
     {

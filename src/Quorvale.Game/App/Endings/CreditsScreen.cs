@@ -1,6 +1,7 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
@@ -58,7 +59,7 @@ public sealed class CreditsScreen(Credits credits) : Component
     public void End()
     {
         if (!ended)
-            GameLevelManager.LoadLevel(LevelNames.MainMenu);
+            CampaignFlow.CreditsOver();
         ended = true;
     }
 

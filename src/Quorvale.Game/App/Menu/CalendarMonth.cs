@@ -1,6 +1,6 @@
 using System.Globalization;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Kit;
 
@@ -53,7 +53,7 @@ internal sealed class CalendarMonth : Column
     private static CellGrid Week(Vector2 cell, params SceneObject[] children) =>
         new()
         {
-            Columns = GameState.DaysInWeek,
+            Columns = CampaignCalendar.DaysInWeek,
             CellSize = cell,
             Spacing = Space.Hair * 2,
             Children = children,

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
@@ -47,12 +48,12 @@ public sealed class CalendarWindow : BaseWindowSingleton<CalendarWindow>
     /// <summary>The payment that the day is working towards, once the chief has been told about them.</summary>
     private static DateTime? PaymentAfter(int day)
     {
-        var first = Parameters.FirstFryPaymentDay;
+        var first = CampaignCalendar.FirstFryPaymentDay;
         if (day > LastPaymentDay || Save.LastDay?.Day + 1 < first - FryPayments.DaysOfWarning)
             return null;
 
-        var weeks = Scalar.CeilToInt((float)Math.Max(0, day - first) / GameState.DaysInWeek);
-        return Parameters.StartingDate.AddDays(first + weeks * GameState.DaysInWeek);
+        var weeks = Scalar.CeilToInt((float)Math.Max(0, day - first) / CampaignCalendar.DaysInWeek);
+        return Parameters.StartingDate.AddDays(first + weeks * CampaignCalendar.DaysInWeek);
     }
 
     private void Choose(DateTime date)

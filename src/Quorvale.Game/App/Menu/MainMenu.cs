@@ -2,6 +2,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
@@ -57,7 +58,7 @@ public sealed class MainMenu : PriorityFocusGroup
 
     public void ClickInfo() => WhenFree(() => InfoPanel.Instance.Open());
 
-    public void LoadCredits() => WhenFree(() => GameLevelManager.LoadLevel(LevelNames.Credits));
+    public void LoadCredits() => WhenFree(() => CampaignFlow.ToCredits());
 
     public void ExitGame() =>
         WhenFree(() =>

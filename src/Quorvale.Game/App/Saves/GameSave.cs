@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 
@@ -82,7 +83,7 @@ public sealed class GameSave
     {
         if (
             day is not { Day: >= 0 }
-            || day.Day > GameParametersDatabase.Instance.NumDays
+            || day.Day > CampaignCalendar.LastDay
             || !day
                 .Employees.Everyone.Select(cop => cop?.Id)
                 .Concat(day.Employees.Candidates)

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
@@ -41,7 +42,7 @@ public sealed class DayCounter : Widget
     {
         var state = GameManager.State;
         var before = state.Date.AddDays(-1);
-        (endCallback, Active, yesterday.Active) = (callback, true, state.Day > GameState.PrologueDay);
+        (endCallback, Active, yesterday.Active) = (callback, true, state.Day > CampaignCalendar.PrologueDay);
         today.Print(state.Date);
         yesterday.Print(before);
         animator.SetTrigger(

@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI.Lists;
@@ -21,8 +22,8 @@ public sealed class EndTheDayButton(MapTopPanel panel) : NoFocusButton
         Button.Interactable = false;
         panel.ToNormal();
         if (GameManager.State.Assaults.ActiveAssault is { } raid)
-            AssaultScreen.Instance.Show(raid, GameManager.State.LoadNextEndTheDayLevel);
+            AssaultScreen.Instance.Show(raid, CampaignFlow.ShiftOver);
         else
-            GameManager.State.LoadNextEndTheDayLevel();
+            CampaignFlow.ShiftOver();
     }
 }

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests;
@@ -62,7 +63,7 @@ public sealed class AssaultEntry : IAssaultApproaches
     {
         cop.GiveBackItems();
         CopsAssigned[number - 1] = cop.Id;
-        if (State.Day == GameState.PrologueDay)
+        if (State.Day == CampaignCalendar.PrologueDay)
             return;
 
         foreach (var item in IssuedItems(number))

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs.Raids;
@@ -24,7 +25,7 @@ public sealed class DayZeroAssignment : Assignment
 
     /// <summary>The call, for as long as its squad is on the way there.</summary>
     public static DayZeroAssignment? Instance =>
-        GameManager.State.Day == GameState.PrologueDay
+        GameManager.State.Day == CampaignCalendar.PrologueDay
             ? DayManager
                 .AssignmentsOnTheMap.OfType<DayZeroAssignment>()
                 .FirstOrDefault(call => call is { OfficersSent: true, OfficersArrived: false })
@@ -79,7 +80,7 @@ public sealed class DayZeroAssignment : Assignment
         yield return Scene("S09");
 
         GameManager.State.Employees.ClearTodayOnlyCops();
-        GameLevelManager.LoadLevel(LevelNames.DayStart, checkpoint: true, callback + GameManager.EndTheDay);
+        CampaignFlow.PrologueOver(callback);
     }
 
     private IEnumerable<Wait> ShowTheCottage()

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
@@ -57,7 +58,7 @@ public sealed class Crime : TimedAssignment
     {
         get
         {
-            var isFirstWeek = GameManager.GameInitialized && State.Day <= GameState.DaysInWeek;
+            var isFirstWeek = GameManager.GameInitialized && State.Day <= CampaignCalendar.DaysInWeek;
             var points = data.Professionalism - (isFirstWeek ? FirstWeekDiscount : 0);
             var needed = Scalar.RoundToInt(points * ProfessionalismShare);
             return Math.Max(needed - needed % ProfessionalismStep, LeastProfessionalism);

@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.UI.Kit;
@@ -29,7 +30,7 @@ public sealed class CrimeDispatchWindow : PointsDispatchWindow<CrimeDispatchWind
 
     protected override void OnOpen()
     {
-        if (GameManager.State.Day == GameState.PrologueDay && !GameSettings.Current.Tutorial.CIPTutorial)
+        if (GameManager.State.Day == CampaignCalendar.PrologueDay && !GameSettings.Current.Tutorial.CIPTutorial)
             StartRoutine(ShowTutorial());
     }
 

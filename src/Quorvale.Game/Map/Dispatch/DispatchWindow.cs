@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
@@ -172,7 +173,7 @@ public abstract class DispatchWindow : BaseWindow, ICardHolder
     private void Initialize(Assignment call)
     {
         Folder.Fill(call);
-        Folder.CloseButton?.Active = !ForcedMission && GameManager.State.Day != GameState.PrologueDay;
+        Folder.CloseButton?.Active = !ForcedMission && GameManager.State.Day != CampaignCalendar.PrologueDay;
         OnInitialize(call);
         OnCardsChangedInternal();
     }
@@ -184,7 +185,7 @@ public abstract class DispatchWindow : BaseWindow, ICardHolder
         CurrentPoints = new Squad(Resources).Points;
         OnCardsChanged();
 
-        Folder.RemoveHint.Visible = Resources.Count > 0 && GameManager.State.Day != GameState.PrologueDay;
+        Folder.RemoveHint.Visible = Resources.Count > 0 && GameManager.State.Day != CampaignCalendar.PrologueDay;
         Folder.SendButton.Interactable =
             SlotsInUse.Any(slot => slot is { SlotType: ResourceTypes.Officer, Card: not null })
             && !SlotsInUse.Any(slot => slot is { IsMandatory: true, Card: null })

@@ -2,6 +2,7 @@ using Quorvale.Engine.Animation;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Map.Routes;
@@ -57,7 +58,7 @@ public sealed class RouteHead : Component
     {
         if (isVisible)
             return;
-        var isPrologue = GameManager.State.Day == GameState.PrologueDay;
+        var isPrologue = GameManager.State.Day == CampaignCalendar.PrologueDay;
         (PoliceCar.Active, Node.Active) = (!IsOnPaperMap, IsOnPaperMap);
         LightObject.Enabled = !isPrologue && !IsOnPaperMap;
         LightObject.Object.Children[0].Active = isPrologue;

@@ -3,6 +3,7 @@ using Quorvale.Engine.Animation;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.UI;
@@ -73,7 +74,7 @@ public sealed class MapTopPanel : Component
     /// <summary>Clears the notice away for whatever still has to happen before the evening.</summary>
     public void ToNormal() => Animator.SetBool(nameof(EndTheDayVisible), false);
 
-    protected override void OnStart() => ClockFace.Active = Money.Active = State.Day != GameState.PrologueDay;
+    protected override void OnStart() => ClockFace.Active = Money.Active = State.Day != CampaignCalendar.PrologueDay;
 
     protected override void OnUpdate()
     {
@@ -82,7 +83,7 @@ public sealed class MapTopPanel : Component
 
         UpdateDate();
         UpdateClock();
-        if (State.Day == GameState.PrologueDay)
+        if (State.Day == CampaignCalendar.PrologueDay)
             return;
 
         ServicesButtonsVisible = DispatchWindow.CurrentDispatch is not null;

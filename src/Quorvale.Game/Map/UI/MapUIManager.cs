@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.DevTools;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.View;
@@ -37,7 +38,7 @@ public sealed class MapUIManager : Component
 
     private static MapCardList Cards => Singleton<MapCardList>.Required;
     private static int Day => GameManager.State.Day;
-    private static bool IsPrologue => Day == GameState.PrologueDay;
+    private static bool IsPrologue => Day == CampaignCalendar.PrologueDay;
     private static bool IsDispatching => DispatchWindow.CurrentDispatch is not null;
 
     private static bool CanSteer =>
@@ -55,7 +56,7 @@ public sealed class MapUIManager : Component
         : Steered.Cards;
 
     private bool IsWorkDone =>
-        Day is not (GameState.PrologueDay or GameState.SiegeDay)
+        CampaignCalendar.IsOrdinary(Day)
         && (GameManager.State.ShiftFinished || Day == MapDays.PaperMap)
         && !DayManager.HasPendingCalls
         && !WindowManager.AnyWindowOpen

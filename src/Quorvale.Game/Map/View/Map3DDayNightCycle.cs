@@ -1,5 +1,6 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Weather;
 using Quorvale.Game.UI;
@@ -50,7 +51,7 @@ public sealed class Map3DDayNightCycle : Component
 
     private IEnumerable<Wait> Begin()
     {
-        if (State.Day == GameState.PrologueDay)
+        if (State.Day == CampaignCalendar.PrologueDay)
             SetLamp(true);
         else if (State.IsSnowing && WeatherDatabase.Instance[State.Day] is var weather)
             snowHours = (

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.UI;
@@ -83,7 +84,7 @@ public sealed class MapCameraController : Component
     private static bool Roams => MapDays.CameraRoams(Day);
 
     /// <summary>The view goes where the pins are, rather than widening round the middle of the town to take them in.</summary>
-    private static bool CentersOnPins => Roams || Day == GameState.PrologueDay;
+    private static bool CentersOnPins => Roams || Day == CampaignCalendar.PrologueDay;
 
     private static Assignment? PrologueCall => DayZeroAssignment.Instance;
 
@@ -101,7 +102,7 @@ public sealed class MapCameraController : Component
             yield break;
         }
         DoingStartupAnimation = true;
-        yield return Wait.For(Day == GameState.PrologueDay ? CloseInOnTheTown() : SweepOverTheTown());
+        yield return Wait.For(Day == CampaignCalendar.PrologueDay ? CloseInOnTheTown() : SweepOverTheTown());
         DoingStartupAnimation = false;
     }
 
@@ -109,7 +110,7 @@ public sealed class MapCameraController : Component
 
     protected override void OnStart()
     {
-        if (Day == GameState.PrologueDay)
+        if (Day == CampaignCalendar.PrologueDay)
             Object.LocalPosition = ProloguePosition;
         else if (Day == MapDays.PaperMap)
             (Object.LocalPosition, Object.LocalRotation) = (PaperMapPosition, Rotations.Euler(PaperMapAngles));

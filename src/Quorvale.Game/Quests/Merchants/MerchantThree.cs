@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Quests.Merchants;
@@ -17,7 +18,7 @@ public sealed class MerchantThree : Merchant
 
     public override void ConcludeTheDay()
     {
-        if (GameManager.State.Day % GameState.DaysInWeek == 0)
+        if (GameManager.State.Day % CampaignCalendar.DaysInWeek == 0)
             (ItemsAmount, EverydayRising) = ([.. Supply], 0);
         else
             EverydayRising += Rng.Rules.Range(5, 11);

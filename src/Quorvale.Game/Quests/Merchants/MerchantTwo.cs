@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 
 namespace Quorvale.Game.Quests.Merchants;
 
@@ -19,7 +20,7 @@ public sealed class MerchantTwo : Merchant
 
     public override void ConcludeTheDay()
     {
-        var isEarlyInTheWeek = GameManager.State.Day % GameState.DaysInWeek < FirstDearDayOfWeek;
+        var isEarlyInTheWeek = GameManager.State.Day % CampaignCalendar.DaysInWeek < FirstDearDayOfWeek;
         priceRise = isEarlyInTheWeek ? Rng.Rules.Range(10, 16) : Rng.Rules.Range(20, 31);
         RestockAtRandom();
     }

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -62,7 +63,7 @@ public sealed class SideQuestManager
 
     public void StartTheDay()
     {
-        if (State.Day == GameParametersDatabase.Instance.NumDays)
+        if (CampaignCalendar.IsLastDay(State.Day))
             return;
 
         var jobs = SideQuestDatabase.Instance.GetNormalQuestsForDay(State.Day);

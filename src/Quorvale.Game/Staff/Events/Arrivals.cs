@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff.UI;
@@ -31,7 +32,7 @@ internal static class Arrivals
             yield return new(CopIds.Superstitious, parameters.SuperstitiousArrivalTime, RandomStats: true);
         if (day == parameters.LosesThingsArrivalDay && !roster.Contains(CopIds.LosesThings))
             yield return new(CopIds.LosesThings, parameters.LosesThingsArrivalTime, RandomStats: true);
-        if (GameManager.State.Jack.LosingTabsDaysInARow > 1 && day <= parameters.TabsScreenLastDay)
+        if (GameManager.State.Jack.LosingTabsDaysInARow > 1 && CampaignCalendar.HasPointsScreen(day))
             yield return new(CopIds.DartsPlayer, parameters.DartsPlayerArrivalTime);
         if (day == parameters.CharlieArrivalDay)
             yield return new(CopIds.Charlie, parameters.CharlieArrivalTime);

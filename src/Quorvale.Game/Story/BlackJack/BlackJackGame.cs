@@ -1,6 +1,7 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
@@ -115,7 +116,7 @@ public sealed class BlackJackGame : PriorityFocusGroup
 
         yield return Wait.ForCallback(done => BlackJackStakes.Settle(Opponent, HasChiefWon, done));
         state.BlackJackCopId = "";
-        state.LoadNextEndTheDayLevel();
+        CampaignFlow.ShiftOver();
         WindowManager.OnFocusGroupClosed(this);
     }
 

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.App.Community;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.DevTools;
 using Quorvale.Game.UI;
@@ -145,6 +146,6 @@ public sealed class OldMapManager : Component
         yield return Wait.Tween(FadeDuration, Animations.Fade(WhiteFade));
         CustomCursor.FadeIn();
         yield return Wait.For(DayStory.TheWater());
-        GameLevelManager.LoadLevel(LevelNames.DayStart, checkpoint: true);
+        CampaignFlow.OldMapDone();
     }
 }

@@ -1,6 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
-using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Sound;
@@ -32,8 +32,7 @@ public sealed class RadioRoom : Component
     protected override void OnStart()
     {
         CustomCursor.FadeOut();
-        mapLoadOperation = GameAssetBundleManager.LoadBuiltinSceneAsync(LevelNames.Map);
-        mapLoadOperation?.AllowActivation = false;
+        mapLoadOperation = CampaignFlow.HoldTheShiftReady();
     }
 }
 

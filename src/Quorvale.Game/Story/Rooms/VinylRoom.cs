@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
@@ -45,7 +46,7 @@ public sealed class VinylRoom : PriorityFocusGroup
         ScreenFade.FadeOut(() =>
         {
             CustomCursor.FadeIn();
-            GameLevelManager.LoadLevel(LevelNames.Map);
+            CampaignFlow.MusicRoomDone();
         });
     }
 

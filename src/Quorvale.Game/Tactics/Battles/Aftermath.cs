@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Missions;
@@ -22,13 +23,10 @@ public static class Aftermath
 
     public static void LoadNextScene()
     {
-        if (!GameManager.State.Tactics.IsAssault)
-        {
-            GameLevelManager.LoadLevel(LevelNames.Map);
-            return;
-        }
-        GameManager.State.Assaults.OnAssaultTacticsFinished();
-        GameManager.State.LoadNextEndTheDayLevel();
+        var wasRaid = GameManager.State.Tactics.IsAssault;
+        if (wasRaid)
+            GameManager.State.Assaults.OnAssaultTacticsFinished();
+        CampaignFlow.BattleOver(wasRaid);
     }
 
     private static void OfferRetry(Battle battle) =>
@@ -44,7 +42,7 @@ public static class Aftermath
             retry =>
             {
                 if (retry)
-                    GameLevelManager.LoadLevel(Levels.Current);
+                    CampaignFlow.RetryBattle();
                 else
                     AcceptDefeat(battle);
             }
@@ -66,7 +64,7 @@ public static class Aftermath
     private static void EndTheSiege(Battle battle)
     {
         battle.PhaseController.PlayerPhase.ApplyChangesToMainGame();
-        GameLevelManager.LoadLevel(LevelNames.DayStart, checkpoint: true, GameManager.EndTheDay);
+        CampaignFlow.SiegeWon();
     }
 
     private static void ShowResults(Battle battle)

@@ -2,6 +2,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Story;
@@ -70,7 +71,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
 
     public void GoToMainMenu() => AskToLeave("ExitToMainMenuWarning", GameLevelManager.AbandonGame);
 
-    public void RetryTactics() => AskToLeave("TradeWarning", () => GameLevelManager.LoadLevel(Levels.Current));
+    public void RetryTactics() => AskToLeave("TradeWarning", CampaignFlow.RetryBattle);
 
     public void QuitGame() => Ask("ExitGameWarning", Application.Quit);
 

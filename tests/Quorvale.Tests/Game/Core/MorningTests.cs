@@ -3,6 +3,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Game.App;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
@@ -31,7 +32,7 @@ public class MorningTests : GameTest
     [Fact]
     public void TheLastDawnRollsTheCreditsAndLeavesForTheMenu()
     {
-        Dawn(DayStory.EndingDay);
+        Dawn(CampaignCalendar.EndingDay);
         PlayUntil(() => Scene.All<Credits>().Any());
         PlayUntil(() => Levels.Current != LevelNames.DayStart);
 
@@ -49,7 +50,7 @@ public class MorningTests : GameTest
 
         PlayUntil(() => Levels.Current == LevelNames.Map);
 
-        Assert.Equal(GameState.PrologueDay, State.Day);
+        Assert.Equal(CampaignCalendar.PrologueDay, State.Day);
         Assert.False(DayStartScreen.AfterColdOpen);
         GameManager.TryLoadingProgress();
         Assert.True(GameManager.GameSave.DayZero.ReachedInterrogation);

@@ -3,6 +3,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
@@ -24,7 +25,7 @@ public class BoardTests : GameTest
     [MemberData(nameof(EveryDevice))]
     public void TheProloguesBoardCanBeSolvedAndLeavesNoCaseBehind(DeviceKind device)
     {
-        Game.OpenDay(GameState.PrologueDay);
+        Game.OpenDay(CampaignCalendar.PrologueDay);
         Game.Use(device);
         var isClosed = false;
         board = InvestigationScreen.Instance;

@@ -3,6 +3,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -134,7 +135,7 @@ public class MapScreenTests : GameTest
     [InlineData(DeviceKind.Gamepad)]
     public void ThePrologueExplainsItsCallAndCannotBeDeclined(DeviceKind device)
     {
-        Game.OpenQuietShift(GameState.PrologueDay);
+        Game.OpenQuietShift(CampaignCalendar.PrologueDay);
         Game.Use(device);
         var seen = GameSettings.Current.Tutorial;
         seen.ResetTutorials();
@@ -150,7 +151,7 @@ public class MapScreenTests : GameTest
     [Fact]
     public void TheProloguesLessonPointsAtAPinInView()
     {
-        Game.OpenQuietShift(GameState.PrologueDay);
+        Game.OpenQuietShift(CampaignCalendar.PrologueDay);
         GameSettings.Current.Tutorial.ResetTutorials();
         Game.AddCall(new DayZeroAssignment());
 

@@ -3,6 +3,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
@@ -64,7 +65,7 @@ public sealed class AftermathTests : BattleTest
         Battle.WinTheGame();
         new AutoPlayer(Game).PlayUntil(() => Levels.Current == LevelNames.DayStart);
         Assert.Equal(
-            (GameState.SiegeDay, 1),
+            (CampaignCalendar.SiegeDay, 1),
             (GameManager.GameSave.LastDay!.Day, GameManager.GameSave.LastDay.Stats.NumTacticsWithoutDeath)
         );
     }

@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
@@ -16,7 +17,7 @@ public sealed class OpeningTests : BattleTest
     {
         Game.OpenBattle(Level("0,0-9,0 cop" + Lurker, mission: MissionIds.Siege));
         Game.PlayUntilOrders();
-        Assert.Equal((GameState.SiegeDay, 10, true), (GameManager.State.Day, Cops.Count, Phases.AlarmIsRaised));
+        Assert.Equal((CampaignCalendar.SiegeDay, 10, true), (GameManager.State.Day, Cops.Count, Phases.AlarmIsRaised));
         Assert.All(Cops, cop => Assert.True(cop is { IsLoyal: true, Skills.Count: 4, Items.Count: > 0 }));
         Assert.All(Cops, cop => Assert.All(cop.Skills, skill => Assert.True(skill.CopHasSkill(cop.EmployeeData))));
     }

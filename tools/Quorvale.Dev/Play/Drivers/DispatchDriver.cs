@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
@@ -32,7 +33,7 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
     public abstract bool Serves(Assignment call);
 
     public virtual bool WantsToOpen(Assignment call, AutoPlayer player) =>
-        GameManager.State.Day == GameState.PrologueDay
+        GameManager.State.Day == CampaignCalendar.PrologueDay
         || player.Style switch
         {
             PlayStyle.Careful => new Squad(Pick(call, IdleCops(), UsualSeats, player)) is { Points: > 0 } squad

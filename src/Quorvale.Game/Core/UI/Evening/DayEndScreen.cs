@@ -1,4 +1,4 @@
-using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Sound;
@@ -14,7 +14,6 @@ public sealed class DayEndScreen : Component
     internal Widget WhiteScreen { get; set; } = null!;
 
     private static GameState State => GameManager.State;
-    private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 
     public static void ShowWhiteScreen() => Singleton<DayEndScreen>.Instance?.WhiteScreen.Active = true;
 
@@ -42,10 +41,7 @@ public sealed class DayEndScreen : Component
     private IEnumerable<Wait> Run()
     {
         MusicManager.Instance.StopMusic(1);
-        if (!State.DayEnded)
-            GameManager.EndTheDay();
-
-        if (State.Day <= Parameters.TabsScreenLastDay)
+        if (CampaignCalendar.HasPointsScreen(State.Day))
         {
             yield return Wait.For(SettleAccounts());
             TabScreen.BringInShiftBackground();
@@ -56,7 +52,7 @@ public sealed class DayEndScreen : Component
         }
 
         TabScreen.Hide();
-        if (State.Day == Parameters.NumDays - 1)
+        if (CampaignCalendar.IsEveOfTheLastDay(State.Day))
             FinalDayTomorrowShiftScreen.Instance.Show();
         else
             TomorrowShiftSelectWindow.Instance.Show();

@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Kit;
@@ -76,6 +77,6 @@ public sealed class FinalDayTomorrowShiftScreen : BaseCopSelectionWindowSingleto
     private static IEnumerable<Wait> CloseTheDay()
     {
         yield return Wait.For(DayStory.LastMuster());
-        GameLevelManager.LoadLevel(LevelNames.DayStart, checkpoint: true);
+        CampaignFlow.EveningDone();
     }
 }

@@ -1,10 +1,9 @@
 using Quorvale.Game.App.Settings;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
-using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Sound;
 using Quorvale.Game.UI.Tutorials;
@@ -78,18 +77,7 @@ public sealed class TomorrowShiftSelectWindow : BaseWindowSingleton<TomorrowShif
     private static IEnumerable<Wait> CloseTheDay()
     {
         yield return Wait.For(DayStory.Evening(State.Day));
-        if (State.Day == DayStory.OldMapDay)
-        {
-            GameLevelManager.LoadLevel(LevelNames.MapOld);
-        }
-        else if (State.Day == GameParametersDatabase.Instance.NumDays)
-        {
-            ScreenFade.FadeOut(GameLevelManager.AbandonGame);
-        }
-        else
-        {
-            GameLevelManager.LoadLevel(LevelNames.DayStart, checkpoint: true);
-        }
+        CampaignFlow.EveningDone();
     }
 
     private IEnumerable<Wait> Rearrange(bool onlySelected)

@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 
@@ -11,11 +12,11 @@ public static class DayStartLevel
     public static string PictureOf(int day) =>
         day switch
         {
-            GameState.PrologueDay => "DawnPrologue",
+            CampaignCalendar.PrologueDay => "DawnPrologue",
             >= 20 and <= 22 => "DawnBlizzard",
             >= 31 and <= 33 => "DawnPowerCut",
-            GameState.SiegeDay => "DawnSiege",
-            DayStory.EndingDay => "DawnThaw",
+            CampaignCalendar.SiegeDay => "DawnSiege",
+            CampaignCalendar.EndingDay => "DawnThaw",
             _ => $"Dawn{(day - 1) % OrdinaryDawns + 1}",
         };
 

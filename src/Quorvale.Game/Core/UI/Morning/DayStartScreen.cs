@@ -1,5 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.App.Endings;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
@@ -39,8 +40,7 @@ public sealed class DayStartScreen : PriorityFocusGroup
 
     protected override void OnCreate()
     {
-        if (!AfterColdOpen)
-            GameManager.InitializeNewDay();
+        CampaignFlow.DawnOpened();
         Backdrop.Show(DayStartLevel.PictureOf(State.Day));
         CustomCursor.FadeOut();
         WindowManager.OnFocusGroupOpened(this);
@@ -89,10 +89,10 @@ public sealed class DayStartScreen : PriorityFocusGroup
     private IEnumerable<Wait> Morning()
     {
         yield return Wait.For(DayStory.Morning(State.Day));
-        if (State.Day == DayStory.EndingDay)
+        if (State.Day == CampaignCalendar.EndingDay)
             yield return Wait.For(Ending());
         else
-            GameLevelManager.LoadLevel(LevelNames.ShiftStart);
+            CampaignFlow.DawnDone();
     }
 
     private IEnumerable<Wait> Prologue()
@@ -112,8 +112,7 @@ public sealed class DayStartScreen : PriorityFocusGroup
         StopLetterMusic();
 
         yield return Wait.For(DayStory.FirstOrder());
-        GameManager.NewGame();
-        GameLevelManager.LoadLevel(LevelNames.Map);
+        CampaignFlow.FirstOrdersGiven();
         AfterColdOpen = false;
     }
 

@@ -1,5 +1,5 @@
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
@@ -48,7 +48,7 @@ public sealed class ShiftStartScreen : Component
     private static IEnumerable<Wait> Run()
     {
         ShiftInventoryScreen.PreloadWindow();
-        if (GameManager.State.Day != GameParametersDatabase.Instance.NumDays)
+        if (!CampaignCalendar.IsLastDay(GameManager.State.Day))
         {
             yield return Wait.Seconds(OpeningPause);
             Queued.IsVisible = true;

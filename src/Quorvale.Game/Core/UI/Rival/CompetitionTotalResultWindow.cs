@@ -1,4 +1,4 @@
-using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
@@ -19,7 +19,7 @@ public sealed class CompetitionTotalResultWindow : BaseWindowSingleton<Competiti
 
     public IEnumerable<Wait> Show(int jackPreviousTabs, int carterPreviousTabs)
     {
-        var day = GameManager.State.Day - GameParametersDatabase.Instance.CompetitionStartDay + 1;
+        var day = GameManager.State.Day - CampaignCalendar.CompetitionStartDay + 1;
         DayNumber.Text = $"<color=#CF5D28>{day}</color>/7";
         Results.Initialize(jackPreviousTabs, carterPreviousTabs);
         Prompt.Active = false;

@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
@@ -39,7 +40,7 @@ public sealed class AssaultScreen : BaseWindowSingleton<AssaultScreen>
 
     private static GameState State => GameManager.State;
 
-    private static bool IsPrologue => State.Day == GameState.PrologueDay;
+    private static bool IsPrologue => State.Day == CampaignCalendar.PrologueDay;
 
     private bool MustDecide => !IsPrologue && Assault.IsDueNow;
 
@@ -85,7 +86,7 @@ public sealed class AssaultScreen : BaseWindowSingleton<AssaultScreen>
         (closeCallback, isActive, Rect.Interactable) = (null, false, false);
         MusicManager.Instance.PauseMusic(MusicFadeSeconds);
         Assault.PrepareBattle();
-        GameLevelManager.LoadLevel(Assault.Id, checkpoint: false, Close);
+        CampaignFlow.ToBattle(Assault.Id, Close);
     }
 
     protected override void OnOpen()

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Tutorials;
@@ -11,7 +12,7 @@ internal static class RaidTutorials
 {
     private static TutorialSettings Seen => GameSettings.Current.Tutorial;
 
-    private static bool IsPrologue => GameManager.State.Day == GameState.PrologueDay;
+    private static bool IsPrologue => GameManager.State.Day == CampaignCalendar.PrologueDay;
 
     public static void OnPlanning(AssaultScreen screen, Action then)
     {

@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Tutorials;
@@ -15,7 +16,7 @@ internal static class BoardTutorials
 
     public static bool IsFirstDue => IsPrologue && !Seen.FirstInvestigation;
 
-    private static bool IsPrologue => GameManager.State.Day == GameState.PrologueDay;
+    private static bool IsPrologue => GameManager.State.Day == CampaignCalendar.PrologueDay;
     private static TutorialSettings Seen => GameSettings.Current.Tutorial;
 
     public static IEnumerable<Wait> Run(InvestigationScreen board)

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Investigations.UI;
@@ -61,7 +62,7 @@ public sealed class InvestigationFramePanelManager : Widget
 
     private static SuspectInvestigation FirstToShow(Investigation investigation, List<SuspectInvestigation> suspects) =>
         // The prologue's lesson is that the first story is not always the true one.
-        GameManager.State.Day == GameState.PrologueDay
+        GameManager.State.Day == CampaignCalendar.PrologueDay
             ? suspects.First(suspect => !suspect.IsGuilty)
             : suspects.Find(suspect => suspect.Version == investigation.Cops.LastVersionWorkedOn)
                 ?? suspects.MaxBy(suspect => suspect.FramesCount)!;

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.UI;
@@ -36,6 +37,6 @@ public sealed class InvestigationMorningUI : Component
         if (state.Assaults.ActiveAssault is { } raid)
             yield return Wait.ForCallback(done => AssaultScreen.Instance.Show(raid, done));
 
-        GameLevelManager.LoadMusicRoom();
+        CampaignFlow.ToMusicRoom();
     }
 }

@@ -1,7 +1,7 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Navigating;
@@ -56,7 +56,7 @@ public sealed class ShiftInventoryScreen : BaseWindowSingleton<ShiftInventoryScr
         if (ShowingInventory || cards.Count == 0)
         {
             Close();
-            LeaveRollCall();
+            CampaignFlow.RollCallDone();
             return;
         }
         ShowingInventory = doingInventoryAnimation = Grid.BlocksPointer = CardsFocusGroup.IsActive = true;
@@ -124,16 +124,6 @@ public sealed class ShiftInventoryScreen : BaseWindowSingleton<ShiftInventoryScr
     {
         GameSettings.Current.Tutorial.DayOne = true;
         GameSettings.Current.Save();
-    }
-
-    private static void LeaveRollCall()
-    {
-        if (State.Day == GameParametersDatabase.Instance.NumDays)
-            GameLevelManager.LoadMusicRoom();
-        else if (State.Jack.IsFoodDeliveryAvailable && State.Employees.UnreservedShift.Count > 0)
-            GameLevelManager.LoadLevel(LevelNames.FoodDelivery);
-        else
-            GameLevelManager.LoadMorningBriefing();
     }
 
     private void InitializeEmployeeList()

@@ -1,5 +1,6 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff.Food;
@@ -89,7 +90,7 @@ public sealed class FoodSelectionScreen : BaseWindowSingleton<FoodSelectionScree
         Close();
         OverlayCardList.Instance.Close();
         State.Jack.Money += Order.MoneyToSpend;
-        GameLevelManager.LoadMorningBriefing();
+        CampaignFlow.ToMorningBriefing();
     }
 
     private void ShowBill(Action done)

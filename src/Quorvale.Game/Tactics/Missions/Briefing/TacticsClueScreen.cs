@@ -1,5 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
@@ -51,7 +52,7 @@ public sealed class TacticsClueScreen : BaseWindowSingleton<TacticsClueScreen>
     {
         Rect.Interactable = false;
         FadeOutSound();
-        ScreenFade.FadeOut(() => Close(() => GameLevelManager.LoadLevel(data.Id)));
+        ScreenFade.FadeOut(() => Close(() => CampaignFlow.ToBattle(data.Id)));
     }
 
     protected override void PlayOpenSound() => tacticalMapSound = PlanningSound.Start(isUI: false);

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -102,6 +103,6 @@ public sealed class TacticsAssignment : Assignment
     private void GoStraightIn()
     {
         MusicManager.Instance.PauseMusic(TacticsClueScreen.MusicFadeSeconds);
-        ScreenFade.FadeOut(() => GameLevelManager.LoadLevel(Id));
+        ScreenFade.FadeOut(() => CampaignFlow.ToBattle(Id));
     }
 }

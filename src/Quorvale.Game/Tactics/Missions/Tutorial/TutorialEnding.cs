@@ -1,5 +1,4 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -54,8 +53,7 @@ internal sealed class TutorialEnding(Battle battle)
         yield return Wait.For(battle.TacticsUI.FadeToWhite());
         yield return Wait.Seconds(WhiteSeconds);
         ScreenFade.FadeOut(() => CoroutineScheduler.RunCoroutine(battle.DestroyAllObjects()));
-        DayStartScreen.AfterColdOpen = true;
-        GameLevelManager.LoadLevel(LevelNames.DayStart);
+        CampaignFlow.TutorialOver();
     }
 
     private void ClearTheScreen()
