@@ -124,6 +124,35 @@ public class ContentCheckTests
         Assert.DoesNotContain(lines, line => line.Contains("QUEST0101_INITIAL_C_TEXT"));
     }
 
+    [Fact]
+    public void FindsASuspectNamedInTheOpeningFrameAlone()
+    {
+        using var content = new TemporaryContent(
+            (
+                "data/investigation/a.json",
+                "[{'id': 'INV1', 'num_suspects': 2, 'suspect1_arrest': 1, 'suspect2_arrest': 1}]"
+            ),
+            (
+                "data/text/english/a.json",
+                """
+                {
+                    'INV1_SUSPECTNAME1': 'Warren Tibbs', 'INV1_FRAME11': 'Tibbs wakes in his car.',
+                    'INV1_FRAME12': 'He drinks a coffee.', 'INV1_FRAME16': 'Tibbsy waves.',
+                    'INV1_SUSPECTNAME2': 'Oona Brandt', 'INV1_FRAME21': 'Brandt loads grit.',
+                    'INV1_FRAME24': 'Brandt plows the street again.'
+                }
+                """
+            )
+        );
+
+        var lines = ContentCheck
+            .Run(content.Store, new GameSource(), [new CaseRule()])
+            .ConvertAll(problem => problem.ToString());
+
+        Assert.Contains(lines, line => line.Contains("suspect 1 is named in the opening frame alone"));
+        Assert.DoesNotContain(lines, line => line.Contains("suspect 2 is named"));
+    }
+
     private sealed class CrimeNeeds : IContentRule
     {
         public void Check(CheckContext check)

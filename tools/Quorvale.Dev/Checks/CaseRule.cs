@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
@@ -15,6 +16,8 @@ public sealed class CaseRule : IContentRule
     private const int LongestSlip = 200;
     private const int LongestCaption = 120;
     private const int LongestStatement = 400;
+
+    private const int OpeningFrame = 1;
 
     public void Check(CheckContext check)
     {
@@ -75,7 +78,25 @@ public sealed class CaseRule : IContentRule
             RequireText(check, row, $"FRAME{index}{frame}", LongestCaption);
             RequirePictures(check, row, $"Frame{index}{frame}");
         }
+        CheckNamedFrames(check, row, index, name);
     }
+
+    // A story that names its suspect in the opening frame and nowhere else hands the player that frame's place.
+    private static void CheckNamedFrames(CheckContext check, InvestigationData row, int index, string name)
+    {
+        var words = name.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var named = SuspectInvestigation
+            .AllFrames.Where(frame => Names(Texts.Optional($"{row.Id}_FRAME{index}{frame}"), words))
+            .ToList();
+        check.Require(
+            row,
+            !named.SequenceEqual([OpeningFrame]),
+            $"suspect {index} is named in the opening frame alone, which gives its place away"
+        );
+    }
+
+    private static bool Names(string caption, string[] words) =>
+        words.Any(word => Regex.IsMatch(caption, $@"\b{Regex.Escape(word)}\b"));
 
     private static string RequireText(CheckContext check, InvestigationData row, string suffix, int longest)
     {
