@@ -17,17 +17,7 @@ internal static class FryPayments
 
     public static int Amount => GameParametersDatabase.Instance.FryPaymentAmount;
 
-    public static int DaysLeft
-    {
-        get
-        {
-            var sinceFirst = GameManager.State.Day - CampaignCalendar.FirstFryPaymentDay;
-            return sinceFirst <= 0
-                ? -sinceFirst
-                : (CampaignCalendar.DaysInWeek - sinceFirst % CampaignCalendar.DaysInWeek)
-                    % CampaignCalendar.DaysInWeek;
-        }
-    }
+    public static int DaysLeft => CampaignCalendar.NextFryPaymentDay(GameManager.State.Day) - GameManager.State.Day;
 
     public static void Schedule(Jack jack)
     {

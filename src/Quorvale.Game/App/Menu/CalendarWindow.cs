@@ -12,8 +12,6 @@ namespace Quorvale.Game.App.Menu;
 /// <summary>Goes back to the morning after any finished day, or to the very beginning.</summary>
 public sealed class CalendarWindow : BaseWindowSingleton<CalendarWindow>
 {
-    private const int LastPaymentDay = 36;
-
     private GameState? chosenSnapshot;
 
     internal CalendarMonth[] Months { get; set; } = [];
@@ -49,11 +47,10 @@ public sealed class CalendarWindow : BaseWindowSingleton<CalendarWindow>
     private static DateTime? PaymentAfter(int day)
     {
         var first = CampaignCalendar.FirstFryPaymentDay;
-        if (day > LastPaymentDay || Save.LastDay?.Day + 1 < first - FryPayments.DaysOfWarning)
+        if (day > CampaignCalendar.LastFryPaymentDay || Save.LastDay?.Day + 1 < first - FryPayments.DaysOfWarning)
             return null;
 
-        var weeks = Scalar.CeilToInt((float)Math.Max(0, day - first) / CampaignCalendar.DaysInWeek);
-        return Parameters.StartingDate.AddDays(first + weeks * CampaignCalendar.DaysInWeek);
+        return Parameters.StartingDate.AddDays(CampaignCalendar.NextFryPaymentDay(day));
     }
 
     private void Choose(DateTime date)

@@ -16,6 +16,9 @@ public static class CampaignCalendar
     /// <summary>The evening that goes on into the old map instead of the next morning.</summary>
     public const int OldMapDay = 32;
 
+    /// <summary>The last of the payments to Fry; the siege comes before another is due.</summary>
+    public const int LastFryPaymentDay = 36;
+
     /// <summary>The station's last stand; its shift ends in the last battle.</summary>
     public const int SiegeDay = 39;
 
@@ -56,4 +59,11 @@ public static class CampaignCalendar
     public static bool IsCompetitionDay(int day) => day - CompetitionStartDay is >= 0 and < DaysInWeek;
 
     public static bool IsPayday(int day) => day % DaysInWeek == Parameters.PayDay;
+
+    /// <summary>Fry is paid every week from her first payment on: the day itself, if it is one, or the next.</summary>
+    public static int NextFryPaymentDay(int day)
+    {
+        var sinceFirst = Math.Max(0, day - FirstFryPaymentDay);
+        return FirstFryPaymentDay + (sinceFirst + DaysInWeek - 1) / DaysInWeek * DaysInWeek;
+    }
 }

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Dispatch;
@@ -102,8 +103,8 @@ public sealed class MapCardList : CardList
 
     protected override void OnStart()
     {
-        IsVisible = GameManager.State.Day != 0;
-        if (GameManager.DayStarted || GameManager.State.Day == 0)
+        IsVisible = GameManager.State.Day != CampaignCalendar.PrologueDay;
+        if (GameManager.DayStarted || GameManager.State.Day == CampaignCalendar.PrologueDay)
             InitlaizeCardsWithoutAnimation();
         else
             StartRoutine(Deal());
