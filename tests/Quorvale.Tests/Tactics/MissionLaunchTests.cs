@@ -9,6 +9,7 @@ using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
+using Quorvale.Game.Tactics.View.Markers;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Tests.Tactics;
@@ -123,6 +124,24 @@ public sealed class MissionLaunchTests : GameTest
         Assert.Equal([true, true, true, false], ushers.Select(usher => usher.IsArrested));
         Game.WaitUntil(() => Levels.Current == LevelNames.DayStart);
         Assert.True(DayStartScreen.AfterColdOpen);
+    }
+
+    [Fact]
+    public void EveryStepsTooltipKeepsClearOfTheLessonAndOfTheIconsOverTheField()
+    {
+        var battle = Game.OpenBattle(LevelNames.ColdOpen);
+        var tooltip = battle.Object.FindBelow<TacticsTutorial>()!.TutorialHint.Tooltip;
+        var player = new AutoPlayer(Game);
+        var markers = () => Scene.All<UnitMarker>().Where(marker => marker.IsShown);
+        foreach (var step in TutorialScript.Actions)
+        {
+            player.PlayUntil(() =>
+                battle.InputManager is { IsWaitingForOrders: true } input && input.TutorialAction == step
+            );
+            Game.Wait(1);
+            Assert.False(Scene.Find<TutorialPanel>()!.Bounds.Overlaps(tooltip.Bounds), step.GetTooltip());
+            Assert.DoesNotContain(markers(), marker => marker.Bounds.Overlaps(tooltip.Bounds));
+        }
     }
 
     private TacticsAssignment OpenDayOf(string missionId)

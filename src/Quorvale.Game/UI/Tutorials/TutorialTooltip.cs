@@ -22,6 +22,9 @@ public sealed class TutorialTooltip : Bubble
         animator = AddComponent(Animations.Of(Animations.Switch(Animations.IsVisible, Animations.Pop(this))));
     }
 
+    /// <summary>What it must never lie over, such as the panel that holds the lesson.</summary>
+    public IReadOnlyList<Widget> KeepsClearOf { get; set; } = [];
+
     public void Initialze(Camera gameCamera, Vector3 point, string text, string details)
     {
         (position, title.Text, description.Text) = (point, text, details);
@@ -43,10 +46,23 @@ public sealed class TutorialTooltip : Bubble
 
     public void HideDescription() => description.Active = false;
 
-    // Over a point near the top of the screen it comes down as far as it must to be read whole.
+    // Over a point near the top of the screen it comes down as far as it must to be read whole, and it steps aside
+    // from what it must not cover, its tail still pointing at the point.
     protected override void OnLateUpdate()
     {
-        var roomAbove = Canvas.ScreenArea.Max.Y - Space.Hair - Canvas.FromScreen(pointOnScreen()).Y - Size.Y / 2;
-        Get<WorldAnchor>()?.Offset = new Vector2(0, Math.Min(Size.Y / 2 + TailLength, roomAbove));
+        var point = Canvas.FromScreen(pointOnScreen());
+        var roomAbove = Canvas.ScreenArea.Max.Y - Space.Hair - point.Y - Size.Y / 2;
+        var offset = new Vector2(0, Math.Min(Size.Y / 2 + TailLength, roomAbove));
+        offset.X = Aside(Area.Around(point + offset, Size));
+        TailOffset = -offset.X;
+        Get<WorldAnchor>()?.Offset = offset;
+    }
+
+    private float Aside(Area place)
+    {
+        foreach (var other in KeepsClearOf)
+            if (other.IsShown && other.Bounds.Grown(Space.Hair) is var kept && kept.Overlaps(place))
+                return kept.Max.X - place.Min.X;
+        return 0;
     }
 }

@@ -30,6 +30,7 @@ public sealed class TacticsTutorial(Battle battle) : Component
     {
         battle.TacticsUI.OverlayRoot.Add(panel);
         Object.AddComponent(TutorialHint);
+        TutorialHint.Tooltip.KeepsClearOf = [panel];
         StartRoutine(Begin());
     }
 

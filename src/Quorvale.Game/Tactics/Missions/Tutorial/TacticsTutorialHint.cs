@@ -51,7 +51,12 @@ public sealed class TacticsTutorialHint(Battle battle) : Component
             return;
         }
 
-        var hasMarker = UnitOverlayInfoManager.HasMarker(cop);
+        // The tooltip rises over the icons above the cop and above whoever stands beside the cell.
+        var hasMarker =
+            UnitOverlayInfoManager.HasMarker(cop)
+            || battle.Battleground.Units.Any(unit =>
+                unit.Cell.IsWithin(1, step.Cell) && UnitOverlayInfoManager.HasMarker(unit)
+            );
         Cell.Show(showLine: !hasMarker);
         Tooltip.Show(hasMarker ? RoomForMarker : 0);
         if (battle.InputManager.SelectedCell?.Position == step.Cell)

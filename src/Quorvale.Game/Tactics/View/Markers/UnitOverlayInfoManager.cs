@@ -21,7 +21,8 @@ public sealed class UnitOverlayInfoManager(Battle battle) : Component
     public static UnitMarker? MarkerOf(SceneObject unit) =>
         Instance?.Markers.FirstOrDefault(marker => marker.Unit == unit && !marker.IsHiding);
 
-    public static bool HasMarker(Cop cop) => Instance?.Markers.Any(marker => marker.Unit == cop.Object) ?? false;
+    public static bool HasMarker(TacticsUnit unit) =>
+        Instance?.Markers.Any(marker => marker.Unit == unit.Object) ?? false;
 
     public static void AddMarker(SceneObject unit, OverlayMarkers type, int ringFillNotches = 0) =>
         Instance?.MarkerFor(unit, 0).AddTempMarker(type, ringFillNotches);
