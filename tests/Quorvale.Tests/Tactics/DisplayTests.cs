@@ -133,6 +133,24 @@ public sealed class DisplayTests : BattleTest
     }
 
     [Fact]
+    public void A_name_that_would_hide_the_cop_in_front_goes_over_the_head_unless_that_hides_the_one_behind()
+    {
+        Fight("12,7 cop; 11,6 cop; 20,7 cop; 19,6 cop; 21,8 cop" + Lurker);
+        Assert.True(
+            NameOf(Cops[0]).Min.Y > Canvas.FromScreen(Battle.CameraController.ToScreen(Cops[0].Object.Position)).Y
+        );
+        var underFeet = NameOf(Cops[2]);
+        Assert.True(underFeet.Max.Y < Canvas.FromScreen(Battle.CameraController.ToScreen(Cops[2].Object.Position)).Y);
+
+        Area NameOf(Cop cop)
+        {
+            new BattleHands(Game, Battle).Select(cop);
+            Game.Wait(1);
+            return Scene.All<UnitOverlayInfo>().Single(panel => panel.Unit == cop).Bounds;
+        }
+    }
+
+    [Fact]
     public void A_view_that_leans_towards_something_far_ahead_keeps_its_cop_above_the_cards()
     {
         Fight("3,2 cop; 26,11 cop" + Lurker);
@@ -142,6 +160,22 @@ public sealed class DisplayTests : BattleTest
 
         Assert.False(camera.IsUnderTheHud(Cop.Object.Position));
         Assert.True(camera.IsUnderTheHud(Cop.Object.Position - camera.Object.Forward.WithY(0) * CellData.CellSize));
+    }
+
+    [Fact]
+    public void A_body_lies_aside_while_somebody_stands_on_its_cell()
+    {
+        Fight("5,5 cop; 6,5 enemy face=w" + Lurker);
+        Wound(Enemy, InjuryBodyParts.Head);
+        Game.Wait(2);
+        var rest = Enemy.Object.Position;
+
+        Walk(Enemy.Cell);
+        Game.Wait(1);
+        Assert.InRange(Vector2.Distance(Enemy.Object.Position.XZ(), Cop.Object.Position.XZ()), 0.55f, 0.65f);
+        Walk((5, 5));
+        Game.Wait(1);
+        Assert.Equal(rest, Enemy.Object.Position);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ internal sealed class FieldShots : IShots
             AtRoadhouse("markers", isNight: false, Aftermath),
             AtRoadhouse("dark-room", isNight: true, (_, battle) => battle.Battleground.Rooms.ToggleLight(1)),
             AtRoadhouse("blast", isNight: true, AimGrenade),
+            AtRoadhouse("body", isNight: false, StandOnTheFallen),
         ];
 
     private static Shot AtRoadhouse(string name, bool isNight, Action<HeadlessGame, Battle> arrange) =>
@@ -44,6 +45,17 @@ internal sealed class FieldShots : IShots
         enemy.GetStunned(turns: 3);
         cops[1].AddPermanentMarker(OverlayMarkers.Overwatch);
         PointAt(game, battle, enemy.Cell);
+        game.Wait(1);
+    }
+
+    /// <summary>A cop who has stopped where a gunman fell, with the body moved aside from under his feet.</summary>
+    private static void StandOnTheFallen(HeadlessGame game, Battle battle)
+    {
+        var (enemy, cop) = (battle.Battleground.Enemies[0], battle.Battleground.Cops[1]);
+        enemy.TakeDamage(InjuryBodyParts.Head, gunshot: true, null);
+        game.Wait(3);
+        battle.Battleground.MoveObjectToNewCell(cop, enemy.Cell);
+        cop.Object.Position = cop.GridWorldPosition3D;
         game.Wait(1);
     }
 

@@ -130,6 +130,7 @@ public sealed class BattleBuilder(Battle battle)
         (battle.CameraController = Host(new TacticsCamera())).Initialize(battle);
         built.Add(battle.TacticsUI = Scene.Add(new TacticsScreenUI(battle)));
         (battle.InputManager = Host(new TacticsInputManager())).Initailize(battle);
+        Host(new BodiesMakeRoom(battle));
     }
 
     private void TakeFirstLook()

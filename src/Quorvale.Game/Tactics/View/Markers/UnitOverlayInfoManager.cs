@@ -11,6 +11,12 @@ public sealed class UnitOverlayInfoManager(Battle battle) : Component
     private const float PanelOverHead = 120;
     private const float PanelOverMarker = 210;
 
+    // The box that a figure fills on the screen, in world units: standing, and lying on the ground.
+    private const float FigureHalfWidth = 0.4f;
+    private const float FigureHeight = 1.9f;
+    private const float BodyHalfLength = 0.9f;
+    private const float BodyHeight = 0.5f;
+
     private static UnitOverlayInfoManager? Instance => Singleton<UnitOverlayInfoManager>.Instance;
 
     private IEnumerable<UnitOverlayInfo> Panels =>
@@ -89,15 +95,51 @@ public sealed class UnitOverlayInfoManager(Battle battle) : Component
             panel.Require<WorldAnchor>().Offset = new(0, PanelHeight(panel));
     }
 
-    // Under the feet, unless the HUD's cards are there: then over the head, and over the marker there.
+    // Under the feet, unless the HUD's cards would hide it there or it would hide somebody standing in front: then
+    // over the head, and over the marker there. Where it would hide somebody either way, it stays under the feet.
     private float PanelHeight(UnitOverlayInfo panel)
     {
-        var feet = Canvas.FromScreen(battle.CameraController.ToScreen(panel.Unit.Object.Position));
+        var feet = ToCanvas(panel.Unit.Object.Position);
+        var overHead = MarkerOf(panel.Unit.Object) is null ? PanelOverHead : PanelOverMarker;
         var underFeet = Area.Around(feet + new Vector2(0, PanelOffset), panel.Bounds.Size);
-        if (!battle.TacticsUI.TopPanel.CoversAlongTheBottom(underFeet))
-            return PanelOffset;
-        return MarkerOf(panel.Unit.Object) is null ? PanelOverHead : PanelOverMarker;
+        if (battle.TacticsUI.TopPanel.CoversAlongTheBottom(underFeet))
+            return overHead;
+        var others = FiguresBeside(panel.Unit).ToList();
+        var hides = (float height) =>
+            others.Exists(figure => figure.Overlaps(Area.Around(feet + new Vector2(0, height), panel.Bounds.Size)));
+        return hides(PanelOffset) && !hides(overHead) ? overHead : PanelOffset;
     }
+
+    private IEnumerable<Area> FiguresBeside(TacticsUnit unit)
+    {
+        var field = battle.Battleground;
+        var units = field
+            .Cops.Concat<TacticsUnit>(field.Enemies)
+            .Where(other => other != unit && other.IsVisible && !other.IsBeingCarried && !other.IsInSafeZone)
+            .Select(other => FigureOf(other, IsLying(other)));
+        var hostages = field
+            .Hostages.Where(hostage => hostage.IsVisible)
+            .Select(hostage => FigureOf(hostage, hostage.IsDead));
+        return units.Concat(hostages);
+    }
+
+    private static bool IsLying(TacticsUnit unit) =>
+        unit is { IsDead: true } or { Injury: InjuryBodyParts.Torso } or Enemy { IsArrested: true };
+
+    private Area FigureOf(TacticsObject figure, bool isLying)
+    {
+        var (halfWidth, height) = isLying ? (BodyHalfLength, BodyHeight) : (FigureHalfWidth, FigureHeight);
+        var position = figure.Object.Position;
+        var feet = ToCanvas(position);
+        var side = new Vector2(
+            (ToCanvas(position + battle.CameraController.Object.Right * halfWidth) - feet).Length(),
+            0
+        );
+        var head = ToCanvas(position + Vector3.UnitY * height);
+        return new(Vector2.Min(feet, head) - side, Vector2.Max(feet, head) + side);
+    }
+
+    private Vector2 ToCanvas(Vector3 point) => Canvas.FromScreen(battle.CameraController.ToScreen(point));
 
     // Each request has a ring of its own, since a turn is waiting for every one of them.
     private static void CountDown(NotchedRing ring, Vector3 position, int from, int to, int notches, Action callback)
