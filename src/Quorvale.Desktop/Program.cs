@@ -24,6 +24,7 @@ internal static class Program
             HelpName = "N",
         };
         var developer = new Option<bool>("--dev") { Description = "Turns on the developer overlay and keys." };
+        var language = new LanguageOption();
 
         var command = new RootCommand("Quorvale: forty days as the chief of police.")
         {
@@ -31,10 +32,16 @@ internal static class Program
             dataFolder,
             seed,
             developer,
+            language,
         };
         command.SetAction(arguments =>
             Play(
-                new Launch { WindowSize = arguments.GetValue(size), IsDeveloper = arguments.GetValue(developer) },
+                new Launch
+                {
+                    WindowSize = arguments.GetValue(size),
+                    IsDeveloper = arguments.GetValue(developer),
+                    Language = arguments.GetValue(language) ?? "",
+                },
                 arguments.GetValue(dataFolder)?.FullName,
                 arguments.GetValue(seed) ?? Random.Shared.Next()
             )

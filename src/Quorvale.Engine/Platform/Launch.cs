@@ -13,4 +13,7 @@ public sealed record Launch
 
     /// <summary>The system's language and country, such as "en-GB" or "ru".</summary>
     public string Locale { get; init; } = "en";
+
+    /// <summary>A language asked for on the command line, such as "de" or "German", which outranks the settings; "" for none.</summary>
+    public string Language { get; init; } = "";
 }

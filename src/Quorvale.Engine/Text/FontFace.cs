@@ -31,7 +31,7 @@ internal sealed class FontFace
     /// <summary>In ems.</summary>
     public float CapHeight { get; }
 
-    public bool Has(char letter) => shaper.TryGetGlyph(letter, out _);
+    public bool Has(int letter) => shaper.TryGetGlyph((uint)letter, out _);
 
     public SKFont At(float size) =>
         new(typeface, size)

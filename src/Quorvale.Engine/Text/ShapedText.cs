@@ -9,7 +9,11 @@ public sealed class ShapedText
         Style = style;
         Text = style.Capitals ? plain.ToUpperInvariant() : plain;
 
-        FontFace FaceAt(int i) => (formats[i].Bold ? style.Font.Bold ?? style.Font : style.Font).FaceWith(Text[i]);
+        // The second half of a letter outside the first plane goes with the first.
+        FontFace FaceAt(int i) =>
+            char.IsLowSurrogate(Text[i]) && i > 0
+                ? FaceAt(i - 1)
+                : (formats[i].Bold ? style.Font.Bold ?? style.Font : style.Font).FaceWith(LetterAt(Text, i));
 
         for (int start = 0, end; start < Text.Length; start = end)
         {
@@ -19,6 +23,11 @@ public sealed class ShapedText
             face.Shape(Text, start, end - start, formats[start], Glyphs);
         }
     }
+
+    private static int LetterAt(string text, int i) =>
+        i + 1 < text.Length && char.IsSurrogatePair(text[i], text[i + 1])
+            ? char.ConvertToUtf32(text[i], text[i + 1])
+            : text[i];
 
     /// <summary>The text as it reads, without tags.</summary>
     public string Text { get; }

@@ -5,7 +5,6 @@ public sealed class TextLayout
 {
     // Lets a text be set again in exactly the width that it was measured to need.
     private const float Slack = 0.01f;
-    private const char FirstIdeograph = '\u2E80';
 
     private readonly ShapedText source;
     private readonly float scale;
@@ -64,13 +63,30 @@ public sealed class TextLayout
                 return lastBreak > start ? lastBreak : i;
             }
             x += WidthAt(i) + Tracking;
-            if (
-                letter is ' ' or '—' or >= FirstIdeograph
-                || (letter == '-' && i > start && char.IsLetter(LetterAt(i - 1)))
-            )
+            if (MayBreakAfter(i, start))
                 lastBreak = i + 1;
         }
         return source.Glyphs.Count;
+    }
+
+    /// <summary>
+    /// Words of the alphabets break at spaces, dashes and their own hyphens; the ideographs and kana between any two
+    /// letters, except that no line starts with closing punctuation or ends with opening punctuation.
+    /// </summary>
+    private bool MayBreakAfter(int i, int start)
+    {
+        char letter = LetterAt(i);
+        if (letter is ' ' or '—')
+            return true;
+        if (letter == '-')
+            return i > start && char.IsLetter(LetterAt(i - 1));
+        if (i + 1 >= source.Glyphs.Count)
+            return false;
+        char next = LetterAt(i + 1);
+        return (LineBreaking.IsIdeographic(letter) || LineBreaking.IsIdeographic(next))
+            && !LineBreaking.IsOpening(letter)
+            && !LineBreaking.IsClosing(next)
+            && next != ' ';
     }
 
     private void SetLine(int start, int end)

@@ -25,8 +25,16 @@ internal abstract class StoryTimeline(Screenplay screenplay) : Widget
 
     public string GetTextId(int actionIndex) => screenplay.TextId(GetTextIndex(actionIndex));
 
-    public string GetLocalizedText(int actionIndex) =>
-        TextDatabase.Instance.Localize(GetTextId(actionIndex), fallback: false);
+    /// <summary>The line in the player's language; a line left untranslated is a fault, and shown in English.</summary>
+    public string GetLocalizedText(int actionIndex)
+    {
+        var id = GetTextId(actionIndex);
+        var text = TextDatabase.Instance.Localize(id, fallback: false);
+        if (text != "" || !TextDatabase.Instance.HasLocalization(id))
+            return text;
+        Log.Fault($"The line {id} has no translation into {TextDatabase.Instance.CurrentLanguage}.");
+        return TextDatabase.Instance.Localize(id);
+    }
 
     /// <summary>Ends a fast-forward, and leaves a pause alone.</summary>
     protected static void RestoreSpeed() => Time.Scale = Math.Min(Time.Scale, 1);

@@ -1,6 +1,6 @@
 using System.Text;
 using Quorvale.Dev.Checks;
-using Quorvale.Dev.Commands;
+using Quorvale.Dev.Fonts;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
@@ -103,7 +103,7 @@ public class TextTests : WorldTest
     public void EastAsianLettersAreExportedApart()
     {
         using var folder = new TemporaryContent();
-        LettersCommand.ExportLetters(Bilingual(LanguageId.Japanese, "noon", "雪と雪"), folder.Root);
+        Letters.Write(Bilingual(LanguageId.Japanese, "noon", "雪と雪"), folder.Root);
 
         Assert.Equal(
             Encoding.UTF8.GetBytes("\uFEFFno"),

@@ -29,6 +29,51 @@ public class TextTests : WidgetTest
         Assert.Equal((lines, splitsWord), (layout.LineCount, layout.SplitsWord));
     }
 
+    [Theory]
+    [InlineData("ゆきがふる", 3.5f, "ゆきが|ふる")]
+    [InlineData("ゆきが。ふる", 3.5f, "ゆき|が。ふ|る")]
+    [InlineData("ゆき「ふる」", 3.5f, "ゆき|「ふ|る」")]
+    [InlineData("月曜日 火曜日", 4.5f, "月曜日 |火曜日")]
+    [InlineData("월요일 화요일", 4.5f, "월요일 |화요일")]
+    public void IdeographsBreakBetweenAnyTwoButNeverBeforeClosingOrAfterOpeningPunctuation(
+        string text,
+        float ems,
+        string lines
+    )
+    {
+        Typography.Current.Language = "Japanese";
+        var layout = new ShapedText(text, TextStyles.Report).Layout(ems * TextStyles.Report.Size);
+
+        Assert.Equal(
+            lines,
+            string.Join(
+                '|',
+                layout
+                    .Glyphs.GroupBy(glyph => glyph.Line, glyph => text[glyph.Character])
+                    .Select(line => string.Concat(line))
+            )
+        );
+        Assert.False(layout.SplitsWord);
+    }
+
+    [Fact]
+    public void EachScriptIsDrawnByTheCompanionOfItsFaceAndAnIdeographByThatOfTheLanguage()
+    {
+        FontFace FaceOf(string text, Font font) => new ShapedText(text, new TextStyle(font, 24)).Glyphs[0].Face;
+        FontFace Face(Font font, string language = "") =>
+            font
+                .Companions.Single(face => face.FileName.Contains(language) && (language != "" || face.Language == ""))
+                .Face;
+
+        Assert.Equal(Face(Fonts.Typed, "IBMPlexMono"), FaceOf("Ж", Fonts.Typed.For("Russian")));
+        Assert.Equal(Fonts.Hand.Face, FaceOf("Ж", Fonts.Hand.For("Russian")));
+        Assert.Equal(Face(Fonts.Body, "JP"), FaceOf("月", Fonts.Body.For("Japanese")));
+        Assert.Equal(Face(Fonts.Body, "SC"), FaceOf("月", Fonts.Body.For("Chinese")));
+        Assert.Equal(Face(Fonts.Body.Bold!, "KR"), FaceOf("<b>월</b>", Fonts.Body.For("Korean")));
+        Assert.Equal(Face(Fonts.Head, "JP"), FaceOf("1", Fonts.DayCounter.For("Japanese")));
+        Assert.Equal(Fonts.Head.Face, FaceOf("1", Fonts.DayCounter.For("German")));
+    }
+
     [Fact]
     public void UnclosedTagsLastToTheEnd()
     {

@@ -55,14 +55,42 @@ public sealed class ScreenplayTests : WorldTest
     }
 
     [Fact]
-    public void LinesAreTextsThatCanBeTranslatedAndRowsThatKnowTheirSpeaker()
+    public void ATranslatedScriptIsPlayedInItsLanguageAndAnUntranslatedSceneInEnglishWithAFault()
     {
-        using var files = new TemporaryContent(("data/text/german/story.json", "{ 'S14_0002': 'Viel Blau.' }"));
-        World.Provide(new ContentStore(ContentStore.Shipped.Root, files.Root));
+        const string English = """
+            == T1
+            > office; odile; okoro
+            Odile calm: One.
+            Okoro calm: Two.
+            == T2
+            > office; odile
+            Odile: Alone.
+            """;
+        const string German = """
+            == T1
+            > office; odile; okoro
+            Odile calm: Eins, und das ist ein viel längerer Satz.
+            Okoro calm: Zwei.
+            """;
+        using var files = new TemporaryContent(
+            ("data/text/english/a.json", "{'LocalizedLanguageName': 'English'}"),
+            ("data/text/german/a.json", "{'LocalizedLanguageName': 'Deutsch'}"),
+            ("storyscenes/a.play", English),
+            ("storyscenes/german/a.play", German)
+        );
+        World.Provide(files.Store);
 
         TextDatabase.Instance.ApplyLanguageChange(LanguageId.German);
 
-        Assert.Equal("Viel Blau.", Texts.Get("S14_0002"));
-        Assert.Equal(StorySceneCharacters.Henderson, StorySceneDatabase.Instance.GetSpeaker("S14", 1));
+        Assert.Equal(["T1", "T2"], Screenplays.All.Select(scene => scene.Id));
+        var translated = Screenplays.Find("T1")!;
+        Assert.Equal(("Zwei.", "Zwei."), (translated.Lines.Last().Line.Text, Texts.Get("T1_0002")));
+        Assert.True(translated.Length > Screenplays.All[0].Length);
+        Assert.Equal("Alone.", Screenplays.Find("T2")!.Lines.Single().Line.Text);
+        ExpectError("T2 has no translation");
     }
+
+    [Fact]
+    public void RowsOfTheLinesKnowTheirSpeaker() =>
+        Assert.Equal(StorySceneCharacters.Henderson, StorySceneDatabase.Instance.GetSpeaker("S14", 1));
 }

@@ -48,6 +48,15 @@ public sealed class HeadlessGame : IDisposable
 
     public Hands Use(DeviceKind device) => Hands = Hands.On(device, this);
 
+    /// <summary>Plays in a language, as <c>./run --language</c> does; "" leaves the system's.</summary>
+    public void SpeakIn(string language)
+    {
+        if (language == "")
+            return;
+        World.Provide(Engine.Platform.Launch.Current with { Language = language });
+        SystemLanguage.ApplyChosen(GameSettings.Current);
+    }
+
     /// <summary>Starts the game as the desktop does.</summary>
     public void Launch() => GameLauncher.Start();
 

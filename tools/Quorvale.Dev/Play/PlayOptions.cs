@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quorvale.Desktop;
 using Quorvale.Engine.Input;
 
 namespace Quorvale.Dev.Play;
@@ -14,10 +15,11 @@ public sealed class PlayOptions
         Description = "A folder for a picture of each screen met.",
     };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Prints the log and each screen met." };
+    private readonly LanguageOption language = new();
 
     public PlayOptions(Command command)
     {
-        foreach (var option in (Option[])[seed, device, style, shots, verbose])
+        foreach (var option in (Option[])[seed, device, style, shots, verbose, language])
             command.Add(option);
     }
 
@@ -26,5 +28,6 @@ public sealed class PlayOptions
         {
             ShotsFolder = arguments.GetValue(shots),
             Verbose = arguments.GetValue(verbose),
+            Language = arguments.GetValue(language) ?? "",
         };
 }

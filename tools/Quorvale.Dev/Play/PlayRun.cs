@@ -30,11 +30,15 @@ public sealed record PlayRun(int Seed = 1, DeviceKind Device = DeviceKind.Mouse,
 
     public bool Verbose { get; init; }
 
+    /// <summary>As <c>./run --language</c> takes it; "" for the system's.</summary>
+    public string Language { get; init; } = "";
+
     /// <summary>Runs a script, which says how it came out. What went wrong goes to the error stream.</summary>
     public PlayResult Run(Func<AutoPlayer, string> script)
     {
         var clock = Stopwatch.StartNew();
         using var game = new HeadlessGame(Seed);
+        game.SpeakIn(Language);
         game.Use(Device);
         var player = new AutoPlayer(game, Style);
         Watch(player);

@@ -39,6 +39,7 @@ internal sealed class GameSettingsController
             Current.ApplyGraphicsOptions();
             Current.ApplyAudioOptions();
             Current.ApplyOtherOptions();
+            SystemLanguage.ApplyChosen(Current);
             Loaded = true;
             callback?.Invoke();
         });

@@ -22,7 +22,7 @@ public sealed class GameSplashScreen : Component
     private static IEnumerable<Wait> LoadSettings()
     {
         var texts = TextDatabase.Instance;
-        texts.ApplyLanguageChange(texts.GetPossibleLanguage(SystemLanguage.Current));
+        texts.ApplyLanguageChange(texts.GetPossibleLanguage(SystemLanguage.Chosen ?? SystemLanguage.Current));
         yield return Wait.Until(() => GameStorageManager.IsInitialized);
         yield return Wait.ForCallback(GameSettings.Load);
     }

@@ -64,16 +64,23 @@ public sealed class DayCounter : Widget
 
     private sealed class Leaf : PaperCard
     {
-        private readonly Label month = new(TextStyles.Banner with { Tracking = 4 })
+        private readonly Label month = new(TextStyles.Banner with { Font = Fonts.DayCounter, Tracking = 4 })
         {
             Anchor = Anchor.Center,
             Wrap = false,
         };
-        private readonly Label day = new(TextStyles.Display with { Size = 280, Tracking = 0 })
+        private readonly Label day = new(TextStyles.Display with { Font = Fonts.DayCounter, Size = 280, Tracking = 0 })
         {
             Align = TextAlign.Center,
         };
-        private readonly Label weekday = new(TextStyles.Window with { Tracking = 4, Muted = true })
+        private readonly Label weekday = new(
+            TextStyles.Window with
+            {
+                Font = Fonts.DayCounter,
+                Tracking = 4,
+                Muted = true,
+            }
+        )
         {
             Align = TextAlign.Center,
         };

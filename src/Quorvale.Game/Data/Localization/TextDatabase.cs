@@ -82,7 +82,12 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     public override StoredRows ReadStoredRows(ContentStore store)
     {
         var files = new TextFiles(Folder, store);
-        return StoredRows.Of(store, Folder, files.Parse, () => files.ReadSubtitles(DefaultLanguage));
+        return StoredRows.Of(
+            store,
+            Folder,
+            files.Parse,
+            () => files.ReadSubtitles(files.FindLanguages(DefaultLanguage))
+        );
     }
 
     protected internal override void LoadStored(IReadOnlyList<JsonRow> rows)

@@ -39,9 +39,13 @@ internal sealed class Director(string id, string file, bool isFilm)
     public void Say(StorySceneCharacters speaker, string text)
     {
         Add(new(now, StorySceneActions.Text) { Speaker = speaker, Text = text });
-        now += GlanceSeconds + text.Length / LettersPerSecond;
+        now += GlanceSeconds + ReadingLength(text) / LettersPerSecond;
         (isTextShown, isPictureUnseen) = (true, false);
     }
+
+    // An ideograph, a kana or a Korean syllable says as much as two or three letters of an alphabet.
+    private static float ReadingLength(string text) =>
+        text.Sum(letter => letter is >= '\u2E80' and < '\uFFA0' ? 2.5f : 1);
 
     public void Hold(float seconds)
     {

@@ -1,10 +1,15 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Art.Recipes;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Story.Scripts;
 
-/// <summary>The whole script: every <c>*.play</c> file of content/storyscenes, in playing order.</summary>
+/// <summary>
+/// The whole script: every <c>*.play</c> file of content/storyscenes, in playing order. A translation is the same files
+/// in a folder named after its language beside them, such as storyscenes/german/, with the same scenes and cues and only
+/// the spoken lines in the language; its lines are timed as they read.
+/// </summary>
 internal sealed class Screenplays
 {
     public const string Folder = "storyscenes";
@@ -14,12 +19,13 @@ internal sealed class Screenplays
     private readonly List<Screenplay> all = [];
     private readonly List<RecipeProblem> problems = [];
 
-    private Screenplays(ContentStore content)
+    private Screenplays(ContentStore content, string folder)
     {
-        foreach (var file in content.Files(Folder, ".play"))
+        foreach (var file in content.Files(folder, ".play").Where(file => Path.GetDirectoryName(file) == folder))
             all.AddRange(Read(file, content.ReadText(file), problems));
     }
 
+    /// <summary>In English, which every translation follows.</summary>
     public static IReadOnlyList<Screenplay> All => Current.all;
 
     /// <summary>The lines that could not be read, and were left out.</summary>
@@ -30,8 +36,25 @@ internal sealed class Screenplays
 
     private static Screenplays Current => Of(ContentStore.Current);
 
-    public static Screenplay? Find(string id) =>
-        Current.all.Find(screenplay => screenplay.Id.Equals(id, StringComparison.OrdinalIgnoreCase));
+    /// <summary>The scene as it is played in the player's language; in English, with a fault, when it has no translation.</summary>
+    public static Screenplay? Find(string id)
+    {
+        var english = FindIn(Current.all, id);
+        var language = TextDatabase.Instance.CurrentLanguage;
+        if (english is null || language == TextDatabase.Instance.DefaultLanguage)
+            return english;
+        if (FindIn(Translation(ContentStore.Current, language).all, id) is { } translated)
+            return translated;
+        Log.Fault($"The scene {id} has no translation into {language}, and is played in English.");
+        return english;
+    }
+
+    /// <summary>The translation into a language, which is empty when it has no folder.</summary>
+    public static IReadOnlyList<Screenplay> In(LanguageId language) => Translation(ContentStore.Current, language).all;
+
+    /// <summary>The lines of a translation that could not be read.</summary>
+    public static IReadOnlyList<RecipeProblem> ProblemsIn(LanguageId language) =>
+        Translation(ContentStore.Current, language).problems;
 
     /// <summary>A table row for every spoken line, with the given cell beside its id.</summary>
     public static IEnumerable<(string Source, Dictionary<string, JsonData> Cells)> Rows(
@@ -45,6 +68,15 @@ internal sealed class Screenplays
             $"content/{screenplay.File}",
             new Dictionary<string, JsonData> { ["id"] = new(spoken.TextId), [column] = new(cellOf(spoken.Line)) }
         );
+
+    /// <summary>Every spoken line of the screenplays as written in a language, English when it is none.</summary>
+    public static IEnumerable<(string Source, string TextId, string Text)> Lines(
+        ContentStore content,
+        LanguageId? translation
+    ) =>
+        from screenplay in (translation is { } language ? Translation(content, language) : Of(content)).all
+        from spoken in screenplay.Lines
+        select ($"content/{screenplay.File}", spoken.TextId, spoken.Line.Text);
 
     public static List<Screenplay> Read(string file, string text, List<RecipeProblem> problems)
     {
@@ -66,5 +98,15 @@ internal sealed class Screenplays
         return scenes.ConvertAll(scene => scene.Finish());
     }
 
-    private static Screenplays Of(ContentStore content) => content.Shared(Folder, () => new Screenplays(content));
+    private static Screenplay? FindIn(List<Screenplay> screenplays, string id) =>
+        screenplays.Find(screenplay => screenplay.Id.Equals(id, StringComparison.OrdinalIgnoreCase));
+
+    private static Screenplays Of(ContentStore content) =>
+        content.Shared(Folder, () => new Screenplays(content, Folder));
+
+    private static Screenplays Translation(ContentStore content, LanguageId language)
+    {
+        var folder = $"{Folder}/{language.ToString().ToLowerInvariant()}";
+        return content.Shared(folder, () => new Screenplays(content, folder));
+    }
 }

@@ -1,0 +1,34 @@
+using System.Text;
+using Quorvale.Game.Data.Localization;
+
+namespace Quorvale.Dev.Fonts;
+
+/// <summary>The letters that the texts use: one set for each East Asian language, which needs faces of its own, and one for all the rest.</summary>
+internal static class Letters
+{
+    public const string Alphabetic = "AllLanguages";
+
+    /// <summary>Each set's letters in the order they are first met.</summary>
+    public static Dictionary<string, string> Export(TextDatabase table) =>
+        table
+            .Languages.Index()
+            .GroupBy(column => column.Item.IsEastAsian() ? $"{column.Item}" : Alphabetic, column => column.Index)
+            .ToDictionary(
+                columns => columns.Key,
+                columns =>
+                    string.Concat(
+                        table
+                            .Items.SelectMany(row => columns.Select(row.In))
+                            .SelectMany(text => text.EnumerateRunes())
+                            .Distinct()
+                    )
+            );
+
+    /// <summary>Each set into a file of its name, written with a byte-order mark.</summary>
+    public static void Write(TextDatabase table, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, letters) in Export(table))
+            File.WriteAllText(Path.Combine(folder, $"{name}.txt"), letters, Encoding.UTF8);
+    }
+}
