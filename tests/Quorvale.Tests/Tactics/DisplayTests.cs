@@ -1,6 +1,7 @@
 using Quorvale.Dev.Checks;
 using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -321,6 +322,27 @@ public sealed class DisplayTests : BattleTest
             .OrderBy(pair => pair.Item1)
             .Select(pair => MathF.Round(pair.Item2));
         Assert.Equal([80f, 130f], heights);
+    }
+
+    [Fact]
+    public void The_sniper_sight_trails_the_pointer_by_a_tenth_of_a_second()
+    {
+        Fight("2,5 cop" + Lurker, adjust: state => state.HasSniper = true);
+        new BattleHands(Game, Battle).CallSniper((4, 5));
+        var sight = Battle.TacticsUI.CrossHair;
+        Game.Mouse.MoveTo(Display.Size / 2);
+        Game.Wait(1);
+        var from = sight.CanvasPosition;
+
+        Game.Mouse.MoveTo(Display.Size / 2 + new Vector2(150, 0));
+        Game.Wait(1);
+        var to = sight.CanvasPosition;
+        Devices.Post(new MouseMoved(Display.Size / 2));
+        for (var step = 0; step < 6; step++)
+            Game.Step();
+
+        // A critically damped follow covers 1 - 3/e² of the way in its smooth time.
+        Assert.InRange(Vector2.Distance(to, sight.CanvasPosition) / Vector2.Distance(to, from), 0.5f, 0.7f);
     }
 
     [Fact]
