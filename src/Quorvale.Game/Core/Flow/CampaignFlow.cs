@@ -10,8 +10,8 @@ namespace Quorvale.Game.Core.Flow;
 /// What comes after what. A day runs DayStart, ShiftStart, the morning's rooms, the map and the evening, and the
 /// model moves through its four steps on the way: the new day as the dawn opens, the start of the shift once the map
 /// has set out its first moves, the end of the shift as the last playing level is left, and the conclusion of the
-/// day in the checkpoint that leads to the next dawn. Screens report that they are done; only this class asks for the
-/// next level, so that the calendar's exceptions are all read here.
+/// day in the checkpoint that leads to the next dawn. Screens, battles and menus report that they are done, and only
+/// this class asks the level loader for what comes next.
 /// </summary>
 public static class CampaignFlow
 {

@@ -66,7 +66,7 @@ public class SavedDayTests
                 );
                 GameLevelManager.LoadDay(GameManager.LastFinishedDay);
                 return CampaignCalendar.PrologueDay;
-            default:
+            case "siege":
                 GameLevelManager.JumpToMorning(CampaignCalendar.SiegeDay);
                 player.PlayUntil(
                     () => Battle.Current is { Initialized: true } battle && battle.Mission.Id == MissionIds.Siege,
@@ -74,6 +74,8 @@ public class SavedDayTests
                 );
                 Battle.Current!.WinTheGame();
                 return CampaignCalendar.SiegeDay;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(way), way, "No day ends that way.");
         }
     }
 
