@@ -13,8 +13,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     private PaintTracer? tracer;
 
     /// <summary>
-    /// For whatever the methods here don't cover. What is drawn on it directly must stay within the widget's reach and
-    /// read nothing that lies under the widget, and it is drawn again in every frame.
+    /// For whatever the methods here, transforms and clips among them, don't cover. What is drawn on it directly must
+    /// stay within the widget's reach and read nothing that lies under the widget, and it is drawn again in every frame.
     /// </summary>
     public SKCanvas Canvas
     {
@@ -36,7 +36,7 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     /// <summary>The canvas, for the renderer, which keeps account of what it does to it.</summary>
     internal SKCanvas Target => canvas;
 
-    /// <summary>Clips and transforms set since last until the result is disposed.</summary>
+    /// <summary>Clips and transforms set from here on last until the result is disposed.</summary>
     public SavedState Save() => new(this, canvas.Save());
 
     // A transform needs no account of its own: every drawing and clip is traced with the matrix it is placed by.
