@@ -173,7 +173,15 @@ public class EveningTests : GameTest
         Hands.Press(allowed ? answers.Yes : answers.No);
         Game.Wait(1);
 
-        Assert.Equal((allowed, !allowed, false), (cop.CanWearVariousUniform, cop.IsFired, cop.IsOrderedToWork));
+        Assert.Equal(
+            (allowed, !allowed, false, allowed),
+            (
+                cop.CanWearVariousUniform,
+                cop.IsFired,
+                cop.IsOrderedToWork,
+                GameManager.State.Employees.CurrentShift.Contains(cop)
+            )
+        );
     }
 
     [Theory]
