@@ -82,6 +82,10 @@ public sealed class Font
     /// <summary>Whether this font or one of its companions draws the letter, without falling back to another style.</summary>
     public bool Covers(int letter) => Face.Has(letter) || Companions.Any(companion => companion.Face.Has(letter));
 
+    /// <summary>Whether a font of its fallbacks draws the letter, if this one and its companions do not.</summary>
+    public bool FallbackCovers(int letter) =>
+        Fallback is { } fallback && (fallback.Covers(letter) || fallback.FallbackCovers(letter));
+
     public override string ToString() => fileName;
 
     internal FontFace FaceWith(int letter)

@@ -1,6 +1,6 @@
 using System.Text;
 using Quorvale.Dev.Checks;
-using Quorvale.Dev.Fonts;
+using Quorvale.Dev.Faces;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;

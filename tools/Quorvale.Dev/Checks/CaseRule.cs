@@ -103,7 +103,7 @@ public sealed class CaseRule : IContentRule
         var key = $"{row.Id}_{suffix}";
         check.RequireText(row, key);
         var text = Texts.Optional(key);
-        check.Require(row, text.Length <= longest, $"the text '{key}' is over {longest} characters");
+        TextLength.Require(check, row, key, longest, $"the text '{key}' is over {longest} characters");
         return text;
     }
 

@@ -35,7 +35,7 @@ public sealed class CrimeRule : IContentRule
         check.RequireSound(crime, crime.CrimeType);
         check.RequireSound(crime, crime.CrimeType + "C");
         check.Require(crime, crime.Duration > 0, "is over as soon as it comes up");
-        check.Require(crime, Texts.Optional(crime.Id + "_DESC").Length <= LongestSlip, "its description is too long");
+        TextLength.Require(check, crime, crime.Id + "_DESC", LongestSlip, "its description is too long");
         if (crime.IsFalseAlarm)
             check.RequireText(crime, crime.Id + "_REPORT");
         else

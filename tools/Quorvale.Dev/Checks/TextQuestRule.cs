@@ -116,7 +116,7 @@ public sealed class TextQuestRule : IContentRule
     private static void RequireShortText(CheckContext check, TextQuestData quest, string key, int longest)
     {
         check.RequireText(quest, key);
-        check.Require(quest, Texts.Optional(key).Length <= longest, $"'{key}' is over {longest} characters");
+        TextLength.Require(check, quest, key, longest, $"'{key}' is over {longest} characters");
     }
 
     private static HashSet<string> FollowUps(string questId, HashSet<string> found)

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Quorvale.Dev.Fonts;
+using Quorvale.Dev.Faces;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Data.Localization;
 

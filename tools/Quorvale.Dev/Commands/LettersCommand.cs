@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Quorvale.Dev.Fonts;
+using Quorvale.Dev.Faces;
 using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Dev.Commands;

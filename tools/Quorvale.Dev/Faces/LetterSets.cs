@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Quorvale.Game.Data.Localization;
 
-namespace Quorvale.Dev.Fonts;
+namespace Quorvale.Dev.Faces;
 
 /// <summary>The letters that each script's faces must draw: those of the texts, of the dates and numbers, and a core.</summary>
 internal sealed class LetterSets

@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
 
-namespace Quorvale.Dev.Fonts;
+namespace Quorvale.Dev.Faces;
 
 /// <summary>
 /// Cuts the theme's companion faces from their families' packages down to the letters that the texts use, so that the
@@ -36,7 +36,7 @@ internal sealed partial class FontCutter(string contentFolder)
 
     /// <summary>Every companion of the theme's faces.</summary>
     public static IEnumerable<Font> Companions =>
-        Game.Art.Fonts.All.SelectMany(face => face.Companions).DistinctBy(face => face.FileName);
+        Fonts.All.SelectMany(face => face.Companions).DistinctBy(face => face.FileName);
 
     /// <summary>Writes every companion anew, each with the letters that its language's texts and dates use.</summary>
     public IEnumerable<string> CutAll(TextDatabase table)
