@@ -75,6 +75,31 @@ public sealed class OptionsTests : WorldTest
         Assert.Equal((1600, 900), (saved.Width, saved.Height));
     }
 
+    [Theory]
+    [InlineData("de_DE.UTF-8", "", LanguageId.German)]
+    [InlineData("sv_SE.UTF-8", "", LanguageId.English)]
+    [InlineData("ja_JP.UTF-8", "", LanguageId.English)]
+    [InlineData("en_US.UTF-8", "German", LanguageId.German)]
+    public void AFirstStartSpeaksTheSystemsLanguageOrTheOneAskedForIfTheGameHasIt(
+        string locale,
+        string asked,
+        LanguageId spoken
+    )
+    {
+        using var german = new TemporaryContent(
+            ("data/text/german/options.json", "{'LocalizedLanguageName': 'Deutsch', 'MenuContinue': 'Weiter'}")
+        );
+        World.Provide(new ContentStore(ContentStore.Shipped.Root, german.Root));
+        World.Provide(new Launch { Locale = locale, Language = asked });
+        var game = new HeadlessGame(World.Current);
+
+        game.Launch();
+        game.WaitUntil(() => GameSettings.Loaded);
+
+        Assert.Equal((spoken, spoken), (TextDatabase.Instance.CurrentLanguage, GameSettings.Current.Language));
+        Assert.Equal(spoken == LanguageId.German ? "Deutsch" : "English", Texts.Get("LocalizedLanguageName"));
+    }
+
     [Fact]
     public void TheKeysCanAskForEveryTutorialAgain()
     {
