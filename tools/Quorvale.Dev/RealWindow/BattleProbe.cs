@@ -2,10 +2,12 @@ using System.Globalization;
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.RealWindow;
 
@@ -68,6 +70,13 @@ internal sealed class BattleProbe(string report) : Component
         if (battle.GameEnded)
             yield break;
 
+        // Going in with skills left on the shelf is asked about once, and the answer is to go.
+        if (ConfirmationWindow.Instance is { IsOpen: true, CompletelyOpen: true })
+        {
+            if (Hands.ControlShowing(Texts.Get("Yes")) is { } yes)
+                yield return Line("yes", yes);
+            yield break;
+        }
         if (TacticsStartScreen.Instance is { IsOpen: true } squad)
         {
             yield return Line("hold", squad.ContinueButton);

@@ -37,7 +37,9 @@ internal sealed class WindowBattle(VirtualDesktop desktop, bool byKeyboard)
 
     private bool Act(Report report)
     {
-        if (report.Point("hold") is { } go)
+        if (report.Point("yes") is { } yes)
+            Press(yes, "Return");
+        else if (report.Point("hold") is { } go)
             Hold(go, "r");
         else if (report.Has("ring"))
             Choose(report);
@@ -56,6 +58,14 @@ internal sealed class WindowBattle(VirtualDesktop desktop, bool byKeyboard)
             desktop.HoldKey(key, HoldSeconds);
         else
             desktop.Hold(button, HoldSeconds);
+    }
+
+    private void Press(Vector2 button, string key)
+    {
+        if (byKeyboard)
+            desktop.PressKey(key);
+        else
+            desktop.Click(button);
     }
 
     private void Choose(Report report)
