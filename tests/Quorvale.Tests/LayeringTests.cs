@@ -54,6 +54,13 @@ public sealed partial class LayeringTests
         "UI/Windows/PricedAnswers.cs names Core",
     ];
 
+    private static readonly string[] HostNamesMoreThanTheStartUp =
+    [
+        // The command line checks a language code as the settings would read it.
+        "src/Quorvale.Desktop/LanguageOption.cs names Quorvale.Game.App.Settings",
+        "src/Quorvale.Desktop/LanguageOption.cs names Quorvale.Game.Data.Localization",
+    ];
+
     private static readonly string[] LeanOnTheDevTools =
     [
         "App and DevTools name each other", // the launcher installs the overlay
@@ -90,7 +97,7 @@ public sealed partial class LayeringTests
             where name.Split('.')[1] is not ("Engine" or "Desktop")
             where name is not ("Quorvale.Game.App" or "Quorvale.Game.App.GameLauncher")
             select $"{source.Path} names {name}",
-            allowed: []
+            HostNamesMoreThanTheStartUp
         );
 
     /// <summary>Whatever a kit leans on must not lean on the kit in turn.</summary>
