@@ -58,7 +58,10 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public int NumAccidents { get; set; }
     public int InjuredDays { get; set; }
     public int HireDay { get; set; }
+
+    /// <summary>Saved as it is; the game changes it only through the roster, which keeps the shift and the cards in step.</summary>
     public bool IsFired { get; set; }
+
     public bool IsSnitch { get; set; }
     public int SnitchHireDay { get; set; }
     public bool CannotBeFiredOrKilled { get; set; }
