@@ -1,10 +1,12 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Diagnostics;
+using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Startup;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.DevTools;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
@@ -26,6 +28,9 @@ public static class GameLauncher
         var content = ContentStore.Current;
         Task.Run(() => DataAssetManager.ReadAhead(content));
     }
+
+    /// <summary>Whether a run may be asked to start in this language, by a code such as de or a name such as German.</summary>
+    public static bool KnowsLanguage(string code) => SystemLanguage.Parse(code) != LanguageId.Unknown;
 
     public static void Start()
     {
