@@ -54,12 +54,7 @@ public sealed partial class LayeringTests
         "UI/Windows/PricedAnswers.cs names Core",
     ];
 
-    private static readonly string[] HostNamesMoreThanTheStartUp =
-    [
-        // The command line checks a language code as the settings would read it.
-        "src/Quorvale.Desktop/LanguageOption.cs names Quorvale.Game.App.Settings",
-        "src/Quorvale.Desktop/LanguageOption.cs names Quorvale.Game.Data.Localization",
-    ];
+    private static readonly string[] HostNamesMoreThanTheStartUp = [];
 
     private static readonly string[] LeanOnTheDevTools =
     [
