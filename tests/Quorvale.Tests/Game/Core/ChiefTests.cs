@@ -41,6 +41,7 @@ public sealed class ChiefTests : RulesTest
     [InlineData(7, 0, 1, 0, 0)]
     [InlineData(8, 0, 1, 3, 0)]
     [InlineData(8, 3, 5, 0, 0)]
+    [InlineData(8, 1, 2, 3, 0)]
     [InlineData(8, 2, 1, 0, 7)]
     public void OnlyALossAfterTheFirstWeekExtendsTheStreak(int day, int arrests, int ignored, int streak, int earned)
     {

@@ -68,6 +68,29 @@ public sealed class ShiftTests : GameTest
         Assert.Equal((!pays, pays ? borrowed - 4000 : borrowed), (State.Jack.FryIsUnpaid, State.Jack.Money));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ThePaymentCanBeMadeWithExactlyItsAmountAndNotWithADollarLess(int shortfall, bool canPay)
+    {
+        var parameters = GameParametersDatabase.Instance;
+        (parameters.FryPaymentAmount, parameters.InitialMoneyInBank) = (4000, 0);
+        parameters.CompetitionStartDay = 1;
+        StartShift(parameters.FirstFryPaymentDay);
+        Hands.Press(Game.WaitFor<GenericMessageWindow>().CloseButton);
+        Answer(hour: 3, yes: false);
+        State.Jack.Money = 4000 - shortfall;
+
+        Game.WaitUntilNoWindow();
+        State.UpdateDay(GameUtilities.GameHoursToSeconds(State.DayLengthInHours - State.HoursPassed));
+        var demand = Game.WaitFor<ConfirmationWithImageWindow>();
+
+        Assert.Equal(canPay, demand.YesButton.Interactable);
+        Hands.Press(canPay ? demand.YesButton : demand.NoButton);
+        Game.WaitUntilNoWindow();
+        Assert.Equal((!canPay, canPay ? 0 : 3999), (State.Jack.FryIsUnpaid, State.Jack.Money));
+    }
+
     private void StartShift(int day)
     {
         Game.OpenDay(day);

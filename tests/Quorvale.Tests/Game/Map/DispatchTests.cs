@@ -79,6 +79,21 @@ public class DispatchTests : GameTest
         Assert.NotNull(MapCardList.Instance!.CardOf(shift[0]));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ASquadCanGoWithExactlyTheCallsPointsAndNotWithOneShort(int shortfall, bool canGo)
+    {
+        Resource[] squad = [shift[0], shift[1]];
+        var call = new SampleCall { Points = new Squad(squad).Points + shortfall };
+        var window = Game.OpenDispatch(call);
+        foreach (var cop in squad)
+            Game.PlaceCard(cop);
+
+        Assert.Equal(canGo, window.Folder.SendButton.Interactable);
+        Assert.Equal(shortfall, call.Professionalism - window.CurrentPoints);
+    }
+
     [Fact]
     public void ASecondCloseDoesNotSendTheSquadAgain()
     {
