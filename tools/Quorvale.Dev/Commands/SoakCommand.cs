@@ -10,6 +10,7 @@ internal sealed class SoakCommand : IDevCommand
         var command = new Command("soak", "The long runs that look for dead ends and lost saves.")
         {
             InterruptedSaves.Writer(),
+            PlayedCampaign.Maker(),
         };
         foreach (var soak in Discovery.All<ISoak>())
             command.Add(Describe(soak));

@@ -20,8 +20,10 @@ public sealed class AssaultEntry : IAssaultApproaches
     public static IEnumerable<int> Numbers => Enumerable.Range(1, Seats);
 
     public int Index { get; set; }
-    public List<string> CopsAssigned { get; set; } = ["", "", ""];
-    public List<bool> IntelUnlocked { get; set; } = [false, false, false];
+
+    // Empty until the entry is linked: a save's items are read in after whatever the constructor put in a list.
+    public List<string> CopsAssigned { get; set; } = [];
+    public List<bool> IntelUnlocked { get; set; } = [];
     public string? WiretapCopId { get; set; }
     public bool WiretapCompleted { get; set; }
 
@@ -35,7 +37,12 @@ public sealed class AssaultEntry : IAssaultApproaches
 
     private static GameState State => GameManager.State;
 
-    public void OnDeserialization(Assault owner, AssaultEntryData row) => (assault, data) = (owner, row);
+    public void OnDeserialization(Assault owner, AssaultEntryData row)
+    {
+        (assault, data) = (owner, row);
+        CopsAssigned = ThreeSeats(CopsAssigned, "");
+        IntelUnlocked = ThreeSeats(IntelUnlocked, false);
+    }
 
     public AssaultEntryData.Slot Slot(int number) => data.Slots[number - 1];
 
@@ -58,6 +65,14 @@ public sealed class AssaultEntry : IAssaultApproaches
             : 0;
 
     public void Vacate(int number) => CopsAssigned[number - 1] = "";
+
+    // Earlier builds read three empty seats in before the saved ones, and saved them all, so that the seats of a raid
+    // came back empty and grew by three at every load: in their saves the seats played are the three after the first.
+    private static List<T> ThreeSeats<T>(List<T> saved, T empty)
+    {
+        var seats = saved.Count > Seats ? saved.Skip(Seats) : saved;
+        return [.. seats.Take(Seats), .. Enumerable.Repeat(empty, Seats - Math.Min(Seats, seats.Count()))];
+    }
 
     public void AssignCop(int number, Employee cop)
     {
