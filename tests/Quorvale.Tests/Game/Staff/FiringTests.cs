@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
+using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Quests.Events.Missions;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
@@ -30,18 +31,22 @@ public sealed class FiringTests : GameTest
 
     [Theory]
     [MemberData(nameof(Ways))]
-    public void AFiredCopIsOnNoShiftInNoSlotAndOnNoCard(string way)
+    public void AFiredCopIsOnNoShiftInNoSeatOrSlotAndOnNoCard(string way)
     {
         Game.OpenQuietShift();
         var cop = Roster.CurrentShift.First(cop => cop is { Gender: GenderTypes.Female, Stats.IsLoyal: true });
         Game.OpenDispatch(new SampleCall());
         Game.PlaceCard(cop);
         Assert.Contains(Slots(), slot => cop.Equals(slot.Card?.Resource));
+        var raid = new Assault(Assault.Motel);
+        GameManager.State.Assaults.Items.Add(raid);
+        raid.Entries[1].AssignCop(2, cop);
+        Assert.True(cop.IsReservedForAssult);
 
         Firings[way](Game, cop);
         Game.Wait(1);
 
-        Assert.True(cop is { IsFired: true, IsWorkingToday: false, IsReservedForAssult: false });
+        Assert.True(cop is { IsFired: true, IsWorkingToday: false } && !raid.IsCopAssigned(cop));
         Assert.DoesNotContain(cop, Roster.CurrentShift);
         Assert.DoesNotContain(Slots(), slot => cop.Equals(slot.Card?.Resource));
         Assert.Null(MapCardList.Instance!.CardOf(cop));
