@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quorvale.Dev.Play;
+using Quorvale.Dev.Soak;
 
 namespace Quorvale.Dev.Commands;
 
@@ -9,11 +10,23 @@ internal sealed class PlayCommand : IDevCommand
     {
         var from = new Option<int?>("--from") { Description = "The morning to start on, instead of the main menu." };
         var to = new Option<int?>("--to") { Description = "The morning to stop on, instead of the end." };
-        var command = new Command("play", "The automatic player plays the game through one input device.") { from, to };
+        var played = new Option<bool>("--played")
+        {
+            Description = "Starts the morning of --from from the kept save of a played campaign, through the calendar.",
+        };
+        var command = new Command("play", "The automatic player plays the game through one input device.")
+        {
+            from,
+            to,
+            played,
+        };
         var options = new PlayOptions(command);
         command.SetAction(arguments =>
         {
-            var campaign = new Campaign(arguments.GetValue(from), arguments.GetValue(to));
+            var campaign = new Campaign(arguments.GetValue(from), arguments.GetValue(to))
+            {
+                Save = arguments.GetValue(played) ? PlayedCampaign.Save : null,
+            };
             var result = options.Read(arguments).Run(campaign.Play);
             Console.WriteLine(result);
             return result.IsSound ? 0 : 1;

@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.App;
+using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
 
@@ -8,11 +9,17 @@ namespace Quorvale.Dev.Play;
 /// <summary>From the main menu or a morning, to another morning or back to the menu.</summary>
 public sealed record Campaign(int? From = null, int? To = null)
 {
+    private const string SaveFile = "Save.xml";
+
+    /// <summary>A save whose snapshot of the day before <see cref="From"/> is loaded from the calendar, as a player
+    /// goes back to a morning. Without one, a new game is moved on to that morning.</summary>
+    public byte[]? Save { get; init; }
+
     private static int Day => GameManager.HasState ? GameManager.State.Day : GameState.NoDay;
 
     public string Play(AutoPlayer player)
     {
-        Begin(player.Game);
+        Begin(player);
 
         var lastDay = GameState.NoDay;
         bool IsOver()
@@ -28,11 +35,29 @@ public sealed record Campaign(int? From = null, int? To = null)
             : "game-over";
     }
 
-    private void Begin(HeadlessGame game)
+    /// <summary>Goes from the main menu through the calendar to the morning after a finished day.</summary>
+    public static void LoadFromCalendar(AutoPlayer player, int finishedDay)
     {
+        player.Hands.Press(player.Game.OpenMainMenu().LoadButton);
+        var calendar = player.Game.WaitFor<CalendarWindow>();
+        var date = GameManager.GameSave[finishedDay]!.DateToLoad;
+        player.Hands.Press(calendar.AllBelow<CalendarDayButton>().Single(cell => cell.Date == date));
+        player.Hands.Press(calendar.LoadButton);
+        player.PlayUntil(() => Levels.Current == LevelNames.DayStart);
+    }
+
+    private void Begin(AutoPlayer player)
+    {
+        var game = player.Game;
         if (From is not { } day)
         {
             game.Launch();
+            return;
+        }
+        if (Save is { } save)
+        {
+            game.Files.Write(SaveFile, save);
+            LoadFromCalendar(player, day - 1);
             return;
         }
 

@@ -15,7 +15,8 @@ internal sealed class RandomDays : ISoak
     public string Name => "random";
 
     public string Description =>
-        "Plays this many days at random, from mornings all over the calendar, on each device in turn.";
+        "Plays this many days at random, from mornings all over the calendar, on each device in turn: half of them "
+        + "from a played campaign's snapshots, half from a new game moved on to the morning.";
 
     public int FullCount => 200;
 
@@ -32,10 +33,14 @@ internal sealed class RandomDays : ISoak
     {
         var from = 1 + seed * Stride % CampaignCalendar.SiegeDay;
         var device = Enum.GetValues<DeviceKind>()[seed % Enum.GetValues<DeviceKind>().Length];
-        var result = new PlayRun(seed, device, PlayStyle.Random).Run(new Campaign(from, from + DaysInARun).Play);
+        // A new game moved on to a morning has none of the history that a player brings to it.
+        var played = seed % 2 == 0;
+        var campaign = new Campaign(from, from + DaysInARun) { Save = played ? PlayedCampaign.Save : null };
+        var result = new PlayRun(seed, device, PlayStyle.Random).Run(campaign.Play);
         if (!result.IsSound)
             Console.Error.WriteLine(
                 $"./dev play --style random --seed {seed} --device {device} --from {from} --to {from + DaysInARun}"
+                    + (played ? " --played" : "")
             );
         return result;
     }

@@ -1,6 +1,5 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
-using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
 
@@ -37,22 +36,12 @@ internal sealed class Snapshots : ISoak
         var result = new PlayRun(Seed: day).Run(player =>
         {
             player.Game.Files.Write(SaveFile, save);
-            LoadFromCalendar(player, day);
+            Campaign.LoadFromCalendar(player, day - 1);
             player.PlayUntil(() => !GameManager.HasState || GameManager.State.Day > day);
             return "reached";
         });
         if (!result.IsSound)
             Console.Error.WriteLine($"Day {day}: {result}");
         return result.IsSound;
-    }
-
-    private static void LoadFromCalendar(AutoPlayer player, int day)
-    {
-        player.Hands.Press(player.Game.OpenMainMenu().LoadButton);
-        var calendar = player.Game.WaitFor<CalendarWindow>();
-        var date = GameManager.GameSave[day - 1]!.DateToLoad;
-        player.Hands.Press(calendar.AllBelow<CalendarDayButton>().Single(cell => cell.Date == date));
-        player.Hands.Press(calendar.LoadButton);
-        player.PlayUntil(() => Levels.Current == LevelNames.DayStart);
     }
 }
