@@ -19,7 +19,9 @@ public static class GameHost
         using var world = new World(seed);
         Log.Written += log.Write;
         World.Provide(launch);
-        World.Provide<IUserFiles>(new DiskFiles(dataFolder));
+        var files = new DiskFiles(dataFolder);
+        files.SweepDrafts(held);
+        World.Provide<IUserFiles>(files);
 
         // The world disposes of the window along with the rest of its state.
         var window = new SdlWindow(launch.WindowSize ?? DefaultSize);

@@ -2,6 +2,8 @@ namespace Quorvale.Engine.Platform;
 
 public sealed class DiskFiles(string folder) : IUserFiles
 {
+    private const int DraftTagLength = 32;
+
     private readonly Func<string> draftTag = () => Guid.NewGuid().ToString("N");
 
     /// <summary>Names its drafts with the tags given, so that a test knows where one will be written.</summary>
@@ -9,6 +11,25 @@ public sealed class DiskFiles(string folder) : IUserFiles
         : this(folder) => this.draftTag = draftTag;
 
     public string PathOf(string name) => Path.Combine(folder, name);
+
+    /// <summary>
+    /// Deletes the drafts that a copy stopped in the middle of a write left behind. Only the copy that holds the folder
+    /// may do so, since no other can be writing then.
+    /// </summary>
+    public void SweepDrafts(FolderLock held)
+    {
+        ArgumentNullException.ThrowIfNull(held);
+        try
+        {
+            foreach (var draft in Directory.EnumerateFiles(folder, "*.tmp"))
+                if (IsDraft(Path.GetFileNameWithoutExtension(draft)))
+                    File.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A draft left over takes room and nothing else.
+        }
+    }
 
     public byte[]? Read(string name) => Path.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
 
@@ -37,4 +58,7 @@ public sealed class DiskFiles(string folder) : IUserFiles
                 File.Delete(draft);
         }
     }
+
+    private static bool IsDraft(string name) =>
+        Path.GetExtension(name) is { Length: DraftTagLength + 1 } tag && tag[1..].All(char.IsAsciiHexDigitLower);
 }

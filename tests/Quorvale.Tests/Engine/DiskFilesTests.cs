@@ -67,6 +67,24 @@ public sealed class DiskFilesTests : IDisposable
     }
 
     [Fact]
+    public void TheCopyThatHoldsTheFolderSweepsAwayTheDraftsOfAnInterruptedWrite()
+    {
+        string[] kept = ["Save.xml", "Notes.tmp", "Save.xml.tmp", "Save.xml.planted.tmp"];
+        foreach (
+            var name in kept.Append($"Save.xml.{Guid.NewGuid():N}.tmp").Append($"Settings.bin.{Guid.NewGuid():N}.tmp")
+        )
+            File.WriteAllText(Path.Combine(folder, name), "");
+
+        using (var held = FolderLock.Take(folder)!)
+            new DiskFiles(folder).SweepDrafts(held);
+
+        Assert.Equal(
+            kept.Append(FolderLock.Name).Order(StringComparer.Ordinal),
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Fact]
     public void AFolderThatIsNotThereCannotBeFlushed()
     {
         FolderSync.Flush(folder);
