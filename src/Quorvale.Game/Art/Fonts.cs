@@ -57,7 +57,11 @@ public static class Fonts
     {
         Companions = Head.Companions,
         Fallback = BodyBold,
-        ByLanguage = Head.Companions.ToDictionary(face => face.Language),
+        // A name on the leaf in letters that the heavy face lacks still comes out in the counter's own.
+        ByLanguage = Head.Companions.ToDictionary(
+            face => face.Language,
+            face => new Font(face.FileName) { Companions = [Head], Fallback = BodyBold }
+        ),
     };
 
     private static Font[] EastAsian(string family, string style) =>

@@ -3,6 +3,7 @@ using Quorvale.Dev.Checks;
 using Quorvale.Dev.Faces;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
+using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Tests.Data;
@@ -27,8 +28,14 @@ public class TextTests : WorldTest
         Assert.Equal(("Zahle 20.000", "20.000"), (Texts.Format("Pay", 20000), $"{20000:N0}"));
         Assert.Equal(("Snow", "", "Слякоть"), (Texts.Get("Snow"), Table.Localize("Snow", false), Texts.Get("Sleet")));
 
+        Assert.Equal("22. November, Freitag", GameUtilities.DateToStringLong(new DateTime(1985, 11, 22)));
+
         Table.ApplyLanguageChange(LanguageId.Russian);
         Assert.Equal("Снег", Texts.Get("Snow"));
+        Assert.Equal(
+            ("22 ноября, пятница", "$20,000"),
+            (GameUtilities.DateToStringLong(new DateTime(1985, 11, 22)), GameUtilities.FormatMoney(20000))
+        );
 
         Table.ApplyLanguageChange(LanguageId.Korean);
         Assert.Equal(LanguageId.English, Table.CurrentLanguage);

@@ -75,7 +75,7 @@ public sealed partial class LanguageRule : IContentRule
         [
             screenplay.IsFilm,
             .. screenplay.Actions.Select(action => (action.Action, action.Speaker)),
-            .. screenplay.Pages.SelectMany(page => page.Slots).Select(slot => (slot.Shape, slot.Takes.Count)),
+            .. screenplay.Pages.Select(page => string.Join(' ', page.Slots.Select(slot => slot.Takes.Count))),
             .. screenplay.Sounds.Select(sound => (sound.Kind, sound.Name)),
         ];
 

@@ -24,7 +24,7 @@ internal sealed class CalendarMonth : Column
                 {
                     Y = Space.Icon,
                 },
-                [.. Names.ShortestDayNames.Select(name => Centred(TextStyles.Caption, name))]
+                [.. Weekdays.Select(day => Centred(TextStyles.Caption, Names.GetShortestDayName(day)))]
             )
         );
         grid = Add(Week(Cell));
@@ -32,10 +32,19 @@ internal sealed class CalendarMonth : Column
 
     private static DateTimeFormatInfo Names => TextDatabase.Instance.Culture.DateTimeFormat;
 
+    /// <summary>From the day that the language's weeks begin on: Sunday in English, Monday in German.</summary>
+    private static IEnumerable<DayOfWeek> Weekdays =>
+        Enumerable
+            .Range(0, CampaignCalendar.DaysInWeek)
+            .Select(day => (DayOfWeek)(((int)Names.FirstDayOfWeek + day) % 7));
+
     public void Fill(Func<DateTime, bool> isAvailable, Action<DateTime> choose)
     {
         grid.DestroyChildren();
-        for (var blank = 0; blank < (int)first.DayOfWeek; blank++)
+        var blanks =
+            ((int)first.DayOfWeek - (int)Names.FirstDayOfWeek + CampaignCalendar.DaysInWeek)
+            % CampaignCalendar.DaysInWeek;
+        for (var blank = 0; blank < blanks; blank++)
             grid.Add(new Widget());
 
         for (var date = first; date.Month == first.Month; date = date.AddDays(1))

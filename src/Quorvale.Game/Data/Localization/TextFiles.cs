@@ -67,11 +67,7 @@ internal sealed class TextFiles(string folder, ContentStore store)
     }
 
     /// <summary>Parses the files' keys and texts ahead, while the screenplays are read for the rows that go first.</summary>
-    public void ParseAhead()
-    {
-        foreach (var file in store.Files(folder, ".json"))
-            PairsOf(file);
-    }
+    public void ParseAhead() => Parallel.ForEach(store.Files(folder, ".json"), file => PairsOf(file));
 
     private List<(string Key, JsonData Value)> PairsOf(string file) =>
         store.Shared(file, () => JsonRows.ParsePairs(store.ReadBytes(file)));

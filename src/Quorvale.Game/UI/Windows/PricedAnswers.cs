@@ -14,6 +14,6 @@ public static class PricedAnswers
         yes.Text =
             price <= 0 ? answer
             : yes.Interactable ? $"{answer} ({GameUtilities.FormatMoney(price)})"
-            : Texts.Format("DontHaveNeededMoney", price);
+            : Texts.Format("DontHaveNeededMoney", GameUtilities.FormatMoney(price));
     }
 }
