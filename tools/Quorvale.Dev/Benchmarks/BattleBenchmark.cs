@@ -35,7 +35,7 @@ internal sealed class BattleBenchmark : IBenchmark
         // Shaders are compiled as they are first needed.
         FrameTimings.Measure();
         yield return new(
-            "Battle, at the start: median frame at 1280x720",
+            "Battle, at the start, warmed up: step and draw, median",
             FrameTimings.Measure().Median,
             FrameTimings.Budget
         );
@@ -45,7 +45,7 @@ internal sealed class BattleBenchmark : IBenchmark
         battle.CameraController.Pan(battle.Grid.Bounds.Center - battle.CameraController.Object.Position);
         game.Wait(1);
         yield return new(
-            "Battle, indoors: median frame at 1280x720",
+            "Battle, indoors, warmed up: step and draw, median",
             FrameTimings.Measure().Median,
             FrameTimings.Budget
         );

@@ -33,13 +33,17 @@ internal sealed class CampaignBenchmark : IBenchmark
             new($"campaign of {days} days", total / 1000, 300, "s"),
             new("slowest level change", watch.SlowestLevel, 500),
             new("slowest change to a battle", watch.SlowestBattle, 1000),
-            new("memory gained a day, snapshots and caches included", growth, 2, "MB"),
+            new("managed memory gained a day, snapshots and caches included", growth, 2, "MB"),
             new(
-                $"writing a save of {days} days",
+                $"turning a save of {days} days into bytes",
                 Timings.Of(() => GameManager.GameSave.GetBytes(), runs: 9).Median,
                 150
             ),
-            new("reading it", Timings.Of(() => SaveSerializer.Deserialize<GameSave>(bytes), runs: 9).Median, 300),
+            new(
+                "turning those bytes back into a save",
+                Timings.Of(() => SaveSerializer.Deserialize<GameSave>(bytes), runs: 9).Median,
+                300
+            ),
         ];
     }
 

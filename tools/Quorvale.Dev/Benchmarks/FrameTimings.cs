@@ -7,7 +7,10 @@ public static class FrameTimings
 {
     public const double Budget = 33;
 
-    /// <summary>Steps the current world and times each frame as the game's own window draws it, at 1280x720.</summary>
+    /// <summary>
+    /// Times each frame as a player meets it at 1280x720: the step of the current world and its drawing by the game's own
+    /// window, together.
+    /// </summary>
     public static Timings Measure(int frames = 90)
     {
         Timings timings = null!;
@@ -16,15 +19,13 @@ public static class FrameTimings
             Display.Size = new(window.Size.Width, window.Size.Height);
             timings = new Timings(Enumerable.Range(0, frames).Select(_ => StepAndDraw()));
 
-            double StepAndDraw()
-            {
-                World.Current.Step();
-                return Timings.Once(() =>
+            double StepAndDraw() =>
+                Timings.Once(() =>
                 {
+                    World.Current.Step();
                     window.Renderer.DrawFrame();
                     window.Renderer.Finish();
                 });
-            }
         });
         return timings;
     }

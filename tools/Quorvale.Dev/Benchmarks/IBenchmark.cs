@@ -11,6 +11,6 @@ public sealed record Figure(string Name, double Value, double Budget, string Uni
 
     public override string ToString() =>
         FormattableString.Invariant(
-            $"{Name, -56} {Value, 10:0.###} of {Budget, 6:0.###} {Unit, -6} {(IsWithinBudget ? "ok" : "OVER")}"
+            $"{Name, -66} {Value, 10:0.###} of {Budget, 6:0.###} {Unit, -6} {(IsWithinBudget ? "ok" : "OVER")}"
         );
 }

@@ -14,7 +14,7 @@ public sealed class ShiftBenchmark : IBenchmark
         var steps = Measure(game => Timings.Of(() => game.Step(), Steps));
         yield return new Figure("Step of a busy shift, 99th percentile", steps.Percentile(99), 0.5);
         yield return new Figure(
-            "Frame of a busy shift, median",
+            "Busy shift, warmed up: step and draw, median",
             Measure(_ => FrameTimings.Measure()).Median,
             FrameTimings.Budget
         );

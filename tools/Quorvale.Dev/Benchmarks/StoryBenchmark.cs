@@ -20,8 +20,8 @@ internal sealed class StoryBenchmark : IBenchmark
             // The first picture is drawn behind the fade.
             FrameTimings.Measure(frames: Time.StepsPerSecond);
             var frames = FrameTimings.Measure(Frames);
-            yield return new($"Story, {id}: median frame at 1280x720", frames.Median, FrameTimings.Budget);
-            yield return new($"Story, {id}: slowest frame", frames.Worst, NewPictureBudget);
+            yield return new($"Story, {id}, warmed up: step and draw, median", frames.Median, FrameTimings.Budget);
+            yield return new($"Story, {id}, warmed up: step and draw, worst", frames.Worst, NewPictureBudget);
         }
     }
 }

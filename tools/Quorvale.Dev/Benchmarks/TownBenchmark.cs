@@ -15,7 +15,7 @@ internal sealed class TownBenchmark : IBenchmark
             TownShots.Open(game, day, hour: 17);
             yield return new($"Town, {view}: median step", Timings.Of(() => game.Step(), runs: 600).Median, StepBudget);
             yield return new(
-                $"Town, {view}: median frame at 1280x720",
+                $"Town, {view}, warmed up: step and draw, median",
                 FrameTimings.Measure().Median,
                 FrameTimings.Budget
             );
