@@ -39,6 +39,7 @@ internal sealed class WindowCommand : IDevCommand
             folder,
             Probe("probe", _ => WindowProbe.Start()),
             Probe("battle", BattleProbe.Start),
+            Probe("opening", OpeningProbe.Start),
             Probe("shift", ShiftProbe.Start),
         };
         command.SetAction(arguments => Run(arguments.GetValue(folder)));
@@ -120,6 +121,7 @@ internal sealed class WindowCommand : IDevCommand
             StartTheGame();
             WinABattle(byKeyboard: false);
             WinABattle(byKeyboard: true);
+            PlayTheOpening();
             PlayAShift();
             return 0;
         }
@@ -237,6 +239,27 @@ internal sealed class WindowCommand : IDevCommand
 
     private static int Loads(VirtualDesktop desktop, string level) =>
         desktop.Log.Split('\n').Count(line => line.TrimEnd().EndsWith($"Finished loading level: {level}"));
+
+    private void PlayTheOpening()
+    {
+        using var desktop = new VirtualDesktop(typeof(WindowCommand).Assembly.Location, "window", "opening");
+        var player = new WindowOpening(desktop);
+        try
+        {
+            player.Play();
+        }
+        catch (InvalidOperationException)
+        {
+            Keep(desktop, "window-opening-lost");
+            throw;
+        }
+        Expect(
+            $"the opening battle is played through by the mouse, and none of its {player.Clicks} clicks is lost",
+            true
+        );
+        Keep(desktop, "window-opening");
+        ExpectCleanLog(desktop);
+    }
 
     private void WinABattle(bool byKeyboard)
     {

@@ -3,7 +3,9 @@ using Quorvale.Dev.Play.Battles;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View;
 using Quorvale.Game.Tactics.View.Hud;
+using Quorvale.Game.Tactics.View.Markers;
 
 namespace Quorvale.Dev.Shots;
 
@@ -30,6 +32,7 @@ internal sealed class BattleHudShots : IShots
         [
             InBattle("hud", (_, _) => { }),
             InBattle("alarm", (hands, cop) => Wound(hands.Battle, cop)),
+            InBattle("markers", (hands, cop) => ReportBlows(hands.Battle, cop)),
             InBattle("menu-enemy", (hands, cop) => hands.OpenMenu(cop, (12, 5))),
             InBattle("menu-self", (hands, cop) => hands.OpenMenu(cop, cop.Cell)),
             InBattle("menu-skills", (hands, cop) => Open(hands, cop, TacticsActions.Perks)),
@@ -69,6 +72,13 @@ internal sealed class BattleHudShots : IShots
                 arrange(hands, hands.Battle.PhaseController.PlayerPhase.SelectedUnit!);
             }
         );
+
+    /// <summary>A shot that went wide of the gunman, and one that found an officer.</summary>
+    private static void ReportBlows(Battle battle, Cop cop)
+    {
+        UnitOverlayInfoManager.AddMarker(battle.Battleground.Enemies[0].Object, OverlayMarkers.Miss);
+        UnitOverlayInfoManager.AddMarkerForInjury(battle.PhaseController.PlayerPhase.Cops[1], InjuryBodyParts.Leg);
+    }
 
     private static Shot Banner(string name, Action<TacticsBanner, Action> show, float delay = 0) =>
         InBattle(name, (hands, _) => hands.Battle.After(delay, () => show(hands.Battle.TacticsUI.Banner, () => { })));

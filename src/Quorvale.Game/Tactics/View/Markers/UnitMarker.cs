@@ -1,3 +1,7 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Kit;
+
 namespace Quorvale.Game.Tactics.View.Markers;
 
 /// <summary>The icons over one object: the short ones once each, in order, and then the lasting ones by turns.</summary>
@@ -7,7 +11,21 @@ public sealed class UnitMarker : Widget
 
     private const float PopSeconds = 0.15f;
 
+    // What happened, in a word over the icons that report it: a glance at a fight must tell a miss from a hit.
+    private static readonly Dictionary<OverlayMarkers, string> Captions = new()
+    {
+        [OverlayMarkers.Miss] = "MarkerMiss",
+        [OverlayMarkers.HandInjury] = "MarkerHandInjury",
+        [OverlayMarkers.LegInjury] = "MarkerLegInjury",
+        [OverlayMarkers.Death] = "MarkerDeath",
+        [OverlayMarkers.Stun] = "MarkerStun",
+    };
+
     private readonly NotchedRing face = new();
+    private const float CaptionRise = 40;
+
+    private readonly Label caption = new(TextStyles.Label) { Wrap = false, Margin = new(Space.Tight, 1) };
+    private readonly Sketch band;
     private readonly List<OverlayMarkers> permaMarkers = [];
     private readonly Queue<(OverlayMarkers Icon, int Notches)> tempMarkers = [];
     private float currentIconTimer;
@@ -17,7 +35,18 @@ public sealed class UnitMarker : Widget
     // While it is set, the old icon is shrinking to make way.
     private int? notchesToSwitchTo;
 
-    public UnitMarker(SceneObject unit) => (Unit, Zoom, Children) = (unit, 0, [face]);
+    public UnitMarker(SceneObject unit)
+    {
+        (Unit, Zoom) = (unit, 0);
+        band = new(painter => painter.Fill(painter.Rect, Palette.Ink))
+        {
+            Floating = true,
+            Anchor = Anchor.Center,
+            Offset = new(0, CaptionRise),
+            Children = [caption],
+        };
+        Children = [face, band];
+    }
 
     public SceneObject Unit { get; }
     public OverlayMarkers CurrentMarker { get; private set; }
@@ -60,13 +89,29 @@ public sealed class UnitMarker : Widget
         if (size == 0 && IsHiding)
             Destroy();
         else if (size == 0 && notchesToSwitchTo is { } notches)
+        {
             (face.Icon, face.Notches, notchesToSwitchTo) = (NotchedRing.IconOf(CurrentMarker), notches, null);
+            Caption(CurrentMarker);
+        }
         else if (size == 1 && (currentIconTimer -= Time.Delta) <= 0)
             Advance();
     }
 
-    private void ShowFirst(OverlayMarkers marker) =>
+    private void ShowFirst(OverlayMarkers marker)
+    {
         (CurrentMarker, face.Icon, currentIconTimer) = (marker, NotchedRing.IconOf(marker), MarkerMinDuration);
+        Caption(marker);
+    }
+
+    private void Caption(OverlayMarkers marker)
+    {
+        band.Active = Captions.TryGetValue(marker, out var key);
+        if (key is not null)
+            (caption.Text, caption.Color) = (
+                Texts.Get(key),
+                marker == OverlayMarkers.Miss ? Palette.Paper : Palette.Amber
+            );
+    }
 
     private void SwitchTo((OverlayMarkers Icon, int Notches) next) =>
         (CurrentMarker, notchesToSwitchTo, currentIconTimer) = (next.Icon, next.Notches, MarkerMinDuration);

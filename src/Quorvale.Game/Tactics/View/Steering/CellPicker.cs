@@ -29,10 +29,17 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     // About as long as a hand takes to tap the same place twice.
     private const float SecondTapSeconds = 1.2f;
 
-    // Roughly the figure of a man, so that a click on one means the cell that he stands on.
-    private const float BodyRadius = 0.4f;
-    private const float BodyHeight = 1.9f;
+    // About as long as a hand takes to press on what the eye has found.
+    private const float ReactionSeconds = 0.12f;
 
+    // Roughly the figure of a man, so that a click on one means the cell that he stands on: a body to the shoulders
+    // and a head above it, narrower, so that the ground just beyond him can still be pointed at over his shoulder.
+    private const float BodyRadius = 0.4f;
+    private const float ShoulderHeight = 1.45f;
+    private const float HeadRadius = 0.2f;
+    private const float HeadHeight = 0.45f;
+
+    private readonly Queue<(float At, Vector3 Camera)> views = new();
     private Press? press;
     private Tap? lastTap;
     private long lastStep;
@@ -50,20 +57,23 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     }
 
     private TacticsCamera Camera => battle.CameraController;
-    private CellData? CellUnderPointer => CellAt(TouchInput.Position);
+    private Vector3 View => Camera.GameCamera.Object.Position;
+
+    // A view still gliding after a move must not slide another cell under a press: it means what was under the
+    // pointer as the player saw it, a moment before.
+    private CellData? CellUnderPointer =>
+        CellAt(TouchInput.Position, views.TryPeek(out var seen) ? seen.Camera - View : Vector3.Zero);
 
     /// <summary>What a press at a point of the screen means: the cell of the figure there, or else of the ground.</summary>
-    public CellData? CellAt(Vector2 screenPoint) =>
-        FigureHitBy(Camera.GameCamera.ScreenRay(screenPoint)) is { } figure
-            ? battle.Grid[figure.Cell]
-            : battle.Grid.GetCellByWorldCoords(Camera.PointUnder(screenPoint));
+    public CellData? CellAt(Vector2 screenPoint) => CellAt(screenPoint, Vector3.Zero);
 
     public CellGesture Update(Cop cop, bool givesOrders)
     {
         // A press only counts if it was seen from its beginning, and by one finger.
         var isPinch = Devices.Touchscreen.Count > 1;
         if (isPinch || Time.Step != lastStep + 1)
-            press = null;
+            (press, lastTap) = (null, null);
+        RememberView(isContinuous: Time.Step == lastStep + 1);
         lastStep = Time.Step;
         if (Camera.IsPanning)
             lastTap = null;
@@ -79,15 +89,37 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
         return BattleControls.SubmitPressed && Cell is not null ? CellGesture.Confirmed : CellGesture.None;
     }
 
+    /// <param name="shift">From the camera as it is to the one that the point was seen by.</param>
+    private CellData? CellAt(Vector2 screenPoint, Vector3 shift)
+    {
+        var ray = Camera.GameCamera.ScreenRay(screenPoint);
+        return FigureHitBy(ray with { Origin = ray.Origin + shift }) is { } figure
+            ? battle.Grid[figure.Cell]
+            : battle.Grid.GetCellByWorldCoords(Camera.PointUnder(screenPoint) + shift);
+    }
+
+    private void RememberView(bool isContinuous)
+    {
+        if (!isContinuous)
+            views.Clear();
+        views.Enqueue((Time.Now, View));
+        while (views.Count > 1 && views.ElementAt(1).At <= Time.Now - ReactionSeconds)
+            views.Dequeue();
+    }
+
     /// <summary>The nearest of those whom the player can see, and who stand on a cell of their own.</summary>
     private TacticsUnit? FigureHitBy(Ray ray) =>
         battle
             .Battleground.Units.Where(unit => unit is { IsOnField: true, IsVisible: true, IsBeingCarried: false })
-            .Select(unit => (Unit: unit, Distance: ray.HitUpright(unit.Object.Position, BodyRadius, BodyHeight)))
+            .Select(unit => (Unit: unit, Distance: HitFigure(ray, unit.Object.Position)))
             .Where(hit => hit.Distance is not null)
             .OrderBy(hit => hit.Distance)
             .Select(hit => hit.Unit)
             .FirstOrDefault();
+
+    private static float? HitFigure(Ray ray, Vector3 feet) =>
+        ray.HitUpright(feet, BodyRadius, ShoulderHeight)
+        ?? ray.HitUpright(feet + new Vector3(0, ShoulderHeight, 0), HeadRadius, HeadHeight);
 
     private static GridPoint StrideFor(Vector2 direction)
     {
