@@ -21,7 +21,7 @@ public sealed class OptionsTests : WorldTest
         using var german = new TemporaryContent(
             (
                 "data/text/german/options.json",
-                "{'LocalizedLanguageName': 'Deutsch', 'OptionsTitle': 'Einstellungen', 'OptionWindowed': 'Fenster'}"
+                "{'LocalizedLanguageName': 'Deutsch', 'OptionsTitle': 'Einstellungen', 'OptionWindowed': 'Fenster', 'OptionsGraphics': 'Bild'}"
             )
         );
         World.Provide(new ContentStore(ContentStore.Shipped.Root, german.Root));
@@ -69,6 +69,7 @@ public sealed class OptionsTests : WorldTest
             (saved.Width, saved.Height, saved.IsFullScreen, saved.VSync, saved.FXQuality, saved.SFXVolume)
         );
 
+        // The hands read the language on show, as a player does.
         hands.Press("Picture");
         hands.Press(options.ScreenMode.PreviousButton);
         Assert.Equal((true, "1920x1080"), (window.IsFullScreen, options.Resolution.CurrentItem));

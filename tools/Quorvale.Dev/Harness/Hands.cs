@@ -1,4 +1,5 @@
 using Quorvale.Engine.Input;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Harness;
@@ -59,16 +60,33 @@ public abstract class Hands(HeadlessGame game)
         game.Step(StepsPerTap);
     }
 
-    internal static Selectable? ControlShowing(string text) =>
+    internal static Selectable? ControlShowing(string text) => ControlShowing(AsShown(text));
+
+    /// <summary>
+    /// What a player of the game's language reads where an English player reads the text: the texts of every key that
+    /// says it in English, so that the hands that press "Options" press "Einstellungen" in German.
+    /// </summary>
+    internal static HashSet<string> AsShown(string english)
+    {
+        var table = TextDatabase.Instance;
+        HashSet<string> shown = new(StringComparer.OrdinalIgnoreCase) { english };
+        if (table.CurrentLanguage != table.DefaultLanguage)
+            foreach (var row in table.Items.Where(row => row.In(0).Equals(english, StringComparison.OrdinalIgnoreCase)))
+                shown.Add(table.Localize(row.Id));
+        return shown;
+    }
+
+    private static Selectable? ControlShowing(HashSet<string> texts) =>
         Canvas
             .All.SelectMany(canvas => canvas.AllBelow<Label>())
-            .Where(label => label.IsShown && label.Text.Equals(text, StringComparison.OrdinalIgnoreCase))
+            .Where(label => label.IsShown && texts.Contains(label.Text))
             .Select(label => label.FindAbove<Selectable>())
             .LastOrDefault(control => control is { IsInteractable: true });
 
     private Selectable WaitForControl(string text)
     {
-        game.WaitUntil(() => ControlShowing(text) is not null, what: $"a control that says '{text}'");
-        return ControlShowing(text)!;
+        var texts = AsShown(text);
+        game.WaitUntil(() => ControlShowing(texts) is not null, what: $"a control that says '{text}'");
+        return ControlShowing(texts)!;
     }
 }
