@@ -33,6 +33,7 @@ internal sealed class BattleHudShots : IShots
             InBattle("hud", (_, _) => { }),
             InBattle("alarm", (hands, cop) => Wound(hands.Battle, cop)),
             InBattle("markers", (hands, cop) => ReportBlows(hands.Battle, cop)),
+            new("battle-kit-hint", PointAtKit),
             InBattle("menu-enemy", (hands, cop) => hands.OpenMenu(cop, (12, 5))),
             InBattle("menu-self", (hands, cop) => hands.OpenMenu(cop, cop.Cell)),
             InBattle("menu-skills", (hands, cop) => Open(hands, cop, TacticsActions.Perks)),
@@ -72,6 +73,14 @@ internal sealed class BattleHudShots : IShots
                 arrange(hands, hands.Battle.PhaseController.PlayerPhase.SelectedUnit!);
             }
         );
+
+    private static void PointAtKit(HeadlessGame game)
+    {
+        var hud = Begin(game).Battle.TacticsUI;
+        game.Wait(1);
+        game.Mouse.Hover(hud.TopPanel.AllBelow<KitTile>().First(tile => tile is { Action: not null, IsShown: true }));
+        game.Wait(0.5f);
+    }
 
     /// <summary>A shot that went wide of the gunman, and one that found an officer.</summary>
     private static void ReportBlows(Battle battle, Cop cop)

@@ -17,6 +17,7 @@ public sealed class CopInfoUI : Row
     private const float RoundPitch = 19;
     private const float BlinkSeconds = 0.2f;
     private const int Blinks = 4;
+    private const float HintWidth = 420;
 
     private readonly Image portrait = new()
     {
@@ -32,8 +33,11 @@ public sealed class CopInfoUI : Row
         Height = 24,
         Color = Palette.Amber,
     };
-    private readonly Icon[] skills = Slots(SkillSlots);
-    private readonly Icon[] items = Slots(Employee.MaxItems);
+    private readonly KitTile[] skills;
+    private readonly KitTile[] items;
+    private readonly Label hintTitle = new(TextStyles.Card);
+    private readonly Label hintText = new(TextStyles.Body);
+    private readonly PaperCard hint;
     private Cop? cop;
     private (int Points, int Items, bool Silencer, int Blood) shown;
     private Routine? blink;
@@ -41,6 +45,15 @@ public sealed class CopInfoUI : Row
     public CopInfoUI()
     {
         (Align, Visible) = (Align.End, false);
+        (skills, items) = (Slots(SkillSlots, Theme.DeepTeal), Slots(Employee.MaxItems, Palette.Slate));
+        hint = new()
+        {
+            Floating = true,
+            Anchor = Anchor.TopLeft,
+            Width = HintWidth,
+            Active = false,
+            Children = [hintTitle, hintText],
+        };
         var counts = new Row
         {
             Spacing = Space.Tight,
@@ -53,20 +66,12 @@ public sealed class CopInfoUI : Row
                 new Sketch(PaintRounds) { FixedSize = new(RoundPitch * Cop.MaxBullets, 28) },
             ],
         };
-        var kit = new Row
-        {
-            Spacing = Space.Hair,
-            Children =
-            [
-                .. skills.Select(icon => Tile(icon, Theme.DeepTeal)),
-                new Widget { Width = Space.Hair },
-                .. items.Select(icon => Tile(icon, Palette.Slate)),
-            ],
-        };
+        var kit = new Row { Spacing = Space.Hair, Children = [.. skills, new Widget { Width = Space.Hair }, .. items] };
         Children =
         [
             new PaperCard { Padding = 5, Children = [portrait, bleeding] },
             new Column { Children = [name, new InkPanel { Padding = Space.Gap, Children = [counts, kit] }] },
+            hint,
         ];
     }
 
@@ -89,21 +94,30 @@ public sealed class CopInfoUI : Row
         ShowIcons(items, cop.Items.ConvertAll(item => item.GetAction()), cop.UsedSilencer);
     }
 
-    private static Icon[] Slots(int count) => [.. Enumerable.Range(0, count).Select(_ => new Icon(size: 38))];
+    protected override void OnLateUpdate()
+    {
+        if (hint.Active)
+            hint.Offset = new(0, hint.Size.Y + Space.Tight);
+    }
 
-    private static Sketch Tile(Icon icon, Color filled) =>
-        new(painter => painter.Fill(painter.Rect, icon.Picture is null ? Palette.Night : filled, Space.Corner))
-        {
-            FixedSize = new(SlotSize),
-            Children = [icon],
-        };
+    private KitTile[] Slots(int count, Color filled) =>
+        [.. Enumerable.Range(0, count).Select(_ => new KitTile(SlotSize, filled, ShowHint))];
 
-    private static void ShowIcons(Icon[] slots, List<TacticsActions> actions, bool usedSilencer)
+    // The name and the use of whatever the pointer rests on, above the panel.
+    private void ShowHint(TacticsActions? action)
+    {
+        hint.Active = action is not null;
+        if (action is { } shown)
+            (hintTitle.Text, hintText.Text) = (shown.GetName(), shown.GetDescription());
+    }
+
+    private static void ShowIcons(KitTile[] slots, List<TacticsActions> actions, bool usedSilencer)
     {
         foreach (var (index, slot) in slots.Index())
         {
-            slot.Picture = index < actions.Count ? TacticsDatabase.GetActionIcon(actions[index]) : null;
-            slot.Color = usedSilencer && actions.IndexOf(TacticsActions.SilentShooter) == index ? Palette.Ink : null;
+            slot.Action = index < actions.Count ? actions[index] : null;
+            slot.Icon.Color =
+                usedSilencer && actions.IndexOf(TacticsActions.SilentShooter) == index ? Palette.Ink : null;
         }
     }
 

@@ -88,18 +88,21 @@ public sealed class PathVisualizer(Battle battle, SelectedCell cursor) : Compone
             ActionPoints = 1;
     }
 
+    // The roof over the cell comes off whether or not there is a way there: under a roof, whoever or whatever the
+    // cursor is on must be seen, and the next click must fall on the floor that the player sees.
     private void Preview(Cop cop, CellData cell)
     {
+        LiftRoof(Field.Rooms.GetRoof(battle.Grid.GetRoofId(cell)));
         if (CostOf(cop, cell) is > 0 and var cost)
         {
             ActionPoints = PathFinder.GetActionPoints(cost, cop.MaxMoveDistance);
-            LiftRoof(Field.Rooms.GetRoof(battle.Grid.GetRoofId(cell)));
             DrawLine();
             ShowGhost(cop);
         }
         else
         {
-            HidePath();
+            (ActionPoints, line.Enabled) = (0, false);
+            HideGhosts();
         }
         request = (cell, cop);
     }
