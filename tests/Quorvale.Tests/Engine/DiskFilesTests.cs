@@ -88,6 +88,6 @@ public sealed class DiskFilesTests : IDisposable
     public void AFolderThatIsNotThereCannotBeFlushed()
     {
         FolderSync.Flush(folder);
-        Assert.Throws<IOException>(() => FolderSync.Flush(Path.Combine(folder, "gone")));
+        Assert.Throws<DirectoryNotFoundException>(() => FolderSync.Flush(Path.Combine(folder, "gone")));
     }
 }
