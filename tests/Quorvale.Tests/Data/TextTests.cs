@@ -57,9 +57,12 @@ public class TextTests : WorldTest
         var live = Scene.Add(new Label(TextStyles.Body).Localized("T"));
         var hidden = Scene.Add(new Label(TextStyles.Body).Localized("T"));
         hidden.Active = false;
+        var plain = Scene.Add(new Label(TextStyles.Body, Texts.Get("T")));
+        var named = Scene.Add(new Label(TextStyles.Body, "Snowe"));
 
         Table.ApplyLanguageChange(LanguageId.Russian);
         Assert.Equal(("Снег", "Snow"), (live.Text, hidden.Text));
+        Assert.Equal(("Снег", "Snowe"), (plain.Text, named.Text));
         hidden.Active = true;
         Assert.Equal("Снег", hidden.Text);
     }

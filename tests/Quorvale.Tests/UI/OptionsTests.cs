@@ -62,6 +62,10 @@ public sealed class OptionsTests : WorldTest
             title => title is { TextId: "OptionsTitle", Text.Text: "Einstellungen" }
         );
         Assert.Equal("Fenster", options.ScreenMode.CurrentItem);
+        Assert.Contains(
+            PauseMenu.Instance.AllBelow<Label>(),
+            entry => entry.Text == "Einstellungen" && entry.Get<UITextLocalizer>() is null
+        );
 
         var saved = GameSettings.Current;
         Assert.Equal(

@@ -61,11 +61,37 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
 
     public void ApplyLanguageChange(LanguageId language)
     {
+        var previous = currentColumn;
         currentColumn = GetLanguageIndex(language);
         CultureInfo.CurrentCulture = Culture;
         Typography.Current.Language = CurrentLanguage.ToString();
+        Relabel(previous);
         foreach (var localizer in Scene.All<UITextLocalizer>())
             localizer.Localize();
+    }
+
+    /// <summary>
+    /// Puts into the new language every label, shown or hidden, that reads a whole text of the old one, so that the
+    /// screens that are open change with the choice. A text filled in with figures or names is set again by its screen.
+    /// </summary>
+    private void Relabel(int previous)
+    {
+        if (previous == currentColumn)
+            return;
+        var labels = Scene.All<Label>(includeInactive: true);
+        if (labels.Count == 0)
+            return;
+        Dictionary<string, TextData> rowsByText = [];
+        foreach (var row in Items)
+            rowsByText.TryAdd(row.In(previous), row);
+        foreach (var label in labels)
+        {
+            // One that knows its key follows it, when it is next shown.
+            if (label.Get<UITextLocalizer>() is not null || label.Text == "")
+                continue;
+            if (rowsByText.TryGetValue(label.Text, out var row) && Localize(row.Id) is { Length: > 0 } text)
+                label.Text = text;
+        }
     }
 
     /// <summary>What stands between a first name and a surname, in the language the player chose.</summary>
