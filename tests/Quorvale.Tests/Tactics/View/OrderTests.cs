@@ -182,6 +182,41 @@ public sealed class OrderTests : BattleTest
         Assert.True(Cops[1].IsSelected);
     }
 
+    /// <summary>
+    /// A press that picks a cop puts down no cursor for the next press to mean, so a quick press beside it on a suspect
+    /// who stands behind him opens the suspect's ring, not the cop's own.
+    /// </summary>
+    [Fact]
+    public void APressJustAfterPickingACopMeansWhatItShows()
+    {
+        Fight("2,5 cop; 8,5 cop; 9,5 enemy face=e" + Lurker);
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var (onCop, onSuspect) = PointsAFewPixelsApart(Cops[1].Cell, Enemy.Cell);
+
+        mouse.ClickAt(onCop);
+        Assert.True(Cops[1].IsSelected, $"{Input.SelectedCell?.Position} {Phases.PlayerPhase.SelectedUnit?.Cell}");
+        mouse.ClickAt(onSuspect);
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen, 2);
+
+        Assert.Equal(Enemy.Cell, Input.SelectedCell!.Position);
+    }
+
+    // Where the two figures meet on the screen.
+    private static (Vector2, Vector2) PointsAFewPixelsApart(GridPoint first, GridPoint second)
+    {
+        var (from, to) = (ScreenOf(first), ScreenOf(second));
+        var area = Enumerable.Range(0, 40).SelectMany(x => Enumerable.Range(0, 40), (x, y) => new Vector2(x, y) / 39);
+        var points = area.Select(t =>
+            Vector2.Min(from, to) - new Vector2(40) + t * (Vector2.Abs(to - from) + new Vector2(80))
+        );
+        var byCell = points.ToLookup(point => Input.CellAt(point)?.Position);
+        return byCell[first]
+            .SelectMany(a => byCell[second], (a, b) => (a, b))
+            .MinBy(pair => Vector2.Distance(pair.a, pair.b));
+    }
+
+    private static Vector2 ScreenOf(GridPoint cell) => Battle.CameraController.ToScreen(cell.WorldPosition3D.WithY(1));
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

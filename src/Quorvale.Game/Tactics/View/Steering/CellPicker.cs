@@ -138,17 +138,19 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
         var figure = under is null ? null : battle.Battleground.GetObjectInCell(under);
         var switches = givesOrders && !grabs && figure is Cop;
         var isSuspect = givesOrders && figure is Enemy { IsVisible: true, IsOnField: true };
-        press = new(under, DragsCursor: grabs || switches, MayConfirm: grabs || isSuspect);
+        press = new(under, DragsCursor: grabs || switches, MayConfirm: grabs || isSuspect, switches);
         if (press.DragsCursor)
             (Cell, Camera.AllowCameraPanning) = (under, false);
         return switches ? CellGesture.Confirmed : CellGesture.None;
     }
 
     // The camera may have slid on since a tap put the cursor down. A second press at the same point of the screen
-    // means the cell that the player saw there, which the cursor still shows.
+    // means the cell that the player saw there, which the cursor still shows. Under a camera that has not moved, the
+    // point means what it shows now, which may be the figure beside.
     private CellData? CellAgainUnderPointer() =>
         lastTap is { } tap
         && tap.Cell == Cell
+        && tap.View != Camera.Object.Position
         && Time.Now - tap.At <= SecondTapSeconds
         && Vector2.Distance(TouchInput.Position, tap.Point) <= WidgetEvents.Current.DragThreshold
             ? tap.Cell
@@ -169,7 +171,8 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
             return CellGesture.None;
         Cell = under;
         var gesture = held.MayConfirm && under == held.Cell ? CellGesture.Confirmed : CellGesture.Pointed;
-        lastTap = gesture == CellGesture.Pointed && !hasMoved ? new(held.Point, under) : null;
+        var putsTheCursorDown = gesture == CellGesture.Pointed && !hasMoved && !held.Switches;
+        lastTap = putsTheCursorDown ? new(held.Point, under, Camera.Object.Position) : null;
         return gesture;
     }
 
@@ -192,12 +195,13 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
         Camera.KeepInView(spot);
     }
 
-    private sealed record Press(CellData? Cell, bool DragsCursor, bool MayConfirm)
+    /// <param name="Switches">It picked another cop, which puts down no cursor for a second press to mean.</param>
+    private sealed record Press(CellData? Cell, bool DragsCursor, bool MayConfirm, bool Switches)
     {
         public Vector2 Point { get; } = TouchInput.Position;
     }
 
-    private sealed record Tap(Vector2 Point, CellData Cell)
+    private sealed record Tap(Vector2 Point, CellData Cell, Vector3 View)
     {
         public float At { get; } = Time.Now;
     }
