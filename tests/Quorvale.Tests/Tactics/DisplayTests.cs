@@ -39,7 +39,9 @@ public sealed class DisplayTests : BattleTest
     [Fact]
     public void A_preview_prices_the_move_and_lifts_only_the_roof_that_it_ends_under()
     {
-        Fight("2,5 cop; 4,7-5,8 ground concrete roof=canopy; 4,2-5,3 ground concrete roof=flat" + Lurker);
+        Fight(
+            "2,5 cop; 4,7-5,8 ground concrete roof=canopy; 5,8 enemy face=w; 4,2-5,3 ground concrete roof=flat" + Lurker
+        );
         Battle.InputManager.Enabled = false;
         var (path, move) = (Overlays.PathVisualizer, Cop.MaxMoveDistance);
         Cop.ActionPoints = 2;
@@ -47,6 +49,10 @@ public sealed class DisplayTests : BattleTest
         Assert.Equal([1, 2, 0], new[] { move, move + 1, 2 * move + 1 }.Select(cells => Price((2 + cells, 5))));
         Price((4, 7));
         Assert.False(RoofOver((4, 7)).IsVisible);
+
+        // Whoever stands under the roof is no place to walk to, but must still be seen.
+        Assert.Equal(0, Price((5, 8)));
+        Assert.False(RoofOver((5, 8)).IsVisible);
         Price((4, 3));
         Assert.Equal((true, false), (RoofOver((4, 7)).IsVisible, RoofOver((4, 3)).IsVisible));
         path.HidePath();
