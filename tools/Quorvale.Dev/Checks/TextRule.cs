@@ -27,6 +27,7 @@ public sealed partial class TextRule : IContentRule
             }
         }
 
+        texts.ReadAllStoryLines();
         new TranslationCheck(texts).VerifyTranslations();
         ReportCopies(check, texts.Items);
     }

@@ -9,8 +9,10 @@ internal static class Letters
     public const string Alphabetic = "AllLanguages";
 
     /// <summary>Each set's letters in the order they are first met.</summary>
-    public static Dictionary<string, string> Export(TextDatabase table) =>
-        table
+    public static Dictionary<string, string> Export(TextDatabase table)
+    {
+        table.ReadAllStoryLines();
+        return table
             .Languages.Index()
             .GroupBy(column => column.Item.IsEastAsian() ? $"{column.Item}" : Alphabetic, column => column.Index)
             .ToDictionary(
@@ -23,6 +25,7 @@ internal static class Letters
                             .Distinct()
                     )
             );
+    }
 
     /// <summary>Each set into a file of its name, written with a byte-order mark.</summary>
     public static void Write(TextDatabase table, string folder)

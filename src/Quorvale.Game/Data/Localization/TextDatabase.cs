@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.App.Settings;
+using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Localization;
 
@@ -9,6 +10,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
 {
     private static readonly int[] FallbackColumns = [0, 2];
 
+    private readonly HashSet<int> storyLinesRead = [];
     private int currentColumn;
     private string[] columns = [nameof(LanguageId.English)];
 
@@ -63,6 +65,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     {
         var previous = currentColumn;
         currentColumn = GetLanguageIndex(language);
+        ReadStoryLines(currentColumn);
         CultureInfo.CurrentCulture = Culture;
         Typography.Current.Language = CurrentLanguage.ToString();
         Relabel(previous);
@@ -94,6 +97,26 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         }
     }
 
+    /// <summary>Fills every column with its story lines, which are otherwise read as a language is first chosen.</summary>
+    public void ReadAllStoryLines()
+    {
+        for (var column = 1; column < Languages.Count; column++)
+            ReadStoryLines(column);
+    }
+
+    /// <summary>
+    /// Puts a translation's story lines into the rows of the English ones. Screenplays take long to read, so only the
+    /// language in play is read; a line that the English lacks has no row, and the check reports it.
+    /// </summary>
+    private void ReadStoryLines(int column)
+    {
+        if (column == 0 || !storyLinesRead.Add(column))
+            return;
+        foreach (var (_, id, text) in Screenplays.Lines(ContentStore.Current, Languages[column]))
+            if (TryGetValue(id, out var row) && column < row.Texts.Length)
+                row.Texts[column] = BaseData.CleanupText(text);
+    }
+
     /// <summary>What stands between a first name and a surname, in the language the player chose.</summary>
     public char[] GetNameSeperator() =>
         GameSettings.Current.Language switch
@@ -108,18 +131,20 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     public override StoredRows ReadStoredRows(ContentStore store)
     {
         var files = new TextFiles(Folder, store);
-        return StoredRows.Of(
-            store,
-            Folder,
-            files.Parse,
-            () => files.ReadSubtitles(files.FindLanguages(DefaultLanguage))
-        );
+        return StoredRows.Of(store, Folder, files.Parse, () => files.ReadSubtitles(DefaultLanguage));
     }
 
     protected internal override void LoadStored(IReadOnlyList<JsonRow> rows)
     {
         Languages = new TextFiles(Folder, ContentStore.Current).FindLanguages(DefaultLanguage);
         base.LoadStored(rows);
+    }
+
+    /// <summary>Rows read anew have none of the translated story lines, so those of the language in play are read again.</summary>
+    protected override void DoPostProcess()
+    {
+        storyLinesRead.Clear();
+        ReadStoryLines(currentColumn);
     }
 
     /// <summary>Reads the rows on the thread pool, the files' texts beside the screenplays' lines.</summary>

@@ -26,25 +26,11 @@ internal sealed class TextFiles(string folder, ContentStore store)
         return found;
     }
 
-    /// <summary>
-    /// The story's lines are written in its screenplays, and their translations in the screenplays of each language,
-    /// which join the rows of the English lines.
-    /// </summary>
-    public IEnumerable<JsonRow> ReadSubtitles(IReadOnlyList<LanguageId> languages)
+    /// <summary>The story's lines are written in its screenplays, and translated in the screenplays of each language.</summary>
+    public IEnumerable<JsonRow> ReadSubtitles(LanguageId language)
     {
-        List<JsonRow> rows = [];
-        foreach (var (index, language) in languages.Index())
-        {
-            var column = language.ToString();
-            foreach (var (source, id, text) in Screenplays.Lines(store, index == 0 ? null : language))
-            {
-                if (cellsById.TryGetValue(id, out var cells) && cells.TryAdd(column, new JsonData(text)))
-                    continue;
-                cellsById[id] = cells = new() { ["id"] = new JsonData(id), [column] = new JsonData(text) };
-                rows.Add(new JsonRow(source, cells));
-            }
-        }
-        return rows;
+        foreach (var (source, cells) in Screenplays.Rows(store, language.ToString(), line => line.Text))
+            yield return new JsonRow(source, cellsById[cells["id"].ToString()] = cells);
     }
 
     /// <summary>A translation joins the row of its key. A key repeated in one language makes a second row.</summary>
