@@ -156,7 +156,8 @@ internal sealed class Layout
             setting.Locale == Locale.Studio || sprite.Prop is { Place: Place.Wall or Place.Air or Place.Ceiling };
         var largest = sprites.Where(other => !IsOverlay(other)).Max(other => other.Prop!.Size);
         var share = Math.Max(0.6f, MathF.Sqrt(sprite.Prop!.Size / largest));
-        var room = new Vector2(setting.Width * (count == 1 ? 0.78f : 0.95f / count), floats ? 136 : 112) * share;
+        // A comic frame leans and its camera closes in, so a row of things keeps clear of the sides.
+        var room = new Vector2(setting.Width * (count == 1 ? 0.78f : 0.82f / count), floats ? 136 : 112) * share;
         if (Guests(sprite).Any(guest => guest.Placement.Relation == Relation.On))
             room.Y *= 0.6f;
         var titleRoom = sprites.Any(IsOverlay) ? 36 : 0;
@@ -191,6 +192,18 @@ internal sealed class Layout
             sprite.CentreOn(x + widths[i] / 2);
             x += widths[i] + gaps[i];
         }
+        foreach (var (left, right) in row.Zip(row.Skip(1)).Where(pair => Touch(pair.First, pair.Second)))
+        {
+            TuckIn(left, right);
+            TuckIn(right, left);
+        }
+    }
+
+    /// <summary>Somebody drawn up to a desk has the knees under it, so its front hides them.</summary>
+    private static void TuckIn(Sprite sitter, Sprite table)
+    {
+        if (sitter.Subject is Actor { Seat: not null } && table.Prop is { IsSmall: false })
+            sitter.Order = Math.Min(sitter.Order, table.Order - 0.05f);
     }
 
     private static bool Touch(Sprite left, Sprite right) =>

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Art;
+using Quorvale.Game.Art.Ink;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Map;
 
@@ -11,6 +12,8 @@ public sealed class CrimeDatabase : BaseDatabase<CrimeDatabase, CrimeData>
     private const int ProfessionalismStep = 50;
     private const int MaxStepsBelowCap = 8;
     private const int MaxCodeLength = 6;
+
+    private static readonly string[] Chases = ["", "ByCar", "ToWoods"];
 
     public Picture SuspectArrested => ReportPicture("ReportSuspectArrested");
     public Picture SuspectArrestedWide => ReportPicture("ReportSuspectArrestedWide");
@@ -28,6 +31,16 @@ public sealed class CrimeDatabase : BaseDatabase<CrimeDatabase, CrimeData>
     public Color GoodResultColor => Palette.Teal;
 
     public Color GetResultColor(bool isGood) => isGood ? GoodResultColor : BadResultColor;
+
+    /// <summary>
+    /// How a suspect got away: unseen when no squad came, else on foot, by car or into the trees, always the same
+    /// for one call, so that one failure does not look like every other.
+    /// </summary>
+    public static Picture Getaway(string callId, bool wasChased, bool wide)
+    {
+        var way = wasChased ? Dice.Of(callId).Pick(Chases) : "Unseen";
+        return ReportPicture("ReportSuspectEscaped" + way + (wide ? "Wide" : ""));
+    }
 
     public List<CrimeData> GetItemsForDay(int day) => FindAll(crime => crime.Day == day);
 

@@ -43,7 +43,9 @@ public sealed class CrimeReportUIItem : Box
     public string Caption => text.Text;
 
     /// <param name="flag">A single flag, which also names the caption and the sound.</param>
-    public void Set(CrimeResults flag, bool wide) => Show($"{flag}", flag.GetImage(wide), flag.IsGoodResult());
+    /// <param name="picture">One of the flag's own pictures, instead of its usual one.</param>
+    public void Set(CrimeResults flag, bool wide, Picture? picture = null) =>
+        Show($"{flag}", picture ?? flag.GetImage(wide), flag.IsGoodResult());
 
     public void SetFalseAlarm() => Show("FalseAlarm", CrimeDatabase.Instance.FalseAlarm, isGood: true);
 

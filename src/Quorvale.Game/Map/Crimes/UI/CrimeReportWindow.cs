@@ -91,10 +91,15 @@ public sealed class CrimeReportWindow : BaseWindowSingleton<CrimeReportWindow>
             return;
         }
 
-        SuspectImage.Set(
-            FirstOf(CrimeResults.SuspectArrested, CrimeResults.SuspectDead) ?? CrimeResults.SuspectEscaped,
-            wide: !crime.CivilianCanDie
-        );
+        var wide = !crime.CivilianCanDie;
+        if (FirstOf(CrimeResults.SuspectArrested, CrimeResults.SuspectDead) is { } fate)
+            SuspectImage.Set(fate, wide);
+        else
+            SuspectImage.Set(
+                CrimeResults.SuspectEscaped,
+                wide,
+                CrimeDatabase.Getaway(crime.Id, crime.SuccessfullyArrived, wide)
+            );
         if (crime.CivilianCanDie)
             CivilianImage.Set(FirstOf(CrimeResults.CiviliansDead) ?? CrimeResults.CiviliansLive, wide: true);
     }
