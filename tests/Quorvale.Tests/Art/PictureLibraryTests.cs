@@ -62,6 +62,19 @@ public sealed class PictureLibraryTests : WorldTest
     }
 
     [Theory]
+    [InlineData("desk")]
+    [InlineData("table")]
+    public void WhoeverSitsAtADeskHasTheKneesUnderIt(string furniture)
+    {
+        using var files = Provide($"A: office day near; odile sit-work; {furniture}");
+        var (sitter, desk, whole) = (Pixels(Find("A.1")), Pixels(Find("A.2")), Pixels(Find("A")));
+
+        var overlap = Enumerable.Range(0, whole.Length).Where(i => sitter[i].Alpha == 255 && desk[i].Alpha == 255);
+        Assert.NotEmpty(overlap);
+        Assert.All(overlap, i => Assert.InRange(whole[i].Red - desk[i].Red, -24, 24));
+    }
+
+    [Theory]
     [InlineData("moonbase; cop", "'moonbase'")]
     [InlineData("bar noon", "'noon'")]
     [InlineData("bar; unicorn", "'unicorn'")]
