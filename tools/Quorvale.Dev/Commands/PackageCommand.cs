@@ -17,24 +17,29 @@ internal sealed class PackageCommand : IDevCommand
         {
             runtime,
         };
-        command.SetAction(arguments => Package(arguments.GetRequiredValue(runtime)));
+        command.SetAction(arguments =>
+        {
+            if (Package(arguments.GetRequiredValue(runtime)) is not { } archive)
+                return 1;
+            Console.WriteLine(archive);
+            return 0;
+        });
         return command;
     }
 
-    private static int Package(string runtime)
+    /// <summary>The archive that a player of that kind of machine gets, or nothing if the game did not build.</summary>
+    public static string? Package(string runtime)
     {
         var folder = Path.Combine(ShippedBuild.Checkout, "artifacts", $"quorvale-{runtime}");
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
         if (!ShippedBuild.Publish(runtime, folder))
-            return 1;
+            return null;
 
         foreach (var symbols in Directory.GetFiles(folder, "*.pdb"))
             File.Delete(symbols);
         CopyContent(Path.Combine(folder, "content"));
-
-        Console.WriteLine(ShippedBuild.Extension(runtime) == "" ? Tar(folder) : Zip(folder));
-        return 0;
+        return ShippedBuild.Extension(runtime) == "" ? Tar(folder) : Zip(folder);
     }
 
     private static void CopyContent(string folder)

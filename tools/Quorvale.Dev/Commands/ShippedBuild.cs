@@ -12,14 +12,14 @@ internal static class ShippedBuild
     /// <summary>What this machine would be given.</summary>
     public static string HereRuntime => RuntimeInformation.RuntimeIdentifier;
 
-    /// <summary>Builds the game into a folder of its own. Much of it is kept from the last build.</summary>
-    public static bool Publish(string runtime, string folder)
+    /// <summary>Builds the game, or another program of the checkout, into a folder of its own. Much of it is kept from the last build.</summary>
+    public static bool Publish(string runtime, string folder, string project = "src/Quorvale.Desktop")
     {
         using var publish = Process.Start(
             "dotnet",
             [
                 "publish",
-                Path.Combine(Checkout, "src", "Quorvale.Desktop"),
+                Path.Combine(Checkout, project),
                 "--verbosity=quiet",
                 "--self-contained",
                 $"--runtime={runtime}",

@@ -3,28 +3,34 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.UI;
+using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Dev.RealWindow;
 
 /// <summary>
-/// The last hours of a shift in a real window, with one crime still to come. It writes down, for the player outside,
-/// the one gesture that the screen asks for next and where, and where the patrol car is; the player makes the gesture
-/// with the real mouse.
+/// The last hours of a shift in a real window, with one crime still to come, and the evening after it up to the next
+/// morning's checkpoint. It writes down, for the player outside, the one gesture that the screen asks for next and
+/// where, and where the patrol car is; the player makes the gesture with the real mouse.
 /// </summary>
-internal sealed class ShiftProbe(string report) : Component
+internal sealed class ShiftProbe(string report, bool onShift) : Component
 {
     public const string ReportName = "shift.txt";
+    public const int Day = 2;
 
-    private const int Day = 2;
+    // Enough hands for tomorrow to look like a shift, few enough to be ticked off quickly.
+    private const int TomorrowsCrew = 3;
     private const float HoursPassed = 8;
     private const float SecondsBeforeTheCall = 2;
 
@@ -32,7 +38,7 @@ internal sealed class ShiftProbe(string report) : Component
     private const string NearCall = "CRIME0126";
 
     private string written = "";
-    private bool called;
+    private bool called = !onShift;
 
     public static void Start(string dataFolder)
     {
@@ -46,13 +52,17 @@ internal sealed class ShiftProbe(string report) : Component
         var probe = Path.Combine(dataFolder, ReportName);
         Levels.Loaded += level =>
         {
-            if (level == LevelNames.Map)
-                Scene.Add(new SceneObject { Components = [new ShiftProbe(probe)] });
+            if (level is LevelNames.Map or LevelNames.ShiftEnd)
+                Scene.Add(new SceneObject { Components = [new ShiftProbe(probe, level == LevelNames.Map)] });
         };
         Levels.Load(LevelNames.Map);
     }
 
-    protected override void OnStart() => StartRoutine(CallIn());
+    protected override void OnStart()
+    {
+        if (onShift)
+            StartRoutine(CallIn());
+    }
 
     protected override void OnLateUpdate()
     {
@@ -75,15 +85,15 @@ internal sealed class ShiftProbe(string report) : Component
         called = true;
     }
 
-    private static IEnumerable<string> Describe()
+    private IEnumerable<string> Describe()
     {
-        if (RouteHead.LastPosition is { } car)
+        if (onShift && RouteHead.LastPosition is { } car)
             yield return string.Create(CultureInfo.InvariantCulture, $"car {car.X:0.00} {car.Y:0.00}");
-        if (Next() is { } gesture)
+        if ((onShift ? OnShift() : InTheEvening()) is { } gesture)
             yield return gesture;
     }
 
-    private static string? Next() =>
+    private static string? OnShift() =>
         WindowManager.FocusHolder switch
         {
             DispatchWindow { HasFocus: true, CompletelyOpen: true } dispatch => Dispatch(dispatch),
@@ -91,15 +101,42 @@ internal sealed class ShiftProbe(string report) : Component
             CrimeReportWindow { HasFocus: true, CompletelyOpen: true } crime => crime.CloseButton.IsShown
                 ? Click("report", crime.CloseButton)
                 : null,
-            BaseWindow { HasFocus: true, CompletelyOpen: true } window => window
-                .AllBelow<Button>()
-                .FindLast(button => button is { IsShown: true, IsInteractable: true })
-                is { } last
-                ? Click("notice", last)
-                : null,
+            BaseWindow { HasFocus: true, CompletelyOpen: true } window => Notice(window),
             null when Singleton<MapUIManager>.Instance is { } map => OnTheMap(map),
             _ => null,
         };
+
+    // The points are counted, the shop passed by, tomorrow's crew ticked off, and the day ended.
+    private static string? InTheEvening() =>
+        WindowManager.FocusHolder switch
+        {
+            _ when ScreenFade.IsFading => null,
+            DayEndShopWindow { HasFocus: true, CompletelyOpen: true } shop => Click("shop", shop.NextButton),
+            TomorrowShiftSelectWindow { HasFocus: true, CompletelyOpen: true, Rect.Interactable: true } roster =>
+                Roster(roster),
+            BaseWindow { HasFocus: true, CompletelyOpen: true } window => Notice(window),
+            null
+                when !WindowManager.AnyWindowOpen
+                    && Singleton<DayEndTabsScreen>.Instance is { IsRunning: true, IsWaitingForPlayer: true } => Line(
+                "points click",
+                Display.Size / 2
+            ),
+            _ => null,
+        };
+
+    // A window that only tells something is closed by its last button, or by a press anywhere where it has none.
+    private static string? Notice(BaseWindow window) =>
+        window.AllBelow<Button>().FindLast(button => button is { IsShown: true, IsInteractable: true }) is { } last
+            ? Click("notice", last)
+        : window.FindBelow<ContinuePrompt>() is { IsShown: true } ? Line("notice click", Display.Size / 2)
+        : null;
+
+    private static string? Roster(TomorrowShiftSelectWindow window)
+    {
+        var chosen = window.Cards.Count(card => card.CardIsSelected);
+        var next = window.Cards.FirstOrDefault(card => !card.CardIsSelected && ShiftOrders.CanBeOrdered(card.Employee));
+        return chosen < TomorrowsCrew && next is not null ? Click("crew", next) : Click("next", window.NextButton);
+    }
 
     private static string? Dispatch(DispatchWindow window)
     {

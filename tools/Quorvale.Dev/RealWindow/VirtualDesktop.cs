@@ -14,19 +14,23 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvale-window");
     private readonly VirtualDisplay display;
     private readonly Process program;
+    private readonly bool underWine;
     private readonly string window;
 
     public VirtualDesktop(string assembly, params string[] arguments)
         : this(new Dictionary<string, byte[]>(), assembly, arguments) { }
 
     /// <param name="files">Put in the program's data folder before it starts.</param>
-    /// <param name="program">An assembly that dotnet runs, or a program that runs by itself.</param>
+    /// <param name="program">An assembly that dotnet runs, a Windows program that Wine runs, or a program that runs by itself.</param>
     public VirtualDesktop(IReadOnlyDictionary<string, byte[]> files, string program, params string[] arguments)
     {
+        underWine = Wine.Runs(program);
         foreach (var (name, bytes) in files)
             File.WriteAllBytes(Path.Combine(folder.FullName, name), bytes);
         display = new VirtualDisplay(folder.FullName);
         this.program = Start(Launch(program, [.. arguments, "--data-dir", folder.FullName]));
+        if (underWine)
+            Wine.PassOnComplaints(this.program);
         var found = "";
         WaitUntil("the window opens", () => (found = Xdotool("search", "--onlyvisible", "--name", "Quorvale")) != "");
         window = found.Split('\n')[0];
@@ -37,19 +41,24 @@ internal sealed class VirtualDesktop : IDisposable
     public string Log => Read("Quorvale.log");
 
     /// <summary>A file that the program has written in its data folder, or nothing.</summary>
-    public string Read(string name)
-    {
-        var path = Path.Combine(folder.FullName, name);
-        return File.Exists(path) ? File.ReadAllText(path) : "";
-    }
+    public string Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : "";
+
+    public byte[] ReadBytes(string name) => File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : [];
+
+    private string PathOf(string name) => Path.Combine(folder.FullName, name);
 
     public static ProcessStartInfo Dotnet(string assembly, params string[] arguments) =>
         Launch("dotnet", [assembly, .. arguments]);
 
-    private static ProcessStartInfo Launch(string program, string[] arguments) =>
-        program.EndsWith(".dll", StringComparison.Ordinal)
-            ? Dotnet(program, arguments)
-            : new(program, arguments) { Environment = { ["CI"] = "1", ["WAYLAND_DISPLAY"] = null } };
+    // A program that runs by itself is told that nobody is there to close a message box.
+    private static ProcessStartInfo Launch(string program, string[] arguments)
+    {
+        if (program.EndsWith(".dll", StringComparison.Ordinal))
+            return Dotnet(program, arguments);
+        var start = Wine.Runs(program) ? Wine.Launch(program, arguments) : new(program, arguments);
+        (start.Environment["CI"], start.Environment["WAYLAND_DISPLAY"]) = ("1", null);
+        return start;
+    }
 
     /// <summary>At a pixel of the window, from its top left.</summary>
     public void Click(Vector2 at) => Xdotool("mousemove", Whole(at.X), Whole(at.Y), "sleep", "0.1", "click", "1");
@@ -153,6 +162,8 @@ internal sealed class VirtualDesktop : IDisposable
     {
         program.Kill();
         program.WaitForExit();
+        if (underWine)
+            Wine.Settle();
         display.Dispose();
         folder.Delete(recursive: true);
     }
@@ -164,13 +175,20 @@ internal sealed class VirtualDesktop : IDisposable
     private Process Start(ProcessStartInfo start)
     {
         start.Environment["DISPLAY"] = display.Name;
-        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        // Under Wine the program sees Windows, and its window reaches the X server through Wine.
+        start.Environment["SDL_VIDEO_DRIVER"] = underWine ? null : "x11";
         return Process.Start(start)!;
     }
 
     private string Xdotool(params string[] arguments)
     {
-        using var tool = Start(new("xdotool", arguments) { RedirectStandardOutput = true });
+        // A search meets windows that close while it looks at them, and complains of them; what the tool does is seen
+        // on the screen and in the program's log, which are checked.
+        using var tool = Start(
+            new("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        );
+        tool.ErrorDataReceived += (_, _) => { };
+        tool.BeginErrorReadLine();
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 }
