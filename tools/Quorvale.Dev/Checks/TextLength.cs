@@ -11,7 +11,7 @@ public static class TextLength
     private const float ProseAllowance = 1.35f;
 
     /// <summary>An ideograph, a kana or a Korean syllable is set a full square wide, the room of two letters.</summary>
-    public static int Measure(string text) => text.Sum(letter => letter is >= '\u2E80' and < '\uFFA0' ? 2 : 1);
+    public static int Measure(string text) => text.Sum(letter => LineBreaking.IsFullWidth(letter) ? 2 : 1);
 
     public static int Allowed(int longest, LanguageId language) =>
         language == TextDatabase.Instance.DefaultLanguage || longest < ShortestProse

@@ -43,10 +43,6 @@ internal sealed class Director(string id, string file, bool isFilm)
         (isTextShown, isPictureUnseen) = (true, false);
     }
 
-    // An ideograph, a kana or a Korean syllable says as much as two or three letters of an alphabet.
-    private static float ReadingLength(string text) =>
-        text.Sum(letter => letter is >= '\u2E80' and < '\uFFA0' ? 2.5f : 1);
-
     public void Hold(float seconds)
     {
         HideText();
@@ -169,6 +165,9 @@ internal sealed class Director(string id, string file, bool isFilm)
                     : StoryFrameEntryAnimations.Vertical,
             }
         );
+
+    // An ideograph, a kana or a Korean syllable says as much as two or three letters of an alphabet.
+    private static float ReadingLength(string text) => text.Sum(letter => LineBreaking.IsFullWidth(letter) ? 2.5f : 1);
 
     private sealed record Draft(bool IsLarge, CameraMove Camera, StorySceneCharacters? Sitter)
     {
