@@ -27,7 +27,7 @@ internal sealed class PlayCommand : IDevCommand
             {
                 Save = arguments.GetValue(played) ? PlayedCampaign.Save : null,
             };
-            var result = options.Read(arguments).Run(campaign.Play);
+            var result = options.Read(arguments).Run(campaign.Play) with { Reason = campaign.Reason };
             Console.WriteLine(result);
             return result.IsSound ? 0 : 1;
         });

@@ -17,6 +17,10 @@ public sealed record PlayResult(string Outcome, int Day, long Steps, double Seco
 {
     public const string Stalled = "stalled";
 
+    /// <summary>For a campaign that was lost, the rule that ended it.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? Reason { get; init; }
+
     [JsonIgnore]
     public bool IsSound => Outcome != Stalled && Faults == 0;
 

@@ -16,6 +16,7 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
         if (commander?.Battle != battle)
             commander = Appoint(player, new(player.Game, battle));
 
+        commander.Look();
         var (phases, hands) = (battle.PhaseController, commander.Hands);
         player.NoteProgress((battle, phases.PhaseNumber, phases.CurrentPhase.Units.Sum(unit => unit.ActionPoints)));
         if (hud.RadialMenu.CompletelyOpen)

@@ -24,6 +24,9 @@ public abstract class Commander(BattleHands hands)
             hands.EndTurn();
     }
 
+    /// <summary>Takes in the field, as often as the player looks at the screen.</summary>
+    public virtual void Look() { }
+
     /// <summary>A cop on watch has an enemy in his sights, and the body-part menu is open.</summary>
     public virtual void AnswerOverwatch() => hands.Pick(TacticsActions.ShootTorso);
 

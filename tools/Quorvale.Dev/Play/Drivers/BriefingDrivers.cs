@@ -71,14 +71,17 @@ internal sealed class BriefingDriver : Driver<TacticsClueScreen>
     }
 }
 
-/// <summary>A raid needs its informants. Before any other battle, a player who can see through walls spends only what it was lent.</summary>
+/// <summary>
+/// A raid needs its informants. Before any other battle a careful chief, who sees only what her squad and the plan
+/// show, buys whatever she can afford; a careless one spends only what she was lent.
+/// </summary>
 internal sealed class ClueBargainDriver : Driver<TacticsClueBuyWindow>
 {
     protected override void Act(TacticsClueBuyWindow window, AutoPlayer player)
     {
-        var isWorthIt = !TacticsClueScreen.AnyIsOpen || GameManager.State.Tactics.CluesTutorialLoot is not null;
+        var isLent = !TacticsClueScreen.AnyIsOpen || GameManager.State.Tactics.CluesTutorialLoot is not null;
         player.Hands.Press(
-            window.BuyButton.Interactable && player.Decides(isWorthIt, isWorthIt)
+            window.BuyButton.Interactable && player.Decides(careful: true, careless: isLent)
                 ? window.BuyButton
                 : window.RefuseButton
         );

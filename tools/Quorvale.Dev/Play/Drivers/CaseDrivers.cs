@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
@@ -138,7 +139,8 @@ internal sealed class ArrestDriver : DispatchDriver<ArrestDispatchWindow>
 {
     public override bool Serves(Assignment call) => call is InvestigationArrest;
 
+    // The call says whether he is at his daytime or his evening haunt, and the clock says which it is now.
     public override bool WantsToOpen(Assignment call, AutoPlayer player) =>
-        (((InvestigationArrest)call).IsRightLocation || player.Style == PlayStyle.Random)
+        (((InvestigationArrest)call).IsDayLocation == GameManager.State.IsDay || player.Style == PlayStyle.Random)
         && base.WantsToOpen(call, player);
 }

@@ -2,12 +2,26 @@ using Quorvale.Game.Map;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Play.Drivers;
 
+/// <summary>
+/// Reads each option's wording for what it tests, and sends the officer whose card shows the most of it. Nothing on
+/// screen tells how an option ends, so the player weighs only the odds that the cards give.
+/// </summary>
 internal sealed class TextQuestDriver : Driver<TextQuestWindow>
 {
     private const float PageTurnSeconds = 0.6f;
+
+    /// <summary>A sniper's shot is sure, but it leaves a body where an arrest was wanted: worth a middling officer.</summary>
+    private const float SniperWorth = 1.5f;
+
+    /// <summary>A taser cartridge or a can of spray is gone once used, and may be missed in a battle.</summary>
+    private const float SpentItem = 0.25f;
+
+    /// <summary>Only breaks a tie between equal bars: the old hand is trusted first.</summary>
+    private const float PerProfessionalism = 0.001f;
 
     protected override void Act(TextQuestWindow window, AutoPlayer player)
     {
@@ -26,36 +40,31 @@ internal sealed class TextQuestDriver : Driver<TextQuestWindow>
         from cop in Volunteers(window, button.Option)
         select (button, cop);
 
+    // A cop whose card shows him disloyal may refuse, so he is asked only when nobody loyal came along.
     private static IEnumerable<Employee?> Volunteers(TextQuestWindow window, TextQuestOption option)
     {
         if (option.IsSniper)
             return [null];
 
-        return window.Quest.Cops.Where(cop => option.CanCopChoose(cop) && !window.WouldRefuse(cop, option));
+        var anyLoyal = window.Quest.Cops.Any(cop => cop.Stats.IsLoyal);
+        return window.Quest.Cops.Where(cop => option.CanCopChoose(cop) && (cop.Stats.IsLoyal || !anyLoyal));
     }
 
-    private static float Worth(TextQuestOption option, Employee? cop) =>
-        Scalar.Lerp(
-            Worth(option.Data.FailResult),
-            Worth(option.Data.SuccessResult),
-            cop is null ? 1 : option.GetSuccessChance(cop) / 100
-        );
+    /// <summary>
+    /// The bar that the card shows for what the option tests, one lower for a cop who is shown drunk. An option that
+    /// tests nothing says so, and anybody can do it.
+    /// </summary>
+    private static float Worth(TextQuestOption option, Employee? cop)
+    {
+        if (cop is null)
+            return SniperWorth;
 
-    /// <summary>A follow-up has no outcome yet, and counts for nothing either way.</summary>
-    private static float Worth(CrimeResults outcome) =>
-        Enum.GetValues<CrimeResults>()
-            .Where(flag => outcome.Has(flag))
-            .Sum(flag =>
-                flag switch
-                {
-                    CrimeResults.SuspectArrested => 6,
-                    CrimeResults.SuspectDead => 2,
-                    CrimeResults.SuspectEscaped => -3,
-                    CrimeResults.CopsInjured or CrimeResults.CiviliansDead => -6,
-                    CrimeResults.CopsDead => -30,
-                    _ => 0,
-                }
-            );
+        var (stats, tested) = (cop.Stats, option.Data.Characteristic);
+        var bar =
+            tested == Characteristics.None ? UnitStats.MaxCharacteristic : stats[tested] - (stats.IsDrunk ? 1 : 0);
+        var spent = option.Data.Item is TacticsItems.None or TacticsItems.Baton ? 0 : SpentItem;
+        return Math.Max(bar, 0) - spent + PerProfessionalism * stats.Professionalism;
+    }
 }
 
 internal sealed class CrimeReportDriver : Driver<CrimeReportWindow>

@@ -59,12 +59,16 @@ internal sealed class GangFrameMenuDriver : Driver<GangFrameMenu>
     }
 }
 
+/// <summary>
+/// Which question keeps a prisoner talking is a matter of his character, told in words on his file that the player
+/// cannot weigh against the questions; so it guesses, as a chief new to the man would.
+/// </summary>
 internal sealed class InterrogationDriver : Driver<GangInterrogationScreen>
 {
     protected override void Act(GangInterrogationScreen screen, AutoPlayer player)
     {
         if (screen.Options.IsWaiting)
-            player.Hands.Press(player.Choose(screen.Options.Buttons, button => button.Question.IsRight ? 1 : 0));
+            player.Hands.Press(player.Dice.Pick(screen.Options.Buttons));
         else if (screen.FindBelow<ContinuePrompt>() is { IsShown: true })
             player.Hands.Proceed();
     }

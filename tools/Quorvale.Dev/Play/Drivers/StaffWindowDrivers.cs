@@ -1,5 +1,8 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Kit;
 
@@ -47,11 +50,24 @@ internal sealed class DayOffDriver : Driver<DayOffWindow>
             return;
         }
 
-        bool isHonest = !window.Cop.HasUniqueCharacterPreset || window.Cop.IsTellingTruthForDayOff;
         player.Answer(
             window.Answers,
-            careful: isHonest && GameManager.State.Employees.CurrentShift.Count > SmallestShift
+            careful: SoundsTrue(window) && GameManager.State.Employees.CurrentShift.Count > SmallestShift
         );
+    }
+
+    /// <summary>
+    /// What a reader makes of the words in the balloon. The pleas, and a character's answers to the chief's question,
+    /// are written to give a lie away, and the tables mark each as its wording reads; the player finds the words on
+    /// the screen there, to stand in for that reading.
+    /// </summary>
+    private static bool SoundsTrue(DayOffWindow window)
+    {
+        var (cop, words) = (window.Cop, window.Sheet.Words.Text);
+        if (cop.HasUniqueCharacterPreset)
+            return words != Texts.Get($"UREASON{cop.CharacterPreset:0000}_{cop.DayOffReasonIndex}_LIE");
+        return DayOffReasonDatabase.Instance.Items.FirstOrDefault(reason => reason.GetMessage() == words)
+            is not { Severity: DayOffReasonSeverity.Lie };
     }
 }
 

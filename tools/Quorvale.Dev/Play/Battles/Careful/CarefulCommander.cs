@@ -11,6 +11,7 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
     private const float HastePerIdleTurn = 0.005f;
     private const int LowOnRounds = 3;
 
+    private readonly Sightings sightings = new(hands.Battle);
     private (int Turn, int Enemies) lastProgress;
 
     protected override int Patience => 60;
@@ -21,11 +22,14 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
     /// <summary>While more are on their way, it is they who have the open ground to cross.</summary>
     private float Haste => Phases.EnemyPhase.NumLeftToSpawn > 0 ? 0 : HastePerIdleTurn * (1 + IdleTurns);
 
+    public override void Look() => sightings.Look();
+
     protected override bool GiveOrder()
     {
-        var (survey, cops) = (new Survey(Battle), ReadyCops);
-        if (survey.Enemies.Count != lastProgress.Enemies)
-            lastProgress = (Phases.TurnNumber, survey.Enemies.Count);
+        var (survey, cops) = (new Survey(Battle, sightings), ReadyCops);
+        var known = survey.Enemies.Count + survey.LastSeen.Count;
+        if (known != lastProgress.Enemies)
+            lastProgress = (Phases.TurnNumber, known);
         var objectives = new Objectives(survey);
         if (CallSniper(survey, objectives))
             return true;

@@ -24,9 +24,11 @@ internal sealed class Lookout
     {
         (this.survey, Enemy) = (survey, enemy);
         (lines, rayCaster) = (new(survey.Grid, survey.Field.Sight), new(survey.Grid));
-        walk = enemy.CheckingSuspicious
-            ? [.. survey.Path(enemy, enemy.Errand).Take(2 * enemy.MaxMoveDistance + 1)]
-            : enemy.NextRoute;
+        // A suspicious man makes for the noise that a cop has just made; a patrol's round is known only from the plan.
+        walk =
+            enemy.CheckingSuspicious ? [.. survey.Path(enemy, enemy.Errand).Take(2 * enemy.MaxMoveDistance + 1)]
+            : survey.Sightings.KnowsRoutes ? enemy.NextRoute
+            : [];
     }
 
     public Enemy Enemy { get; }

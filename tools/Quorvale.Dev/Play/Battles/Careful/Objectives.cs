@@ -24,6 +24,15 @@ internal sealed class Objectives(Survey survey)
     private Enemy? Leader => Phases.EnemyPhase.Leader;
     private bool IsDesperate => Phases is { HasTurnLimit: true, TurnsLeft: <= DesperateTurns };
     private bool HasPrisoner => battle.Mission.Id == MissionIds.Woodsmen && Leader is { IsArrested: true };
+
+    /// <summary>Those that have been seen, or that the plan showed.</summary>
+    private List<GridPoint> Bombs =>
+        [
+            .. Field
+                .Bombs.Where(bomb => !bomb.IsDefused && (bomb.IsVisible || survey.Sightings.KnowsDangers))
+                .Select(bomb => bomb.Cell),
+        ];
+
     private IEnumerable<GridPoint> SafeZone =>
         battle.Grid.SafeZoneCells.Select(index => battle.Grid.Cells[index].Position);
 
@@ -49,21 +58,30 @@ internal sealed class Objectives(Survey survey)
             return [.. SafeZone];
         if (survey.Enemies.Find(IsExecutioner) is { } executioner)
             return [executioner.Cell];
-        var bombs = Field.Bombs.Where(bomb => !bomb.IsDefused).Select(bomb => bomb.Cell).ToList();
+        var bombs = Bombs;
         if (bombs.Count > 0 && IsDesperate)
             return bombs;
-        if (survey.Enemies.Count > 0)
-            return [.. survey.Enemies.Select(enemy => enemy.Cell), .. cop.CanSeeAndDisarmTraps ? bombs : []];
+        if (survey.KnowsOfEnemies)
+        {
+            return
+            [
+                .. survey.Enemies.Select(enemy => enemy.Cell),
+                .. survey.LastSeen,
+                .. cop.CanSeeAndDisarmTraps ? bombs : [],
+            ];
+        }
         // The others walk out ahead of the prisoner, so that none of them stands in the carrier's way.
         if (HasPrisoner)
             return Leader!.IsBeingCarried ? [.. SafeZone] : [Leader.Cell];
 
         // The generator starts the clock, so whoever is not needed for it makes for the car.
-        return
-            Sabotage is [var last]
-            && Field.Cops.Where(other => other.CanTakeCover).MinBy(other => other.Cell.DistanceTo(last)) != cop
-            ? [.. SafeZone]
-            : Sabotage;
+        if (Sabotage is [var last])
+        {
+            return Field.Cops.Where(other => other.CanTakeCover).MinBy(other => other.Cell.DistanceTo(last)) != cop
+                ? [.. SafeZone]
+                : [last];
+        }
+        return Sabotage is { Count: > 0 } levers ? levers : [.. bombs, .. survey.Sightings.PlacesToSearch()];
     }
 
     /// <summary>What the mission asks of the cop on the cell that he stands on.</summary>
@@ -84,7 +102,7 @@ internal sealed class Objectives(Survey survey)
             TacticsActions.DiffuseBomb => order.Cop.CanSeeAndDisarmTraps
                 || Phases is { HasTurnLimit: true, TurnsLeft: 1 },
             TacticsActions.PostponeTheEnd => IsDesperate,
-            TacticsActions.Interact => survey.Enemies.Count == 0 && Sabotage.Contains(order.Cell),
+            TacticsActions.Interact => !survey.KnowsOfEnemies && Sabotage.Contains(order.Cell),
             TacticsActions.Carry or TacticsActions.PutDown => order.Answer is not null,
             _ => false,
         };
@@ -100,7 +118,7 @@ internal sealed class Objectives(Survey survey)
             action switch
             {
                 TacticsActions.Carry => HasPrisoner
-                    && survey.Enemies.Count == 0
+                    && !survey.KnowsOfEnemies
                     && cell == Leader!.Cell
                     && Field.Carrying.CanPickup(cop.Cell, cell),
                 TacticsActions.PutDown => Field.Carrying.CanPutDown(cop.Cell, cell) && Field.IsSafeZone(cell),

@@ -4,8 +4,11 @@ using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Dev.Play.Battles.Careful;
 
-/// <summary>The field as it stands between two orders. What is worked out about it is kept until the next.</summary>
-internal sealed class Survey(Battle battle)
+/// <summary>
+/// The field as the screen shows it between two orders, with what it has shown before. What is worked out about it is
+/// kept until the next.
+/// </summary>
+internal sealed class Survey(Battle battle, Sightings sightings)
 {
     private readonly Dictionary<GridPoint, CellCover> covers = [];
     private readonly Dictionary<Cop, Dictionary<GridPoint, int>> reaches = [];
@@ -13,10 +16,17 @@ internal sealed class Survey(Battle battle)
     public Battle Battle => battle;
     public Battleground Field => battle.Battleground;
     public BattleGrid Grid => battle.Grid;
+    public Sightings Sightings => sightings;
     public bool IsQuiet => !battle.PhaseController.AlarmIsRaised;
 
-    /// <summary>Everybody who has yet to be dealt with, seen or unseen.</summary>
-    public List<Enemy> Enemies { get; } = battle.Battleground.Enemies.FindAll(enemy => enemy.IsStanding());
+    /// <summary>Everybody in view who has yet to be dealt with.</summary>
+    public List<Enemy> Enemies { get; } =
+        battle.Battleground.Enemies.FindAll(enemy => enemy is { IsVisible: true } && enemy.IsStanding());
+
+    /// <summary>Where those who have gone out of view were last seen.</summary>
+    public List<GridPoint> LastSeen { get; } = [.. sightings.LastSeen()];
+
+    public bool KnowsOfEnemies => Enemies.Count > 0 || LastSeen.Count > 0;
 
     public static bool ActsNextTurn(Enemy enemy) => enemy is { RemainingStunnedTurns: <= 1, FreezeTurns: <= 1 };
 
@@ -46,7 +56,7 @@ internal sealed class Survey(Battle battle)
         return reach;
     }
 
-    /// <summary>The steps that the game would choose for a move; none if they lead into a trap, a wire or somebody unseen.</summary>
+    /// <summary>The steps that the game would choose for a move; none if they lead into a known trap or wire, or into somebody.</summary>
     public List<GridPoint>? SafeSteps(Cop cop, GridPoint cell)
     {
         var path = Path(cop, cell);
@@ -68,9 +78,15 @@ internal sealed class Survey(Battle battle)
         return path.ConvertAll(step => step.Position);
     }
 
+    /// <summary>A trap that the plan marked still lies there until it is seen sprung or found.</summary>
     public bool IsSafeStep(GridPoint from, GridPoint to) =>
-        Field.GetActiveTrap(to) is null
-        && !(IsQuiet && from.SharesSideWith(to) && Grid.EdgesTripwired[Grid.GetEdgeIndexBetweenCells(from, to)]);
+        !(sightings.KnowsOfTrapAt(to) && Field.GetActiveTrap(to) is not null)
+        && !(
+            IsQuiet
+            && from.SharesSideWith(to)
+            && Grid.EdgesTripwired[Grid.GetEdgeIndexBetweenCells(from, to)]
+            && sightings.KnowsOfWire(from, to)
+        );
 
-    private bool HoldsEnemy(GridPoint cell) => Enemies.Exists(enemy => enemy.Cell == cell);
+    private bool HoldsEnemy(GridPoint cell) => Enemies.Exists(enemy => enemy.Cell == cell) || LastSeen.Contains(cell);
 }

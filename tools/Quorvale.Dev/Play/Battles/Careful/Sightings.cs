@@ -1,0 +1,98 @@
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Missions;
+using Quorvale.Game.Tactics.Units;
+
+namespace Quorvale.Dev.Play.Battles.Careful;
+
+/// <summary>
+/// What the screen has shown of the field, kept for the whole battle: the informants' marks on the plan, where each
+/// enemy was last in view, and which cells have been in view at all. A trap lies unseen until it is sprung or found,
+/// so only the plan can warn of one.
+/// </summary>
+internal sealed class Sightings
+{
+    private readonly Battle battle;
+    private readonly HashSet<ClueTopics> told;
+    private readonly HashSet<GridPoint> markedTraps;
+    private readonly List<GridPoint> leads;
+    private readonly Dictionary<Enemy, GridPoint> lastSeen = [];
+    private readonly HashSet<GridPoint> seenCells = [];
+
+    public Sightings(Battle battle)
+    {
+        this.battle = battle;
+        told = [.. TopicsBought(battle)];
+        markedTraps = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "trap").Select(CellOf)];
+        leads = [.. Marks(ClueTopics.Enemies).Select(CellOf)];
+    }
+
+    /// <summary>The plan showed the rounds that the armed men walk.</summary>
+    public bool KnowsRoutes => told.Contains(ClueTopics.Enemies);
+
+    /// <summary>The plan showed the bombs, the traps and the wires.</summary>
+    public bool KnowsDangers => told.Contains(ClueTopics.Dangers);
+
+    private Battleground Field => battle.Battleground;
+
+    /// <summary>Takes in what is in view now. It is called often enough to follow a man who walks across it.</summary>
+    public void Look()
+    {
+        var fog = Field.FogOfWar;
+        foreach (var cell in battle.Grid.Cells)
+        {
+            if (fog.IsCellVisible(cell.Position))
+                seenCells.Add(cell.Position);
+        }
+        foreach (var enemy in Field.Enemies)
+        {
+            if (enemy.IsVisible && enemy.IsStanding())
+                lastSeen[enemy] = enemy.Cell;
+            else if (enemy.IsVisible || (lastSeen.TryGetValue(enemy, out var cell) && fog.IsCellVisible(cell)))
+                lastSeen.Remove(enemy);
+        }
+    }
+
+    /// <summary>Where those who are out of view now were last seen standing.</summary>
+    public IEnumerable<GridPoint> LastSeen() =>
+        lastSeen.Where(sighting => !sighting.Key.IsVisible).Select(sighting => sighting.Value);
+
+    public bool KnowsOfTrapAt(GridPoint cell) => markedTraps.Contains(cell);
+
+    /// <summary>A wire is strung in plain sight, and is seen with either of its cells.</summary>
+    public bool KnowsOfWire(GridPoint from, GridPoint to) =>
+        KnowsDangers || seenCells.Contains(from) || seenCells.Contains(to);
+
+    /// <summary>
+    /// Where to look for whoever has not been found: where the plan put somebody, then whatever has never been in
+    /// view. Once everything has been seen, the men who walk about are looked for all over again.
+    /// </summary>
+    public List<GridPoint> PlacesToSearch()
+    {
+        var places = leads.FindAll(cell => !seenCells.Contains(cell));
+        if (places.Count > 0)
+            return places;
+        places = [.. Unseen()];
+        if (places.Count > 0)
+            return places;
+        seenCells.Clear();
+        Look();
+        return [.. Unseen()];
+    }
+
+    private IEnumerable<GridPoint> Unseen() =>
+        battle
+            .Grid.Cells.Select(cell => cell.Position)
+            .Where(cell => !seenCells.Contains(cell) && battle.Grid.IsCellPassable(cell));
+
+    private static IEnumerable<ClueTopics> TopicsBought(Battle battle) =>
+        TacticsDatabase.Instance.TryGetValue(battle.Mission.Id ?? "", out var mission)
+            ? mission.Topics.Where((_, index) => battle.Mission.IsClueBought(index + 1))
+            : [];
+
+    private IEnumerable<ClueMark> Marks(ClueTopics topic) =>
+        told.Contains(topic) ? ClueMarks.Find(battle.Level, topic) : [];
+
+    private static GridPoint CellOf(ClueMark mark) => new((int)mark.Place.X, (int)mark.Place.Y);
+}
