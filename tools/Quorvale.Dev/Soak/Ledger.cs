@@ -9,7 +9,7 @@ internal sealed class Ledger : ISoak
     public string Name => "ledger";
 
     public string Description =>
-        "Plays careful campaigns on this many seeds, and prints the money, points and staff of each night.";
+        "Plays careful campaigns on this many seeds, and prints the money, points and staff of each night, and each losing day's streak.";
 
     public int FullCount => 5;
 
@@ -18,7 +18,7 @@ internal sealed class Ledger : ISoak
         var campaigns = Enumerable.Range(1, count).AsParallel().AsOrdered().Select(Play).ToList();
         for (var day = 0; day <= CampaignCalendar.SiegeDay; day++)
             Console.WriteLine(
-                $"| {day, 2} | {string.Join(" | ", campaigns.Select(campaign => campaign.Nights.GetValueOrDefault(day, "").PadLeft(20)))} |"
+                $"| {day, 2} | {string.Join(" | ", campaigns.Select(campaign => campaign.Nights.GetValueOrDefault(day, "").PadLeft(24)))} |"
             );
         campaigns.ForEach(campaign => Console.WriteLine(campaign.Result));
         return campaigns.Count(campaign => !campaign.Result.IsSound);
@@ -33,10 +33,13 @@ internal sealed class Ledger : ISoak
             {
                 if (GameManager.GameSave.LastDay is { } night && !nights.ContainsKey(night.Day))
                     nights[night.Day] =
-                        $"{GameUtilities.FormatMoney(night.Jack.Money)}, {night.Jack.Tabs}, {night.Employees.Employees.Count}";
+                        $"{GameUtilities.FormatMoney(night.Jack.Money)}, {night.Jack.Tabs}{Streak(night.Jack)}, {night.Employees.Employees.Count}";
             };
             return new Campaign().Play(player);
         });
         return (result, nights);
     }
+
+    /// <summary>A losing day is marked with the length of the streak that it makes.</summary>
+    private static string Streak(Jack jack) => jack.LosingTabsDaysInARow > 0 ? $" L{jack.LosingTabsDaysInARow}" : "";
 }
