@@ -119,6 +119,12 @@ public class GangStoryTests : GameTest
             _ => null,
         };
 
+    /// <summary>The test asks the question that keeps a prisoner talking, which the careful player can only guess.</summary>
+    private Action? AskTheRightQuestion() =>
+        WindowManager.FocusHolder is GangInterrogationScreen { HasFocus: true, Options.IsWaiting: true } screen
+            ? () => Hands.Press(screen.Options.Buttons.First(button => button.Question.IsRight))
+            : null;
+
     private AutoPlayer AnswerTheFirstCall()
     {
         Game.OpenQuietShift(FirstCaseDay);
@@ -132,7 +138,7 @@ public class GangStoryTests : GameTest
     private void PlayTheCaseWork(AutoPlayer player, Func<Action?>? ownMove = null)
     {
         Action? move = null;
-        bool Settled() => !CaseWorkIsUnderWay || (move = ownMove?.Invoke()) is not null;
+        bool Settled() => !CaseWorkIsUnderWay || (move = (ownMove ?? AskTheRightQuestion)()) is not null;
         for (player.PlayUntil(Settled); move is not null; player.PlayUntil(Settled))
         {
             move();

@@ -136,7 +136,8 @@ internal sealed class DayShots : IShots
     private static void MixedDay(GameState state)
     {
         var stats = state.DayStats;
-        (stats.CriminalsArrested, stats.CriminalsKilled, stats.GuiltyVerdicts) = (4, 1, 1);
+        // Enough for the chief to afford a turn in the contest's shop.
+        (stats.CriminalsArrested, stats.CriminalsKilled, stats.GuiltyVerdicts) = (8, 1, 1);
         (stats.CriminalsEscaped, stats.CopsInjured) = (2, 1);
         (state.Jack.CompetitionTabs, state.Jack.CarterCompetitionTabs, state.Jack.CarterRemainingTabs) = (14, 18, 18);
     }

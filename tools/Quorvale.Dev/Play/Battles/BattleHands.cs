@@ -103,6 +103,13 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
             Pick(action);
     }
 
+    /// <summary>Closes whatever menu an order that the game would not take has left open.</summary>
+    public void BackOut()
+    {
+        while (Menu.IsVisible)
+            CancelMenu();
+    }
+
     /// <summary>Goes back one level of the menu.</summary>
     public void CancelMenu()
     {

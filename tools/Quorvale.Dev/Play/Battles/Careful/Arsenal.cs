@@ -29,7 +29,10 @@ internal sealed class Arsenal(Survey survey, Objectives objectives)
             return [];
 
         var blow = new Blow(cop, cell, enemy, TacticsActions.Move, Chance: 1, Merit: 0);
-        var blows = ByHand(blow, points).Concat(Stuns(blow, line)).Concat(Shots(blow, line, points));
+        var blows = ByHand(blow, points)
+            .Concat(Stuns(blow, line))
+            .Concat(Shots(blow, line, points))
+            .Where(blow => !survey.IsRefused(blow));
         return cell == cop.Cell ? Offered(blows, cop, enemy) : blows;
     }
 

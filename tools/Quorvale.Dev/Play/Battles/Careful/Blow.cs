@@ -14,5 +14,7 @@ internal sealed record Blow(Cop Cop, GridPoint Cell, Enemy Enemy, TacticsActions
 
     public bool IsSilent { get; init; } = Chance >= 1;
 
+    protected override GridPoint? Target => Enemy.Cell;
+
     protected override void Act(BattleHands hands) => hands.Use(Cop, Enemy, Action, Aim);
 }

@@ -40,7 +40,8 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
             ?? tactics.Attack()
             ?? FirstOf(cops, cop => Reload(cop, ifFewerThan: 1) ?? Advance(cop, survey, objectives, tactics))
             ?? FirstOf(cops, cop => Reload(cop, LowOnRounds) ?? Watch(cop, survey));
-        order?.Give(Hands);
+        if (order is not null && !order.Give(Hands))
+            sightings.Refused(order, Phases.TurnNumber);
         return order is not null;
     }
 

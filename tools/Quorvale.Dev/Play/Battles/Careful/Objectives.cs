@@ -93,7 +93,7 @@ internal sealed class Objectives(Survey survey)
             {
                 Answer = AnswerTo(cop, action.ActionType),
             });
-        return order.FirstOrDefault(IsWanted);
+        return order.FirstOrDefault(order => IsWanted(order) && !survey.IsRefused(order));
     }
 
     private bool IsWanted(Order order) =>

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
@@ -10,13 +11,31 @@ internal record Order(Cop Cop, GridPoint Cell, TacticsActions Action = TacticsAc
     /// <summary>The cell that a carrying action asks for.</summary>
     public GridPoint? Answer { get; init; }
 
-    public void Give(BattleHands hands)
+    /// <summary>
+    /// False if the game would not take it, as when somebody out of view stands on the cell: the player learns only
+    /// that the order was refused, and gives another.
+    /// </summary>
+    public bool Give(BattleHands hands)
     {
-        if (Cell != Cop.Cell)
-            hands.Move(Cop, Cell);
-        else
-            Act(hands);
+        try
+        {
+            if (Cell != Cop.Cell)
+                hands.Move(Cop, Cell);
+            else
+                Act(hands);
+            return true;
+        }
+        catch (StallException)
+        {
+            hands.BackOut();
+            return false;
+        }
     }
+
+    /// <summary>What the order is remembered by once it has been refused.</summary>
+    public (Cop, GridPoint, TacticsActions, GridPoint?) Key => (Cop, Cell, Action, Target);
+
+    protected virtual GridPoint? Target => null;
 
     protected virtual void Act(BattleHands hands) => hands.Use(Cop, Cop, Action, cell: Answer);
 }

@@ -19,6 +19,8 @@ internal sealed class Sightings
     private readonly List<GridPoint> leads;
     private readonly Dictionary<Enemy, GridPoint> lastSeen = [];
     private readonly HashSet<GridPoint> seenCells = [];
+    private HashSet<(Cop, GridPoint, TacticsActions, GridPoint?)> refused = [];
+    private int refusedOnTurn;
 
     public Sightings(Battle battle)
     {
@@ -57,6 +59,16 @@ internal sealed class Sightings
     /// <summary>Where those who are out of view now were last seen standing.</summary>
     public IEnumerable<GridPoint> LastSeen() =>
         lastSeen.Where(sighting => !sighting.Key.IsVisible).Select(sighting => sighting.Value);
+
+    /// <summary>An order that the game would not take is not given again this turn.</summary>
+    public void Refused(Order order, int turn)
+    {
+        if (turn != refusedOnTurn)
+            (refused, refusedOnTurn) = ([], turn);
+        refused.Add(order.Key);
+    }
+
+    public bool WasRefused(Order order, int turn) => turn == refusedOnTurn && refused.Contains(order.Key);
 
     public bool KnowsOfTrapAt(GridPoint cell) => markedTraps.Contains(cell);
 

@@ -28,6 +28,8 @@ internal sealed class Survey(Battle battle, Sightings sightings)
 
     public bool KnowsOfEnemies => Enemies.Count > 0 || LastSeen.Count > 0;
 
+    public bool IsRefused(Order order) => sightings.WasRefused(order, battle.PhaseController.TurnNumber);
+
     public static bool ActsNextTurn(Enemy enemy) => enemy is { RemainingStunnedTurns: <= 1, FreezeTurns: <= 1 };
 
     public CellCover CoverAt(GridPoint cell)
@@ -50,7 +52,7 @@ internal sealed class Survey(Battle battle, Sightings sightings)
         reach = reaches[cop] = new() { [cop.Cell] = cop.ActionPoints };
         for (var cost = 1; cost <= Math.Min(2, cop.ActionPoints); cost++)
         {
-            foreach (var cell in BattleHands.Destinations(cop, cost))
+            foreach (var cell in BattleHands.Destinations(cop, cost).Where(cell => !IsRefused(new(cop, cell))))
                 reach.TryAdd(cell, cop.ActionPoints - cost);
         }
         return reach;
