@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Platform;
 
@@ -26,6 +27,33 @@ public static class FrameTimings
                     window.Renderer.DrawFrame();
                     window.Renderer.Finish();
                 });
+        });
+        return timings;
+    }
+
+    /// <summary>
+    /// Draws every step from the start of a change of level, as the window does, and times the given number of frames
+    /// from the first after the black in which the new level can be seen.
+    /// </summary>
+    public static Timings FromTheOpening(HeadlessGame game, Action change, int frames)
+    {
+        Timings timings = null!;
+        GraphicsThread.Run(window =>
+        {
+            Display.Size = new(window.Size.Width, window.Size.Height);
+            var host = new DrawingHost(window);
+            World.Provide<IFrameMeter>(host);
+            game.Stepped += host.Draw;
+            try
+            {
+                change();
+                game.WaitUntil(() => host.Seen.Count >= frames, what: $"{frames} frames of the new level");
+            }
+            finally
+            {
+                game.Stepped -= host.Draw;
+            }
+            timings = new Timings(host.Seen.Take(frames));
         });
         return timings;
     }

@@ -21,15 +21,21 @@ internal sealed class TownShots : IShots
     /// <summary>The town alone, once its camera has settled.</summary>
     public static TownScene Open(HeadlessGame game, int day, float hour)
     {
-        game.OpenDay(day);
-        var state = GameManager.State;
-        state.UpdateDay(GameUtilities.GameHoursToSeconds(MathF.Max(0, hour - state.DayStartHour)));
+        PrepareDay(game, day, hour);
         var town = new TownScene();
         Levels.Load(town.Name, () => town);
         game.WaitForLevel(town.Name);
         town.StartRoutine(town.CameraController.StartupAnimation());
         game.Wait(8);
         return town;
+    }
+
+    /// <summary>The day at the hour, on the stage.</summary>
+    public static void PrepareDay(HeadlessGame game, int day, float hour)
+    {
+        game.OpenDay(day);
+        var state = GameManager.State;
+        state.UpdateDay(GameUtilities.GameHoursToSeconds(MathF.Max(0, hour - state.DayStartHour)));
     }
 
     private static void BurnTheCircus(TownScene town)

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Engine.Platform;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Utilities;
@@ -16,6 +17,14 @@ public sealed class ScreenFade : Component
     private const float StartupFadeInDelay = 0.5f;
     private const float SoundFadePerSecond = 1.5f;
 
+    // The first frame of a level pays for what it shows for the first time: its shaders, its meshes and pictures on the
+    // graphics card. The black stays until the host has drawn that frame and one more behind it, so that the fade in
+    // starts on frames that come as fast as any after them.
+    private const int FramesDrawnBehindBlack = 2;
+
+    // A window out of sight draws nothing, and a load must never leave the screen black for that.
+    private const float LongestHold = 1;
+
     private readonly Destination black = new(BlackState, "Fade out");
     private readonly Destination picture = new(ClearState, "Fade in");
     private Destination heading;
@@ -23,11 +32,15 @@ public sealed class ScreenFade : Component
     private bool isMessageVisible;
     private float visibility;
     private Routine? automaticFadeIn;
+    private Routine? heldFadeIn;
 
     public ScreenFade() => heading = black;
 
     /// <summary>True while fading either way, and while black.</summary>
     public static bool IsFading => Instance is { } fader && (fader.heading == fader.black || !fader.hasArrived);
+
+    /// <summary>True while nothing but the black can be seen.</summary>
+    public static bool IsBlack => Instance?.Overlay is { Alpha: >= 1 };
 
     /// <summary>True from the start of a fade out until the next fade in begins.</summary>
     public static bool IsDarkening => Instance is { } fader && fader.heading == fader.black;
@@ -128,8 +141,10 @@ public sealed class ScreenFade : Component
     {
         var animator = Require<Animator>();
         hasArrived = (hasArrived && heading == destination) || animator.IsIn(destination.State);
+        var isLeavingBlack = destination == picture && !hasArrived && IsBlack;
         heading = destination;
-        animator.SetBool("IsClear", destination == picture);
+        if (destination != picture || heldFadeIn is not { IsRunning: true })
+            Turn(animator, isLeavingBlack);
 
         if (hasArrived)
         {
@@ -139,6 +154,24 @@ public sealed class ScreenFade : Component
 
         Log.Info(destination.LogLine);
         destination.Waiting += callback;
+    }
+
+    private void Turn(Animator animator, bool isLeavingBlack)
+    {
+        heldFadeIn?.Stop();
+        heldFadeIn = null;
+        if (isLeavingBlack && World.Find<IFrameMeter>() is { } meter)
+            heldFadeIn = StartRoutine(FadeInAfterFrames(animator, meter));
+        else
+            animator.SetBool("IsClear", heading == picture);
+    }
+
+    private static IEnumerable<Wait> FadeInAfterFrames(Animator animator, IFrameMeter meter)
+    {
+        var due = meter.Reading.Frames + FramesDrawnBehindBlack;
+        var giveUp = Time.UnscaledNow + LongestHold;
+        yield return Wait.Until(() => meter.Reading.Frames >= due || Time.UnscaledNow >= giveUp);
+        animator.SetBool("IsClear", true);
     }
 
     private void Arrive(Destination destination)

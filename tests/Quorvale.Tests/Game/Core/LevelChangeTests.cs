@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
@@ -64,8 +65,36 @@ public sealed class LevelChangeTests : GameTest
         bool IsSaved() => Game.Files.Read(StandardStorageService.ProgressFile) is not null;
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, Time.StepsPerSecond)]
+    public void TheBlackLiftsOnlyOnceTheHostHasDrawnTheNewLevelBehindIt(bool draws, int stepsHeld)
+    {
+        var meter = new Meter();
+        World.Provide<IFrameMeter>(meter);
+        ScreenFade.FadeOut();
+        StepUntil(() => ScreenFade.IsBlack);
+
+        ScreenFade.FadeIn();
+        var held = 0;
+        for (; ScreenFade.IsBlack && held < 3 * Time.StepsPerSecond; held++)
+        {
+            Step();
+            meter.Frames += draws ? 1 : 0;
+        }
+
+        Assert.InRange(held, stepsHeld, stepsHeld + 3);
+    }
+
     [Level(TracedLevel)]
     public static SceneObject BuildTraced() => Probe.On("traced", World.Get<Trace>().Lines);
+
+    private sealed class Meter : IFrameMeter
+    {
+        public long Frames;
+
+        public (long Frames, double Seconds) Reading => (Frames, 0);
+    }
 
     private sealed class Trace
     {
