@@ -11,6 +11,9 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
     private const float HastePerIdleTurn = 0.005f;
     private const int LowOnRounds = 3;
 
+    /// <summary>Men who have just turned up may be followed by more.</summary>
+    private const int TurnsToWaitForMore = 3;
+
     private readonly Sightings sightings = new(hands.Battle);
     private (int Turn, int Enemies) lastProgress;
 
@@ -19,8 +22,9 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
     private PhaseController Phases => Battle.PhaseController;
     private int IdleTurns => Phases.TurnNumber - lastProgress.Turn;
 
-    /// <summary>While more are on their way, it is they who have the open ground to cross.</summary>
-    private float Haste => Phases.EnemyPhase.NumLeftToSpawn > 0 ? 0 : HastePerIdleTurn * (1 + IdleTurns);
+    /// <summary>While more keep turning up, it is they who have the open ground to cross.</summary>
+    private float Haste =>
+        Phases.TurnNumber - sightings.LastArrival < TurnsToWaitForMore ? 0 : HastePerIdleTurn * (1 + IdleTurns);
 
     public override void Look() => sightings.Look();
 

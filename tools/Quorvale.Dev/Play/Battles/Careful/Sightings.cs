@@ -19,6 +19,7 @@ internal sealed class Sightings
     private readonly List<GridPoint> leads;
     private readonly Dictionary<Enemy, GridPoint> lastSeen = [];
     private readonly HashSet<GridPoint> seenCells = [];
+    private readonly HashSet<Enemy> met = [];
     private HashSet<(Cop, GridPoint, TacticsActions, GridPoint?)> refused = [];
     private int refusedOnTurn;
 
@@ -29,6 +30,9 @@ internal sealed class Sightings
         markedTraps = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "trap").Select(CellOf)];
         leads = [.. Marks(ClueTopics.Enemies).Select(CellOf)];
     }
+
+    /// <summary>The turn on which somebody was last seen for the first time.</summary>
+    public int LastArrival { get; private set; }
 
     /// <summary>The plan showed the rounds that the armed men walk.</summary>
     public bool KnowsRoutes => told.Contains(ClueTopics.Enemies);
@@ -50,7 +54,11 @@ internal sealed class Sightings
         foreach (var enemy in Field.Enemies)
         {
             if (enemy.IsVisible && enemy.IsStanding())
+            {
+                if (met.Add(enemy))
+                    LastArrival = battle.PhaseController.TurnNumber;
                 lastSeen[enemy] = enemy.Cell;
+            }
             else if (enemy.IsVisible || (lastSeen.TryGetValue(enemy, out var cell) && fog.IsCellVisible(cell)))
                 lastSeen.Remove(enemy);
         }
