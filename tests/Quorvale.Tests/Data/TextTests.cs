@@ -91,6 +91,19 @@ public class TextTests : WorldTest
     }
 
     [Theory]
+    [InlineData("de_DE.UTF-8", LanguageId.German)]
+    [InlineData("pt-BR", LanguageId.Portuguese)]
+    [InlineData("zh_TW", LanguageId.Chinese)]
+    [InlineData("ja", LanguageId.Japanese)]
+    [InlineData("Russian", LanguageId.Russian)]
+    [InlineData("chinesetraditional", LanguageId.ChineseTraditional)]
+    [InlineData("sv_SE", LanguageId.Unknown)]
+    [InlineData("22", LanguageId.Unknown)]
+    [InlineData("C", LanguageId.Unknown)]
+    public void ALanguageIsNamedByLocaleCodeOrName(string code, LanguageId language) =>
+        Assert.Equal(language, SystemLanguage.Parse(code));
+
+    [Theory]
     [InlineData("{0} of {1}", "{0} z {1}", "")]
     [InlineData("{0} of {1}", "", "")]
     [InlineData("{0} of {1}", "{1} z {0}", "Formatting number inside {} is wrong.")]
