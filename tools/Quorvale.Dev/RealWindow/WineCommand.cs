@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Reflection.PortableExecutable;
 using Quorvale.Dev.Commands;
@@ -54,7 +55,20 @@ internal sealed class WineCommand : IDevCommand
         var program = Directory.GetFiles(folder, "Quorvale.exe", SearchOption.AllDirectories).Single();
         WindowSteps.Expect($"the archive holds {Path.GetRelativePath(folder, program)}", true);
         WindowSteps.Expect("the program opens no console beside its window", IsWindowed(program));
+        WindowSteps.Expect("its help names the program that the player runs", HelpNames(program, "Quorvale [options]"));
         return program;
+    }
+
+    private static bool HelpNames(string program, string usage)
+    {
+        var start = Wine.Launch(program, ["--help"]);
+        start.RedirectStandardOutput = true;
+        using var run = Process.Start(start)!;
+        Wine.PassOnComplaints(run);
+        var help = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        Wine.Settle();
+        return help.Split('\n').Any(line => line.Trim() == usage);
     }
 
     private static bool IsWindowed(string program)
