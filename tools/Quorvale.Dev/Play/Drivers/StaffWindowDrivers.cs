@@ -1,7 +1,5 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
-using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Kit;
@@ -41,6 +39,7 @@ internal sealed class CopDecisionDriver : Driver<ConfirmationWithEmployeeWindow>
 internal sealed class DayOffDriver : Driver<DayOffWindow>
 {
     private const int SmallestShift = 6;
+    private const int RoomyShift = 9;
 
     protected override void Act(DayOffWindow window, AutoPlayer player)
     {
@@ -52,23 +51,16 @@ internal sealed class DayOffDriver : Driver<DayOffWindow>
 
         player.Answer(
             window.Answers,
-            careful: SoundsTrue(window) && GameManager.State.Employees.CurrentShift.Count > SmallestShift
+            careful: DeservesIt(window) && GameManager.State.Employees.CurrentShift.Count > SmallestShift
         );
     }
 
     /// <summary>
-    /// What a reader makes of the words in the balloon. The pleas, and a character's answers to the chief's question,
-    /// are written to give a lie away, and the tables mark each as its wording reads; the player finds the words on
-    /// the screen there, to stand in for that reading.
+    /// Whether the plea is true is not on the screen, so the chief grants it as a sensible one would from what is: to a
+    /// cop whose card shows him tired, or when the shift can spare him anyway.
     /// </summary>
-    private static bool SoundsTrue(DayOffWindow window)
-    {
-        var (cop, words) = (window.Cop, window.Sheet.Words.Text);
-        if (cop.HasUniqueCharacterPreset)
-            return words != Texts.Get($"UREASON{cop.CharacterPreset:0000}_{cop.DayOffReasonIndex}_LIE");
-        return DayOffReasonDatabase.Instance.Items.FirstOrDefault(reason => reason.GetMessage() == words)
-            is not { Severity: DayOffReasonSeverity.Lie };
-    }
+    private static bool DeservesIt(DayOffWindow window) =>
+        window.Cop.Stats.IsTired || GameManager.State.Employees.CurrentShift.Count > RoomyShift;
 }
 
 internal sealed class LevelUpDriver : Driver<CopLevelUpWindow>
