@@ -12,6 +12,12 @@ internal static class TownLayout
     private const float BuiltUpRadius = 17;
     private const float TreeSpacing = 2.7f;
 
+    /// <summary>
+    /// How far a tree keeps from the middle of a street: a squad's car cuts the corners that it turns, and a pine's
+    /// lowest skirt is wide, and neither may pass through the other.
+    /// </summary>
+    private const float RoadsideClearance = 2;
+
     // The middle of some block; all the others lie whole blocks from it, and those across the river a little further.
     private static readonly Vector2 WestBlock = new(-9, 1);
     private static readonly Vector2 EastBlock = new(17, 1);
@@ -45,7 +51,12 @@ internal static class TownLayout
         {
             var spot = new Vector2(x, z) + new Vector2(Hash(new(x, z)), Hash(new(z, x))) * (TreeSpacing * 0.7f);
             var isFlooded = spot.Y > dam.Y && MathF.Abs(spot.X - dam.X) < 19 + (spot.Y - dam.Y) * 0.13f;
-            if (!Grows(plan, spot) || isFlooded || !plan.IsClear(spot, 0.7f))
+            if (
+                !Grows(plan, spot)
+                || isFlooded
+                || !plan.IsClear(spot, 0.7f)
+                || plan.DistanceToStreet(spot) < RoadsideClearance
+            )
                 continue;
             if (homes.TrueForAll(home => Vector2.Distance(home, spot) > TreeSpacing))
                 yield return spot;
