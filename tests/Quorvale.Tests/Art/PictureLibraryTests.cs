@@ -75,6 +75,25 @@ public sealed class PictureLibraryTests : WorldTest
     }
 
     [Theory]
+    [InlineData("night", true)]
+    [InlineData("day", true)]
+    [InlineData("night dark", false)]
+    [InlineData("night torch", false)]
+    public void APowerCutPutsOutWhatIsWired(string light, bool isLit)
+    {
+        using var files = new TemporaryContent(
+            ("trial/a.art", $"BULB: room {light}; blank-bulb\nBOX: room {light}; blank-box"),
+            (
+                "artkit/trial.props",
+                "blank-box: size 20; rect ink -8 0 16 20\nblank-bulb: size 20; rect ink -8 0 16 20; wired oval glow 0 10 5"
+            )
+        );
+        World.Provide(new ContentStore(ContentStore.Shipped.Root, files.Root));
+
+        Assert.Equal(isLit, !Pixels(Find("BULB.1")).SequenceEqual(Pixels(Find("BOX.1"))));
+    }
+
+    [Theory]
     [InlineData("moonbase; cop", "'moonbase'")]
     [InlineData("bar noon", "'noon'")]
     [InlineData("bar; unicorn", "'unicorn'")]

@@ -77,6 +77,9 @@ internal sealed class Drawing
 internal sealed record Look(Dice Dice, SKColor? Main = null, string? Sign = null)
 {
     public Hour Hour { get; init; } = Hour.Day;
+
+    /// <summary>False in a power cut, which puts out every electric light, whatever the hour.</summary>
+    public bool IsPowered { get; init; } = true;
 }
 
 internal interface IDrawingSource

@@ -6,7 +6,7 @@ namespace Quorvale.Game.Art.Drawings;
 /// <summary>One shape of a drawing, with the words before it that repeat, mirror or hide it.</summary>
 internal sealed class Statement
 {
-    private static readonly string[] Flags = ["in", "back", "night", "day"];
+    private static readonly string[] Flags = ["in", "back", "night", "day", "wired"];
 
     private readonly Func<Look, Mark> drawAll;
     private readonly string[] prefixes;
@@ -27,7 +27,8 @@ internal sealed class Statement
     public bool IsInside => prefixes.Contains("in");
     public bool IsBehind => prefixes.Contains("back");
 
-    public bool Shows(Look look) => !prefixes.Contains(look.Hour.LampsOn ? "day" : "night");
+    public bool Shows(Look look) =>
+        !prefixes.Contains(look.Hour.LampsOn ? "day" : "night") && (look.IsPowered || !prefixes.Contains("wired"));
 
     public Mark Draw(Look look) => drawAll(look);
 

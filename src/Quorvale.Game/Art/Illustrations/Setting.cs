@@ -38,7 +38,7 @@ internal sealed record Setting(Drawing Backdrop)
     public bool Has(Effects effects) => (Effects & effects) != 0;
 
     public Look Look(Dice dice, SKColor? colour, string? sign) =>
-        new(dice, colour, sign) { Hour = IsUnlit ? Hour with { LampsOn = false } : Hour };
+        new(dice, colour, sign) { Hour = IsUnlit ? Hour with { LampsOn = false } : Hour, IsPowered = !IsUnlit };
 
     public Setting With(IEnumerable<string> words) => words.Aggregate(this, (setting, word) => setting.With(word));
 
