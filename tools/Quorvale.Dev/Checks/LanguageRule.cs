@@ -15,7 +15,7 @@ public sealed partial class LanguageRule : IContentRule
     public void Check(CheckContext check)
     {
         var table = TextDatabase.Instance;
-        table.ReadAllStoryLines();
+        table.ReadAllColumns();
         foreach (var (column, language) in table.Languages.Index().Skip(1))
         {
             foreach (var row in table.Items.Where(row => row.In(0) != "" && !IsSpoken(row)))

@@ -13,6 +13,7 @@ public sealed partial class TextRule : IContentRule
     public void Check(CheckContext check)
     {
         var texts = TextDatabase.Instance;
+        texts.ReadAllColumns();
         foreach (var row in texts.Items)
         {
             check.Require(row, row.In(0) != "", $"there is no {texts.DefaultLanguage} text");
@@ -27,7 +28,6 @@ public sealed partial class TextRule : IContentRule
             }
         }
 
-        texts.ReadAllStoryLines();
         new TranslationCheck(texts).VerifyTranslations();
         ReportCopies(check, texts.Items);
     }

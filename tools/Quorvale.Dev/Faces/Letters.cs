@@ -11,7 +11,7 @@ internal static class Letters
     /// <summary>Each set's letters in the order they are first met.</summary>
     public static Dictionary<string, string> Export(TextDatabase table)
     {
-        table.ReadAllStoryLines();
+        table.ReadAllColumns();
         return table
             .Languages.Index()
             .GroupBy(column => column.Item.IsEastAsian() ? $"{column.Item}" : Alphabetic, column => column.Index)

@@ -10,7 +10,8 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
 {
     private static readonly int[] FallbackColumns = [0, 2];
 
-    private readonly HashSet<int> storyLinesRead = [];
+    // The other languages' columns are read as each is first wanted: at a language change, a fallback or a check.
+    private readonly HashSet<int> columnsRead = [];
     private int currentColumn;
     private string[] columns = [nameof(LanguageId.English)];
 
@@ -32,20 +33,35 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     /// <summary>The text in the current language; empty, and not logged, when there is none.</summary>
     public string Localize(string id, bool fallback = true)
     {
-        if (!TryGetValue(id, out var row))
+        if (
+            (
+                fallback ? Row(id)
+                : this.TryGetValue(id, out var found) ? found
+                : null
+            )
+            is not { } row
+        )
             return "";
         var text = row.In(currentColumn);
         return text == "" && fallback ? Fallback(row) : text;
     }
 
-    public bool HasLocalization(string id) => TryGetValue(id, out var row) && row.Texts.Any(text => text != "");
+    public bool HasLocalization(string id) => Row(id) is { } row && row.Texts.Any(text => text != "");
+
+    /// <summary>Whether the text has a row, in English or in the third language that the lookup falls back to.</summary>
+    public bool HasRow(string id) => Row(id) is not null;
 
     /// <summary>What a language calls itself.</summary>
     public string GetLocalizedLanguageName(LanguageId language)
     {
-        if (!TryGetValue("LocalizedLanguageName", out var row))
+        const string Key = "LocalizedLanguageName";
+        var column = GetLanguageIndex(language);
+        // The options name every language, and need not read them all for that.
+        if (column > 0 && !columnsRead.Contains(column))
+            return new TextFiles(Folder, ContentStore.Current).Find(Languages[column], Key) ?? Localize(Key);
+        if (!TryGetValue(Key, out var row))
             return "";
-        return row.In(GetLanguageIndex(language)) is { Length: > 0 } name ? name : row.In(0);
+        return row.In(column) is { Length: > 0 } name ? name : row.In(0);
     }
 
     /// <summary>The language's column; the first when the game has no such language.</summary>
@@ -65,7 +81,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     {
         var previous = currentColumn;
         currentColumn = GetLanguageIndex(language);
-        ReadStoryLines(currentColumn);
+        ReadColumn(currentColumn);
         CultureInfo.CurrentCulture = Culture;
         Typography.Current.Language = CurrentLanguage.ToString();
         Relabel(previous);
@@ -97,24 +113,51 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         }
     }
 
-    /// <summary>Fills every column with its story lines, which are otherwise read as a language is first chosen.</summary>
-    public void ReadAllStoryLines()
+    /// <summary>Fills every column, as a check of the whole table needs.</summary>
+    public void ReadAllColumns()
     {
         for (var column = 1; column < Languages.Count; column++)
-            ReadStoryLines(column);
+            ReadColumn(column);
     }
 
     /// <summary>
-    /// Puts a translation's story lines into the rows of the English ones. Screenplays take long to read, so only the
-    /// language in play is read; a line that the English lacks has no row, and the check reports it.
+    /// Puts a translation's texts and story lines into the rows of the English ones, and a key that the English lacks
+    /// into a row of its own. Ten languages take long to read, so only those wanted are read.
     /// </summary>
-    private void ReadStoryLines(int column)
+    /// <returns>Whether the column is read.</returns>
+    private bool ReadColumn(int column)
     {
-        if (column == 0 || !storyLinesRead.Add(column))
-            return;
-        foreach (var (_, id, text) in Screenplays.Lines(ContentStore.Current, Languages[column]))
-            if (TryGetValue(id, out var row) && column < row.Texts.Length)
-                row.Texts[column] = BaseData.CleanupText(text);
+        if (column == 0 || column >= Languages.Count || !columnsRead.Add(column))
+            return column < Languages.Count;
+        var language = Languages[column];
+        Dictionary<string, TextData> strays = [];
+        foreach (var (source, id, text) in new TextFiles(Folder, ContentStore.Current).Column(language))
+        {
+            var row = RowFor(id, source, strays);
+            if (row.Texts[column] != "")
+                Log.Error($"The text '{id}' is given twice in {language}, again in {source}.");
+            row.Texts[column] = BaseData.CleanupText(text);
+        }
+        foreach (var (source, id, text) in Screenplays.Lines(ContentStore.Current, language))
+            RowFor(id, source, strays).Texts[column] = BaseData.CleanupText(text);
+        if (strays.Count > 0)
+            Items = [.. Items, .. strays.Values];
+        return true;
+    }
+
+    private TextData? Row(string id) =>
+        TryGetValue(id, out var row) || (ReadColumn(2) && TryGetValue(id, out row)) ? row : null;
+
+    private TextData RowFor(string id, string source, Dictionary<string, TextData> strays)
+    {
+        if (TryGetValue(id, out var row) || strays.TryGetValue(id, out row))
+            return row;
+        return strays[id] = new TextData
+        {
+            Id = id,
+            Source = source,
+            Texts = [.. Languages.Select(_ => "")],
+        };
     }
 
     /// <summary>What stands between a first name and a surname, in the language the player chose.</summary>
@@ -140,11 +183,11 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         base.LoadStored(rows);
     }
 
-    /// <summary>Rows read anew have none of the translated story lines, so those of the language in play are read again.</summary>
+    /// <summary>Rows read anew have only the English, so the language in play is read again.</summary>
     protected override void DoPostProcess()
     {
-        storyLinesRead.Clear();
-        ReadStoryLines(currentColumn);
+        columnsRead.Clear();
+        ReadColumn(currentColumn);
     }
 
     /// <summary>Reads the rows on the thread pool, the files' texts beside the screenplays' lines.</summary>

@@ -33,12 +33,17 @@ internal sealed class TextFiles(string folder, ContentStore store)
             yield return new JsonRow(source, cellsById[cells["id"].ToString()] = cells);
     }
 
-    /// <summary>A translation joins the row of its key. A key repeated in one language makes a second row.</summary>
+    /// <summary>
+    /// The English rows, as the game starts. A key repeated makes a second row. The other languages are read by
+    /// <see cref="Column"/> when they are wanted.
+    /// </summary>
     public List<JsonRow> Parse(string file, string source)
     {
         var language = LanguageOf(source);
         if (language == LanguageId.Unknown)
             throw new JsonException("Texts belong in a folder named after their language.");
+        if (language != LanguageId.English)
+            return [];
 
         List<JsonRow> rows = [];
         var column = language.ToString();
@@ -52,8 +57,32 @@ internal sealed class TextFiles(string folder, ContentStore store)
         return rows;
     }
 
-    /// <summary>Parses the files' keys and texts ahead, while the screenplays are read for the rows that go first.</summary>
-    public void ParseAhead() => Parallel.ForEach(store.Files(folder, ".json"), file => PairsOf(file));
+    /// <summary>Every text of a language's files, with the file it is written in.</summary>
+    public IEnumerable<(string Source, string Id, string Text)> Column(LanguageId language)
+    {
+        foreach (var file in FilesOf(language))
+        foreach (var (id, text) in PairsOf(file))
+            yield return ($"content/{file}", id, text.ToString());
+    }
+
+    /// <summary>One text of a language, looked for in its language.json before the rest; null when it has none.</summary>
+    public string? Find(LanguageId language, string id)
+    {
+        var files = FilesOf(language);
+        foreach (var file in files.OrderBy(file => Path.GetFileName(file) == "language.json" ? 0 : 1))
+        {
+            var found = PairsOf(file).Find(pair => pair.Key == id);
+            if (found.Key is not null)
+                return found.Value.ToString();
+        }
+        return null;
+    }
+
+    /// <summary>Parses the English files' keys and texts ahead, while the screenplays are read for the rows that go first.</summary>
+    public void ParseAhead() => Parallel.ForEach(FilesOf(LanguageId.English), file => PairsOf(file));
+
+    private List<string> FilesOf(LanguageId language) =>
+        store.Files($"{folder}/{language.ToString().ToLowerInvariant()}", ".json");
 
     private List<(string Key, JsonData Value)> PairsOf(string file) =>
         store.Shared(file, () => JsonRows.ParsePairs(store.ReadBytes(file)));

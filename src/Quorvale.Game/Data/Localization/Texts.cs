@@ -6,7 +6,7 @@ public static class Texts
     /// <summary>A text that must exist. A missing one is a fault, and its key stands in for it.</summary>
     public static string Get(string key)
     {
-        if (TextDatabase.Instance.ContainsId(key))
+        if (TextDatabase.Instance.HasRow(key))
             return Optional(key);
 
         Log.Fault($"There is no text '{key}'.");
