@@ -30,6 +30,8 @@ internal sealed record MenuPoints(
     public static MenuPoints Measure(Vector2 size)
     {
         using var game = new HeadlessGame();
+        // In the language that the real window takes from the system, whose calendar may begin its weeks elsewhere.
+        game.SpeakIn(SystemLocale);
         Display.Size = size;
         SavedDays.Write(LastDay);
         var menu = game.OpenMainMenu();
@@ -44,6 +46,12 @@ internal sealed record MenuPoints(
             CalendarLoading(game, menu)
         );
     }
+
+    private static string SystemLocale =>
+        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(locale => !string.IsNullOrEmpty(locale))
+        ?? "";
 
     private static Vector2 PointOf(HeadlessGame game, string key) =>
         PointOf(
