@@ -45,8 +45,8 @@ internal sealed class PaintTracer
     private SKRectI touched;
     private bool lost;
 
-    /// <summary>Something drew what lay under it through a filter since this was last cleared.</summary>
-    public bool ReadBackdrop { get; set; }
+    /// <summary>How many times something drew what lay under it; only ever grows.</summary>
+    public long Backdrops { get; private set; }
 
     public void Begin(ulong seed, SKCanvas on, SKRect widgetReach)
     {
@@ -64,7 +64,7 @@ internal sealed class PaintTracer
         touched = touched.Joined(OnWindow(canvas.TotalMatrix.MapRect(reach)));
     }
 
-    public void Backdrop() => ReadBackdrop = true;
+    public void Backdrop() => Backdrops++;
 
     /// <summary>A drawing of this kind within these bounds, as it is placed now.</summary>
     public PaintTracer Mark(Drawn kind, SKRect bounds, ColorGrade grade)

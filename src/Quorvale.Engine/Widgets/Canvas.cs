@@ -23,6 +23,12 @@ public class Canvas : Widget
     /// <summary>Higher is in front; among equals, the one switched on later.</summary>
     public int Order { get; init; }
 
+    /// <summary>
+    /// A veil, such as the black between levels, changes as a whole when it changes at all. While it does, it and the
+    /// canvases in front of it are drawn over the widgets' kept layer instead of on it, which spares mending all of it.
+    /// </summary>
+    public bool IsVeil { get; init; }
+
     /// <summary>Stays on when a full-screen window switches the other canvases off.</summary>
     public bool VisibleOnFullscreen { get; init; }
 

@@ -21,13 +21,17 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
     private SKSizeI size;
     private bool isCurrent;
     private bool isDirect;
+    private (BackdropSplit? Split, bool WithFront) kept;
     private ulong frame;
 
     /// <summary>The pixels of the layer drawn again in the last frame.</summary>
     internal long Mended { get; private set; }
 
+    /// <summary>Whether the prepared frame draws all its widgets directly, the layer aside.</summary>
+    internal bool IsDirect => isDirect;
+
     /// <summary>Whether the prepared frame's widgets are all on the layer, so that laying it over shows them.</summary>
-    public bool IsOnLayer => !isDirect && layer != null;
+    public bool IsOnLayer => !isDirect && layer != null && kept == (null, true);
 
     /// <summary>Draws every canvas of the current world over what the target, which is the window's size, holds.</summary>
     public void Draw(SKCanvas target)
@@ -46,13 +50,15 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
             canvas.UpdateLayout();
         Resize(new SKSizeI((int)Display.Size.X, (int)Display.Size.Y));
         Trace();
-        (Mended, isDirect) = (0, traces.ReadBackdrop || damage.Area > MostMended * size.Width * size.Height);
+        var isKeptAsBefore = KeepAsBefore();
+        var isTangled = kept.WithFront ? traces.IsTangled : traces.IsTangledUnderFront;
+        (Mended, isDirect) = (0, isTangled || damage.Area > MostMended * size.Width * size.Height);
         if ((isDirect ? null : layer ??= newLayer is null ? NewLayer(target, size) : newLayer(size)) is not { } current)
         {
             (isDirect, isCurrent) = (true, false);
             return;
         }
-        if (!isCurrent)
+        if (!isCurrent || !isKeptAsBefore)
         {
             damage.Clear();
             damage.Add(SKRectI.Create(size));
@@ -68,8 +74,14 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
             WidgetRenderer.DrawCanvases(target);
             return;
         }
-        using var image = layer.Snapshot();
-        target.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        // What reads the backdrop is drawn over the window as it is; the layer holds only what lies over that.
+        var apart = !kept.WithFront;
+        if (kept.Split is not null)
+            WidgetRenderer.DrawCanvases(target, split: kept.Split, side: WidgetRenderer.Side.Under, apartFront: apart);
+        using (var image = layer.Snapshot())
+            target.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        if (apart)
+            WidgetRenderer.DrawCanvases(target, side: WidgetRenderer.Side.Front, apartFront: true);
     }
 
     public void Dispose()
@@ -101,8 +113,22 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
         (traces, earlier) = (earlier, traces);
         traces.Restart(++frame);
         WidgetRenderer.DrawCanvases(tracing!, taking: traces);
+    }
+
+    /// <summary>
+    /// Chooses what the layer keeps: everything, but for what has to be drawn under a backdrop's reader and, while they
+    /// change as a whole, the veils in front. Returns whether it keeps what it kept in the frame before.
+    /// </summary>
+    private bool KeepAsBefore()
+    {
+        var window = MostMended * size.Width * size.Height;
+        damage.Clear();
+        traces.AddChangesInFront(earlier, damage);
+        var withFront = damage.Area <= window;
+        kept = traces.Kept = (withFront ? traces.Split : traces.SplitUnderFront, withFront);
         damage.Clear();
         traces.AddChanges(earlier, damage);
+        return BackdropSplit.AreAlike(kept.Split, earlier.Kept.Split) && withFront == earlier.Kept.WithFront;
     }
 
     private void Mend(SKCanvas canvas)
@@ -112,7 +138,13 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
             int depth = canvas.Save();
             canvas.ClipRect(rect);
             canvas.Clear(SKColors.Transparent);
-            WidgetRenderer.DrawCanvases(canvas, taken: traces);
+            WidgetRenderer.DrawCanvases(
+                canvas,
+                taken: traces,
+                split: kept.Split,
+                side: WidgetRenderer.Side.Over,
+                apartFront: !kept.WithFront
+            );
             canvas.RestoreToCount(depth);
         }
         (Mended, isCurrent) = (damage.Area, true);

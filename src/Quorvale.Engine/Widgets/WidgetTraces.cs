@@ -3,8 +3,18 @@ using SkiaSharp;
 
 namespace Quorvale.Engine.Widgets;
 
-/// <summary>What one widget painted, and the window's pixels that it and its children touched.</summary>
-internal readonly record struct WidgetTrace(ulong Print, SKRectI Bounds, bool Lost, SKRectI WithChildren);
+/// <summary>
+/// What one widget painted, and the window's pixels that it and its children touched. It was the first to be drawn of
+/// its family, and the last was drawn before the count reached its end.
+/// </summary>
+internal readonly record struct WidgetTrace(
+    ulong Print,
+    SKRectI Bounds,
+    bool Lost,
+    SKRectI WithChildren,
+    long First,
+    long End
+);
 
 /// <summary>What each widget painted in one frame, to tell which pixels of the window changed since another.</summary>
 internal sealed class WidgetTraces
@@ -15,17 +25,53 @@ internal sealed class WidgetTraces
     // What the children of each widget being drawn touched so far.
     private readonly Stack<SKRectI> children = [];
     private ulong frame;
+    private long drawn;
 
-    /// <summary>Something drew what lay under it, which only drawing directly on the window shows.</summary>
-    public bool ReadBackdrop => tracer.ReadBackdrop;
+    /// <summary>The last widget that drew what lay under it, where the widgets over it could still be kept apart.</summary>
+    public BackdropSplit? Split { get; private set; }
+
+    /// <summary>The same, among the widgets under the canvases in front.</summary>
+    public BackdropSplit? SplitUnderFront { get; private set; }
+
+    /// <summary>The last widget that read its backdrop did so inside a layer, so nothing can be kept apart.</summary>
+    public bool IsTangled { get; private set; }
+
+    /// <summary>The same, among the widgets under the canvases in front.</summary>
+    public bool IsTangledUnderFront { get; private set; }
+
+    /// <summary>Where in the order the canvases in front begin to be drawn.</summary>
+    public long FrontFirst { get; private set; } = long.MaxValue;
+
+    /// <summary>What is kept on the layer this frame: the widgets over a split, and whether the canvases in front too.</summary>
+    public (BackdropSplit? Split, bool WithFront) Kept { get; set; }
+
+    /// <summary>How many times something has drawn what lay under it; only ever grows.</summary>
+    public long Backdrops => tracer.Backdrops;
+
+    /// <summary>Counts a widget as it starts to be drawn, and returns its place in the order.</summary>
+    public long Enter() => drawn++;
+
+    /// <summary>
+    /// A widget read its backdrop. With no layer opened around it, what was drawn before it can be drawn directly and
+    /// what comes after still be kept on a layer; otherwise everything has to be drawn directly.
+    /// </summary>
+    public void ReadBackdropAt(IEnumerable<int> path, long first, bool isInsideLayer)
+    {
+        (Split, IsTangled) = (isInsideLayer ? null : new BackdropSplit([.. path], first, drawn), isInsideLayer);
+        if (first < FrontFirst)
+            (SplitUnderFront, IsTangledUnderFront) = (Split, IsTangled);
+    }
+
+    /// <summary>The canvases in front begin here.</summary>
+    public void EnterFront() => FrontFirst = drawn;
 
     public void Restart(ulong frameNumber)
     {
         traces.Clear();
         children.Clear();
         children.Push(SKRectI.Empty);
-        tracer.ReadBackdrop = false;
-        frame = frameNumber;
+        (frame, drawn, Split, SplitUnderFront, FrontFirst) = (frameNumber, 0, null, null, long.MaxValue);
+        (IsTangled, IsTangledUnderFront, Kept) = (false, false, default);
     }
 
     public void Begin(Painter painter, ulong seed, SKRect reach) => painter.BeginTrace(tracer, seed, reach);
@@ -47,11 +93,12 @@ internal sealed class WidgetTraces
         return print.Value;
     }
 
-    public void Record(Widget widget, PaintTrace under, PaintTrace over)
+    public void Record(Widget widget, PaintTrace under, PaintTrace over, long first)
     {
         var bounds = under.Bounds.Joined(over.Bounds);
         var withChildren = bounds.Joined(children.Pop());
-        traces[widget] = new(Fingerprint.Of(under.Print, over.Print), bounds, under.Lost || over.Lost, withChildren);
+        var print = Fingerprint.Of(under.Print, over.Print);
+        traces[widget] = new(print, bounds, under.Lost || over.Lost, withChildren, first, drawn);
         children.Push(children.Pop().Joined(withChildren));
     }
 
@@ -59,12 +106,17 @@ internal sealed class WidgetTraces
     public bool Misses(Widget widget, SKCanvas canvas) =>
         traces.TryGetValue(widget, out var trace) && !trace.WithChildren.IntersectsWith(canvas.DeviceClipBounds);
 
-    /// <summary>Adds the pixels that may look different now than in an earlier frame.</summary>
+    /// <summary>
+    /// Adds the pixels that may look different now than in an earlier frame. Over a split, only what is drawn over the
+    /// widget that read its backdrop counts, as that alone is kept.
+    /// </summary>
     public void AddChanges(WidgetTraces earlier, Damage damage)
     {
         foreach (var (widget, now) in traces)
         {
-            if (!earlier.traces.TryGetValue(widget, out var then))
+            if (!IsKept(now))
+                continue;
+            if (!earlier.traces.TryGetValue(widget, out var then) || !earlier.IsKept(then))
                 damage.Add(now.Bounds);
             else if (now.Lost || now.Print != then.Print || now.Bounds != then.Bounds)
             {
@@ -74,8 +126,47 @@ internal sealed class WidgetTraces
         }
         foreach (var (widget, then) in earlier.traces)
         {
-            if (!traces.ContainsKey(widget))
+            if (earlier.IsKept(then) && (!traces.TryGetValue(widget, out var now) || !IsKept(now)))
                 damage.Add(then.Bounds);
         }
     }
+
+    /// <summary>Adds the pixels of the canvases in front that may look different now than in an earlier frame.</summary>
+    public void AddChangesInFront(WidgetTraces earlier, Damage damage)
+    {
+        foreach (var (widget, now) in traces)
+        {
+            if (now.First < FrontFirst)
+                continue;
+            if (!earlier.traces.TryGetValue(widget, out var then) || then.First < earlier.FrontFirst)
+                damage.Add(now.Bounds);
+            else if (now.Lost || now.Print != then.Print || now.Bounds != then.Bounds)
+                damage.Add(now.Bounds.Joined(then.Bounds));
+        }
+        foreach (var (widget, then) in earlier.traces)
+        {
+            if (then.First >= earlier.FrontFirst && !traces.ContainsKey(widget))
+                damage.Add(then.Bounds);
+        }
+    }
+
+    // The widgets drawn after the split, and those around it, whose children after it are; the canvases in front only
+    // when they are kept too.
+    private bool IsKept(in WidgetTrace trace) =>
+        (Kept.WithFront || trace.First < FrontFirst)
+        && (
+            Kept.Split is not { } split
+            || trace.First >= split.End
+            || (trace.First < split.First && trace.End >= split.End)
+        );
+}
+
+/// <summary>
+/// Where the widgets are parted by the last one that read what lay under it: the indices that lead to it from the
+/// list of canvases, its place in the order of drawing, and the place just after its children.
+/// </summary>
+internal sealed record BackdropSplit(int[] Path, long First, long End)
+{
+    public static bool AreAlike(BackdropSplit? one, BackdropSplit? other) =>
+        one is null ? other is null : other is not null && one.Path.AsSpan().SequenceEqual(other.Path);
 }

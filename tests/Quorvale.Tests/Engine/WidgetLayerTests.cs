@@ -26,6 +26,8 @@ public class WidgetLayerTests : WidgetTest
         Offset = new(-100, 50),
         CornerRadius = 20,
     };
+    private readonly Box overBlur = new(Red) { FixedSize = new(200, 120), Offset = new(300, 200) };
+    private readonly Box veil = new(Color.Black) { Anchor = Anchor.Fill };
     private readonly Sketch scribble;
     private readonly Sketch turned;
     private int scribbles;
@@ -73,6 +75,20 @@ public class WidgetLayerTests : WidgetTest
             ("one hidden", () => back.Visible = false),
             ("one gone", front.Destroy),
             ("a blur", () => Show(new Blur { Radius = 40 })),
+            ("a box over a blur", () => Show(new Blur { Radius = 20 }, overBlur)),
+            ("that box moved", () => overBlur.Offset += new Vector2(40, -10)),
+            ("what lies under the blur changed", () => panel.Alpha = 1),
+            (
+                "a blur in a fading panel",
+                () =>
+                    Show(
+                        new Box(Teal)
+                        {
+                            Alpha = 0.6f,
+                            Children = [new Blur { Radius = 10 }, new Box(Red) { FixedSize = new(80, 80) }],
+                        }
+                    )
+            ),
         };
         Draw();
         foreach (var (what, change) in changes)
@@ -100,6 +116,36 @@ public class WidgetLayerTests : WidgetTest
 
         Draw();
         Assert.Equal(0, layer.Mended);
+    }
+
+    [Fact]
+    public void WhatLiesOverABlurIsKeptWhileTheBlurIsDrawnAgain()
+    {
+        Show(new Blur { Radius = 20 }, overBlur);
+        Draw();
+        Draw();
+        Assert.Equal(0, layer.Mended);
+        Assert.False(layer.IsDirect);
+
+        overBlur.Color = Teal;
+        Step();
+        Draw();
+        Assert.InRange(layer.Mended, 1, (long)(Display.Width * Display.Height) / 20);
+    }
+
+    [Fact]
+    public void AVeilThatLiftsIsDrawnOverWhatIsKept()
+    {
+        Scene.Add(new Canvas { IsVeil = true, Children = [veil] });
+        Draw();
+        for (var alpha = 0.9f; alpha > 0; alpha -= 0.3f)
+        {
+            veil.Alpha = alpha;
+            Step();
+            Draw();
+            Assert.False(layer.IsDirect);
+            Assert.Equal(0, layer.Mended);
+        }
     }
 
     [Fact]

@@ -37,6 +37,7 @@ internal static class ScreenFadeLayout
         {
             Name = nameof(ScreenFade),
             Order = CanvasOrder.Fade,
+            IsVeil = true,
             VisibleOnFullscreen = true,
             Components = [Unscaled(Animations.Of(fade, spin)), fader],
             Children = [fader.Overlay, SaveNotice(fader), SystemMessage(fader), new Grain()],
