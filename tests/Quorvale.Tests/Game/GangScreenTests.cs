@@ -24,7 +24,13 @@ public class GangScreenTests : GameTest
         var member = GangScenes.Hold(1);
 
         GameLevelManager.LoadMorningBriefing();
-        new AutoPlayer(Game).PlayUntil(() => DayManager.GetAssignment("INV0005") is not null);
+        var player = new AutoPlayer(Game);
+        player.PlayUntil(() => IsAsking || DayManager.GetAssignment("INV0005") is not null);
+        while (IsAsking)
+        {
+            AskTheRightQuestion();
+            player.PlayUntil(() => IsAsking || DayManager.GetAssignment("INV0005") is not null);
+        }
         Game.Wait(1);
 
         Assert.True(member.InterrogationSuccessful);
@@ -117,6 +123,16 @@ public class GangScreenTests : GameTest
             GangTortureLocations.Morgue.GetMethods(),
             screen.Place.Buttons.Select(button => button.Option.Data.Type)
         );
+    }
+
+    private static bool IsAsking =>
+        WindowManager.FocusHolder is GangInterrogationScreen { HasFocus: true, Options.IsWaiting: true };
+
+    // The test asks the question that keeps the prisoner talking, which the careful player can only guess.
+    private void AskTheRightQuestion()
+    {
+        var screen = (GangInterrogationScreen)WindowManager.FocusHolder!;
+        Hands.Press(screen.Options.Buttons.First(button => button.Question.IsRight));
     }
 
     private void Use(GangTortureTypes method)
