@@ -12,19 +12,12 @@ using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Tests.UI;
 
-/// <summary>Its game starts once the texts of a second language are in place.</summary>
+/// <summary>Its game ships a German column beside the English.</summary>
 public sealed class OptionsTests : WorldTest
 {
     [Fact]
     public void EachChoiceTakesEffectAsItIsMade()
     {
-        using var german = new TemporaryContent(
-            (
-                "data/text/german/options.json",
-                "{'LocalizedLanguageName': 'Deutsch', 'OptionsTitle': 'Einstellungen', 'OptionWindowed': 'Fenster', 'OptionsGraphics': 'Bild'}"
-            )
-        );
-        World.Provide(new ContentStore(ContentStore.Shipped.Root, german.Root));
         var window = new TestWindow();
         World.Provide<IGameWindow>(window);
         Display.Size = new(1920, 1080);
@@ -59,12 +52,12 @@ public sealed class OptionsTests : WorldTest
         hands.Press(options.Language.NextButton);
         Assert.Contains(
             Scene.All<UITextLocalizer>(),
-            title => title is { TextId: "OptionsTitle", Text.Text: "Einstellungen" }
+            title => title is { TextId: "OptionsTitle", Text.Text: "Optionen" }
         );
         Assert.Equal("Fenster", options.ScreenMode.CurrentItem);
         Assert.Contains(
             PauseMenu.Instance.AllBelow<Label>(),
-            entry => entry.Text == "Einstellungen" && entry.Get<UITextLocalizer>() is null
+            entry => entry.Text == "Optionen" && entry.Get<UITextLocalizer>() is null
         );
 
         var saved = GameSettings.Current;
@@ -91,10 +84,6 @@ public sealed class OptionsTests : WorldTest
         LanguageId spoken
     )
     {
-        using var german = new TemporaryContent(
-            ("data/text/german/options.json", "{'LocalizedLanguageName': 'Deutsch', 'MenuContinue': 'Weiter'}")
-        );
-        World.Provide(new ContentStore(ContentStore.Shipped.Root, german.Root));
         World.Provide(new Launch { Locale = locale, Language = asked });
         var game = new HeadlessGame(World.Current);
 
