@@ -9,6 +9,9 @@ internal sealed class SceneRenderer
 {
     private const float ReferenceHeight = 1080;
 
+    // Under a blur, half the lines and half the columns look the same and cost a quarter.
+    private const float BlurredScale = 0.5f;
+
     private readonly GL gl;
     private readonly DrawList list = new();
     private readonly GpuMeshes meshes;
@@ -45,7 +48,7 @@ internal sealed class SceneRenderer
 
         var samples = camera.Effects.AntiAliasing ? profile.Samples : 0;
         var target = samples > 0 ? multisampled : picture;
-        target.Bind(Scaled(size, camera.ResolutionScale, profile), samples);
+        target.Bind(Scaled(size, camera, profile), samples);
         var dot = new Vector2((float)size.Height / size.Width, 1) / ReferenceHeight;
         surfaces.Begin(camera, shadowMap ? shadows : null, target.Size.Height / ReferenceHeight);
         DrawScene(camera, dot, profile);
@@ -61,9 +64,11 @@ internal sealed class SceneRenderer
         outlines.EndFrame();
     }
 
-    private static Resolution Scaled(Resolution size, float scale, RenderProfile profile)
+    private static Resolution Scaled(Resolution size, Camera camera, RenderProfile profile)
     {
-        scale = MathF.Min(1, MathF.Max(scale, (float)profile.FewestLines / size.Height));
+        var scale = camera.Effects.IsBlurredOver
+            ? BlurredScale
+            : MathF.Min(1, MathF.Max(camera.ResolutionScale, (float)profile.FewestLines / size.Height));
         return new(Math.Max(1, Scalar.RoundToInt(size.Width * scale)), Scalar.RoundToInt(size.Height * scale));
     }
 

@@ -26,6 +26,9 @@ public sealed class PostEffects
 
     public bool Bloom { get; set; }
 
+    /// <summary>The picture is seen only through a blur laid over it, which hides that it is drawn with fewer pixels.</summary>
+    public bool IsBlurredOver { get; set; }
+
     /// <summary>The edges sink into this colour in three printed steps; its alpha is the strength of each.</summary>
     public Color Vignette { get; set; } = Color.Clear;
 }

@@ -79,6 +79,17 @@ public sealed class MissionScreenTests : BattleTest
     }
 
     [Fact]
+    public void TheFieldIsDrawnCoarserOnlyWhileTheSquadScreenBlursIt()
+    {
+        OpenSquadScreen(_ => { });
+        var effects = Battle.CameraController.GameCamera.Effects;
+        Assert.True(effects.IsBlurredOver);
+
+        Game.PlayUntilOrders();
+        Assert.False(effects.IsBlurredOver);
+    }
+
+    [Fact]
     public void ASecondClickOnASkillCardTakesNothingMore()
     {
         var screen = OpenSquadScreen(_ => { });

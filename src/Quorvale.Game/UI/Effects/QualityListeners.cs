@@ -17,6 +17,7 @@ public sealed class PostProcessQualitySetter(PostEffects effects) : Component, I
         effects.ChromaticAberration = wanted.Aberration && sharpQuality > 0;
         effects.Bloom = wanted.Bloom && sharpQuality > 0;
         effects.AntiAliasing = wanted.AntiAliasing && sharpQuality > 1;
+        effects.IsBlurredOver = CameraBlurController.IsBlurVisible;
     }
 
     protected override void OnCreate()
