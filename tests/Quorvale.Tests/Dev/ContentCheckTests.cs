@@ -100,7 +100,7 @@ public class ContentCheckTests
                 "data/text/english/a.json",
                 "{'Greet': 'Hello, {0}!', 'Now': '<b>Now</b>', 'Only': 'Snow', 'CRIME1_DESC': 'A cat up the mast'}"
             ),
-            ("data/text/japanese/a.json", "{'Greet': '{0}さん、今日は', 'Now': 'いま', 'Stray': 'ゆき'}"),
+            ("data/text/japanese/a.json", "{'Greet': '{0}さん、麒は', 'Now': 'いま', 'Stray': 'ゆき'}"),
             ("data/text/german/a.json", $"{{'Greet': 'Hallo, {{0}}!', 'CRIME1_DESC': '{new string('Ä', 271)}'}}"),
             ("data/crime/a.json", "[{'id': 'CRIME1', 'type': '211'}]"),
             ("storyscenes/a.play", "== T1\n> office; odile\nOdile: One.\n== T2\n> office; odile\nOdile: Two."),
@@ -116,7 +116,7 @@ public class ContentCheckTests
             ["english/a.json", "Only", "no Japanese text"],
             ["japanese/a.json", "Stray", "no English text"],
             ["english/a.json", "Now", "Japanese text has not the items and tags", "<b>"],
-            ["Japanese", "PTSans_400Regular lacks 1", "今"],
+            ["Japanese", "PTSans_400Regular lacks 1", "麒"],
             ["Japanese", "Caveat_700Bold lacks 1"],
             ["crime/a.json", "CRIME1", "too long in German, where it may take 270"],
             ["storyscenes/a.play", "T2", "no German screenplay"],

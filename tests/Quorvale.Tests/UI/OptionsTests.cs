@@ -76,7 +76,7 @@ public sealed class OptionsTests : WorldTest
     [Theory]
     [InlineData("de_DE.UTF-8", "", LanguageId.German)]
     [InlineData("sv_SE.UTF-8", "", LanguageId.English)]
-    [InlineData("ja_JP.UTF-8", "", LanguageId.English)]
+    [InlineData("ja_JP.UTF-8", "", LanguageId.Japanese)]
     [InlineData("en_US.UTF-8", "German", LanguageId.German)]
     public void AFirstStartSpeaksTheSystemsLanguageOrTheOneAskedForIfTheGameHasIt(
         string locale,
@@ -91,7 +91,15 @@ public sealed class OptionsTests : WorldTest
         game.WaitUntil(() => GameSettings.Loaded);
 
         Assert.Equal((spoken, spoken), (TextDatabase.Instance.CurrentLanguage, GameSettings.Current.Language));
-        Assert.Equal(spoken == LanguageId.German ? "Deutsch" : "English", Texts.Get("LocalizedLanguageName"));
+        Assert.Equal(
+            spoken switch
+            {
+                LanguageId.German => "Deutsch",
+                LanguageId.Japanese => "日本語",
+                _ => "English",
+            },
+            Texts.Get("LocalizedLanguageName")
+        );
     }
 
     [Fact]
