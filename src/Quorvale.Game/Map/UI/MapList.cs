@@ -60,7 +60,7 @@ public abstract class MapList<TItem> : SimpleFocusGroup
 
     protected override void OnLateUpdate()
     {
-        HoldsStill = IsVisible && rest.IsOn(ListRoot);
+        HoldsStill = IsVisible && rest.IsOn(ListRoot, ListRoot.Widgets);
         var count = 0;
         foreach (var card in ListRoot.Widgets)
             count += card.Require<TItem>() is { IsLeaving: false, IsInteractable: true } ? 1 : 0;

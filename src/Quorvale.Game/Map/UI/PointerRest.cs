@@ -13,8 +13,8 @@ internal sealed class PointerRest
     private Vector2 lastPosition;
     private float stillFor;
 
-    /// <summary>Asked once a step.</summary>
-    public bool IsOn(Widget column)
+    /// <summary>Asked once a step. The column may stretch far beyond its cards; the pointer must be on one of them.</summary>
+    public bool IsOn(Widget column, ReadOnlySpan<Widget> cards)
     {
         var pointer = Devices.Pointer;
         stillFor = pointer.Position == lastPosition ? stillFor + Time.UnscaledDelta : 0;
@@ -23,7 +23,12 @@ internal sealed class PointerRest
             return false;
 
         // A window over the column takes the pointer from it.
-        var under = WidgetEvents.Current.Hovered;
-        return (under is null || column.Holds(under)) && column.Bounds.Contains(Canvas.FromScreen(pointer.Position));
+        var (under, point) = (WidgetEvents.Current.Hovered, Canvas.FromScreen(pointer.Position));
+        if (under is not null && !column.Holds(under))
+            return false;
+        foreach (var card in cards)
+            if (card.Bounds.Contains(point))
+                return true;
+        return false;
     }
 }
