@@ -3,7 +3,10 @@ using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Dev.Faces;
 
-/// <summary>The letters that the texts use: one set for each East Asian language, which needs faces of its own, and one for all the rest.</summary>
+/// <summary>
+/// The letters that the texts use: one set for each East Asian language, which needs faces of its own, and one for all
+/// the rest.
+/// </summary>
 internal static class Letters
 {
     public const string Alphabetic = "AllLanguages";

@@ -15,7 +15,7 @@ namespace Quorvale.Dev.RealWindow;
 /// A small battle in a real window. It writes down, for the player outside, what is on the screen and where; the
 /// player acts on it only with the real mouse or keyboard.
 /// </summary>
-internal sealed class BattleProbe(string report) : Component
+internal sealed class BattleProbe(ProbeReport report) : Component
 {
     public const string ReportName = "battle.txt";
 
@@ -29,8 +29,6 @@ internal sealed class BattleProbe(string report) : Component
         3,6 enemy pistol face=n
         """;
 
-    private string written = "";
-
     public static void Start(string dataFolder)
     {
         GameLauncher.StartServices();
@@ -41,7 +39,7 @@ internal sealed class BattleProbe(string report) : Component
             () =>
             {
                 var root = Battle.BuildLevel(level);
-                root.AddComponent(new BattleProbe(Path.Combine(dataFolder, ReportName)));
+                root.AddComponent(new BattleProbe(new(Path.Combine(dataFolder, ReportName))));
                 return root;
             }
         );
@@ -51,14 +49,7 @@ internal sealed class BattleProbe(string report) : Component
     {
         if (Battle.Current is not { Initialized: true } battle)
             return;
-        var lines = Describe(battle).ToList();
-        var text = string.Join('\n', lines);
-        if (text == written)
-            return;
-        var draft = report + ".draft";
-        File.WriteAllText(draft, text);
-        File.Move(draft, report, overwrite: true);
-        written = text;
+        report.Write(Describe(battle));
     }
 
     private static IEnumerable<string> Describe(Battle battle)

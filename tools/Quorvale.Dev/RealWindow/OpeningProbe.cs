@@ -17,7 +17,7 @@ namespace Quorvale.Dev.RealWindow;
 /// The opening battle in a real window. It writes down the tutorial's step and where on the screen its cell and the
 /// ring's buttons are, as a player would see them; the player outside acts on it with the real mouse alone.
 /// </summary>
-internal sealed class OpeningProbe(string report) : Component
+internal sealed class OpeningProbe(ProbeReport report) : Component
 {
     public const string ReportName = "opening.txt";
 
@@ -25,8 +25,6 @@ internal sealed class OpeningProbe(string report) : Component
     private const float CornerReach = CellData.CellSize / 3;
 
     private static readonly Vector3[] Corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
-
-    private string written = "";
 
     public static void Start(string dataFolder)
     {
@@ -37,7 +35,7 @@ internal sealed class OpeningProbe(string report) : Component
             () =>
             {
                 var root = Battle.BuildLevel(level);
-                root.AddComponent(new OpeningProbe(Path.Combine(dataFolder, ReportName)));
+                root.AddComponent(new OpeningProbe(new(Path.Combine(dataFolder, ReportName))));
                 return root;
             }
         );
@@ -47,13 +45,7 @@ internal sealed class OpeningProbe(string report) : Component
     {
         if (Battle.Current is not { Initialized: true } battle)
             return;
-        var text = string.Join('\n', Describe(battle));
-        if (text == written)
-            return;
-        var draft = report + ".draft";
-        File.WriteAllText(draft, text);
-        File.Move(draft, report, overwrite: true);
-        written = text;
+        report.Write(Describe(battle));
     }
 
     private static IEnumerable<string> Describe(Battle battle)

@@ -24,7 +24,7 @@ namespace Quorvale.Dev.RealWindow;
 /// morning's checkpoint. It writes down, for the player outside, the one gesture that the screen asks for next and
 /// where, and where the patrol car is; the player makes the gesture with the real mouse.
 /// </summary>
-internal sealed class ShiftProbe(string report, bool onShift) : Component
+internal sealed class ShiftProbe(ProbeReport report, bool onShift) : Component
 {
     public const string ReportName = "shift.txt";
     public const int Day = 2;
@@ -37,7 +37,6 @@ internal sealed class ShiftProbe(string report, bool onShift) : Component
     /// <summary>A call a short drive from the station, whose quest has one page and no battle.</summary>
     private const string NearCall = "CRIME0126";
 
-    private string written = "";
     private bool called = !onShift;
 
     public static void Start(string dataFolder)
@@ -53,7 +52,7 @@ internal sealed class ShiftProbe(string report, bool onShift) : Component
         Levels.Loaded += level =>
         {
             if (level is LevelNames.Map or LevelNames.ShiftEnd)
-                Scene.Add(new SceneObject { Components = [new ShiftProbe(probe, level == LevelNames.Map)] });
+                Scene.Add(new SceneObject { Components = [new ShiftProbe(new(probe), level == LevelNames.Map)] });
         };
         Levels.Load(LevelNames.Map);
     }
@@ -68,13 +67,7 @@ internal sealed class ShiftProbe(string report, bool onShift) : Component
     {
         if (!called)
             return;
-        var text = string.Join('\n', Describe());
-        if (text == written)
-            return;
-        var draft = report + ".draft";
-        File.WriteAllText(draft, text);
-        File.Move(draft, report, overwrite: true);
-        written = text;
+        report.Write(Describe());
     }
 
     private IEnumerable<Wait> CallIn()
