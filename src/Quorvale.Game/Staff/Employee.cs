@@ -125,8 +125,16 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public string Surname => Texts.Get(ShownId + "_SURNAME");
     public string FullName => FirstName + (TextDatabase.Instance.IsEastAsianLanguage ? "." : " ") + Surname;
 
-    /// <summary>The name on a card: the surname, led by the first name's initial when another cop of the force has it too.</summary>
-    public string CardName => HasNamesake && FirstName is [var initial, ..] ? $"{initial}. {Surname}" : Surname;
+    /// <summary>
+    /// The name on a card: the surname, led by the first name's initial when another cop of the force has it too. Chinese,
+    /// Japanese and Korean write the first name by syllables, and one syllable is no initial, so there a namesake's card
+    /// gives his first name instead, which is also the shorter.
+    /// </summary>
+    public string CardName =>
+        !HasNamesake ? Surname
+        : TextDatabase.Instance.IsEastAsianLanguage ? FirstName
+        : FirstName is [var initial, ..] ? $"{initial}. {Surname}"
+        : Surname;
 
     private bool HasNamesake =>
         EmployeeDatabase.Instance.Items.Any(other =>

@@ -52,6 +52,18 @@ public sealed class CardTests : GameTest
     }
 
     [Fact]
+    public void InJapaneseANamesakesCardGivesHisFirstName()
+    {
+        TextDatabase.Instance.ApplyLanguageChange(LanguageId.Japanese);
+
+        var (freddie, eddie, lone) = (new Employee("COP0034"), new Employee("COP0093"), new Employee("COP0001"));
+        Assert.Equal(
+            [freddie.FirstName, eddie.FirstName, lone.Surname],
+            [freddie.CardName, eddie.CardName, lone.CardName]
+        );
+    }
+
+    [Fact]
     public void DraggingFillsSwapsReplacesAndEmptiesSlots()
     {
         var window = OpenSlots(new(), new());

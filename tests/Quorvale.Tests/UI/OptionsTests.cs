@@ -49,7 +49,9 @@ public sealed class OptionsTests : WorldTest
         Assert.InRange(AudioManager.FXChannel.Gain, 0.01f, loud * 0.95f);
 
         hands.Press("Game");
-        hands.Press(options.Language.NextButton);
+        // Other languages may stand between English and German; the list offers each once.
+        for (var tries = 0; tries < 11 && options.Language.CurrentItem != "Deutsch"; tries++)
+            hands.Press(options.Language.NextButton);
         Assert.Contains(
             Scene.All<UITextLocalizer>(),
             title => title is { TextId: "OptionsTitle", Text.Text: "Optionen" }
