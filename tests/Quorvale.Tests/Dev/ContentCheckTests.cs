@@ -127,6 +127,24 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void ALengthIsMeasuredInALanguageThatNoEarlierRuleRead()
+    {
+        using var content = new TemporaryContent(
+            ("data/text/english/a.json", "{'CRIME1_DESC': 'A cat up the mast'}"),
+            ("data/text/french/a.json", "{'CRIME1_DESC': 'Un chat en haut du mât'}"),
+            ("data/text/german/a.json", "{'CRIME1_DESC': 'Eine Katze oben am Mast'}"),
+            ("data/text/spanish/a.json", $"{{'CRIME1_DESC': '{new string('ñ', 271)}'}}"),
+            ("data/crime/a.json", "[{'id': 'CRIME1', 'type': '211'}]")
+        );
+
+        var lines = ContentCheck
+            .Run(content.Store, new GameSource([]), [new CrimeRule()])
+            .ConvertAll(problem => problem.ToString());
+
+        Assert.Contains(lines, line => line.Contains("CRIME1") && line.Contains("too long in Spanish"));
+    }
+
+    [Fact]
     public void TheSniperIsNamedInHerOptionsAndNowhereElse()
     {
         using var content = new TemporaryContent(

@@ -22,6 +22,8 @@ public static class TextLength
     public static void Require(CheckContext check, Subject subject, string key, int longest, string problem)
     {
         var table = TextDatabase.Instance;
+        // A column is read only when first wanted, so one that no earlier rule asked for would pass unmeasured.
+        table.ReadAllColumns();
         if (!table.TryGetValue(key, out var row))
             return;
         foreach (var (column, language) in table.Languages.Index())
