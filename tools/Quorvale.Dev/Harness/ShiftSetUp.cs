@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
@@ -9,7 +10,10 @@ using Quorvale.Game.UI;
 
 namespace Quorvale.Dev.Harness;
 
-/// <summary>A call of any kind that needs no table row, and is settled as soon as its squad has done the work.</summary>
+/// <summary>
+/// A call of any kind that needs no table row, and is settled as soon as its squad has done the work. Its words are
+/// the game's own texts, so that it reads in the language in play.
+/// </summary>
 public sealed class SampleCall : TimedAssignment
 {
     private readonly CallKinds kind;
@@ -17,16 +21,23 @@ public sealed class SampleCall : TimedAssignment
     public SampleCall(CallKinds kind = CallKinds.Crime, string place = "LOCATION0010", float seconds = 60) =>
         (this.kind, Id, Location, RemainingTime) = (kind, "SAMPLE", new Location(place), seconds);
 
-    public string Name { get; init; } = "Armed hold-up (5-53)";
+    /// <summary>The call code whose words, as a crime gives them, are its title.</summary>
+    public string Code { get; init; } = "5-53";
+
+    /// <summary>The text that names it instead, as a job, a favour or a case is named.</summary>
+    public string? NameKey { get; init; }
+
+    public string DescriptionKey { get; init; } = "CRIME0303_DESC";
     public int Points { get; init; }
     public int SquadsSent { get; private set; }
 
     public override CallKinds Kind => kind;
     public override int Professionalism => Points;
-    public override string Title => Name;
-    public override string Description =>
-        "A trucker reports a man in a red cap pointing a revolver at the attendant. An engine is running out back, "
-        + "and the trucker would like it noted that he was there first.";
+    public override string Title => NameKey is { } key ? Texts.Get(key) : TitleOf(Code);
+    public override string Description => Texts.Get(DescriptionKey);
+
+    /// <summary>A crime's title, as the call list gives it.</summary>
+    public static string TitleOf(string code) => $"{Texts.Get(code)} ({code})";
 
     protected override bool CanDieOnTheRoad(Resource resource) => false;
 

@@ -4,6 +4,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
@@ -19,6 +20,21 @@ internal sealed class MapShots : IShots
 {
     private const float Dusk = 8.5f;
 
+    // A different call for each line of the crowded lists.
+    private static readonly string[] CrowdCodes =
+    [
+        "5-11",
+        "5-12",
+        "5-14",
+        "5-15",
+        "5-17",
+        "5-19",
+        "5-21",
+        "5-22",
+        "5-24",
+        "5-25",
+    ];
+
     public IEnumerable<Shot> All() =>
         [
             new("map-shift", OpenBusyShift),
@@ -29,7 +45,7 @@ internal sealed class MapShots : IShots
             new("map-dispatch", game => Dispatch(game, new SampleCall(seconds: 24) { Points = 700 })),
             new(
                 "map-dispatch-case",
-                game => Dispatch(game, new SampleCall(CallKinds.Investigation) { Name = "Cold safe" })
+                game => Dispatch(game, new SampleCall(CallKinds.Investigation) { NameKey = "INV0005_NAME" })
             ),
             new("map-strip-full", OpenFullShift),
             new(
@@ -63,11 +79,9 @@ internal sealed class MapShots : IShots
         var cops = GameManager.State.Employees.CurrentShift;
         DayManager.AddFakeAssignment(new SampleCall(place: "LOCATION0022"), [cops[^1]]);
         DayManager.AddFakeAssignment(new SampleCall(CallKinds.SideQuest, "LOCATION0043"), [cops[^2]]);
-        game.AddCall(new SampleCall(CallKinds.SideQuest, "LOCATION0016") { Name = "The skating gala" });
-        game.AddCall(new SampleCall(place: "LOCATION0004") { Name = "Prowler (5-21)" });
-        game.AddCall(
-            new SampleCall(place: "LOCATION0032", seconds: 14) { Name = "Disorderly conduct with a vehicle (5-18)" }
-        );
+        game.AddCall(new SampleCall(CallKinds.SideQuest, "LOCATION0016") { NameKey = "SIDE0002_NAME" });
+        game.AddCall(new SampleCall(place: "LOCATION0004") { Code = "5-19" });
+        game.AddCall(new SampleCall(place: "LOCATION0032", seconds: 14) { Code = "5-11" });
         game.AddCall(new SampleCall(place: "LOCATION0012", seconds: 30));
         PostMail(game);
         game.Wait(5);
@@ -95,14 +109,19 @@ internal sealed class MapShots : IShots
     private static void ShowTwoCallsAtOnePlace(HeadlessGame game)
     {
         game.OpenQuietShift(day: 1, hoursPassed: 1);
-        game.AddCall(new SampleCall(CallKinds.SideQuest, "LOCATION0043") { Name = "Ottilie Fenn" });
-        game.AddCall(new SampleCall(place: "LOCATION0043") { Name = "Break-in (5-18)" });
+        game.AddCall(new SampleCall(CallKinds.SideQuest, "LOCATION0043") { NameKey = "SIDE0001_NAME" });
+        game.AddCall(new SampleCall(place: "LOCATION0043") { Code = "5-18" });
     }
 
     private static void PostMail(HeadlessGame game)
     {
-        MessageList.AddNewMessage("The mayor rang", "", MessageItemTypes.Generic, null);
-        MessageList.AddNewMessage("Stolen plow (5-49)", "Rink Street", MessageItemTypes.Crime, null);
+        MessageList.AddNewMessage(Texts.Get("MoneylenderOfferTitle"), "", MessageItemTypes.Generic, null);
+        MessageList.AddNewMessage(
+            SampleCall.TitleOf("5-49"),
+            Texts.Get("LOCATION0030_NAME"),
+            MessageItemTypes.Crime,
+            null
+        );
         game.Step();
     }
 
@@ -110,9 +129,9 @@ internal sealed class MapShots : IShots
     {
         game.OpenQuietShift();
         foreach (var (index, kind) in Enum.GetValues<CallKinds>().Skip(3).Index())
-            game.AddCall(new SampleCall(kind, $"LOCATION00{10 + 4 * index}") { Name = $"{kind}" });
-        foreach (var type in Enum.GetValues<MessageItemTypes>().Skip(3))
-            MessageList.AddNewMessage($"{type}", "", type, null);
+            game.AddCall(new SampleCall(kind, $"LOCATION00{10 + 4 * index}") { Code = CrowdCodes[index] });
+        foreach (var (index, type) in Enum.GetValues<MessageItemTypes>().Skip(3).Index())
+            MessageList.AddNewMessage(SampleCall.TitleOf(CrowdCodes[^(index + 1)]), "", type, null);
         game.Wait(4);
     }
 
@@ -143,13 +162,13 @@ internal sealed class MapShots : IShots
     private static void Archive(HeadlessGame game, Action open)
     {
         game.OpenQuietShift();
-        string[] titles = ["The note on the station", "Payday", "The skating gala", "A word about the boiler"];
+        string[] titles = ["FryMessageTitle", "MoneylenderOfferTitle", "SIDE0002_NAME", "FoodDeliveryStartTitle"];
         foreach (var (index, title) in titles.Index())
             GameManager.State.Backlog.AddMessage(
                 new()
                 {
-                    Title = title,
-                    Sender = "Town Hall",
+                    Title = Texts.Get(title),
+                    Sender = Texts.Get("LOCATION0002_NAME"),
                     Day = 3 + index / 2,
                     Category = (MessageItemTypes)(2 * index),
                 }

@@ -2,6 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Dev.Shots;
 
@@ -34,7 +35,7 @@ internal sealed class MenuShots : IShots
             ),
             Shot.OnStage(
                 "menu-game-over",
-                _ => GameOverWindow.Instance.Show("The force is dissolved", "Three losing days running.")
+                _ => GameOverWindow.Instance.Show(Texts.Get("GameOverTabsTitle"), Texts.Get("GameOverTabsDescription"))
             ),
         ];
 

@@ -3,6 +3,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Dev.Play.Battles;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
@@ -45,7 +46,12 @@ internal sealed class MissionShots : IShots
             Shot.OnStage("mission-clue", _ => TacticsClueWindow.Instance.ShowTactics(MissionIds.Bank, 3, null)),
             Shot.OnStage(
                 "mission-wiretap",
-                _ => TacticsClueWindow.Instance.ShowWiretap("The laundry door", "Two voices, and a dryer.", null)
+                _ =>
+                    TacticsClueWindow.Instance.ShowWiretap(
+                        Texts.Get("CARWASH_1_SLOT1"),
+                        Texts.Get("CARWASH_1_WIRE1"),
+                        null
+                    )
             ),
             new("mission-tutorial-first", game => _ = PlayTutorial(game, toStep: 0)),
             new("mission-tutorial-sentry", game => _ = PlayTutorial(game, toStep: 5)),

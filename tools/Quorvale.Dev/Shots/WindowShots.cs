@@ -16,9 +16,10 @@ namespace Quorvale.Dev.Shots;
 
 internal sealed class WindowShots : IShots
 {
-    private const string Request =
-        "The skating gala starts at six. The mayor would like two officers at the gate, in clean boots, and a third to "
-        + "explain to last year's winner that she is not in it.";
+    // A favour the mayor asks, in the language in play.
+    private static string Title => Texts.Get("SIDE0002_NAME");
+    private static string Sender => Texts.Get("LOCATION0002_NAME");
+    private static string Request => Texts.Get("SIDE0002_TEXT");
 
     public IEnumerable<Shot> All() =>
         [
@@ -27,26 +28,20 @@ internal sealed class WindowShots : IShots
             new("zoom-hint", _ => Scene.Add(new ZoomTutorial())),
             OnStage(
                 "message",
-                () =>
-                    GenericMessageWindow.Instance.Show(
-                        "The mayor rang",
-                        "Town Hall",
-                        Request,
-                        AssetCategory.Messages,
-                        ""
-                    )
+                () => GenericMessageWindow.Instance.Show(Title, Sender, Request, AssetCategory.Messages, "")
             ),
-            OnStage("simple-message", () => SimpleMessageWindow.Instance.Show("The mayor rang", "Town Hall", Request)),
+            OnStage("simple-message", () => SimpleMessageWindow.Instance.Show(Title, Sender, Request)),
             OnStage(
                 "confirmation",
-                () => ConfirmationWindow.Instance.Show("Start again?", "The days you have worked will be lost.", null)
+                () =>
+                    ConfirmationWindow.Instance.Show(Texts.Get("FireEmployee"), Texts.Get("FireEmployeeWarning"), null)
             ),
             OnStage(
                 "offer",
                 () =>
                     ConfirmationWithImageWindow.Instance.Show(
-                        "The gala",
-                        "Town Hall",
+                        Title,
+                        Sender,
                         Request,
                         AssetCategory.Messages,
                         "",
@@ -81,8 +76,7 @@ internal sealed class WindowShots : IShots
                 {
                     game.OpenMainMenu();
                     game.Keyboard.Tap(Key.F12);
-                    game.WaitFor<BugReportWindow>().Description.Text =
-                        "Sent two officers to the gala. Three came back, and the third wants his pay.";
+                    game.WaitFor<BugReportWindow>().Description.Text = Texts.Get("CRIME0207_DESC");
                 }
             ),
             OnStage("options", () => OptionsMenu.Instance.Open()),
