@@ -17,6 +17,9 @@ internal static class MainMenuLayout
 
     private static readonly TextStyle Title = TextStyles.Display with { Size = 108, Tracking = 1 };
 
+    // The town's name runs wider in some alphabets; it shrinks to the panel rather than spill past it.
+    private const float TitleSmallest = 88;
+
     [Level(LevelNames.MainMenu)]
     public static SceneObject Build()
     {
@@ -69,8 +72,9 @@ internal static class MainMenuLayout
                             Color = Palette.Red,
                             Offset = new Vector2(5, -5),
                             Wrap = false,
+                            ShrinkTo = TitleSmallest,
                         },
-                        new Label(Title, Texts.Get("GameTitle")) { Wrap = false },
+                        new Label(Title, Texts.Get("GameTitle")) { Wrap = false, ShrinkTo = TitleSmallest },
                     ],
                 },
                 new Rule { Color = Palette.Amber },
