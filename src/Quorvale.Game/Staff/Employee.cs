@@ -123,7 +123,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
 
     public string FirstName => Texts.Get(ShownId + "_NAME");
     public string Surname => Texts.Get(ShownId + "_SURNAME");
-    public string FullName => FirstName + (TextDatabase.Instance.IsEastAsianLanguage ? "." : " ") + Surname;
+    public string FullName => FirstName + TextDatabase.Instance.GetNameSeperator()[0] + Surname;
 
     /// <summary>
     /// The name on a card: the surname, led by the first name's initial when another cop of the force has it too. Chinese,

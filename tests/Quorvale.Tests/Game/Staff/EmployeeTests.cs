@@ -1,4 +1,6 @@
+using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 
@@ -21,6 +23,16 @@ public sealed class EmployeeTests : RulesTest
 
         Assert.Equal(new Employee(CopIds.StandIns[0]).FullName, cop.FullName);
         Assert.Contains(new Employee(cop.Id), new HashSet<Employee> { cop });
+    }
+
+    [Theory]
+    [InlineData(LanguageId.Chinese, "\u00B7")]
+    [InlineData(LanguageId.English, " ")]
+    public void ACopsFullNameIsJoinedAsTheLanguageWritesNames(LanguageId language, string separator)
+    {
+        GameSettings.Current.Language = language;
+
+        Assert.Equal(cop.FirstName + separator + cop.Surname, cop.FullName);
     }
 
     [Theory]
