@@ -61,6 +61,9 @@ public sealed class Font
     /// <summary>For lettering drawn straight onto a canvas, without shaping or fallback.</summary>
     public SkiaSharp.SKFont At(float size) => Face.At(size);
 
+    /// <summary>For lettering drawn straight onto a canvas: the face among this font, its companions and fallbacks that draws the letter.</summary>
+    public SkiaSharp.SKTypeface TypefaceWith(int letter) => FaceWith(letter).Typeface;
+
     /// <summary>The font to set a text of the language in: a replacement, or this one with the language's companions first.</summary>
     public Font For(string language)
     {

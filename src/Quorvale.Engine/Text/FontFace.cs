@@ -31,6 +31,8 @@ internal sealed class FontFace
     /// <summary>In ems.</summary>
     public float CapHeight { get; }
 
+    public SKTypeface Typeface => typeface;
+
     public bool Has(int letter) => shaper.TryGetGlyph((uint)letter, out _);
 
     public SKFont At(float size) =>

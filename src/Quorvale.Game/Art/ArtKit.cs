@@ -51,9 +51,5 @@ internal sealed class ArtKit : IDrawingSource
     Func<Look, Mark> IDrawingSource.Piece(string name) =>
         Parts.Find(name) is { } part ? look => part.Draw(look) : Props[name].Draw;
 
-    SKTypeface IDrawingSource.Typeface(Lettering lettering)
-    {
-        var file = lettering == Lettering.Text ? "fonts/Oswald_700Bold.ttf" : "fonts/Caveat_700Bold.ttf";
-        return content.Shared(file, () => SKTypeface.FromData(SKData.CreateCopy(content.ReadBytes(file))));
-    }
+    Font IDrawingSource.Font(Lettering lettering) => lettering == Lettering.Text ? Fonts.Head : Fonts.Hand;
 }

@@ -2,6 +2,7 @@ using Quorvale.Dev.Checks;
 using Quorvale.Dev.Pictures;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Art;
+using Quorvale.Game.Art.Drawings;
 using SkiaSharp;
 
 namespace Quorvale.Tests.Art;
@@ -18,6 +19,21 @@ public sealed class PictureLibraryTests : WorldTest
         var samples = index.Illustrations().Where(entry => entry.Group == "artkit/samples");
         foreach (var entry in index.Specimens().Concat(samples).Where(entry => entry.Name is not ("none" or "item")))
             Assert.True(Pixels(entry.Find()).Distinct().Count() > 2, $"{entry.Name} is blank");
+    }
+
+    [Theory]
+    [InlineData("Text", "PAID", "支払済")]
+    [InlineData("Script", "OUR|LAMP", "ぼくらの|ランプ")]
+    public void ASignInAnotherScriptIsLetteredInItsCompanionNotInBoxes(string style, string english, string japanese)
+    {
+        var lettering = style == "Text" ? Fonts.Head : Fonts.Hand;
+        string Outline(string words) =>
+            SignWriter.Trace(words.Split('|'), lettering.For("Japanese"), 10, 100).ToSvgPathData();
+        string Boxes(string words) =>
+            Outline(string.Concat(words.Select(letter => letter is '|' or ' ' ? letter : '\uE000')));
+
+        Assert.NotEqual(Boxes(english), Outline(english));
+        Assert.NotEqual(Boxes(japanese), Outline(japanese));
     }
 
     [Fact]

@@ -23,7 +23,11 @@ public sealed partial class LanguageRule : IContentRule
             CheckScreenplays(check, language);
         }
         foreach (var (column, language) in table.Languages.Index())
-            CheckLetters(check, language, table.Items.Select(row => row.In(column)));
+            CheckLetters(
+                check,
+                language,
+                table.Items.Select(row => row.In(column)).Concat(Screenplays.SignsIn(language))
+            );
     }
 
     /// <summary>The pieces of a text that a translation keeps as they are: its items and its tags.</summary>

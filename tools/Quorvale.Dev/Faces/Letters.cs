@@ -1,11 +1,12 @@
 using System.Text;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Dev.Faces;
 
 /// <summary>
-/// The letters that the texts use: one set for each East Asian language, which needs faces of its own, and one for all
-/// the rest.
+/// The letters that the texts and the words in the story's pictures use: one set for each East Asian language, which
+/// needs faces of its own, and one for all the rest.
 /// </summary>
 internal static class Letters
 {
@@ -24,6 +25,7 @@ internal static class Letters
                     string.Concat(
                         table
                             .Items.SelectMany(row => columns.Select(row.In))
+                            .Concat(columns.SelectMany(column => Screenplays.SignsIn(table.Languages[column])))
                             .SelectMany(text => text.EnumerateRunes())
                             .Distinct()
                     )

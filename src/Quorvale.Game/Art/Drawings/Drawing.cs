@@ -87,7 +87,8 @@ internal interface IDrawingSource
     /// <summary>The prop or part that a <c>use</c> statement names.</summary>
     Func<Look, Mark> Piece(string name);
 
-    SKTypeface Typeface(Lettering lettering);
+    /// <summary>The face that signs are lettered in, with companions for the scripts that it lacks.</summary>
+    Font Font(Lettering lettering);
 }
 
 internal enum Lettering

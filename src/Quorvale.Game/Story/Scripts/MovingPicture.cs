@@ -13,8 +13,13 @@ internal sealed class MovingPicture
 
     private readonly Lazy<Layers> layers;
 
-    public MovingPicture(string sceneId, string recipe, Vector2 size) =>
+    public MovingPicture(string sceneId, string recipe, Vector2 size)
+    {
+        Recipe = recipe;
         layers = new(() => Separate(ContentStore.Current, sceneId, recipe, size));
+    }
+
+    public string Recipe { get; }
 
     /// <summary>Reads the recipe, if that has not been done. One that cannot be read is a fault.</summary>
     public bool IsDrawable => layers.Value.Backdrop is not null;

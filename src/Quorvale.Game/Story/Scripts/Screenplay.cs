@@ -1,3 +1,4 @@
+using Quorvale.Game.Art.Recipes;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Story.Comics;
 
@@ -20,6 +21,15 @@ internal sealed record Screenplay(
         Actions.Where(action => action.IsText).Select((line, index) => (TextId(index + 1), line));
 
     public IEnumerable<Take> Takes => Pages.SelectMany(page => page.Slots).SelectMany(slot => slot.Takes);
+
+    /// <summary>The words written in its pictures, on papers, tickets and drawings, which a translation translates.</summary>
+    public IEnumerable<string> Signs =>
+        from take in Takes
+        from clause in RecipeFile.SplitClauses(take.Picture.Recipe)
+        from word in clause
+        select word.AsQuote() into words
+        where words is { Length: > 0 }
+        select words.Replace('|', ' ');
 
     public string TextId(int number) => FormattableString.Invariant($"{Id}_{number:0000}");
 

@@ -52,6 +52,10 @@ internal sealed class Screenplays
     /// <summary>The translation into a language, which is empty when it has no folder.</summary>
     public static IReadOnlyList<Screenplay> In(LanguageId language) => Translation(ContentStore.Current, language).all;
 
+    /// <summary>The words in the pictures of the screenplays as played in a language.</summary>
+    public static IEnumerable<string> SignsIn(LanguageId language) =>
+        (language == TextDatabase.Instance.DefaultLanguage ? All : In(language)).SelectMany(play => play.Signs);
+
     /// <summary>The lines of a translation that could not be read.</summary>
     public static IReadOnlyList<RecipeProblem> ProblemsIn(LanguageId language) =>
         Translation(ContentStore.Current, language).problems;
