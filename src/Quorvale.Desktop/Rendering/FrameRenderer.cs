@@ -52,7 +52,8 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Draws a whole frame into the window's back buffer. The scene's last pass lays the widgets' layer over the
-    /// picture as it copies it to the window, which spares a pass over the whole window.
+    /// picture as it copies it to the window, which spares a pass over the whole window, and blurs the picture when the
+    /// first of the widgets would blur it.
     /// </summary>
     public void DrawFrame()
     {
@@ -63,7 +64,14 @@ public sealed class FrameRenderer : IDisposable
         if (Camera.Main is { } camera)
         {
             laidOver = widgets.IsOnLayer;
-            scene.Draw(camera, 0, DisplaySize, profile, laidOver ? widgetTexture.Handle : null);
+            scene.Draw(
+                camera,
+                0,
+                DisplaySize,
+                profile,
+                laidOver ? widgetTexture.Handle : null,
+                laidOver ? widgets.WindowBlur ?? 0 : 0
+            );
             skia.ResetContext();
         }
         else

@@ -21,6 +21,7 @@ internal sealed class SceneRenderer
     private readonly OutlinePass outlines;
     private readonly OverdrawPass overdraw;
     private readonly PostPass post;
+    private readonly BlurPass blur;
     private readonly RenderTarget multisampled;
     private readonly RenderTarget picture;
 
@@ -35,12 +36,21 @@ internal sealed class SceneRenderer
         outlines = new(gl);
         overdraw = new(gl, meshes, silhouette);
         post = new(gl);
+        blur = new(gl, post);
         multisampled = new(gl);
         picture = new(gl);
     }
 
     /// <param name="overlay">A texture of premultiplied colours, the destination's size, laid over the scene.</param>
-    public void Draw(Camera camera, uint framebuffer, Resolution size, RenderProfile profile, uint? overlay = null)
+    /// <param name="blurred">How far the scene is blurred under the overlay, in pixels of the destination.</param>
+    public void Draw(
+        Camera camera,
+        uint framebuffer,
+        Resolution size,
+        RenderProfile profile,
+        uint? overlay = null,
+        float blurred = 0
+    )
     {
         ResetState();
         list.Collect(camera);
@@ -55,9 +65,14 @@ internal sealed class SceneRenderer
         if (samples > 0)
             multisampled.CopyTo(picture);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        post.Draw(picture, camera.Effects, profile, dot, overlay);
+        if (blurred > 0)
+            blur.Draw(picture, camera.Effects, profile, dot, blurred, (framebuffer, size), overlay);
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+            post.Draw(picture, camera.Effects, profile, dot, overlay);
+        }
         gl.BindVertexArray(0);
         meshes.EndFrame();
         textures.EndFrame();

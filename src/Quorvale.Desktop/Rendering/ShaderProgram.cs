@@ -3,21 +3,24 @@ using Silk.NET.OpenGL;
 
 namespace Quorvale.Desktop.Rendering;
 
-/// <summary>One pair of shaders, compiled with a <c>#define</c> for each switch that is on.</summary>
+/// <summary>
+/// One pair of shaders, compiled with a <c>#define</c> for each switch that is on. Passes over the whole picture may
+/// share another's vertex shader.
+/// </summary>
 internal sealed class ShaderProgram
 {
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string name, Enum? switches = null)
+    public ShaderProgram(GL gl, string name, Enum? switches = null, string? vertices = null)
     {
         this.gl = gl;
         var defines = (switches?.ToString() ?? "None").Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName);
         var preamble = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
 
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, preamble, name + ".vert");
+        Attach(ShaderType.VertexShader, preamble, (vertices ?? name) + ".vert");
         Attach(ShaderType.FragmentShader, preamble, name + ".frag");
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
@@ -69,7 +72,7 @@ internal sealed class ShaderProgram
 }
 
 /// <summary>The variants of one pair of shaders, each compiled when it is first needed.</summary>
-internal sealed class ShaderVariants<TSwitches>(GL gl, string name)
+internal sealed class ShaderVariants<TSwitches>(GL gl, string name, string? vertices = null)
     where TSwitches : struct, Enum
 {
     private readonly Dictionary<TSwitches, ShaderProgram> programs = [];
@@ -77,7 +80,7 @@ internal sealed class ShaderVariants<TSwitches>(GL gl, string name)
     public ShaderProgram Use(TSwitches switches)
     {
         if (!programs.TryGetValue(switches, out var program))
-            programs[switches] = program = new ShaderProgram(gl, name, switches);
+            programs[switches] = program = new ShaderProgram(gl, name, switches, vertices);
         program.Use();
         return program;
     }

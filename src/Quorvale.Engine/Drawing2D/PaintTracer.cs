@@ -64,7 +64,20 @@ internal sealed class PaintTracer
         touched = touched.Joined(OnWindow(canvas.TotalMatrix.MapRect(reach)));
     }
 
-    public void Backdrop() => Backdrops++;
+    /// <summary>
+    /// While every backdrop read since they were last forgotten blurred the whole window, the one blur, in window pixels,
+    /// that they come to: one blur over another spreads as far as the root of their squares.
+    /// </summary>
+    public float? WindowBlur { get; private set; } = 0;
+
+    public void Backdrop(float? windowBlur)
+    {
+        Backdrops++;
+        WindowBlur =
+            WindowBlur is { } before && windowBlur is { } blur ? MathF.Sqrt(before * before + blur * blur) : null;
+    }
+
+    public void ForgetBackdrops() => WindowBlur = 0;
 
     /// <summary>A drawing of this kind within these bounds, as it is placed now.</summary>
     public PaintTracer Mark(Drawn kind, SKRect bounds, ColorGrade grade)

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Platform;
 using Quorvale.Engine.Text;
 using SkiaSharp;
 
@@ -247,12 +248,23 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     }
 
     /// <summary>Draws what lies under the widget's rectangle again, through a filter.</summary>
-    internal void Refilter(SKImageFilter filter)
+    /// <param name="blur">The radius of the filter's blur, when a blur is all it does.</param>
+    internal void Refilter(SKImageFilter filter, float? blur = null)
     {
-        tracer?.Backdrop();
         using var saved = Save();
         canvas.ClipRect(Rect);
+        tracer?.Backdrop(blur is { } radius && BlursWholeWindow() ? radius * canvas.TotalMatrix.ScaleX : null);
         canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = filter });
+    }
+
+    // Only an upright, evenly scaled blur that reaches every pixel of the window can be told by its radius alone.
+    private bool BlursWholeWindow()
+    {
+        var matrix = canvas.TotalMatrix;
+        var window = SKRectI.Create((int)Display.Size.X, (int)Display.Size.Y);
+        return matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+            && matrix.ScaleX == matrix.ScaleY
+            && canvas.DeviceClipBounds.Contains(window);
     }
 
     // A colour tag changes the hue, and the text still fades as a whole.

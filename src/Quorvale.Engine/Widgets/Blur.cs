@@ -30,6 +30,6 @@ public sealed class Blur : Widget
             small
         );
         using var enlarged = SKImageFilter.CreateMatrix(SKMatrix.CreateScale(Reduction, Reduction), smooth, blurred);
-        painter.Refilter(enlarged);
+        painter.Refilter(enlarged, blur: Radius);
     }
 }

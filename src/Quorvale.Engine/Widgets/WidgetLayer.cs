@@ -30,8 +30,17 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
     /// <summary>Whether the prepared frame draws all its widgets directly, the layer aside.</summary>
     internal bool IsDirect => isDirect;
 
-    /// <summary>Whether the prepared frame's widgets are all on the layer, so that laying it over shows them.</summary>
-    public bool IsOnLayer => !isDirect && layer != null && kept == (null, true);
+    /// <summary>
+    /// Whether the prepared frame's widgets are all on the layer, so that laying it over shows them: over the window as
+    /// it is, or, when the first of them blurs it, over the window seen through <see cref="WindowBlur"/>.
+    /// </summary>
+    public bool IsOnLayer => !isDirect && layer != null && kept.WithFront && (kept.Split is null || WindowBlur > 0);
+
+    /// <summary>
+    /// When the widgets under the one that reads its backdrop paint nothing and it blurs the whole window, that blur in
+    /// window pixels: drawn by what draws under the widgets, it costs far less than reading the window back.
+    /// </summary>
+    public float? WindowBlur { get; private set; }
 
     /// <summary>Draws every canvas of the current world over what the target, which is the window's size, holds.</summary>
     public void Draw(SKCanvas target)
@@ -53,6 +62,10 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
         var isKeptAsBefore = KeepAsBefore();
         var isTangled = kept.WithFront ? traces.IsTangled : traces.IsTangledUnderFront;
         (Mended, isDirect) = (0, isTangled || damage.Area > MostMended * size.Width * size.Height);
+        WindowBlur =
+            kept is { Split: { WindowBlur: { } blur } split, WithFront: true } && traces.IsBareUnder(split)
+                ? blur
+                : null;
         if ((isDirect ? null : layer ??= newLayer is null ? NewLayer(target, size) : newLayer(size)) is not { } current)
         {
             (isDirect, isCurrent) = (true, false);

@@ -57,7 +57,9 @@ internal sealed class WidgetTraces
     /// </summary>
     public void ReadBackdropAt(IEnumerable<int> path, long first, bool isInsideLayer)
     {
-        (Split, IsTangled) = (isInsideLayer ? null : new BackdropSplit([.. path], first, drawn), isInsideLayer);
+        // Blurs of the whole window, with nothing else read before them, can be handed to what draws under the widgets.
+        var blur = tracer.WindowBlur;
+        (Split, IsTangled) = (isInsideLayer ? null : new BackdropSplit([.. path], first, drawn, blur), isInsideLayer);
         if (first < FrontFirst)
             (SplitUnderFront, IsTangledUnderFront) = (Split, IsTangled);
     }
@@ -71,6 +73,7 @@ internal sealed class WidgetTraces
         children.Clear();
         children.Push(SKRectI.Empty);
         (frame, drawn, Split, SplitUnderFront, FrontFirst) = (frameNumber, 0, null, null, long.MaxValue);
+        tracer.ForgetBackdrops();
         (IsTangled, IsTangledUnderFront, Kept) = (false, false, default);
     }
 
@@ -100,6 +103,15 @@ internal sealed class WidgetTraces
         var print = Fingerprint.Of(under.Print, over.Print);
         traces[widget] = new(print, bounds, under.Lost || over.Lost, withChildren, first, drawn);
         children.Push(children.Pop().Joined(withChildren));
+    }
+
+    /// <summary>Whether the one that read its backdrop, and the widgets drawn before it, paint nothing else at all.</summary>
+    public bool IsBareUnder(BackdropSplit split)
+    {
+        foreach (var trace in traces.Values)
+            if (trace.First <= split.First && !trace.Bounds.IsEmpty)
+                return false;
+        return true;
     }
 
     /// <summary>It and its children paint nothing within the canvas's clip.</summary>
@@ -163,9 +175,10 @@ internal sealed class WidgetTraces
 
 /// <summary>
 /// Where the widgets are parted by the last one that read what lay under it: the indices that lead to it from the
-/// list of canvases, its place in the order of drawing, and the place just after its children.
+/// list of canvases, its place in the order of drawing, and the place just after its children; and, when it and all
+/// that read their backdrops before it blurred the whole window, the blur that they come to, in window pixels.
 /// </summary>
-internal sealed record BackdropSplit(int[] Path, long First, long End)
+internal sealed record BackdropSplit(int[] Path, long First, long End, float? WindowBlur = null)
 {
     public static bool AreAlike(BackdropSplit? one, BackdropSplit? other) =>
         one is null ? other is null : other is not null && one.Path.AsSpan().SequenceEqual(other.Path);

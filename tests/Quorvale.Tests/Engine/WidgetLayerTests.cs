@@ -133,6 +133,43 @@ public class WidgetLayerTests : WidgetTest
         Assert.InRange(layer.Mended, 1, (long)(Display.Width * Display.Height) / 20);
     }
 
+    public static TheoryData<string> BlurScenes => [.. Blurs.Keys];
+
+    private static readonly Dictionary<string, (Func<Widget[]> Scene, float? Radius)> Blurs = new()
+    {
+        ["a blur over nothing"] = (() => [new Blur { Radius = 20 }, new Box(Red) { FixedSize = new(80, 80) }], 20),
+        ["a blur over another"] = (() => [new Blur { Radius = 20 }, new Blur { Radius = 15 }], 25),
+        ["a blur over a box"] = (() => [new Box(Red) { FixedSize = new(80, 80) }, new Blur { Radius = 20 }], null),
+        ["a box between two blurs"] = (() => [new Blur { Radius = 20 }, new Box(Red), new Blur { Radius = 15 }], null),
+        ["a blur within a clip"] = (
+            () =>
+                [
+                    new Widget
+                    {
+                        FixedSize = new(200, 200),
+                        Clip = true,
+                        Children = [new Blur { Radius = 20 }],
+                    },
+                ],
+            null
+        ),
+    };
+
+    [Theory]
+    [MemberData(nameof(BlurScenes))]
+    public void OnlyABlurOfTheWholeWindowOverNothingIsLeftToWhatDrawsUnderTheWidgets(string scene)
+    {
+        foreach (var shown in new Widget[] { panel, back, front })
+            shown.Visible = false;
+        var (widgets, radius) = Blurs[scene];
+        Show(widgets());
+        Step();
+        Draw();
+
+        Assert.Equal(radius * Canvas.PixelsPerUnit, layer.WindowBlur);
+        Assert.Equal(radius is not null, layer.IsOnLayer);
+    }
+
     [Fact]
     public void AVeilThatLiftsIsDrawnOverWhatIsKept()
     {
