@@ -53,31 +53,25 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Draws a whole frame into the window's back buffer. The scene's last pass lays the widgets' layer over the
     /// picture as it copies it to the window, which spares a pass over the whole window, and blurs the picture when the
-    /// first of the widgets would blur it.
+    /// first of the widgets would blur it, which spares reading the window back.
     /// </summary>
     public void DrawFrame()
     {
         var surface = Screen(DisplaySize);
         widgets.Prepare(surface.Canvas);
         skia.Flush(submit: true);
-        var laidOver = false;
         if (Camera.Main is { } camera)
         {
-            laidOver = widgets.IsOnLayer;
-            scene.Draw(
-                camera,
-                0,
-                DisplaySize,
-                profile,
-                laidOver ? widgetTexture.Handle : null,
-                laidOver ? widgets.WindowBlur ?? 0 : 0
-            );
+            var overlay = widgets.IsOnLayer ? widgetTexture.Handle : (uint?)null;
+            scene.Draw(camera, 0, DisplaySize, profile, overlay, widgets.WindowBlur ?? 0);
             skia.ResetContext();
+            widgets.LayOverScene(surface.Canvas);
         }
         else
+        {
             surface.Canvas.Clear(SKColors.Black);
-        if (!laidOver)
             widgets.LayOver(surface.Canvas);
+        }
         skia.Flush(submit: true);
     }
 

@@ -31,10 +31,11 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
     internal bool IsDirect => isDirect;
 
     /// <summary>
-    /// Whether the prepared frame's widgets are all on the layer, so that laying it over shows them: over the window as
-    /// it is, or, when the first of them blurs it, over the window seen through <see cref="WindowBlur"/>.
+    /// Whether the layer holds all the prepared frame's widgets but the canvases in front, so that laying it over shows
+    /// them: over the window as it is, or, when the first of them blurs it, over the window seen through
+    /// <see cref="WindowBlur"/>.
     /// </summary>
-    public bool IsOnLayer => !isDirect && layer != null && kept.WithFront && (kept.Split is null || WindowBlur > 0);
+    public bool IsOnLayer => !isDirect && layer != null && (kept.Split is null || WindowBlur > 0);
 
     /// <summary>
     /// When the widgets under the one that reads its backdrop paint nothing and it blurs the whole window, that blur in
@@ -62,10 +63,7 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
         var isKeptAsBefore = KeepAsBefore();
         var isTangled = kept.WithFront ? traces.IsTangled : traces.IsTangledUnderFront;
         (Mended, isDirect) = (0, isTangled || damage.Area > MostMended * size.Width * size.Height);
-        WindowBlur =
-            kept is { Split: { WindowBlur: { } blur } split, WithFront: true } && traces.IsBareUnder(split)
-                ? blur
-                : null;
+        WindowBlur = kept.Split is { WindowBlur: { } blur } split && traces.IsBareUnder(split) ? blur : null;
         if ((isDirect ? null : layer ??= newLayer is null ? NewLayer(target, size) : newLayer(size)) is not { } current)
         {
             (isDirect, isCurrent) = (true, false);
@@ -93,7 +91,26 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
             WidgetRenderer.DrawCanvases(target, split: kept.Split, side: WidgetRenderer.Side.Under, apartFront: apart);
         using (var image = layer.Snapshot())
             target.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        if (apart)
+        LayFrontOver(target);
+    }
+
+    /// <summary>
+    /// Draws the rest of the prepared frame's widgets over a scene that took in what it could: the layer, which its last
+    /// pass laid over it if <see cref="IsOnLayer"/>, and <see cref="WindowBlur"/>, if there is one.
+    /// </summary>
+    public void LayOverScene(SKCanvas target)
+    {
+        if (IsOnLayer)
+            LayFrontOver(target);
+        else if (WindowBlur is not null)
+            WidgetRenderer.DrawCanvases(target, split: kept.Split, side: WidgetRenderer.Side.Over);
+        else
+            LayOver(target);
+    }
+
+    private void LayFrontOver(SKCanvas target)
+    {
+        if (!kept.WithFront)
             WidgetRenderer.DrawCanvases(target, side: WidgetRenderer.Side.Front, apartFront: true);
     }
 

@@ -171,6 +171,47 @@ public class WidgetLayerTests : WidgetTest
     }
 
     [Fact]
+    public void ABlurOfTheWholeWindowIsLeftToWhatDrawsUnderTheWidgetsWhileAVeilLiftsInFront()
+    {
+        foreach (var shown in new Widget[] { panel, back, front })
+            shown.Visible = false;
+        Show(new Blur { Radius = 20 }, overBlur);
+        Scene.Add(new Canvas { IsVeil = true, Children = [veil] });
+        Draw();
+        veil.Alpha = 0.5f;
+        Step();
+        Draw();
+
+        Assert.Equal(20 * Canvas.PixelsPerUnit, layer.WindowBlur);
+        Assert.True(layer.IsOnLayer);
+    }
+
+    [Fact]
+    public void OverAWindowAlreadyBlurredWhatLiesOverTheBlurIsDrawnAsDrawingDirectlyDoes()
+    {
+        foreach (var shown in new Widget[] { panel, back, front })
+            shown.Visible = false;
+        var cover = new Box(Teal) { Anchor = Anchor.Fill };
+        // The window is all one colour, which a blur leaves as it is.
+        Show(new Blur { Radius = 20 }, overBlur, cover);
+        foreach (var alpha in (float[])[0.2f, 0.5f, 0.8f])
+        {
+            cover.Alpha = alpha;
+            Step();
+            var direct = Draw(WidgetRenderer.Draw);
+            var overBlurred = Draw(target =>
+            {
+                layer.Prepare(target);
+                layer.LayOverScene(target);
+            });
+
+            Assert.NotNull(layer.WindowBlur);
+            Assert.False(layer.IsOnLayer);
+            Assert.Equal(0, direct.Zip(overBlurred).Count(pair => !Alike(pair.First, pair.Second)));
+        }
+    }
+
+    [Fact]
     public void AVeilThatLiftsIsDrawnOverWhatIsKept()
     {
         Scene.Add(new Canvas { IsVeil = true, Children = [veil] });
