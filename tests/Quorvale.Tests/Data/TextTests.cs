@@ -126,14 +126,18 @@ public class TextTests : WorldTest
     public void EastAsianLettersAreExportedApart()
     {
         using var folder = new TemporaryContent();
-        Letters.Write(Bilingual(LanguageId.Japanese, "noon", "雪と雪"), folder.Root);
+        Letters.Write(
+            Bilingual(LanguageId.Japanese, "noon", "雪と雪"),
+            folder.Root,
+            language => language == LanguageId.Japanese ? ["國と"] : ["NO"]
+        );
 
         Assert.Equal(
-            Encoding.UTF8.GetBytes("\uFEFFno"),
+            Encoding.UTF8.GetBytes("\uFEFFnoNO"),
             File.ReadAllBytes(Path.Combine(folder.Root, "AllLanguages.txt"))
         );
-        // The shipped Japanese column follows the table's own letters.
-        Assert.StartsWith("雪と", File.ReadAllText(Path.Combine(folder.Root, "Japanese.txt")));
+        // The shipped Japanese column follows the table's own letters, then those written in its pictures.
+        Assert.StartsWith("雪と國", File.ReadAllText(Path.Combine(folder.Root, "Japanese.txt")));
     }
 
     private static TextDatabase Bilingual(LanguageId other, string english, string translation) =>

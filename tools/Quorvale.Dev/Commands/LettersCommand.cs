@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quorvale.Dev.Faces;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Dev.Commands;
 
@@ -13,7 +14,7 @@ internal sealed class LettersCommand : IDevCommand
         command.SetAction(arguments =>
         {
             using var world = new World();
-            Letters.Write(TextDatabase.Instance, arguments.GetRequiredValue(folder));
+            Letters.Write(TextDatabase.Instance, arguments.GetRequiredValue(folder), Screenplays.SignsIn);
             return Log.Problems.Count == 0 ? 0 : 1;
         });
         return command;

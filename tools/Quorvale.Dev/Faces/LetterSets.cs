@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Dev.Faces;
 
@@ -21,7 +22,7 @@ internal sealed class LetterSets
 
     public static LetterSets Of(TextDatabase table)
     {
-        var exported = Letters.Export(table);
+        var exported = Letters.Export(table, Screenplays.SignsIn);
         var alphabetic = Printable + Range(0x00A0, 0x017F) + Range(0x0400, 0x045F) + Range(0x2010, 0x2026);
         Dictionary<string, string> byLanguage = [];
         foreach (var language in new[] { LanguageId.Chinese, LanguageId.Japanese, LanguageId.Korean })

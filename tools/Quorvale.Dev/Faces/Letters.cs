@@ -13,7 +13,8 @@ internal static class Letters
     public const string Alphabetic = "AllLanguages";
 
     /// <summary>Each set's letters in the order they are first met.</summary>
-    public static Dictionary<string, string> Export(TextDatabase table)
+    /// <param name="pictured">The words that a language writes in pictures, such as <see cref="Screenplays.SignsIn"/>.</param>
+    public static Dictionary<string, string> Export(TextDatabase table, Func<LanguageId, IEnumerable<string>> pictured)
     {
         table.ReadAllColumns();
         return table
@@ -25,7 +26,7 @@ internal static class Letters
                     string.Concat(
                         table
                             .Items.SelectMany(row => columns.Select(row.In))
-                            .Concat(columns.SelectMany(column => Screenplays.SignsIn(table.Languages[column])))
+                            .Concat(columns.SelectMany(column => pictured(table.Languages[column])))
                             .SelectMany(text => text.EnumerateRunes())
                             .Distinct()
                     )
@@ -33,10 +34,10 @@ internal static class Letters
     }
 
     /// <summary>Each set into a file of its name, written with a byte-order mark.</summary>
-    public static void Write(TextDatabase table, string folder)
+    public static void Write(TextDatabase table, string folder, Func<LanguageId, IEnumerable<string>> pictured)
     {
         Directory.CreateDirectory(folder);
-        foreach (var (name, letters) in Export(table))
+        foreach (var (name, letters) in Export(table, pictured))
             File.WriteAllText(Path.Combine(folder, $"{name}.txt"), letters, Encoding.UTF8);
     }
 }
