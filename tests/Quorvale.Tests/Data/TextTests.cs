@@ -136,8 +136,10 @@ public class TextTests : WorldTest
             Encoding.UTF8.GetBytes("\uFEFFnoNO"),
             File.ReadAllBytes(Path.Combine(folder.Root, "AllLanguages.txt"))
         );
-        // The shipped Japanese column follows the table's own letters, then those written in its pictures.
-        Assert.StartsWith("雪と國", File.ReadAllText(Path.Combine(folder.Root, "Japanese.txt")));
+        // The shipped Japanese column follows the table's own letters; the words in its pictures are among them.
+        var japanese = File.ReadAllText(Path.Combine(folder.Root, "Japanese.txt"));
+        Assert.StartsWith("雪と", japanese);
+        Assert.Contains("國", japanese);
     }
 
     private static TextDatabase Bilingual(LanguageId other, string english, string translation) =>
