@@ -45,6 +45,12 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
 
+    public unsafe void Set(string name, ReadOnlySpan<Vector2> values)
+    {
+        fixed (Vector2* first = values)
+            gl.Uniform2(Locate(name), (uint)values.Length, &first->X);
+    }
+
     public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
     {
         fixed (Matrix4x4* first = values)

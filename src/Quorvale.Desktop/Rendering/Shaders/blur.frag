@@ -3,11 +3,13 @@ out vec4 result;
 
 uniform sampler2D picture;
 #ifdef SPREAD
-// One texel along the way the blur spreads, and the blur's deviation in texels.
-uniform vec2 step;
-uniform float deviation;
-// Beyond three deviations the weights add nothing that can be seen.
-const int MOST_REACH = 24;
+// One texel along the way the blur spreads.
+uniform vec2 along;
+// The middle texel's weight; then for each pair of texels beyond it on either side, fetched together between them, how
+// far that is and what the pair weighs. A loop of a fixed length is unrolled, which the software renderers need.
+const int PAIRS = 4;
+uniform float middle;
+uniform vec2 spread[PAIRS];
 #endif
 #ifdef OVERLAY
 // Premultiplied, and as large as the destination.
@@ -17,17 +19,12 @@ uniform sampler2D overlay;
 void main()
 {
 #ifdef SPREAD
-    int reach = min(int(ceil(3.0 * deviation)), MOST_REACH);
-    float falloff = -0.5 / (deviation * deviation);
-    vec3 sum = texture(picture, uv).rgb;
-    float weights = 1.0;
-    for (int i = 1; i <= reach; i++)
+    vec3 color = texture(picture, uv).rgb * middle;
+    for (int i = 0; i < PAIRS; i++)
     {
-        float weight = exp(float(i * i) * falloff);
-        sum += (texture(picture, uv + step * float(i)).rgb + texture(picture, uv - step * float(i)).rgb) * weight;
-        weights += 2.0 * weight;
+        vec2 offset = along * spread[i].x;
+        color += (texture(picture, uv + offset).rgb + texture(picture, uv - offset).rgb) * spread[i].y;
     }
-    vec3 color = sum / weights;
 #else
     vec3 color = texture(picture, uv).rgb;
 #endif
