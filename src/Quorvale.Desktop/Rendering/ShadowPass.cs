@@ -142,10 +142,10 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         var signature = 0;
         foreach (var caster in casters)
         {
-            var pose = HashCode.Combine(caster.Mesh, caster.Mesh.Version, caster.Transform);
-            var isStill = motions.GetOrCreateValue(caster.Source).Observe(pose);
+            var motion = motions.GetOrCreateValue(caster.Source);
+            var isStill = motion.Observe(caster);
             (isStill ? standing : moving).Add(caster);
-            signature += isStill ? pose : 0;
+            signature += isStill ? motion.Pose : 0;
         }
         return signature;
     }
@@ -162,16 +162,45 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         }
     }
 
+    /// <summary>
+    /// Whether a caster has kept its pose for a while. A pose that differs by no more than rounding, as a figure's
+    /// planted foot does while the body sways over it, is the same pose; it is measured from where the caster came to
+    /// rest, so that a slow drift still counts once it adds up.
+    /// </summary>
     private sealed class Motion
     {
-        private int? lastPose;
+        private Mesh? mesh;
+        private int version;
+        private Matrix4x4 rest;
         private int framesUntilStill;
 
-        public bool Observe(int pose)
+        /// <summary>A signature of the pose the caster rests in.</summary>
+        public int Pose { get; private set; }
+
+        public bool Observe(in DrawItem caster)
         {
-            framesUntilStill = (lastPose ?? pose) == pose ? Math.Max(0, framesUntilStill - 1) : FramesToSettle;
-            lastPose = pose;
+            var isNew = mesh is null;
+            if (!isNew && IsResting(caster))
+                framesUntilStill = Math.Max(0, framesUntilStill - 1);
+            else
+            {
+                (mesh, version, rest) = (caster.Mesh, caster.Mesh.Version, caster.Transform);
+                Pose = HashCode.Combine(mesh, version, rest);
+                framesUntilStill = isNew ? 0 : FramesToSettle;
+            }
             return framesUntilStill == 0;
+        }
+
+        private bool IsResting(in DrawItem caster)
+        {
+            if (caster.Mesh != mesh || caster.Mesh.Version != version)
+                return false;
+            var transform = caster.Transform;
+            for (var row = 0; row < 4; row++)
+            for (var column = 0; column < 4; column++)
+                if (!Scalar.Approximately(transform[row, column], rest[row, column]))
+                    return false;
+            return true;
         }
     }
 }
