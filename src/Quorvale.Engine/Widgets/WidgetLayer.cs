@@ -60,7 +60,7 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
             canvas.UpdateLayout();
         Resize(new SKSizeI((int)Display.Size.X, (int)Display.Size.Y));
         Trace();
-        var isKeptAsBefore = KeepAsBefore();
+        var keeping = KeepAsBefore();
         var isTangled = kept.WithFront ? traces.IsTangled : traces.IsTangledUnderFront;
         (Mended, isDirect) = (0, isTangled || damage.Area > MostMended * size.Width * size.Height);
         WindowBlur = kept.Split is { WindowBlur: { } blur } split && traces.IsBareUnder(split) ? blur : null;
@@ -69,12 +69,12 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
             (isDirect, isCurrent) = (true, false);
             return;
         }
-        if (!isCurrent || !isKeptAsBefore)
+        if (!isCurrent || keeping == Keeping.Anew)
         {
             damage.Clear();
             damage.Add(SKRectI.Create(size));
         }
-        Mend(current.Canvas);
+        Mend(current.Canvas, bringsFrontOn: isCurrent && keeping == Keeping.WithFrontNow);
     }
 
     /// <summary>Draws the widgets of the prepared frame over what the target holds, from the layer or directly.</summary>
@@ -147,21 +147,30 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
 
     /// <summary>
     /// Chooses what the layer keeps: everything, but for what has to be drawn under a backdrop's reader and, while they
-    /// change as a whole, the veils in front. Returns whether it keeps what it kept in the frame before.
+    /// change as a whole, the veils in front; and gathers the damage of what it keeps, as it kept it before.
     /// </summary>
-    private bool KeepAsBefore()
+    private Keeping KeepAsBefore()
     {
         var window = MostMended * size.Width * size.Height;
         damage.Clear();
         traces.AddChangesInFront(earlier, damage);
         var withFront = damage.Area <= window;
-        kept = traces.Kept = (withFront ? traces.Split : traces.SplitUnderFront, withFront);
+        kept = (withFront ? traces.Split : traces.SplitUnderFront, withFront);
+        var keeping =
+            !BackdropSplit.AreAlike(kept.Split, earlier.Kept.Split) ? Keeping.Anew
+            : withFront == earlier.Kept.WithFront ? Keeping.AsBefore
+            : withFront ? Keeping.WithFrontNow
+            : Keeping.Anew;
+
+        // The veils that have settled are laid over the layer as they stand; only what lies under them is compared.
+        traces.Kept = keeping == Keeping.WithFrontNow ? (kept.Split, false) : kept;
         damage.Clear();
         traces.AddChanges(earlier, damage);
-        return BackdropSplit.AreAlike(kept.Split, earlier.Kept.Split) && withFront == earlier.Kept.WithFront;
+        traces.Kept = kept;
+        return keeping;
     }
 
-    private void Mend(SKCanvas canvas)
+    private void Mend(SKCanvas canvas, bool bringsFrontOn)
     {
         foreach (var rect in damage.Rects)
         {
@@ -173,10 +182,40 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
                 taken: traces,
                 split: kept.Split,
                 side: WidgetRenderer.Side.Over,
-                apartFront: !kept.WithFront
+                apartFront: bringsFrontOn || !kept.WithFront
             );
             canvas.RestoreToCount(depth);
         }
         (Mended, isCurrent) = (damage.Area, true);
+        if (bringsFrontOn)
+            BringFrontOn(canvas);
+    }
+
+    /// <summary>
+    /// Draws the canvases in front over the layer, which holds all that lies under them: the same as drawing all of it
+    /// again, for the price of what the veils still show.
+    /// </summary>
+    private void BringFrontOn(SKCanvas canvas)
+    {
+        damage.Clear();
+        traces.AddFront(damage);
+        foreach (var rect in damage.Rects)
+        {
+            int depth = canvas.Save();
+            canvas.ClipRect(rect);
+            WidgetRenderer.DrawCanvases(canvas, taken: traces, side: WidgetRenderer.Side.Front, apartFront: true);
+            canvas.RestoreToCount(depth);
+        }
+        Mended += damage.Area;
+    }
+
+    /// <summary>How what the layer keeps stands to what it kept in the frame before.</summary>
+    private enum Keeping
+    {
+        AsBefore,
+
+        /// <summary>As before, and the canvases in front, which were drawn over it, now too.</summary>
+        WithFrontNow,
+        Anew,
     }
 }

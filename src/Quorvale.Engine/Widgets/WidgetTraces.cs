@@ -162,6 +162,14 @@ internal sealed class WidgetTraces
         }
     }
 
+    /// <summary>Adds the pixels that the canvases in front paint.</summary>
+    public void AddFront(Damage damage)
+    {
+        foreach (var trace in traces.Values)
+            if (trace.First >= FrontFirst)
+                damage.Add(trace.Bounds);
+    }
+
     // The widgets drawn after the split, and those around it, whose children after it are; the canvases in front only
     // when they are kept too.
     private bool IsKept(in WidgetTrace trace) =>

@@ -227,6 +227,31 @@ public class WidgetLayerTests : WidgetTest
     }
 
     [Fact]
+    public void AVeilThatHasLiftedIsLaidOnTheLayerWithoutDrawingWhatLiesUnderIt()
+    {
+        var badge = new Box(Teal) { FixedSize = new(80, 80), Anchor = Anchor.BottomRight };
+        Scene.Add(new Canvas { IsVeil = true, Children = [veil, badge] });
+        Draw();
+        foreach (var alpha in (float[])[0.5f, 0])
+        {
+            veil.Alpha = alpha;
+            Step();
+            Draw();
+        }
+        Step();
+        var (direct, layered) = (Draw(WidgetRenderer.Draw), Draw());
+
+        Assert.False(layer.IsDirect);
+        Assert.InRange(layer.Mended, 1, (long)(Display.Width * Display.Height) / 20);
+        Assert.Equal(0, direct.Zip(layered).Count(pair => !Alike(pair.First, pair.Second)));
+        back.Color = Teal;
+        Step();
+        Draw();
+        Assert.False(layer.IsDirect);
+        Assert.Equal(0, Draw(WidgetRenderer.Draw).Zip(Draw()).Count(pair => !Alike(pair.First, pair.Second)));
+    }
+
+    [Fact]
     public void DamageJoinsWhatTouchesAndStaysFewYetCoversAll()
     {
         var damage = new Damage();
