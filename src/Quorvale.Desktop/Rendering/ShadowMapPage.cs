@@ -5,6 +5,8 @@ namespace Quorvale.Desktop.Rendering;
 /// <summary>A depth map of the scenery that stands still, as the sun saw it from one framing.</summary>
 internal sealed class ShadowMapPage(GL gl)
 {
+    private readonly HashSet<int> poses = [];
+
     public RenderTarget Target { get; } = new(gl, depthOnly: true);
 
     public Matrix4x4 WorldToShadow { get; private set; }
@@ -22,10 +24,22 @@ internal sealed class ShadowMapPage(GL gl)
 
     public bool Holds(int scenery, in Matrix4x4 worldToShadow) => Scenery == scenery && WorldToShadow == worldToShadow;
 
+    /// <summary>Whether the map holds, or is being drawn with, a caster in the pose it rests in.</summary>
+    public bool Holds(int pose) => poses.Contains(pose);
+
     /// <summary>Clears the map for drawing the scenery afresh in this framing.</summary>
-    public void Restart(int scenery, Vector3 sunlight, in Matrix4x4 worldToShadow, float bias, int resolution)
+    public void Restart(
+        int scenery,
+        List<int> restingPoses,
+        Vector3 sunlight,
+        in Matrix4x4 worldToShadow,
+        float bias,
+        int resolution
+    )
     {
         (Scenery, Sunlight, WorldToShadow, Bias, Drawn) = (scenery, sunlight, worldToShadow, bias, 0);
+        poses.Clear();
+        poses.UnionWith(restingPoses);
         Target.Bind(new(resolution, resolution));
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }

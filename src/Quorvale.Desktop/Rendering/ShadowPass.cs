@@ -8,12 +8,14 @@ namespace Quorvale.Desktop.Rendering;
 /// The sun's depth map. Scenery that stands still is drawn into a map that is kept from frame to frame, and only what
 /// moves is drawn again over a copy of it. When only the framing changes, as the sun turns, the new map is drawn a
 /// share a frame beside the one shown, which is switched for it once it is whole, so that no frame pays for all of it;
-/// the sun has turned so little meanwhile that the lag cannot be seen.
+/// the sun has turned so little meanwhile that the lag cannot be seen. What comes to rest is drawn over the shown map
+/// until the next one, drawn likewise, holds it.
 /// </summary>
 internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouette)
 {
     private const int FramesToSettle = 240;
     private const int FramesToRedraw = 6;
+    private const int FramesToWait = 4;
     private const float LeastTurnSeen = 0.9998f;
     private const float SizeStep = 1.15f;
     private const float PositionSteps = 16;
@@ -22,9 +24,12 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     private readonly RenderTarget combined = new(gl, depthOnly: true);
     private readonly ConditionalWeakTable<Renderer, Motion> motions = [];
     private readonly List<DrawItem> standing = [];
+    private readonly List<int> poses = [];
     private readonly List<DrawItem> moving = [];
     private ShadowMapPage? shown;
     private ShadowMapPage drawing = new(gl);
+    private (int Scenery, Matrix4x4 WorldToShadow) wanted;
+    private int framesWanted;
 
     public Matrix4x4 WorldToShadow => shown!.WorldToShadow;
 
@@ -37,15 +42,18 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         var (worldToShadow, bias) = Frame(sun, camera, resolution);
         var scenery = HashCode.Combine(SortByMotion(casters), resolution);
         var sunlight = sun.Object.Forward;
+        framesWanted = wanted == (scenery, worldToShadow) ? framesWanted + 1 : 0;
+        wanted = (scenery, worldToShadow);
 
         silhouette.Use();
         silhouette.Set("spread", Vector3.Zero);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        if (shown is null || shown.Scenery != scenery || !StillServes(shown, sunlight, camera))
+        if (shown is null || !HoldsOnlyWhatRests(shown, resolution) || !StillServes(shown, sunlight, camera))
             DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: standing.Count);
-        else if (shown.WorldToShadow != worldToShadow)
+        else if (!shown.Holds(scenery, worldToShadow) && IsDue(scenery, worldToShadow))
             DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: ShareOf(standing.Count));
+        AddWhatTheMapLacks(shown!);
         if (moving.Count > 0)
         {
             shown!.Target.CopyTo(combined);
@@ -67,6 +75,14 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         return min.X >= -1 && min.Y >= -1 && max.X <= 1 && max.Y <= 1;
     }
 
+    /// <summary>
+    /// Whether to go on with the next map: a new one is begun only once what it would hold and its framing have stayed
+    /// the same for a few frames, so that a camera on the move, or figures coming to rest one after another, do not
+    /// begin it again and again while the map shown still serves.
+    /// </summary>
+    private bool IsDue(int scenery, in Matrix4x4 worldToShadow) =>
+        framesWanted >= FramesToWait || drawing.Holds(scenery, worldToShadow);
+
     private static int ShareOf(int count) => (count + FramesToRedraw - 1) / FramesToRedraw;
 
     /// <summary>Draws the next share of the still scenery into the map being drawn, and shows it once it is whole.</summary>
@@ -80,7 +96,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     )
     {
         if (!drawing.Holds(scenery, worldToShadow))
-            drawing.Restart(scenery, sunlight, worldToShadow, bias, resolution);
+            drawing.Restart(scenery, poses, sunlight, worldToShadow, bias, resolution);
         else
             drawing.Target.Bind(new(resolution, resolution));
         var end = Math.Min(standing.Count, drawing.Drawn + share);
@@ -134,20 +150,46 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         return (center + reach).OnGround(point.Y);
     }
 
-    /// <summary>Returns a signature of everything that stands still.</summary>
+    /// <summary>Sorts the casters by whether they stand still, and returns a signature of those that do.</summary>
     private int SortByMotion(List<DrawItem> casters)
     {
         standing.Clear();
+        poses.Clear();
         moving.Clear();
         var signature = 0;
         foreach (var caster in casters)
         {
             var motion = motions.GetOrCreateValue(caster.Source);
-            var isStill = motion.Observe(caster);
-            (isStill ? standing : moving).Add(caster);
-            signature += isStill ? motion.Pose : 0;
+            if (!motion.Observe(caster))
+            {
+                moving.Add(caster);
+                continue;
+            }
+            standing.Add(caster);
+            poses.Add(motion.Pose);
+            signature += motion.Pose;
         }
         return signature;
+    }
+
+    /// <summary>
+    /// Whether all that a map holds still rests as it was drawn: one that has moved or gone since would cast its shadow
+    /// where it no longer is.
+    /// </summary>
+    private bool HoldsOnlyWhatRests(ShadowMapPage page, int resolution)
+    {
+        var held = 0;
+        foreach (var pose in poses)
+            held += page.Holds(pose) ? pose : 0;
+        return page.Scenery == HashCode.Combine(held, resolution);
+    }
+
+    /// <summary>Counts with what moves whatever has come to rest since a map was drawn.</summary>
+    private void AddWhatTheMapLacks(ShadowMapPage page)
+    {
+        for (var index = 0; index < standing.Count; index++)
+            if (!page.Holds(poses[index]))
+                moving.Add(standing[index]);
     }
 
     private void DrawCasters(List<DrawItem> casters, int start, int end, in Matrix4x4 worldToShadow)

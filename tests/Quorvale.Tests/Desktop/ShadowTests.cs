@@ -10,6 +10,7 @@ public class ShadowTests : WorldTest
 {
     private const int Posts = 9;
     private const float ShadowReach = 0.28f;
+    private static readonly float Steep = 20 * MathF.PI / 180;
     private static readonly Quaternion LookingDown = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
 
     private readonly SceneObject sun;
@@ -50,7 +51,7 @@ public class ShadowTests : WorldTest
         }
         Tilt(-tilt);
         var seen = Enumerable
-            .Range(0, 8)
+            .Range(0, 12)
             .Select(_ =>
             {
                 using var picture = Capture();
@@ -63,6 +64,39 @@ public class ShadowTests : WorldTest
         Assert.Equal(Falling.TowardsNegativeX, seen[^1]);
     }
 
+    [Fact]
+    public void WhatIsSetDownOrTakenAwayCastsItsShadowSoFromTheNextFrame()
+    {
+        var height = ShadowReach / MathF.Tan(Steep);
+        AddYard(height, x: 0);
+        Tilt(Steep);
+        Capture().Dispose();
+
+        var top = new Vector3(2, height, 0);
+        var post = AddPost(top);
+        var whileKept = Enumerable.Range(0, 12).Select(_ => FallingIn(Capture(), top)).ToList();
+        post.Destroy();
+
+        Assert.All(whileKept, falling => Assert.Equal(Falling.TowardsPositiveX, falling));
+        Assert.Equal(Falling.Nowhere, FallingIn(Capture(), top));
+    }
+
+    [Fact]
+    public void AViewThatPansFarKeepsEveryShadow()
+    {
+        const float yardWidth = 8;
+        var height = ShadowReach / MathF.Tan(Steep);
+        var yards = Enumerable.Range(0, 4).Select(yard => AddYard(height, yard * yardWidth)).ToList();
+        Tilt(Steep);
+
+        for (var x = 0f; x <= yardWidth * (yards.Count - 1); x += 0.5f)
+        {
+            camera.Object.LocalPosition = camera.Object.LocalPosition with { X = x };
+            using var picture = Capture();
+            Assert.Equal(Falling.TowardsPositiveX, FallingOf(picture, yards[(int)MathF.Round(x / yardWidth)]));
+        }
+    }
+
     private List<Vector3> AddYard(float height, float x)
     {
         Scene.Add(
@@ -73,8 +107,17 @@ public class ShadowTests : WorldTest
             .Select(post => new Vector3(x, height, (post - Posts / 2) * 0.75f))
             .ToList();
         foreach (var top in posts)
-            Scene.Add(new SceneObject("Post") { LocalPosition = top, Components = [new MeshRenderer(Square(0.4f))] });
+            AddPost(top);
         return posts;
+    }
+
+    private SceneObject AddPost(Vector3 top) =>
+        Scene.Add(new SceneObject("Post") { LocalPosition = top, Components = [new MeshRenderer(Square(0.4f))] });
+
+    private Falling FallingIn(SKBitmap picture, Vector3 top)
+    {
+        using (picture)
+            return FallingOf(picture, top);
     }
 
     private void Tilt(float angle) =>
