@@ -24,6 +24,7 @@ internal sealed class BlurPass(GL gl, PostPass post)
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Vector2[] pairs = new Vector2[Pairs];
     private float middle;
+    private bool hasLaidBothWays;
 
     [Flags]
     private enum Switches
@@ -34,6 +35,7 @@ internal sealed class BlurPass(GL gl, PostPass post)
     }
 
     /// <param name="radius">The blur's deviation, in pixels of the destination.</param>
+    /// <param name="bothWays">As for <see cref="PostPass.Draw"/>.</param>
     public void Draw(
         RenderTarget scene,
         PostEffects effects,
@@ -41,7 +43,8 @@ internal sealed class BlurPass(GL gl, PostPass post)
         Vector2 dot,
         float radius,
         (uint Framebuffer, Resolution Size) destination,
-        uint? overlay
+        uint? overlay,
+        bool bothWays
     )
     {
         var (width, height) = destination.Size;
@@ -55,6 +58,14 @@ internal sealed class BlurPass(GL gl, PostPass post)
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination.Framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (bothWays && !hasLaidBothWays)
+            Enlarge(overlay is null ? post.Blank : null);
+        hasLaidBothWays |= bothWays;
+        Enlarge(overlay);
+    }
+
+    private void Enlarge(uint? overlay)
+    {
         var program = shaders.Use(overlay is null ? Switches.None : Switches.Overlay);
         if (overlay is { } layer)
         {

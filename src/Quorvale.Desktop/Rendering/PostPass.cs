@@ -9,9 +9,11 @@ internal sealed class PostPass(GL gl)
     private const float DotsOfBlurPerFocalLength = 0.008f;
     private const float Gamma = 2.2f;
     private const float FocusAtMiddle = 2;
+    private const int BlankSide = 3;
 
     private readonly ShaderVariants<Switches> shaders = new(gl, "post");
     private readonly uint noVertices = gl.GenVertexArray();
+    private readonly HashSet<Switches> drawnBothWays = [];
 
     [Flags]
     private enum Switches
@@ -24,9 +26,35 @@ internal sealed class PostPass(GL gl)
         Overlay = 16,
     }
 
-    public void Draw(RenderTarget scene, PostEffects effects, RenderProfile profile, Vector2 dot, uint? overlay)
+    /// <summary>
+    /// An overlay for drawing the picture the other way, made as the widgets' layer is: the driver's code for a texture
+    /// depends on its format, its sampling and whether its sides are powers of two. What it holds is never seen.
+    /// </summary>
+    public uint Blank { get; } = BlankOverlay(gl);
+
+    /// <param name="bothWays">
+    /// Whether to draw the picture, the first time with these effects, the other way too, with an overlay or without,
+    /// before the way asked for, which covers it. A window's widgets leave their layer and come back to it as they
+    /// change, and the software driver builds its code for each way at the first draw that needs it.
+    /// </param>
+    public void Draw(
+        RenderTarget scene,
+        PostEffects effects,
+        RenderProfile profile,
+        Vector2 dot,
+        uint? overlay,
+        bool bothWays = false
+    )
     {
-        var program = shaders.Use(SwitchesFor(effects, profile) | (overlay is null ? 0 : Switches.Overlay));
+        var switches = SwitchesFor(effects, profile);
+        if (bothWays && drawnBothWays.Add(switches))
+            Draw(scene, effects, dot, switches, overlay is null ? Blank : null);
+        Draw(scene, effects, dot, switches, overlay);
+    }
+
+    private void Draw(RenderTarget scene, PostEffects effects, Vector2 dot, Switches switches, uint? overlay)
+    {
+        var program = shaders.Use(switches | (overlay is null ? 0 : Switches.Overlay));
         if (overlay is { } layer)
         {
             GpuTextures.Bind(gl, TextureSlot.Widgets, layer);
@@ -47,6 +75,25 @@ internal sealed class PostPass(GL gl)
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private static unsafe uint BlankOverlay(GL gl)
+    {
+        var texture = gl.GenTexture();
+        GpuTextures.Bind(gl, TextureSlot.Widgets, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)BlankSide,
+            (uint)BlankSide,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            null
+        );
+        GpuTextures.SetSampling(gl, smooth: false);
+        return texture;
     }
 
     private static Switches SwitchesFor(PostEffects effects, RenderProfile profile)

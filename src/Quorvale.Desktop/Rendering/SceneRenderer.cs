@@ -18,6 +18,7 @@ internal sealed class SceneRenderer
     private readonly GpuTextures textures;
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
+    private readonly WarmUpPass warmUp;
     private readonly OutlinePass outlines;
     private readonly OverdrawPass overdraw;
     private readonly PostPass post;
@@ -33,6 +34,7 @@ internal sealed class SceneRenderer
         textures = new(gl);
         shadows = new(gl, meshes, silhouette);
         surfaces = new(gl, meshes, textures);
+        warmUp = new(gl, surfaces);
         outlines = new(gl);
         overdraw = new(gl, meshes, silhouette);
         post = new(gl);
@@ -57,6 +59,7 @@ internal sealed class SceneRenderer
         var shadowMap = DrawShadows(camera, profile);
 
         var samples = camera.Effects.AntiAliasing ? profile.Samples : 0;
+        warmUp.Draw(camera, shadowMap ? shadows : null, samples);
         var target = samples > 0 ? multisampled : picture;
         target.Bind(Scaled(size, camera, profile), samples);
         var dot = new Vector2((float)size.Height / size.Width, 1) / ReferenceHeight;
@@ -65,13 +68,15 @@ internal sealed class SceneRenderer
         if (samples > 0)
             multisampled.CopyTo(picture);
 
+        // The window's widgets come onto their layer and leave it again; other destinations take none.
+        var isWindow = framebuffer == 0;
         if (blurred > 0)
-            blur.Draw(picture, camera.Effects, profile, dot, blurred, (framebuffer, size), overlay);
+            blur.Draw(picture, camera.Effects, profile, dot, blurred, (framebuffer, size), overlay, isWindow);
         else
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-            post.Draw(picture, camera.Effects, profile, dot, overlay);
+            post.Draw(picture, camera.Effects, profile, dot, overlay, isWindow);
         }
         gl.BindVertexArray(0);
         meshes.EndFrame();

@@ -15,6 +15,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
     private readonly ShaderVariants<Switches> shaders = new(gl, "scene");
     private readonly HashSet<Switches> prepared = [];
+    private readonly HashSet<(Switches, Material, int Samples)> everyWay = [];
     private (Switches Switches, ShaderProgram Program)? current;
     private Switches available;
     private Camera camera = null!;
@@ -58,16 +59,43 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
                 DrawHiddenParts(item);
 
         foreach (var item in items)
+            DrawOne(item, isFaded: item.Source.Material.Blend == Blend.Opaque && item.Source.Tint.A < 1);
+        Apply(Material.Solid, isFaded: false);
+    }
+
+    /// <summary>
+    /// Whether no item of this material has yet been drawn every way, under the stage's lights and maps, into a target
+    /// of this many samples.
+    /// </summary>
+    public bool IsNew(Material material, int samples) => !everyWay.Contains((SwitchesFor(material), material, samples));
+
+    /// <summary>
+    /// Draws the items in every way that this pass may come to draw them: as they are, faded if they are solid, and
+    /// with their hidden parts if they show any.
+    /// </summary>
+    public void DrawEveryWay(List<DrawItem> items, int samples)
+    {
+        current = null;
+        foreach (var item in items)
         {
-            var (renderer, material) = (item.Source, item.Source.Material);
-            Prepare(item);
-            var isFaded = material.Blend == Blend.Opaque && renderer.Tint.A < 1;
-            Apply(material, isFaded);
-            if (isFaded)
-                DrawDepthOnly(item);
-            meshes.Draw(item);
+            var material = item.Source.Material;
+            everyWay.Add((SwitchesFor(material), material, samples));
+            if (material.HiddenAlpha > 0)
+                DrawHiddenParts(item);
+            DrawOne(item, isFaded: false);
+            if (material.Blend == Blend.Opaque)
+                DrawOne(item, isFaded: true);
         }
         Apply(Material.Solid, isFaded: false);
+    }
+
+    private void DrawOne(in DrawItem item, bool isFaded)
+    {
+        Prepare(item);
+        Apply(item.Source.Material, isFaded);
+        if (isFaded)
+            DrawDepthOnly(item);
+        meshes.Draw(item);
     }
 
     private ShaderProgram Prepare(in DrawItem item)
