@@ -1,5 +1,6 @@
 using Quorvale.Engine.Platform;
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Quorvale.Desktop.Rendering;
 
@@ -30,13 +31,16 @@ internal sealed unsafe class RenderTarget(GL gl, bool depthOnly = false)
             AllocateColor();
     }
 
-    public void CopyTo(RenderTarget other)
+    public void CopyTo(RenderTarget other) => CopyTo(other, new(0, 0, Size.Width, Size.Height));
+
+    /// <summary>Copies a part of the picture to the same place in another, which takes this one's size.</summary>
+    public void CopyTo(RenderTarget other, Rectangle area)
     {
         other.Bind(Size);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         var mask = depthOnly ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit;
-        var (width, height) = Size;
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, mask, BlitFramebufferFilter.Nearest);
+        var (left, bottom, right, top) = (area.Left, area.Top, area.Right, area.Bottom);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, mask, BlitFramebufferFilter.Nearest);
     }
 
     private void AllocateColor()

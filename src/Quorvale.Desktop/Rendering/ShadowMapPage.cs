@@ -19,6 +19,9 @@ internal sealed class ShadowMapPage(GL gl)
     /// <summary>The way the sun shone.</summary>
     public Vector3 Sunlight { get; private set; }
 
+    /// <summary>Counts the times the map has been begun afresh.</summary>
+    public int Version { get; private set; }
+
     /// <summary>How many of the still casters have been drawn into the map so far.</summary>
     public int Drawn { get; set; }
 
@@ -38,6 +41,7 @@ internal sealed class ShadowMapPage(GL gl)
     )
     {
         (Scenery, Sunlight, WorldToShadow, Bias, Drawn) = (scenery, sunlight, worldToShadow, bias, 0);
+        Version++;
         poses.Clear();
         poses.UnionWith(restingPoses);
         Target.Bind(new(resolution, resolution));

@@ -21,7 +21,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     private const float PositionSteps = 16;
     private const float BiasInTexels = 1.2f;
 
-    private readonly RenderTarget combined = new(gl, depthOnly: true);
+    private readonly ShadowOverlay overlay = new(gl);
     private readonly ConditionalWeakTable<Renderer, Motion> motions = [];
     private readonly List<DrawItem> standing = [];
     private readonly List<int> poses = [];
@@ -53,14 +53,15 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
             DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: standing.Count);
         else if (!shown.Holds(scenery, worldToShadow) && IsDue(scenery, worldToShadow))
             DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: ShareOf(standing.Count));
-        AddWhatTheMapLacks(shown!);
+        var map = shown!;
+        AddWhatTheMapLacks(map);
         if (moving.Count > 0)
         {
-            shown!.Target.CopyTo(combined);
-            DrawCasters(moving, 0, moving.Count, shown.WorldToShadow);
+            overlay.Begin(map, moving);
+            DrawCasters(moving, 0, moving.Count, map.WorldToShadow);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
-        return moving.Count > 0 ? combined.Texture : shown!.Target.Texture;
+        return moving.Count > 0 ? overlay.Texture : map.Target.Texture;
     }
 
     /// <summary>

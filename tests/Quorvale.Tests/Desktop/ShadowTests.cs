@@ -82,6 +82,30 @@ public class ShadowTests : WorldTest
     }
 
     [Fact]
+    public void WhatMovesLeavesNoShadowBehind()
+    {
+        var height = ShadowReach / MathF.Tan(Steep);
+        AddYard(height, x: 0);
+        Tilt(Steep);
+        var places = Enumerable.Range(0, 8).Select(step => new Vector3(2, height, step * 0.75f - 3)).ToList();
+        var post = AddPost(places[0]);
+
+        var seen = places
+            .Select(
+                (top, step) =>
+                {
+                    post.LocalPosition = top;
+                    using var picture = Capture();
+                    return (Here: FallingOf(picture, top), Before: FallingOf(picture, places[Math.Max(0, step - 1)]));
+                }
+            )
+            .ToList();
+
+        Assert.All(seen, falling => Assert.Equal(Falling.TowardsPositiveX, falling.Here));
+        Assert.All(seen.Skip(1), falling => Assert.Equal(Falling.Nowhere, falling.Before));
+    }
+
+    [Fact]
     public void AViewThatPansFarKeepsEveryShadow()
     {
         const float yardWidth = 8;
