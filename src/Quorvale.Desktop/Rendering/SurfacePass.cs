@@ -59,7 +59,10 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
                 DrawHiddenParts(item);
 
         foreach (var item in items)
-            DrawOne(item, isFaded: item.Source.Material.Blend == Blend.Opaque && item.Source.Tint.A < 1);
+        {
+            var isFaded = item.Source.Material.Blend == Blend.Opaque && item.Source.Tint.A < 1;
+            DrawOne(item, isFaded, laysDepthFirst: isFaded && HasFacesBehindOthers(item));
+        }
         Apply(Material.Solid, isFaded: false);
     }
 
@@ -82,21 +85,25 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
             everyWay.Add((SwitchesFor(material), material, samples));
             if (material.HiddenAlpha > 0)
                 DrawHiddenParts(item);
-            DrawOne(item, isFaded: false);
+            DrawOne(item, isFaded: false, laysDepthFirst: false);
             if (material.Blend == Blend.Opaque)
-                DrawOne(item, isFaded: true);
+                DrawOne(item, isFaded: true, laysDepthFirst: true);
         }
         Apply(Material.Solid, isFaded: false);
     }
 
-    private void DrawOne(in DrawItem item, bool isFaded)
+    private void DrawOne(in DrawItem item, bool isFaded, bool laysDepthFirst)
     {
-        Prepare(item);
+        var program = Prepare(item);
         Apply(item.Source.Material, isFaded);
-        if (isFaded)
-            DrawDepthOnly(item);
+        if (laysDepthFirst)
+            DrawDepthOnly(item, program);
         meshes.Draw(item);
     }
+
+    // Culled, a convex solid has no face behind another.
+    private static bool HasFacesBehindOthers(in DrawItem item) =>
+        !item.Mesh.IsConvex || item.Source.Material.IsTwoSided;
 
     private ShaderProgram Prepare(in DrawItem item)
     {
@@ -154,9 +161,21 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    // A faded solid shows only its outermost faces, as if it were one sheet of film.
-    private void DrawDepthOnly(in DrawItem item)
+    // A faded solid shows only its outermost faces, as if it were one sheet of film: its depth is laid first, so that
+    // only the nearest of its faces take colour.
+    private void DrawDepthOnly(in DrawItem item, ShaderProgram program)
     {
+        var (tint, material) = (item.Source.Tint, item.Source.Material);
+        // Wholly clear, the solid lays its depth and leaves the colour as it was, without the change of state that
+        // masking the colour costs the software driver on every draw. A cut-out's holes follow its alpha, so it is
+        // masked instead.
+        if (material.Texture is null)
+        {
+            program.Set("tint", tint.WithAlpha(0));
+            meshes.Draw(item);
+            program.Set("tint", tint);
+            return;
+        }
         gl.WriteColor(false);
         meshes.Draw(item);
         gl.WriteColor(true);

@@ -5,8 +5,18 @@ namespace Quorvale.Engine.Drawing3D;
 /// <summary>Flat-shaded triangles, made by a <see cref="MeshBuilder"/>. One that is never rebuilt may be shared.</summary>
 public sealed class Mesh
 {
+    // Past this, finding out would cost more than it saves, and the answer is taken to be no.
+    private const int MostFacesTested = 512;
+
+    // How far a corner may stand in front of a face, as a share of the mesh's size, and still count as on it.
+    private const float Flatness = 1e-5f;
+
+    // A sliver, such as those that meet at the pole of a ball, has no plane of its own to speak of.
+    private const float SliverArea = 1e-6f;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private (int Version, bool Value)? convexity;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -18,6 +28,20 @@ public sealed class Mesh
     public int Version { get; private set; }
 
     public bool IsEmpty => indices.Count == 0;
+
+    /// <summary>
+    /// Whether no corner stands in front of the plane of any face, as on a box, a ball or a single face: then of the
+    /// faces turned to the camera, none covers another. A mesh of more than a few hundred faces is taken not to be.
+    /// </summary>
+    public bool IsConvex
+    {
+        get
+        {
+            if (convexity is not { } known || known.Version != Version)
+                convexity = known = (Version, FindConvex());
+            return known.Value;
+        }
+    }
 
     /// <summary>Empties the mesh and hands back a builder that fills it again in the same memory.</summary>
     public MeshBuilder Rebuild()
@@ -51,6 +75,29 @@ public sealed class Mesh
         for (var i = 0; i < triangles.Length; i += 3)
             triangles.Slice(i, 3).Reverse();
         Version++;
+    }
+
+    private bool FindConvex()
+    {
+        if (indices.Count > 3 * MostFacesTested)
+            return false;
+        var size = (Bounds.Max - Bounds.Min).Length();
+        var (leeway, sliver) = (Flatness * size, SliverArea * size * size);
+        for (var first = 0; first < indices.Count; first += 3)
+        {
+            var corner = vertices[indices[first]].Position;
+            var outwards = Vector3.Cross(
+                vertices[indices[first + 1]].Position - corner,
+                vertices[indices[first + 2]].Position - corner
+            );
+            if (outwards.Length() <= sliver)
+                continue;
+            outwards = Vector3.Normalize(outwards);
+            foreach (var vertex in vertices)
+                if (Vector3.Dot(vertex.Position - corner, outwards) > leeway)
+                    return false;
+        }
+        return true;
     }
 
     internal void AddTriangle(int a, int b, int c)

@@ -81,6 +81,31 @@ public class Drawing3DTests : WorldTest
         Assert.True(front.Vertices.Length < ball.Vertices.Length * 0.6f);
     }
 
+    [Theory, MemberData(nameof(ShapeNames))]
+    public void EachSolidIsConvexButNotTwoOfThem(string shape)
+    {
+        var one = new MeshBuilder();
+        Shapes[shape](one);
+        var two = new MeshBuilder();
+        Shapes[shape](two);
+        using (two.At(new Vector3(0.5f, 0, 3)))
+            Shapes[shape](two);
+
+        Assert.True(one.Build().IsConvex);
+        Assert.False(two.Build().IsConvex);
+    }
+
+    [Fact]
+    public void AMeshIsConvexOrNotAsItIsNow()
+    {
+        var mesh = new MeshBuilder().Tile(default, 1, 1, Color.White).Build();
+        Assert.True(mesh.IsConvex);
+
+        mesh.Rebuild().Box(default, Vector3.One, Color.White).Box(new(0, 1, 0), new(3, 1, 3), Color.White);
+
+        Assert.False(mesh.IsConvex);
+    }
+
     [Fact]
     public void LayersBuiltTopDownAreDrawnFromTheTop()
     {
