@@ -1,4 +1,5 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.UI;
@@ -133,6 +134,9 @@ public class BaseWindow : PriorityFocusGroup
         // No control can be used twice, or too soon, while the window is on its way in or out.
         Rect.Interactable = false;
         Animator.SetBool(Animations.IsVisible, visible);
+        // Nobody sees a window come in behind the black, so it is there, open, when the black lifts.
+        if (visible && ScreenFade.IsBlack)
+            Animator.Play(VisibleState);
         transition?.Stop();
         transition = StartRoutine(FinishOnceIn(visible ? VisibleState : HiddenState, finish));
     }

@@ -2,6 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Messages;
@@ -123,6 +124,26 @@ public class WindowTests : GameTest
             Hands.Press(answer);
         }
         Game.WaitUntilNoWindow();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWindowOpenedBehindTheBlackIsOpenWhenItLifts(bool behindBlack)
+    {
+        if (behindBlack)
+        {
+            ScreenFade.FadeOut();
+            Game.WaitUntil(() => ScreenFade.IsBlack, what: "the black");
+        }
+        ConfirmationWindow.Instance.Show("Sure?", "", _ => { });
+        Game.Step(3);
+
+        var window = ConfirmationWindow.Instance;
+        Assert.Equal(behindBlack, window.CompletelyOpen);
+        Assert.Equal(behindBlack, window.Animator.IsIn(BaseWindow.VisibleState));
+        Game.Wait(1);
+        Assert.True(window.CompletelyOpen);
     }
 
     private void Offer(int price) =>
