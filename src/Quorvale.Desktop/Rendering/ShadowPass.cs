@@ -15,8 +15,10 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
 {
     private const int FramesToSettle = 240;
     private const int FramesToRedraw = 6;
-    private const int FramesToWait = 4;
+    private const int FramesToWait = 30;
     private const float LeastTurnSeen = 0.9998f;
+    private const float TurnToRenew = 0.99995f;
+    private const float ReachToRenew = 0.92f;
     private const float SizeStep = 1.15f;
     private const float PositionSteps = 16;
     private const float BiasInTexels = 1.2f;
@@ -51,7 +53,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         gl.PolygonOffset(1.5f, 2);
         if (shown is null || !HoldsOnlyWhatRests(shown, resolution) || !StillServes(shown, sunlight, camera))
             DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: standing.Count);
-        else if (!shown.Holds(scenery, worldToShadow) && IsDue(scenery, worldToShadow))
+        else if (!shown.Holds(scenery, worldToShadow) && IsDue(scenery, worldToShadow, sunlight, camera))
             DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: ShareOf(standing.Count));
         var map = shown!;
         AddWhatTheMapLacks(map);
@@ -68,21 +70,31 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     /// Whether a map may stand in while the next is drawn: the sun has turned by a step of its daily round at most,
     /// and the map still holds all the camera sees.
     /// </summary>
-    private static bool StillServes(ShadowMapPage page, Vector3 sunlight, Camera camera)
+    private static bool StillServes(ShadowMapPage page, Vector3 sunlight, Camera camera) =>
+        Serves(page, sunlight, camera, LeastTurnSeen, reach: 1);
+
+    /// <summary>Whether a map will serve for a while yet: the sun has turned half as far, and the view keeps off its edge.</summary>
+    private static bool ServesWithRoom(ShadowMapPage page, Vector3 sunlight, Camera camera) =>
+        Serves(page, sunlight, camera, TurnToRenew, ReachToRenew);
+
+    private static bool Serves(ShadowMapPage page, Vector3 sunlight, Camera camera, float leastTurn, float reach)
     {
-        if (Vector3.Dot(page.Sunlight, sunlight) < LeastTurnSeen)
+        if (Vector3.Dot(page.Sunlight, sunlight) < leastTurn)
             return false;
         var (min, max) = VisibleVolume(camera, page.WorldToShadow);
-        return min.X >= -1 && min.Y >= -1 && max.X <= 1 && max.Y <= 1;
+        return min.X >= -reach && min.Y >= -reach && max.X <= reach && max.Y <= reach;
     }
 
     /// <summary>
-    /// Whether to go on with the next map: a new one is begun only once what it would hold and its framing have stayed
-    /// the same for a few frames, so that a camera on the move, or figures coming to rest one after another, do not
-    /// begin it again and again while the map shown still serves.
+    /// Whether to go on with the next map. While the map shown serves for a while yet, a new one is begun only once
+    /// what it would hold and its framing have kept for half a second, so that a camera on the move, or figures
+    /// coming to rest one after another, do not have it drawn again and again; the sharper map follows once the
+    /// camera rests.
     /// </summary>
-    private bool IsDue(int scenery, in Matrix4x4 worldToShadow) =>
-        framesWanted >= FramesToWait || drawing.Holds(scenery, worldToShadow);
+    private bool IsDue(int scenery, in Matrix4x4 worldToShadow, Vector3 sunlight, Camera camera) =>
+        framesWanted >= FramesToWait
+        || drawing.Holds(scenery, worldToShadow)
+        || !ServesWithRoom(shown!, sunlight, camera);
 
     private static int ShareOf(int count) => (count + FramesToRedraw - 1) / FramesToRedraw;
 
