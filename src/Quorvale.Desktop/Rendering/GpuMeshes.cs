@@ -9,10 +9,25 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMeshes.Buffers
 
     public void Draw(in DrawItem item, uint instances = 1)
     {
-        gl.FrontFace(item.Transform.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gl.BindVertexArray(Fetch(item.Mesh, item.Mesh.Version).Layout);
+        Prepare(item);
         var count = (uint)item.Mesh.Indices.Length;
         gl.DrawElementsInstanced(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null, instances);
+    }
+
+    /// <summary>Draws a run of the mesh's triangles.</summary>
+    public void Draw(in DrawItem item, int firstTriangle, int triangles)
+    {
+        if (triangles <= 0)
+            return;
+        Prepare(item);
+        var offset = (void*)(firstTriangle * 3 * sizeof(uint));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, offset);
+    }
+
+    private void Prepare(in DrawItem item)
+    {
+        gl.FrontFace(item.Transform.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.BindVertexArray(Fetch(item.Mesh, item.Mesh.Version).Layout);
     }
 
     protected override Buffers Allocate(Mesh source)

@@ -22,8 +22,11 @@ internal sealed class ShadowMapPage(GL gl)
     /// <summary>Counts the times the map has been begun afresh.</summary>
     public int Version { get; private set; }
 
-    /// <summary>How many of the still casters have been drawn into the map so far.</summary>
-    public int Drawn { get; set; }
+    /// <summary>The weight of all the still scenery.</summary>
+    public long Whole { get; private set; }
+
+    /// <summary>How much of the still scenery, by weight, has been drawn into the map so far.</summary>
+    public long Drawn { get; set; }
 
     public bool Holds(int scenery, in Matrix4x4 worldToShadow) => Scenery == scenery && WorldToShadow == worldToShadow;
 
@@ -34,13 +37,14 @@ internal sealed class ShadowMapPage(GL gl)
     public void Restart(
         int scenery,
         List<int> restingPoses,
+        long whole,
         Vector3 sunlight,
         in Matrix4x4 worldToShadow,
         float bias,
         int resolution
     )
     {
-        (Scenery, Sunlight, WorldToShadow, Bias, Drawn) = (scenery, sunlight, worldToShadow, bias, 0);
+        (Scenery, Whole, Sunlight, WorldToShadow, Bias, Drawn) = (scenery, whole, sunlight, worldToShadow, bias, 0);
         Version++;
         poses.Clear();
         poses.UnionWith(restingPoses);

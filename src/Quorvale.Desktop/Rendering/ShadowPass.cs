@@ -15,6 +15,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
 {
     private const int FramesToSettle = 240;
     private const int FramesToRedraw = 6;
+    private const long WeightOfTheWholeMap = 1000;
     private const int FramesToWait = 30;
     private const float LeastTurnSeen = 0.9998f;
     private const float TurnToRenew = 0.99995f;
@@ -27,6 +28,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     private readonly ConditionalWeakTable<Renderer, Motion> motions = [];
     private readonly List<DrawItem> standing = [];
     private readonly List<int> poses = [];
+    private readonly List<long> weights = [];
     private readonly List<DrawItem> moving = [];
     private ShadowMapPage? shown;
     private ShadowMapPage drawing = new(gl);
@@ -52,15 +54,15 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
         if (shown is null || !HoldsOnlyWhatRests(shown, resolution) || !StillServes(shown, sunlight, camera))
-            DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: standing.Count);
+            DrawStill(scenery, sunlight, worldToShadow, bias, resolution, atOnce: true);
         else if (!shown.Holds(scenery, worldToShadow) && IsDue(scenery, worldToShadow, sunlight, camera))
-            DrawStill(scenery, sunlight, worldToShadow, bias, resolution, share: ShareOf(standing.Count));
+            DrawStill(scenery, sunlight, worldToShadow, bias, resolution, atOnce: false);
         var map = shown!;
         AddWhatTheMapLacks(map);
         if (moving.Count > 0)
         {
             overlay.Begin(map, moving);
-            DrawCasters(moving, 0, moving.Count, map.WorldToShadow);
+            DrawCasters(moving, map.WorldToShadow);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
         return moving.Count > 0 ? overlay.Texture : map.Target.Texture;
@@ -96,28 +98,75 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         || drawing.Holds(scenery, worldToShadow)
         || !ServesWithRoom(shown!, sunlight, camera);
 
-    private static int ShareOf(int count) => (count + FramesToRedraw - 1) / FramesToRedraw;
-
-    /// <summary>Draws the next share of the still scenery into the map being drawn, and shows it once it is whole.</summary>
+    /// <summary>
+    /// Draws the next share of the still scenery into the map being drawn, and shows it once it is whole. The shares
+    /// are alike in the part of the map they cover rather than in the number of casters, and a caster that covers much
+    /// of it is drawn a run of its triangles at a time.
+    /// </summary>
     private void DrawStill(
         int scenery,
         Vector3 sunlight,
         in Matrix4x4 worldToShadow,
         float bias,
         int resolution,
-        int share
+        bool atOnce
     )
     {
         if (!drawing.Holds(scenery, worldToShadow))
-            drawing.Restart(scenery, poses, sunlight, worldToShadow, bias, resolution);
+            drawing.Restart(scenery, poses, Weigh(worldToShadow), sunlight, worldToShadow, bias, resolution);
         else
             drawing.Target.Bind(new(resolution, resolution));
-        var end = Math.Min(standing.Count, drawing.Drawn + share);
-        DrawCasters(standing, drawing.Drawn, end, worldToShadow);
+        var share = (drawing.Whole + FramesToRedraw - 1) / FramesToRedraw;
+        var end = atOnce ? drawing.Whole : Math.Min(drawing.Whole, drawing.Drawn + share);
+        DrawPart(drawing.Drawn, end, worldToShadow);
         drawing.Drawn = end;
-        if (end < standing.Count)
+        if (end < drawing.Whole)
             return;
         (shown, drawing) = (drawing, shown ?? new(gl));
+    }
+
+    /// <summary>
+    /// Weighs each still caster by the part of the map it may cover, and returns their sum. The weights are kept
+    /// while the map is drawn, so that rounding in the casters' poses cannot move the cuts between its shares.
+    /// </summary>
+    private long Weigh(in Matrix4x4 worldToShadow)
+    {
+        weights.Clear();
+        var sum = 0L;
+        foreach (var caster in standing)
+        {
+            var (min, max) = caster.Mesh.Bounds.Transformed(caster.Transform * worldToShadow);
+            var cover = Vector2.Max(
+                Vector2.Min(max.XY(), Vector2.One) - Vector2.Max(min.XY(), -Vector2.One),
+                Vector2.Zero
+            );
+            weights.Add(1 + (long)(cover.X * cover.Y * WeightOfTheWholeMap / 4));
+            sum += weights[^1];
+        }
+        return sum;
+    }
+
+    /// <summary>
+    /// Draws what lies between two weights along the still casters: the casters within, and the run of triangles of
+    /// those cut by either end that falls inside, reckoned alike from frame to frame so that no triangle is missed.
+    /// </summary>
+    private void DrawPart(long from, long to, in Matrix4x4 worldToShadow)
+    {
+        var first = 0L;
+        for (var index = 0; index < standing.Count && first < to; index++)
+        {
+            var (caster, weight) = (standing[index], weights[index]);
+            var last = first + weight;
+            if (last > from && caster.IsInView(worldToShadow))
+            {
+                var triangles = caster.Mesh.Indices.Length / 3;
+                var start = (int)(triangles * (Math.Max(from, first) - first) / weight);
+                var end = to >= last ? triangles : (int)(triangles * (to - first) / weight);
+                silhouette.Set("modelToClip", caster.Transform * worldToShadow);
+                meshes.Draw(caster, start, end - start);
+            }
+            first = last;
+        }
     }
 
     /// <summary>Fits the map around the view in coarse steps, so that a drifting camera keeps the same one.</summary>
@@ -205,11 +254,10 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
                 moving.Add(standing[index]);
     }
 
-    private void DrawCasters(List<DrawItem> casters, int start, int end, in Matrix4x4 worldToShadow)
+    private void DrawCasters(List<DrawItem> casters, in Matrix4x4 worldToShadow)
     {
-        for (var index = start; index < end; index++)
+        foreach (var caster in casters)
         {
-            var caster = casters[index];
             if (!caster.IsInView(worldToShadow))
                 continue;
             silhouette.Set("modelToClip", caster.Transform * worldToShadow);

@@ -24,21 +24,22 @@ public class ShadowTests : WorldTest
         sun = Scene.Add(new SceneObject("Sun") { Components = [new Sun(), new AmbientLight()] });
     }
 
-    public static TheoryData<string, float, float, bool> Turns =>
+    public static TheoryData<string, float, float, bool, bool> Turns =>
         new()
         {
-            { "a step of the sun's round is drawn over several frames", 0.4f, 0, true },
-            { "a jump of the sun is drawn at once", 20, 0, false },
-            { "a step of the sun with a view beyond the map is drawn at once", 0.4f, 30, false },
+            { "a step of the sun's round is drawn over several frames", 0.4f, 0, true, false },
+            { "a step of the sun is drawn a run of a wide caster's triangles at a time", 0.4f, 0, true, true },
+            { "a jump of the sun is drawn at once", 20, 0, false, false },
+            { "a step of the sun with a view beyond the map is drawn at once", 0.4f, 30, false, false },
         };
 
     [Theory]
     [MemberData(nameof(Turns))]
-    public void EachFrameShowsOneWholeMap(string turn, float tiltDegrees, float viewMove, bool isSpread)
+    public void EachFrameShowsOneWholeMap(string turn, float tiltDegrees, float viewMove, bool isSpread, bool asOne)
     {
         var tilt = tiltDegrees * MathF.PI / 180;
         var height = ShadowReach / MathF.Tan(tilt);
-        var posts = AddYard(height, x: 0);
+        var posts = AddYard(height, x: 0, postsAsOne: asOne);
         Tilt(tilt);
         using (var first = Capture())
             Assert.Equal(Falling.TowardsPositiveX, FallingOf(first, posts));
@@ -121,17 +122,24 @@ public class ShadowTests : WorldTest
         }
     }
 
-    private List<Vector3> AddYard(float height, float x)
+    /// <summary>A floor and a row of posts; posts that are one mesh are the only caster, so as to span the map.</summary>
+    private List<Vector3> AddYard(float height, float x, bool postsAsOne = false)
     {
-        Scene.Add(
-            new SceneObject("Floor") { LocalPosition = new(x, 0, 0), Components = [new MeshRenderer(Square(8))] }
-        );
+        var floor = new MeshRenderer(Square(8));
+        Scene.Add(new SceneObject("Floor") { LocalPosition = new(x, 0, 0), Components = [floor] });
         var posts = Enumerable
             .Range(0, Posts)
             .Select(post => new Vector3(x, height, (post - Posts / 2) * 0.75f))
             .ToList();
-        foreach (var top in posts)
-            AddPost(top);
+        if (postsAsOne)
+        {
+            floor.Shadows = ShadowCasting.Off;
+            var row = new MeshRenderer(Squares(posts.Select(top => top - posts[0]), 0.4f));
+            Scene.Add(new SceneObject("Posts") { LocalPosition = posts[0], Components = [row] });
+        }
+        else
+            foreach (var top in posts)
+                AddPost(top);
         return posts;
     }
 
@@ -179,17 +187,24 @@ public class ShadowTests : WorldTest
         return pixel.Red + pixel.Green + pixel.Blue;
     }
 
-    private static Mesh Square(float size)
+    private static Mesh Square(float size) => Squares([Vector3.Zero], size);
+
+    private static Mesh Squares(IEnumerable<Vector3> centers, float size)
     {
         var half = size / 2;
-        ReadOnlySpan<Vector3> corners =
-        [
-            new(-half, 0, -half),
-            new(-half, 0, half),
-            new(half, 0, half),
-            new(half, 0, -half),
-        ];
-        return new MeshBuilder().Face(corners, Vector3.UnitY, Paint.Flat(Color.White)).Build();
+        var builder = new MeshBuilder();
+        foreach (var center in centers)
+        {
+            ReadOnlySpan<Vector3> corners =
+            [
+                center + new Vector3(-half, 0, -half),
+                center + new Vector3(-half, 0, half),
+                center + new Vector3(half, 0, half),
+                center + new Vector3(half, 0, -half),
+            ];
+            builder.Face(corners, Vector3.UnitY, Paint.Flat(Color.White));
+        }
+        return builder.Build();
     }
 
     private SKBitmap Capture()
