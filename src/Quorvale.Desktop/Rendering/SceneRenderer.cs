@@ -59,11 +59,12 @@ internal sealed class SceneRenderer
         var shadowMap = DrawShadows(camera, profile);
 
         var samples = camera.Effects.AntiAliasing ? profile.Samples : 0;
-        warmUp.Draw(camera, shadowMap ? shadows : null, samples);
         var target = samples > 0 ? multisampled : picture;
-        target.Bind(Scaled(size, camera, profile), samples);
+        var scaled = Scaled(size, camera, profile);
+        surfaces.Begin(camera, shadowMap ? shadows : null, scaled.Height / ReferenceHeight);
+        warmUp.Draw(camera, samples);
+        target.Bind(scaled, samples);
         var dot = new Vector2((float)size.Height / size.Width, 1) / ReferenceHeight;
-        surfaces.Begin(camera, shadowMap ? shadows : null, target.Size.Height / ReferenceHeight);
         DrawScene(camera, dot, profile);
         if (samples > 0)
             multisampled.CopyTo(picture);

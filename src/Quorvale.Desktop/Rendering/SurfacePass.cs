@@ -16,6 +16,10 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private readonly ShaderVariants<Switches> shaders = new(gl, "scene");
     private readonly HashSet<Switches> prepared = [];
     private readonly HashSet<(Switches, Material, int Samples)> everyWay = [];
+
+    // Those of the frame's lights and maps and target: renderers share a few materials, told apart by reference faster.
+    private readonly HashSet<Material> drawnEveryWay = new(ReferenceEqualityComparer.Instance);
+    private (Switches Available, int Samples) drawnFor;
     private (Switches Switches, ShaderProgram Program)? current;
     private Switches available;
     private Camera camera = null!;
@@ -70,7 +74,20 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     /// Whether no item of this material has yet been drawn every way, under the stage's lights and maps, into a target
     /// of this many samples.
     /// </summary>
-    public bool IsNew(Material material, int samples) => !everyWay.Contains((SwitchesFor(material), material, samples));
+    public bool IsNew(Material material, int samples)
+    {
+        if (drawnFor != (available, samples))
+        {
+            drawnEveryWay.Clear();
+            drawnFor = (available, samples);
+        }
+        if (drawnEveryWay.Contains(material))
+            return false;
+        if (!everyWay.Contains((SwitchesFor(material), material, samples)))
+            return true;
+        drawnEveryWay.Add(material);
+        return false;
+    }
 
     /// <summary>
     /// Draws the items in every way that this pass may come to draw them: as they are, faded if they are solid, and
@@ -83,6 +100,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         {
             var material = item.Source.Material;
             everyWay.Add((SwitchesFor(material), material, samples));
+            drawnEveryWay.Add(material);
             if (material.HiddenAlpha > 0)
                 DrawHiddenParts(item);
             DrawOne(item, isFaded: false, laysDepthFirst: false);

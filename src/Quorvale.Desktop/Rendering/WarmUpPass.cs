@@ -19,9 +19,9 @@ internal sealed class WarmUpPass(GL gl, SurfacePass surfaces)
     private readonly Dictionary<Material, DrawItem> smallest = [];
     private readonly List<DrawItem> items = [];
 
-    public void Draw(Camera camera, ShadowPass? shadows, int samples)
+    /// <summary>Under the lights and maps of the frame that the surfaces have begun.</summary>
+    public void Draw(Camera camera, int samples)
     {
-        surfaces.Begin(camera, shadows, pixelsPerDot: 1);
         if (!Collect(camera, samples))
             return;
         target.Bind(Size, samples);
