@@ -6,10 +6,11 @@ namespace Quorvale.Desktop.Rendering;
 
 /// <summary>
 /// The sun's depth map. Scenery that stands still is drawn into a map that is kept from frame to frame, and only what
-/// moves is drawn again over a copy of it. When only the framing changes, as the sun turns, the new map is drawn a
-/// share a frame beside the one shown, which is switched for it once it is whole, so that no frame pays for all of it;
-/// the sun has turned so little meanwhile that the lag cannot be seen. What comes to rest is drawn over the shown map
-/// until the next one, drawn likewise, holds it.
+/// moves is drawn again over a copy of it. When only the framing changes, as the sun turns or the view moves, the new
+/// map is drawn a share a frame beside the one shown, which is switched for it once it is whole, so that no frame pays
+/// for all of it; the sun has turned so little meanwhile that the lag cannot be seen, and a view on the move keeps the
+/// map it has while that serves. What comes to rest is drawn over the shown map until the next one, drawn likewise,
+/// holds it.
 /// </summary>
 internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouette)
 {
