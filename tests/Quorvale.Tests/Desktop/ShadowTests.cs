@@ -70,16 +70,21 @@ public class ShadowTests : WorldTest
     {
         var height = ShadowReach / MathF.Tan(Steep);
         AddYard(height, x: 0);
+        var old = new Vector3(-2, height, 0);
+        var taken = AddPost(old);
         Tilt(Steep);
         Capture().Dispose();
 
         var top = new Vector3(2, height, 0);
-        var post = AddPost(top);
-        var whileKept = Enumerable.Range(0, 12).Select(_ => FallingIn(Capture(), top)).ToList();
-        post.Destroy();
+        AddPost(top);
+        // Long enough for the new post to be drawn into the still map, which then has to let the old one go.
+        var whileKept = Enumerable.Range(0, 40).Select(_ => FallingIn(Capture(), top)).ToList();
+        taken.Destroy();
+        using var after = Capture();
 
         Assert.All(whileKept, falling => Assert.Equal(Falling.TowardsPositiveX, falling));
-        Assert.Equal(Falling.Nowhere, FallingIn(Capture(), top));
+        Assert.Equal(Falling.TowardsPositiveX, FallingOf(after, top));
+        Assert.Equal(Falling.Nowhere, FallingOf(after, old));
     }
 
     [Fact]
