@@ -15,6 +15,7 @@ public sealed class ScreenFade : Component
     public const string ClearState = "ScreenVisible";
 
     private const float StartupFadeInDelay = 0.5f;
+    private const float BlackOpacity = 0.999f;
     private const float SoundFadePerSecond = 1.5f;
 
     // The first frame of a level pays for what it shows for the first time: its shaders, its meshes and pictures on the
@@ -68,7 +69,14 @@ public sealed class ScreenFade : Component
             FadeIn();
     }
 
-    public static void SetFadeColor(Color color) => Instance?.Overlay.Color = color;
+    public static void SetFadeColor(Color color) => Instance?.Overlay.Color = AsPainted(color);
+
+    /// <summary>
+    /// A colour of the black as it is painted: short of wholly opaque, though nothing of the picture can be seen through
+    /// it. The 2D renderer leaves out whatever a wholly opaque cover hides, and under such a black the widgets of a
+    /// level would first be drawn, and the driver build its code for them, in the frame in which the black lifts.
+    /// </summary>
+    internal static Color AsPainted(Color color) => color.WithAlpha(color.A * BlackOpacity);
 
     public static void ShowSaveMessage() => Instance?.SaveMessageAnimator.SetTrigger("Show");
 

@@ -21,7 +21,7 @@ internal static class ScreenFadeLayout
             Anchor = Anchor.BottomRight,
             Margin = Space.Section,
         };
-        fader.Overlay = new Box(Palette.Ink) { Anchor = Anchor.Fill, Children = [badge] };
+        fader.Overlay = new Box(ScreenFade.AsPainted(Palette.Ink)) { Anchor = Anchor.Fill, Children = [badge] };
         var fade = Animations.Switch(
             "IsClear",
             clear => Animations.Fade(fader.Overlay)(1 - clear),
