@@ -21,6 +21,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     private const float LeastTurnSeen = 0.9998f;
     private const float TurnToRenew = 0.99995f;
     private const float ReachToRenew = 0.92f;
+    private const float CoarsestKept = 1.33f;
     private const float SizeStep = 1.15f;
     private const float PositionSteps = 16;
     private const float BiasInTexels = 1.2f;
@@ -56,7 +57,7 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         gl.PolygonOffset(1.5f, 2);
         if (shown is null || !HoldsOnlyWhatRests(shown, resolution) || !StillServes(shown, sunlight, camera))
             DrawStill(scenery, sunlight, worldToShadow, bias, resolution, atOnce: true);
-        else if (!shown.Holds(scenery, worldToShadow) && IsDue(scenery, worldToShadow, sunlight, camera))
+        else if (!shown.Holds(scenery, worldToShadow) && IsDue(scenery, worldToShadow, bias, sunlight, camera))
             DrawStill(scenery, sunlight, worldToShadow, bias, resolution, atOnce: false);
         var map = shown!;
         AddWhatTheMapLacks(map);
@@ -89,15 +90,16 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     }
 
     /// <summary>
-    /// Whether to go on with the next map. While the map shown serves for a while yet, a new one is begun only once
-    /// what it would hold and its framing have kept for half a second, so that a camera on the move, or figures
-    /// coming to rest one after another, do not have it drawn again and again; the sharper map follows once the
-    /// camera rests.
+    /// Whether to go on with the next map. While the map shown serves for a while yet, and is no more than two steps
+    /// of size coarser than the one wanted, a new one is begun only once what it would hold and its framing have kept
+    /// for half a second, so that a camera on the move, or figures coming to rest one after another, do not have it
+    /// drawn again and again; the sharper map follows once the camera rests.
     /// </summary>
-    private bool IsDue(int scenery, in Matrix4x4 worldToShadow, Vector3 sunlight, Camera camera) =>
+    private bool IsDue(int scenery, in Matrix4x4 worldToShadow, float bias, Vector3 sunlight, Camera camera) =>
         framesWanted >= FramesToWait
         || drawing.Holds(scenery, worldToShadow)
-        || !ServesWithRoom(shown!, sunlight, camera);
+        || shown!.Bias > bias * CoarsestKept
+        || !ServesWithRoom(shown, sunlight, camera);
 
     /// <summary>
     /// Draws the next share of the still scenery into the map being drawn, and shows it once it is whole. The shares
