@@ -14,8 +14,6 @@ in vec3 shadowPoint;
 flat in vec3 shadowLift;
 uniform sampler2DShadow shadowMap;
 in vec2 shadowGround;
-// Where the camera stands on the ground, and how far from there shadows are cast.
-uniform vec3 shadowReach;
 #endif
 #if defined(FOG_OF_WAR) || defined(ROOM_LIGHT) || defined(MIST) || defined(WALL_FADE)
 in vec3 worldPoint;
@@ -58,7 +56,7 @@ void main()
     float sunshine = 1.0;
 #ifdef SHADOWS
     sunshine = smoothstep(0.3, 0.7, texture(shadowMap, shadowPoint + shadowLift));
-    sunshine = mix(sunshine, 1.0, smoothstep(0.9, 1.0, distance(shadowGround, shadowReach.xy) / shadowReach.z));
+    sunshine = mix(sunshine, 1.0, smoothstep(0.9, 1.0, length(shadowGround)));
     color.rgb = mix(shadowed, lit.rgb, sunshine);
 #endif
 #ifdef ROOM_LIGHT

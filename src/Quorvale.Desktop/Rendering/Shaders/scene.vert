@@ -9,6 +9,8 @@ uniform mat4 model;
 uniform mat4 viewProjection;
 uniform mat4 worldToShadow;
 uniform float shadowBias;
+// Where the camera stands on the ground, and how far from there shadows are cast.
+uniform vec3 shadowReach;
 uniform vec3 toSun;
 uniform vec3 sunLight;
 uniform vec3 skyLight;
@@ -28,6 +30,8 @@ out vec2 texel;
 #ifdef SHADOWS
 out vec3 shadowPoint;
 flat out vec3 shadowLift;
+// The ground under a point, from where the camera stands, in shadow distances: measured at the corners, it is still
+// exact between them, which spares every pixel the subtraction and the division.
 out vec2 shadowGround;
 #endif
 #ifdef ROOM_LIGHT
@@ -83,7 +87,7 @@ void main()
 #ifdef SHADOWS
     shadowPoint = (worldToShadow * world).xyz * 0.5 + 0.5;
     shadowLift = mat3(worldToShadow) * normal * (shadowBias * 0.5);
-    shadowGround = world.xz;
+    shadowGround = (world.xz - shadowReach.xy) / shadowReach.z;
 #endif
 #ifdef WALL_FADE
     isInTheWay = float(dot(normal.xz, wallFade.xy - world.xz) < 0.0);
