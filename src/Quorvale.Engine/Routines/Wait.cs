@@ -1,3 +1,5 @@
+using Quorvale.Engine.Platform;
+
 namespace Quorvale.Engine.Routines;
 
 /// <summary>
@@ -51,6 +53,19 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(Kind.Until, condition);
 
     public static Wait While(Func<bool> condition) => new(Kind.While, condition);
+
+    /// <summary>
+    /// Until the host has drawn this many frames more, or for at most this long in steps, since a window out of sight
+    /// draws nothing. Where no host draws, until the next step.
+    /// </summary>
+    public static Wait FramesDrawn(int count, float longest)
+    {
+        if (World.Find<IFrameMeter>() is not { } meter)
+            return Frame;
+        var due = meter.Reading.Frames + count;
+        var giveUp = Time.UnscaledNow + longest;
+        return Until(() => meter.Reading.Frames >= due || Time.UnscaledNow >= giveUp);
+    }
 
     /// <summary>Runs the steps as a part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Kind.Nested, steps);

@@ -56,6 +56,7 @@ public sealed class StorySceneObjectPlayer : StoryPlayer<StorySceneObjectPlayer>
 
         (LeftSubtitle.Active, CenterSubtitle.Active) = (SceneId != Epilogue, SceneId == Epilogue);
         Current = StoryRoot.Add(new StorySceneObject(Screenplay));
+        yield return Wait.For(StorySceneRehearsal.Hold(Current, LeftSubtitle.Active ? LeftSubtitle : CenterSubtitle));
         ScreenFade.FadeIn();
         SkipButton.Enable();
         Current.Play();

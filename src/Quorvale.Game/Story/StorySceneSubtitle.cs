@@ -12,13 +12,19 @@ public sealed class StorySceneSubtitle : Widget
 
     private const float FadeSeconds = 0.25f;
 
+    private readonly TextAlign align;
     private readonly Caption name;
     private readonly Caption line;
-    private readonly Animator animator;
+    private readonly Animator? animator;
     private StorySceneCharacters currentSpeaker;
 
     public StorySceneSubtitle(TextAlign align)
+        : this(align, isStandIn: false) { }
+
+    /// <param name="isStandIn">No timeline addresses it, and nothing fades it.</param>
+    private StorySceneSubtitle(TextAlign align, bool isStandIn)
     {
+        this.align = align;
         var side = align == TextAlign.Center ? Anchor.Top : Anchor.TopLeft;
         name = new Caption(new Label(TextStyles.Heading) { Color = Palette.Amber, Anchor = side }) { Anchor = side };
         line = new Caption(new Label(TextStyles.Subtitle) { Align = align, Anchor = side }) { Anchor = side };
@@ -31,9 +37,10 @@ public sealed class StorySceneSubtitle : Widget
                 Children = [name, line],
             }
         );
-        animator = AddComponent(
-            Animations.Of(Animations.Switch(Animations.IsVisible, Animations.Fade(this), FadeSeconds))
-        );
+        if (!isStandIn)
+            animator = AddComponent(
+                Animations.Of(Animations.Switch(Animations.IsVisible, Animations.Fade(this), FadeSeconds))
+            );
     }
 
     /// <summary>What the box says, or is changing to.</summary>
@@ -46,9 +53,22 @@ public sealed class StorySceneSubtitle : Widget
     }
 
     public static void HideText() =>
-        Singleton<StorySceneSubtitle>.Instance?.animator.SetBool(Animations.IsVisible, false);
+        Singleton<StorySceneSubtitle>.Instance?.animator?.SetBool(Animations.IsVisible, false);
 
-    protected override void OnEnable() => Singleton<StorySceneSubtitle>.Instance = this;
+    /// <summary>A box like this one, saying a line at once, that no timeline addresses.</summary>
+    internal StorySceneSubtitle StandIn(StorySceneCharacters speaker, string text)
+    {
+        var standIn = new StorySceneSubtitle(align, isStandIn: true);
+        standIn.name.Set(speaker.GetText());
+        standIn.line.Set(text);
+        return standIn;
+    }
+
+    protected override void OnEnable()
+    {
+        if (animator is not null)
+            Singleton<StorySceneSubtitle>.Instance = this;
+    }
 
     protected override void OnDisable()
     {
@@ -62,7 +82,7 @@ public sealed class StorySceneSubtitle : Widget
         if (speaker != currentSpeaker || !isOnScreen)
             name.Change(speaker.GetText(), isOnScreen ? FadeSeconds * 2 : 0);
         line.Change(text, isOnScreen ? FadeSeconds * 2 : 0);
-        animator.SetBool(Animations.IsVisible, true);
+        animator?.SetBool(Animations.IsVisible, true);
         currentSpeaker = speaker;
     }
 
@@ -82,10 +102,17 @@ public sealed class StorySceneSubtitle : Widget
             StartRoutine(Glide(seconds));
         }
 
+        /// <summary>Says the text at once.</summary>
+        public void Set(string text)
+        {
+            var width = WidthOf(text);
+            (Text, label.Text, label.Width, Width) = (text, text, width, width);
+        }
+
         // The room grows while the old text fades and shrinks once the new one is in, so that neither is ever cut.
         private IEnumerable<Wait> Glide(float seconds)
         {
-            var (from, to) = (Width ?? 0, MathF.Ceiling(new Label(label.Style, Text).Measure(WidestLine).X));
+            var (from, to) = (Width ?? 0, WidthOf(Text));
             var widest = Math.Max(from, to);
             yield return Wait.Tween(
                 seconds,
@@ -99,5 +126,7 @@ public sealed class StorySceneSubtitle : Widget
                 }
             );
         }
+
+        private float WidthOf(string text) => MathF.Ceiling(new Label(label.Style, text).Measure(WidestLine).X);
     }
 }

@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Story;
 using Quorvale.Game.Story.Comics;
@@ -166,6 +167,30 @@ public sealed class StoryPlayerTests : GameTest
         StepUntil(() => scene.IsFinished, timeoutSeconds: 1.2f);
     }
 
+    [Fact]
+    public void AHostThatDrawsIsShownTheFramesAndTheBoxBehindTheBlackAndNothingOfThemAfter()
+    {
+        var meter = new Meter();
+        World.Provide<IFrameMeter>(meter);
+        Show("SL-C");
+        StepUntil(() => ScreenFade.IsBlack);
+        var (frames, box) = (0, false);
+        for (var steps = 0; ScreenFade.IsBlack && steps < 10 * Time.StepsPerSecond; steps++)
+        {
+            Step();
+            meter.Frames++;
+            if (Singleton<StorySceneObjectPlayer>.Instance?.FindBelow<StorySceneRehearsal>() is not { } rehearsal)
+                continue;
+            frames = Math.Max(frames, rehearsal.AllBelow<StorySceneFrame>().Count(frame => frame.Alpha > 0));
+            box |= rehearsal.FindBelow<StorySceneSubtitle>() is { Alpha: > 0, Text: not "" };
+        }
+
+        Assert.True(frames > 0 && box && !ScreenFade.IsBlack);
+        Assert.Null(Singleton<StorySceneObjectPlayer>.Required.FindBelow<StorySceneRehearsal>(includeInactive: true));
+        var first = Screenplays.Find("SL-C")!.Lines.First().TextId;
+        Game.WaitUntil(() => Subtitle == Texts.Get(first), what: first);
+    }
+
     private Screenplay Show(string id)
     {
         Game.OpenStage();
@@ -178,5 +203,12 @@ public sealed class StoryPlayerTests : GameTest
     {
         Assert.True(ScreenFade.IsFading && !BaseStoryScene.AnyStoryVisible);
         callbacks++;
+    }
+
+    private sealed class Meter : IFrameMeter
+    {
+        public long Frames;
+
+        public (long Frames, double Seconds) Reading => (Frames, 0);
     }
 }

@@ -47,6 +47,13 @@ internal sealed class StorySceneFrame : Widget
         StartRoutine([Move(action, start, shape.Position, t => t)]);
     }
 
+    /// <summary>Stands in its place at once, at an opacity and part of the way through a move of the camera.</summary>
+    public void Pose(CameraMove move, float progress, float alpha)
+    {
+        (camera, animationDuration, animationPosition) = (move, 1, progress);
+        (Offset, Alpha, Active) = (shape.Position, alpha, true);
+    }
+
     /// <param name="hasNextVariation">It stays opaque for the next picture to fade in over it.</param>
     public void Hide(StorySceneAction action, bool hasNextVariation)
     {

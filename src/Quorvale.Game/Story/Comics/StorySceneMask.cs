@@ -13,6 +13,11 @@ internal sealed class StorySceneMask(params Vector2[] corners)
     /// <summary>Its middle, from the middle of the page and with y up.</summary>
     public Vector2 Position => ((min + max) - Canvas.ReferenceSize) / 2 * new Vector2(1, -1);
 
+    /// <summary>Whether it is a rectangle, with its sides along those of the screen.</summary>
+    public bool IsUpright =>
+        corners.All(corner => corner.X == min.X || corner.X == max.X)
+        && corners.All(corner => corner.Y == min.Y || corner.Y == max.Y);
+
     public bool IsOnTop => min.Y <= PageLayout.LayoutTop;
 
     /// <summary>From the top left of its own bounds.</summary>

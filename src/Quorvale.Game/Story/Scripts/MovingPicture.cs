@@ -19,7 +19,26 @@ internal sealed class MovingPicture
         layers = new(() => Separate(ContentStore.Current, sceneId, recipe, size));
     }
 
+    private MovingPicture(Layers layers) => (Recipe, this.layers) = ("", new(layers));
+
     public string Recipe { get; }
+
+    /// <summary>
+    /// A blank picture with a layer of each kind, a backdrop, a subject in full and one half faded, and air on the move:
+    /// it draws in every way that the pictures of a scene draw, and takes no time to paint.
+    /// </summary>
+    public static MovingPicture StandIn() =>
+        new(
+            new Layers(
+                BlankPicture.Instance,
+                [
+                    (BlankPicture.Instance, (_, _) => (Vector2.Zero, 1)),
+                    (BlankPicture.Instance, (_, _) => (Vector2.Zero, 0.5f)),
+                ],
+                BlankPicture.Instance,
+                new Vector2(0.02f, -0.05f)
+            )
+        );
 
     /// <summary>Reads the recipe, if that has not been done. One that cannot be read is a fault.</summary>
     public bool IsDrawable => layers.Value.Backdrop is not null;
@@ -99,6 +118,15 @@ internal sealed class MovingPicture
             Log.Fault($"{sceneId}: {error.Message} in '{recipe}'");
             return new Layers(null, [], null, default);
         }
+    }
+
+    private sealed class BlankPicture : Picture
+    {
+        public static readonly BlankPicture Instance = new();
+
+        public override Vector2 Size => Vector2.One;
+
+        public override void Draw(SKCanvas canvas) { }
     }
 
     private sealed record Layers(

@@ -168,17 +168,15 @@ public sealed class ScreenFade : Component
     {
         heldFadeIn?.Stop();
         heldFadeIn = null;
-        if (isLeavingBlack && World.Find<IFrameMeter>() is { } meter)
-            heldFadeIn = StartRoutine(FadeInAfterFrames(animator, meter));
+        if (isLeavingBlack && World.Find<IFrameMeter>() is not null)
+            heldFadeIn = StartRoutine(FadeInAfterFrames(animator));
         else
             animator.SetBool("IsClear", heading == picture);
     }
 
-    private static IEnumerable<Wait> FadeInAfterFrames(Animator animator, IFrameMeter meter)
+    private static IEnumerable<Wait> FadeInAfterFrames(Animator animator)
     {
-        var due = meter.Reading.Frames + FramesDrawnBehindBlack;
-        var giveUp = Time.UnscaledNow + LongestHold;
-        yield return Wait.Until(() => meter.Reading.Frames >= due || Time.UnscaledNow >= giveUp);
+        yield return Wait.FramesDrawn(FramesDrawnBehindBlack, LongestHold);
         animator.SetBool("IsClear", true);
     }
 
