@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 
 namespace Quorvale.Engine.Assets;
@@ -53,6 +54,31 @@ public sealed class ContentStore
     public string ReadText(string path) => File.ReadAllText(Locate(path));
 
     public byte[] ReadBytes(string path) => File.ReadAllBytes(Locate(path));
+
+    /// <summary>
+    /// What a parser makes of a file, whose bytes it is lent only for the call: the game starts by parsing hundreds of
+    /// files, and copies of them all would cost it a collection of its memory.
+    /// </summary>
+    public T Read<T>(string path, Func<ReadOnlySpan<byte>, T> parse)
+    {
+        using var handle = File.OpenHandle(Locate(path));
+        var length = checked((int)RandomAccess.GetLength(handle));
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            var filled = 0;
+            while (
+                filled < length
+                && RandomAccess.Read(handle, buffer.AsSpan(filled, length - filled), filled) is > 0 and var read
+            )
+                filled += read;
+            return parse(buffer.AsSpan(0, filled));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
 
     /// <summary>Parses something once for every world that uses this store. The result must never change.</summary>
     public T Shared<T>(string key, Func<T> parse)

@@ -64,6 +64,8 @@ public static class DataAssetManager
         });
         foreach (var asset in Unloaded())
             Task.Run(() => asset.ReadStoredRows(store));
+        // Wanted only by the tables that load last, so behind all of them.
+        Task.Run(() => new TextDatabase().ReadFallbackKeys(store));
     }
 
     /// <summary>Parameters, then texts, then the rest; each is loaded as it is reached.</summary>

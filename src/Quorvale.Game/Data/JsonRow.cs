@@ -11,6 +11,9 @@ public sealed class JsonRow(string source, IReadOnlyDictionary<string, JsonData>
     public string Source => source;
     public IEnumerable<string> Keys => cells.Keys;
 
+    /// <summary>How many cells it has.</summary>
+    public int Width => cells.Count;
+
     /// <summary>The cell of a required key.</summary>
     public JsonData this[string key] =>
         TryGetValue(key, out var cell) ? cell : throw new RowException(key, $"The key '{key}' is not in the json.");

@@ -56,6 +56,38 @@ public static class JsonRows
         return pairs;
     }
 
+    /// <summary>Adds the hash code of each key of one flat object, making no string of any key or value.</summary>
+    /// <exception cref="JsonException">The text is anything else.</exception>
+    public static HashSet<int> HashKeys(ReadOnlySpan<byte> json, HashSet<int> hashes)
+    {
+        var reader = Open(json);
+        ExpectObject(ref reader);
+        Span<char> name = stackalloc char[256];
+        while (Next(ref reader) == JsonTokenType.PropertyName)
+        {
+            hashes.Add(KeyHash(ref reader, name));
+            Next(ref reader);
+            reader.Skip();
+        }
+        Finish(ref reader);
+        return hashes;
+    }
+
+    /// <summary>The hash code of the key's string, which a key unescaped takes no more letters than bytes to write.</summary>
+    private static int KeyHash(ref Utf8JsonReader reader, scoped Span<char> name)
+    {
+        if (reader.HasValueSequence || reader.ValueSpan.Length > name.Length)
+            return Text(ref reader).GetHashCode();
+        try
+        {
+            return string.GetHashCode(name[..reader.CopyString(name)]);
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new JsonException($"The text near byte {reader.TokenStartIndex} is not UTF-8.", error);
+        }
+    }
+
     /// <summary>The cells of one row, their dictionary sized as the row before it was.</summary>
     private static Dictionary<string, JsonData> ReadCells(ref Utf8JsonReader reader, KeyNames keys, int width)
     {

@@ -14,7 +14,7 @@ public sealed record StoredRows(IReadOnlyList<JsonRow> Rows, IReadOnlyList<strin
     /// <summary>The rows of a folder whose every file is an array of rows.</summary>
     /// <param name="first">Rows that are written elsewhere, and go before those of the files.</param>
     public static StoredRows Of(ContentStore store, string folder, Func<IEnumerable<JsonRow>>? first = null) =>
-        Of(store, folder, (file, source) => JsonRows.Parse(store.ReadBytes(file), source), first);
+        Of(store, folder, (file, source) => store.Read(file, json => JsonRows.Parse(json, source)), first);
 
     /// <inheritdoc cref="Of(ContentStore, string, Func{IEnumerable{JsonRow}}?)"/>
     public static StoredRows Of(

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map;
@@ -90,6 +91,20 @@ public class RowTests : WorldTest
     [InlineData("{'id': 'A', 'score2': 7}", new int[0])]
     public void ScoresRunUntilTheFirstGap(string row, int[] scores) =>
         Assert.Equal(scores, ScoredCall.Scores(Given.ParsedRows($"[{row}]")[0]));
+
+    [Fact]
+    public void AFilesKeysAreHashedAsTheyReadWithoutTheirValues()
+    {
+        var json = Encoding.UTF8.GetBytes(
+            $"{{'Snow': 'Снег', /* a note */ 'Sl\\u00e9et': {{'x': [1, 2]}}, '{new string('k', 300)}': 3, 'Sleet': null,}}"
+                .Replace('\'', '"')
+        );
+
+        Assert.Equal(
+            [.. JsonRows.ParsePairs(json).Select(pair => pair.Key.GetHashCode())],
+            JsonRows.HashKeys(json, [])
+        );
+    }
 
     private static JsonRow Row(string cell) => Given.ParsedRows($"[{{'k': {cell}}}]")[0];
 

@@ -14,7 +14,17 @@ public sealed class TextData : BaseData
     public override void LoadFromJson(JsonRow row)
     {
         Texts = new string[Columns.Length];
+        // Beside its id a row mostly has the English alone, since the other languages are read as they are wanted.
+        var unmet = row.Width - 1;
         for (var column = 0; column < Texts.Length; column++)
-            Texts[column] = CleanupText(row.GetText(Columns[column]));
+        {
+            if (unmet > 0 && row.TryGetValue(Columns[column], out var text))
+            {
+                Texts[column] = CleanupText(text.ToString());
+                unmet--;
+            }
+            else
+                Texts[column] = "";
+        }
     }
 }

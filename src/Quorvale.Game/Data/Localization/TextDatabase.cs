@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Story.Scripts;
@@ -8,11 +9,13 @@ namespace Quorvale.Game.Data.Localization;
 /// <summary>Every text that the player reads, with a column for each language. Most code goes through <see cref="Texts"/>.</summary>
 public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
 {
-    private static readonly int[] FallbackColumns = [0, 2];
+    // A text that a language lacks is shown in English, and one that the English lacks in the third language.
+    private const int FallbackColumn = 2;
 
     // The other languages' columns are read as each is first wanted: at a language change, a fallback or a check.
     private readonly HashSet<int> columnsRead = [];
     private int currentColumn;
+    private HashSet<int>? fallbackKeys;
     private string[] columns = [nameof(LanguageId.English)];
 
     /// <summary>In column order.</summary>
@@ -23,6 +26,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         {
             field = value;
             columns = KeysOf(value);
+            fallbackKeys = null;
         }
     } = [LanguageId.English];
     public LanguageId DefaultLanguage => LanguageId.English;
@@ -46,7 +50,8 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         return text == "" && fallback ? Fallback(row) : text;
     }
 
-    public bool HasLocalization(string id) => Row(id) is { } row && row.Texts.Any(text => text != "");
+    public bool HasLocalization(string id) =>
+        Row(id) is { } row && (row.Texts.Any(text => text != "") || Fallback(row) != "");
 
     /// <summary>Whether the text has a row, in English or in the third language that the lookup falls back to.</summary>
     public bool HasRow(string id) => Row(id) is not null;
@@ -145,8 +150,31 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         return true;
     }
 
+    /// <summary>
+    /// The English row, else the third language's. Many lookups ask after texts that are written in no language, as the
+    /// side quests do while they load, so the third is read only once its keys show that it has the text.
+    /// </summary>
     private TextData? Row(string id) =>
-        TryGetValue(id, out var row) || (ReadColumn(2) && TryGetValue(id, out row)) ? row : null;
+        TryGetValue(id, out var row) || (FallbackHas(id) && ReadColumn(FallbackColumn) && TryGetValue(id, out row))
+            ? row
+            : null;
+
+    private bool FallbackHas(string id)
+    {
+        if (FallbackColumn >= Languages.Count)
+            return false;
+        var (store, language) = (ContentStore.Current, Languages[FallbackColumn]);
+        try
+        {
+            fallbackKeys ??= new TextFiles(Folder, store).KeyHashes(language);
+            return fallbackKeys.Contains(id.GetHashCode()) || Screenplays.HasLine(store, language, id);
+        }
+        catch (JsonException)
+        {
+            // Reading the language meets the fault, and it is reported as it would be without the keys.
+            return true;
+        }
+    }
 
     private TextData RowFor(string id, string source, Dictionary<string, TextData> strays)
     {
@@ -197,6 +225,14 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         Task.Run(() => ReadStoredRows(store));
     }
 
+    /// <summary>Gathers the third language's keys, which lookups of texts that are written in no language ask for.</summary>
+    internal void ReadFallbackKeys(ContentStore store)
+    {
+        var files = new TextFiles(Folder, store);
+        if (files.FindLanguages(DefaultLanguage) is { Length: > FallbackColumn } languages)
+            files.KeyHashes(languages[FallbackColumn]);
+    }
+
     /// <summary>The rows' keys of the languages, named once for the table rather than once for every row.</summary>
     private static string[] KeysOf(IReadOnlyList<LanguageId> languages)
     {
@@ -206,6 +242,11 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         return keys;
     }
 
-    private static string Fallback(TextData row) =>
-        FallbackColumns.Select(row.In).FirstOrDefault(text => text != "", "");
+    private string Fallback(TextData row)
+    {
+        if (row.In(0) is { Length: > 0 } english)
+            return english;
+        ReadColumn(FallbackColumn);
+        return row.In(FallbackColumn);
+    }
 }

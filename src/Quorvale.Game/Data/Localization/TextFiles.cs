@@ -9,8 +9,11 @@ internal sealed class TextFiles(string folder, ContentStore store)
 {
     private readonly Dictionary<string, Dictionary<string, JsonData>> cellsById = [];
 
-    /// <summary>The default language, then every other that has a folder.</summary>
-    public LanguageId[] FindLanguages(LanguageId defaultLanguage)
+    /// <summary>The default language, then every other that has a folder; found once for every world.</summary>
+    public LanguageId[] FindLanguages(LanguageId defaultLanguage) =>
+        store.Shared(folder, () => ListLanguages(defaultLanguage));
+
+    private LanguageId[] ListLanguages(LanguageId defaultLanguage)
     {
         // Boxed, so that the list is the framework's own code rather than code compiled anew as the game starts.
         List<object> languages = [defaultLanguage];
@@ -65,6 +68,22 @@ internal sealed class TextFiles(string folder, ContentStore store)
             yield return ($"content/{file}", id, text.ToString());
     }
 
+    /// <summary>
+    /// The hash codes of the keys of a language's files, gathered once for every world: a text that is in none of them
+    /// is looked for there without reading them.
+    /// </summary>
+    public HashSet<int> KeyHashes(LanguageId language) =>
+        store.Shared(
+            $"{folder}/{language}",
+            () =>
+            {
+                HashSet<int> hashes = [];
+                foreach (var file in FilesOf(language))
+                    store.Read(file, json => JsonRows.HashKeys(json, hashes));
+                return hashes;
+            }
+        );
+
     /// <summary>One text of a language, looked for in its language.json before the rest; null when it has none.</summary>
     public string? Find(LanguageId language, string id)
     {
@@ -85,11 +104,12 @@ internal sealed class TextFiles(string folder, ContentStore store)
         store.Files($"{folder}/{language.ToString().ToLowerInvariant()}", ".json");
 
     private List<(string Key, JsonData Value)> PairsOf(string file) =>
-        store.Shared(file, () => JsonRows.ParsePairs(store.ReadBytes(file)));
+        store.Shared(file, () => store.Read(file, JsonRows.ParsePairs));
 
     private LanguageId LanguageOf(string path)
     {
-        var name = path[(path.IndexOf(folder, StringComparison.OrdinalIgnoreCase) + folder.Length + 1)..].Split('/')[0];
+        var rest = path.AsSpan(path.IndexOf(folder, StringComparison.OrdinalIgnoreCase) + folder.Length + 1);
+        var name = rest.IndexOf('/') is >= 0 and var end ? rest[..end] : rest;
         return Enum.TryParse(typeof(LanguageId), name, ignoreCase: true, out var language)
             ? (LanguageId)language
             : LanguageId.Unknown;

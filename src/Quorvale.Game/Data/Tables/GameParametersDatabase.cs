@@ -40,8 +40,8 @@ public sealed partial class GameParametersDatabase : DataAsset<GameParametersDat
             store,
             Folder,
             (file, source) =>
-                JsonRows
-                    .ParsePairs(store.ReadBytes(file))
+                store
+                    .Read(file, JsonRows.ParsePairs)
                     .Select(pair => new JsonRow(
                         source,
                         new Dictionary<string, JsonData> { ["key"] = new(pair.Key), ["value"] = pair.Value }

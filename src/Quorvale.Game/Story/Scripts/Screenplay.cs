@@ -33,6 +33,12 @@ internal sealed record Screenplay(
 
     public string TextId(int number) => FormattableString.Invariant($"{Id}_{number:0000}");
 
+    /// <summary>Whether an id is of the form that <see cref="TextId"/> gives.</summary>
+    public static bool IsTextId(string id) =>
+        id.LastIndexOf('_') is >= 0 and var mark
+        && id.Length - mark > 4
+        && !id.AsSpan(mark + 1).ContainsAnyExceptInRange('0', '9');
+
     /// <summary>Plays it on the player that it is written for.</summary>
     public void Show(Action? callback = null)
     {
