@@ -93,6 +93,10 @@ public sealed class Font
 
     internal FontFace FaceWith(int letter)
     {
+        // No face draws a line break, and asking each companion and fallback for one would load them all, those of
+        // scripts that the text never uses too.
+        if (letter == '\n')
+            return Face;
         for (var font = this; font != null; font = font.Fallback)
         {
             if (font.Face.Has(letter))

@@ -110,6 +110,17 @@ public class TextTests : WidgetTest
         Assert.Equal(Letter * 2, label.Size.X, 0.01);
     }
 
+    [Fact]
+    public void ALineBreakIsSetInTheFontsOwnFaceWithoutLoadingTheOthers()
+    {
+        // Neither file exists, so a face that is loaded at all fails the test.
+        var font = new Font("Oswald_500Medium") { Companions = [new("NoCompanion")], Fallback = new("NoFallback") };
+
+        var layout = new ShapedText("a\nb", new TextStyle(font, 24)).Layout();
+
+        Assert.Equal(2, layout.LineCount);
+    }
+
     private static TextLayout Set(string text, float width = float.PositiveInfinity) =>
         new ShapedText(text, TextStyles.Report).Layout(width);
 }
