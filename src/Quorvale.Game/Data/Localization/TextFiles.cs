@@ -7,8 +7,6 @@ namespace Quorvale.Game.Data.Localization;
 /// <summary>Turns the files of content/data/text/LANGUAGE/, each a flat object of keys and texts, into rows.</summary>
 internal sealed class TextFiles(string folder, ContentStore store)
 {
-    private readonly Dictionary<string, Dictionary<string, JsonData>> cellsById = [];
-
     /// <summary>The default language, then every other that has a folder; found once for every world.</summary>
     public LanguageId[] FindLanguages(LanguageId defaultLanguage) =>
         store.Shared(folder, () => ListLanguages(defaultLanguage));
@@ -30,11 +28,8 @@ internal sealed class TextFiles(string folder, ContentStore store)
     }
 
     /// <summary>The story's lines are written in its screenplays, and translated in the screenplays of each language.</summary>
-    public IEnumerable<JsonRow> ReadSubtitles(LanguageId language)
-    {
-        foreach (var (source, cells) in Screenplays.Rows(store, language.ToString(), line => line.Text))
-            yield return new JsonRow(source, cellsById[cells["id"].ToString()] = cells);
-    }
+    public IEnumerable<JsonRow> ReadSubtitles(LanguageId language) =>
+        Screenplays.Rows(store, language.ToString(), line => line.Text);
 
     /// <summary>
     /// The English rows, as the game starts. A key repeated makes a second row. The other languages are read by
@@ -48,16 +43,8 @@ internal sealed class TextFiles(string folder, ContentStore store)
         if (language != LanguageId.English)
             return [];
 
-        List<JsonRow> rows = [];
         var column = language.ToString();
-        foreach (var (id, text) in PairsOf(file))
-        {
-            if (cellsById.TryGetValue(id, out var cells) && cells.TryAdd(column, text))
-                continue;
-            cellsById[id] = cells = new() { ["id"] = new JsonData(id), [column] = text };
-            rows.Add(new JsonRow(source, cells));
-        }
-        return rows;
+        return PairsOf(file).ConvertAll(pair => new JsonRow(source, new IdAndCell(pair.Key, column, pair.Value)));
     }
 
     /// <summary>Every text of a language's files, with the file it is written in.</summary>

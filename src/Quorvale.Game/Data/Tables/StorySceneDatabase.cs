@@ -22,14 +22,7 @@ public sealed class StorySceneDatabase : BaseDatabase<StorySceneDatabase, StoryS
     }
 
     public override StoredRows ReadStoredRows(ContentStore store) =>
-        StoredRows.Of(
-            store,
-            Folder,
-            () =>
-                Screenplays
-                    .Rows(store, "Speaker", line => $"{line.Speaker}")
-                    .Select(row => new JsonRow(row.Source, row.Cells))
-        );
+        StoredRows.Of(store, Folder, () => Screenplays.Rows(store, "Speaker", line => $"{line.Speaker}"));
 
     protected override void DoPostProcess() => linesByScene = null;
 }

@@ -61,16 +61,16 @@ internal sealed class Screenplays
         Translation(ContentStore.Current, language).problems;
 
     /// <summary>A table row for every spoken line, with the given cell beside its id.</summary>
-    public static IEnumerable<(string Source, Dictionary<string, JsonData> Cells)> Rows(
+    public static IEnumerable<JsonRow> Rows(
         ContentStore content,
         string column,
         Func<StorySceneAction, string> cellOf
     ) =>
         from screenplay in Of(content).all
         from spoken in screenplay.Lines
-        select (
+        select new JsonRow(
             $"content/{screenplay.File}",
-            new Dictionary<string, JsonData> { ["id"] = new(spoken.TextId), [column] = new(cellOf(spoken.Line)) }
+            new IdAndCell(spoken.TextId, column, new JsonData(cellOf(spoken.Line)))
         );
 
     /// <summary>Whether a translation speaks the line of that text's id; only an id of a line has its screenplays read.</summary>
