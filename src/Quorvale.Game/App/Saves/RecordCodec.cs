@@ -16,6 +16,7 @@ internal sealed class RecordCodec : XmlCodec
     public RecordCodec(Type type)
     {
         this.type = type;
+        ItemName = type.GetCustomAttribute<SavedAsAttribute>()?.Name ?? type.Name;
         if (type is { IsClass: true, IsAbstract: false } && type.GetConstructor(AnyInstance, []) is null)
             throw new NotSupportedException($"{type.Name} cannot be saved: it needs a parameterless constructor.");
 
@@ -25,7 +26,7 @@ internal sealed class RecordCodec : XmlCodec
             throw new NotSupportedException($"{type.Name}.{odd.Name} cannot be saved. Mark it [NotSaved].");
     }
 
-    public override string ItemName => type.GetCustomAttribute<SavedAsAttribute>()?.Name ?? type.Name;
+    public override string ItemName { get; }
 
     public override IEnumerable<Type> PartTypes => members.Select(member => member.Type);
 
@@ -35,7 +36,7 @@ internal sealed class RecordCodec : XmlCodec
         foreach (var name in Children(reader))
         {
             if (membersByName.TryGetValue(name, out var member))
-                member.Set(record, For(member.Type).Read(reader, member.Get(record)));
+                member.Set(record, member.Codec.Read(reader, member.Get(record)));
             else
                 Skip(reader);
         }
@@ -51,7 +52,7 @@ internal sealed class RecordCodec : XmlCodec
 
         foreach (var member in members)
             if (member.Get(value) is { } content)
-                For(member.Type).WriteElement(writer, member.Name, content, depth + 1);
+                member.Codec.WriteElement(writer, member.Name, content, depth + 1);
     }
 
     private static IEnumerable<Member> MembersOf(Type? type) =>
@@ -61,9 +62,13 @@ internal sealed class RecordCodec : XmlCodec
         Saved(type.GetFields(Declared)).Select(f => new Member(f.Name, f.FieldType, f.GetValue, f.SetValue));
 
     private static IEnumerable<Member> PropertiesOf(Type type) =>
-        Saved(type.GetProperties(Declared))
-            .Where(IsStored)
-            .Select(p => new Member(p.Name, p.PropertyType, p.GetValue, p.SetValue));
+        Saved(type.GetProperties(Declared)).Where(IsStored).Select(Property);
+
+    private static Member Property(PropertyInfo property)
+    {
+        var (get, set) = PropertyAccessors.Of(property);
+        return new Member(property.Name, property.PropertyType, get, set);
+    }
 
     private static IEnumerable<T> Saved<T>(T[] declared)
         where T : MemberInfo =>
@@ -75,5 +80,9 @@ internal sealed class RecordCodec : XmlCodec
         && property.GetIndexParameters().Length == 0
         && getter.GetBaseDefinition() == getter;
 
-    private sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
+    private sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
+    {
+        // Looked up at first use, since a record may hold records of its own kind.
+        public XmlCodec Codec => field ??= For(Type);
+    }
 }

@@ -28,7 +28,7 @@ public static class SaveSerializer
     public static byte[] Serialize<T>(T record)
         where T : class
     {
-        using var stream = new MemoryStream();
+        using var stream = new PiecedStream();
         using (var writer = XmlWriter.Create(stream, WriterSettings))
         {
             writer.WriteStartDocument();
