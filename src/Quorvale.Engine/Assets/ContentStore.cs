@@ -4,14 +4,16 @@ using System.Collections.Concurrent;
 namespace Quorvale.Engine.Assets;
 
 /// <summary>
-/// A folder of content. Paths use '/', ignore case, and are only ever looked up in the list of files made on opening,
-/// so no name can reach outside the folder.
+/// A folder of content. Paths use '/', ignore case, and are only ever looked up in the lists of the folders' files,
+/// so no name can reach outside the folder. Each folder is listed when it is first wanted, so that opening a store costs
+/// nothing and the game lists only the folders that it reads.
 /// </summary>
 public sealed class ContentStore
 {
     private static readonly Lazy<ContentStore> ShippedStore = new(() => new ContentStore(FindShippedFolder()));
 
-    private readonly Dictionary<string, string> files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly string[] folders;
+    private readonly ConcurrentDictionary<string, Lazy<ContentFolder?>> listed = new(StringComparer.OrdinalIgnoreCase);
 
     // By type and then by name: the framework's own code serves these, where a dictionary keyed by a pair of them
     // would be compiled anew as the game starts.
@@ -21,9 +23,7 @@ public sealed class ContentStore
     public ContentStore(params string[] folders)
     {
         Root = folders[0];
-        foreach (var folder in folders)
-        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
+        this.folders = folders;
     }
 
     /// <summary>The content beside the program, or in the checkout that it was built in.</summary>
@@ -34,20 +34,19 @@ public sealed class ContentStore
 
     public string Root { get; }
 
-    public bool Exists(string path) => files.ContainsKey(path);
+    public bool Exists(string path) => Find(path) is not null;
 
     /// <summary>The files at any depth of a folder ("" for all), in the same order on every system.</summary>
-    public List<string> Files(string folder, string extension = "")
-    {
-        var prefix = folder.Length == 0 ? "" : folder + "/";
-        return
-        [
-            .. files
-                .Keys.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
-                .Where(path => path.EndsWith(extension, StringComparison.OrdinalIgnoreCase))
-                .Order(StringComparer.Ordinal),
-        ];
-    }
+    public List<string> Files(string folder, string extension = "") =>
+        Sorted(Gather(Listing(folder), extension, deep: true, []));
+
+    /// <summary>The files directly in a folder, in the same order on every system.</summary>
+    public List<string> FilesIn(string folder, string extension = "") =>
+        Sorted(Gather(Listing(folder), extension, deep: false, []));
+
+    /// <summary>The folders directly in a folder, in the same order on every system.</summary>
+    public List<string> Folders(string folder) =>
+        Listing(folder) is { } listing ? Sorted([.. listing.Folders.Keys.Select(listing.PathOf)]) : [];
 
     public Stream Open(string path) => File.OpenRead(Locate(path));
 
@@ -101,6 +100,50 @@ public sealed class ContentStore
         throw new DirectoryNotFoundException("The game's content folder is missing.");
     }
 
-    private string Locate(string path) =>
-        files.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no content/{path}.");
+    private string Locate(string path) => Find(path) ?? throw new FileNotFoundException($"There is no content/{path}.");
+
+    private string? Find(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        return Listing(slash < 0 ? "" : path[..slash])?.Files.GetValueOrDefault(path[(slash + 1)..]);
+    }
+
+    private List<string> Gather(ContentFolder? folder, string extension, bool deep, List<string> found)
+    {
+        if (folder is null)
+            return found;
+        foreach (var name in folder.Files.Keys)
+        {
+            if (name.EndsWith(extension, StringComparison.OrdinalIgnoreCase))
+                found.Add(folder.PathOf(name));
+        }
+        if (deep)
+        {
+            foreach (var name in folder.Folders.Keys)
+                Gather(Listing(folder.PathOf(name)), extension, deep, found);
+        }
+        return found;
+    }
+
+    /// <summary>The folder at that path, listed once; null when there is none.</summary>
+    private ContentFolder? Listing(string path) =>
+        listed.GetOrAdd(path, static (path, store) => new Lazy<ContentFolder?>(() => store.List(path)), this).Value;
+
+    private ContentFolder? List(string path)
+    {
+        if (path.Length == 0)
+            return new ContentFolder("", folders);
+        var slash = path.LastIndexOf('/');
+        return
+            Listing(slash < 0 ? "" : path[..slash]) is { } parent
+            && parent.Folders.TryGetValue(path[(slash + 1)..], out var places)
+            ? new ContentFolder(parent.PathOf(Path.GetFileName(places[0])), places)
+            : null;
+    }
+
+    private static List<string> Sorted(List<string> paths)
+    {
+        paths.Sort(StringComparer.Ordinal);
+        return paths;
+    }
 }

@@ -17,17 +17,23 @@ public sealed record StoredRows(IReadOnlyList<JsonRow> Rows, IReadOnlyList<strin
         Of(store, folder, (file, source) => store.Read(file, json => JsonRows.Parse(json, source)), first);
 
     /// <inheritdoc cref="Of(ContentStore, string, Func{IEnumerable{JsonRow}}?)"/>
+    /// <param name="files">Those of the folder's files to read, when not all of them.</param>
     public static StoredRows Of(
         ContentStore store,
         string folder,
         FileParser parse,
-        Func<IEnumerable<JsonRow>>? first = null
-    ) => store.Shared(folder, () => Read(store, folder, parse, [.. first?.Invoke() ?? []]));
+        Func<IEnumerable<JsonRow>>? first = null,
+        Func<IEnumerable<string>>? files = null
+    ) =>
+        store.Shared(
+            folder,
+            () => Read(files?.Invoke() ?? store.Files(folder, ".json"), parse, [.. first?.Invoke() ?? []])
+        );
 
-    private static StoredRows Read(ContentStore store, string folder, FileParser parse, List<JsonRow> rows)
+    private static StoredRows Read(IEnumerable<string> files, FileParser parse, List<JsonRow> rows)
     {
         List<string> errors = [];
-        foreach (var file in store.Files(folder, ".json"))
+        foreach (var file in files)
         {
             try
             {

@@ -202,7 +202,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     public override StoredRows ReadStoredRows(ContentStore store)
     {
         var files = new TextFiles(Folder, store);
-        return StoredRows.Of(store, Folder, files.Parse, () => files.ReadSubtitles(DefaultLanguage));
+        return StoredRows.Of(store, Folder, files.Parse, () => files.ReadSubtitles(DefaultLanguage), files.Starting);
     }
 
     protected internal override void LoadStored(IReadOnlyList<JsonRow> rows)

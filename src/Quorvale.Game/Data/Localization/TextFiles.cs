@@ -15,9 +15,9 @@ internal sealed class TextFiles(string folder, ContentStore store)
     {
         // Boxed, so that the list is the framework's own code rather than code compiled anew as the game starts.
         List<object> languages = [defaultLanguage];
-        foreach (var file in store.Files(folder, ".json"))
+        foreach (var place in store.Folders(folder))
         {
-            if (LanguageOf(file) is not LanguageId.Unknown and var language && !languages.Contains(language))
+            if (LanguageOf(place) is not LanguageId.Unknown and var language && !languages.Contains(language))
                 languages.Add(language);
         }
 
@@ -26,6 +26,20 @@ internal sealed class TextFiles(string folder, ContentStore store)
             found[i] = (LanguageId)languages[i];
         return found;
     }
+
+    /// <summary>
+    /// The files that the game reads as it starts: the English, and any that is in no language's folder, which cannot be
+    /// read. The other languages' folders are not even listed until they are wanted.
+    /// </summary>
+    public IEnumerable<string> Starting() =>
+        [
+            .. store.FilesIn(folder, ".json"),
+            .. store
+                .Folders(folder)
+                .Where(place => LanguageOf(place) == LanguageId.Unknown)
+                .SelectMany(place => store.Files(place, ".json")),
+            .. FilesOf(LanguageId.English),
+        ];
 
     /// <summary>The story's lines are written in its screenplays, and translated in the screenplays of each language.</summary>
     public IEnumerable<JsonRow> ReadSubtitles(LanguageId language) =>

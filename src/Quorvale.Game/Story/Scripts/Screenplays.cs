@@ -21,7 +21,7 @@ internal sealed class Screenplays
 
     private Screenplays(ContentStore content, string folder)
     {
-        foreach (var file in content.Files(folder, ".play").Where(file => Path.GetDirectoryName(file) == folder))
+        foreach (var file in content.FilesIn(folder, ".play"))
             all.AddRange(Read(file, content.ReadText(file), problems));
     }
 
