@@ -35,6 +35,9 @@ public sealed class Animator : Component
 
     public float DeltaYaw { get; private set; }
 
+    /// <summary>Counts the changes to the parameters, so that a layer asks its conditions again only after one.</summary>
+    internal int Changes { get; private set; }
+
     public IReadOnlyList<LayerPlayback> Layers => layers;
 
     public AnimatorState State => layers[0].State;
@@ -57,7 +60,7 @@ public sealed class Animator : Component
     public void SetFloat(string parameter, float value)
     {
         if (IndexOf(parameter) is >= 0 and var index)
-            values[index] = value;
+            Write(index, value);
     }
 
     public bool GetBool(string parameter) => GetFloat(parameter) != 0;
@@ -88,6 +91,7 @@ public sealed class Animator : Component
             return;
 
         Array.Clear(values);
+        Changes++;
         foreach (var layer in layers)
             layer.Rewind();
     }
@@ -110,7 +114,14 @@ public sealed class Animator : Component
 
     internal float ValueAt(int index) => values[index];
 
-    internal void ResetAt(int index) => values[index] = 0;
+    internal void ResetAt(int index) => Write(index, 0);
+
+    private void Write(int index, float value)
+    {
+        if (BitConverter.SingleToInt32Bits(values[index]) != BitConverter.SingleToInt32Bits(value))
+            Changes++;
+        values[index] = value;
+    }
 
     private IEnumerable<Wait> WaitFor(string state)
     {

@@ -10,6 +10,9 @@ public sealed class LayerPlayback
     private readonly AnimatorLayer layer;
     private readonly Dictionary<string, AnimatorState> states;
     private readonly Dictionary<AnimatorState, Exit[]> exits;
+    private readonly List<Exit> open = [];
+    private (int Entries, int Changes) openAsOf = (-1, -1);
+    private float earliestOpen;
     private int eventsFired;
     private int entries;
     private float blendSeconds;
@@ -120,12 +123,35 @@ public sealed class LayerPlayback
 
     private Exit? DueTransition()
     {
-        foreach (var exit in exits[State])
+        foreach (var exit in OpenExits())
         {
-            if (Time >= exit.Transition.ExitTime && IsOpen(exit))
+            if (Time >= exit.Transition.ExitTime)
                 return exit;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The ways out of the state whose conditions hold, in their order. Conditions read nothing but the parameters and
+    /// the state, so they are asked again only once either has changed, not three times in every step.
+    /// </summary>
+    private List<Exit> OpenExits()
+    {
+        var asOf = (entries, animator.Changes);
+        if (openAsOf == asOf)
+            return open;
+
+        (openAsOf, earliestOpen) = (asOf, float.MaxValue);
+        open.Clear();
+        foreach (var exit in exits[State])
+        {
+            if (!IsOpen(exit))
+                continue;
+            open.Add(exit);
+            if (exit.Transition.ExitTime < earliestOpen)
+                earliestOpen = exit.Transition.ExitTime;
+        }
+        return open;
     }
 
     private bool IsOpen(Exit exit)
@@ -168,13 +194,8 @@ public sealed class LayerPlayback
 
     private float NextExitTime()
     {
-        var earliest = float.MaxValue;
-        foreach (var exit in exits[State])
-        {
-            if (exit.Transition.ExitTime < earliest && IsOpen(exit))
-                earliest = exit.Transition.ExitTime;
-        }
-        return earliest;
+        OpenExits();
+        return earliestOpen;
     }
 
     private void FireDueEvents()

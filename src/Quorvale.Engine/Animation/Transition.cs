@@ -14,7 +14,8 @@ public sealed class Transition(string? from, string to, params When[] conditions
     /// <summary>For how long the state left behind still shows through; see <see cref="LayerPlayback.Blend"/>.</summary>
     public float BlendSeconds { get; init; }
 
-    /// <summary>Narrows "any state" to those that pass.</summary>
+    /// <summary>Narrows "any state" to those that pass. It reads only the state, which it is asked about again only
+    /// when the layer enters another.</summary>
     public Func<AnimatorState, bool>? Interrupts { get; init; }
 
     internal When[] Conditions => conditions;
@@ -23,7 +24,8 @@ public sealed class Transition(string? from, string to, params When[] conditions
     public static Transition FromAny(string to, params When[] conditions) => new(null, to, conditions);
 }
 
-/// <summary>A condition on one animator parameter.</summary>
+/// <summary>A condition on one animator parameter. Its test reads only the value, and is asked again only when that
+/// or the state changes.</summary>
 public sealed record When(string Parameter, Func<float, bool> Test, bool IsTrigger = false)
 {
     public static When True(string parameter) => new(parameter, value => value != 0);

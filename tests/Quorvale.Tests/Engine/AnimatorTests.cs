@@ -56,6 +56,19 @@ public class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void ATriggerIsTakenEachTimeItIsSetAndNoMoreOften()
+    {
+        animator.SetTrigger("Attack");
+        StepSeconds(2);
+        StepSeconds(1);
+        animator.SetTrigger("Attack");
+        StepSeconds(2);
+
+        Assert.Equal(2, fired.Count(name => name == "hit"));
+        Assert.True(animator.IsIn("Idle"));
+    }
+
+    [Fact]
     public void ALoopFiresOnEveryRoundEvenWithinOneStep()
     {
         animator.Speed = 60;
