@@ -30,11 +30,16 @@ internal static class BuilderCatalogue<TAttribute>
 
     public static Func<SceneObject>? Find(string name) => Builders.GetValueOrDefault(name);
 
+    // A delegate, since a battle builds dozens of templates and reflection without compiled code is slow to invoke.
     private static Func<SceneObject> Bind(MethodInfo method, string name)
     {
-        object[] arguments = method.GetParameters().Length == 0 ? [] : [name];
-        return () =>
-            ((SceneElement)method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null)!).Object;
+        if (method.GetParameters().Length == 0)
+        {
+            var build = method.CreateDelegate<Func<SceneElement>>();
+            return () => build().Object;
+        }
+        var buildNamed = method.CreateDelegate<Func<string, SceneElement>>();
+        return () => buildNamed(name).Object;
     }
 }
 
