@@ -9,6 +9,7 @@ public sealed class MeshBuilder
 {
     private const float SmallestArea = 1e-12f;
     private const float Underside = -0.5f;
+    private const int MostCornersOnTheStack = 1024;
 
     private readonly Mesh mesh;
     private readonly Dictionary<(Vector3 Position, Vector2 Uv), int> sharedCorners = [];
@@ -150,8 +151,10 @@ public sealed class MeshBuilder
     {
         var vertices = part.Vertices;
         var indices = part.Indices;
-        var copies = new int[vertices.Length];
-        Array.Fill(copies, -1);
+        // A level's scenery copies in thousands of small parts, whose bookkeeping need not be left to the collector.
+        Span<int> copies =
+            vertices.Length <= MostCornersOnTheStack ? stackalloc int[vertices.Length] : new int[vertices.Length];
+        copies.Fill(-1);
         var mirrored = frame.GetDeterminant() < 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -168,7 +171,7 @@ public sealed class MeshBuilder
     private static bool IsTurnedAway(in Vertex a, in Vertex b, in Vertex c, Vector3 view) =>
         Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), view) >= 0;
 
-    private int Copy(ReadOnlySpan<Vertex> vertices, int[] copies, int index)
+    private int Copy(ReadOnlySpan<Vertex> vertices, Span<int> copies, int index)
     {
         if (copies[index] < 0)
             copies[index] = mesh.AddVertex(vertices[index].Transformed(frame));

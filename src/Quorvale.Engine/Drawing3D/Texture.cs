@@ -39,13 +39,24 @@ public sealed class Texture(int width, int height)
     /// <summary>A smooth texture of whatever is drawn on a canvas with its origin at the top left.</summary>
     public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool repeats = false)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(1, -1, 0, height / 2f);
-        draw(canvas);
         var texture = new Texture(width, height) { IsSmooth = true, Repeats = repeats };
-        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(texture.texels);
+        // The canvas draws straight into the texels, not into a bitmap of its own that would then be copied over.
+        var pinned = GCHandle.Alloc(texture.texels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            if (!bitmap.InstallPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes))
+                throw new InvalidOperationException($"A canvas of {width} by {height} could not be made.");
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(1, -1, 0, height / 2f);
+            draw(canvas);
+        }
+        finally
+        {
+            pinned.Free();
+        }
         return texture;
     }
 
