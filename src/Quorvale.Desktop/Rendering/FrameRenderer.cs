@@ -12,6 +12,11 @@ public sealed class FrameRenderer : IDisposable
 
     private const long SkiaCacheBytes = 512L << 20;
 
+    // The 2D renderer keeps what it has drawn with, pictures and the layers it draws through, for any later frame that
+    // needs them again. On a software driver they are the game's own memory, and a screen that has gone leaves them
+    // behind: what no frame has used for this long is let go.
+    private const long UnusedMilliseconds = 2000;
+
     private readonly GL gl;
     private readonly GRContext skia;
     private readonly SceneRenderer scene;
@@ -73,6 +78,7 @@ public sealed class FrameRenderer : IDisposable
             widgets.LayOver(surface.Canvas);
         }
         skia.Flush(submit: true);
+        skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     /// <summary>Waits until everything asked for so far has really been drawn.</summary>
