@@ -15,6 +15,9 @@ public sealed class ContentStore
     private readonly string[] folders;
     private readonly ConcurrentDictionary<string, Lazy<ContentFolder?>> listed = new(StringComparer.OrdinalIgnoreCase);
 
+    // Where each path that was asked after is, or null; the tables ask after the same pictures and sounds in every world.
+    private readonly ConcurrentDictionary<string, string?> found = new(StringComparer.OrdinalIgnoreCase);
+
     // By type and then by name: the framework's own code serves these, where a dictionary keyed by a pair of them
     // would be compiled anew as the game starts.
     private readonly ConcurrentDictionary<Type, ConcurrentDictionary<string, object>> parsed = new();
@@ -102,11 +105,16 @@ public sealed class ContentStore
 
     private string Locate(string path) => Find(path) ?? throw new FileNotFoundException($"There is no content/{path}.");
 
-    private string? Find(string path)
-    {
-        var slash = path.LastIndexOf('/');
-        return Listing(slash < 0 ? "" : path[..slash])?.Files.GetValueOrDefault(path[(slash + 1)..]);
-    }
+    private string? Find(string path) =>
+        found.GetOrAdd(
+            path,
+            static (path, store) =>
+            {
+                var slash = path.LastIndexOf('/');
+                return store.Listing(slash < 0 ? "" : path[..slash])?.Files.GetValueOrDefault(path[(slash + 1)..]);
+            },
+            this
+        );
 
     private List<string> Gather(ContentFolder? folder, string extension, bool deep, List<string> found)
     {

@@ -45,6 +45,7 @@ public abstract class BaseDatabase<TDatabase, TData> : DataAsset<TDatabase>, IRe
 
     public override void Load(IReadOnlyList<JsonRow> rows)
     {
+        loadingList.EnsureCapacity(loadingList.Count + rows.Count);
         foreach (var row in rows)
         {
             var record = (TData)CreateRecord();

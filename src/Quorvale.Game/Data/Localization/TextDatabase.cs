@@ -135,6 +135,8 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         if (column == 0 || column >= Languages.Count || !columnsRead.Add(column))
             return column < Languages.Count;
         var language = Languages[column];
+        foreach (var row in Items)
+            row.Widen(Languages.Count);
         Dictionary<string, TextData> strays = [];
         foreach (var (source, id, text) in new TextFiles(Folder, ContentStore.Current).Column(language))
         {
@@ -163,11 +165,11 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     {
         if (FallbackColumn >= Languages.Count)
             return false;
-        var (store, language) = (ContentStore.Current, Languages[FallbackColumn]);
+        var language = Languages[FallbackColumn];
         try
         {
-            fallbackKeys ??= new TextFiles(Folder, store).KeyHashes(language);
-            return fallbackKeys.Contains(id.GetHashCode()) || Screenplays.HasLine(store, language, id);
+            fallbackKeys ??= new TextFiles(Folder, ContentStore.Current).KeyHashes(language);
+            return fallbackKeys.Contains(id.GetHashCode()) || Screenplays.HasLine(language, id);
         }
         catch (JsonException)
         {

@@ -74,8 +74,8 @@ internal sealed class Screenplays
         );
 
     /// <summary>Whether a translation speaks the line of that text's id; only an id of a line has its screenplays read.</summary>
-    public static bool HasLine(ContentStore content, LanguageId language, string id) =>
-        Screenplay.IsTextId(id) && Lines(content, language).Any(line => line.TextId == id);
+    public static bool HasLine(LanguageId language, string id) =>
+        Screenplay.IsTextId(id) && Lines(ContentStore.Current, language).Any(line => line.TextId == id);
 
     /// <summary>Every spoken line of the screenplays as written in a language, English when it is none.</summary>
     public static IEnumerable<(string Source, string TextId, string Text)> Lines(
