@@ -13,7 +13,8 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     private const int FallbackColumn = 2;
 
     // The other languages' columns are read as each is first wanted: at a language change, a fallback or a check.
-    private readonly HashSet<int> columnsRead = [];
+    // Flags rather than a set of numbers, whose code would be compiled anew as the game starts.
+    private bool[] columnsRead = [false];
     private int currentColumn;
     private HashSet<int>? fallbackKeys;
     private string[] columns = [nameof(LanguageId.English)];
@@ -27,6 +28,9 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
             field = value;
             columns = KeysOf(value);
             fallbackKeys = null;
+            var read = new bool[value.Count];
+            Array.Copy(columnsRead, read, Math.Min(read.Length, columnsRead.Length));
+            columnsRead = read;
         }
     } = [LanguageId.English];
     public LanguageId DefaultLanguage => LanguageId.English;
@@ -62,7 +66,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         const string Key = "LocalizedLanguageName";
         var column = GetLanguageIndex(language);
         // The options name every language, and need not read them all for that.
-        if (column > 0 && !columnsRead.Contains(column))
+        if (column > 0 && !columnsRead[column])
             return new TextFiles(Folder, ContentStore.Current).Find(Languages[column], Key) ?? Localize(Key);
         if (!TryGetValue(Key, out var row))
             return "";
@@ -132,8 +136,9 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     /// <returns>Whether the column is read.</returns>
     private bool ReadColumn(int column)
     {
-        if (column == 0 || column >= Languages.Count || !columnsRead.Add(column))
+        if (column == 0 || column >= Languages.Count || columnsRead[column])
             return column < Languages.Count;
+        columnsRead[column] = true;
         var language = Languages[column];
         foreach (var row in Items)
             row.Widen(Languages.Count);
@@ -216,7 +221,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
     /// <summary>Rows read anew have only the English, so the language in play is read again.</summary>
     protected override void DoPostProcess()
     {
-        columnsRead.Clear();
+        Array.Clear(columnsRead);
         ReadColumn(currentColumn);
     }
 

@@ -31,7 +31,7 @@ internal sealed class TextFiles(string folder, ContentStore store)
     /// The files that the game reads as it starts: the English, and any that is in no language's folder, which cannot be
     /// read. The other languages' folders are not even listed until they are wanted.
     /// </summary>
-    public IEnumerable<string> Starting() =>
+    public List<string> Starting() =>
         [
             .. store.FilesIn(folder, ".json"),
             .. store
@@ -58,7 +58,10 @@ internal sealed class TextFiles(string folder, ContentStore store)
             return [];
 
         var column = language.ToString();
-        return PairsOf(file).ConvertAll(pair => new JsonRow(source, new IdAndCell(pair.Key, column, pair.Value)));
+        List<JsonRow> rows = [];
+        foreach (var (id, text) in PairsOf(file))
+            rows.Add(new JsonRow(source, new IdAndCell(id, column, text)));
+        return rows;
     }
 
     /// <summary>Every text of a language's files, with the file it is written in.</summary>
@@ -99,7 +102,12 @@ internal sealed class TextFiles(string folder, ContentStore store)
     }
 
     /// <summary>Parses the English files' keys and texts ahead, while the screenplays are read for the rows that go first.</summary>
-    public void ParseAhead() => Parallel.ForEach(FilesOf(LanguageId.English), file => PairsOf(file));
+    public void ParseAhead()
+    {
+        // A task for each, as the tables have, since a parallel loop's code would be compiled anew as the game starts.
+        foreach (var file in FilesOf(LanguageId.English))
+            Task.Run(() => PairsOf(file));
+    }
 
     private List<string> FilesOf(LanguageId language) =>
         store.Files($"{folder}/{language.ToString().ToLowerInvariant()}", ".json");

@@ -61,17 +61,15 @@ internal sealed class Screenplays
         Translation(ContentStore.Current, language).problems;
 
     /// <summary>A table row for every spoken line, with the given cell beside its id.</summary>
-    public static IEnumerable<JsonRow> Rows(
-        ContentStore content,
-        string column,
-        Func<StorySceneAction, string> cellOf
-    ) =>
-        from screenplay in Of(content).all
-        from spoken in screenplay.Lines
-        select new JsonRow(
-            $"content/{screenplay.File}",
-            new IdAndCell(spoken.TextId, column, new JsonData(cellOf(spoken.Line)))
-        );
+    public static IEnumerable<JsonRow> Rows(ContentStore content, string column, Func<StorySceneAction, string> cellOf)
+    {
+        foreach (var screenplay in Of(content).all)
+        {
+            var source = $"content/{screenplay.File}";
+            foreach (var (textId, line) in screenplay.Lines)
+                yield return new JsonRow(source, new IdAndCell(textId, column, new JsonData(cellOf(line))));
+        }
+    }
 
     /// <summary>Whether a translation speaks the line of that text's id; only an id of a line has its screenplays read.</summary>
     public static bool HasLine(LanguageId language, string id) =>
