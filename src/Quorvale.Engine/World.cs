@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Drawing2D;
 
 namespace Quorvale.Engine;
@@ -37,11 +38,15 @@ public sealed class World : IDisposable
     public static T Get<T>()
         where T : class, new() => Find<T>() ?? Provide(new T());
 
+    // Asked hundreds of times a step from all over the game, so it is inlined, and casts nothing: only Provide<T> fills
+    // the slot of T, and with a T.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T? Find<T>()
         where T : class
     {
         var states = Current.states;
-        return Slot<T>.Index < states.Length ? (T?)states[Slot<T>.Index] : null;
+        var index = Slot<T>.Index;
+        return index < states.Length ? Unsafe.As<T>(states[index]) : null;
     }
 
     /// <summary>A service that the host must have provided.</summary>
