@@ -109,13 +109,23 @@ public sealed class ParticleEmitter : Renderer
 
     private void Advance(float seconds)
     {
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        // Those that live on are moved up over those that have died, in one pass and in their order.
+        var all = CollectionsMarshal.AsSpan(particles);
+        var alive = 0;
+        var fall = Gravity * seconds;
+        for (var i = 0; i < all.Length; i++)
         {
+            ref var particle = ref all[i];
             particle.Age += seconds;
-            particle.Velocity += Gravity * seconds;
+            particle.Velocity += fall;
             particle.Position += particle.Velocity * seconds;
+            if (particle.Age >= particle.Lifetime)
+                continue;
+            if (alive != i)
+                all[alive] = particle;
+            alive++;
         }
-        particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        particles.RemoveRange(alive, all.Length - alive);
 
         owed += IsEmitting ? Rate * seconds : 0;
         if (owed < 1)
