@@ -17,12 +17,18 @@ public sealed class BodiesMakeRoom(Battle battle) : Component
     // How far each body has been moved aside; whatever else moves it, this is undone the same way.
     private readonly Dictionary<TacticsObject, Vector3> asides = [];
 
+    // Asked in every step of a battle, so kept from one to the next rather than made anew.
+    private readonly List<TacticsObject> bodies = [];
+
     protected override void OnLateUpdate()
     {
         var field = battle.Battleground;
-        var bodies = Bodies(field).ToList();
-        foreach (var gone in asides.Keys.Where(body => !bodies.Contains(body)).ToList())
-            asides.Remove(gone);
+        FindBodies(field);
+        if (asides.Count > 0)
+        {
+            foreach (var gone in asides.Keys.Where(body => !bodies.Contains(body)).ToList())
+                asides.Remove(gone);
+        }
         foreach (var body in bodies)
         {
             var aside = asides.GetValueOrDefault(body);
@@ -35,16 +41,31 @@ public sealed class BodiesMakeRoom(Battle battle) : Component
         }
     }
 
-    private static IEnumerable<TacticsObject> Bodies(Battleground field) =>
-        field
-            .Cops.Concat<TacticsUnit>(field.Enemies)
-            .Where(unit => unit is { IsDead: true, IsBeingCarried: false })
-            .Concat<TacticsObject>(field.Hostages.Where(hostage => hostage.IsDead));
+    private void FindBodies(Battleground field)
+    {
+        bodies.Clear();
+        foreach (var cop in field.Cops)
+            AddIfLying(cop);
+        foreach (var enemy in field.Enemies)
+            AddIfLying(enemy);
+        foreach (var hostage in field.Hostages)
+        {
+            if (hostage.IsDead)
+                bodies.Add(hostage);
+        }
+    }
+
+    private void AddIfLying(TacticsUnit unit)
+    {
+        if (unit is { IsDead: true, IsBeingCarried: false })
+            bodies.Add(unit);
+    }
 
     private static bool IsStoodOn(Battleground field, TacticsObject body) =>
-        field
-            .Cops.Concat<TacticsUnit>(field.Enemies)
-            .Any(unit => unit is { IsDead: false, IsMoving: false } && unit.Cell == body.Cell && unit != body);
+        field.Cops.Exists(cop => Stands(cop, body)) || field.Enemies.Exists(enemy => Stands(enemy, body));
+
+    private static bool Stands(TacticsUnit unit, TacticsObject body) =>
+        unit is { IsDead: false, IsMoving: false } && unit.Cell == body.Cell && unit != body;
 
     // Across the body, towards the neighbour that no wall or fence cuts off, if either is.
     private Vector3 Side(TacticsObject body)

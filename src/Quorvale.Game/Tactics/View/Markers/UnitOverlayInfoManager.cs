@@ -19,6 +19,9 @@ public sealed class UnitOverlayInfoManager(Battle battle) : Component
 
     private static UnitOverlayInfoManager? Instance => Singleton<UnitOverlayInfoManager>.Instance;
 
+    private readonly List<(TacticsUnit? Unit, Area Figure)> figures = [];
+    private bool figuresPlaced;
+
     private IEnumerable<UnitOverlayInfo> Panels =>
         Object.Children.OfType<UnitOverlayInfo>().Where(panel => panel.Exists());
     private IEnumerable<UnitMarker> Markers => Object.Children.OfType<UnitMarker>().Where(marker => marker.Exists());
@@ -91,6 +94,7 @@ public sealed class UnitOverlayInfoManager(Battle battle) : Component
 
     protected override void OnLateUpdate()
     {
+        figuresPlaced = false;
         foreach (var panel in Panels)
             panel.Require<WorldAnchor>().Offset = new(0, PanelHeight(panel));
     }
@@ -104,23 +108,36 @@ public sealed class UnitOverlayInfoManager(Battle battle) : Component
         var underFeet = Area.Around(feet + new Vector2(0, PanelOffset), panel.Bounds.Size);
         if (battle.TacticsUI.TopPanel.CoversAlongTheBottom(underFeet))
             return overHead;
-        var others = FiguresBeside(panel.Unit).ToList();
+        var others = FiguresBeside(panel.Unit);
         var hides = (float height) =>
             others.Exists(figure => figure.Overlaps(Area.Around(feet + new Vector2(0, height), panel.Bounds.Size)));
         return hides(PanelOffset) && !hides(overHead) ? overHead : PanelOffset;
     }
 
-    private IEnumerable<Area> FiguresBeside(TacticsUnit unit)
+    private List<Area> FiguresBeside(TacticsUnit unit)
     {
+        PlaceFigures();
+        return [.. figures.Where(placed => placed.Unit != unit).Select(placed => placed.Figure)];
+    }
+
+    // Every panel is measured against the same figures, so they are found on the canvas once a step, not once a panel.
+    private void PlaceFigures()
+    {
+        if (figuresPlaced)
+            return;
+        figuresPlaced = true;
+        figures.Clear();
         var field = battle.Battleground;
-        var units = field
-            .Cops.Concat<TacticsUnit>(field.Enemies)
-            .Where(other => other != unit && other.IsVisible && !other.IsBeingCarried && !other.IsInSafeZone)
-            .Select(other => FigureOf(other, IsLying(other)));
-        var hostages = field
-            .Hostages.Where(hostage => hostage.IsVisible)
-            .Select(hostage => FigureOf(hostage, hostage.IsDead));
-        return units.Concat(hostages);
+        foreach (var other in field.Cops.Concat<TacticsUnit>(field.Enemies))
+        {
+            if (other.IsVisible && !other.IsBeingCarried && !other.IsInSafeZone)
+                figures.Add((other, FigureOf(other, IsLying(other))));
+        }
+        foreach (var hostage in field.Hostages)
+        {
+            if (hostage.IsVisible)
+                figures.Add((null, FigureOf(hostage, hostage.IsDead)));
+        }
     }
 
     private static bool IsLying(TacticsUnit unit) =>
