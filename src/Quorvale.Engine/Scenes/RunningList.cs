@@ -27,15 +27,23 @@ public sealed class RunningList<T>
 
     private void DropStopped()
     {
+        // Walked before every pass over thousands of elements, of which hardly any has stopped: those that stay where
+        // they are are not written again, since every write to a list of references is a checked one.
         var kept = 0;
         for (var i = 0; i < items.Count; i++)
         {
-            if (items[i].IsRunning)
-                items[kept++] = items[i];
-            else
-                members.Remove(items[i]);
+            var item = items[i];
+            if (!item.IsRunning)
+            {
+                members.Remove(item);
+                continue;
+            }
+            if (kept != i)
+                items[kept] = item;
+            kept++;
         }
-        items.RemoveRange(kept, items.Count - kept);
+        if (kept < items.Count)
+            items.RemoveRange(kept, items.Count - kept);
     }
 
     private void SeatArrivals()
