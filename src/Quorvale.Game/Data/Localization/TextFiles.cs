@@ -101,12 +101,15 @@ internal sealed class TextFiles(string folder, ContentStore store)
         return null;
     }
 
-    /// <summary>Parses the English files' keys and texts ahead, while the screenplays are read for the rows that go first.</summary>
+    /// <summary>
+    /// Parses the English files' keys and texts ahead, from the last back, while the rows are read, the screenplays'
+    /// lines first and then the files from the first on, so that the two meet on the way.
+    /// </summary>
     public void ParseAhead()
     {
-        // A task for each, as the tables have, since a parallel loop's code would be compiled anew as the game starts.
-        foreach (var file in FilesOf(LanguageId.English))
-            Task.Run(() => PairsOf(file));
+        var files = FilesOf(LanguageId.English);
+        for (var i = files.Count - 1; i >= 0; i--)
+            PairsOf(files[i]);
     }
 
     private List<string> FilesOf(LanguageId language) =>
