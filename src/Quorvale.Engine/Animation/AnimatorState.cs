@@ -21,13 +21,22 @@ public class AnimatorState(string name, float seconds = 0)
     public string? SpeedParameter { get; init; }
 
     /// <summary>Applied in every step that the state is current, also after its end.</summary>
-    public IReadOnlyList<Tween> Tweens { get; init; } = [];
+    public IReadOnlyList<Tween> Tweens
+    {
+        get => TweenArray;
+        init => TweenArray = [.. value];
+    }
 
     public IReadOnlyList<TimedEvent> Events
     {
-        get;
-        init => field = [.. value.OrderBy(timed => timed.At)];
-    } = [];
+        get => EventArray;
+        init => EventArray = [.. value.OrderBy(timed => timed.At)];
+    }
+
+    // Read by the layer in every step, as arrays rather than through the lists' interface.
+    internal Tween[] TweenArray { get; private init; } = [];
+
+    internal TimedEvent[] EventArray { get; private init; } = [];
 
     /// <summary>Root motion: units a second, in the object's own space.</summary>
     public Vector3 RootVelocity { get; init; }

@@ -68,8 +68,8 @@ public sealed class LayerPlayback
 
     internal void ApplyTweens()
     {
-        for (var i = 0; Weight > 0 && i < State.Tweens.Count; i++)
-            State.Tweens[i].Apply(Phase);
+        for (var i = 0; Weight > 0 && i < State.TweenArray.Length; i++)
+            State.TweenArray[i].Apply(Phase);
     }
 
     internal void Advance(float seconds, bool movesRoot)
@@ -202,17 +202,18 @@ public sealed class LayerPlayback
     {
         // A handler may send the layer elsewhere, and the rest of this state then never plays.
         for (var entry = entries; entry == entries && NextEventTime() <= Time; )
-            State.Events[eventsFired++ % State.Events.Count].Fire();
+            State.EventArray[eventsFired++ % State.EventArray.Length].Fire();
     }
 
     private float NextEventTime()
     {
-        var count = State.Events.Count;
+        var events = State.EventArray;
+        var count = events.Length;
         if (count == 0 || (eventsFired >= count && !State.Loop))
             return float.PositiveInfinity;
 
         var (loops, index) = Math.DivRem(eventsFired, count);
-        return loops + State.Events[index].At;
+        return loops + events[index].At;
     }
 
     /// <summary>A way out of the states that it leaves, with its parameters looked up once, since it is asked every step.</summary>
