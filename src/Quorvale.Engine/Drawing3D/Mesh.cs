@@ -60,6 +60,35 @@ public sealed class Mesh
         return vertices.Count - 1;
     }
 
+    /// <summary>
+    /// Adds a convex polygon of corners of its own, as a fan of triangles from the first corner, which comes last in
+    /// each: what a mesh that is rebuilt every frame adds by the hundred, so it is written straight in.
+    /// </summary>
+    internal void AddFan(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Vector2> uvs, in Vertex model, bool reversed)
+    {
+        var first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + corners.Length);
+        var added = CollectionsMarshal.AsSpan(vertices)[first..];
+        var (min, max) = first == 0 ? (corners[0], corners[0]) : (Bounds.Min, Bounds.Max);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            added[i] = model with { Position = corners[i], Uv = uvs.IsEmpty ? default : uvs[i] };
+            (min, max) = (Vector3.Min(min, corners[i]), Vector3.Max(max, corners[i]));
+        }
+        Bounds = new(min, max);
+
+        var start = indices.Count;
+        CollectionsMarshal.SetCount(indices, start + 3 * (corners.Length - 2));
+        var triangles = CollectionsMarshal.AsSpan(indices)[start..];
+        for (var step = 1; step < corners.Length - 1; step++)
+        {
+            var (near, far) = (first + step, first + step + 1);
+            var triangle = triangles.Slice(3 * (step - 1), 3);
+            (triangle[0], triangle[1], triangle[2]) = (reversed ? far : near, reversed ? near : far, first);
+        }
+        Version++;
+    }
+
     /// <summary>Gives a vertex other attributes in the same place.</summary>
     internal void SetVertex(int index, in Vertex vertex)
     {

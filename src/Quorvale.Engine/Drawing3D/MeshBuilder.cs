@@ -72,8 +72,12 @@ public sealed class MeshBuilder
     )
     {
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
-        for (var i = 0; i < corners.Length; i++)
-            placed[i] = Resolve(corners[i]);
+        // Meshes rebuilt every frame, such as falling snow, add their faces with no placement at all.
+        if (frame.IsIdentity)
+            corners.CopyTo(placed);
+        else
+            for (var i = 0; i < corners.Length; i++)
+                placed[i] = Resolve(corners[i]);
 
         var area = AreaVector(placed);
         if (area.LengthSquared() < SmallestArea * SmallestArea)
@@ -84,6 +88,11 @@ public sealed class MeshBuilder
             return this;
 
         var model = new Vertex(default, normal, paint);
+        if (!SharesCorners)
+        {
+            mesh.AddFan(placed, uvs, model, reversed);
+            return this;
+        }
         Span<int> made = stackalloc int[placed.Length];
         var own = -1;
         for (var i = 0; i < placed.Length; i++)
@@ -114,8 +123,6 @@ public sealed class MeshBuilder
     /// </summary>
     private bool TryToOwn(int index, in Vertex corner)
     {
-        if (!SharesCorners)
-            return true;
         if (ownedCorners.Contains(index))
             return mesh.Vertices[index] == corner;
         mesh.SetVertex(index, corner);
@@ -131,8 +138,6 @@ public sealed class MeshBuilder
 
     private int Shared(in Vertex corner)
     {
-        if (!SharesCorners)
-            return mesh.AddVertex(corner);
         var key = (corner.Position, corner.Uv);
         if (!sharedCorners.TryGetValue(key, out var index))
             sharedCorners[key] = index = mesh.AddVertex(corner);
