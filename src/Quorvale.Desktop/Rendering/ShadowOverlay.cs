@@ -23,13 +23,15 @@ internal sealed class ShadowOverlay(GL gl)
         var size = page.Target.Size;
         var footprint = Footprint(casters, page.WorldToShadow, size);
         var area =
-            copied != (page, page.Version) ? new Rectangle(0, 0, size.Width, size.Height)
-            : overlaid.IsEmpty ? footprint
-            : footprint.IsEmpty ? overlaid
-            : Rectangle.Union(overlaid, footprint);
+            copied != (page, page.Version)
+                ? new Rectangle(0, 0, size.Width, size.Height)
+                : ShadowMapPage.Joined(overlaid, footprint);
         page.Target.CopyTo(target, area);
         (copied, overlaid) = ((page, page.Version), footprint);
     }
+
+    /// <summary>Has the next copy take in texels of the map that were drawn again in place.</summary>
+    public void Renew(Rectangle area) => overlaid = ShadowMapPage.Joined(overlaid, area);
 
     /// <summary>The texels of a map that the casters may darken, with one to spare on each side.</summary>
     private static Rectangle Footprint(List<DrawItem> casters, in Matrix4x4 worldToShadow, Resolution size)
@@ -42,13 +44,6 @@ internal sealed class ShadowOverlay(GL gl)
             var bounds = caster.Mesh.Bounds.Transformed(caster.Transform * worldToShadow);
             (min, max) = (Vector2.Min(min, bounds.Min.XY()), Vector2.Max(max, bounds.Max.XY()));
         }
-        var scale = new Vector2(size.Width, size.Height) / 2;
-        var (low, high) = ((min + Vector2.One) * scale, (max + Vector2.One) * scale);
-        var (left, bottom) = (Math.Max(0, (int)MathF.Floor(low.X) - 1), Math.Max(0, (int)MathF.Floor(low.Y) - 1));
-        var (right, top) = (
-            Math.Min(size.Width, (int)MathF.Ceiling(high.X) + 1),
-            Math.Min(size.Height, (int)MathF.Ceiling(high.Y) + 1)
-        );
-        return right > left && top > bottom ? Rectangle.FromLTRB(left, bottom, right, top) : Rectangle.Empty;
+        return ShadowMapPage.Texels(min, max, size);
     }
 }

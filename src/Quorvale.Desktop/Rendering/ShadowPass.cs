@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Engine.Platform;
 using Silk.NET.OpenGL;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Quorvale.Desktop.Rendering;
 
@@ -10,7 +12,7 @@ namespace Quorvale.Desktop.Rendering;
 /// map is drawn a share a frame beside the one shown, which is switched for it once it is whole, so that no frame pays
 /// for all of it; the sun has turned so little meanwhile that the lag cannot be seen, and a view on the move keeps the
 /// map it has while that serves. What comes to rest is drawn over the shown map until the next one, drawn likewise,
-/// holds it.
+/// holds it. What begins to move or goes is taken out of the shown map where it lay, and drawn with what moves.
 /// </summary>
 internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouette)
 {
@@ -25,12 +27,16 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     private const float SizeStep = 1.15f;
     private const float PositionSteps = 16;
     private const float BiasInTexels = 1.2f;
+    private const int LargestPatch = 4;
 
     private readonly ShadowOverlay overlay = new(gl);
     private readonly ConditionalWeakTable<Renderer, Motion> motions = [];
     private readonly List<DrawItem> standing = [];
     private readonly List<int> poses = [];
     private readonly List<long> weights = [];
+    private readonly List<Rectangle> footprints = [];
+    private readonly HashSet<int> resting = [];
+    private readonly List<int> departed = [];
     private readonly List<DrawItem> moving = [];
     private ShadowMapPage? shown;
     private ShadowMapPage drawing = new(gl);
@@ -55,6 +61,8 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         silhouette.Set("spread", Vector3.Zero);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
+        if (shown is not null)
+            LetGoOfWhatLeft(shown);
         if (shown is null || !HoldsOnlyWhatRests(shown, resolution) || !StillServes(shown, sunlight, camera))
             DrawStill(scenery, sunlight, worldToShadow, bias, resolution, atOnce: true);
         else if (!shown.Holds(scenery, worldToShadow) && IsDue(scenery, worldToShadow, bias, sunlight, camera))
@@ -116,7 +124,15 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
     )
     {
         if (!drawing.Holds(scenery, worldToShadow))
-            drawing.Restart(scenery, poses, Weigh(worldToShadow), sunlight, worldToShadow, bias, resolution);
+            drawing.Restart(
+                poses,
+                footprints,
+                Weigh(worldToShadow, new(resolution, resolution)),
+                sunlight,
+                worldToShadow,
+                bias,
+                resolution
+            );
         else
             drawing.Target.Bind(new(resolution, resolution));
         var share = (drawing.Whole + FramesToRedraw - 1) / FramesToRedraw;
@@ -130,15 +146,20 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
 
     /// <summary>
     /// Weighs each still caster by the part of the map it may cover, and returns their sum. The weights are kept
-    /// while the map is drawn, so that rounding in the casters' poses cannot move the cuts between its shares.
+    /// while the map is drawn, so that rounding in the casters' poses cannot move the cuts between its shares; the
+    /// texels each may darken are kept with the map.
     /// </summary>
-    private long Weigh(in Matrix4x4 worldToShadow)
+    private long Weigh(in Matrix4x4 worldToShadow, Resolution size)
     {
         weights.Clear();
+        footprints.Clear();
         var sum = 0L;
         foreach (var caster in standing)
         {
             var (min, max) = caster.Mesh.Bounds.Transformed(caster.Transform * worldToShadow);
+            footprints.Add(
+                caster.IsInView(worldToShadow) ? ShadowMapPage.Texels(min.XY(), max.XY(), size) : Rectangle.Empty
+            );
             var cover = Vector2.Max(
                 Vector2.Min(max.XY(), Vector2.One) - Vector2.Max(min.XY(), -Vector2.One),
                 Vector2.Zero
@@ -247,6 +268,62 @@ internal sealed class ShadowPass(GL gl, GpuMeshes meshes, ShaderProgram silhouet
         foreach (var pose in poses)
             held += page.Holds(pose) ? pose : 0;
         return page.Scenery == HashCode.Combine(held, resolution);
+    }
+
+    /// <summary>
+    /// Takes out of a map the casters it holds that have since begun to move or gone, which are then drawn with what
+    /// moves, so that a figure setting off costs the map its own patch rather than all of it. When all that it holds
+    /// leaves, as when the scene changes, or what leaves covers more than a quarter of it, the map is left to be drawn
+    /// afresh instead.
+    /// </summary>
+    private void LetGoOfWhatLeft(ShadowMapPage page)
+    {
+        var patch = FindWhatLeft(page);
+        var size = page.Target.Size;
+        if (
+            departed.Count > 0
+            && departed.Count < page.Footprints.Count
+            && (long)patch.Width * patch.Height * LargestPatch <= (long)size.Width * size.Height
+        )
+        {
+            foreach (var pose in departed)
+                page.Forget(pose);
+            if (!patch.IsEmpty)
+                DrawAgain(page, patch);
+        }
+        departed.Clear();
+    }
+
+    /// <summary>Lists the poses a map holds that no caster rests in now, and returns the texels they cover.</summary>
+    private Rectangle FindWhatLeft(ShadowMapPage page)
+    {
+        resting.Clear();
+        resting.UnionWith(poses);
+        var patch = Rectangle.Empty;
+        foreach (var (pose, footprint) in page.Footprints)
+            if (!resting.Contains(pose))
+            {
+                departed.Add(pose);
+                patch = ShadowMapPage.Joined(patch, footprint);
+            }
+        return patch;
+    }
+
+    /// <summary>Clears a patch of a map and draws into it again what the map holds there.</summary>
+    private void DrawAgain(ShadowMapPage page, Rectangle patch)
+    {
+        page.Target.Bind(page.Target.Size);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        for (var index = 0; index < standing.Count; index++)
+            if (page.Footprints.TryGetValue(poses[index], out var footprint) && footprint.IntersectsWith(patch))
+            {
+                silhouette.Set("modelToClip", standing[index].Transform * page.WorldToShadow);
+                meshes.Draw(standing[index]);
+            }
+        gl.Disable(EnableCap.ScissorTest);
+        overlay.Renew(patch);
     }
 
     /// <summary>Counts with what moves whatever has come to rest since a map was drawn.</summary>

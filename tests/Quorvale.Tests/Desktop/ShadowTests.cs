@@ -112,6 +112,27 @@ public class ShadowTests : WorldTest
     }
 
     [Fact]
+    public void WhatSetsOffLeavesTheShadowsUnderItWhole()
+    {
+        var height = ShadowReach / MathF.Tan(Steep);
+        var posts = AddYard(height, x: 0);
+        Tilt(Steep);
+        var roof = Scene.Add(
+            new SceneObject("Roof")
+            {
+                LocalPosition = new(0, height * 1.5f, 0),
+                Components = [new MeshRenderer(Square(1.5f))],
+            }
+        );
+        Capture().Dispose();
+
+        roof.LocalPosition += Vector3.UnitX * 40;
+        using var after = Capture();
+
+        Assert.Equal(Falling.TowardsPositiveX, FallingOf(after, posts));
+    }
+
+    [Fact]
     public void AViewThatPansFarKeepsEveryShadow()
     {
         const float yardWidth = 8;
