@@ -96,8 +96,10 @@ public class RowTests : WorldTest
     public void AFilesKeysAreHashedAsTheyReadWithoutTheirValues()
     {
         var json = Encoding.UTF8.GetBytes(
-            $"{{'Snow': 'Снег', /* a note */ 'Sl\\u00e9et': {{'x': [1, 2]}}, '{new string('k', 300)}': 3, 'Sleet': null,}}"
-                .Replace('\'', '"')
+            $"{{'Snow': 'Снег', /* a note */ 'Sl\\u00e9et': {{'x': [1, 2]}}, '{new string('k', 300)}': 3, 'Sleet': null,}}".Replace(
+                '\'',
+                '"'
+            )
         );
 
         Assert.Equal(
