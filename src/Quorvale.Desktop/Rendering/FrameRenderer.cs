@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Platform;
 using Silk.NET.OpenGL;
@@ -14,8 +15,10 @@ public sealed class FrameRenderer : IDisposable
 
     // The 2D renderer keeps what it has drawn with, pictures and the layers it draws through, for any later frame that
     // needs them again. On a software driver they are the game's own memory, and a screen that has gone leaves them
-    // behind: what no frame has used for this long is let go.
+    // behind: what no frame of a new level has used for this long is let go, once. Doing it all the time would throw
+    // away what a level draws with now and then, such as the layers through which its widgets are mended.
     private const long UnusedMilliseconds = 2000;
+    private static readonly TimeSpan PurgeAfterLoad = TimeSpan.FromMilliseconds(UnusedMilliseconds + 500);
 
     private readonly GL gl;
     private readonly GRContext skia;
@@ -25,6 +28,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly WidgetTexture widgetTexture;
     private readonly WidgetLayer widgets;
     private (Resolution Size, SKSurface Surface)? screen;
+    private (int Changes, long Since, bool Purged) level = (-1, 0, true);
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
@@ -78,7 +82,19 @@ public sealed class FrameRenderer : IDisposable
             widgets.LayOver(surface.Canvas);
         }
         skia.Flush(submit: true);
-        skia.PurgeUnusedResources(UnusedMilliseconds);
+        PurgeWhenDue();
+    }
+
+    /// <summary>Lets go, once a level has been shown a while, of what the 2D renderer kept for the levels before it.</summary>
+    private void PurgeWhenDue()
+    {
+        if (Levels.Changes != level.Changes)
+            level = (Levels.Changes, Stopwatch.GetTimestamp(), false);
+        else if (!level.Purged && Stopwatch.GetElapsedTime(level.Since) >= PurgeAfterLoad)
+        {
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+            level.Purged = true;
+        }
     }
 
     /// <summary>Waits until everything asked for so far has really been drawn.</summary>

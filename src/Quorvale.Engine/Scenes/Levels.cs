@@ -32,6 +32,9 @@ public static class Levels
 
     public static bool IsChanging => State.Pending is not null;
 
+    /// <summary>How many times a level has been put in place, a reload counted like any other.</summary>
+    public static int Changes => State.Changes;
+
     private static Switcher State => World.Get<Switcher>();
 
     public static bool Exists(string name) => BuilderCatalogue<LevelAttribute>.Find(name) is not null;
@@ -58,6 +61,7 @@ public static class Levels
         public LevelLoad? Pending;
         public Action<string>? Unloaded;
         public Action<string>? Loaded;
+        public int Changes;
 
         public StepPhase Phase => StepPhase.Levels;
 
@@ -73,6 +77,7 @@ public static class Levels
             Level = load.Level;
             Scene.Add(load.Level.Build());
             load.IsDone = true;
+            Changes++;
             Loaded?.Invoke(Current);
         }
     }
