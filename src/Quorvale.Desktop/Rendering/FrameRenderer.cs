@@ -67,9 +67,10 @@ public sealed class FrameRenderer : IDisposable
     public void DrawFrame()
     {
         var surface = Screen(DisplaySize);
-        widgets.Prepare(surface.Canvas);
+        var camera = Camera.Main;
+        widgets.Prepare(surface.Canvas, takenInUnder: camera is not null);
         skia.Flush(submit: true);
-        if (Camera.Main is { } camera)
+        if (camera is not null)
         {
             var overlay = widgets.IsOnLayer ? widgetTexture.Handle : (uint?)null;
             scene.Draw(camera, 0, DisplaySize, profile, overlay, widgets.WindowBlur ?? 0);

@@ -10,8 +10,13 @@ namespace Quorvale.Engine.Widgets;
 /// </summary>
 public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : IDisposable
 {
-    // Beyond this share of the window, drawing the widgets directly costs less than mending the layer and laying it over.
+    // Beyond this share of the window, drawing the widgets directly costs less than mending the layer, when what draws
+    // under the widgets lays the layer over in a pass that it makes anyway.
     private const float MostMended = 0.5f;
+
+    // The same when the layer is laid over by a pass of its own, over the whole window: on a software renderer that
+    // pass costs about as much as drawing a page of the story again, and there mending more than this loses.
+    private const float MostMendedLaidApart = 0.2f;
 
     private readonly Damage damage = new();
     private WidgetTraces traces = new();
@@ -52,9 +57,10 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
 
     /// <summary>
     /// Brings the layer up to date for the frame, before the target is drawn on: the graphics card can then mend the
-    /// layer while the rest of the frame is being worked out.
+    /// layer while the rest of the frame is being worked out. What draws under the widgets may take the layer in as it
+    /// goes (<see cref="IsOnLayer"/>), which makes laying it over cost nothing more.
     /// </summary>
-    public void Prepare(SKCanvas target)
+    public void Prepare(SKCanvas target, bool takenInUnder = false)
     {
         foreach (var canvas in Canvas.All)
             canvas.UpdateLayout();
@@ -62,8 +68,9 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
         Trace();
         var keeping = KeepAsBefore();
         var isTangled = kept.WithFront ? traces.IsTangled : traces.IsTangledUnderFront;
-        (Mended, isDirect) = (0, isTangled || damage.Area > MostMended * size.Width * size.Height);
         WindowBlur = kept.Split is { WindowBlur: { } blur } split && traces.IsBareUnder(split) ? blur : null;
+        var mostMended = takenInUnder && (kept.Split is null || WindowBlur > 0) ? MostMended : MostMendedLaidApart;
+        (Mended, isDirect) = (0, isTangled || damage.Area > mostMended * size.Width * size.Height);
         if ((isDirect ? null : layer ??= newLayer is null ? NewLayer(target, size) : newLayer(size)) is not { } current)
         {
             (isDirect, isCurrent) = (true, false);

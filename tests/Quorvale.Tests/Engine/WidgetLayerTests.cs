@@ -104,6 +104,9 @@ public class WidgetLayerTests : WidgetTest
     [Fact]
     public void OnlyWhatChangedIsDrawnAgain()
     {
+        // The scene is more than a fifth of the window, so its first frame is drawn directly and the next one, in which
+        // it stands still, takes it onto the layer.
+        Draw();
         Draw();
         Draw();
         Assert.Equal(0, layer.Mended);
@@ -116,6 +119,25 @@ public class WidgetLayerTests : WidgetTest
 
         Draw();
         Assert.Equal(0, layer.Mended);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AChangeOverAThirdOfTheWindowIsMendedOnlyWhereTheLayerIsTakenInUnderTheWidgets(
+        bool takenInUnder,
+        bool direct
+    )
+    {
+        var wide = new Box(Teal) { FixedSize = new(1200, 600) };
+        Show(wide);
+        for (var frame = 0; frame < 3; frame++)
+            Draw(target => layer.Prepare(target, takenInUnder));
+
+        wide.Color = Red;
+        Step();
+        Draw(target => layer.Prepare(target, takenInUnder));
+        Assert.Equal(direct, layer.IsDirect);
     }
 
     [Fact]
@@ -215,6 +237,11 @@ public class WidgetLayerTests : WidgetTest
     public void AVeilThatLiftsIsDrawnOverWhatIsKept()
     {
         Scene.Add(new Canvas { IsVeil = true, Children = [veil] });
+        Draw();
+        // The first frame was drawn directly, as the scene is more than a fifth of the window: the veil's first move
+        // takes what lies under it onto the layer.
+        veil.Alpha = 0.95f;
+        Step();
         Draw();
         for (var alpha = 0.9f; alpha > 0; alpha -= 0.3f)
         {

@@ -31,6 +31,9 @@ public class StillFrameTests : WidgetTest
         Show(Kit[frame]());
         Step();
         Draw(layer);
+        // A frame that shows more than a fifth of the window is drawn directly, and taken onto the layer in the next.
+        if (layer.IsDirect)
+            Draw(layer);
         Assert.True(layer.Mended > 0);
 
         Step();
