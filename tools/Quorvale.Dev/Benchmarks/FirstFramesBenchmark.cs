@@ -8,6 +8,8 @@ internal sealed class FirstFramesBenchmark : IBenchmark
 {
     private const double WorstBudget = 100;
 
+    public bool StartsProcesses => true;
+
     public IEnumerable<Figure> Run()
     {
         foreach (var kind in FirstFrames.Kinds)

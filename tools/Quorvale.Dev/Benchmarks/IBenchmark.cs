@@ -2,6 +2,12 @@ namespace Quorvale.Dev.Benchmarks;
 
 public interface IBenchmark
 {
+    /// <summary>
+    /// Whether it starts processes of its own. The machine is not the same for a while after them, so they run after
+    /// everything measured in this one.
+    /// </summary>
+    bool StartsProcesses => false;
+
     IEnumerable<Figure> Run();
 }
 

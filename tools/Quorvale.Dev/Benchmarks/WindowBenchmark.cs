@@ -14,6 +14,8 @@ internal sealed class WindowBenchmark : IBenchmark
     private const int Height = 720;
     private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(20);
 
+    public bool StartsProcesses => true;
+
     public IEnumerable<Figure> Run()
     {
         var menu = MenuPoints.Measure(new(Width, Height));

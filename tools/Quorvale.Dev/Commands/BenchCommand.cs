@@ -16,7 +16,11 @@ internal sealed class BenchCommand : IDevCommand
     private static int Run(Func<string, bool> wanted)
     {
         var overBudget = 0;
-        foreach (var benchmark in Discovery.All<IBenchmark>().Where(benchmark => wanted(benchmark.GetType().Name)))
+        var benchmarks = Discovery
+            .All<IBenchmark>()
+            .Where(benchmark => wanted(benchmark.GetType().Name))
+            .OrderBy(benchmark => benchmark.StartsProcesses);
+        foreach (var benchmark in benchmarks)
         foreach (var figure in benchmark.Run())
         {
             Console.WriteLine(figure);
