@@ -40,13 +40,16 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
     /// them: over the window as it is, or, when the first of them blurs it, over the window seen through
     /// <see cref="WindowBlur"/>.
     /// </summary>
-    public bool IsOnLayer => !isDirect && layer != null && (kept.Split is null || WindowBlur > 0);
+    public bool IsOnLayer => !isDirect && layer != null && CanBeTakenIn;
 
     /// <summary>
     /// When the widgets under the one that reads its backdrop paint nothing and it blurs the whole window, that blur in
     /// window pixels: drawn by what draws under the widgets, it costs far less than reading the window back.
     /// </summary>
     public float? WindowBlur { get; private set; }
+
+    // The scene under the widgets can take the layer in: nothing splits them, or only a blur of the whole window does.
+    private bool CanBeTakenIn => kept.Split is null || WindowBlur > 0;
 
     /// <summary>Draws every canvas of the current world over what the target, which is the window's size, holds.</summary>
     public void Draw(SKCanvas target)
@@ -69,7 +72,7 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
         var keeping = KeepAsBefore();
         var isTangled = kept.WithFront ? traces.IsTangled : traces.IsTangledUnderFront;
         WindowBlur = kept.Split is { WindowBlur: { } blur } split && traces.IsBareUnder(split) ? blur : null;
-        var mostMended = takenInUnder && (kept.Split is null || WindowBlur > 0) ? MostMended : MostMendedLaidApart;
+        var mostMended = takenInUnder && CanBeTakenIn ? MostMended : MostMendedLaidApart;
         (Mended, isDirect) = (0, isTangled || damage.Area > mostMended * size.Width * size.Height);
         if ((isDirect ? null : layer ??= newLayer is null ? NewLayer(target, size) : newLayer(size)) is not { } current)
         {
