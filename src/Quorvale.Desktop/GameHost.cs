@@ -14,7 +14,7 @@ public static class GameHost
     public static void Run(Launch launch, string dataFolder, int seed, Action start)
     {
         // Before the log, which a second copy would otherwise take over from the first.
-        using var held = FolderLock.Take(dataFolder) ?? throw StartupException.AlreadyRunning(dataFolder);
+        using var held = Hold(dataFolder);
         using var log = new LogFile(dataFolder);
         using var world = new World(seed);
         Log.Written += log.Write;
@@ -41,6 +41,18 @@ public static class GameHost
 
         start();
         Loop(world, window, new SdlEvents(window, gamepads), meter);
+    }
+
+    private static FolderLock Hold(string dataFolder)
+    {
+        try
+        {
+            return FolderLock.Take(dataFolder) ?? throw StartupException.AlreadyRunning(dataFolder);
+        }
+        catch (FolderLockException failure)
+        {
+            throw StartupException.Unlockable(failure);
+        }
     }
 
     private static void Loop(World world, SdlWindow window, SdlEvents events, FrameMeter meter)

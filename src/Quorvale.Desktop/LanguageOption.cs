@@ -1,24 +1,31 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using Quorvale.Game.App;
+using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Desktop;
 
 /// <summary>Starts in a language, whatever the system and the settings say.</summary>
 public sealed class LanguageOption : Option<string?>
 {
-    public LanguageOption()
+    /// <param name="refusesUnknown">
+    /// For the tools, whose runs in a language must not pass in English; a player's typo starts the game in English.
+    /// </param>
+    public LanguageOption(bool refusesUnknown = false)
         : base("--language")
     {
-        Description = "The language to play in, such as de or ja; one that the game lacks gives English.";
+        Description = refusesUnknown
+            ? "The language to play in, such as de, ja or German."
+            : "The language to play in, such as de, ja or German; one that the game lacks gives English, and the log says so.";
         HelpName = "CODE";
-        CustomParser = Parse;
+        if (refusesUnknown)
+            CustomParser = Parse;
     }
 
     private static string? Parse(ArgumentResult argument)
     {
         var code = argument.Tokens[0].Value;
-        if (GameLauncher.KnowsLanguage(code))
+        if (SystemLanguage.Parse(code) != LanguageId.Unknown)
             return code;
         argument.AddError($"'{code}' is not a language such as de, ja or German.");
         return null;

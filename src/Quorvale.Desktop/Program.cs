@@ -18,11 +18,7 @@ internal static class Program
             Description = "Where saves, settings and logs are kept.",
             HelpName = "DIR",
         };
-        var seed = new Option<int?>("--seed")
-        {
-            Description = "The same seed and input give the same game.",
-            HelpName = "N",
-        };
+        var seed = new SeedOption();
         var developer = new Option<bool>("--dev") { Description = "Turns on the developer overlay and keys." };
         var language = new LanguageOption();
 
@@ -65,9 +61,10 @@ internal static class Program
             GameHost.Run(launch with { Locale = SdlSystem.Locale }, folder, seed, GameLauncher.Start);
             return 0;
         }
-        catch (StartupException lack)
+        catch (StartupException refusal)
         {
-            CrashReport.File(folder, lack, lack.Message);
+            // Not a crash: the machine or the folder lacks something, and the player is told what.
+            SdlSystem.Alert(refusal.Message);
             return Unable;
         }
     }

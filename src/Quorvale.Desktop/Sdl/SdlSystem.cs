@@ -8,8 +8,7 @@ namespace Quorvale.Desktop.Sdl;
 public static unsafe class SdlSystem
 {
     public static string UserDataFolder =>
-        SDL_GetPrefPath("", SdlWindow.Title)
-        ?? throw new StartupException("Quorvale could not make a folder for its saves; name one with --data-dir.");
+        SDL_GetPrefPath("", SdlWindow.Title) ?? throw StartupException.NoDataFolder();
 
     public static string Locale
     {
@@ -49,6 +48,11 @@ public static unsafe class SdlSystem
     {
         Console.Error.WriteLine(message);
         if (Environment.GetEnvironmentVariable("TERM") is null && Environment.GetEnvironmentVariable("CI") is null)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, SdlWindow.Title, message, null);
+            SDL_ShowSimpleMessageBox(
+                SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+                SdlWindow.Title,
+                MessageText.Wrap(message),
+                null
+            );
     }
 }

@@ -27,6 +27,9 @@ public sealed unsafe class SdlWindow : IGameWindow, IFrameCapture, IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        // Whatever the command line asked for, a window that the player sees fits the display it opens on.
+        if (!hidden && DesktopSize(SDL_GetPrimaryDisplay()) is { } desktop)
+            size = size.Within(desktop);
         handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
@@ -53,8 +56,7 @@ public sealed unsafe class SdlWindow : IGameWindow, IFrameCapture, IDisposable
         get
         {
             var display = SDL_GetDisplayForWindow(handle);
-            var desktop = SDL_GetDesktopDisplayMode(display);
-            var largest = desktop is null ? Size : new Resolution(desktop->w, desktop->h);
+            var largest = DesktopSize(display) ?? Size;
             List<Resolution> sizes = [largest, Size, .. CommonSizes];
             using var modes = SDL_GetFullscreenDisplayModes(display);
             for (var i = 0; i < modes?.Count; i++)
@@ -132,6 +134,12 @@ public sealed unsafe class SdlWindow : IGameWindow, IFrameCapture, IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static Resolution? DesktopSize(SDL_DisplayID display)
+    {
+        var desktop = SDL_GetDesktopDisplayMode(display);
+        return desktop is null ? null : new Resolution(desktop->w, desktop->h);
     }
 
     internal void MeasureDisplay()

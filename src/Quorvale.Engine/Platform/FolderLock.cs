@@ -13,24 +13,55 @@ public sealed class FolderLock : IDisposable
     private FolderLock(FileStream? file) => this.file = file;
 
     /// <summary>Null when another copy holds the folder.</summary>
+    /// <exception cref="FolderLockException">
+    /// The lock cannot be taken at all, so that a second copy could not be kept out either.
+    /// </exception>
     public static FolderLock? Take(string folder)
     {
         var path = Path.Combine(folder, Name);
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return Hold(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception failure) when (IsRefusal(failure) && File.Exists(path))
         {
-            return null;
+            // Held by another copy, or left read-only by a backup's restore, owned by another user or made immutable:
+            // a lock taken for reading keeps a second copy out just as well.
+            return HoldForReading(path, failure);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (IsRefusal(failure) && Directory.Exists(path))
         {
-            // A folder that takes no files will take no saves either, and the player is told so when the game saves.
+            throw new FolderLockException(path, "a folder stands where the game keeps its lock", failure);
+        }
+        catch (Exception failure) when (IsRefusal(failure))
+        {
+            // A folder that takes no new files takes no saves, settings or log either, since each of them is drafted
+            // into a new file first: one copy cannot undo another's, and the player is told so when the game saves.
             return new(null);
         }
     }
 
     public void Dispose() => file?.Dispose();
+
+    private static FolderLock? HoldForReading(string path, Exception cause)
+    {
+        try
+        {
+            return Hold(path, FileMode.Open, FileAccess.Read);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new FolderLockException(path, "its lock can be neither written nor read", cause);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    private static FolderLock Hold(string path, FileMode mode, FileAccess access) =>
+        new(new FileStream(path, mode, access, FileShare.None));
+
+    private static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

@@ -2,6 +2,19 @@ namespace Quorvale.Engine.Platform;
 
 public readonly record struct Resolution(int Width, int Height)
 {
+    /// <summary>The smallest window that the layouts are drawn for.</summary>
+    public static readonly Resolution Smallest = new(640, 360);
+
+    /// <summary>
+    /// This size, kept within the largest that the display offers and no smaller than the layouts allow: a window larger
+    /// than the display can bring the system down with the game.
+    /// </summary>
+    public Resolution Within(Resolution largest) =>
+        new(
+            Math.Clamp(Width, Smallest.Width, Math.Max(largest.Width, Smallest.Width)),
+            Math.Clamp(Height, Smallest.Height, Math.Max(largest.Height, Smallest.Height))
+        );
+
     public override string ToString() => $"{Width}x{Height}";
 }
 

@@ -1,4 +1,6 @@
+using System.CommandLine;
 using System.Diagnostics;
+using Quorvale.Desktop;
 using Quorvale.Dev.RealWindow;
 using Quorvale.Engine.Platform;
 
@@ -11,26 +13,85 @@ public sealed class StartupTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void ASecondCopyOnOneFolderIsToldSoAndLeavesAReport()
+    public void ASecondCopyOnOneFolderIsToldSoAndFilesNoCrash()
     {
         using var first = FolderLock.Take(folder.FullName);
-        var start = VirtualDesktop.Dotnet(
-            typeof(Quorvale.Desktop.GameHost).Assembly.Location,
-            "--data-dir",
-            folder.FullName
-        );
-        start.RedirectStandardError = true;
-        using var second = Process.Start(start)!;
-        var told = second.StandardError.ReadToEnd();
-        second.WaitForExit();
 
-        var report = Assert.Single(folder.GetFiles("crash-*.log"));
-        Assert.Equal(1, second.ExitCode);
+        var (exit, told) = Start(_ => { }, "--data-dir", folder.FullName);
+
+        Assert.Equal(1, exit);
         Assert.Contains("already running", told);
-        Assert.Contains(report.FullName, told);
-        Assert.Equal(
-            [FolderLock.Name, report.Name],
-            folder.GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal)
-        );
+        Assert.Equal([FolderLock.Name], folder.GetFiles().Select(file => file.Name));
+    }
+
+    [Fact]
+    public void AFolderWhoseLockCannotBeTakenIsNotPlayedFrom()
+    {
+        folder.CreateSubdirectory(FolderLock.Name);
+
+        var (exit, told) = Start(_ => { }, "--data-dir", folder.FullName);
+
+        Assert.Equal(1, exit);
+        Assert.Contains("cannot lock", told);
+        Assert.Empty(folder.GetFiles());
+    }
+
+    [Fact]
+    public void WithNoHomeThePlayerIsToldWhatToSet()
+    {
+        var (exit, told) = Start(start =>
+        {
+            start.Environment.Remove("HOME");
+            start.Environment.Remove("XDG_DATA_HOME");
+        });
+
+        Assert.Equal(1, exit);
+        Assert.Contains("neither HOME nor XDG_DATA_HOME is set", told);
+        Assert.DoesNotContain("   at ", told);
+    }
+
+    [Theory]
+    [InlineData("--seed abc", "'abc' is not a whole number")]
+    [InlineData("--seed 12", null)]
+    [InlineData("--size 1280x720", null)]
+    [InlineData("--size 99999x720", "is not a size")]
+    [InlineData("--language xx", null)]
+    public void TheCommandLineSaysWhatItTakesInWords(string line, string? error)
+    {
+        var command = new RootCommand { new SeedOption(), new SizeOption(), new LanguageOption() };
+
+        var errors = command.Parse(line).Errors.Select(each => each.Message).ToList();
+
+        if (error is null)
+            Assert.Empty(errors);
+        else
+            Assert.Contains(errors, message => message.Contains(error, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AMessageFitsASmallScreen()
+    {
+        var message = StartupExceptionMessage();
+
+        var lines = MessageText.Wrap(message).Split('\n');
+
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, MessageText.Columns));
+        Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+    }
+
+    private static string StartupExceptionMessage() =>
+        "Quorvale is already running with the saves in "
+        + "/home/somebody/a/rather/long/folder/name/that/goes/on/.local/share/Quorvale/and/on/beyond/the/edge. "
+        + "Only one copy at a time can play from there.";
+
+    private static (int Exit, string Told) Start(Action<ProcessStartInfo> change, params string[] arguments)
+    {
+        var start = VirtualDesktop.Dotnet(typeof(GameHost).Assembly.Location, arguments);
+        start.RedirectStandardError = true;
+        change(start);
+        using var game = Process.Start(start)!;
+        var told = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        return (game.ExitCode, told);
     }
 }

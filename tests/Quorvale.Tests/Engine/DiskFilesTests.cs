@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvale.Engine.Platform;
 
 namespace Quorvale.Tests.Engine;
@@ -64,6 +65,47 @@ public sealed class DiskFilesTests : IDisposable
         }
         using var again = FolderLock.Take(folder);
         Assert.NotNull(again);
+    }
+
+    [Fact]
+    public void ALockThatCannotBeTakenIsRefusedRatherThanHeldEmpty()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, FolderLock.Name));
+
+        var refusal = Assert.Throws<FolderLockException>(() => FolderLock.Take(folder));
+
+        Assert.Equal(Path.Combine(folder, FolderLock.Name), refusal.LockPath);
+    }
+
+    [Fact]
+    public void ALockFileThatCannotBeWrittenStillKeepsASecondCopyOut()
+    {
+        var path = Path.Combine(folder, FolderLock.Name);
+        File.WriteAllText(path, "");
+        // As a backup's restore leaves it for a user; the superuser, whom no mode stops, meets an immutable file.
+        var asRoot = Environment.UserName == "root";
+        if (asRoot)
+            Attributes("+i", path);
+        else
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        try
+        {
+            using var first = FolderLock.Take(folder);
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.Take(folder));
+        }
+        finally
+        {
+            if (asRoot)
+                Attributes("-i", path);
+        }
+
+        static void Attributes(string change, string path)
+        {
+            using var process = Process.Start("chattr", [change, path]);
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+        }
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class ShotsCommand : IDevCommand
         var folder = new Argument<string>("DIR");
         var only = new OnlyOption();
         var size = new Option<string>("--size") { Description = "WxH", DefaultValueFactory = _ => "1920x1080" };
-        var language = new LanguageOption();
+        var language = new LanguageOption(refusesUnknown: true);
         var command = new Command("shots", "Writes a picture of every screen, and checks its layout.")
         {
             folder,

@@ -15,7 +15,7 @@ public sealed class PlayOptions
         Description = "A folder for a picture of each screen met.",
     };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Prints the log and each screen met." };
-    private readonly LanguageOption language = new();
+    private readonly LanguageOption language = new(refusesUnknown: true);
 
     public PlayOptions(Command command)
     {

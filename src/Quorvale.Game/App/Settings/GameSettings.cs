@@ -22,8 +22,8 @@ public sealed class GameSettings
     public const float TransparentResolutionScale = 0.6f;
 
     private const int FullHdWidth = 1920;
-    private const int SmallestWidth = 640;
-    private const int SmallestHeight = 360;
+    private const int LowestFrameCap = 2;
+    private const int BestQuality = 2;
 
     /// <summary>The defaults, until the file has been loaded.</summary>
     public static GameSettings Current => Controller.Current;
@@ -38,13 +38,21 @@ public sealed class GameSettings
     public bool IsFullScreen { get; set; } = true;
 
     /// <summary>0 for no cap, 1 for 60 frames a second, 2 for 30.</summary>
-    public int VSync { get; set; }
+    public int VSync
+    {
+        get;
+        set => field = Math.Clamp(value, 0, LowestFrameCap);
+    }
 
     public float ResScale { get; set; } = ResolutionScale;
     public int TextureLOD { get; set; } = Display.Width <= FullHdWidth ? 1 : 0;
 
     /// <summary>From 0 to 2. The first start raises it on a machine that can afford shadows and smooth edges.</summary>
-    public int FXQuality { get; set; }
+    public int FXQuality
+    {
+        get;
+        set => field = Math.Clamp(value, 0, BestQuality);
+    }
 
     public float SFXVolume
     {
@@ -62,7 +70,12 @@ public sealed class GameSettings
         set => field = Scalar.Clamp01(value);
     } = 1;
 
-    public LanguageId Language { get; set; } = TextDatabase.Instance.GetPossibleLanguage(SystemLanguage.Current);
+    /// <summary>Always one that the game has: any other gives the nearest, or English.</summary>
+    public LanguageId Language
+    {
+        get;
+        set => field = TextDatabase.Instance.GetPossibleLanguage(value);
+    } = TextDatabase.Instance.GetPossibleLanguage(SystemLanguage.Current);
     public bool GamepadInput { get; set; } = true;
     public bool Vibration { get; set; } = true;
     public bool GamepadSound { get; set; } = true;
@@ -123,15 +136,13 @@ public sealed class GameSettings
             window.SetMode(size, IsFullScreen);
     }
 
-    // A file may ask for any size at all, and a window larger than the display can bring the system down with the game.
-    // The size is kept within what the options would offer: the display's own size is the largest of those.
-    private static Resolution Fit(Resolution size, IReadOnlyList<Resolution> offered)
-    {
-        var widest = offered.Select(each => each.Width).DefaultIfEmpty(int.MaxValue).Max();
-        var tallest = offered.Select(each => each.Height).DefaultIfEmpty(int.MaxValue).Max();
-        return new(
-            Math.Clamp(size.Width, SmallestWidth, Math.Max(widest, SmallestWidth)),
-            Math.Clamp(size.Height, SmallestHeight, Math.Max(tallest, SmallestHeight))
+    // A file may ask for any size at all; it is kept within what the options would offer, the display's own size being
+    // the largest of those.
+    private static Resolution Fit(Resolution size, IReadOnlyList<Resolution> offered) =>
+        size.Within(
+            new(
+                offered.Select(each => each.Width).DefaultIfEmpty(int.MaxValue).Max(),
+                offered.Select(each => each.Height).DefaultIfEmpty(int.MaxValue).Max()
+            )
         );
-    }
 }

@@ -21,6 +21,8 @@ internal static class SettingsReader
         }
     }
 
+    // A member that is missing, of another type or out of its range keeps its default, and the rest are kept: one
+    // damaged field, or a file from before a setting was added, costs the player that setting alone.
     private static void Fill(object target, ClassRecord record)
     {
         foreach (var member in SettingsWriter.StoredMembers(target.GetType()))
@@ -29,12 +31,12 @@ internal static class SettingsReader
             var value = record.HasMember(member.Name) ? record.GetRawValue(member.Name) : null;
             if (type.IsClass && value is ClassRecord nested)
                 Fill(member.GetValue(target)!, nested);
-            else if (type.IsEnum && value is int number)
+            else if (type.IsEnum && value is int number && Enum.IsDefined(type, number))
                 member.SetValue(target, Enum.ToObject(type, number));
-            else if (value?.GetType() == type && value is not float.NaN)
+            else if (!type.IsEnum && value?.GetType() == type && value is not float.NaN)
                 member.SetValue(target, value);
             else
-                throw new InvalidDataException($"{member.Name} is missing or damaged.");
+                Log.Warning($"The setting {member.Name} is missing or damaged, and has its default.");
         }
     }
 }

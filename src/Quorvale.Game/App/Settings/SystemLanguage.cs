@@ -39,6 +39,8 @@ public static class SystemLanguage
     {
         if (Chosen is not { } chosen)
             return;
+        if (chosen == LanguageId.Unknown)
+            Log.Info($"There is no language \"{Launch.Current.Language}\"; playing in English.");
         settings.Language = TextDatabase.Instance.GetPossibleLanguage(chosen);
         TextDatabase.Instance.ApplyLanguageChange(settings.Language);
     }

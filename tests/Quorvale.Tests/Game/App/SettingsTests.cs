@@ -2,6 +2,7 @@ using System.Formats.Nrbf;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Sound;
 using Quorvale.Tests.UI;
 
@@ -60,6 +61,72 @@ public sealed class SettingsTests : WorldTest
             GameSettings.Load();
             Assert.True(GameSettings.Loaded);
         }
+    }
+
+    [Fact]
+    public void ADamagedFieldHasItsDefaultAndTheOthersAreKept()
+    {
+        var bytes = SettingsWriter.Write(Chosen());
+        Overwrite(bytes, settings => settings.MusicVolume = 0.7f, BitConverter.GetBytes(float.NaN));
+        files.Write(FileName, bytes);
+
+        GameSettings.Load();
+
+        Assert.Equal(1, GameSettings.Current.MusicVolume);
+        Assert.Equal(
+            (0.5f, 2, LanguageId.German),
+            (GameSettings.Current.SFXVolume, GameSettings.Current.VSync, GameSettings.Current.Language)
+        );
+    }
+
+    [Theory]
+    [InlineData("VSync", -1, 0)]
+    [InlineData("VSync", 77, 2)]
+    [InlineData("FXQuality", 9, 2)]
+    [InlineData("Language", 9999, (int)LanguageId.English)]
+    [InlineData("Language", (int)LanguageId.ChineseTraditional, (int)LanguageId.Chinese)]
+    [InlineData("Video", 77, (int)VideoPlayback.Standard)]
+    public void AStoredNumberIsKeptToWhatTheOptionsOffer(string member, int stored, int kept)
+    {
+        var bytes = SettingsWriter.Write(Chosen());
+        var property = typeof(GameSettings).GetProperty(member)!;
+        Overwrite(
+            bytes,
+            settings => property.SetValue(settings, Next(property.GetValue(settings)!)),
+            BitConverter.GetBytes(stored)
+        );
+        files.Write(FileName, bytes);
+
+        GameSettings.Load();
+
+        Assert.Equal(kept, Convert.ToInt32(property.GetValue(GameSettings.Current)));
+        Assert.Equal(0.5f, GameSettings.Current.SFXVolume);
+
+        static object Next(object value) =>
+            value is int number
+                ? (number + 1) % 3
+                : Enum.GetValues(value.GetType())
+                    .Cast<object>()
+                    .First(other => !other.Equals(value) && (int)other >= 0);
+    }
+
+    private static GameSettings Chosen() =>
+        new()
+        {
+            SFXVolume = 0.5f,
+            VSync = 2,
+            FXQuality = 1,
+            Language = LanguageId.German,
+        };
+
+    // Finds where a member's value lies by writing the settings again with that member changed, and writes there. The
+    // changes are chosen to differ in the lowest byte, which comes first.
+    private static void Overwrite(byte[] bytes, Action<GameSettings> change, byte[] value)
+    {
+        var other = Chosen();
+        change(other);
+        var changed = SettingsWriter.Write(other);
+        value.CopyTo(bytes, Enumerable.Range(0, bytes.Length).First(index => bytes[index] != changed[index]));
     }
 
     [Theory]
