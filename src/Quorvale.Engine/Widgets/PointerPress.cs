@@ -2,6 +2,9 @@ using Quorvale.Engine.Input;
 
 namespace Quorvale.Engine.Widgets;
 
+/// <summary>A press as the widgets took it: what lay under the pointer, and the widget that the press went to.</summary>
+public readonly record struct TakenPress(Widget? Hit, Widget? Taker, long Step);
+
 /// <summary>Follows one pointer button from its press to the click or the drop that it ends in.</summary>
 internal sealed class PointerPress(MouseButton button)
 {
@@ -15,6 +18,8 @@ internal sealed class PointerPress(MouseButton button)
     private (Widget? Target, float Time, int Count) lastPress;
 
     public Widget? Dragged { get; private set; }
+
+    public TakenPress Last { get; private set; }
 
     public void Step(Pointer device, PointerEvent pointer, bool present, float dragThreshold)
     {
@@ -44,6 +49,7 @@ internal sealed class PointerPress(MouseButton button)
 
         bool repeats = clickable == lastPress.Target && Time.UnscaledNow - lastPress.Time <= DoubleClickSeconds;
         lastPress = (clickable, Time.UnscaledNow, repeats ? lastPress.Count + 1 : 1);
+        Last = new(pointer.Hit, clickable ?? pressed ?? draggable, Time.Step);
 
         if (pointer.IsPrimary && Selection.Current?.Holds(pointer.Hit) == false)
             Selection.Clear();

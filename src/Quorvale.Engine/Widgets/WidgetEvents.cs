@@ -24,6 +24,9 @@ public sealed class WidgetEvents : IStepSystem
 
     public Widget? Dragged => presses[0].Dragged ?? presses[1].Dragged ?? presses[2].Dragged;
 
+    /// <summary>The last press of the primary button, and whichever widget took it.</summary>
+    public TakenPress LastPress => presses[0].Last;
+
     /// <summary>The control that took this step's press of Submit, if any did.</summary>
     public Widget? Submitted { get; private set; }
 

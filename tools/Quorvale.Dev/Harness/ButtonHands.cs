@@ -27,8 +27,12 @@ public abstract class ButtonHands(HeadlessGame game) : Hands(game)
     public void Push(InputActions axis, int side, float holdSeconds = 0)
     {
         var (down, up) = BoundGesture(axis, side);
-        Stroke(down, up, holdSeconds);
+        Stroke(down, up, holdSeconds, mayDoNothing: IsSteering(axis));
     }
+
+    // A step of the selection or the cursor against an edge rightly goes nowhere.
+    private static bool IsSteering(InputActions axis) =>
+        axis.GetName() is var name && (name.EndsWith("Horizontal") || name.EndsWith("Vertical"));
 
     public override void Holding(InputActions action, Action gestures)
     {

@@ -47,11 +47,18 @@ public abstract class Hands(HeadlessGame game)
 
     protected abstract void Operate(Widget control, float holdSeconds);
 
-    protected void Stroke(InputEvent down, InputEvent up, float holdSeconds = 0)
+    /// <param name="mayDoNothing">A key that may rightly leave the screen as it is, such as a step against an edge.</param>
+    protected void Stroke(InputEvent down, InputEvent up, float holdSeconds = 0, bool mayDoNothing = false)
     {
+        var press = game.Person?.AimKey(mayDoNothing);
+        if (press is not null)
+            game.Wait(game.Person!.ReactionSeconds());
+        press?.Arrive();
         Post(down);
         game.Wait(holdSeconds);
         Post(up);
+        if (press is not null)
+            game.Person!.Made(press);
     }
 
     protected void Post(InputEvent happening)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quorvale.Dev.Harness.Pacing;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
@@ -46,7 +47,12 @@ public sealed class HeadlessGame : IDisposable
 
     public KeyboardHands Keyboard { get; }
 
+    /// <summary>Set, the hands press at a person's pace and keep count of the presses that went astray.</summary>
+    public PersonHand? Person { get; private set; }
+
     public Hands Use(DeviceKind device) => Hands = Hands.On(device, this);
+
+    public void Pace(HandPace pace, int seed) => Person = pace == HandPace.Person ? new PersonHand(this, seed) : null;
 
     /// <summary>Plays in a language, as <c>./run --language</c> does; "" leaves the system's.</summary>
     public void SpeakIn(string language)

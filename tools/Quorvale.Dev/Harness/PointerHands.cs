@@ -13,9 +13,16 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
 
     public void ClickAt(Vector2 point, float holdSeconds = 0)
     {
+        var press = Game.Person?.AimAt(point);
+        Approach(point);
+        press?.Arrive();
         PutDown(point);
         Game.Wait(holdSeconds);
         Lift(point);
+        if (press is null)
+            return;
+        press.Lift();
+        Game.Person!.Made(press);
     }
 
     public void Drag(SceneElement item, SceneElement target) =>
@@ -24,6 +31,7 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
     /// <param name="restSeconds">Held still for so long before letting go, so that nothing is flung.</param>
     public void Drag(Vector2 from, Vector2 to, float restSeconds = 0)
     {
+        Approach(from);
         PutDown(from);
         for (var move = 1; move <= MovesPerDrag; move++)
             Slide(Vectors.Lerp(from, to, (float)move / MovesPerDrag));
@@ -33,6 +41,9 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
 
     protected override void Operate(Widget control, float holdSeconds) => ClickAt(Reach(control), holdSeconds);
 
+    /// <summary>Over the point without pressing: a mouse hovers there, a finger is in the air.</summary>
+    protected abstract void Pass(Vector2 point);
+
     protected abstract void PutDown(Vector2 point);
 
     protected abstract void Slide(Vector2 point);
@@ -41,6 +52,19 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
 
     /// <summary>Brings what lies further along (1) or further back (-1) into view.</summary>
     protected abstract void Scroll(ScrollView view, int direction);
+
+    /// <summary>A person's hand travels to the point and takes a moment before pressing; a machine's is there at once.</summary>
+    private void Approach(Vector2 point)
+    {
+        if (Game.Person is not { } person)
+            return;
+        foreach (var stop in person.PathTo(Devices.Pointer.Position, point))
+        {
+            Pass(stop);
+            Game.Step();
+        }
+        Game.Wait(person.ReactionSeconds());
+    }
 
     /// <summary>Scrolls to the widget, lets it come to rest, and finds a point where nothing covers it.</summary>
     protected Vector2 Reach(Widget widget)
@@ -79,6 +103,8 @@ public sealed class MouseHands(HeadlessGame game) : PointerHands(game)
 
     public void MoveTo(Vector2 point) => Post(new MouseMoved(point));
 
+    protected override void Pass(Vector2 point) => Devices.Post(new MouseMoved(point));
+
     public void Hover(SceneElement target) => MoveTo(Reach(target.Require<Widget>()));
 
     public void RightClick() =>
@@ -108,6 +134,8 @@ public sealed class TouchHands(HeadlessGame game) : PointerHands(game)
     private const int Finger = 1;
 
     public override DeviceKind Device => DeviceKind.Touch;
+
+    protected override void Pass(Vector2 point) { }
 
     protected override void PutDown(Vector2 point) => Post(new TouchChanged(Finger, TouchPhase.Began, point));
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quorvale.Desktop;
+using Quorvale.Dev.Harness.Pacing;
 using Quorvale.Engine.Input;
 
 namespace Quorvale.Dev.Play;
@@ -10,6 +11,11 @@ public sealed class PlayOptions
     private readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private readonly Option<DeviceKind> device = new("--device");
     private readonly Option<PlayStyle> style = new("--style");
+    private readonly Option<HandPace> hand = new("--hand")
+    {
+        Description =
+            "machine presses as soon as it has looked; person travels and reacts first, and counts the presses that went astray.",
+    };
     private readonly Option<string> shots = new("--shots")
     {
         Description = "A folder for a picture of each screen met.",
@@ -19,7 +25,7 @@ public sealed class PlayOptions
 
     public PlayOptions(Command command)
     {
-        foreach (var option in (Option[])[seed, device, style, shots, verbose, language])
+        foreach (var option in (Option[])[seed, device, style, hand, shots, verbose, language])
             command.Add(option);
     }
 
@@ -28,6 +34,7 @@ public sealed class PlayOptions
         {
             ShotsFolder = arguments.GetValue(shots),
             Verbose = arguments.GetValue(verbose),
+            Hand = arguments.GetValue(hand),
             Language = arguments.GetValue(language) ?? "",
         };
 }

@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Harness.Pacing;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
@@ -21,6 +22,14 @@ public sealed record PlayResult(string Outcome, int Day, long Steps, double Seco
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Reason { get; init; }
 
+    /// <summary>At a person's pace: the presses that something other than what was meant took.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? LostPresses { get; init; }
+
+    /// <summary>At a person's pace: the presses that left the screen as it was, with no word why.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? SilentRefusals { get; init; }
+
     [JsonIgnore]
     public bool IsSound => Outcome != Stalled && Faults == 0;
 
@@ -34,6 +43,8 @@ public sealed record PlayRun(int Seed = 1, DeviceKind Device = DeviceKind.Mouse,
 
     public bool Verbose { get; init; }
 
+    public HandPace Hand { get; init; }
+
     /// <summary>As <c>./run --language</c> takes it; "" for the system's.</summary>
     public string Language { get; init; } = "";
 
@@ -44,14 +55,22 @@ public sealed record PlayRun(int Seed = 1, DeviceKind Device = DeviceKind.Mouse,
         using var game = new HeadlessGame(Seed);
         game.SpeakIn(Language);
         game.Use(Device);
+        game.Pace(Hand, Seed);
+        if (game.Person is { } person)
+            person.Noted += note => Console.Error.WriteLine(note);
         var player = new AutoPlayer(game, Style);
         Watch(player);
 
         GameState? lastState = null;
         game.Stepped += () => lastState = GameManager.HasState ? GameManager.State : lastState;
         var outcome = Attempt(script, player);
+        game.Person?.Judge();
         var seconds = Math.Round(clock.Elapsed.TotalSeconds, 1);
-        return new PlayResult(outcome, lastState?.Day ?? 0, Time.Step, seconds, Log.Problems.Count, HashOfState());
+        return new PlayResult(outcome, lastState?.Day ?? 0, Time.Step, seconds, Log.Problems.Count, HashOfState())
+        {
+            LostPresses = game.Person?.LostPresses,
+            SilentRefusals = game.Person?.SilentRefusals,
+        };
     }
 
     private static string HashOfState() =>

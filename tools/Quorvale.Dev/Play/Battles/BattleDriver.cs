@@ -14,7 +14,10 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
         if (hud.Battle is not { GameStarted: true } battle)
             return;
         if (commander?.Battle != battle)
+        {
             commander = Appoint(player, new(player.Game, battle));
+            player.Game.Person?.Scene = new FieldReading(battle);
+        }
 
         commander.Look();
         var (phases, hands) = (battle.PhaseController, commander.Hands);

@@ -1,0 +1,95 @@
+using Quorvale.Dev.Harness.Pacing;
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+
+namespace Quorvale.Tests.Dev;
+
+public sealed class PersonHandTests : GameTest
+{
+    private readonly Label answer = new(TextStyles.Hand, "");
+
+    public PersonHandTests() => Game.Pace(HandPace.Person, seed: 1);
+
+    private PersonHand Person => Game.Person!;
+
+    public static TheoryData<string, int, int> WhatHappensOnTheWay =>
+        new()
+        {
+            { "nothing", 0, 0 },
+            { "it moves away", 1, 0 },
+            { "another button comes over it", 1, 0 },
+            { "it stops answering", 0, 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(WhatHappensOnTheWay))]
+    public void APressIsLostWhenWhatItMeantIsGoneAndSilentWhenTheScreenStaysAsItWas(
+        string onTheWay,
+        int lost,
+        int silent
+    )
+    {
+        var answers = true;
+        var aimed = Button("aimed", () => answer.Text = answers ? "pressed" : answer.Text);
+        var cover = Button("cover", () => answer.Text = "covered");
+        cover.Visible = false;
+        Scene.Add(new ScreenCanvas { Children = [answer, aimed, cover] });
+        Game.Step(2);
+
+        Game.Stepped += OnTheWay;
+        Game.Mouse.ClickAt(aimed.ScreenPosition);
+        Game.Stepped -= OnTheWay;
+        Person.Judge();
+
+        Assert.Equal((lost, silent), (Person.LostPresses, Person.SilentRefusals));
+
+        void OnTheWay()
+        {
+            switch (onTheWay)
+            {
+                case "it moves away":
+                    aimed.LocalPosition = new(600, 0, 0);
+                    break;
+                case "another button comes over it":
+                    cover.Visible = true;
+                    break;
+                case "it stops answering":
+                    answers = false;
+                    break;
+            }
+        }
+    }
+
+    [Fact]
+    public void ThePressIsJudgedOnceThePlayerHasWatchedForAMomentAndTellsWhereItWentAstray()
+    {
+        List<string> notes = [];
+        Person.Noted += notes.Add;
+        var aimed = Button("aimed", () => { });
+        var cover = Button("cover", () => answer.Text = "covered");
+        cover.Visible = false;
+        Scene.Add(new ScreenCanvas { Children = [answer, aimed, cover] });
+        Game.Step(2);
+
+        Game.Stepped += Cover;
+        Game.Mouse.ClickAt(aimed.ScreenPosition);
+        Game.Stepped -= Cover;
+        Assert.Empty(notes);
+        Game.Wait(1);
+
+        var note = Assert.Single(notes);
+        Assert.Contains("meant Button aimed", note);
+        Assert.Contains("taken by Button cover", note);
+        Assert.Equal("covered", answer.Text);
+
+        void Cover() => cover.Visible = true;
+    }
+
+    private static Button Button(string name, Action onClick) =>
+        new()
+        {
+            Name = name,
+            FixedSize = new(200, 80),
+            OnClick = onClick,
+        };
+}

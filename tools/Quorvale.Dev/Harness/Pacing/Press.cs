@@ -1,0 +1,119 @@
+using Quorvale.Game.UI;
+
+namespace Quorvale.Dev.Harness.Pacing;
+
+/// <summary>
+/// One press of a person's hand: what the player meant by it as the hand set off, what took it in the end, and
+/// whether the screen answered. A press is lost when something other than what was meant took it, and silently refused
+/// when the screen stayed as it was.
+/// </summary>
+public sealed class Press
+{
+    private readonly IPressScene? scene;
+    private readonly Func<Target>? readKey;
+    private readonly ScreenPrint seen;
+    private readonly object? viewSeen;
+    private readonly Vector2? meantPosition;
+    private readonly bool mayLeaveTheScreenAlone;
+    private ScreenPrint? before;
+    private object? viewAtPress;
+    private long pressedAt;
+
+    private Press(
+        string screen,
+        Target meant,
+        IPressScene? scene,
+        Func<Target>? readKey = null,
+        bool mayLeaveTheScreenAlone = false
+    )
+    {
+        (Screen, Meant, this.scene, this.readKey) = (screen, meant, scene, readKey);
+        this.mayLeaveTheScreenAlone = mayLeaveTheScreenAlone;
+        seen = ScreenPrint.Take(scene);
+        viewSeen = Shown(scene)?.View;
+        meantPosition = meant.Widget?.CanvasPosition;
+    }
+
+    /// <summary>The level and the window that the player was looking at.</summary>
+    public string Screen { get; }
+
+    public Target Meant { get; }
+
+    public Target Taken { get; private set; }
+
+    /// <summary>Meant for whatever lies under a point of the screen now.</summary>
+    public static Press At(Vector2 screenPoint, IPressScene? scene) =>
+        new(Now(), Target.Under(Canvas.FromScreen(screenPoint), Shown(scene)), scene);
+
+    /// <summary>Meant for the selected control of the window that has the focus.</summary>
+    public static Press OfKey(IPressScene? scene, bool mayLeaveTheScreenAlone) =>
+        new(Now(), KeyTarget(), scene, KeyTarget, mayLeaveTheScreenAlone);
+
+    /// <summary>The hand is there, about to press.</summary>
+    public void Arrive()
+    {
+        before = ScreenPrint.Take(scene);
+        viewAtPress = Shown(scene)?.View;
+        pressedAt = Time.Step;
+        if (readKey is not null)
+            Taken = readKey();
+    }
+
+    /// <summary>The press is over, and whatever took it has had it.</summary>
+    public void Lift()
+    {
+        if (readKey is not null)
+            return;
+        var last = WidgetEvents.Current.LastPress;
+        var (hit, taker) = last.Step >= pressedAt ? (last.Hit, last.Taker) : (null, null);
+        Taken = new(taker ?? hit, hit is null && Shown(scene) is { } field ? field.Taken : null);
+    }
+
+    /// <summary>Why the press went astray, if it did.</summary>
+    public string? Loss()
+    {
+        if (Taken == Meant)
+            return null;
+        var cause = Meant.Widget is { } widget ? WhyNot(widget) : WhyNotThing();
+        return $"on {Screen}: meant {Meant}, taken by {Taken}: {cause}";
+    }
+
+    /// <summary>Whether the screen stayed as it was, beyond what was changing by itself while the hand travelled.</summary>
+    public bool IsSilent(ScreenPrint after)
+    {
+        if (mayLeaveTheScreenAlone || before is null)
+            return false;
+        var restless = seen.Changes(before);
+        // A pointer selects what it presses, which by itself answers nothing.
+        if (readKey is null)
+            restless.Add(ScreenPrint.Selection);
+        return before.Changes(after).All(restless.Contains);
+    }
+
+    public override string ToString() => $"{Screen}: {Meant}";
+
+    private string WhyNot(Widget widget)
+    {
+        var window = Taken.Widget?.FindAbove<BaseWindow>();
+        if (window is not null && window != widget.FindAbove<BaseWindow>())
+            return $"{window.GetType().Name} came over it";
+        if (!widget.Exists() || !widget.IsShown)
+            return "it went away";
+        if (meantPosition is { } position && Vector2.Distance(position, widget.CanvasPosition) > 1)
+            return "it moved";
+        if (widget is Selectable { IsInteractable: false })
+            return "it could no longer be used";
+        return Taken.Widget is null ? "nothing took the press" : "something lay over it";
+    }
+
+    private string WhyNotThing() =>
+        Taken.Widget is { } widget ? $"{Target.Describe(widget)} came over it"
+        : !Equals(viewSeen, viewAtPress) ? "the view moved"
+        : "the press was read as another";
+
+    private static Target KeyTarget() => new(Selection.Current, WindowManager.FocusHolder);
+
+    private static IPressScene? Shown(IPressScene? scene) => scene is { IsShown: true } ? scene : null;
+
+    private static string Now() => $"{Levels.Current}/{WindowManager.FocusHolder?.GetType().Name ?? "no window"}";
+}
