@@ -11,9 +11,10 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
 
     public override void Proceed(float holdSeconds = 0) => ClickAt(Display.Size / 2, holdSeconds);
 
-    public void ClickAt(Vector2 point, float holdSeconds = 0)
+    /// <param name="meaning">What the player aims at in the scene there, such as a cell, if no widget is in the way.</param>
+    public void ClickAt(Vector2 point, float holdSeconds = 0, object? meaning = null)
     {
-        var press = Game.Person?.AimAt(point);
+        var press = Game.Person?.AimAt(point, meaning);
         Approach(point);
         press?.Arrive();
         PutDown(point);

@@ -14,6 +14,9 @@ public interface IPressScene
     /// <summary>What a press at a point of the screen means, by what is shown there now.</summary>
     object? At(Vector2 screenPoint);
 
+    /// <summary>Why a press at a point of the screen would not be read as what was meant there, if it would not.</summary>
+    string? Misreading(Vector2 screenPoint, object? meant);
+
     /// <summary>Its state as a player sees it, such as who is selected and where everybody stands.</summary>
     int Print();
 }

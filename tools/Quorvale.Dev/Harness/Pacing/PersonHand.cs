@@ -37,10 +37,11 @@ public sealed class PersonHand
     public int SilentRefusals { get; private set; }
 
     /// <summary>Decides on what lies under a point of the screen.</summary>
-    public Press AimAt(Vector2 screenPoint)
+    /// <param name="meaning">What the player sees of the scene there, if not what the scene itself reads.</param>
+    public Press AimAt(Vector2 screenPoint, object? meaning = null)
     {
         Judge();
-        return Press.At(screenPoint, Scene);
+        return Press.At(screenPoint, Scene, meaning);
     }
 
     /// <param name="mayLeaveTheScreenAlone">A key that may rightly do nothing, such as a step against the edge.</param>

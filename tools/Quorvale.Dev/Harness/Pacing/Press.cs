@@ -15,6 +15,8 @@ public sealed class Press
     private readonly object? viewSeen;
     private readonly Vector2? meantPosition;
     private readonly bool mayLeaveTheScreenAlone;
+    private readonly Vector2 point;
+    private string? misreading;
     private ScreenPrint? before;
     private object? viewAtPress;
     private long pressedAt;
@@ -24,9 +26,11 @@ public sealed class Press
         Target meant,
         IPressScene? scene,
         Func<Target>? readKey = null,
-        bool mayLeaveTheScreenAlone = false
+        bool mayLeaveTheScreenAlone = false,
+        Vector2 point = default
     )
     {
+        this.point = point;
         (Screen, Meant, this.scene, this.readKey) = (screen, meant, scene, readKey);
         this.mayLeaveTheScreenAlone = mayLeaveTheScreenAlone;
         seen = ScreenPrint.Take(scene);
@@ -42,8 +46,8 @@ public sealed class Press
     public Target Taken { get; private set; }
 
     /// <summary>Meant for whatever lies under a point of the screen now.</summary>
-    public static Press At(Vector2 screenPoint, IPressScene? scene) =>
-        new(Now(), Target.Under(Canvas.FromScreen(screenPoint), Shown(scene)), scene);
+    public static Press At(Vector2 screenPoint, IPressScene? scene, object? meaning = null) =>
+        new(Now(), Target.Under(screenPoint, Shown(scene), meaning), scene, point: screenPoint);
 
     /// <summary>Meant for the selected control of the window that has the focus.</summary>
     public static Press OfKey(IPressScene? scene, bool mayLeaveTheScreenAlone) =>
@@ -66,7 +70,9 @@ public sealed class Press
             return;
         var last = WidgetEvents.Current.LastPress;
         var (hit, taker) = last.Step >= pressedAt ? (last.Hit, last.Taker) : (null, null);
-        Taken = new(taker ?? hit, hit is null && Shown(scene) is { } field ? field.Taken : null);
+        var field = hit is null ? Shown(scene) : null;
+        Taken = new(taker ?? hit, field?.Taken);
+        misreading = field?.Misreading(point, Meant.Thing);
     }
 
     /// <summary>Why the press went astray, if it did.</summary>
@@ -108,8 +114,8 @@ public sealed class Press
 
     private string WhyNotThing() =>
         Taken.Widget is { } widget ? $"{Target.Describe(widget)} came over it"
-        : !Equals(viewSeen, viewAtPress) ? "the view moved"
-        : "the press was read as another";
+        : !Equals(viewSeen, viewAtPress) ? $"the view moved{(misreading is null ? "" : $", and {misreading}")}"
+        : misreading ?? "the press was read as another";
 
     private static Target KeyTarget() => new(Selection.Current, WindowManager.FocusHolder);
 

@@ -5,15 +5,16 @@ namespace Quorvale.Dev.Harness.Pacing;
 /// <summary>What a press is for: a widget, or else a thing of the scene such as a cell, or nothing at all.</summary>
 public readonly record struct Target(Widget? Widget, object? Thing)
 {
-    /// <summary>What a press at a point of the canvas goes to: the widget that listens for it, or the one in the way.</summary>
-    public static Target Under(Vector2 canvasPoint, IPressScene? scene)
+    /// <summary>What a press at a point of the screen goes to: the widget that listens for it, the one in the way, or
+    /// what the scene shows there.</summary>
+    public static Target Under(Vector2 screenPoint, IPressScene? scene, object? meaning = null)
     {
-        var hit = HitTest.Top(canvasPoint);
-        return Of(hit, TakerOf(hit), scene, Canvas.ToScreen(canvasPoint));
+        var hit = HitTest.Top(Canvas.FromScreen(screenPoint));
+        return new(
+            TakerOf(hit) ?? hit,
+            hit is null && scene is { IsShown: true } ? meaning ?? scene.At(screenPoint) : null
+        );
     }
-
-    public static Target Of(Widget? hit, Widget? taker, IPressScene? scene, Vector2 screenPoint) =>
-        new(taker ?? hit, hit is null && scene is { IsShown: true } ? scene.At(screenPoint) : null);
 
     public static Widget? TakerOf(Widget? hit) =>
         hit?.NearestListener<IClickHandler>()

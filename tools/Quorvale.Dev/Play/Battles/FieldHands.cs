@@ -60,12 +60,15 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
 
     public override void BringIntoView(GridPoint cell)
     {
+        // A person goes for what is in view, whether or not the view is still on its way.
+        if (Game.Person is not null && IsInView(cell))
+            return;
         for (var drags = 0; drags < MostDrags; drags++)
         {
             WaitForStillCamera();
-            var away = PointOf(cell) - Middle;
-            if (Vector2.Clamp(away, -ComfortableView * Display.Size, ComfortableView * Display.Size) == away)
+            if (IsInView(cell))
                 return;
+            var away = PointOf(cell) - Middle;
             var grip = BareGround();
             hands.Drag(
                 grip,
@@ -80,7 +83,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     {
         BringIntoView(cell);
         if (Cursor != cell)
-            hands.ClickAt(PointOf(cell));
+            hands.ClickAt(PointOf(cell), meaning: cell);
     }
 
     public override void Confirm(GridPoint cell)
@@ -91,7 +94,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             BringIntoView(cell);
         else
             PointAt(cell);
-        hands.ClickAt(PointOf(cell));
+        hands.ClickAt(PointOf(cell), meaning: cell);
     }
 
     public override void Select(Cop cop)
@@ -105,7 +108,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             return;
         }
         BringIntoView(cop.Cell);
-        hands.ClickAt(PointOf(cop.Cell));
+        hands.ClickAt(PointOf(cop.Cell), meaning: cop.Cell);
     }
 
     public override void Pick(RadialMenuItem item) => hands.Press(item);
@@ -136,14 +139,28 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             hands.ClickAt(point);
     }
 
-    // Where a click means the cell: on what shows of its ground, or on the body of whoever stands there.
+    private bool IsInView(GridPoint cell)
+    {
+        var away = PointOf(cell) - Middle;
+        return Vector2.Clamp(away, -ComfortableView * Display.Size, ComfortableView * Display.Size) == away;
+    }
+
+    // Where a click means the cell: on what shows of its ground, or on the body of whoever stands there. A person
+    // aims where the eye finds the cell, at the middle of its floor or at the chest of whoever stands on it.
     private Vector2 PointOf(GridPoint cell) =>
-        SpotsOn(cell)
-            .Select(Camera.ToScreen)
-            .FirstOrDefault(
-                point => Battle.InputManager.CellAt(point)?.Position == cell,
-                Camera.ToScreen(cell.WorldPosition3D)
-            );
+        Game.Person is not null
+            ? Camera.ToScreen(SpotsOn(cell).ElementAt(IsTaken(cell) ? 1 : 0))
+            : SpotsOn(cell)
+                .Select(Camera.ToScreen)
+                .FirstOrDefault(
+                    point => Battle.InputManager.CellAt(point)?.Position == cell,
+                    Camera.ToScreen(cell.WorldPosition3D)
+                );
+
+    private bool IsTaken(GridPoint cell) =>
+        Battle.Battleground.Units.Any(unit =>
+            unit is { IsOnField: true, IsVisible: true, IsBeingCarried: false } && unit.Cell == cell
+        );
 
     private static IEnumerable<Vector3> SpotsOn(GridPoint cell)
     {

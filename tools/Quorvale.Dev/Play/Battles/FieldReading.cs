@@ -15,6 +15,15 @@ public sealed class FieldReading(Battle battle) : IPressScene
 
     public object? At(Vector2 screenPoint) => battle.InputManager.CellAt(screenPoint)?.Position;
 
+    public string? Misreading(Vector2 screenPoint, object? meant)
+    {
+        var read = battle.InputManager.CellAt(screenPoint)?.Position;
+        var ground = battle.Grid.GetCellByWorldCoords(battle.CameraController.PointUnder(screenPoint))?.Position;
+        return Equals(read, meant) ? null
+            : read != ground ? $"the figure on {read} covers it"
+            : $"the point is read as the ground of {read?.ToString() ?? "no cell"}";
+    }
+
     public int Print()
     {
         var (input, squad) = (battle.InputManager, battle.PhaseController.PlayerPhase);
