@@ -205,6 +205,38 @@ public class ContentCheckTests
         Assert.DoesNotContain(lines, line => line.Contains("suspect 2 is named"));
     }
 
+    [Theory]
+    [InlineData("Brandt was asleep at the wheel. Tibbs drank at the Antler.", false)]
+    [InlineData("The salesman drank at the Antler.", false)]
+    [InlineData("Nobody saw a thing.", false)]
+    [InlineData("Brandt was asleep at the wheel.", true)]
+    [InlineData("The plow driver was asleep at the wheel.", true)]
+    public void FindsStatementsThatNameOnlyTheInnocent(string statement, bool isReported)
+    {
+        using var content = new TemporaryContent(
+            (
+                "data/investigation/a.json",
+                "[{'id': 'INV1', 'num_suspects': 2, 'suspect1_arrest': 1, 'suspect2_arrest': 1}]"
+            ),
+            (
+                "data/text/english/a.json",
+                $$"""
+                {
+                    'INV1_SUSPECTNAME1': 'Warren Tibbs', 'INV1_SUSPECTTITLE1': 'The salesman',
+                    'INV1_SUSPECTNAME2': 'Oona Brandt', 'INV1_SUSPECTTITLE2': 'The plow driver',
+                    'INV1_WITNESSSTORY2': 'A car went by.', 'INV1_WITNESSSTORY4': '{{statement}}'
+                }
+                """
+            )
+        );
+
+        var lines = ContentCheck
+            .Run(content.Store, new GameSource(), [new CaseRule()])
+            .ConvertAll(problem => problem.ToString());
+
+        Assert.Equal(isReported, lines.Exists(line => line.Contains("name innocent suspects and never the culprit")));
+    }
+
     private sealed class CrimeNeeds : IContentRule
     {
         public void Check(CheckContext check)

@@ -26,6 +26,7 @@ public sealed class CaseRule : IContentRule
             CheckCall(check, row);
             CheckBoard(check, row);
             row.Suspects.ForEach(suspect => CheckSuspect(check, row, suspect));
+            CheckNamedInStatements(check, row);
         }
     }
 
@@ -97,6 +98,38 @@ public sealed class CaseRule : IContentRule
 
     private static bool Names(string caption, string[] words) =>
         words.Any(word => Regex.IsMatch(caption, $@"\b{Regex.Escape(word)}\b"));
+
+    // Statements that name only innocents let a player convict whoever goes unnamed without reading a word of them.
+    // A suspect counts as named by a word of the name or the last word of the title ("the roofer").
+    private static void CheckNamedInStatements(CheckContext check, InvestigationData row)
+    {
+        var statements = string.Join(
+            '\n',
+            Enumerable
+                .Range(1, InvestigationClues.WitnessCount)
+                .Select(witness => Texts.Optional($"{row.Id}_WITNESSSTORY{witness}"))
+        );
+        var named = row
+            .Suspects.Where(suspect => IsNamedIn(statements, row, suspect.Index))
+            .Select(suspect => suspect.Index)
+            .ToList();
+        check.Require(
+            row,
+            named.Count == 0 || named.Contains(InvestigationSuspectData.GuiltyIndex),
+            "its statements name innocent suspects and never the culprit, so a name clears"
+        );
+    }
+
+    private static bool IsNamedIn(string statements, InvestigationData row, int index)
+    {
+        var title = Texts.Optional($"{row.Id}_SUSPECTTITLE{index}").Trim('"', ' ');
+        string[] words =
+        [
+            .. Texts.Optional($"{row.Id}_SUSPECTNAME{index}").Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            .. title.Split(' ', StringSplitOptions.RemoveEmptyEntries).TakeLast(1),
+        ];
+        return words.Any(word => Regex.IsMatch(statements, $@"\b{Regex.Escape(word)}\b", RegexOptions.IgnoreCase));
+    }
 
     private static string RequireText(CheckContext check, InvestigationData row, string suffix, int longest)
     {
