@@ -27,6 +27,9 @@ public sealed class RadialMenu : Widget
 
     public bool IsVisible => request is not null;
 
+    /// <summary>What the ring waits for, when it opens without the player having asked for it.</summary>
+    public string? Prompt => request?.Prompt;
+
     /// <summary>The ring on show, which may be the body parts'.</summary>
     public ActionRing Ring => bodyPartMenu.IsVisible ? bodyPartMenu.Ring : ring;
 
@@ -35,15 +38,17 @@ public sealed class RadialMenu : Widget
 
     /// <summary>Ends in <paramref name="onCancel"/> or in the other two, each once.</summary>
     /// <param name="fakeExecution">Only reports the action. It does not hold in nested rings.</param>
+    /// <param name="prompt">Says on the screen that the battle is waiting for the player.</param>
     public void Show(
         IReadOnlyList<TacticsAction> actions,
         Action? onCancel,
         Action? onExecutionStart = null,
         Action? onExecuted = null,
-        bool fakeExecution = false
+        bool fakeExecution = false,
+        string? prompt = null
     )
     {
-        request = new(onCancel, onExecutionStart, onExecuted, fakeExecution);
+        request = new(onCancel, onExecutionStart, onExecuted, fakeExecution, prompt);
         levels.Clear();
         Descend(actions, null);
     }
@@ -106,5 +111,11 @@ public sealed class RadialMenu : Widget
             action.Execute(ended.OnExecuted);
     }
 
-    private sealed record Request(Action? OnCancel, Action? OnExecutionStart, Action? OnExecuted, bool FakeExecution);
+    private sealed record Request(
+        Action? OnCancel,
+        Action? OnExecutionStart,
+        Action? OnExecuted,
+        bool FakeExecution,
+        string? Prompt
+    );
 }

@@ -1,7 +1,9 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Steering;
+using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Tactics.View;
@@ -50,14 +52,20 @@ public sealed partial class TacticsInputManager
     public void MoveCop(Cop cop, GridPoint goal)
     {
         if (!cop.CanMove)
+        {
+            Refuse(cop, Refusals.ForMove(cop, goal), goal);
             return;
+        }
         SoundEffectManager.PlaySound("TacticsChooseDestination", isUI: false);
         var reach = cop.MaxMoveDistance * Math.Min(cop.ActionPoints, MostPointsForOneMove);
+
+        // The same search as the preview's, on the grid as this cop finds it, so that it costs what it showed.
+        Field.UpdateGridForCharacter(cop);
         var length = Field.PathFinder.Search(cop.Cell, goal, reach, pathToOccupiedCell: false, path);
         if (length == 0)
         {
             Log.Info("No path found");
-            TacticsCallOuts.Refuse(cop);
+            Refuse(cop, Refusals.ForMove(cop, goal), goal);
             return;
         }
 
@@ -89,8 +97,18 @@ public sealed partial class TacticsInputManager
         var gesture = UpdateSelectedCell(asked.Cop, givesOrders: false);
         if (asked is ThrowQuestion aim)
             Overlays.ShowBlast(aim, SelectedCell);
-        if (SelectedCell is { } cell && asked.IsSettledBy(gesture, cell))
+        if (SelectedCell is not { } cell)
+            return;
+        if (asked.IsSettledBy(gesture, cell))
+        {
+            if (!asked.Allows(cell))
+                Hud.Refuse(asked.Refusal, PressPoint(cell));
             ChooseCell(asked.Allows(cell) ? cell.Position : null);
+        }
+        else if (gesture != CellGesture.None && !asked.Allows(cell) && asked is CarryQuestion)
+        {
+            Hud.Refuse(asked.Refusal, PressPoint(cell));
+        }
     }
 
     private void DoCellInteraction(Cop cop, GridPoint cell)
@@ -99,7 +117,7 @@ public sealed partial class TacticsInputManager
         {
             if (cell != step.Cell)
             {
-                TacticsCallOuts.Refuse(cop);
+                Refuse(cop, Texts.Get("TacticsRefuseTutorial"), cell);
                 return;
             }
             cop.SetTutorialAction(step.AllowedAction);
@@ -108,7 +126,7 @@ public sealed partial class TacticsInputManager
         switch (Field.GetObjectInCell(cell))
         {
             case TacticsBomb { IsVisible: true } when !Field.CanUnitStopOnCell(cell):
-                TacticsCallOuts.Refuse(cop);
+                Refuse(cop, Texts.Get("TacticsRefuseNoRoom"), cell);
                 break;
             case null or TacticsBomb or { IsVisible: false } or { CanUnitStopOnCell: true }:
                 lesson?.OnStarted?.Invoke();
@@ -117,13 +135,41 @@ public sealed partial class TacticsInputManager
             case Enemy enemy when !cop.IsCarrying && Field.Targeting.CanShoot(cop, enemy, cop.CurrentShotRange):
                 OpenMenu(cop, enemy);
                 break;
+            case Enemy enemy:
+                Refuse(cop, Refusals.ForTarget(cop, enemy), cell);
+                break;
             case Cop self when self == cop:
                 OpenMenu(cop, cop);
+                break;
+            case Cop other when !other.CanBeSelectedByPlayer:
+                Refuse(cop, Refusals.OfCop(other) ?? Texts.Get("TacticsRefuseNotNow"), cell);
                 break;
             case Cop other:
                 SelectIfOther(other);
                 break;
+            default:
+                Refuse(cop, Texts.Get("TacticsRefuseNoRoom"), cell);
+                break;
         }
+    }
+
+    /// <summary>The cop's radio says no, and the screen says why, where the player pressed.</summary>
+    private void Refuse(Cop cop, string reason, GridPoint cell)
+    {
+        TacticsCallOuts.Refuse(cop);
+        Hud.Refuse(reason, PressPoint(cell));
+    }
+
+    // A press of the pointer was where the pointer let go; a key's was on the cursor, which moves with the field.
+    private Func<Vector2> PressPoint(GridPoint cell)
+    {
+        if (InputManager.GetMouseButtonUp(0) || InputManager.GetMouseButtonDown(0))
+        {
+            var pressed = TouchInput.Position;
+            return () => pressed;
+        }
+        var spot = battle.Grid[cell].PositionWorldSpace3D;
+        return () => Camera.ToScreen(spot);
     }
 
     private void OpenMenu(Cop cop, TacticsObject target)

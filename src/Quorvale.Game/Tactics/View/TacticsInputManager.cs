@@ -39,6 +39,10 @@ public sealed partial class TacticsInputManager : Component
     public bool IsWaitingForOrders =>
         CanLookAround && !Camera.IsDoingZoom && !IsChoosingCell && !SniperControl.IsControlling;
 
+    /// <summary>The cursor is away from the selected cop, on a cell that a second press would order him to.</summary>
+    internal bool IsPreviewing =>
+        IsWaitingForOrders && SelectedCell is { } cell && SelectedCop is { } cop && cell.Position != cop.Cell;
+
     internal bool CanLookAround =>
         !inputDisabled && !battle.GameEnded && Squad.IsIdle && CanPlayerAct && !Hud.ModalUIVisible;
 
@@ -139,6 +143,15 @@ public sealed partial class TacticsInputManager : Component
         Overlays.MarkSelectedCop(cop);
         if (!CanPlayerAct || !CanShowCursor)
             return;
+
+        // Backing out takes back the cell that was pointed at, before it could pause the battle.
+        if (IsPreviewing && BattleControls.TakeCancel())
+        {
+            picker.Cell = battle.Grid[cop.Cell];
+            Overlays.ShowCursor(SelectedCell);
+            Overlays.ShowPathTo(null);
+            return;
+        }
         var gesture = UpdateSelectedCell(cop, givesOrders: true);
         Overlays.ShowPathTo(cop.CanMove ? SelectedCell : null);
         if (gesture == CellGesture.Confirmed)

@@ -37,7 +37,7 @@ public sealed class TacticsScreenUI : ScreenCanvas
             Anchor = Anchor.Fill,
             Children = [CrossHair, TopPanel, UnitList, RadialMenu, ObjectiveBanner],
         };
-        Children = [OverlayRoot, fadeGroup, ModeBar, whiteFade, Banner];
+        Children = [OverlayRoot, fadeGroup, ModeBar, RefusalNote, whiteFade, Banner];
         ObjectiveBanner.SetSingleObjective(battle.Mission.ObjectiveText);
     }
 
@@ -47,7 +47,12 @@ public sealed class TacticsScreenUI : ScreenCanvas
     /// <summary>While Escape has something in the battle to close, it does not pause.</summary>
     public static bool PauseMenuCanBeShown =>
         Singleton<TacticsScreenUI>.Instance is not { Battle.GameStarted: true } hud
-        || !(hud.OwnModalVisible || hud.Input.IsChoosingCell || hud.Input.SniperControl.IsControlling);
+        || !(
+            hud.OwnModalVisible
+            || hud.Input.IsChoosingCell
+            || hud.Input.IsPreviewing
+            || hud.Input.SniperControl.IsControlling
+        );
 
     public Battle Battle { get; }
 
@@ -58,6 +63,7 @@ public sealed class TacticsScreenUI : ScreenCanvas
     public TacticsUnitList UnitList { get; }
     public SniperCrossHair CrossHair { get; }
     public ModeBar ModeBar { get; }
+    public RefusalNote RefusalNote { get; } = new();
     public RadialMenu RadialMenu { get; } = new();
     public TacticsBanner Banner { get; } = new();
     public TacticsObjectiveBanner ObjectiveBanner { get; } = new();
@@ -74,6 +80,10 @@ public sealed class TacticsScreenUI : ScreenCanvas
     private bool OwnModalVisible => Banner.IsVisible || MenuVisible;
     private TacticsInputManager Input => Battle.InputManager;
     private PhaseController Phases => Battle.PhaseController;
+
+    /// <summary>Says why a press did nothing, where it was pressed.</summary>
+    /// <param name="at">A point of the window, in pixels, which may move with the field.</param>
+    public void Refuse(string reason, Func<Vector2> at) => RefusalNote.Show(reason, at);
 
     public IEnumerable<Wait> FadeToWhite()
     {

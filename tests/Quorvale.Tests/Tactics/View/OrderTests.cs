@@ -290,6 +290,11 @@ public sealed class OrderTests : BattleTest
             Assert.Equal(expected, Hud.RadialMenu.Actions.FirstOrDefault()?.ActionType);
             Assert.False(PauseMenu.IsVisible);
         }
+
+        // The cursor still points at him, and is taken back before anything pauses.
+        Game.Keyboard.Tap(Key.Escape);
+        Assert.Equal(Cop.Cell, Input.SelectedCell!.Position);
+        Assert.False(PauseMenu.IsVisible);
         Game.Keyboard.Tap(Key.Escape);
         Assert.True(PauseMenu.IsVisible);
     }

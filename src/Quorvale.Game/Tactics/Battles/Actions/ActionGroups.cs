@@ -47,4 +47,5 @@ public sealed class ToolsTacticsAction : TacticsAction
 
     public override bool IsAvailable => TargetIsAliveEnemy && SubActions.Any(action => action.IsAvailable);
     public override bool IsActive => Cop.CarryingUnit is null;
+    protected override string? Hindrance => Texts.Get("TacticsRefuseCarrying");
 }

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 
@@ -11,6 +12,11 @@ public sealed class CarryTacticsAction(Cop cop) : TacticsAction(cop, TacticsActi
     public override bool IsActive =>
         Cop is { IsCarrying: false, IsInjured: false, HasActionPoints: true }
         && GridPoint.Sides.Any(side => Field.Carrying.CanPickup(Cop.Cell, Cop.Cell + side));
+
+    protected override string? Hindrance =>
+        Cop.IsCarrying ? Texts.Get("TacticsRefuseCarrying")
+        : Cop.IsInjured ? Texts.Get("TacticsRefuseWoundedCarry")
+        : Unless(Cop.HasActionPoints, "TacticsRefuseDone") ?? Texts.Get("TacticsRefuseNothingBeside");
 
     protected override void OnExecute(Action? callback) =>
         Battle.InputManager.SelectCarryTarget(pickingUp: true, RunOnChosenCell(PickUp, callback));

@@ -57,6 +57,8 @@ public sealed class ArrestTacticsAction(Cop cop) : CommandTacticsAction(cop, Tac
 {
     public override bool IsAvailable => base.IsAvailable && TargetIsCloseRange && Enemy.Injury != InjuryBodyParts.Torso;
     public override bool IsActive => TargetIsRightNextCell && HandsAreFree && Target is Enemy { IsArrested: false };
+    protected override string? Hindrance =>
+        HandsHindrance ?? Unless(Target is Enemy { IsArrested: false }, "TacticsRefuseCuffed");
     public override string? AdditionalInfo =>
         IsAvailable && !TargetIsRightNextCell ? Texts.Get("ArrestDistanceWarning") : null;
 

@@ -19,6 +19,8 @@ public sealed class GrenadeTacticsAction(Cop cop) : TacticsAction(cop, TacticsAc
 
     public override bool IsAvailable => TargetIsSelf;
     public override bool IsActive => HandsAreFree && Cop.Items.Contains(TacticsItems.StunGrenade);
+    protected override string? Hindrance =>
+        HandsHindrance ?? Unless(Cop.Items.Contains(TacticsItems.StunGrenade), "TacticsRefuseNoneLeft");
 
     protected override void OnExecute(Action? callback)
     {

@@ -24,6 +24,11 @@ public sealed class GunshotTacticsAction : TacticsAction
         && Cop.NumBulletsInGun >= NumNeededBullets
         && Cop.ActionPoints >= ActionPointCost;
 
+    protected override string? Hindrance =>
+        HandsHindrance
+        ?? Unless(Cop.NumBulletsInGun >= NumNeededBullets, "TacticsRefuseNoBullets")
+        ?? Unless(Cop.ActionPoints >= ActionPointCost, "TacticsRefuseNeedsBoth");
+
     private bool IsPlain => ActionType == TacticsActions.Gun;
     private bool IsAimed => ActionType == TacticsActions.AimedShot;
     private bool IsMultiple => ActionType == TacticsActions.MultipleGunshots;

@@ -9,6 +9,10 @@ public sealed class KillOffTacticsAction(Cop cop) : CloseRangeTacticsAction(cop,
     public override bool IsAvailable => TargetIsAliveEnemy && (Enemy.IsInjured || Enemy.IsArrested);
     public override bool IsActive =>
         HandsAreFree && (TargetIsCloseRange || (Cop.NumBulletsInGun > 0 && LineOfFire is not null));
+    protected override string? Hindrance =>
+        HandsHindrance
+        ?? Unless(Cop.NumBulletsInGun > 0, "TacticsRefuseNoBullets")
+        ?? Unless(LineOfFire is not null, "TacticsRefuseNoLineOfSight");
 
     protected override float WorkOutChance() =>
         !IsActive ? 0

@@ -9,6 +9,7 @@ public sealed class KnifeAttackTacticsAction(Cop cop) : CloseRangeTacticsAction(
 
     public override bool IsAvailable => TargetIsCloseRange && TargetIsAliveEnemy && !Enemy.IsInjured;
     public override bool IsActive => HandsAreFree;
+    protected override string? Hindrance => HandsHindrance;
 
     protected override IEnumerable<Wait> Perform()
     {

@@ -10,6 +10,7 @@ public sealed class MoveHiddenTacticsAction(Cop cop) : TacticsAction(cop, Tactic
 
     public override bool IsAvailable => TargetIsSelf;
     public override bool IsActive => CopHasSkill && Cop.IsConscious && Cop.Injury != InjuryBodyParts.Leg;
+    protected override string? Hindrance => Unless(Cop.Injury != InjuryBodyParts.Leg, "TacticsRefuseLegWound");
 
     protected override IEnumerable<Wait> Perform()
     {

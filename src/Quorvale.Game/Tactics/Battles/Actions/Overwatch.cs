@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;
@@ -71,7 +72,7 @@ public sealed class Overwatch(Cop cop, Action onWatchOver)
                 }
             );
             parts.ForEach(part => part.SetTarget(enemy));
-            Battle.TacticsUI.RadialMenu.Show(parts, onCancel: done);
+            Battle.TacticsUI.RadialMenu.Show(parts, onCancel: done, prompt: Texts.Get("TacticsOverwatchPrompt"));
         });
 
     private IEnumerable<Wait> Fire(Enemy enemy, TacticsActions aim)

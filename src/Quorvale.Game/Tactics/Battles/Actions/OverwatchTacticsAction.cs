@@ -10,6 +10,7 @@ public sealed class OverwatchTacticsAction(Cop cop) : TacticsAction(cop, Tactics
 
     public override bool IsAvailable => TargetIsSelf;
     public override bool IsActive => CopHasSkill && HandsAreFree && Cop.NumBulletsInGun > 0;
+    protected override string? Hindrance => HandsHindrance ?? Unless(Cop.NumBulletsInGun > 0, "TacticsRefuseNoBullets");
     public override int ActionPointCost => Cop.ActionPoints;
 
     protected override IEnumerable<Wait> Perform()

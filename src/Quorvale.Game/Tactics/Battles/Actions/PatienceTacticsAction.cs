@@ -10,6 +10,7 @@ public sealed class PatienceTacticsAction(Cop cop) : TacticsAction(cop, TacticsA
 
     public override bool IsAvailable => TargetIsSelf;
     public override bool IsActive => CopHasSkill && Cop.IsConscious && !Cop.ExecutedActionInThisTurn;
+    protected override string? Hindrance => Unless(!Cop.ExecutedActionInThisTurn, "TacticsRefuseActedAlready");
     public override int ActionPointCost => Cop.ActionPoints;
 
     protected override IEnumerable<Wait> Perform()

@@ -12,6 +12,7 @@ public sealed class PostponeTacticsAction(Cop cop) : TacticsAction(cop, TacticsA
     public override bool IsActive =>
         CopHasSkill && Battle.PhaseController is { HasTurnLimit: true, PostponeUsed: false };
     public override bool ShouldBeRed => Battle.PhaseController.PostponeUsed;
+    protected override string? Hindrance => Unless(!Battle.PhaseController.PostponeUsed, "TacticsRefuseUsedUp");
 
     protected override IEnumerable<Wait> Perform()
     {

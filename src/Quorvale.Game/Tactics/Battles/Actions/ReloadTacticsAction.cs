@@ -7,6 +7,7 @@ public sealed class ReloadTacticsAction(Cop cop) : TacticsAction(cop, TacticsAct
 {
     public override bool IsAvailable => TargetIsSelf;
     public override bool IsActive => HandsAreFree && Cop.CanReload;
+    protected override string? Hindrance => HandsHindrance ?? Unless(Cop.CanReload, "TacticsRefuseGunFull");
 
     /// <summary>Without the word over the radio that an order gets.</summary>
     public void ExecuteUnbidden(Action callback) => Run(Perform(), callback);

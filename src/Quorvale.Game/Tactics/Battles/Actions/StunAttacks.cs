@@ -11,6 +11,8 @@ public abstract class StunTacticsAction(Cop cop, TacticsItems weapon, OverlayMar
 {
     public override bool IsAvailable => TargetCanBeStunned;
     public override bool IsActive => HandsAreFree && Cop.Items.Contains(weapon);
+    protected override string? Hindrance =>
+        HandsHindrance ?? Unless(Cop.Items.Contains(weapon), "TacticsRefuseNoneLeft");
 
     protected void Stun(int turns)
     {
@@ -81,6 +83,8 @@ public sealed class TaserAttackTacticsAction(Cop cop) : StunTacticsAction(cop, T
     private const int StunTurns = 4;
 
     public override bool IsActive => base.IsActive && Cop.Items.Contains(TacticsItems.TaserCartridge);
+    protected override string? Hindrance =>
+        base.Hindrance ?? Unless(Cop.Items.Contains(TacticsItems.TaserCartridge), "TacticsRefuseNoCartridge");
 
     protected override float WorkOutChance() =>
         LineOfFire is { } line ? Cop.GetActionChance(ActionType, Enemy, line) : 0;

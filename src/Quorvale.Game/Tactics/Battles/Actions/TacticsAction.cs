@@ -51,6 +51,23 @@ public abstract class TacticsAction(Cop cop, TacticsActions actionType)
     /// <summary>A warning to go under the description.</summary>
     public virtual string? AdditionalInfo => IsSkillLeftBehind ? Texts.Get("SkillNotBrought") : null;
 
+    /// <summary>Why it cannot be picked, for the player who tries it all the same.</summary>
+    public string WhyNot =>
+        !IsActiveTutorial ? Texts.Get("TacticsRefuseTutorial")
+        : RemainingCoolDownTurns > 0 ? Texts.Format("TacticsRefuseCoolDown", RemainingCoolDownTurns)
+        : AdditionalInfo ?? Hindrance ?? Texts.Get("TacticsRefuseNotNow");
+
+    /// <summary>What stands in its way, where the rules make it plain.</summary>
+    protected virtual string? Hindrance => null;
+
+    /// <summary>Why his hands are no use, if they are not.</summary>
+    protected string? HandsHindrance =>
+        cop.IsCarrying ? Texts.Get("TacticsRefuseCarrying")
+        : cop.Injury == InjuryBodyParts.Hand ? Texts.Get("TacticsRefuseHandWound")
+        : null;
+
+    protected static string? Unless(bool holds, string key) => holds ? null : Texts.Get(key);
+
     /// <summary>A skill of the menu's that this cop did not take in with him, which is why it is dark.</summary>
     public bool IsSkillLeftBehind =>
         ActionType is >= TacticsActions.ForceOpen and <= TacticsActions.MisterFreeze && !CopHasSkill;

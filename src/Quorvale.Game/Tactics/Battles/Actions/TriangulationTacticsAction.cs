@@ -8,6 +8,7 @@ public sealed class TriangulationTacticsAction(Cop cop) : TacticsAction(cop, Tac
 {
     public override bool IsAvailable => TargetIsSelf;
     public override bool IsActive => CopHasSkill && !Battle.UsedTriangulation;
+    protected override string? Hindrance => Unless(!Battle.UsedTriangulation, "TacticsRefuseUsedUp");
     public override bool ShouldBeRed => Battle.UsedTriangulation;
 
     protected override IEnumerable<Wait> Perform()

@@ -30,7 +30,7 @@ public sealed class ModeBar : InkPanel
     private string? Prompt =>
         Input.SniperControl.IsAiming ? Texts.Get("TacticsSniperPrompt")
         : battle.CameraController.IsPlayerZoomedOut ? Texts.Get("TacticsOverviewPrompt")
-        : Input.Prompt;
+        : battle.TacticsUI.RadialMenu.Prompt ?? Input.Prompt;
 
     protected override void OnLateUpdate()
     {
@@ -43,7 +43,9 @@ public sealed class ModeBar : InkPanel
 
     private void Leave()
     {
-        if (Input.SniperControl.IsControlling)
+        if (battle.TacticsUI.RadialMenu.Prompt is not null)
+            battle.TacticsUI.RadialMenu.Cancel();
+        else if (Input.SniperControl.IsControlling)
             Input.SniperControl.ShouldExitSniper = true;
         else if (battle.CameraController.IsPlayerZoomedOut)
             battle.CameraController.ToggleOverview();

@@ -1,4 +1,5 @@
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Game.Tactics.View.Markers;
@@ -30,6 +31,8 @@ public sealed class UnitOverlayInfo : Widget
             (Icon(OverlayMarkers.SafeZone), () => unit.IsInSafeZone),
             (Icon(OverlayMarkers.Arrest), () => unit is Enemy { IsOnField: true, IsArrested: true }),
             (Icon(OverlayMarkers.Interrogated), () => unit is Enemy { IsOnField: true, IsInterrogated: true }),
+            // Somebody lying still might only be out cold, and a press on him must not be the way to find out.
+            (new Label(TextStyles.Label, Texts.Get("MarkerDeath")) { Color = Palette.Paper }, () => unit.IsDead),
         ];
         foreach (var (icon, _) in states)
             icons.Add(icon);

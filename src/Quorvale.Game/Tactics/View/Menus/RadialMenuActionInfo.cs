@@ -40,6 +40,7 @@ internal sealed class RadialMenuActionInfo : PaperCard
         if (action is null)
             return;
         (icon.Picture, title.Text, description.Text) = (action.Icon, action.Title, action.Description);
-        warning.ShowIfAny(action.AdditionalInfo is { } extra ? $"<b>{extra}</b>" : null);
+        var extra = action.IsEnabled ? action.AdditionalInfo : action.WhyNot;
+        warning.ShowIfAny(extra is null ? null : $"<b>{extra}</b>");
     }
 }

@@ -109,9 +109,13 @@ public sealed class RadialMenuItem : Button
     private void Choose()
     {
         if (isActive)
+        {
             ring.Choose(Action);
-        else
-            ring.Highlight(this);
+            return;
+        }
+        ring.Highlight(this);
+        if (ring.CompletelyOpen)
+            Singleton<TacticsScreenUI>.Instance?.Refuse(Action.WhyNot, () => ScreenPosition);
     }
 
     // The marker pops up at the bottom of the rim first, then rides the end of the arc as it fills, settling as it goes.

@@ -18,6 +18,9 @@ public sealed class PathVisualizer(Battle battle, SelectedCell cursor) : Compone
         Order = 2,
     };
     private readonly List<CellData> pathNodes = [];
+    private readonly MoveCostTag costTag = new(battle);
+
+    public MoveCostTag CostTag => costTag;
     private readonly UnitCover cover = new(null, battle);
     private readonly Dictionary<string, PathVisualizerHead> ghosts = [];
     private (CellData Cell, Cop Cop)? request;
@@ -28,7 +31,11 @@ public sealed class PathVisualizer(Battle battle, SelectedCell cursor) : Compone
     public int ActionPoints
     {
         get;
-        private set => cursor.SetActionPoints(field = value);
+        private set
+        {
+            cursor.SetActionPoints(field = value);
+            costTag.Show(walker is null && line.Enabled ? value : 0, pathNodes.Count > 0 ? pathNodes[^1] : null);
+        }
     }
 
     private Battleground Field => battle.Battleground;
@@ -59,7 +66,11 @@ public sealed class PathVisualizer(Battle battle, SelectedCell cursor) : Compone
         roof = null;
     }
 
-    public void OnCopStartedMoving(Cop cop) => walker = cop;
+    public void OnCopStartedMoving(Cop cop)
+    {
+        walker = cop;
+        costTag.Show(0, null);
+    }
 
     public void OnCopFinishedMoving() => (walker, request) = (null, null);
 
@@ -95,8 +106,8 @@ public sealed class PathVisualizer(Battle battle, SelectedCell cursor) : Compone
         LiftRoof(Field.Rooms.GetRoof(battle.Grid.GetRoofId(cell)));
         if (CostOf(cop, cell) is > 0 and var cost)
         {
-            ActionPoints = PathFinder.GetActionPoints(cost, cop.MaxMoveDistance);
             DrawLine();
+            ActionPoints = PathFinder.GetActionPoints(cost, cop.MaxMoveDistance);
             ShowGhost(cop);
         }
         else

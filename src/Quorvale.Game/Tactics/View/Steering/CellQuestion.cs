@@ -9,6 +9,9 @@ internal abstract record CellQuestion(Cop Cop, Action<GridPoint?> Callback)
 {
     public abstract string Prompt { get; }
 
+    /// <summary>Why a cell that it does not allow will not do.</summary>
+    public abstract string Refusal { get; }
+
     public abstract bool Allows(GridPoint cell);
 
     /// <summary>Whether the gesture on the cell ends the question, with that cell if it is allowed.</summary>
@@ -20,6 +23,7 @@ internal sealed record ThrowQuestion(Cop Cop, int MinRange, int MaxRange, int Ef
     : CellQuestion(Cop, Callback)
 {
     public override string Prompt => Texts.Get("TacticsThrowPrompt");
+    public override string Refusal => Texts.Get("TacticsRefuseThrowRange");
 
     public override bool Allows(GridPoint cell) =>
         Cop.Battle.Battleground.Throwing.CanThrowTo(Cop, cell, MinRange, MaxRange);
@@ -31,6 +35,7 @@ internal sealed record ThrowQuestion(Cop Cop, int MinRange, int MaxRange, int Ef
 internal sealed record CarryQuestion(Cop Cop, bool PickingUp, Action<GridPoint?> Callback) : CellQuestion(Cop, Callback)
 {
     public override string Prompt => PickingUp ? Texts.Get("TacticsPickUpPrompt") : Texts.Get("TacticsPutDownPrompt");
+    public override string Refusal => Texts.Get("TacticsRefuseOrangeSquares");
 
     private Carrying Carrying => Cop.Battle.Battleground.Carrying;
 

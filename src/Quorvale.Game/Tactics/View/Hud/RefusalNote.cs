@@ -1,0 +1,62 @@
+using Quorvale.Game.Art;
+using Quorvale.Game.UI.Kit;
+
+namespace Quorvale.Game.Tactics.View.Hud;
+
+/// <summary>
+/// Why a press did nothing, said where it was pressed. It lets every press through, so that it never takes the next
+/// one, and a newer reason replaces it.
+/// </summary>
+public sealed class RefusalNote : InkPanel
+{
+    private const float HoldSeconds = 2.5f;
+    private const float FadeSeconds = 0.25f;
+
+    // Just above the point, so that the pointer does not hide the words.
+    private const float AbovePoint = 48;
+
+    private readonly Label reason = new(TextStyles.Body) { Color = Palette.Paper, Wrap = false };
+    private Func<Vector2>? point;
+    private float shownFor;
+
+    public RefusalNote()
+    {
+        (Visible, BlocksPointer, TakesHits) = (false, false, false);
+        Padding = new(Space.Gap, Space.Tight);
+        Add(reason);
+    }
+
+    /// <summary>What it says while it is up, for whoever checks that no press went unanswered.</summary>
+    public string? Reason => Visible ? reason.Text : null;
+
+    /// <param name="at">A point of the window, in pixels, followed for as long as the note is up.</param>
+    public void Show(string text, Func<Vector2> at)
+    {
+        (reason.Text, point, shownFor, Visible, Alpha) = (text, at, 0, true, 0);
+        Place();
+    }
+
+    public void Hide() => Visible = false;
+
+    protected override void OnLateUpdate()
+    {
+        if (!Visible)
+            return;
+        shownFor += Time.UnscaledDelta;
+        var left = HoldSeconds + FadeSeconds - shownFor;
+        Alpha = Scalar.Clamp01(Math.Min(shownFor, left) / FadeSeconds);
+        if (left <= 0)
+            Visible = false;
+        else
+            Place();
+    }
+
+    // Kept whole on the screen, however near an edge the press was.
+    private void Place()
+    {
+        var screen = Canvas.ScreenArea;
+        var half = Bounds.Size / 2;
+        var wanted = Canvas.FromScreen(point!()) + new Vector2(0, AbovePoint + half.Y);
+        CanvasPosition = Vector2.Clamp(wanted, screen.Min + half, Vector2.Max(screen.Min + half, screen.Max - half));
+    }
+}

@@ -1,0 +1,165 @@
+using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Battles;
+using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
+using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.Tactics.View;
+using Quorvale.Game.Tactics.View.Hud;
+using Quorvale.Game.Tactics.View.Markers;
+using Quorvale.Game.UI.Pausing;
+
+namespace Quorvale.Tests.Tactics.View;
+
+/// <summary>What a press means, and what the screen says when it comes to nothing.</summary>
+public sealed class PressTests : BattleTest
+{
+    private static TacticsScreenUI Hud => Battle.TacticsUI;
+    private static TacticsInputManager Input => Battle.InputManager;
+    private BattleHands Orders => new(Game, Battle);
+    private FieldHands OnField => FieldHands.For(Game, Battle);
+
+    public sealed record Refusal(string Name, string Legend, Action<PressTests> Prepare, GridPoint Pressed, string Key)
+    {
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<Refusal> Refusals =>
+        [
+            new(
+                "a suspect beyond the gun's reach",
+                "2,5 cop; 16,5 cop; 18,5 enemy face=e",
+                _ => { },
+                (18, 5),
+                "TacticsRefuseOutOfRange"
+            ),
+            new(
+                "a cop with no actions left",
+                "2,5 cop; 5,5 cop" + Lurker,
+                _ => Cops[1].ActionPoints = 0,
+                (5, 5),
+                "TacticsRefuseDone"
+            ),
+            new(
+                "a cop wounded in the leg",
+                "2,5 cop" + Lurker,
+                test => test.Wound(Cop, InjuryBodyParts.Leg),
+                (4, 5),
+                "TacticsRefuseLegWound"
+            ),
+            new("a walled-in room", "2,5 cop" + Lurker, _ => { }, (26, 10), "TacticsRefuseNoWay"),
+            new("a cell beyond two moves", "2,5 cop" + Lurker, _ => { }, (24, 5), "TacticsRefuseTooFar"),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void EveryPressThatDoesNothingSaysWhyWhereItWasPressed(Refusal refusal)
+    {
+        Fight(refusal.Legend);
+        refusal.Prepare(this);
+        Game.Use(DeviceKind.Mouse);
+        var before = (Cop.Cell, Cop.ActionPoints);
+
+        OnField.Confirm(refusal.Pressed);
+        Assert.Equal(Texts.Get(refusal.Key), Hud.RefusalNote.Reason);
+        Assert.Equal(before, (Cop.Cell, Cop.ActionPoints));
+        var pressed = Canvas.FromScreen(Battle.CameraController.ToScreen(refusal.Pressed.WorldPosition3D));
+        Assert.InRange(Vector2.Distance(Hud.RefusalNote.CanvasPosition, pressed), 0, 200);
+        Assert.True(Orders.IsWaitingForOrders && !Hud.RadialMenu.IsVisible);
+    }
+
+    [Fact]
+    public void ASuspectLyingDeadIsLabelledSo()
+    {
+        Fight("2,5 cop; 5,5 enemy face=e" + Lurker);
+        Wound(Enemy, InjuryBodyParts.Head);
+        OnField.PointAt(Enemy.Cell);
+        Game.Wait(1);
+        var label = Input.Overlays.UnitOverlayInfo.Object.Children.OfType<UnitOverlayInfo>().Single();
+        Assert.Contains(label.AllBelow<Label>(), text => text.IsShown && text.Text == Texts.Get("MarkerDeath"));
+    }
+
+    [Fact]
+    public void AnActionThatCannotBeUsedSaysWhyWhenPressed()
+    {
+        Fight("2,5 cop; 3,5 enemy face=e" + Lurker);
+        Cop.Items.Add(TacticsItems.Taser);
+        Orders.OpenMenu(Cop, Enemy.Cell);
+        var taser = Hud.RadialMenu.Ring.Items.Single(item => item.Action.ActionType == TacticsActions.Taser);
+
+        Game.Mouse.ClickAt(taser.ScreenPosition);
+        Game.Wait(0.2f);
+        Assert.Equal(Texts.Get("TacticsRefuseNoCartridge"), Hud.RefusalNote.Reason);
+        Assert.True(Hud.RadialMenu.IsVisible);
+    }
+
+    [Fact]
+    public void APickUpOutsideTheOrangeSquaresSaysSoAndKeepsAsking()
+    {
+        Fight("5,5 cop; 6,5 cop" + Lurker);
+        Wound(Cops[1], InjuryBodyParts.Leg);
+        Orders.Use(Cop, Cop, TacticsActions.Carry);
+        Assert.True(Input.IsChoosingCarryArea);
+
+        Game.Mouse.ClickAt(Battle.CameraController.ToScreen(new GridPoint(8, 7).WorldPosition3D));
+        Assert.Equal(Texts.Get("TacticsRefuseOrangeSquares"), Hud.RefusalNote.Reason);
+        Assert.True(Input.IsChoosingCarryArea);
+    }
+
+    /// <summary>Each press takes back one thing, the innermost, and only the last one pauses.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CancellingTakesBackThePreviewBeforeItPauses(bool rightButton)
+    {
+        Fight("5,5 cop" + Lurker);
+        OnField.PointAt((8, 5));
+        Assert.Equal((8, 5), Input.SelectedCell!.Position);
+
+        Back();
+        Assert.Equal(Cop.Cell, Input.SelectedCell!.Position);
+        Assert.False(PauseMenu.IsVisible);
+        Assert.Equal(0, Input.Overlays.PathVisualizer.ActionPoints);
+        if (rightButton)
+            return;
+
+        Back();
+        Assert.True(PauseMenu.IsVisible);
+        Back();
+        Assert.False(PauseMenu.IsVisible);
+
+        // The turn can still be ended by holding the button, after all that.
+        Game.Mouse.Hold(Hud.EndTurn, EndTurnButton.HoldSeconds + 0.2f);
+        Game.WaitUntil(() => Phases.PhaseNumber > 1, 5);
+
+        void Back()
+        {
+            if (rightButton)
+                Game.Mouse.RightClick();
+            else
+                Game.Keyboard.Tap(Key.Escape);
+            Game.Wait(0.3f);
+        }
+    }
+
+    /// <summary>The last cell of one move's reach, and the first of two.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AMoveSpendsWhatItsPreviewSays(int beyondOneMove)
+    {
+        Fight("5,5 cop" + Lurker);
+        GridPoint goal = (5 + Cop.MaxMoveDistance + beyondOneMove, 5);
+        OnField.PointAt(goal);
+        var preview = Input.Overlays.PathVisualizer;
+        var shown = preview.ActionPoints;
+        Assert.Equal(1 + beyondOneMove, shown);
+        Assert.Equal(Texts.Get(shown == 1 ? "TacticsMoveOneAction" : "TacticsMoveTwoActions"), preview.CostTag.Text);
+
+        OnField.Confirm(goal);
+        Game.WaitUntil(() => Orders.IsWaitingForOrders || Cop.ActionPoints == 0);
+        Assert.Equal((goal, 2 - shown), (Cop.Cell, Cop.ActionPoints));
+    }
+}
