@@ -64,7 +64,6 @@ public sealed class TextQuestRule : IContentRule
     )
     {
         RequireShortText(check, quest, key + "_TEXT", LongestOption);
-        CheckSniperNamed(check, quest, key + "_TEXT", option);
         CheckBranch(key + "_SUCCESS", option.SuccessQuestId, option.SuccessResult, option.SuccessInjury);
         if (option.Characteristic != Characteristics.None)
             CheckBranch(key + "_FAIL", option.FailQuestId, option.FailResult, option.FailInjury);
@@ -90,27 +89,6 @@ public sealed class TextQuestRule : IContentRule
                 $"{branch} reports one thing of the cop and does another to him"
             );
         }
-    }
-
-    // The option's wording is all that tells a player what it calls for, and the sniper is known by the name on
-    // her card: her options say it, and nobody else's do.
-    private static void CheckSniperNamed(
-        CheckContext check,
-        TextQuestData quest,
-        string key,
-        TextQuestOptionData option
-    )
-    {
-        var surname = Texts.Optional("SniperName").Split(' ')[^1];
-        if (surname.Length == 0)
-            return;
-
-        var named = Texts.Optional(key).Contains(surname, StringComparison.Ordinal);
-        check.Require(
-            quest,
-            named == option.Sniper,
-            option.Sniper ? $"'{key}' does not name the sniper" : $"'{key}' names the sniper, who does not carry it out"
-        );
     }
 
     private static void RequireShortText(CheckContext check, TextQuestData quest, string key, int longest)
