@@ -1,5 +1,6 @@
 using Quorvale.Dev.Checks;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Tests.Dev;
@@ -145,7 +146,7 @@ public class ContentCheckTests
     }
 
     [Fact]
-    public void TheSniperIsNamedInHerOptionsAndNowhereElse()
+    public void EveryOptionInEveryLanguageCarriesAVerbOfItsOwnCharacteristicAndTheSniperHerName()
     {
         using var content = new TemporaryContent(
             ("data/crime/a.json", "[{'id': 'CRIME0101', 'type': '211'}]"),
@@ -154,26 +155,73 @@ public class ContentCheckTests
                 """
                 [{
                   'id': 'QUEST0101_INITIAL', 'crime_id': 'CRIME0101',
-                  'a_characteristic': 'Sniper', 'a_success': 'End01',
-                  'b_characteristic': 'Shooting', 'b_success': 'End01', 'b_fail': 'End13',
+                  'a_characteristic': 'Strength', 'a_success': 'End01', 'a_fail': 'End13',
+                  'b_characteristic': 'Stealth', 'b_success': 'End01', 'b_fail': 'End13',
                   'c_characteristic': 'Sniper', 'c_success': 'End01'
                 }]
                 """
             ),
             (
                 "data/text/english/a.json",
-                "{'SniperName': 'Vesna Kroll', 'QUEST0101_INITIAL_A_TEXT': 'Take the shot', "
-                    + "'QUEST0101_INITIAL_B_TEXT': 'Let Kroll fire', 'QUEST0101_INITIAL_C_TEXT': 'Have Kroll fire'}"
+                "{'SniperName': 'Vesna Kroll', 'QUEST0101_INITIAL_A_TEXT': 'Wrestled him, then let Kroll watch', "
+                    + "'QUEST0101_INITIAL_B_TEXT': 'Creep up and wrestle him', 'QUEST0101_INITIAL_C_TEXT': 'Take the shot'}"
+            ),
+            (
+                "data/text/german/a.json",
+                "{'SniperName': 'Vesna Kroll', 'QUEST0101_INITIAL_A_TEXT': 'Ihn zu Boden ringen', "
+                    + "'QUEST0101_INITIAL_B_TEXT': 'Hinter ihn treten', 'QUEST0101_INITIAL_C_TEXT': 'Kroll schießen lassen'}"
+            ),
+            (
+                "data/text/japanese/a.json",
+                "{'SniperName': 'ヴェスナ・クロール', 'QUEST0101_INITIAL_A_TEXT': '力ずくで押さえる', "
+                    + "'QUEST0101_INITIAL_B_TEXT': '忍び寄って取る', 'QUEST0101_INITIAL_C_TEXT': 'クロールに任せる'}"
             )
         );
+        var tables = new Dictionary<LanguageId, VerbTable>
+        {
+            [LanguageId.English] = VerbTable.Parse(
+                "| Tests | Verbs | Keep clear of |\n|---|---|---|\n| Strength | wrestle-, heave | take |\n"
+                    + "| Stealth | creep-, \"unseen\" | |\n| Shooting | shoot-, shot | |"
+            ),
+            [LanguageId.German] = VerbTable.Parse(
+                "| Tests | Wörter | |\n| Strength | ringen, abringen | |\n| Stealth | -schleich-, leise | |"
+            ),
+            [LanguageId.Japanese] = VerbTable.Parse("| Tests | 語 | |\n| Strength | 力ずく | |\n| Stealth | 忍び | |"),
+        };
 
         var lines = ContentCheck
-            .Run(content.Store, new GameSource(), [new TextQuestRule()])
+            .Run(content.Store, new GameSource(), [new OptionWordsRule(tables)])
             .ConvertAll(problem => problem.ToString());
 
-        Assert.Contains(lines, line => line.Contains("'QUEST0101_INITIAL_A_TEXT' does not name the sniper"));
-        Assert.Contains(lines, line => line.Contains("'QUEST0101_INITIAL_B_TEXT' names the sniper"));
-        Assert.DoesNotContain(lines, line => line.Contains("QUEST0101_INITIAL_C_TEXT"));
+        string[] planted =
+        [
+            "'QUEST0101_INITIAL_A_TEXT' names the sniper",
+            "'QUEST0101_INITIAL_B_TEXT' tests Stealth, but 'wrestle-' points to Strength",
+            "'QUEST0101_INITIAL_C_TEXT' does not name the sniper",
+            "'QUEST0101_INITIAL_B_TEXT' in German has no word for Stealth",
+        ];
+        Assert.All(planted, words => Assert.Contains(lines, line => line.Contains(words)));
+        Assert.DoesNotContain(lines, line => line.Contains("OptionWordsRule") && !planted.Any(line.Contains));
+    }
+
+    [Theory]
+    [InlineData("wrestle-", "Wrestled him flat", true)]
+    [InlineData("wrestle-", "Unwrestled", false)]
+    [InlineData("shot", "who gives him his shots?", false)]
+    [InlineData("talk-", "Stalk him through the stacks", false)]
+    [InlineData("reason with", "Reason  with him", false)]
+    [InlineData("-schleich-", "Sich heranschleichen", true)]
+    [InlineData("schleich-", "Sich heranschleichen", false)]
+    [InlineData("-tragen", "Ihn hinaustragen", true)]
+    [InlineData("-tragen", "zum Auftraggeber", false)]
+    [InlineData("подкра-", "Подкрадывается сзади", true)]
+    [InlineData("силой", "Силой", true)]
+    [InlineData("忍び", "そっと忍び寄る", true)]
+    [InlineData("설득", "문 너머로 설득한다", true)]
+    public void AWordMatchesAWholeWordOrTheStemItsHyphensMark(string word, string text, bool found)
+    {
+        var table = VerbTable.Parse($"| Tests | | |\n| Strength | {word} | |");
+        Assert.Equal(found, table.PointedAt(text).Any());
     }
 
     [Fact]
