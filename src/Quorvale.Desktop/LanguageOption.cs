@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using Quorvale.Game.App.Settings;
-using Quorvale.Game.Data.Localization;
+using Quorvale.Game.App;
 
 namespace Quorvale.Desktop;
 
@@ -25,7 +24,7 @@ public sealed class LanguageOption : Option<string?>
     private static string? Parse(ArgumentResult argument)
     {
         var code = argument.Tokens[0].Value;
-        if (SystemLanguage.Parse(code) != LanguageId.Unknown)
+        if (GameLauncher.KnowsLanguage(code))
             return code;
         argument.AddError($"'{code}' is not a language such as de, ja or German.");
         return null;

@@ -29,6 +29,9 @@ public static class GameLauncher
         Task.Run(() => DataAssetManager.ReadAhead(content));
     }
 
+    /// <summary>Whether a run may be asked to start in this language, by a code such as de or a name such as German.</summary>
+    public static bool KnowsLanguage(string code) => SystemLanguage.Parse(code) != LanguageId.Unknown;
+
     public static void Start()
     {
         StartServices();

@@ -121,13 +121,13 @@ public static class DayStory
     {
         UI.DayEndScreen.ShowWhiteScreen();
         ScreenFade.FadeIn();
-        GenericMessageWindow.Instance.Show(
-            Texts.Get("TabsFailTitle"),
-            from: "",
-            Texts.Get("TabsFailMessage"),
+        GenericMessageWindow.Instance.ShowAndArchive(
+            MessageItemTypes.Generic,
+            Phrase.Of("TabsFailTitle"),
+            Phrase.Empty,
+            Phrase.Of("TabsFailMessage"),
             AssetCategory.Messages,
             "TabsFail",
-            backlogCategory: MessageItemTypes.Generic,
             callback: done
         );
     }

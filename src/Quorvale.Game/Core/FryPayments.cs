@@ -25,9 +25,9 @@ internal static class FryPayments
         if (daysLeft > DaysOfWarning)
             return;
 
-        var text = Texts.Get(jack.FryRulesShown ? "FryMessage" + daysLeft : "FryMessageRules");
+        var text = Phrase.Of(jack.FryRulesShown ? "FryMessage" + daysLeft : "FryMessageRules");
         jack.FryRulesShown = true;
-        StoryMail.Schedule(hour: 0, Texts.Get("FryMessageTitle"), sender: "", text, "FryMoney" + daysLeft);
+        StoryMail.Schedule(hour: 0, Phrase.Of("FryMessageTitle"), sender: Phrase.Empty, text, "FryMoney" + daysLeft);
         if (daysLeft > 0)
             return;
 

@@ -38,23 +38,23 @@ internal static class StoryMail
     public static void Schedule(float hour, Letter letter) =>
         Schedule(
             hour,
-            Texts.Get(letter.TitleKey),
-            letter.SenderKey is { } key ? Texts.Get(key) : "",
-            Texts.Get(letter.MessageKey),
+            Phrase.Of(letter.TitleKey),
+            letter.SenderKey is { } key ? Phrase.Of(key) : Phrase.Empty,
+            Phrase.Of(letter.MessageKey),
             letter.Picture
         );
 
-    public static void Schedule(float hour, string title, string sender, string text, string picture) =>
+    public static void Schedule(float hour, Phrase title, Phrase sender, Phrase text, string picture) =>
         DayManager.ScheduleAction(
             hour,
             () =>
-                GenericMessageWindow.Instance.Show(
+                GenericMessageWindow.Instance.ShowAndArchive(
+                    MessageItemTypes.Generic,
                     title,
                     sender,
                     text,
                     AssetCategory.Messages,
-                    picture,
-                    backlogCategory: MessageItemTypes.Generic
+                    picture
                 )
         );
 }

@@ -83,12 +83,12 @@ public sealed class GangTacticsArrest : Assignment
     }
 
     private void Report(string titleKey, string messageKey, string picture) =>
-        GenericMessageWindow.Instance.Show(
-            Texts.Get(titleKey),
-            from: "",
-            Texts.Get(messageKey),
+        GenericMessageWindow.Instance.ShowAndArchive(
+            MessageItemTypes.Investigation,
+            Phrase.Of(titleKey),
+            Phrase.Empty,
+            Phrase.Of(messageKey),
             AssetCategory.Gangs,
-            Gang.Id + picture,
-            backlogCategory: MessageItemTypes.Investigation
+            Gang.Id + picture
         );
 }

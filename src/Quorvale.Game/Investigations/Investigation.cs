@@ -41,7 +41,9 @@ public sealed class Investigation
     public int DayStarted { get; set; }
     public bool CaseIsClosed { get; set; }
 
-    public string Title => Texts.Get(Id + "_NAME");
+    public string Title => TitlePhrase.ToString();
+
+    public Phrase TitlePhrase => Phrase.Of(Id + "_NAME");
     public string Description => Texts.Get(Id + "_DESC");
     public Picture Image => InvestigationDatabase.GetInvestigationImage(Id);
     public Picture FirstFrameImage => InvestigationDatabase.GetInvestigationBeginFrame(Id);

@@ -53,7 +53,9 @@ public sealed class SuspectInvestigation
 
     public bool IsGuilty => SuspectIndex == InvestigationSuspectData.GuiltyIndex;
     public Picture Portrait => InvestigationDatabase.GetSuspectPortrait(InvestigationId, SuspectIndex);
-    public string FullName => Texts.Get(InvestigationDatabase.GetSuspectNameId(InvestigationId, SuspectIndex));
+    public string FullName => FullNamePhrase.ToString();
+
+    public Phrase FullNamePhrase => Phrase.Of(InvestigationDatabase.GetSuspectNameId(InvestigationId, SuspectIndex));
     public string FirstName => NameParts[0];
     public string Surname => NameParts.ElementAtOrDefault(1) ?? "";
     public string Title => Text("SUSPECTTITLE");

@@ -80,14 +80,14 @@ internal sealed class Trial(SuspectInvestigation suspect)
         );
 
     private void ShowNews(string titleKey, string messageKey, string picture, Action? onRead) =>
-        GenericMessageWindow.Instance.Show(
-            Texts.Get(titleKey),
-            from: "",
-            Texts.Format(messageKey, Case.Title, suspect.FullName),
+        GenericMessageWindow.Instance.ShowAndArchive(
+            MessageItemTypes.Investigation,
+            Phrase.Of(titleKey),
+            Phrase.Empty,
+            Phrase.Of(messageKey, Case.TitlePhrase, suspect.FullNamePhrase),
             AssetCategory.Messages,
             picture,
             "Court Order",
-            MessageItemTypes.Investigation,
             onRead
         );
 }

@@ -123,7 +123,9 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
 
     public string FirstName => Texts.Get(ShownId + "_NAME");
     public string Surname => Texts.Get(ShownId + "_SURNAME");
-    public string FullName => FirstName + TextDatabase.Instance.GetNameSeperator()[0] + Surname;
+    public string FullName => FullNamePhrase.ToString();
+
+    public Phrase FullNamePhrase => Phrase.Name(ShownId + "_NAME", ShownId + "_SURNAME");
 
     /// <summary>
     /// The name on a card: the surname, led by the first name's initial when another cop of the force has it too. Chinese,

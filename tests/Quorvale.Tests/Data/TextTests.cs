@@ -42,6 +42,35 @@ public class TextTests : WorldTest
     }
 
     [Fact]
+    public void AKeptPhraseIsSaidInTheLanguageOfTheMoment()
+    {
+        using var content = new TemporaryContent(
+            (
+                "data/text/english/a.json",
+                "{'Court': '{0} goes to court over {1}, {2} days', 'Case': 'the porch', 'Ann': 'Ann', 'Lee': 'Lee'}"
+            ),
+            (
+                "data/text/german/a.json",
+                "{'Court': '{0} muss wegen {1} vor Gericht, {2} Tage', 'Case': 'der Veranda', 'Ann': 'Anna', 'Lee': 'Li'}"
+            )
+        );
+        World.Provide(content.Store);
+        var kept = Phrase
+            .Of("Court", Phrase.Name("Ann", "Lee"), Phrase.Plain("<b>{0}</b>", Phrase.Of("Case")), Phrase.Number(1200))
+            .Encode();
+
+        Assert.True(Phrase.TryDecode(kept, out var phrase));
+        Assert.Equal("Ann Lee goes to court over <b>the porch</b>, 1200 days", phrase.ToString());
+        Table.ApplyLanguageChange(LanguageId.German);
+        Assert.Equal("Anna Li muss wegen <b>der Veranda</b> vor Gericht, 1200 Tage", phrase.ToString());
+        Assert.Equal(kept, phrase.Encode());
+        Assert.All(
+            ["", "Court", "{\"key\":3}", "{\"number\":\"x\"}", kept[..^3]],
+            damaged => Assert.False(Phrase.TryDecode(damaged, out _))
+        );
+    }
+
+    [Fact]
     public void OnlyARequiredTextIsMissed()
     {
         Assert.Equal("", Texts.Optional("Unwritten"));

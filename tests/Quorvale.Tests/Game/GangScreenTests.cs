@@ -77,7 +77,7 @@ public class GangScreenTests : GameTest
 
         player.PlayUntil(() => !WindowManager.AnyWindowOpen && gang.IsClosed);
         Assert.Equal([true, true, false, false, false], gang.Members.Select(each => each.SentToCourt));
-        Assert.Contains(State.Backlog, message => message.Text.Contains(member.Name));
+        Assert.Contains(State.Backlog, message => message.ShownText.Contains(member.Name));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Kit;
@@ -42,15 +43,14 @@ public class WindowTests : GameTest
         var archive = GameManager.State.Backlog;
         foreach (var title in titles)
         {
-            GenericMessageWindow.Instance.Show(
-                title,
-                "",
-                "",
+            GenericMessageWindow.Instance.ShowAndArchive(
+                MessageItemTypes.Generic,
+                Phrase.Plain(title),
+                Phrase.Empty,
+                Phrase.Empty,
                 AssetCategory.Messages,
                 "",
-                "",
-                MessageItemTypes.Generic,
-                () => trace.Add($"{title} {archive.Count}")
+                callback: () => trace.Add($"{title} {archive.Count}")
             );
         }
 

@@ -152,23 +152,23 @@ public sealed class Assault
 
     private static void ScheduleMessage(
         float hour,
-        string title,
-        string sender,
-        string text,
+        Phrase title,
+        Phrase sender,
+        Phrase text,
         string picture,
         Action? onClosed
     ) =>
         DayManager.ScheduleAction(
             hour,
             () =>
-                GenericMessageWindow.Instance.Show(
+                GenericMessageWindow.Instance.ShowAndArchive(
+                    MessageItemTypes.Assault,
                     title,
                     sender,
                     text,
                     AssetCategory.Assaults,
                     picture,
                     "",
-                    MessageItemTypes.Assault,
                     onClosed,
                     Texts.Get("Continue")
                 )
@@ -179,14 +179,21 @@ public sealed class Assault
         if (Id == Circus)
             ScheduleMessage(
                 hour - HoursOfWarning,
-                Texts.Get("TieAssaultStartTitle"),
-                Texts.Get("TieAssaultStartSender"),
-                Texts.Get("TieAssaultStartMessage"),
+                Phrase.Of("TieAssaultStartTitle"),
+                Phrase.Of("TieAssaultStartSender"),
+                Phrase.Of("TieAssaultStartMessage"),
                 "TieAssaultMessage",
                 null
             );
 
-        ScheduleMessage(hour, Title, Sender, LongDescription, Id + "_START", BeginPlanning);
+        ScheduleMessage(
+            hour,
+            Phrase.Of(Id + "_TITLE"),
+            Phrase.Of(Id + "_SENDER"),
+            Phrase.Of(Id + "_TEXT"),
+            Id + "_START",
+            BeginPlanning
+        );
 
         void BeginPlanning()
         {

@@ -29,7 +29,9 @@ public abstract class InYourFaceBase
     [NotSaved]
     public InYourFaceData Data { get; private set; } = null!;
 
-    public virtual string Title => Text("TITLE");
+    public string Title => TitlePhrase.ToString();
+
+    protected virtual Phrase TitlePhrase => Said("TITLE");
 
     protected static GameState State => GameManager.State;
     protected static EmployeeCollection Roster => State.Employees;
@@ -38,6 +40,7 @@ public abstract class InYourFaceBase
     protected int Answers => Choices.Count;
     protected int DaysSinceAccepted => Today - DayAccepted;
     protected string Messenger => Text("MESSENGER");
+    protected Phrase MessengerPhrase => Said("MESSENGER");
 
     public void Initialize(InYourFaceData data) => (Data, Id) = (data, data.Id);
 
@@ -122,6 +125,8 @@ public abstract class InYourFaceBase
 
     protected string Text(string name, params object[] arguments) => Texts.Format($"{Id}_{name}", arguments);
 
+    protected Phrase Said(string name, params Phrase[] parts) => Phrase.Of($"{Id}_{name}", parts);
+
     /// <summary>What a yes to that question, counted from 0, brings in; a price is negative.</summary>
     protected int MoneyFor(int question) => Data.Choices.ElementAtOrDefault(question)?.MoneyYes ?? 0;
 
@@ -167,20 +172,25 @@ public abstract class InYourFaceBase
         );
     }
 
-    protected void ShowWindow(
-        string sender,
-        string message,
-        int picture,
-        Action? onClosed = null,
-        bool archive = false
-    ) =>
+    protected void ShowWindow(string sender, string message, int picture, Action? onClosed = null) =>
         GenericMessageWindow.Instance.Show(
             Title,
             sender,
             message,
             AssetCategory.InYourFace,
             PicturePath(picture),
-            backlogCategory: archive ? MessageItemTypes.Generic : MessageItemTypes.None,
+            callback: onClosed
+        );
+
+    /// <summary>A window whose message the chief keeps in the archive.</summary>
+    protected void ShowArchivedWindow(Phrase sender, Phrase message, int picture, Action? onClosed = null) =>
+        GenericMessageWindow.Instance.ShowAndArchive(
+            MessageItemTypes.Generic,
+            TitlePhrase,
+            sender,
+            message,
+            AssetCategory.InYourFace,
+            PicturePath(picture),
             callback: onClosed
         );
 

@@ -36,18 +36,13 @@ public sealed class MerchantManager
             case PowerFails:
                 Announce(
                     Electricity,
-                    Texts.Get("TradeEventElectricityTitle"),
-                    Texts.Get("TradeEventElectricityMessage"),
+                    "TradeEventElectricityTitle",
+                    "TradeEventElectricityMessage",
                     "TradeEventElectricity"
                 );
                 break;
             case BlizzardStarts:
-                Announce(
-                    Blizzard,
-                    Texts.Get("TradeEventBlizzardTitle"),
-                    Texts.Get("TradeEventBlizzardMessage"),
-                    "TradeEventBlizzard"
-                );
+                Announce(Blizzard, "TradeEventBlizzardTitle", "TradeEventBlizzardMessage", "TradeEventBlizzard");
                 break;
             case PowerIsBack or BlizzardIsOver:
                 EventIndex = NoEvent;
@@ -66,19 +61,18 @@ public sealed class MerchantManager
     public void OpenLootStorage() => LootStorageOpened = true;
 
     /// <summary>An event begins once the chief has read about it.</summary>
-    private void Announce(int marketEvent, string title, string text, string picture) =>
+    private void Announce(int marketEvent, string titleKey, string textKey, string picture) =>
         DayManager.ScheduleAction(
             0,
             () =>
-                GenericMessageWindow.Instance.Show(
-                    title,
-                    "",
-                    text,
+                GenericMessageWindow.Instance.ShowAndArchive(
+                    MessageItemTypes.Generic,
+                    Phrase.Of(titleKey),
+                    Phrase.Empty,
+                    Phrase.Of(textKey),
                     AssetCategory.Loots,
                     picture,
-                    "",
-                    MessageItemTypes.Generic,
-                    () => Apply(marketEvent)
+                    callback: () => Apply(marketEvent)
                 )
         );
 

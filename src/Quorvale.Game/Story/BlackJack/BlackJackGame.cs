@@ -90,13 +90,13 @@ public sealed class BlackJackGame : PriorityFocusGroup
         settings.Tutorial.BlackJackShown = true;
         settings.Save();
         yield return Wait.ForCallback(done =>
-            GenericMessageWindow.Instance.Show(
-                Texts.Get("BlackJack"),
-                from: "",
-                Texts.Get("BlackJackRules"),
+            GenericMessageWindow.Instance.ShowAndArchive(
+                MessageItemTypes.Generic,
+                Phrase.Of("BlackJack"),
+                Phrase.Empty,
+                Phrase.Of("BlackJackRules"),
                 AssetCategory.BlackJack,
                 "BlackJackTutorial",
-                backlogCategory: MessageItemTypes.Generic,
                 callback: done
             )
         );

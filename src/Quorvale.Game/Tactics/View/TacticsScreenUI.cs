@@ -167,13 +167,13 @@ public sealed class TacticsScreenUI : ScreenCanvas
     }
 
     private static void ShowOpeningMessage(Action onClosed) =>
-        GenericMessageWindow.Instance.Show(
-            Texts.Get("ColdOpenPreliminaryTitle"),
-            from: "",
-            Texts.Get("ColdOpenPreliminaryMessage"),
+        GenericMessageWindow.Instance.ShowAndArchive(
+            MessageItemTypes.Generic,
+            Phrase.Of("ColdOpenPreliminaryTitle"),
+            Phrase.Empty,
+            Phrase.Of("ColdOpenPreliminaryMessage"),
             AssetCategory.Messages,
             "ColdOpenPreliminary",
-            backlogCategory: MessageItemTypes.Generic,
             callback: onClosed
         );
 }

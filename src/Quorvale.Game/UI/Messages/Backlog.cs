@@ -1,4 +1,5 @@
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.UI.Messages;
 
@@ -10,12 +11,17 @@ public enum BacklogItemProgress
     Fail,
 }
 
-/// <summary>A message as it was shown, in the language of that day.</summary>
+/// <summary>
+/// A message as it was shown. Its words are kept as phrases and said in the language of the moment; a save from before
+/// phrases were kept holds the words of that day instead.
+/// </summary>
 public sealed class BacklogMessage
 {
     public int Id { get; set; }
     public MessageItemTypes Category { get; set; }
     public int Day { get; set; }
+
+    /// <summary>The words of an old save; empty where <see cref="TitlePhrase"/> is kept.</summary>
     public string Title { get; set; } = "";
     public string Sender { get; set; } = "";
     public string Text { get; set; } = "";
@@ -23,6 +29,27 @@ public sealed class BacklogMessage
     public string ImagePath { get; set; } = "";
     public string AudioPath { get; set; } = "";
     public BacklogItemProgress Progress { get; set; }
+
+    /// <summary>Each an encoded <see cref="Phrase"/>, or empty.</summary>
+    public string TitlePhrase { get; set; } = "";
+    public string SenderPhrase { get; set; } = "";
+    public string TextPhrase { get; set; } = "";
+
+    public string ShownTitle => Said(TitlePhrase, Title);
+    public string ShownSender => Said(SenderPhrase, Sender);
+    public string ShownText => Said(TextPhrase, Text);
+
+    public static BacklogMessage Of(Phrase title, Phrase sender, Phrase text) =>
+        new()
+        {
+            TitlePhrase = title.Encode(),
+            SenderPhrase = sender.Encode(),
+            TextPhrase = text.Encode(),
+        };
+
+    // A phrase that a damaged save has spoilt leaves the words, which such a save leaves empty.
+    private static string Said(string phrase, string words) =>
+        Phrase.TryDecode(phrase, out var said) ? said.ToString() : words;
 }
 
 /// <summary>The archive of the chief's messages, oldest first.</summary>

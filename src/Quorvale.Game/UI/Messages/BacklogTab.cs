@@ -68,8 +68,8 @@ public sealed class BacklogMessageItem : CardButton
                 Children =
                 [
                     new Icon(look.Icon),
-                    new Label(TextStyles.ReportBold, message.Title) { Grow = 1 },
-                    new Label(TextStyles.Hint, message.Sender),
+                    new Label(TextStyles.ReportBold, message.ShownTitle) { Grow = 1 },
+                    new Label(TextStyles.Hint, message.ShownSender),
                 ],
             }
         );
@@ -83,9 +83,9 @@ public sealed class BacklogMessageItem : CardButton
             return;
 
         GenericMessageWindow.Instance.Show(
-            Message.Title,
-            Message.Sender,
-            Message.Text,
+            Message.ShownTitle,
+            Message.ShownSender,
+            Message.ShownText,
             Message.ImageCategory,
             Message.ImagePath,
             Message.AudioPath

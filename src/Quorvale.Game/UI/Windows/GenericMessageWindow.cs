@@ -19,49 +19,42 @@ public sealed class GenericMessageWindow : BaseWindowSingleton<GenericMessageWin
     internal MessageSheet Sheet { get; set; } = null!;
     internal KeyButton CloseButton { get; set; } = null!;
 
-    /// <summary>Gives the id of the copy in the archive, or 0 if none was made now.</summary>
-    public int Show(
+    public void Show(
         string title,
         string from,
         string message,
         AssetCategory imageCategory,
         string imagePath,
         string audioPath = "",
-        MessageItemTypes backlogCategory = MessageItemTypes.None,
         Action? callback = null,
         string closeText = ""
-    )
-    {
-        if (this.callback is not null)
-        {
-            this.callback += () =>
-                Show(title, from, message, imageCategory, imagePath, audioPath, backlogCategory, callback, closeText);
-            return 0;
-        }
+    ) => ShowNow(new(title, from, message, imageCategory, imagePath, audioPath, closeText), callback, archive: null);
 
-        this.callback = callback;
-        Sheet.Fill(title, from, message, imageCategory, imagePath);
-        CloseButton.Text = closeText == "" ? Texts.Get("Ok") : closeText;
-        voice = audioPath == "" ? voice : SoundEffectManager.PlaySound(audioPath);
-        Open();
-
-        if (backlogCategory == MessageItemTypes.None)
-            return 0;
-
-        return GameManager.State.Backlog.AddMessage(
-            new BacklogMessage
+    /// <summary>
+    /// Shows a message and keeps a copy in the chief's archive, whose words follow the player into another language.
+    /// </summary>
+    public void ShowAndArchive(
+        MessageItemTypes category,
+        Phrase title,
+        Phrase from,
+        Phrase message,
+        AssetCategory imageCategory,
+        string imagePath,
+        string audioPath = "",
+        Action? callback = null,
+        string closeText = ""
+    ) =>
+        ShowNow(
+            new(title.ToString(), from.ToString(), message.ToString(), imageCategory, imagePath, audioPath, closeText),
+            callback,
+            archive: () =>
             {
-                Category = backlogCategory,
-                Day = GameManager.State.Day,
-                Title = title,
-                Sender = from,
-                Text = message,
-                ImageCategory = imageCategory,
-                ImagePath = imagePath,
-                AudioPath = audioPath,
+                var copy = BacklogMessage.Of(title, from, message);
+                (copy.Category, copy.Day, copy.ImageCategory) = (category, GameManager.State.Day, imageCategory);
+                (copy.ImagePath, copy.AudioPath) = (imagePath, audioPath);
+                return copy;
             }
         );
-    }
 
     public void ShowReceivedLoot(
         string lootId,
@@ -78,6 +71,33 @@ public sealed class GenericMessageWindow : BaseWindowSingleton<GenericMessageWin
         string message = "",
         Action? callback = null
     ) => ShowReceived(item.GetName(), $"TACTICSITEM_{item}", title, from, message, callback);
+
+    private void ShowNow(Letter letter, Action? onClosed, Func<BacklogMessage>? archive)
+    {
+        if (callback is not null)
+        {
+            callback += () => ShowNow(letter, onClosed, archive);
+            return;
+        }
+
+        callback = onClosed;
+        Sheet.Fill(letter.Title, letter.From, letter.Message, letter.ImageCategory, letter.ImagePath);
+        CloseButton.Text = letter.CloseText == "" ? Texts.Get("Ok") : letter.CloseText;
+        voice = letter.AudioPath == "" ? voice : SoundEffectManager.PlaySound(letter.AudioPath);
+        Open();
+        if (archive is not null)
+            GameManager.State.Backlog.AddMessage(archive());
+    }
+
+    private sealed record Letter(
+        string Title,
+        string From,
+        string Message,
+        AssetCategory ImageCategory,
+        string ImagePath,
+        string AudioPath,
+        string CloseText
+    );
 
     protected override void OnClose()
     {

@@ -28,13 +28,13 @@ public sealed class InYourFaceMission10 : InYourFaceBase
     }
 
     private static void ExplainStorage() =>
-        GenericMessageWindow.Instance.Show(
-            Texts.Get("DoNotHaveStorageTitle"),
-            "",
-            Texts.Get("DoNotHaveStorageMessage"),
+        GenericMessageWindow.Instance.ShowAndArchive(
+            MessageItemTypes.Generic,
+            Phrase.Of("DoNotHaveStorageTitle"),
+            Phrase.Empty,
+            Phrase.Of("DoNotHaveStorageMessage"),
             AssetCategory.Messages,
-            "DoNotHaveStorage",
-            backlogCategory: MessageItemTypes.Generic
+            "DoNotHaveStorage"
         );
 
     private void FetchTheParcel(Employee cop)

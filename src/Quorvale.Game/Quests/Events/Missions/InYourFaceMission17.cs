@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff;
 
@@ -71,11 +72,10 @@ public sealed class InYourFaceMission17 : InYourFaceBase
         var partner = others.PopRandomItem()!;
         partner.Kill();
         Heretic.Kill();
-        ShowWindow(
-            others.GetRandomItem()!.FullName,
-            Text("NO2", Heretic.FullName, partner.FullName),
-            picture: 2,
-            archive: true
+        ShowArchivedWindow(
+            others.GetRandomItem()!.FullNamePhrase,
+            Said("NO2", Heretic.FullNamePhrase, partner.FullNamePhrase),
+            picture: 2
         );
     }
 }

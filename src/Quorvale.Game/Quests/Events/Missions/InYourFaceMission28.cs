@@ -2,6 +2,7 @@ using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 
@@ -33,7 +34,7 @@ public sealed class InYourFaceMission28 : InYourFaceBase
 
     public override void OnConcludeTheDay() => MoneyToReceive = Rng.Rules.Range(LeastTakings, MostTakings + 1);
 
-    protected override void Begin() => ShowWindow(Messenger, Text("TEXT1"), picture: 1, Accept, archive: true);
+    protected override void Begin() => ShowArchivedWindow(MessengerPhrase, Said("TEXT1"), picture: 1, Accept);
 
     protected override void OnAccepted()
     {
@@ -44,7 +45,7 @@ public sealed class InYourFaceMission28 : InYourFaceBase
             State.Loot.Remove(loot);
     }
 
-    private void Remind() => ShowWindow(Messenger, Text("TEXT2"), picture: 2, Accept, archive: true);
+    private void Remind() => ShowArchivedWindow(MessengerPhrase, Said("TEXT2"), picture: 2, Accept);
 
     private void AskForTheEquipment() =>
         ShowConfirmationWindow(Messenger, Text("TEXT3"), picture: 3, Equipment.All(State.Loot.Contains));

@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Staff;
@@ -14,7 +15,7 @@ public sealed class InYourFaceMission33 : InYourFaceBase
     private const int Speakers = 3;
     private const int Contented = 10;
 
-    public override string Title => Answers == 1 ? Text("SecondTitle") : base.Title;
+    protected override Phrase TitlePhrase => Answers == 1 ? Said("SecondTitle") : base.TitlePhrase;
 
     internal static Investigation? Case => State.Investigations.Items.Find(opened => opened.Id == "INV0001");
 
@@ -23,7 +24,7 @@ public sealed class InYourFaceMission33 : InYourFaceBase
         if (Answers != 1 || Case is not { SuspectIsConvicted: true })
             return;
 
-        ShowWindow(Messenger, Text("YES1"), picture: 2, archive: true);
+        ShowArchivedWindow(MessengerPhrase, Said("YES1"), picture: 2);
         Accept();
     }
 
@@ -43,7 +44,7 @@ public sealed class InYourFaceMission33 : InYourFaceBase
 
     protected override void Begin()
     {
-        ShowWindow(Messenger, Text("TEXT1"), picture: 1, archive: true);
+        ShowArchivedWindow(MessengerPhrase, Said("TEXT1"), picture: 1);
         Accept();
     }
 

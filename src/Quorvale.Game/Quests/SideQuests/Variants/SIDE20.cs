@@ -34,13 +34,13 @@ internal sealed class SIDE20 : SideQuest
             return;
 
         State.SideQuests.IsAdditionalActionUnlocked = true;
-        GenericMessageWindow.Instance.Show(
-            Texts.Get("SIDE0020_PopupTitle"),
-            from: "",
-            Texts.Get("SIDE0020_PopupMessage"),
+        GenericMessageWindow.Instance.ShowAndArchive(
+            MessageItemTypes.SideQuest,
+            Phrase.Of("SIDE0020_PopupTitle"),
+            Phrase.Empty,
+            Phrase.Of("SIDE0020_PopupMessage"),
             AssetCategory.SideQuests,
-            "SIDE0020_MESSAGE",
-            backlogCategory: MessageItemTypes.SideQuest
+            "SIDE0020_MESSAGE"
         );
     }
 }

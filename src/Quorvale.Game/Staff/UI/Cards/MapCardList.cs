@@ -179,13 +179,13 @@ public sealed class MapCardList : CardList
     }
 
     private static void IntroduceSniper(Action done) =>
-        GenericMessageWindow.Instance.Show(
-            Texts.Get("Sniper"),
-            Texts.Get("SniperName"),
-            Texts.Get("SniperStartMessage"),
+        GenericMessageWindow.Instance.ShowAndArchive(
+            MessageItemTypes.Generic,
+            Phrase.Of("Sniper"),
+            Phrase.Of("SniperName"),
+            Phrase.Of("SniperStartMessage"),
             AssetCategory.Messages,
             "Sniper",
-            backlogCategory: MessageItemTypes.Generic,
             callback: done
         );
 

@@ -41,13 +41,13 @@ public sealed class FoodDeliveryScreen : Component
     }
 
     private static void IntroduceTheKitchen(Action done) =>
-        GenericMessageWindow.Instance.Show(
-            Texts.Get("FoodDeliveryStartTitle"),
-            Texts.Get("FoodDeliveryStartSender"),
-            Texts.Get("FoodDeliveryStartMessage"),
+        GenericMessageWindow.Instance.ShowAndArchive(
+            MessageItemTypes.Generic,
+            Phrase.Of("FoodDeliveryStartTitle"),
+            Phrase.Of("FoodDeliveryStartSender"),
+            Phrase.Of("FoodDeliveryStartMessage"),
             AssetCategory.Messages,
             "FoodDeliveryStart",
-            backlogCategory: MessageItemTypes.Generic,
             callback: done
         );
 
