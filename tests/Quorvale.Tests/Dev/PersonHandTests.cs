@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness.Pacing;
+using Quorvale.Engine.Drawing2D;
 using Quorvale.Game.Art;
 using Quorvale.Game.UI.Kit;
 
@@ -19,6 +20,7 @@ public sealed class PersonHandTests : GameTest
             { "it moves away", 1, 0 },
             { "another button comes over it", 1, 0 },
             { "it stops answering", 0, 1 },
+            { "it answers only in what it paints", 0, 0 },
         };
 
     [Theory]
@@ -30,7 +32,12 @@ public sealed class PersonHandTests : GameTest
     )
     {
         var answers = true;
-        var aimed = Button("aimed", () => answer.Text = answers ? "pressed" : answer.Text);
+        var aimed = new Lamp
+        {
+            Name = "aimed",
+            FixedSize = new(200, 80),
+            OnClick = () => answer.Text = answers ? "pressed" : answer.Text,
+        };
         var cover = Button("cover", () => answer.Text = "covered");
         cover.Visible = false;
         Scene.Add(new ScreenCanvas { Children = [answer, aimed, cover] });
@@ -55,6 +62,9 @@ public sealed class PersonHandTests : GameTest
                     break;
                 case "it stops answering":
                     answers = false;
+                    break;
+                case "it answers only in what it paints":
+                    (answers, aimed.LightsWhenPressed) = (false, true);
                     break;
             }
         }
@@ -83,6 +93,26 @@ public sealed class PersonHandTests : GameTest
         Assert.Equal("covered", answer.Text);
 
         void Cover() => cover.Visible = true;
+    }
+
+    /// <summary>A button that shows that it was pressed only by how it paints itself.</summary>
+    private sealed class Lamp : Button
+    {
+        private bool isLit;
+
+        public bool LightsWhenPressed { get; set; }
+
+        public override void OnPointerClick(PointerEvent pointer)
+        {
+            base.OnPointerClick(pointer);
+            isLit = LightsWhenPressed;
+        }
+
+        protected internal override void Paint(Painter painter)
+        {
+            if (isLit)
+                painter.Fill(painter.Rect, Color.White);
+        }
     }
 
     private static Button Button(string name, Action onClick) =>

@@ -53,7 +53,7 @@ public abstract class Hands(HeadlessGame game)
         var press = game.Person?.AimKey(mayDoNothing);
         if (press is not null)
             game.Wait(game.Person!.ReactionSeconds());
-        press?.Arrive();
+        press?.Begin();
         Post(down);
         game.Wait(holdSeconds);
         Post(up);

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness.Pacing;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 
@@ -15,8 +16,8 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
     public void ClickAt(Vector2 point, float holdSeconds = 0, object? meaning = null)
     {
         var press = Game.Person?.AimAt(point, meaning);
-        Approach(point);
-        press?.Arrive();
+        Approach(point, press);
+        press?.Begin();
         PutDown(point);
         Game.Wait(holdSeconds);
         Lift(point);
@@ -32,7 +33,7 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
     /// <param name="restSeconds">Held still for so long before letting go, so that nothing is flung.</param>
     public void Drag(Vector2 from, Vector2 to, float restSeconds = 0)
     {
-        Approach(from);
+        Approach(from, press: null);
         PutDown(from);
         for (var move = 1; move <= MovesPerDrag; move++)
             Slide(Vectors.Lerp(from, to, (float)move / MovesPerDrag));
@@ -55,7 +56,7 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
     protected abstract void Scroll(ScrollView view, int direction);
 
     /// <summary>A person's hand travels to the point and takes a moment before pressing; a machine's is there at once.</summary>
-    private void Approach(Vector2 point)
+    private void Approach(Vector2 point, Press? press)
     {
         if (Game.Person is not { } person)
             return;
@@ -64,6 +65,7 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
             Pass(stop);
             Game.Step();
         }
+        press?.Arrive();
         Game.Wait(person.ReactionSeconds());
     }
 

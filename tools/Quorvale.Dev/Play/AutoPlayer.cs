@@ -70,6 +70,7 @@ public sealed class AutoPlayer(HeadlessGame game, PlayStyle style = PlayStyle.Ca
     private Driver? TakeATurn()
     {
         var focus = WindowManager.FocusHolder;
+        var lost = game.Person?.LostPresses;
         try
         {
             return drivers.Find(driver => driver.TryAct(this));
@@ -79,5 +80,16 @@ public sealed class AutoPlayer(HeadlessGame game, PlayStyle style = PlayStyle.Ca
             // A window came up under the player's hand. If it is the one that is stuck, the next turn will say so.
             return null;
         }
+        catch (StallException) when (HasLostAPress(lost))
+        {
+            // A person sees where the press went, and looks again.
+            return null;
+        }
+    }
+
+    private bool HasLostAPress(int? before)
+    {
+        game.Person?.Judge();
+        return game.Person?.LostPresses > before;
     }
 }

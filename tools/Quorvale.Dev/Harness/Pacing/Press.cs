@@ -17,6 +17,7 @@ public sealed class Press
     private readonly bool mayLeaveTheScreenAlone;
     private readonly Vector2 point;
     private string? misreading;
+    private ScreenPrint? settled;
     private ScreenPrint? before;
     private object? viewAtPress;
     private long pressedAt;
@@ -53,8 +54,11 @@ public sealed class Press
     public static Press OfKey(IPressScene? scene, bool mayLeaveTheScreenAlone) =>
         new(Now(), KeyTarget(), scene, KeyTarget, mayLeaveTheScreenAlone);
 
-    /// <summary>The hand is there, about to press.</summary>
-    public void Arrive()
+    /// <summary>The hand has come to rest over what it meant, and reacts.</summary>
+    public void Arrive() => settled = ScreenPrint.Take(scene);
+
+    /// <summary>The hand is about to press.</summary>
+    public void Begin()
     {
         before = ScreenPrint.Take(scene);
         viewAtPress = Shown(scene)?.View;
@@ -84,12 +88,12 @@ public sealed class Press
         return $"on {Screen}: meant {Meant}, taken by {Taken}: {cause}";
     }
 
-    /// <summary>Whether the screen stayed as it was, beyond what was changing by itself while the hand travelled.</summary>
+    /// <summary>Whether the screen stayed as it was, beyond what was changing by itself while the hand was at rest.</summary>
     public bool IsSilent(ScreenPrint after)
     {
         if (mayLeaveTheScreenAlone || before is null)
             return false;
-        var restless = seen.Changes(before);
+        var restless = (settled ?? seen).Changes(before);
         // A pointer selects what it presses, which by itself answers nothing.
         if (readKey is null)
             restless.Add(ScreenPrint.Selection);

@@ -22,7 +22,14 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
         commander.Look();
         var (phases, hands) = (battle.PhaseController, commander.Hands);
         player.NoteProgress((battle, phases.PhaseNumber, phases.CurrentPhase.Units.Sum(unit => unit.ActionPoints)));
-        if (hud.RadialMenu.CompletelyOpen)
+        // On the squad's own turn, a menu left open was opened by a press that went astray.
+        if (
+            hud.RadialMenu.CompletelyOpen
+            && battle.PhaseController.PlayerPhase.IsActive
+            && player.Game.Person is not null
+        )
+            hands.BackOut();
+        else if (hud.RadialMenu.CompletelyOpen)
             commander.AnswerOverwatch();
         else if (hands.IsWaitingForOrders && battle.InputManager.TutorialAction is { } step)
             Follow(step, hands, player);
