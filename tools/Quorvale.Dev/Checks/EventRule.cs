@@ -84,7 +84,7 @@ public sealed partial class EventRule : IContentRule
 
     private static string IdOf(Subject place) => "IYF" + ScriptFile().Match(place.File).Groups[1].Value.PadLeft(4, '0');
 
-    [GeneratedRegex("""\bText\(\s*"(?<text>\w+)"|\bpicture: (?<picture>\d)""")]
+    [GeneratedRegex("""\b(?:Text|Said)\(\s*"(?<text>\w+)"|\bpicture: (?<picture>\d)""")]
     private static partial Regex ContentInScript();
 
     [GeneratedRegex(@"InYourFaceMission(\d+)\.cs")]
