@@ -18,8 +18,8 @@ public static class GameUtilities
 
     public static float SecondsToGameHours(float seconds) => seconds / SecondsPerHour;
 
-    public static string DateToStringLong(DateTime date) =>
-        $"{DateToStringShort(date)}, {date.ToString("dddd", TextDatabase.Instance.Culture)}";
+    public static string DateToStringLong(DateTime date) => DateForms.Long(date, TextDatabase.Instance.CurrentLanguage);
 
-    public static string DateToStringShort(DateTime date) => date.ToString("m", TextDatabase.Instance.Culture);
+    public static string DateToStringShort(DateTime date) =>
+        DateForms.Short(date, TextDatabase.Instance.CurrentLanguage);
 }

@@ -28,12 +28,12 @@ public class TextTests : WorldTest
         Assert.Equal(("Zahle 20.000", "20.000"), (Texts.Format("Pay", 20000), $"{20000:N0}"));
         Assert.Equal(("Snow", "", "Слякоть"), (Texts.Get("Snow"), Table.Localize("Snow", false), Texts.Get("Sleet")));
 
-        Assert.Equal("22. November, Freitag", GameUtilities.DateToStringLong(new DateTime(1985, 11, 22)));
+        Assert.Equal("Freitag, 22. November", GameUtilities.DateToStringLong(new DateTime(1985, 11, 22)));
 
         Table.ApplyLanguageChange(LanguageId.Russian);
         Assert.Equal("Снег", Texts.Get("Snow"));
         Assert.Equal(
-            ("22 ноября, пятница", "$20,000"),
+            ("пятница, 22 ноября", "$20,000"),
             (GameUtilities.DateToStringLong(new DateTime(1985, 11, 22)), GameUtilities.FormatMoney(20000))
         );
 

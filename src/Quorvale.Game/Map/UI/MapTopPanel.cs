@@ -96,8 +96,7 @@ public sealed class MapTopPanel : Component
             return;
 
         languageShown = GameSettings.Current.Language;
-        var weekday = State.Date.ToString("dddd", TextDatabase.Instance.Culture);
-        Day.Text = $"{weekday}, {GameUtilities.DateToStringShort(State.Date)}";
+        Day.Text = GameUtilities.DateToStringLong(State.Date);
     }
 
     private void UpdateClock()
