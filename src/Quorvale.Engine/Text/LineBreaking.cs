@@ -19,6 +19,28 @@ public static class LineBreaking
         letter is (>= '\u2E80' and < '\uA000') or (>= '\uF900' and < '\uFB00') or (>= '\uFF00' and < '\uFFA0')
         && letter is not (>= '\u3130' and < '\u3190');
 
+    /// <summary>
+    /// Where an ASCII comma, colon, semicolon, question or exclamation mark or bracket stands beside an ideograph or a
+    /// kana, spaces between, as a text joined in the alphabets' way sets them; -1 where none does.
+    /// </summary>
+    public static int StrayAsciiMark(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] is not (',' or ':' or ';' or '?' or '!' or '(' or ')'))
+                continue;
+            int before = i - 1,
+                after = i + 1;
+            while (before >= 0 && text[before] == ' ')
+                before--;
+            while (after < text.Length && text[after] == ' ')
+                after++;
+            if ((before >= 0 && IsIdeographic(text[before])) || (after < text.Length && IsIdeographic(text[after])))
+                return i;
+        }
+        return -1;
+    }
+
     internal static bool IsClosing(char letter) => Closing.Contains(letter);
 
     internal static bool IsOpening(char letter) => Opening.Contains(letter);

@@ -57,6 +57,12 @@ public static class LayoutAudit
 
     private static string? FaultOf(Label label)
     {
+        if (
+            label.RichText
+            && Typography.Current.Language is "Chinese" or "Japanese"
+            && LineBreaking.StrayAsciiMark(Markup.Strip(label.Text)) is var mark and >= 0
+        )
+            return $"sets the ASCII '{Markup.Strip(label.Text)[mark]}' among full-width letters";
         if (label.Overflows)
             return $"overflows its box: it needs {Format(label.Lines.Size)} and has {Format(label.Size)}";
 

@@ -84,7 +84,7 @@ public sealed class InvestigationWorkItem
 
     private string Phrase(string cluesKey, string framesKey) =>
         Target is { } suspect
-            ? $"{Texts.Format(framesKey, Surname, suspect.Version)} ({suspect.Title})"
+            ? Punctuation.Aside(Texts.Format(framesKey, Surname, suspect.Version), suspect.Title)
             : Texts.Format(cluesKey, Surname);
 
     private readonly record struct Effort(int Intelligence, bool IsImpaired, float Roll)

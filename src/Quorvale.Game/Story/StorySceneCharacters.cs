@@ -45,5 +45,5 @@ public enum StorySceneCharacters
 
 public static class StorySceneCharactersExtensions
 {
-    public static string GetText(this StorySceneCharacters speaker) => Texts.Get($"{speaker}") + ":";
+    public static string GetText(this StorySceneCharacters speaker) => Punctuation.Caption(Texts.Get($"{speaker}"));
 }

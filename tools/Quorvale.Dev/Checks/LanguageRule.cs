@@ -44,6 +44,15 @@ public sealed partial class LanguageRule : IContentRule
             Fixtures(text).SequenceEqual(Fixtures(row.In(0))),
             $"the {language} text has not the items and tags of the English: {string.Join(' ', Fixtures(row.In(0)))}"
         );
+        if (language is LanguageId.Chinese or LanguageId.Japanese && StrayMark(text) is { } mark)
+            check.Report(row, $"the {language} text sets the ASCII '{mark}' among its letters, where it takes a full-width mark");
+    }
+
+    /// <summary>An ASCII mark beside the letters of a text in ideographs, or beside what fills one of its items.</summary>
+    private static char? StrayMark(string text)
+    {
+        var plain = Markup.Strip(Item().Replace(text, "字"));
+        return LineBreaking.StrayAsciiMark(plain) is var at and >= 0 ? plain[at] : null;
     }
 
     private static bool IsSpoken(TextData row) => row.Source.EndsWith(".play", StringComparison.Ordinal);
@@ -110,4 +119,7 @@ public sealed partial class LanguageRule : IContentRule
 
     [GeneratedRegex(@"\{\d(:[^{}]+)?\}|</?[a-z-]+(=[^<>]*)?>")]
     private static partial Regex Fixture();
+
+    [GeneratedRegex(@"\{\d(:[^{}]+)?\}")]
+    private static partial Regex Item();
 }

@@ -37,7 +37,7 @@ public sealed class SampleCall : TimedAssignment
     public override string Description => Texts.Get(DescriptionKey);
 
     /// <summary>A crime's title, as the call list gives it.</summary>
-    public static string TitleOf(string code) => $"{Texts.Get(code)} ({code})";
+    public static string TitleOf(string code) => Punctuation.Aside(Texts.Get(code), code);
 
     protected override bool CanDieOnTheRoad(Resource resource) => false;
 

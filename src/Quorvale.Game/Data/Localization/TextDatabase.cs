@@ -148,10 +148,10 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
             var row = RowFor(id, source, strays);
             if (row.Texts[column] != "")
                 Log.Error($"The text '{id}' is given twice in {language}, again in {source}.");
-            row.Texts[column] = BaseData.CleanupText(text);
+            row.Texts[column] = Punctuation.Typeset(language, BaseData.CleanupText(text));
         }
         foreach (var (source, id, text) in Screenplays.Lines(ContentStore.Current, language))
-            RowFor(id, source, strays).Texts[column] = BaseData.CleanupText(text);
+            RowFor(id, source, strays).Texts[column] = Punctuation.Typeset(language, BaseData.CleanupText(text));
         if (strays.Count > 0)
             Items = [.. Items, .. strays.Values];
         return true;

@@ -33,7 +33,7 @@ public sealed class DayZeroAssignment : Assignment
 
     public override CallKinds Kind => CallKinds.DayZero;
     public override int Professionalism => 600;
-    public override string Title => $"{Texts.Get(CrimeType)} ({CrimeType})";
+    public override string Title => Punctuation.Aside(Texts.Get(CrimeType), CrimeType);
     public override string Description => Texts.Get("DayZeroCrimeDescription");
     public override Color Color => GameParametersDatabase.Instance.CrimeColors[CriticalColors];
     public override Color TextColor => GameParametersDatabase.Instance.CrimeTextColors[CriticalColors];

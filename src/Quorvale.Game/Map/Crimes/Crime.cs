@@ -49,10 +49,11 @@ public sealed class Crime : TimedAssignment
     public bool IsFalseAlarm => data.IsFalseAlarm;
     public bool CivilianCanDie => data.HasCivilians;
     public override CallKinds Kind => CallKinds.Crime;
-    public override string Title => $"{Texts.Get(CrimeType)} ({CrimeType})";
+    public override string Title => Punctuation.Aside(Texts.Get(CrimeType), CrimeType);
 
     /// <summary>The title, with the place if there is room for it.</summary>
-    public string Heading => $"{Title}: {Location?.Name}" is { Length: <= LongestHeading } full ? full : Title;
+    public string Heading =>
+        Punctuation.Labelled(Title, Location?.Name ?? "") is { Length: <= LongestHeading } full ? full : Title;
 
     public override int Professionalism
     {

@@ -47,7 +47,7 @@ public class SideQuest : TimedAssignment
         Texts.Optional(Id + "_MONEY") is { Length: > 0 } own ? own : Texts.Get("SideQuestMoneyMessage");
 
     public override CallKinds Kind => IsSilver ? CallKinds.SilverSideQuest : CallKinds.SideQuest;
-    public override string Title => $"{Name}: {Location!.Name}";
+    public override string Title => Punctuation.Labelled(Name, Location!.Name);
     public override string Description => Texts.Get(Id + "_TEXT");
     public override Picture Image => SideQuestDatabase.GetMainImage(Id);
     public override Color Color => IsSilver ? Parameters.SilverSideQuestColor : Parameters.SideQuestColor;

@@ -123,7 +123,7 @@ public sealed class OptionsManager
 
     private static void FillVolume(OptionsList list, float volume) =>
         list.Fill(
-            Enumerable.Range(0, VolumeSteps + 1).Select(step => $"{step * 100 / VolumeSteps}%"),
+            Enumerable.Range(0, VolumeSteps + 1).Select(step => Punctuation.Percent(step * 100 / VolumeSteps)),
             (int)(volume * VolumeSteps)
         );
 

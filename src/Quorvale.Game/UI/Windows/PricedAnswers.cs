@@ -13,7 +13,7 @@ public static class PricedAnswers
         yes.Interactable = price <= 0 || GameManager.State.Jack.Money >= price;
         yes.Text =
             price <= 0 ? answer
-            : yes.Interactable ? $"{answer} ({GameUtilities.FormatMoney(price)})"
+            : yes.Interactable ? Punctuation.Aside(answer, GameUtilities.FormatMoney(price))
             : Texts.Format("DontHaveNeededMoney", GameUtilities.FormatMoney(price));
     }
 }

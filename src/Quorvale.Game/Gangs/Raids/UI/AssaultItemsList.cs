@@ -53,7 +53,7 @@ internal sealed class AssaultItemsList : Row
     }
 
     public void ShowItemInfo(TacticsItems item) =>
-        ItemDescription.Text = $"<b>{item.GetName()}.</b> {item.GetDescription()}";
+        ItemDescription.Text = Punctuation.RunIn(item.GetName(), item.GetDescription());
 
     private void TakeBackExtras(Employee cop)
     {

@@ -54,17 +54,20 @@ public sealed class GangInterrogationDossier : BaseWindowSingleton<GangInterroga
                 {
                     Spacing = Space.Gap,
                     Margin = new(Bottom: Space.Gap),
-                    Children = [Typed(Texts.Get("Patient") + ":"), window.name],
+                    Children = [Typed(Punctuation.Caption(Texts.Get("Patient"))), window.name],
                 },
                 window.examination,
                 new Spacer(),
-                Typed(Texts.Get("ExtractIssued") + ":"),
+                Typed(Punctuation.Caption(Texts.Get("ExtractIssued"))),
                 new Row
                 {
                     Spacing = Space.Gap,
                     Children =
                     [
-                        new Label(TextStyles.Hand, Texts.Get("DoctorName") + ",") { Color = Palette.Slate },
+                        new Label(TextStyles.Hand, Punctuation.Apart(Texts.Get("DoctorName")))
+                        {
+                            Color = Palette.Slate,
+                        },
                         Typed(Texts.Get("Diagnostician")),
                     ],
                 },

@@ -50,7 +50,7 @@ public sealed class InvestigationClueWindow : BaseWindowSingleton<InvestigationC
     {
         var name = Texts.Get(clues.GetWitnessNameId(Index));
         var description = Texts.Optional(clues.GetWitnessDescriptionId(Index));
-        WitnessName.Text = description == "" ? name : $"{name}, {description}";
+        WitnessName.Text = description == "" ? name : Punctuation.Apposition(name, description);
         Text.Text = Texts.Get(clues.GetWitnessStoryId(Index));
         Paper.Color = clues.GetClueColor(Index);
         FitPaper();

@@ -55,7 +55,7 @@ public sealed class TradeBuyPage : TradeGoodsPage
     {
         var inStock = merchant.Items.Select(Good.Of).Where(good => merchant.GetAmount(good) > 0).Reverse();
         Fill(
-            $"{Texts.Get("Purchase")}: {merchant.Name}",
+            Punctuation.Labelled(Texts.Get("Purchase"), merchant.Name),
             merchant,
             inStock.OrderBy(good => !good.IsLoot).Select(good => new TradeBuyItem(good, merchant))
         );
@@ -68,7 +68,7 @@ public sealed class TradeSellPage : TradeGoodsPage
     public void Show(Merchant merchant)
     {
         Fill(
-            $"{Texts.Get("Sell")}: {merchant.Name}",
+            Punctuation.Labelled(Texts.Get("Sell"), merchant.Name),
             merchant,
             Good.Held().Select(held => new TradeSellItem(held.Key, held.Value, merchant))
         );

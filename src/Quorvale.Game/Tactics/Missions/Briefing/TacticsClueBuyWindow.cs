@@ -56,7 +56,7 @@ public sealed class TacticsClueBuyWindow : BaseWindowSingleton<TacticsClueBuyWin
         var name = LootDatabase.GetName(lootId);
         BuyButton.Interactable = GameManager.State.Loot.Contains(lootId);
         BuyButton.Text = BuyButton.Interactable
-            ? $"{Texts.Get("Trade")} ({name})"
+            ? Punctuation.Aside(Texts.Get("Trade"), name)
             : Texts.Format("DontHaveNeededLoot", name);
         LootImage.Picture = LootDatabase.GetImage(lootId);
     }

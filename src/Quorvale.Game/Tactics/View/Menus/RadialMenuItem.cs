@@ -1,4 +1,5 @@
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.UI;
@@ -136,7 +137,7 @@ public sealed class RadialMenuItem : Button
     }
 
     private void ShowChance(float chance) =>
-        (shownChance, figure.Text) = (chance, $"{Scalar.RoundToInt(chance * 100)}%");
+        (shownChance, figure.Text) = (chance, Punctuation.Percent(Scalar.RoundToInt(chance * 100)));
 
     private void PaintGauge(Painter painter, Vector2 center)
     {
