@@ -14,6 +14,10 @@ internal sealed class FontFace
     private readonly HarfBuzzSharp.Font shaper;
     private readonly float unitsPerEm;
 
+    // How far a face's full-width commas and stops are moved to sit at the left of their square, as Chinese and Japanese
+    // set them; a face cut for another convention draws them in the middle, apart from the letter that they follow.
+    private readonly Dictionary<uint, float> markShifts = [];
+
     public FontFace(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
@@ -44,6 +48,21 @@ internal sealed class FontFace
             Edging = SKFontEdging.Antialias,
         };
 
+    private float MarkShift(uint glyph)
+    {
+        const float MarkBearing = 0.1f;
+        const float Centred = 0.3f;
+        lock (markShifts)
+        {
+            if (!markShifts.TryGetValue(glyph, out var shift))
+            {
+                var bearing = shaper.TryGetGlyphExtents(glyph, out var extents) ? extents.XBearing / unitsPerEm : 0;
+                markShifts[glyph] = shift = bearing > Centred ? MarkBearing - bearing : 0;
+            }
+            return shift;
+        }
+    }
+
     public void Shape(string text, int start, int length, RunFormat format, List<ShapedGlyph> into)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
@@ -56,6 +75,8 @@ internal sealed class FontFace
         for (int i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / unitsPerEm;
+            if (text[(int)infos[i].Cluster] is '，' or '、' or '。' or '．')
+                offset.X += MarkShift(infos[i].Codepoint);
             float advance = positions[i].XAdvance / unitsPerEm;
             into.Add(new ShapedGlyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, advance, offset, format));
         }
