@@ -124,7 +124,7 @@ public static class MapTopPanelLayout
             [
                 new Icon("moon", Space.BigButton) { Color = Palette.Amber },
                 new ShiftLabel(TextStyles.Caption),
-                new Label(TextStyles.Display).Localized("ShiftOver"),
+                new Label(TextStyles.Display) { Align = TextAlign.Center }.Localized("ShiftOver"),
                 new Label(TextStyles.Hint) { Align = TextAlign.Center }.Localized("ShiftOverHint"),
                 new Widget { Margin = new(Top: Space.Tight), Children = [warning, leave] },
             ],
