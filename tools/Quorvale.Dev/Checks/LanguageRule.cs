@@ -45,7 +45,10 @@ public sealed partial class LanguageRule : IContentRule
             $"the {language} text has not the items and tags of the English: {string.Join(' ', Fixtures(row.In(0)))}"
         );
         if (language is LanguageId.Chinese or LanguageId.Japanese && StrayMark(text) is { } mark)
-            check.Report(row, $"the {language} text sets the ASCII '{mark}' among its letters, where it takes a full-width mark");
+            check.Report(
+                row,
+                $"the {language} text sets the ASCII '{mark}' among its letters, where it takes a full-width mark"
+            );
     }
 
     /// <summary>An ASCII mark beside the letters of a text in ideographs, or beside what fills one of its items.</summary>
