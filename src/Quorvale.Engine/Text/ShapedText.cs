@@ -3,8 +3,10 @@ namespace Quorvale.Engine.Text;
 /// <summary>A text turned into glyphs, ready to be broken into lines of any width. Needs no window.</summary>
 public sealed class ShapedText
 {
-    public ShapedText(string text, TextStyle style, bool markup = true)
+    /// <param name="language">The <see cref="Typography.Language"/> whose rules break the lines; the current one unless given.</param>
+    public ShapedText(string text, TextStyle style, bool markup = true, string? language = null)
     {
+        Language = language ?? (World.IsBound ? Typography.Current.Language : "");
         var (plain, formats) = markup ? Markup.Parse(text) : (text, [.. text.Select(_ => RunFormat.Plain)]);
         Style = style;
         Text = style.Capitals ? plain.ToUpperInvariant() : plain;
@@ -33,6 +35,8 @@ public sealed class ShapedText
     public string Text { get; }
 
     public TextStyle Style { get; }
+
+    public string Language { get; }
 
     internal List<ShapedGlyph> Glyphs { get; } = [];
 

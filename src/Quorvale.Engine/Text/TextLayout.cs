@@ -51,7 +51,13 @@ public sealed class TextLayout
     private int LineEnd(int start, float maxWidth)
     {
         float x = 0;
-        int lastBreak = start;
+        // The last place where a line may end well, the last where it may only if there is no such place, and the place
+        // before each, for when ending there would leave a letter alone on the paragraph's last line.
+        int good = start,
+            weak = start,
+            beforeGood = start,
+            beforeWeak = start,
+            last = start;
         for (int i = start; i < source.Glyphs.Count; i++)
         {
             char letter = LetterAt(i);
@@ -59,34 +65,72 @@ public sealed class TextLayout
                 return i + 1;
             if (letter != ' ' && i > start && x + WidthAt(i) > maxWidth)
             {
-                SplitsWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
+                var (end, before) = good > start ? (good, beforeGood) : (weak, beforeWeak);
+                if (end == start)
+                {
+                    SplitsWord = true;
+                    return i;
+                }
+                return before > start && LeavesLoneLetter(end) ? before : end;
             }
             x += WidthAt(i) + Tracking;
-            if (MayBreakAfter(i, start))
-                lastBreak = i + 1;
+            switch (BreakAfter(i, start))
+            {
+                case LineBreak.Good:
+                    (beforeGood, good, last) = (last, i + 1, i + 1);
+                    break;
+                case LineBreak.Weak:
+                    (beforeWeak, weak, last) = (last, i + 1, i + 1);
+                    break;
+            }
         }
         return source.Glyphs.Count;
     }
 
     /// <summary>
     /// Words of the alphabets break at spaces, dashes and their own hyphens; the ideographs and kana between any two
-    /// letters, except that no line starts with closing punctuation or ends with opening punctuation.
+    /// letters, except that no line starts with closing punctuation or ends with opening punctuation. What the script
+    /// keeps together breaks only where nothing else on the line may: see <see cref="LineBreaking"/>.
     /// </summary>
-    private bool MayBreakAfter(int i, int start)
+    private LineBreak BreakAfter(int i, int start)
     {
         char letter = LetterAt(i);
-        if (letter is ' ' or '—')
-            return true;
+        char next = i + 1 < source.Glyphs.Count ? LetterAt(i + 1) : '\0';
+        if (letter == ' ')
+            return LineBreaking.IsClosing(next) && next is not ('–' or '—') ? LineBreak.None
+                : i > start && LineBreaking.EndsNoLine(source.Language, LetterAt(i - 1), i > 1 ? LetterAt(i - 2) : ' ')
+                    ? LineBreak.Weak
+                : LineBreak.Good;
+        if (letter == '—')
+            return LineBreak.Good;
         if (letter == '-')
-            return i > start && char.IsLetter(LetterAt(i - 1));
-        if (i + 1 >= source.Glyphs.Count)
-            return false;
-        char next = LetterAt(i + 1);
-        return (LineBreaking.IsIdeographic(letter) || LineBreaking.IsIdeographic(next))
-            && !LineBreaking.IsOpening(letter)
-            && !LineBreaking.IsClosing(next)
-            && next != ' ';
+            return i <= start || !char.IsLetter(LetterAt(i - 1)) ? LineBreak.None
+                : LineBreaking.KeepsHyphens(source.Language) ? LineBreak.Weak
+                : LineBreak.Good;
+        if (next == '\0' || !(LineBreaking.IsIdeographic(letter) || LineBreaking.IsIdeographic(next)))
+            return LineBreak.None;
+        if (LineBreaking.IsOpening(letter) || LineBreaking.IsClosing(next) || next == ' ')
+            return LineBreak.None;
+        return LineBreaking.HoldsTogether(source.Language, source.Text, source.Glyphs[i].Character)
+            ? LineBreak.Weak
+            : LineBreak.Good;
+    }
+
+    /// <summary>Whether ending a line there leaves one ideograph or kana, with its closing marks, as the paragraph's last line.</summary>
+    private bool LeavesLoneLetter(int end)
+    {
+        int letters = 0;
+        bool ideographic = false;
+        for (int i = end; i < source.Glyphs.Count && LetterAt(i) != '\n'; i++)
+        {
+            char letter = LetterAt(i);
+            if (letter == ' ' || LineBreaking.IsClosing(letter) || char.IsLowSurrogate(letter))
+                continue;
+            if (++letters > 1)
+                return false;
+            ideographic = LineBreaking.IsIdeographic(letter);
+        }
+        return letters == 1 && ideographic;
     }
 
     private void SetLine(int start, int end)
@@ -132,6 +176,13 @@ public sealed class TextLayout
             glyphs[i] = glyphs[i] with { Origin = glyphs[i].Origin + new Vector2(shift, 0) };
         }
     }
+}
+
+internal enum LineBreak
+{
+    None,
+    Weak,
+    Good,
 }
 
 internal static class TextAlignExtensions

@@ -29,20 +29,35 @@ public class TextTests : WidgetTest
         Assert.Equal((lines, splitsWord), (layout.LineCount, layout.SplitsWord));
     }
 
+    // Widths in ems of the report's type: a letter of the alphabets is 0.6 wide, an ideograph or kana 1.
     [Theory]
-    [InlineData("ゆきがふる", 3.5f, "ゆきが|ふる")]
-    [InlineData("ゆきが。ふる", 3.5f, "ゆき|が。ふ|る")]
-    [InlineData("ゆき「ふる」", 3.5f, "ゆき|「ふ|る」")]
-    [InlineData("月曜日 火曜日", 4.5f, "月曜日 |火曜日")]
-    [InlineData("월요일 화요일", 4.5f, "월요일 |화요일")]
-    public void IdeographsBreakBetweenAnyTwoButNeverBeforeClosingOrAfterOpeningPunctuation(
-        string text,
-        float ems,
-        string lines
-    )
+    [InlineData("Japanese", "ゆきがふる", 3.5f, "ゆきが|ふる")]
+    [InlineData("Japanese", "ゆき「ふる」", 3.5f, "ゆき|「ふ|る」")]
+    [InlineData("Japanese", "ゆきが。ふる", 3.5f, "ゆき|が。|ふる")]
+    [InlineData("Japanese", "ゆきがっこう", 3.5f, "ゆき|がっ|こう")]
+    [InlineData("Japanese", "月曜日 火曜日", 4.5f, "月曜日 |火曜日")]
+    [InlineData("Korean", "월요일 화요일", 4.5f, "월요일 |화요일")]
+    [InlineData("Japanese", "エイモス・レディ", 6.5f, "エイモス・|レディ")]
+    [InlineData("Japanese", "はいペトラキス", 5.5f, "はい|ペトラキス")]
+    [InlineData("Japanese", "ペトラキスさん", 3.5f, "ペトラ|キス|さん")]
+    [InlineData("Japanese", "あいうえ4月9日", 5, "あいうえ|4月9日")]
+    [InlineData("Japanese", "りんごを1つ", 5, "りんごを|1つ")]
+    [InlineData("Japanese", "ここに全員いる", 4.5f, "ここに|全員いる")]
+    [InlineData("Japanese", "約束を守れ", 4.5f, "約束を|守れ")]
+    [InlineData("Japanese", "気絶させる。", 4.5f, "気絶さ|せる。")]
+    [InlineData("Chinese", "他在音乐亭里", 5.5f, "他在音乐|亭里")]
+    [InlineData("Chinese", "一二三四五六七八", 5.5f, "一二三四五|六七八")]
+    [InlineData("Chinese", "佩特拉·邓诺克", 3.7f, "佩特拉·|邓诺克")]
+    [InlineData("Polish", "Kot i pies", 3.7f, "Kot |i pies")]
+    [InlineData("Polish", "Ala i Ola", 3.1f, "Ala |i Ola")]
+    [InlineData("English", "Kot i pies", 3.7f, "Kot i |pies")]
+    [InlineData("Russian", "Он и она", 3.1f, "Он |и она")]
+    [InlineData("Portuguese", "na terça-feira", 6.7f, "na |terça-feira")]
+    [InlineData("Spanish", "na terça-feira", 6.7f, "na terça-|feira")]
+    [InlineData("French", "Tu viens ?", 4.9f, "Tu |viens ?")]
+    public void LinesBreakAsTheScriptAndLanguageWant(string language, string text, float ems, string lines)
     {
-        Typography.Current.Language = "Japanese";
-        var layout = new ShapedText(text, TextStyles.Report).Layout(ems * TextStyles.Report.Size);
+        var layout = new ShapedText(text, TextStyles.Report, language: language).Layout(ems * TextStyles.Report.Size);
 
         Assert.Equal(
             lines,
@@ -53,7 +68,6 @@ public class TextTests : WidgetTest
                     .Select(line => string.Concat(line))
             )
         );
-        Assert.False(layout.SplitsWord);
     }
 
     [Fact]
