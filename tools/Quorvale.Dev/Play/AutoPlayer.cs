@@ -82,7 +82,7 @@ public sealed class AutoPlayer(HeadlessGame game, PlayStyle style = PlayStyle.Ca
         }
         catch (StallException) when (HasLostAPress(lost))
         {
-            // A person sees where the press went, and looks again.
+            // A person sees where the press went, and looks again, a few times.
             return null;
         }
     }
@@ -90,6 +90,6 @@ public sealed class AutoPlayer(HeadlessGame game, PlayStyle style = PlayStyle.Ca
     private bool HasLostAPress(int? before)
     {
         game.Person?.Judge();
-        return game.Person?.LostPresses > before;
+        return game.Person is { } person && person.LostPresses > before && person.TriesAgain();
     }
 }

@@ -18,6 +18,12 @@ public sealed class PersonHand
     private const float LookSeconds = 0.5f;
 
     private readonly Rng dice;
+
+    /// <summary>How many times a person tries again what went astray before giving up.</summary>
+    private const int MostTries = 6;
+
+    private readonly Dictionary<object, int> troubles = [];
+    private object? lastTrouble;
     private (Press Press, long Since)? watched;
 
     public PersonHand(HeadlessGame game, int seed)
@@ -51,6 +57,20 @@ public sealed class PersonHand
         return Press.OfKey(Scene, mayLeaveTheScreenAlone);
     }
 
+    /// <summary>Whether a press meant for the thing has gone astray before, which makes a person take care with it.</summary>
+    public bool HasLostAPressOn(object thing)
+    {
+        Judge();
+        return troubles.ContainsKey(thing);
+    }
+
+    /// <summary>Whether the last press that went astray is worth another try.</summary>
+    public bool TriesAgain()
+    {
+        Judge();
+        return lastTrouble is null || troubles[lastTrouble] < MostTries;
+    }
+
     /// <summary>The points that the pointer passes, one a step: slow to set off and to stop, on a slight bow.</summary>
     public IEnumerable<Vector2> PathTo(Vector2 from, Vector2 to)
     {
@@ -82,6 +102,8 @@ public sealed class PersonHand
         if (press.Loss() is { } loss)
         {
             LostPresses++;
+            lastTrouble = press.Meant.Thing ?? press.Meant.Widget ?? (object)press.Screen;
+            troubles[lastTrouble] = troubles.GetValueOrDefault(lastTrouble) + 1;
             Noted?.Invoke($"Lost press {loss}");
         }
         else if (press.IsSilent(ScreenPrint.Take(Scene)))

@@ -22,13 +22,12 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
         commander.Look();
         var (phases, hands) = (battle.PhaseController, commander.Hands);
         player.NoteProgress((battle, phases.PhaseNumber, phases.CurrentPhase.Units.Sum(unit => unit.ActionPoints)));
-        // On the squad's own turn, a menu left open was opened by a press that went astray.
-        if (
-            hud.RadialMenu.CompletelyOpen
-            && battle.PhaseController.PlayerPhase.IsActive
-            && player.Game.Person is not null
-        )
+        // On the squad's own turn, a menu or a question left open is what a press that went astray left behind.
+        var isStray = phases.PlayerPhase.IsActive && player.Game.Person is not null;
+        if (isStray && hud.RadialMenu.CompletelyOpen)
             hands.BackOut();
+        else if (isStray && battle.InputManager is { IsChoosingCell: true, CanPlayerAct: true })
+            hands.Answer(null);
         else if (hud.RadialMenu.CompletelyOpen)
             commander.AnswerOverwatch();
         else if (hands.IsWaitingForOrders && battle.InputManager.TutorialAction is { } step)

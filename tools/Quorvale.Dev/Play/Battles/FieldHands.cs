@@ -61,7 +61,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     public override void BringIntoView(GridPoint cell)
     {
         // A person goes for what is in view, whether or not the view is still on its way.
-        if (Game.Person is not null && IsInView(cell))
+        if (IsHasty(cell) && IsInView(cell))
             return;
         for (var drags = 0; drags < MostDrags; drags++)
         {
@@ -156,6 +156,8 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
                     point => Battle.InputManager.CellAt(point)?.Position == cell,
                     Camera.ToScreen(cell.WorldPosition3D)
                 );
+
+    private bool IsHasty(GridPoint cell) => Game.Person is { } person && !person.HasLostAPressOn(cell);
 
     private bool IsTaken(GridPoint cell) =>
         Battle.Battleground.Units.Any(unit =>

@@ -3,25 +3,35 @@ using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Play.Battles;
 
-/// <summary>What a press on a battlefield means to a player: the cell of the figure or of the ground under it.</summary>
+/// <summary>
+/// What a press on a battlefield means to a player: the cell of the figure or of the ground under it, or, through the
+/// sniper's sight, a shot.
+/// </summary>
 public sealed class FieldReading(Battle battle) : IPressScene
 {
+    private const string Sight = "the sniper's sight";
+
     public bool IsShown => Battle.Current == battle && battle.GameStarted && !battle.GameEnded;
 
     /// <summary>A press puts the cursor on the cell it was taken for.</summary>
-    public object? Taken => battle.InputManager.SelectedCell?.Position;
+    public object? Taken => IsAiming ? Sight : battle.InputManager.SelectedCell?.Position;
 
     public object View => battle.CameraController.Object.Position;
 
-    public object? At(Vector2 screenPoint) => battle.InputManager.CellAt(screenPoint)?.Position;
+    private bool IsAiming => battle.InputManager.SniperControl.IsControlling;
+
+    public object? At(Vector2 screenPoint) => IsAiming ? Sight : battle.InputManager.CellAt(screenPoint)?.Position;
 
     public string? Misreading(Vector2 screenPoint, object? meant)
     {
-        var read = battle.InputManager.CellAt(screenPoint)?.Position;
+        var input = battle.InputManager;
+        var read = At(screenPoint);
         var ground = battle.Grid.GetCellByWorldCoords(battle.CameraController.PointUnder(screenPoint))?.Position;
-        return Equals(read, meant) ? null
-            : read != ground ? $"the figure on {read} covers it"
-            : $"the point is read as the ground of {read?.ToString() ?? "no cell"}";
+        if (!Equals(read, meant))
+            return Equals(read, ground)
+                ? $"the point is read as the ground of {read ?? "no cell"}"
+                : $"the figure on {read} covers it";
+        return input.IsWaitingForOrders || input.IsChoosingCell || IsAiming ? null : "the field was taking no orders";
     }
 
     public int Print()
@@ -31,6 +41,7 @@ public sealed class FieldReading(Battle battle) : IPressScene
         print.Add(input.SelectedCell?.Position);
         print.Add(squad.SelectedUnit?.Id);
         print.Add(input.IsChoosingCell);
+        print.Add(IsAiming);
         print.Add(battle.TacticsUI.RadialMenu.IsVisible);
         print.Add(battle.PhaseController.PhaseNumber);
         foreach (var unit in battle.Battleground.Units)
