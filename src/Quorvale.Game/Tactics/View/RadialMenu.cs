@@ -14,7 +14,7 @@ public sealed class RadialMenu : Widget
     /// <summary>Where the target's feet are to be, from the middle of the screen in heights of it.</summary>
     public static readonly Vector2 CenterOffset = new(-0.1f, -0.06f);
 
-    private readonly Stack<(IReadOnlyList<TacticsAction> Actions, TacticsAction? Parent, Vector2? Gap)> levels = new();
+    private readonly Stack<Level> levels = new();
     private readonly ActionRing ring = new();
     private readonly BodyPartSelectionMenu bodyPartMenu = new();
     private Request? request;
@@ -39,18 +39,20 @@ public sealed class RadialMenu : Widget
     /// <summary>Ends in <paramref name="onCancel"/> or in the other two, each once.</summary>
     /// <param name="fakeExecution">Only reports the action. It does not hold in nested rings.</param>
     /// <param name="prompt">Says on the screen that the battle is waiting for the player.</param>
+    /// <param name="over">Where the target's feet are in the window, in pixels. The ring opens over him there.</param>
     public void Show(
         IReadOnlyList<TacticsAction> actions,
         Action? onCancel,
         Action? onExecutionStart = null,
         Action? onExecuted = null,
         bool fakeExecution = false,
-        string? prompt = null
+        string? prompt = null,
+        Vector2? over = null
     )
     {
         request = new(onCancel, onExecutionStart, onExecuted, fakeExecution, prompt);
         levels.Clear();
-        Descend(actions, null);
+        Descend(actions, null, over is { } feet ? ActionRing.HubOver(feet) : ActionRing.DefaultHub);
     }
 
     public void Pick(TacticsAction action) => Ring.Close(action);
@@ -58,10 +60,10 @@ public sealed class RadialMenu : Widget
     /// <summary>Goes back one level.</summary>
     public void Cancel() => Ring.Close(null);
 
-    private void Descend(IReadOnlyList<TacticsAction> actions, TacticsAction? parent)
+    private void Descend(IReadOnlyList<TacticsAction> actions, TacticsAction? parent, Vector2 hub)
     {
         var gap = parent is null ? null : ring.DirectionOf(parent);
-        levels.Push(([.. actions.Where(action => action.IsAvailable)], parent, gap));
+        levels.Push(new([.. actions.Where(action => action.IsAvailable)], parent, gap, hub, null));
         if (Actions.Count > 0)
             OpenLevel();
         else
@@ -70,17 +72,28 @@ public sealed class RadialMenu : Widget
 
     private void OpenLevel()
     {
-        var (actions, parent, gap) = levels.Peek();
+        var level = levels.Peek();
+        var (actions, parent, gap, hub, turn) = level;
         if (actions[0].ActionType.IsBodyPartSelection())
-            bodyPartMenu.Show(actions, OnClosed);
-        else
-            ring.Open(actions, parent, actions.FirstOrDefault(action => action.IsEnabled), OnClosed, gap);
+        {
+            bodyPartMenu.Show(actions, OnClosed, hub);
+            return;
+        }
+        ring.Open(actions, parent, actions.FirstOrDefault(action => action.IsEnabled), OnClosed, gap, hub, turn);
+        levels.Pop();
+        levels.Push(level with { Turn = ring.Turn });
     }
 
+    // A ring of actions opens where the last one was, with the place of its group kept empty. The parts of the body,
+    // whose places are fixed, open around the shot that was pressed, so that none of them lies where it was.
     private void OnClosed(TacticsAction? picked)
     {
         if (picked is { SubActions.Count: > 0 })
-            Descend(picked.SubActions, picked);
+            Descend(
+                picked.SubActions,
+                picked,
+                picked.SubActions[0].ActionType.IsBodyPartSelection() ? ring.PlaceOf(picked) ?? ring.Hub : ring.Hub
+            );
         else if (picked is not null)
             Execute(picked, End());
         else if (levels.Count > 1)
@@ -110,6 +123,14 @@ public sealed class RadialMenu : Widget
         else
             action.Execute(ended.OnExecuted);
     }
+
+    private sealed record Level(
+        IReadOnlyList<TacticsAction> Actions,
+        TacticsAction? Parent,
+        Vector2? Gap,
+        Vector2 Hub,
+        float? Turn
+    );
 
     private sealed record Request(
         Action? OnCancel,

@@ -35,6 +35,7 @@ public sealed class TacticsCamera : Component
     private const float MaxEdgeDistance = 0.25f;
     private const float TopEdgeDistance = 0.12f;
     private const float HudHeight = 0.25f;
+    private const float ComfortableMargin = 0.1f;
 
     private Battle battle = null!;
     private CameraSteering steering = null!;
@@ -138,6 +139,39 @@ public sealed class TacticsCamera : Component
         Object.Position = Limit(target.Position + GroundOffset(offsetScreenSpace));
 
     public void ResetTarget() => (pursuit, followVelocity) = (null, Vector3.Zero);
+
+    /// <summary>Lets go of whatever it follows or keeps in view, at once.</summary>
+    public void StopFollowing()
+    {
+        ResetTarget();
+        keptInView = null;
+    }
+
+    /// <summary>
+    /// Glides to the target only if it, or the other target, is off the screen, near an edge or behind the HUD: a view
+    /// that already shows them stays where it is, under a pointer that may be on its way to press.
+    /// </summary>
+    /// <returns>Whether it glides.</returns>
+    public bool BringIntoView(SceneObject target, SceneObject? other, float otherWeight, Vector2 offsetScreenSpace)
+    {
+        if (
+            IsComfortablyInView(target.Position)
+            && (other.OrNull() is not { } also || IsComfortablyInView(also.Position))
+        )
+            return false;
+        SetTarget(target, other, otherWeight, offsetScreenSpace, autoReset: true);
+        return true;
+    }
+
+    /// <summary>Well inside the screen, and above the HUD's cards along the bottom.</summary>
+    public bool IsComfortablyInView(Vector3 point)
+    {
+        var at = GameCamera.WorldToViewport(point);
+        return at.X >= ComfortableMargin
+            && at.X <= 1 - ComfortableMargin
+            && at.Y >= HudHeight + ComfortableMargin / 2
+            && at.Y <= 1 - TopEdgeDistance - ComfortableMargin;
+    }
 
     /// <summary>Moves only when the target comes within the margin, a share of the screen, of an edge.</summary>
     public void KeepInView(SceneObject target, float margin = MaxEdgeDistance) => keptInView = (target, margin);

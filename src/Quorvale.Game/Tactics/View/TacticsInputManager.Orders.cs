@@ -13,6 +13,7 @@ public sealed partial class TacticsInputManager
 {
     private const int MostPointsForOneMove = 2;
     private const float TakeCoverSoundRange = 10;
+    private const float WalkerMargin = 0.15f;
 
     private readonly List<CellData> path = [];
     private CellQuestion? question;
@@ -71,7 +72,10 @@ public sealed partial class TacticsInputManager
 
         TacticsCallOuts.Confirmation(cop, forced: firstMove && battle.IsTutorialLevel);
         firstMove = false;
-        BeginOrder(cop);
+        BeginOrder();
+
+        // The view follows him only as far as it must to keep him on the screen.
+        Camera.KeepInView(cop.Object, WalkerMargin);
         Overlays.OnCopStartedMoving(cop);
         cop.FollowPath(path, PathFinder.GetActionPoints(length, cop.MaxMoveDistance), null, () => FinishMove(cop));
     }
@@ -172,25 +176,27 @@ public sealed partial class TacticsInputManager
         return () => Camera.ToScreen(spot);
     }
 
+    // The ring opens over the target where the player pressed him, and the view stays where it was.
     private void OpenMenu(Cop cop, TacticsObject target)
     {
-        BeginOrder(target);
+        BeginOrder();
         Overlays.ShowPathTo(null);
         Hud.RadialMenu.Show(
             cop.GetActions(target),
             onCancel: () => Resume(cop),
             onExecutionStart: () => lesson?.OnStarted?.Invoke(),
             onExecuted: () => FinishOrder(cop),
-            fakeExecution: lesson?.Step.FakeExecution ?? false
+            fakeExecution: lesson?.Step.FakeExecution ?? false,
+            over: Camera.ToScreen(target.Object.Position)
         );
     }
 
-    private void BeginOrder(TacticsObject subject)
+    private void BeginOrder()
     {
         Overlays.ClearOutlines();
         Overlays.Describe(null);
         Overlays.MarkUsables(null);
-        Camera.SetTarget(subject.Object, -RadialMenu.CenterOffset, autoReset: false);
+        Camera.StopFollowing();
     }
 
     private void FinishMove(Cop cop)
@@ -209,7 +215,7 @@ public sealed partial class TacticsInputManager
 
     private void Resume(Cop cop)
     {
-        Camera.ResetTarget();
+        Camera.StopFollowing();
         if (cop.HasActionPoints)
             Overlays.MarkUsables(cop);
     }

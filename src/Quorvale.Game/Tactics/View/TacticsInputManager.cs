@@ -154,6 +154,8 @@ public sealed partial class TacticsInputManager : Component
         }
         var gesture = UpdateSelectedCell(cop, givesOrders: true);
         Overlays.ShowPathTo(cop.CanMove ? SelectedCell : null);
+        if (gesture == CellGesture.Pointed && SelectedCell is { } pointed && WhyNotThere(cop, pointed) is { } reason)
+            Hud.Refuse(reason, PressPoint(pointed));
         if (gesture == CellGesture.Confirmed)
             DoCellInteraction(cop, SelectedCell!);
         else
@@ -208,9 +210,10 @@ public sealed partial class TacticsInputManager : Component
         Overlays.ShowCursor(SelectedCell);
         if (cop is null)
             Overlays.Describe(null);
-        // The opening flight has chosen the first view, unless it leaves the cop behind the HUD.
+        // A new cop, or the tutorial's next step, moves the view only if it does not already show them: it must not
+        // glide away from where the player is about to press. The opening flight has chosen the first view.
         else if (hasFocusedBefore || Camera.IsUnderTheHud(cop.Object.Position))
-            LookAt(cop);
+            Camera.BringIntoView(cop.Object, lesson?.Subject, TutorialObjectWeight, -RadialMenu.CenterOffset);
         hasFocusedBefore = true;
     }
 
@@ -223,6 +226,14 @@ public sealed partial class TacticsInputManager : Component
             autoReset: true,
             smoothTimeOverride: FocusSmoothTime
         );
+
+    // A cell that shows no way there says why at once, rather than waiting for the second press to refuse it.
+    private string? WhyNotThere(Cop cop, CellData cell) =>
+        cell.Position == cop.Cell
+        || Overlays.PathVisualizer.ActionPoints > 0
+        || Field.GetObjectInCell(cell) is Enemy { IsVisible: true } or Cop
+            ? null
+            : Refusals.ForMove(cop, cell.Position);
 
     private void HideCursors()
     {

@@ -1,6 +1,9 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
+using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Core;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Missions;
@@ -111,4 +114,22 @@ public sealed class CameraTests : BattleTest
         from x in (float[])[0, grid.GridSizeX * CellData.CellSize]
         from z in (float[])[0, grid.GridSizeY * CellData.CellSize]
         select new Vector3(x, 0, z);
+
+    /// <summary>The next step of the lesson is on the screen already, so the view rests under the player's pointer.</summary>
+    [Fact]
+    public void The_opening_battle_leaves_the_view_at_rest_after_its_first_move()
+    {
+        Game.Use(DeviceKind.Mouse);
+        var battle = Game.OpenBattle(LevelNames.ColdOpen);
+        new AutoPlayer(Game).PlayUntil(() =>
+            battle.InputManager is { IsWaitingForOrders: true, TutorialAction: not null }
+        );
+        var firstStep = battle.InputManager.TutorialAction!;
+        FieldHands.For(Game, battle).Confirm(firstStep.Cell);
+        Game.WaitUntil(() => battle.InputManager.IsWaitingForOrders && battle.InputManager.TutorialAction != firstStep);
+
+        var rested = battle.CameraController.Object.Position;
+        Game.Wait(3);
+        Assert.Equal(rested, battle.CameraController.Object.Position);
+    }
 }

@@ -1,14 +1,17 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play;
 using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
 using Quorvale.Game.Tactics.View.Hud;
 using Quorvale.Game.Tactics.View.Markers;
+using Quorvale.Game.Tactics.View.Menus;
 using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Tests.Tactics.View;
@@ -161,5 +164,94 @@ public sealed class PressTests : BattleTest
         OnField.Confirm(goal);
         Game.WaitUntil(() => Orders.IsWaitingForOrders || Cop.ActionPoints == 0);
         Assert.Equal((goal, 2 - shown), (Cop.Cell, Cop.ActionPoints));
+    }
+
+    /// <summary>
+    /// The squad's next cop is picked for the player once the first has spent his move, and the view, which shows
+    /// him already, stays where it is: the cell under a press straight away is the one that was on the screen there.
+    /// </summary>
+    [Fact]
+    public void TheViewStaysStillAfterAMoveSoThatAPressMeansWhatItShowed()
+    {
+        Fight("5,5 cop; 7,7 cop" + Lurker);
+        GridPoint far = (6 + Cop.MaxMoveDistance, 5);
+        OnField.Confirm(far);
+        Game.WaitUntil(() => Orders.IsWaitingForOrders);
+        Assert.True(Cops[1].IsSelected);
+
+        var camera = Battle.CameraController;
+        var (seen, point) = (camera.Object.Position, camera.ToScreen(new GridPoint(9, 8).WorldPosition3D));
+        Game.Mouse.ClickAt(point);
+        Assert.Equal((9, 8), Input.SelectedCell!.Position);
+        Game.Wait(1.5f);
+        Assert.Equal(seen, camera.Object.Position);
+    }
+
+    /// <summary>Neither the ring on the suspect nor the parts of the body come to lie under the press that opened them.</summary>
+    [Fact]
+    public void NoRingPutsAnActionWhereThePressThatOpenedItWas()
+    {
+        Fight("2,5 cop; 5,5 enemy face=e" + Lurker);
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var chest = Battle.CameraController.ToScreen(Enemy.Object.Position + new Vector3(0, 1.2f, 0));
+        OnField.BringIntoView(Enemy.Cell);
+        chest = Battle.CameraController.ToScreen(Enemy.Object.Position + new Vector3(0, 1.2f, 0));
+        mouse.ClickAt(chest);
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen);
+        AssertNothingUnder(chest);
+
+        var shoot = Hud.RadialMenu.Ring.Items.Single(item => item.Action.ActionType == TacticsActions.Gun);
+        var pressed = shoot.ScreenPosition;
+        mouse.ClickAt(pressed);
+        Game.WaitUntil(() =>
+            Hud.RadialMenu.CompletelyOpen && Hud.RadialMenu.Actions[0].ActionType.IsBodyPartSelection()
+        );
+        AssertNothingUnder(pressed);
+        Assert.Equal(TacticsActions.ShootTorso, Hud.RadialMenu.Ring.Highlighted!.Action.ActionType);
+
+        // Whatever the view does meanwhile, the ring stays where the pointer found it.
+        var places = Hud.RadialMenu.Ring.Items.Select(item => item.ScreenPosition).ToList();
+        Battle.CameraController.SetTarget(Cop.Object, Vector2.Zero, autoReset: false);
+        Game.Wait(1);
+        Assert.Equal(places, Hud.RadialMenu.Ring.Items.Select(item => item.ScreenPosition));
+        Assert.Equal((2, 6), (Cop.ActionPoints, Cop.NumBulletsInGun));
+
+        static void AssertNothingUnder(Vector2 point) =>
+            Assert.DoesNotContain(
+                Hud.RadialMenu.Ring.Items,
+                item => Vector2.Distance(item.ScreenPosition, point) < RadialMenuItem.Reach * Canvas.PixelsPerUnit
+            );
+    }
+
+    /// <summary>Each level with a house: the floor of a cell under its roof, pressed, is the cell picked.</summary>
+    [Theory]
+    [InlineData("ColdOpen")]
+    [InlineData("TACTICS0001")]
+    [InlineData("TACTICS0002")]
+    [InlineData("TACTICS0003")]
+    [InlineData("TACTICS0004")]
+    [InlineData("TACTICS0005")]
+    [InlineData("TACTICS0006")]
+    [InlineData("TACTICS0007")]
+    [InlineData("SPINACHBERSERKS")]
+    [InlineData("TIEASSAULT")]
+    [InlineData("WINTERNIGHTS")]
+    [InlineData("WOODSMEN")]
+    [InlineData("PoliceStation")]
+    public void ACellInsideAHouseCanBePicked(string level)
+    {
+        Game.Use(DeviceKind.Mouse);
+        var battle = Game.OpenBattle(TacticsLevel.Load(MissionIds.OfLevel(level)));
+        new AutoPlayer(Game).PlayUntil(() => battle.InputManager.IsWaitingForOrders);
+        var cop = battle.PhaseController.PlayerPhase.SelectedUnit!;
+        var inside = Enumerable
+            .Range(0, battle.Grid.GridSizeX)
+            .SelectMany(x => Enumerable.Range(0, battle.Grid.GridSizeY), (x, y) => new GridPoint(x, y))
+            .Where(cell => battle.Grid.GetRoofId(cell) != 0 && battle.Battleground.GetObjectInCell(cell) is null)
+            .MinBy(cell => cell.DistanceTo(cop.Cell));
+
+        OnField.PointAt(inside);
+        Assert.Equal(inside, battle.InputManager.SelectedCell!.Position);
+        Assert.True(battle.InputManager.Overlays.PathVisualizer.ActionPoints > 0 || Hud.RefusalNote.Reason is not null);
     }
 }

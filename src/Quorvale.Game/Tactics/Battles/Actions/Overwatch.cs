@@ -72,7 +72,12 @@ public sealed class Overwatch(Cop cop, Action onWatchOver)
                 }
             );
             parts.ForEach(part => part.SetTarget(enemy));
-            Battle.TacticsUI.RadialMenu.Show(parts, onCancel: done, prompt: Texts.Get("TacticsOverwatchPrompt"));
+            Battle.TacticsUI.RadialMenu.Show(
+                parts,
+                onCancel: done,
+                prompt: Texts.Get("TacticsOverwatchPrompt"),
+                over: Battle.CameraController.ToScreen(enemy.Object.Position)
+            );
         });
 
     private IEnumerable<Wait> Fire(Enemy enemy, TacticsActions aim)

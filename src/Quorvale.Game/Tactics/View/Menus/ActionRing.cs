@@ -15,6 +15,9 @@ public sealed class ActionRing : Widget
     private const float BandWidth = 26;
     private const float ChestHeight = 52;
 
+    // An item needs this much clear of the pointer, highlighted and all, to count as not under it.
+    private const float PointerClearance = RadialMenuItem.Reach * 1.25f;
+
     private readonly List<RadialMenuItem> items = [];
     private readonly Sketch hub;
     private readonly RadialMenuActionInfo info = new() { Floating = true };
@@ -55,17 +58,37 @@ public sealed class ActionRing : Widget
             ? stick
             : Vector2.Zero;
 
+    /// <summary>Where the middle of a ring over a figure goes: at his chest, the point of the screen given for his feet.</summary>
+    public static Vector2 HubOver(Vector2 feetOnScreen) =>
+        Canvas.FromScreen(feetOnScreen) + new Vector2(0, ChestHeight);
+
+    /// <summary>Where the middle of a ring goes when nothing on the field is given for it.</summary>
+    public static Vector2 DefaultHub =>
+        RadialMenu.CenterOffset * Canvas.ScreenArea.Size.Y + new Vector2(0, ChestHeight);
+
+    /// <summary>How far it was turned, in degrees, to keep its items from under the pointer.</summary>
+    public float Turn { get; private set; }
+
+    /// <summary>The middle of the ring, on the canvas, as it was put once it had room.</summary>
+    public Vector2 Hub => center.Offset;
+
+    /// <summary>The middle of the item of an action, on the canvas, if it is on this ring.</summary>
+    public Vector2? PlaceOf(TacticsAction action) => DirectionOf(action) is { } way ? Hub + way * radius : null;
+
     /// <param name="gap">The way to the group that this ring was opened from, where nothing is put.</param>
+    /// <param name="hub">Its middle, on the canvas. It stays there for as long as it is open, whatever the view does.</param>
     public void Open(
         IReadOnlyList<TacticsAction> actions,
         TacticsAction? parent,
         TacticsAction? first,
         Action<TacticsAction?> onClosed,
-        Vector2? gap = null
+        Vector2? gap = null,
+        Vector2? hub = null,
+        float? turn = null
     )
     {
         (closeCallback, hiding, Visible, Highlighted) = (onClosed, false, true, null);
-        Arrange(actions, gap);
+        Arrange(actions, gap, hub ?? DefaultHub, turn);
         info.Group = parent;
         info.Show(null);
         Highlight(items.Find(item => item.Action == first));
@@ -116,26 +139,58 @@ public sealed class ActionRing : Widget
     public Vector2? DirectionOf(TacticsAction action) => items.Find(item => item.Action == action)?.Direction;
 
     // A nested ring keeps the place of its group empty: the pointer that opened it rests on nothing, and a second
-    // press there goes back, to the group again.
-    private void Arrange(IReadOnlyList<TacticsAction> actions, Vector2? gap)
+    // press there goes back, to the group again. Nor may an item come to lie under a pointer that rests where the
+    // ring opens: the ring is turned until the pointer is between items, or inside the ring. A ring that is opened
+    // again, on the way back from a group, keeps the turn it had, with the group where the pointer left it.
+    private void Arrange(IReadOnlyList<TacticsAction> actions, Vector2? gap, Vector2 wantedHub, float? keptTurn)
     {
         var places = actions.Count + (gap is null ? 0 : 1);
         var start = gap is { } way ? float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)) : 0;
         radius = Math.Max(LeastRadius, places * RoomPerItem / MathF.Tau);
         hub.FixedSize = new(2 * radius + BandWidth);
-        center.Offset = RadialMenu.CenterOffset * Canvas.ScreenArea.Size.Y + new Vector2(0, ChestHeight);
-        info.Offset = new(radius + RadialMenuItem.Reach + Space.Section + RadialMenuActionInfo.CardWidth / 2, 0);
+        center.Offset = Fit(wantedHub);
+        var cardReach = radius + RadialMenuItem.Reach + Space.Section + RadialMenuActionInfo.CardWidth / 2;
+        var cardFitsRight = center.Offset.X + cardReach + RadialMenuActionInfo.CardWidth / 2 <= Canvas.ScreenArea.Max.X;
+        info.Offset = new(cardFitsRight ? cardReach : -cardReach, 0);
+
+        var pointer = Canvas.FromScreen(TouchInput.Position) - center.Offset;
+        var spacing = Bearings is null ? 360f / places : 90;
+        var turn = Turn =
+            keptTurn
+            ?? ((float[])[0, spacing / 2, -spacing / 2, spacing / 4, -spacing / 4]).FirstOrDefault(
+                turn =>
+                    !actions
+                        .Index()
+                        .Any(entry =>
+                            Vector2.Distance(DirectionFor(entry.Index, entry.Item, turn) * radius, pointer)
+                            < PointerClearance
+                        ),
+                0
+            );
 
         hub.DestroyChildren();
         items.Clear();
         var links = new Links(this);
         foreach (var (index, action) in actions.Index())
+            items.Add(
+                hub.Add(new RadialMenuItem(this, action, DirectionFor(index, action, turn)) { Navigation = links })
+            );
+
+        Vector2 DirectionFor(int index, TacticsAction action, float turn)
         {
             var place = index + places - actions.Count;
-            var bearing = float.DegreesToRadians(Bearings?.Invoke(action) ?? start + 360f * place / places);
-            var direction = new Vector2(MathF.Sin(bearing), MathF.Cos(bearing));
-            items.Add(hub.Add(new RadialMenuItem(this, action, direction) { Navigation = links }));
+            var bearing = float.DegreesToRadians(turn + (Bearings?.Invoke(action) ?? start + 360f * place / places));
+            return new Vector2(MathF.Sin(bearing), MathF.Cos(bearing));
         }
+    }
+
+    // The whole ring on the screen, items and all, and clear of the panels along the top.
+    private Vector2 Fit(Vector2 wanted)
+    {
+        var screen = Canvas.ScreenArea;
+        var reach = new Vector2(radius + RadialMenuItem.Reach * 1.2f + Space.Gap);
+        var (least, most) = (screen.Min + reach, screen.Max - reach - new Vector2(0, Space.Section));
+        return Vector2.Clamp(wanted, least, Vector2.Max(least, most));
     }
 
     private IEnumerable<Wait> Unfold()

@@ -12,7 +12,8 @@ public sealed class BodyPartSelectionMenu : PriorityFocusGroup
     public bool IsVisible { get; private set; }
     public override UIElementPriority Priority => UIElementPriority.Map;
 
-    public void Show(IReadOnlyList<TacticsAction> shots, Action<TacticsAction?> onClosed)
+    /// <param name="hub">The middle of the ring, on the canvas.</param>
+    public void Show(IReadOnlyList<TacticsAction> shots, Action<TacticsAction?> onClosed, Vector2 hub)
     {
         IsVisible = true;
         WindowManager.OnFocusGroupOpened(this);
@@ -26,7 +27,8 @@ public sealed class BodyPartSelectionMenu : PriorityFocusGroup
                 IsVisible = false;
                 WindowManager.OnFocusGroupClosed(this);
                 onClosed(picked);
-            }
+            },
+            hub: hub
         );
     }
 
