@@ -147,6 +147,9 @@ public partial class SceneObject(string? name = null) : SceneElement
 
     protected virtual void OnParentChanged(bool keptWorldPose) { }
 
+    /// <summary>Called as this object comes on or goes off with everything around it, before its elements hear of it.</summary>
+    private protected virtual void OnActivityChanged(bool active) { }
+
     internal void Forget(Component component) => components.Remove(component);
 
     internal void Collect<T>(List<T> found, bool includeInactive)
@@ -212,6 +215,7 @@ public partial class SceneObject(string? name = null) : SceneElement
     private void Spread(bool active, List<SceneElement> changed)
     {
         IsActiveInHierarchy = active;
+        OnActivityChanged(active);
         foreach (var child in children)
         {
             if (child.IsActiveInHierarchy != (active && child.Active))

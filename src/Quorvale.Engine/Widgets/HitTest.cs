@@ -5,6 +5,9 @@ public static class HitTest
 {
     public static Widget? Top(Vector2 point) => Search(point, null);
 
+    /// <summary>The topmost widget under the point, as if those passed over were not there.</summary>
+    internal static Widget? Top(Vector2 point, List<Widget> passed) => Search(point, null, passed);
+
     /// <summary>Topmost first.</summary>
     public static List<Widget> All(Vector2 point)
     {
@@ -13,22 +16,28 @@ public static class HitTest
         return hits;
     }
 
-    private static Widget? Search(Vector2 point, List<Widget>? all)
+    private static Widget? Search(Vector2 point, List<Widget>? all, List<Widget>? passed = null)
     {
         var canvases = Canvas.All;
         var carried = WidgetEvents.Current.Dragged;
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             canvases[i].UpdateLayout();
-            if (canvases[i].ParentWidget == null && Search(canvases[i], point, carried, all) is { } hit)
+            if (canvases[i].ParentWidget == null && Search(canvases[i], point, carried, all, passed) is { } hit)
                 return hit;
         }
         return null;
     }
 
-    private static Widget? Search(Widget widget, Vector2 point, Widget? carried, List<Widget>? all)
+    private static Widget? Search(
+        Widget widget,
+        Vector2 point,
+        Widget? carried,
+        List<Widget>? all,
+        List<Widget>? passed
+    )
     {
-        if (!widget.Visible || !widget.BlocksPointer || widget == carried)
+        if (!widget.Visible || !widget.BlocksPointer || widget == carried || passed?.Contains(widget) == true)
             return null;
         if (ToLocal(widget, point) is not { } local)
             return null;
@@ -39,7 +48,7 @@ public static class HitTest
 
         var children = widget.Widgets;
         for (int i = children.Length - 1; i >= 0; i--)
-            if (Search(children[i], local, carried, all) is { } hit)
+            if (Search(children[i], local, carried, all, passed) is { } hit)
                 return hit;
 
         if (!inside || !(widget.TakesHits ?? widget.Listens<IPointerHandler>()))

@@ -6,7 +6,7 @@ namespace Quorvale.Engine.Widgets;
 public readonly record struct TakenPress(Widget? Hit, Widget? Taker, long Step);
 
 /// <summary>Follows one pointer button from its press to the click or the drop that it ends in.</summary>
-internal sealed class PointerPress(MouseButton button)
+internal sealed class PointerPress(MouseButton button, PressAim aim)
 {
     private const float DoubleClickSeconds = 0.35f;
 
@@ -21,10 +21,17 @@ internal sealed class PointerPress(MouseButton button)
 
     public TakenPress Last { get; private set; }
 
+    public MouseButton Button => button;
+
+    public bool IsDown => isDown;
+
     public void Step(Pointer device, PointerEvent pointer, bool present, float dragThreshold)
     {
         if (present && device.WasPressed(button))
-            Press(pointer with { Button = button });
+        {
+            if (!aim.Drops)
+                Press(pointer with { Button = button });
+        }
         else if (isDown && present && device.IsHeld(button))
             Hold(Describe(pointer), dragThreshold);
         else if (isDown)
@@ -80,7 +87,7 @@ internal sealed class PointerPress(MouseButton button)
         // A flick can move and let go within one step.
         Hold(pointer, dragThreshold);
         if (Dragged != null && pointer.Hit != null)
-            pointer = Describe(pointer) with { Hit = HitTest.Top(pointer.Position) };
+            pointer = Describe(pointer) with { Hit = aim.Aim(HitTest.Top(pointer.Position), pointer.Position) };
 
         Lift(pointer);
         if (clickable != null && clickable == pointer.Hit?.NearestListener<IClickHandler>())

@@ -28,7 +28,22 @@ public partial class Widget : SceneObject
     public Widget RootWidget => ParentWidget?.RootWidget ?? this;
 
     /// <summary>Off, neither it nor its children are drawn or hit, but it keeps its room and goes on running.</summary>
-    public bool Visible { get; set; } = true;
+    public bool Visible
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                MarkNew();
+            field = value;
+        }
+    } = true;
+
+    /// <summary>
+    /// It comes over what lies under it when it is shown, as a window or a popup does. For a moment after, it takes no
+    /// press from a pointer that was already on its way to something else, nor a Submit meant for what was there.
+    /// </summary>
+    public bool ComesOver { get; set; }
 
     /// <summary>Off, no control in it can be used.</summary>
     public bool Interactable { get; set; } = true;

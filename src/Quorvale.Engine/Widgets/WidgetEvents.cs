@@ -5,8 +5,21 @@ namespace Quorvale.Engine.Widgets;
 /// <summary>Turns what the devices did in this step into events for widgets.</summary>
 public sealed class WidgetEvents : IStepSystem
 {
-    private readonly PointerPress[] presses = [new(MouseButton.Left), new(MouseButton.Right), new(MouseButton.Middle)];
+    /// <summary>
+    /// How long what comes over the screen takes to be seen: until then it takes no press from a pointer that was already
+    /// on its way, and Submit chooses no control that has been shown for less.
+    /// </summary>
+    public const float NewSeconds = 0.5f;
+
+    private readonly PressAim aim = new();
+
+    // When the player last moved the selection, typed or pressed the pointer.
+    private long reachedAt = long.MinValue;
+    private readonly PointerPress[] presses;
     private readonly List<Widget> entered = [];
+
+    public WidgetEvents() =>
+        presses = [new(MouseButton.Left, aim), new(MouseButton.Right, aim), new(MouseButton.Middle, aim)];
 
     public static WidgetEvents Current => World.Get<WidgetEvents>();
 
@@ -35,10 +48,25 @@ public sealed class WidgetEvents : IStepSystem
     public void Step()
     {
         Submitted = null;
+        var actions = Devices.Actions;
+        var keyboard = Devices.Keyboard;
+        if (
+            actions[ActionSet.Horizontal].Beat != 0
+            || actions[ActionSet.Vertical].Beat != 0
+            || (keyboard.IsTyping && keyboard.Text.Length > 0)
+        )
+            reachedAt = Time.Step;
         StepPointer(Devices.Pointer);
         if (NavigationEnabled && Selection.Current is { IsShown: true } selected)
-            StepNavigation(selected, Devices.Actions);
+            StepNavigation(selected, actions);
     }
+
+    /// <summary>
+    /// Whether Submit may choose the control: it has been on the screen long enough to be read, or the player has moved
+    /// the selection, typed or pressed the pointer since it came.
+    /// </summary>
+    public bool IsReadable(Widget control) =>
+        control.SecondsOnScreen >= NewSeconds || reachedAt >= control.LastShownStep;
 
     private void StepNavigation(Widget selected, ActionSet actions)
     {
@@ -48,7 +76,14 @@ public sealed class WidgetEvents : IStepSystem
             listener.Send<ICancelHandler>(static handler => handler.OnCancel());
         }
         else if (actions[ActionSet.Submit].WasPressed && selected.Listens<ISubmitHandler>())
-            (Submitted = selected).Send<ISubmitHandler>(static handler => handler.OnSubmit());
+        {
+            // A key meant for the line before chooses nothing that came since and that the player has neither had
+            // time to read nor moved to.
+            if (!IsReadable(selected))
+                actions[ActionSet.Submit].Consume();
+            else
+                (Submitted = selected).Send<ISubmitHandler>(static handler => handler.OnSubmit());
+        }
         else if (MoveOf(actions[ActionSet.Horizontal], actions[ActionSet.Vertical]) is { } direction)
             selected.Send<IMoveHandler, MoveDirection>(direction, static (handler, to) => handler.OnMove(to));
     }
@@ -67,11 +102,22 @@ public sealed class WidgetEvents : IStepSystem
     {
         bool present = device.IsTouch ? device.AnyHeld || device.WasReleased(MouseButton.Left) : MouseEnabled;
         var position = Canvas.FromScreen(device.Position);
+        var top = present ? HitTest.Top(position) : null;
+        aim.Follow(device.Position, top, device.IsTouch && device.WasPressed(MouseButton.Left));
+        var pressing = false;
+        foreach (var press in presses)
+        {
+            pressing |= present && (press.IsDown || device.WasPressed(press.Button));
+            if (present && device.WasPressed(press.Button))
+                reachedAt = Time.Step;
+        }
+        if (!pressing)
+            aim.Forget();
         var pointer = new PointerEvent(position)
         {
             Delta = device.Delta / Canvas.PixelsPerUnit,
             Wheel = device.Wheel,
-            Hit = present ? HitTest.Top(position) : null,
+            Hit = pressing ? aim.Aim(top, position) : top,
             Dragged = Dragged,
         };
 

@@ -9,7 +9,7 @@ public sealed class StoryCanvas : ScreenCanvas
 {
     public StoryCanvas(BaseStoryScene scene)
     {
-        (Name, Order) = (scene.GetType().Name, CanvasOrder.Story);
+        (Name, Order, ComesOver) = (scene.GetType().Name, CanvasOrder.Story, true);
         AddComponent(scene);
         Add(new Box(Palette.Ink) { Anchor = Anchor.Fill, TakesHits = true });
     }

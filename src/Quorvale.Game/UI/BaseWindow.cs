@@ -58,6 +58,8 @@ public class BaseWindow : PriorityFocusGroup
         Object.Active = true;
         WindowContent?.Active = true;
         Object.MoveToFront();
+        Rect.ComesOver = true;
+        Rect.MarkNew();
         Selection.Clear();
 
         PlayOpenSound();

@@ -19,7 +19,12 @@ public abstract class ButtonHands(HeadlessGame game) : Hands(game)
         [MoveDirection.Down] = -Vector2.UnitY,
     };
 
-    public override void Proceed(float holdSeconds = 0) => Tap(InputActions.Submit, holdSeconds);
+    public override void Proceed(float holdSeconds = 0)
+    {
+        if (Selection.Current is { IsShown: true } selected)
+            Read(selected);
+        Tap(InputActions.Submit, holdSeconds);
+    }
 
     public void Tap(InputActions action, float holdSeconds = 0) => Push(action, 1, holdSeconds);
 
@@ -81,6 +86,8 @@ public abstract class ButtonHands(HeadlessGame game) : Hands(game)
         Game.Step(HeadlessGame.StepsToSelect);
         if (ShortcutOf(control) is { } shortcut)
         {
+            if (shortcut == InputActions.Submit)
+                Read(control);
             Tap(shortcut, holdSeconds);
             return;
         }
@@ -88,6 +95,14 @@ public abstract class ButtonHands(HeadlessGame game) : Hands(game)
         Select(control);
         Proceed(holdSeconds);
     }
+
+    // A player reads what has just come up before choosing it.
+    private void Read(Widget control) =>
+        Game.WaitUntil(
+            () => !control.IsShown || WidgetEvents.Current.IsReadable(control),
+            PatienceSeconds,
+            $"{control} to have been on the screen long enough to read"
+        );
 
     /// <summary>The events that press and release a bound control, if it is on this device.</summary>
     protected abstract (InputEvent Down, InputEvent Up)? Gesture(ActionBinding binding, int side);

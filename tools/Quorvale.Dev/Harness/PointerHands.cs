@@ -15,6 +15,13 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
     /// <param name="meaning">What the player aims at in the scene there, such as a cell, if no widget is in the way.</param>
     public void ClickAt(Vector2 point, float holdSeconds = 0, object? meaning = null)
     {
+        // A hand that is there already sees what has just come up under it before it presses again.
+        if (Devices.Pointer.Position == point)
+            Game.WaitUntil(
+                () => HitTest.Top(Canvas.FromScreen(point)) is not { } under || !IsNew(under),
+                PatienceSeconds,
+                $"what came up at {point} to be seen"
+            );
         var press = Game.Person?.AimAt(point, meaning);
         Approach(point, press);
         press?.Begin();
@@ -45,6 +52,15 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
 
     /// <summary>Over the point without pressing: a mouse hovers there, a finger is in the air.</summary>
     protected abstract void Pass(Vector2 point);
+
+    // Something that came over the screen a moment ago, which takes no press from a hand that was already there.
+    private static bool IsNew(Widget widget)
+    {
+        for (var around = widget; around is not null; around = around.ParentWidget)
+            if (around.ComesOver && around.SecondsOnScreen < WidgetEvents.NewSeconds)
+                return true;
+        return false;
+    }
 
     protected abstract void PutDown(Vector2 point);
 

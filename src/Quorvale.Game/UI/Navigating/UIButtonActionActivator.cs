@@ -48,6 +48,13 @@ public sealed class UIButtonActionActivator(params InputActions[] actions) : Com
 
     public bool IsPressed => Array.Exists(Actions, InputManager.GetButton);
 
+    // Submit, meant for the line before, chooses nothing that the player has not had time to read.
+    private bool IsUnread =>
+        InputManager.GetButtonDown(InputActions.Submit)
+        && Array.IndexOf(Actions, InputActions.Submit) >= 0
+        && Object is Widget shown
+        && !WidgetEvents.Current.IsReadable(shown);
+
     public void SetAction(params InputActions[] actions)
     {
         Actions = actions;
@@ -59,7 +66,9 @@ public sealed class UIButtonActionActivator(params InputActions[] actions) : Com
     protected override void OnUpdate()
     {
         var hasFocus = HasFocus && !DebugOverlay.IsVisible;
-        if (hasFocus && IsDown)
+        if (hasFocus && IsDown && IsUnread)
+            InputManager.TakeButtonDown(InputActions.Submit);
+        else if (hasFocus && IsDown)
             Activate();
 
         var isHeld = hasFocus && IsPressed;

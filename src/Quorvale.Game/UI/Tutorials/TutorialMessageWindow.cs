@@ -88,10 +88,11 @@ public sealed class TutorialMessageWindow : BaseWindowSingleton<TutorialMessageW
     )
     {
         callback = onProceeded;
-        Note.SetText(text);
+        Note.SetText(text, keepSize: currentSlide > 0);
         Note.SetPosition(arrow, position, keepPosition, secondArrow, secondArrowPosition);
         if (currentSlide++ > 0)
             Animator.SetTrigger(NextSlide);
+        Note.MarkNew();
         Animator.SetBool(MessageVisible, true);
         this.InvokeAction(() => Note.ProceedButton.Interactable = true, ReadingPauseSeconds);
     }

@@ -40,7 +40,8 @@ internal sealed class TutorialNote : Widget
 
     public TutorialNote(Action onProceed)
     {
-        Anchor = Anchor.Fill;
+        // Each slide comes over the one before: a press on its way to the last one's button is not this one's.
+        (Anchor, ComesOver) = (Anchor.Fill, true);
         ProceedButton = new KeyButton(Texts.Get("Continue")) { OnClick = onProceed, Interactable = false }.On(
             InputActions.Submit,
             InputActions.Cancel
@@ -83,11 +84,16 @@ internal sealed class TutorialNote : Widget
             );
     }
 
-    public void SetText(string message)
+    /// <param name="keepSize">
+    /// The card of the slide before neither narrows nor shrinks, so that its button stays under the player's hand.
+    /// </param>
+    public void SetText(string message, bool keepSize = false)
     {
-        text.Text = message;
-        for (card.Width = MinMessageWidth; card.Width < MaxMessageWidth && text.Size.Y > TextRoom; )
+        var before = keepSize ? card.Size : Vector2.Zero;
+        (text.Text, card.MinHeight) = (message, 0);
+        for (card.Width = Math.Max(MinMessageWidth, before.X); card.Width < MaxMessageWidth && text.Size.Y > TextRoom; )
             card.Width += WidthStep;
+        card.MinHeight = before.Y;
     }
 
     /// <summary>The card stays on the screen, and with <paramref name="keepPosition"/> at its height: the arrow stretches.</summary>

@@ -76,6 +76,7 @@ public sealed class NavigationTests : WorldTest
     {
         var back = Tile("Back", new UIButtonActionActivator(InputActions.Cancel));
         Show(new UIGroupNavigation(), Tile("Yes", new UIButtonActionActivator()), Tile("No"), back);
+        StepSeconds(WidgetEvents.NewSeconds);
 
         Walk(Enter, Enter, Down, Enter);
         Devices.Post(new KeyChanged(Escape, true));
@@ -119,6 +120,7 @@ public sealed class NavigationTests : WorldTest
         StepSeconds(0.2f);
         Assert.Equal("A arrest", Selected);
         Assert.False(second.IsInteractable);
+        StepSeconds(WidgetEvents.NewSeconds);
         Press(Enter);
         StepSeconds(0.6f);
         Assert.Equal(["A", "A arrest", "arrested"], clicks);
