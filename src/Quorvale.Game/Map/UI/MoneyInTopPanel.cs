@@ -55,8 +55,12 @@ public sealed class MoneyInTopPanel : Widget
 
     public string ShownChange => isPlaying ? change.Text : "";
 
+    // The town blurred behind the end of the shift, or behind a dispatch, leaves the panel in plain view: money that
+    // comes then shows at once, not in the evening.
     private static bool IsWatched =>
-        !ScreenFade.IsFading && !WindowManager.AnyWindowExceptForDispatchOpen && !CameraBlurController.IsBlurVisible;
+        !ScreenFade.IsFading
+        && !WindowManager.AnyWindowExceptForDispatchOpen
+        && !CameraBlurController.IsBlurOverMapWidgets;
 
     protected override void OnEnable() => (isPlaying, previousMoney) = (false, null);
 

@@ -28,6 +28,9 @@ public sealed class CameraBlurController : Component
 
     public static bool IsBlurVisible => PauseMenu.IsVisible || Blurred != BlurLayer.None;
 
+    /// <summary>Whether a blur lies over the map's own widgets, not only over the town under them.</summary>
+    public static bool IsBlurOverMapWidgets => PauseMenu.IsVisible || Blurred > BlurLayer.Map;
+
     private static BlurLayer Blurred =>
         IsBlurEnabled && !PauseMenu.IsVisible ? WindowManager.WantedBlur : BlurLayer.None;
 

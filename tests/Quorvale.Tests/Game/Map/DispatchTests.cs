@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
@@ -214,6 +215,37 @@ public class DispatchTests : GameTest
             Assert.Contains(map.CallList.Items, item => item.Call == newcomer);
             calls[3] = newcomer;
         }
+    }
+
+    [Fact]
+    public void ACallThatComesWhileThePointerTravelsToTheListWaitsUntilItHasGone()
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var calls = Enumerable.Range(0, 3).Select(_ => Game.AddCall(new SampleCall())).ToList();
+        Game.Wait(1);
+        var aimed = map.CallList.Items.Single(item => item.Call == calls[1]);
+        var target = aimed.Require<Widget>().ScreenPosition;
+        var start = Display.Size / 2;
+        mouse.MoveTo(start);
+        Game.Wait(1);
+
+        SampleCall? newcomer = null;
+        for (var step = 1; step <= 20; step++)
+        {
+            mouse.MoveTo(Vectors.Lerp(start, target, step / 20f));
+            if (step == 8)
+                newcomer = Game.AddCall(new SampleCall());
+        }
+        Game.Wait(0.5f);
+        Assert.DoesNotContain(map.CallList.Items, item => item.Call == newcomer);
+        mouse.ClickAt(target);
+        var window = Game.WaitFor<DispatchWindow>();
+        Assert.Same(calls[1], window.Assignment);
+
+        window.Close();
+        mouse.MoveTo(start);
+        Game.Wait(1.5f);
+        Assert.Contains(map.CallList.Items, item => item.Call == newcomer);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Effects;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Tutorials;
@@ -192,6 +193,18 @@ public class MapScreenTests : GameTest
 
         Game.WaitUntil(() => money.ShownChange == "+$1,200");
         Game.WaitUntil(() => money.Shown == GameUtilities.FormatMoney(jack.Money));
+    }
+
+    [Fact]
+    public void MoneyThatComesOnceTheShiftIsOverShowsAtOnce()
+    {
+        var money = Game.OpenQuietShift().TopPanel.FindBelow<MoneyInTopPanel>()!;
+        var state = GameManager.State;
+        state.UpdateDay(GameUtilities.GameHoursToSeconds(state.DayLengthInHours));
+        Game.WaitUntil(() => CameraBlurController.IsBlurVisible);
+
+        state.Jack.EarnMoney(1000);
+        Game.WaitUntil(() => money.Shown == GameUtilities.FormatMoney(state.Jack.Money), timeoutSeconds: 3);
     }
 
     [Fact]

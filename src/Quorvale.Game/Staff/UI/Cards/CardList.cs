@@ -1,6 +1,7 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Navigating;
@@ -15,6 +16,8 @@ public abstract class CardList : SimpleFocusGroup
 
     private readonly List<ResourceCard> cards = [];
     private readonly List<ResourceCard> animatedCards = [];
+    private readonly PointerRest rest = new();
+    private bool owesSort;
     private float timeSinceFullyOpen;
     private int framesWithFocus;
     private (float Width, int Cards) fitted;
@@ -22,6 +25,12 @@ public abstract class CardList : SimpleFocusGroup
     public IReadOnlyList<ResourceCard> Cards => cards;
 
     public bool IsFullyOpen { get; private set; }
+
+    /// <summary>
+    /// A pointer rests on the strip, or is on its way to it, about to pick a card: the cards keep their places, and a
+    /// new order waits until it has gone.
+    /// </summary>
+    public bool HoldsStill { get; private set; }
 
     public bool IsVisible
     {
@@ -97,6 +106,12 @@ public abstract class CardList : SimpleFocusGroup
     /// <summary>Given cards to animate, only those change places: each sinks out of the strip and rises where it belongs.</summary>
     public void SortCards(IReadOnlyCollection<ResourceCard>? animated = null)
     {
+        if (HoldsStill)
+        {
+            owesSort = true;
+            return;
+        }
+        owesSort = false;
         cards.InsertionSort(Compare);
         foreach (var (index, card) in cards.Index().Where(entry => entry.Item.SiblingIndex != entry.Index))
         {
@@ -140,6 +155,9 @@ public abstract class CardList : SimpleFocusGroup
         if (!IsVisible)
             return;
 
+        HoldsStill = rest.IsOn(List, List.Widgets);
+        if (owesSort && !HoldsStill)
+            SortCards();
         UpdateTooltips();
         BringBackAnimatedCards();
         if (Fit != fitted && WidgetEvents.Current.Dragged is null)

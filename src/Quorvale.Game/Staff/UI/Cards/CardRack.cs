@@ -34,20 +34,22 @@ internal sealed class CardRack : Widget
 
     protected override Vector2 MeasureContent(float availableWidth) => Vector2.Zero;
 
+    // The cards fill each column from the top before the next, so that in more rows, as in one, the best cops are on
+    // the left and a cop's place along the strip is the same.
     protected override void ArrangeContent(SKRect content)
     {
         float pitch = RowHeight(grid.Rows) + TightGap;
-        var (row, inRow, left) = (0, 0, content.Left);
+        var (row, left, column) = (0, content.Left, 0f);
         foreach (var card in Widgets)
         {
-            if (inRow == grid.Columns && row + 1 < grid.Rows)
-                (row, inRow, left) = (row + 1, 0, content.Left);
+            if (row == grid.Rows)
+                (row, left, column) = (0, left + column, 0);
 
             var size = new Vector2(card.Width ?? 0, card.Height ?? 0);
             float middle = content.MidY + (row - (grid.Rows - 1) / 2f) * pitch;
             Place(card, SKRect.Create(left, middle - size.Y / 2, size.X, size.Y), Anchor.Center);
-            left += (size.X + grid.Gap) * card.Footprint;
-            inRow++;
+            column = Math.Max(column, (size.X + grid.Gap) * card.Footprint);
+            row++;
         }
     }
 
