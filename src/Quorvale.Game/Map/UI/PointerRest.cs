@@ -11,17 +11,21 @@ internal sealed class PointerRest
     private const float AimingSeconds = 5;
 
     // How far back the pointer's heading is read, and how fast it must go to be heading anywhere, in canvas units a
-    // second: a hand that drifts is not reaching.
-    private const int TrailSteps = 6;
-    private const float ReachingSpeed = 300;
+    // second: a hand that only drifts is not reaching.
+    private const int TrailSteps = 4;
+    private const float ReachingSpeed = 40;
 
-    // A hand that lands a little beside the card it aimed at was still aiming at it.
-    private const float AimSlack = 40;
+    // A hand's path bows, and it sets off a little aside from where it will land.
+    private static readonly float AimCone = MathF.Cos(float.DegreesToRadians(40));
+
+    // A hand that slows, wavers or turns for a moment near the end is still on its way.
+    private const float HeadingHoldSeconds = 0.3f;
 
     private readonly Vector2[] trail = new Vector2[TrailSteps];
     private long trailStep = -1;
     private Vector2 lastPosition;
     private float stillFor;
+    private float headingFor;
 
     /// <summary>Asked once a step. The column may stretch far beyond its cards; the pointer must be on one of them.</summary>
     public bool IsOn(Widget column, ReadOnlySpan<Widget> cards)
@@ -44,10 +48,9 @@ internal sealed class PointerRest
                 return true;
             reach = reach is { } area ? Around(area, card.Bounds) : card.Bounds;
         }
-        return !pointer.IsTouch
-            && reach is { } all
-            && !all.Contains(point)
-            && IsHeadingInto(point, heading, all.Grown(AimSlack));
+        var isHeading = !pointer.IsTouch && reach is { } all && IsHeadingInto(point, heading, all);
+        headingFor = isHeading ? HeadingHoldSeconds : Math.Max(0, headingFor - Time.UnscaledDelta);
+        return headingFor > 0;
     }
 
     /// <summary>The pointer's velocity over the last few steps, in canvas units a second.</summary>
@@ -62,26 +65,14 @@ internal sealed class PointerRest
         return (point - oldest) / (TrailSteps * Time.StepSeconds);
     }
 
-    // Whether the line the pointer is moving along runs into the cards ahead of it.
+    // Whether the pointer moves towards the cards: within a cone about the way to the nearest of them.
     private static bool IsHeadingInto(Vector2 from, Vector2 velocity, Area cards)
     {
-        if (velocity.Length() < ReachingSpeed)
+        var speed = velocity.Length();
+        var toward = Vector2.Clamp(from, cards.Min, cards.Max) - from;
+        if (speed < ReachingSpeed || toward == Vector2.Zero)
             return false;
-        var (near, far) = (0f, float.MaxValue);
-        for (var axis = 0; axis < 2; axis++)
-        {
-            var (start, speed) = (from[axis], velocity[axis]);
-            var (low, high) = (cards.Min[axis], cards.Max[axis]);
-            if (Math.Abs(speed) < 1e-3f)
-            {
-                if (start < low || start > high)
-                    return false;
-                continue;
-            }
-            var (t1, t2) = ((low - start) / speed, (high - start) / speed);
-            (near, far) = (Math.Max(near, Math.Min(t1, t2)), Math.Min(far, Math.Max(t1, t2)));
-        }
-        return near <= far;
+        return Vector2.Dot(velocity / speed, Vector2.Normalize(toward)) >= AimCone;
     }
 
     private static Area Around(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
