@@ -89,7 +89,7 @@ public sealed class TutorialMessageWindow : BaseWindowSingleton<TutorialMessageW
     {
         callback = onProceeded;
         Note.SetText(text, keepSize: currentSlide > 0);
-        Note.SetPosition(arrow, position, keepPosition, secondArrow, secondArrowPosition);
+        Note.SetPosition(arrow, position, keepPosition, secondArrow, secondArrowPosition, stayPut: currentSlide > 0);
         if (currentSlide++ > 0)
             Animator.SetTrigger(NextSlide);
         Note.MarkNew();

@@ -30,6 +30,7 @@ internal sealed class TutorialNote : Widget
     private const float WidthStep = 100;
     private const float TextRoom = 160;
     private const float ArrowLength = 70;
+    private const float LongestArrow = 420;
     private const float HeadLength = 22;
 
     private readonly PaperCard card;
@@ -96,19 +97,26 @@ internal sealed class TutorialNote : Widget
         card.MinHeight = before.Y;
     }
 
-    /// <summary>The card stays on the screen, and with <paramref name="keepPosition"/> at its height: the arrow stretches.</summary>
+    /// <summary>
+    /// The card stays on the screen, and with <paramref name="keepPosition"/> at its height: the arrow stretches. With
+    /// <paramref name="stayPut"/>, as for the next slide of a tutorial, the card stays where it was, so that its button
+    /// is still under the player's hand, wherever its arrow can still reach the point from there.
+    /// </summary>
     public void SetPosition(
         TutorialArrows arrow,
         Vector2 position,
         bool keepPosition,
         TutorialArrows secondArrow,
-        Vector2? secondPosition
+        Vector2? secondPosition,
+        bool stayPut = false
     )
     {
         var wanted = position - RestingTip(arrow);
         var reach = Canvas.ScreenArea.Max - card.Size / 2 - new Vector2(Space.Screen);
         card.CanvasPosition = Vector2.Clamp(
-            keepPosition ? wanted with { Y = card.CanvasPosition.Y } : wanted,
+            stayPut && Reaches(card.CanvasPosition, arrow, position) ? card.CanvasPosition
+                : keepPosition ? wanted with { Y = card.CanvasPosition.Y }
+                : wanted,
             -reach,
             reach
         );
@@ -147,6 +155,19 @@ internal sealed class TutorialNote : Widget
             TutorialArrows.TopLeftDiagonal => (new(-0.95f, 0.9f), new(-1, 1)),
             _ => default,
         };
+
+    // Whether an arrow from the card placed there points out of it to the point, and not too far.
+    private bool Reaches(Vector2 placed, TutorialArrows side, Vector2 tip)
+    {
+        if (side == TutorialArrows.None)
+            return true;
+        var (root, heading) = Shape(side);
+        var along = tip - (placed + root * card.Size / 2);
+        var length = along.Length();
+        return length is >= ArrowLength and <= LongestArrow
+            && Vector2.Dot(along / length, Vector2.Normalize(heading)) > 0.7f
+            && !Area.Around(placed, card.Size).Contains(tip);
+    }
 
     private Vector2 RestingTip(TutorialArrows side) =>
         Shape(side).Root * card.Size / 2 + Shape(side).Heading * ArrowLength;
