@@ -166,6 +166,27 @@ public sealed class CardTests : GameTest
         Assert.Same(leaver.Resource, strip.Cards[0].Resource);
     }
 
+    [Fact]
+    public void TheStripSortsAgainOnlyOnceThePointerHasLeftIt()
+    {
+        var strip = DealOnMap();
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var order = strip.Cards.ToList();
+        mouse.Hover(order[2]);
+        Game.Wait(0.5f);
+
+        var last = (Employee)order[^2].Resource;
+        last.Stats.SetProfessionalism(((Employee)order[0].Resource).Stats.Professionalism + 1);
+        strip.SortCards();
+        Game.Wait(1);
+        Assert.Equal(order, strip.Cards);
+        Assert.Equal(order.Select(card => card.CanvasPosition), strip.Cards.Select(card => card.CanvasPosition));
+
+        mouse.MoveTo(Display.Size / 2 + new Vector2(0, 300));
+        Game.Wait(1);
+        Assert.Same(last, strip.Cards[0].Resource);
+    }
+
     [Theory]
     [MemberData(nameof(EveryDevice))]
     public void WithNoWindowACardOpensTheFileWhichPagesThroughTheShift(DeviceKind device)

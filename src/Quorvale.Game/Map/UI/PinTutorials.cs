@@ -88,25 +88,19 @@ internal sealed class PinTutorials : Component
         IsShowing = false;
     }
 
-    // A lesson that a closing window began in the meantime keeps the note, and the mouse, until it has been read.
-    private static IEnumerable<Wait> LetTheOtherLessonFinish()
-    {
-        InputManager.MouseInputAllowed = true;
-        yield return Wait.While(() => TutorialMessageWindow.AnyIsOpen);
-        InputManager.MouseInputAllowed = false;
-    }
-
+    // The mouse is taken only while the pin lights up under the dark, which says by itself that the screen is busy: until
+    // then the player's presses go where they were aimed, and a lesson that a closing window began keeps the note.
     private IEnumerable<Wait> LightUp(MapPin pin)
     {
-        (IsShowing, InputManager.MouseInputAllowed) = (true, false);
+        IsShowing = true;
         TutorialMessageWindow.PreloadWindow();
         yield return Wait.Seconds(PauseSeconds);
-        if (TutorialMessageWindow.AnyIsOpen)
-            yield return Wait.For(LetTheOtherLessonFinish());
+        yield return Wait.While(() => TutorialMessageWindow.AnyIsOpen);
 
         // After any other lesson, which leaves the camera free to move, so that the arrows land on the pin.
         var giveUp = Time.Now + MostSecondsForTheCamera;
         yield return Wait.Until(() => MapCameraController.AtRest || Time.Now > giveUp);
+        InputManager.MouseInputAllowed = false;
         Window.Show(darkenScreen: true, thinSlides: true, null);
         Window.FocusObject(pin.CallListItem.Card);
         Window.FocusObject(Singleton<CallList>.Required.Title);

@@ -18,7 +18,7 @@ internal sealed class PointerRest
     // A hand's path bows, and it sets off a little aside from where it will land.
     private static readonly float AimCone = MathF.Cos(float.DegreesToRadians(40));
 
-    // A hand that slows, wavers or turns for a moment near the end is still on its way.
+    // A hand that slows or wavers for a moment near the end is still on its way; one that makes off elsewhere is not.
     private const float HeadingHoldSeconds = 0.3f;
 
     private readonly Vector2[] trail = new Vector2[TrailSteps];
@@ -49,7 +49,10 @@ internal sealed class PointerRest
             reach = reach is { } area ? Around(area, card.Bounds) : card.Bounds;
         }
         var isHeading = !pointer.IsTouch && reach is { } all && IsHeadingInto(point, heading, all);
-        headingFor = isHeading ? HeadingHoldSeconds : Math.Max(0, headingFor - Time.UnscaledDelta);
+        headingFor =
+            isHeading ? HeadingHoldSeconds
+            : heading.Length() >= ReachingSpeed ? 0
+            : Math.Max(0, headingFor - Time.UnscaledDelta);
         return headingFor > 0;
     }
 
