@@ -115,7 +115,10 @@ public sealed class PersonHand
 
     private void Watch()
     {
-        if (watched is { Since: var since } && Time.Step - since >= LookSeconds * Time.StepsPerSecond)
+        if (watched is not { } seen)
+            return;
+        seen.Press.Watch();
+        if (Time.Step - seen.Since >= LookSeconds * Time.StepsPerSecond)
             Judge();
     }
 }

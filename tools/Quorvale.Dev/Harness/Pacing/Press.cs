@@ -1,4 +1,5 @@
 using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Dev.Harness.Pacing;
 
@@ -17,6 +18,9 @@ public sealed class Press
     private readonly bool mayLeaveTheScreenAlone;
     private readonly Vector2 point;
     private string? misreading;
+    private string? changeAtPress;
+    private (object? Focus, string Level, bool Fading) glimpse;
+    private bool wasAnswered;
     private ScreenPrint? settled;
     private ScreenPrint? before;
     private object? viewAtPress;
@@ -63,8 +67,11 @@ public sealed class Press
         before = ScreenPrint.Take(scene);
         viewAtPress = Shown(scene)?.View;
         pressedAt = Time.Step;
+        glimpse = Glimpse();
         if (readKey is not null)
             Taken = readKey();
+        if (Meant.Widget is { } widget)
+            changeAtPress = WhatBecameOf(widget, readKey is null ? HitTest.Top(Canvas.FromScreen(point)) : null);
     }
 
     /// <summary>The press is over, and whatever took it has had it.</summary>
@@ -79,19 +86,27 @@ public sealed class Press
         misreading = field?.Misreading(point, Meant.Thing);
     }
 
+    /// <summary>
+    /// Looks again while the player watches. A window that closed and opened again just like it, or a level that went
+    /// and came back, answered the press although the screen ends as it was.
+    /// </summary>
+    public void Watch() => wasAnswered |= glimpse != Glimpse();
+
     /// <summary>Why the press went astray, if it did.</summary>
     public string? Loss()
     {
         if (Taken == Meant)
             return null;
-        var cause = Meant.Widget is { } widget ? WhyNot(widget) : WhyNotThing();
+        var cause = Meant.Widget is null
+            ? WhyNotThing()
+            : changeAtPress ?? (Taken.Widget is null ? "nothing took the press" : "something lay over it");
         return $"on {Screen}: meant {Meant}, taken by {Taken}: {cause}";
     }
 
     /// <summary>Whether the screen stayed as it was, beyond what was changing by itself while the hand was at rest.</summary>
     public bool IsSilent(ScreenPrint after)
     {
-        if (mayLeaveTheScreenAlone || before is null)
+        if (mayLeaveTheScreenAlone || wasAnswered || before is null)
             return false;
         var restless = (settled ?? seen).Changes(before);
         // A pointer selects what it presses, which by itself answers nothing.
@@ -102,24 +117,26 @@ public sealed class Press
 
     public override string ToString() => $"{Screen}: {Meant}";
 
-    private string WhyNot(Widget widget)
+    /// <summary>What had happened to the widget by the time the hand pressed, with what was under the pointer then.</summary>
+    private string? WhatBecameOf(Widget widget, Widget? under)
     {
-        var window = Taken.Widget?.FindAbove<BaseWindow>();
+        var window = under?.FindAbove<BaseWindow>();
         if (window is not null && window != widget.FindAbove<BaseWindow>())
             return $"{window.GetType().Name} came over it";
         if (!widget.Exists() || !widget.IsShown)
             return "it went away";
         if (meantPosition is { } position && Vector2.Distance(position, widget.CanvasPosition) > 1)
             return "it moved";
-        if (widget is Selectable { IsInteractable: false })
-            return "it could no longer be used";
-        return Taken.Widget is null ? "nothing took the press" : "something lay over it";
+        return widget is Selectable { IsInteractable: false } ? "it could no longer be used" : null;
     }
 
     private string WhyNotThing() =>
         Taken.Widget is { } widget ? $"{Target.Describe(widget)} came over it"
         : !Equals(viewSeen, viewAtPress) ? $"the view moved{(misreading is null ? "" : $", and {misreading}")}"
         : misreading ?? "the press was read as another";
+
+    private static (object?, string, bool) Glimpse() =>
+        (WindowManager.FocusHolder, Levels.Current, ScreenFade.IsFading);
 
     private static Target KeyTarget() => new(Selection.Current, WindowManager.FocusHolder);
 

@@ -31,8 +31,18 @@ public readonly record struct Target(Widget? Widget, object? Thing)
     {
         var text =
             widget as Label ?? widget.AllBelow<Label>().FirstOrDefault(label => label.IsShown && label.Text != "");
-        var name = string.IsNullOrEmpty(widget.Name) ? widget.GetType().Name : $"{widget.GetType().Name} {widget.Name}";
-        return text is null ? name : $"{name} \"{Shorten(text.Text)}\"";
+        var kind = widget.GetType().Name;
+        var name = widget.Name == kind || string.IsNullOrEmpty(widget.Name) ? kind : $"{kind} {widget.Name}";
+        var holder = Around(widget).FirstOrDefault(parent => parent.GetType().Namespace != typeof(Widget).Namespace);
+        var where = holder is null ? "" : $" in {holder.GetType().Name}";
+        return text is null ? name + where : $"{name} \"{Shorten(text.Text)}\"{where}";
+    }
+
+    /// <summary>The widgets that hold this one, the nearest first.</summary>
+    private static IEnumerable<Widget> Around(Widget widget)
+    {
+        for (var parent = widget.ParentWidget; parent is not null; parent = parent.ParentWidget)
+            yield return parent;
     }
 
     private static string Shorten(string text) => text.Length <= 40 ? text : text[..39] + "…";
