@@ -225,6 +225,65 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void ACaseTextWhoseNumbersDifferFromTheEnglishFailsUnlessItsGlossaryConvertsTheUnit()
+    {
+        using var content = new TemporaryContent(
+            (
+                "data/text/english/case-0001.json",
+                "{'INV1_STORY': 'He turned the dial up to thirty-eight. He said zero.', "
+                    + "'INV1_NAME': 'Six Hundred Yards', 'INV1_DESC': 'At half past ten, two keys.'}"
+            ),
+            (
+                "data/text/german/case-0001.json",
+                "{'INV1_STORY': 'Er drehte den Regler auf plus drei. Er sagte minus achtzehn.', "
+                    + "'INV1_NAME': 'Sechshundert Meter', 'INV1_DESC': 'Um halb elf, zwei Schlüssel.'}"
+            ),
+            (
+                "data/text/polish/case-0001.json",
+                "{'INV1_STORY': 'Przekręcił pokrętło na plus trzy. Mówił zero.', "
+                    + "'INV1_NAME': 'Pięćset pięćdziesiąt metrów', 'INV1_DESC': 'O wpół do jedenastej, trzy klucze.'}"
+            )
+        );
+        var units = new Dictionary<LanguageId, UnitChanges>
+        {
+            [LanguageId.German] = UnitChanges.Parse("| converted units | °F °C, yd m | |"),
+            [LanguageId.Polish] = UnitChanges.Parse("| converted units | °F °C, yd m | |"),
+        };
+
+        var lines = ContentCheck
+            .Run(content.Store, new GameSource(), [new CaseNumbersRule(units)])
+            .ConvertAll(problem => problem.ToString());
+
+        string[] planted =
+        [
+            "INV1_NAME: the German text's numbers differ from the English's: 600 kept where the text converts its unit",
+            "INV1_STORY: the Polish text's numbers differ from the English's: 0 kept where the text converts its unit",
+            "INV1_DESC: the Polish text's numbers differ from the English's: 2 lacking, 3 added",
+        ];
+        Assert.All(planted, words => Assert.Contains(lines, line => line.Contains(words)));
+        Assert.Equal(planted.Length, lines.Count(line => line.Contains("CaseNumbersRule")));
+    }
+
+    [Theory]
+    [InlineData(LanguageId.English, "a pulse of a hundred and eighty, forty-one turkeys", "180 41")]
+    [InlineData(LanguageId.English, "Five and a half thousand gallons. Exactly one gallon.", "5500")]
+    [InlineData(LanguageId.English, "$1,140 and 4.5 feet, at -3", "1140 4.5 -3")]
+    [InlineData(LanguageId.German, "Fünfhundertfünfzig Meter, dreimal, kauft für acht ein", "550 3 8")]
+    [InlineData(LanguageId.French, "cent quatre-vingts, moins dix-huit, un neuf", "180 -18 9")]
+    [InlineData(LanguageId.Spanish, "treinta y ocho y seiscientos", "38 600")]
+    [InlineData(LanguageId.Italian, "centottanta, seicento", "180 600")]
+    [InlineData(LanguageId.Portuguese, "Emil comprou trinta e oito", "38")]
+    [InlineData(LanguageId.Russian, "в половине одиннадцатого, тысяч десять раз, трое", "10 10000 3")]
+    [InlineData(LanguageId.Polish, "o ósmej, dziewięcioro gości, sto osiemdziesiąt", "8 9 180")]
+    [InlineData(LanguageId.Japanese, "華氏三十八度、六百ヤード、六月、七面鳥", "38 600")]
+    [InlineData(LanguageId.Chinese, "脉搏一百八，星期六，五金店，两个人", "180 2")]
+    [InlineData(LanguageId.Korean, "열아홉 시간, 마흔한 마리, 삼십 년, 천천히, 손님이 아홉이었는데", "19 41 30 9")]
+    public void NumbersAreReadInFiguresAndInEachLanguagesWords(LanguageId language, string text, string numbers)
+    {
+        Assert.Equal(numbers, string.Join(' ', NumberReader.Read(text, language)));
+    }
+
+    [Fact]
     public void FindsASuspectNamedInTheOpeningFrameAlone()
     {
         using var content = new TemporaryContent(
