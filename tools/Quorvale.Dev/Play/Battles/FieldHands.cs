@@ -52,6 +52,10 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     private const float ChestHeight = 1.2f;
     private const float CornerReach = CellData.CellSize / 3;
 
+    // What the eye takes for a figure standing in the way: slimmer than what a press on a figure takes.
+    private const float FigureRadius = 0.25f;
+    private const float FigureHeight = 1.75f;
+
     private static readonly Vector3[] Corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
     private static readonly Vector2 ComfortableView = new(0.22f, 0.12f);
     private static readonly Vector2 LongestDrag = new(0.4f, 0.25f);
@@ -146,10 +150,10 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     }
 
     // Where a click means the cell: on what shows of its ground, or on the body of whoever stands there. A person
-    // aims where the eye finds the cell, at the middle of its floor or at the chest of whoever stands on it.
+    // aims where the eye finds the cell, until a press on it has gone astray; from then on he takes care with it.
     private Vector2 PointOf(GridPoint cell) =>
-        Game.Person is not null
-            ? Camera.ToScreen(SpotsOn(cell).ElementAt(IsTaken(cell) ? 1 : 0))
+        IsHasty(cell)
+            ? Camera.ToScreen(WhereTheEyeFinds(cell))
             : SpotsOn(cell)
                 .Select(Camera.ToScreen)
                 .FirstOrDefault(
@@ -157,12 +161,26 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
                     Camera.ToScreen(cell.WorldPosition3D)
                 );
 
+    /// <summary>The chest of whoever stands on the cell, or else the middle of its floor or a corner that shows.</summary>
+    private Vector3 WhereTheEyeFinds(GridPoint cell)
+    {
+        var spots = SpotsOn(cell).ToList();
+        return IsTaken(cell) ? spots[1] : spots.Where((_, i) => i != 1).FirstOrDefault(IsInSight, spots[0]);
+    }
+
+    private bool IsInSight(Vector3 spot)
+    {
+        var ray = Camera.GameCamera.ScreenRay(Camera.ToScreen(spot));
+        var reach = Vector3.Distance(ray.Origin, spot) - CellData.CellSize / 2;
+        return !Figures.Any(unit => ray.HitUpright(unit.Object.Position, FigureRadius, FigureHeight) < reach);
+    }
+
     private bool IsHasty(GridPoint cell) => Game.Person is { } person && !person.HasLostAPressOn(cell);
 
-    private bool IsTaken(GridPoint cell) =>
-        Battle.Battleground.Units.Any(unit =>
-            unit is { IsOnField: true, IsVisible: true, IsBeingCarried: false } && unit.Cell == cell
-        );
+    private IEnumerable<TacticsUnit> Figures =>
+        Battle.Battleground.Units.Where(unit => unit is { IsOnField: true, IsVisible: true, IsBeingCarried: false });
+
+    private bool IsTaken(GridPoint cell) => Figures.Any(unit => unit.Cell == cell);
 
     private static IEnumerable<Vector3> SpotsOn(GridPoint cell)
     {
