@@ -58,10 +58,10 @@ public sealed class CallList : MapList<CallListItem>
         item.SetPin(CityMap.AddNewCallPin(item));
     }
 
-    /// <summary>Leaves only the calls of one family in sight, or all of them for none.</summary>
+    /// <summary>Leaves only the calls of one family in sight, or all of them for none, once no pointer is on its way.</summary>
     private void ShowHideCallItems(CallKinds? family)
     {
-        if (family == shownFamily)
+        if (family == shownFamily || HoldsStill)
             return;
 
         shownFamily = family;

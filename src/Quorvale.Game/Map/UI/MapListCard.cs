@@ -67,13 +67,13 @@ public sealed class MapListCard : CardButton
     public Label Note { get; } = new(TextStyles.Hint) { Wrap = false, ShrinkTo = 20 };
     public Label Countdown { get; } = new(TextStyles.Card) { Wrap = false, Active = false };
 
-    /// <param name="keepsItsRoom">The card may grow but not shrink, so that the cards below stay where they are.</param>
+    /// <param name="keepsItsRoom">The card neither grows nor shrinks, so that the cards below stay where they are.</param>
     public void Pose(float uncovered, bool keepsItsRoom)
     {
         var presence = entered * (1 - left);
         openness = uncovered;
         var footprint = presence * uncovered;
-        (Alpha, Visible, Footprint) = (presence, left < 1, keepsItsRoom ? Math.Max(Footprint, footprint) : footprint);
+        (Alpha, Visible, Footprint) = (presence, left < 1, keepsItsRoom ? Footprint : footprint);
         Offset = new Vector2(outwards * SlideDistance * (1 - presence) + nudge, 0);
     }
 
