@@ -1,6 +1,7 @@
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes.UI;
+using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Map.Crimes;
@@ -34,7 +35,11 @@ public sealed class TextQuest
     /// <summary>CRIME0123 opens with QUEST0123_INITIAL.</summary>
     public static string InitialId(string crimeId) => $"QUEST{crimeId[5..9]}_INITIAL";
 
-    public void Run(Action callback) => TextQuestWindow.Instance.Show(this, Choose, callback);
+    public void Run(Action callback) =>
+        CallList.OpenWhenNoHandIsOnItsWay(
+            () => TextQuestWindow.Instance.Show(this, Choose, callback),
+            static () => TextQuestWindow.AnyIsOpen
+        );
 
     /// <summary>Carries out an option of this quest or of a follow-up. Answers the next quest, or none once the crime is settled.</summary>
     public TextQuest? Choose(Employee? cop, TextQuestOption option)

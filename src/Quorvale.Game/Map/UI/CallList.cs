@@ -1,5 +1,7 @@
+using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Map.UI;
@@ -8,6 +10,7 @@ namespace Quorvale.Game.Map.UI;
 public sealed class CallList : MapList<CallListItem>
 {
     private const float SecondsBetweenSqueezes = 1;
+    private const float LongestWaitForAHand = 3;
 
     private readonly Queue<Assignment> assignmentsToAdd = [];
     private CallKinds? shownFamily;
@@ -25,6 +28,15 @@ public sealed class CallList : MapList<CallListItem>
         else
             assignmentsToAdd.Enqueue(call);
     }
+
+    /// <summary>
+    /// Opens what the town brings up by itself, such as a squad's arrival at the scene, once no pointer is on its way to
+    /// the call list or the officer strip, so that it comes over nothing the player is about to press; and once
+    /// <paramref name="isBusy"/> no longer holds, so that two that waited come one after the other. A hand that never
+    /// settles is waited for only so long.
+    /// </summary>
+    public static void OpenWhenNoHandIsOnItsWay(Action open, Func<bool> isBusy) =>
+        CoroutineScheduler.RunCoroutine(OpenWhenFree(open, isBusy));
 
     protected override void OnCreate() => Singleton<CallList>.Instance = this;
 
@@ -46,6 +58,16 @@ public sealed class CallList : MapList<CallListItem>
 
     // Calls of other families stand aside while a dispatch window is open, and give up their share of the column.
     protected override int SqueezedCount => Items.Count(item => item.IsInteractable);
+
+    private static IEnumerable<Wait> OpenWhenFree(Action open, Func<bool> isBusy)
+    {
+        var giveUp = Time.UnscaledNow + LongestWaitForAHand;
+        yield return Wait.While(() =>
+            isBusy()
+            || (Time.UnscaledNow < giveUp && (Instance?.HoldsStill == true || MapCardList.Instance?.HoldsStill == true))
+        );
+        open();
+    }
 
     private void AddNewItemInternal(Assignment call)
     {

@@ -15,8 +15,9 @@ internal sealed class PointerRest
     private const int TrailSteps = 4;
     private const float ReachingSpeed = 40;
 
-    // A hand's path bows, and it sets off a little aside from where it will land.
-    private static readonly float AimCone = MathF.Cos(float.DegreesToRadians(40));
+    // A hand's path bows, and it sets off well aside from where it will land: any way but away from the cards may end
+    // on them.
+    private static readonly float AimCone = MathF.Cos(float.DegreesToRadians(100));
 
     // A hand that slows or wavers for a moment near the end is still on its way; one that makes off elsewhere is not.
     private const float HeadingHoldSeconds = 0.3f;
@@ -68,7 +69,7 @@ internal sealed class PointerRest
         return (point - oldest) / (TrailSteps * Time.StepSeconds);
     }
 
-    // Whether the pointer moves towards the cards: within a cone about the way to the nearest of them.
+    // Whether the pointer moves towards the cards, or across the way to them, rather than away.
     private static bool IsHeadingInto(Vector2 from, Vector2 velocity, Area cards)
     {
         var speed = velocity.Length();

@@ -218,7 +218,7 @@ public class DispatchTests : GameTest
     }
 
     [Fact]
-    public void ACallThatComesWhileThePointerTravelsToTheListWaitsUntilItHasGone()
+    public void ACallOrAWindowThatComesWhileThePointerTravelsToTheListWaitsUntilItHasGone()
     {
         var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
         var calls = Enumerable.Range(0, 3).Select(_ => Game.AddCall(new SampleCall())).ToList();
@@ -230,14 +230,18 @@ public class DispatchTests : GameTest
         Game.Wait(1);
 
         SampleCall? newcomer = null;
+        var arrived = false;
         for (var step = 1; step <= 20; step++)
         {
             mouse.MoveTo(Vectors.Lerp(start, target, step / 20f));
-            if (step == 8)
-                newcomer = Game.AddCall(new SampleCall());
+            if (step != 8)
+                continue;
+            newcomer = Game.AddCall(new SampleCall());
+            CallList.OpenWhenNoHandIsOnItsWay(() => arrived = true, static () => false);
         }
         Game.Wait(0.5f);
         Assert.DoesNotContain(map.CallList.Items, item => item.Call == newcomer);
+        Assert.False(arrived);
         mouse.ClickAt(target);
         var window = Game.WaitFor<DispatchWindow>();
         Assert.Same(calls[1], window.Assignment);
@@ -246,6 +250,7 @@ public class DispatchTests : GameTest
         mouse.MoveTo(start);
         Game.Wait(1.5f);
         Assert.Contains(map.CallList.Items, item => item.Call == newcomer);
+        Assert.True(arrived);
     }
 
     [Fact]
