@@ -17,8 +17,8 @@ internal static class MainMenuLayout
 
     private static readonly TextStyle Title = TextStyles.Display with { Size = 108, Tracking = 1 };
 
-    // The town's name runs wider in some alphabets; it shrinks to the panel rather than spill past it.
-    private const float TitleSmallest = 88;
+    // The town's name runs wider in some alphabets and in kana; it shrinks to the panel rather than spill past it.
+    private const float TitleSmallest = 64;
 
     [Level(LevelNames.MainMenu)]
     public static SceneObject Build()
