@@ -25,6 +25,7 @@ public class LanguageFormsTests : WorldTest
         var date = new DateTime(1985, 11, 22);
 
         Assert.Equal((full, day), (DateForms.Long(date, language), DateForms.Short(date, language)));
+        Assert.Contains(DateForms.Weekday(date, language), full);
     }
 
     [Theory]

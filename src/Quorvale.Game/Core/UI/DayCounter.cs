@@ -107,7 +107,7 @@ public sealed class DayCounter : Widget
         {
             month.Text = Texts.Get($"Month{date.Month}");
             day.Text = $"{date.Day}";
-            weekday.Text = date.ToString("dddd", TextDatabase.Instance.Culture);
+            weekday.Text = DateForms.Weekday(date, TextDatabase.Instance.CurrentLanguage);
         }
     }
 }

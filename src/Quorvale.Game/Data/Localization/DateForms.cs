@@ -15,6 +15,9 @@ public static class DateForms
     /// <summary>The day and month alone: "November 22", "22. November".</summary>
     public static string Short(DateTime date, LanguageId language) => Write(date, language, Forms(language).Short);
 
+    /// <summary>The name of the day of the week: "Friday", "vendredi", "金曜日".</summary>
+    public static string Weekday(DateTime date, LanguageId language) => Write(date, language, "dddd");
+
     private static string Write(DateTime date, LanguageId language, string pattern) =>
         date.ToString(pattern, language.GetCulture());
 
