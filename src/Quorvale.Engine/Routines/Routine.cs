@@ -32,6 +32,7 @@ public sealed class Routine
         {
             Stop();
             Log.Exception(exception, $"A routine of {host}");
+            host.RoutineFailed();
         }
     }
 

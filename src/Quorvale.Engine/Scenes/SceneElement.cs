@@ -83,6 +83,9 @@ public abstract class SceneElement
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>A routine of this element threw, and has been logged and stopped: whatever waited on it waits for good.</summary>
+    protected virtual void OnRoutineFailed() { }
+
     internal void Create()
     {
         if (created || IsDestroyed)
@@ -116,6 +119,8 @@ public abstract class SceneElement
     internal void Update() => Guard(static element => element.OnUpdate());
 
     internal void LateUpdate() => Guard(static element => element.OnLateUpdate());
+
+    internal void RoutineFailed() => Guard(static element => element.OnRoutineFailed());
 
     internal void Retire()
     {

@@ -107,6 +107,8 @@ public sealed class DayManager : Component
 
     protected override void OnCreate() => Singleton<DayManager>.Instance = this;
 
+    protected override void OnRoutineFailed() => DayBreakdown.Tell();
+
     protected override void OnStart()
     {
         if (State.DayStarted)

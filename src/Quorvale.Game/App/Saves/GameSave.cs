@@ -65,7 +65,10 @@ public sealed class GameSave
         {
             var save = SaveSerializer.Deserialize<GameSave>(bytes);
             foreach (var day in save.FinishedDays.OfType<GameState>())
+            {
                 TablelessRecords.Drop(day);
+                SavedNumbers.Mend(day);
+            }
             return save.FinishedDays.TrueForAll(CanBePlayed)
                 ? save
                 : throw new InvalidDataException("A saved day is out of range or names a cop who does not exist.");

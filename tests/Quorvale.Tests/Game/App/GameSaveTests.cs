@@ -5,6 +5,8 @@ using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Quests.Merchants;
+using Quorvale.Game.Staff;
 
 namespace Quorvale.Tests.Game.App;
 
@@ -79,6 +81,33 @@ public sealed class GameSaveTests : RulesTest
         ExpectError("No item with the ID: 'FRIEND9999'");
         ExpectError("There is no friend FRIEND9999.");
         Assert.False(GameManager.CanContinueGame);
+    }
+
+    [Fact]
+    public void NumbersThatCannotBeAreKeptToWhatTheyCountAndEachIsSaidOnce()
+    {
+        GameManager.JumpToDay(8);
+        FinishDay();
+        var market = GameManager.GameSave.LastDay!.Merchants;
+        (market.EventIndex, market.Merchants[1].Index, market.Merchants[0].EventRemovedItems) = (7, -1, [-999, 1]);
+        var cop = GameManager.GameSave.LastDay!.Employees.Employees[0];
+        (cop.Stats.Speed, cop.Stats.LevelUpPoints) = (16, -3);
+        cop.RemainedUniqueReasons.Add(Employee.UniqueReasonCount + 1);
+        GameManager.GameSave.LastDay!.Employees.MusicianPresetDayOffReason = -1;
+        GameManager.GameSave.Save(isRetry: false, _ => { });
+
+        Assert.Equal(StorageResults.Success, Load());
+        GameManager.LoadGame(8);
+
+        Assert.Equal((MerchantManager.NoEvent, 2), (State.Merchants.EventIndex, State.Merchants.Merchants[1].Index));
+        Assert.Equal([1], State.Merchants.Merchants[0].EventRemovedItems);
+        var mended = Roster[cop.Id]!;
+        Assert.Equal(
+            (UnitStats.MaxCharacteristic, 0, 0),
+            (mended.Stats.Speed, mended.Stats.LevelUpPoints, Roster.MusicianPresetDayOffReason)
+        );
+        Assert.DoesNotContain(Employee.UniqueReasonCount + 1, mended.RemainedUniqueReasons);
+        Assert.Equal(7, Log.Dismiss("Day 8 of the save"));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Windows;
@@ -26,6 +28,22 @@ public sealed class ShiftTests : GameTest
 
         Hands.Press("Yes");
         StepUntil(() => ran);
+    }
+
+    [Fact]
+    public void ADayWhoseOwnRoutineThrowsSaysSoAndGoesBackToTheMenu()
+    {
+        Game.OpenDay(2);
+        var manager = new DayManager();
+        manager.DoActionBeforeStartingDay(_ => throw new InvalidDataException("a damaged record"));
+        Scene.Host(manager);
+
+        var told = Game.WaitFor<SimpleMessageWindow>();
+        ExpectError("a damaged record");
+        Assert.Equal(Texts.Get("DayBrokenTitle"), told.Sheet.Title);
+        Hands.Press(Texts.Get("Ok"));
+        StepUntil(() => Levels.Current == LevelNames.MainMenu);
+        Assert.False(GameManager.HasState);
     }
 
     // A battle's call darkens the screen before it asks for its level.

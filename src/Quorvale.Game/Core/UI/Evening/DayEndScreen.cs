@@ -36,6 +36,8 @@ public sealed class DayEndScreen : Component
 
     protected override void OnCreate() => Singleton<DayEndScreen>.Instance = this;
 
+    protected override void OnRoutineFailed() => DayBreakdown.Tell();
+
     protected override void OnStart() => StartRoutine(Run());
 
     private IEnumerable<Wait> Run()

@@ -46,6 +46,8 @@ public sealed class DayStartScreen : PriorityFocusGroup
         WindowManager.OnFocusGroupOpened(this);
     }
 
+    protected override void OnRoutineFailed() => DayBreakdown.Tell();
+
     protected override void OnStart()
     {
         if (AfterColdOpen && GameManager.GameSave.DayZero.HasProgress)

@@ -43,6 +43,8 @@ public sealed class ShiftStartScreen : Component
             Children = [new ScreenCanvas { Children = [new Backdrop("RollCall")] }, new MapWindowManager()],
         };
 
+    protected override void OnRoutineFailed() => DayBreakdown.Tell();
+
     protected override void OnStart() => StartRoutine(Run());
 
     private static IEnumerable<Wait> Run()
