@@ -36,6 +36,9 @@ public sealed class TacticsCamera : Component
     private const float TopEdgeDistance = 0.12f;
     private const float HudHeight = 0.25f;
     private const float ComfortableMargin = 0.1f;
+    private const float ShowingSmoothTime = 0.1f;
+    private const float ShowingSpeed = 30;
+    private const float ShowingArrivalDistance = 0.05f;
 
     private Battle battle = null!;
     private CameraSteering steering = null!;
@@ -151,7 +154,7 @@ public sealed class TacticsCamera : Component
     /// Glides to the target only if it, or the other target, is off the screen, near an edge or behind the HUD: a view
     /// that already shows them stays where it is, under a pointer that may be on its way to press.
     /// </summary>
-    /// <returns>Whether it glides.</returns>
+    /// <returns>Whether it glides. The glide is quick, and the field takes no orders until it is over.</returns>
     public bool BringIntoView(SceneObject target, SceneObject? other, float otherWeight, Vector2 offsetScreenSpace)
     {
         if (
@@ -159,9 +162,20 @@ public sealed class TacticsCamera : Component
             && (other.OrNull() is not { } also || IsComfortablyInView(also.Position))
         )
             return false;
-        SetTarget(target, other, otherWeight, offsetScreenSpace, autoReset: true);
+        SetTarget(
+            target,
+            other,
+            otherWeight,
+            offsetScreenSpace,
+            autoReset: true,
+            smoothTimeOverride: ShowingSmoothTime
+        );
+        pursuit = pursuit! with { Shows = true };
         return true;
     }
+
+    /// <summary>On its way to show the player something that he must see before he gives his next order.</summary>
+    public bool IsShowing => pursuit is { Shows: true };
 
     /// <summary>Well inside the screen, and above the HUD's cards along the bottom.</summary>
     public bool IsComfortablyInView(Vector3 point)
@@ -271,8 +285,12 @@ public sealed class TacticsCamera : Component
             Limit((chase.Other.OrNull() ?? chase.Target).Position + offset)
         );
         var goal = Vectors.Lerp(near, far, Math.Min(chase.OtherWeight, MostWeightAboveTheHud(chase.Target, near, far)));
-        Approach(goal, chase.SmoothTime, FollowingSpeed, Time.Delta);
-        if (Vector3.Distance(Object.Position, goal) >= (ForcePanning ? ImpatientArrivalDistance : ArrivalDistance))
+        Approach(goal, chase.SmoothTime, chase.Shows ? ShowingSpeed : FollowingSpeed, Time.Delta);
+        var arrival =
+            ForcePanning ? ImpatientArrivalDistance
+            : chase.Shows ? ShowingArrivalDistance
+            : ArrivalDistance;
+        if (Vector3.Distance(Object.Position, goal) >= arrival)
             return;
         if (chase.AutoReset)
             ResetTarget();
@@ -359,5 +377,8 @@ public sealed class TacticsCamera : Component
         Vector2 Offset,
         bool AutoReset,
         float SmoothTime
-    );
+    )
+    {
+        public bool Shows { get; init; }
+    }
 }

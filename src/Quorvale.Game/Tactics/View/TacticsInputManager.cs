@@ -36,8 +36,14 @@ public sealed partial class TacticsInputManager : Component
     public bool CanShowCursor => !Hud.ModalUIVisible && !Camera.IsDoingZoom;
 
     /// <summary>It is the player's move, and nothing is going on or being asked.</summary>
+    /// <remarks>Not before the view has caught up with a cop newly picked, who may be anywhere.</remarks>
     public bool IsWaitingForOrders =>
-        CanLookAround && !Camera.IsDoingZoom && !IsChoosingCell && !SniperControl.IsControlling;
+        CanLookAround
+        && SelectedCop == focus.Cop
+        && !Camera.IsDoingZoom
+        && !Camera.IsShowing
+        && !IsChoosingCell
+        && !SniperControl.IsControlling;
 
     /// <summary>The cursor is away from the selected cop, on a cell that a second press would order him to.</summary>
     internal bool IsPreviewing =>

@@ -254,4 +254,19 @@ public sealed class PressTests : BattleTest
         Assert.Equal(inside, battle.InputManager.SelectedCell!.Position);
         Assert.True(battle.InputManager.Overlays.PathVisualizer.ActionPoints > 0 || Hud.RefusalNote.Reason is not null);
     }
+
+    /// <summary>A squad as large as the station's keeps its faces low along the bottom, clear of the field above it.</summary>
+    [Theory]
+    [InlineData(4, 0.27f)]
+    [InlineData(12, 0.22f)]
+    public void TheSquadsFacesLeaveTheFieldAboveThem(int cops, float mostShareOfTheScreen)
+    {
+        Fight(string.Join("; ", Enumerable.Range(0, cops).Select(cop => $"{2 + cop},5 cop")) + Lurker);
+        Game.Use(DeviceKind.Mouse);
+        Game.Wait(1);
+        var (faces, screen) = (Hud.UnitList.Persons, Canvas.ScreenArea);
+        Assert.True(faces.IsShown);
+        Assert.InRange(faces.Bounds.Max.Y - screen.Min.Y, 0, mostShareOfTheScreen * screen.Size.Y);
+        Assert.True(faces.Bounds.Min.X > Hud.UnitList.CopInfo.Bounds.Max.X || !Hud.UnitList.CopInfo.IsShown);
+    }
 }

@@ -107,7 +107,11 @@ internal sealed class TacticsUnitChip : FramedButton
 {
     public const float ChipWidth = 108;
 
+    /// <summary>For a squad so large that a row of full chips would hide the bottom of the field.</summary>
+    public const float CompactChipWidth = 76;
+
     private const float LongNameSize = 16;
+    private const float CompactPortraitHeight = 54;
 
     private readonly Cop cop;
     private readonly Image portrait = new()
@@ -120,14 +124,16 @@ internal sealed class TacticsUnitChip : FramedButton
     private readonly Icon trouble = new(size: Space.BigIcon) { Color = Palette.Paper };
     private readonly PaperCard paper;
 
-    public TacticsUnitChip(Cop cop)
+    public TacticsUnitChip(Cop cop, bool compact)
     {
-        (this.cop, Width, portrait.Picture) = (cop, ChipWidth, cop.EmployeeData.Portrait);
+        (this.cop, Width, portrait.Picture) = (cop, compact ? CompactChipWidth : ChipWidth, cop.EmployeeData.Portrait);
+        if (compact)
+            portrait.Height = CompactPortraitHeight;
         var name = new Label(TextStyles.Label with { LineHeight = 1 }, cop.EmployeeData.CardName)
         {
             Height = TextStyles.Smallest,
             Wrap = false,
-            ShrinkTo = LongNameSize,
+            ShrinkTo = compact ? LongNameSize * 0.75f : LongNameSize,
             Align = TextAlign.Center,
             VerticalAlign = Align.Center,
         };

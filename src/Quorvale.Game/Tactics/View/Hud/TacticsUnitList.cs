@@ -97,10 +97,11 @@ public sealed class TacticsUnitList : Widget
 
     private void DealCards()
     {
+        var compact = Squad.Cops.Count > TacticsUnitListLayout.MostFullChips;
         foreach (var cop in Squad.Cops)
         {
             cards.Add(CardsRoot.Add(new TacticsUnitCard(cop, () => Highlight(cop), () => Pick(cop))));
-            Persons.Add(new TacticsUnitChip(cop) { OnClick = () => Select(cop) });
+            Persons.Add(new TacticsUnitChip(cop, compact) { OnClick = () => Select(cop) });
         }
         if (battle.Mission.HasSniper || battle.IsTestMode)
             SniperCard = CardsRoot.Add(

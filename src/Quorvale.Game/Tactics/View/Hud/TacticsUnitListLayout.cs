@@ -14,6 +14,9 @@ internal static class TacticsUnitListLayout
     private const float CardsWidth = 1100;
     private const float PersonsWidth = 1180;
 
+    /// <summary>More than these, and the chips of the squad are made small, to leave the bottom of the field free.</summary>
+    public const int MostFullChips = 6;
+
     public static SceneObject[] Build(TacticsUnitList list, Battle battle)
     {
         list.ListButton = HudKeys.Paper(
@@ -82,7 +85,8 @@ internal static class TacticsUnitListLayout
     public static void Squeeze(TacticsUnitList list)
     {
         Squeeze(list.CardsRoot, Space.Card.X, CardsWidth);
-        Squeeze(list.Persons, TacticsUnitChip.ChipWidth, PersonsWidth);
+        var compact = list.Persons.Children.Count > MostFullChips;
+        Squeeze(list.Persons, compact ? TacticsUnitChip.CompactChipWidth : TacticsUnitChip.ChipWidth, PersonsWidth);
     }
 
     private static void Squeeze(Row row, float itemWidth, float room)

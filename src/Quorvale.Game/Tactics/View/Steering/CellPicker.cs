@@ -75,13 +75,15 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
             (press, lastTap) = (null, null);
         RememberView(isContinuous: Time.Step == lastStep + 1);
         lastStep = Time.Step;
-        if (Camera.IsPanning)
+        if (Camera.IsPanning || Camera.IsShowing)
             lastTap = null;
         if (isPinch || Camera.IsPanning)
             return CellGesture.None;
 
+        // While the view swings round to show a cop, what is under the pointer is on its way past. Keys and sticks
+        // step from cell to cell, which the view does not change.
         if (InputManager.GetMouseButtonDown(0) && TacticsScreenUI.CursorOnMap)
-            return BeginPress(cop, givesOrders);
+            return Camera.IsShowing ? CellGesture.None : BeginPress(cop, givesOrders);
         if (press is not null)
             return ContinuePress(press);
 
