@@ -25,7 +25,13 @@ internal static class SavedNumbers
         );
         foreach (var cop in roster.Everyone)
         {
-            Drop(day, $"{cop.Id}'s own reasons for a day off", cop.RemainedUniqueReasons, 1, Employee.UniqueReasonCount);
+            Drop(
+                day,
+                $"{cop.Id}'s own reasons for a day off",
+                cop.RemainedUniqueReasons,
+                1,
+                Employee.UniqueReasonCount
+            );
             MendCharacteristics(day, cop);
         }
         MendMerchants(day, day.Merchants);
@@ -46,7 +52,10 @@ internal static class SavedNumbers
 
     private static void MendMerchants(GameState day, MerchantManager market)
     {
-        if (market.EventIndex is not (MerchantManager.NoEvent or MerchantManager.Electricity or MerchantManager.Blizzard))
+        if (
+            market.EventIndex
+            is not (MerchantManager.NoEvent or MerchantManager.Electricity or MerchantManager.Blizzard)
+        )
         {
             Report(day, $"the market event {market.EventIndex}", "none");
             market.EventIndex = MerchantManager.NoEvent;
