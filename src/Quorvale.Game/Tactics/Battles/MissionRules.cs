@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Game.Tactics.Battles;
@@ -21,6 +22,24 @@ public static class MissionRules
             return false;
         }
         return DecideByWhoIsLeft(battle.Mission.Id, phases.PlayerPhase, phases.EnemyPhase);
+    }
+
+    /// <summary>
+    /// What the battle still waits for, once the player has made a start on it and might think it done: said without
+    /// giving away how many are left, or where.
+    /// </summary>
+    public static string? WhatIsLeft(Battle battle)
+    {
+        var (field, enemies) = (battle.Battleground, battle.PhaseController.EnemyPhase);
+        if (battle.IsTutorialLevel || battle.GameEnded || field.Bombs.Count > 0)
+            return null;
+        if (enemies.Leader is { } leader)
+            return battle.Mission.Id == MissionIds.Woodsmen && leader is { IsArrested: true, IsInSafeZone: false }
+                ? Texts.Get("TacticsObjectiveCarryOut")
+                : null;
+        var someAreDown = enemies.Units.Any(enemy => !enemy.IsStanding());
+        var someAreNot = enemies.NumLeftToSpawn > 0 || enemies.Units.Any(IsStanding);
+        return someAreDown && someAreNot ? Texts.Get("TacticsObjectiveNotAllDown") : null;
     }
 
     public static bool IsStanding(this TacticsUnit unit) =>

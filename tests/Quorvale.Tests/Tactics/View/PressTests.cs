@@ -269,4 +269,23 @@ public sealed class PressTests : BattleTest
         Assert.InRange(faces.Bounds.Max.Y - screen.Min.Y, 0, mostShareOfTheScreen * screen.Size.Y);
         Assert.True(faces.Bounds.Min.X > Hud.UnitList.CopInfo.Bounds.Max.X || !Hud.UnitList.CopInfo.IsShown);
     }
+
+    /// <summary>Orders that look done and are not say what they still wait for, without telling how many or where.</summary>
+    [Theory]
+    [InlineData("Fixture", "2,5 cop; 3,5 enemy face=e; 5,5 enemy face=e", "TacticsObjectiveNotAllDown")]
+    [InlineData(
+        "WOODSMEN",
+        "2,5 cop; 0,0-1,1 safe; 3,5 enemy leader face=e; 9,5 enemy face=e",
+        "TacticsObjectiveCarryOut"
+    )]
+    public void OrdersThatWaitSayWhatFor(string mission, string legend, string key)
+    {
+        Fight(legend + Lurker, mission: mission);
+        var orders = Hud.TopPanel.Mission;
+        Assert.Null(orders.WaitingFor);
+
+        Enemy.Arrest();
+        Game.Wait(0.5f);
+        Assert.Equal(Texts.Get(key), orders.WaitingFor);
+    }
 }

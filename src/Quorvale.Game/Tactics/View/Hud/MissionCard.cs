@@ -14,15 +14,17 @@ internal sealed class MissionCard : Row
 
     private static readonly Color AlarmFrameColor = new(0.35f, 0, 0);
 
+    private readonly Battle battle;
     private readonly PhaseController phases;
+    private readonly Label waitingFor = new(TextStyles.Hint) { Active = false };
     private readonly Label turns = new(TextStyles.Display with { Size = 72, Tracking = 0, LineHeight = 1 });
     private readonly Label turnsCaption = new(TextStyles.Label) { Wrap = false };
     private readonly Row alarm;
     private readonly PaperCard frame;
 
-    public MissionCard(PhaseController phases)
+    public MissionCard(Battle battle)
     {
-        this.phases = phases;
+        (this.battle, phases) = (battle, battle.PhaseController);
         Align = Align.Stretch;
         frame = new PaperCard
         {
@@ -50,7 +52,7 @@ internal sealed class MissionCard : Row
             new PaperCard
             {
                 Width = OrdersWidth,
-                Children = [heading, new Rule(2) { Color = Palette.Red }, Objectives],
+                Children = [heading, new Rule(2) { Color = Palette.Red }, Objectives, waitingFor],
             },
         ];
         phases.OnTurnsCountUpdated += Refresh;
@@ -58,6 +60,11 @@ internal sealed class MissionCard : Row
     }
 
     public ObjectiveList Objectives { get; } = new(TextStyles.Report);
+
+    protected override void OnUpdate() => waitingFor.ShowIfAny(MissionRules.WhatIsLeft(battle));
+
+    /// <summary>What the orders still wait for, while the card says anything of it.</summary>
+    public string? WaitingFor => waitingFor.Active ? waitingFor.Text : null;
 
     private void Refresh()
     {

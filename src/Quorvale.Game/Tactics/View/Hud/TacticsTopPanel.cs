@@ -22,7 +22,7 @@ public sealed class TacticsTopPanel : Widget
     {
         this.battle = battle;
         (Anchor, Alpha, Visible) = (Anchor.Fill, 0, false);
-        mission = new(battle.PhaseController) { Anchor = Anchor.TopLeft, Margin = Space.Screen };
+        mission = new(battle) { Anchor = Anchor.TopLeft, Margin = Space.Screen };
         EndTurn = new(battle) { Anchor = Anchor.BottomRight, Margin = Space.Screen };
         CommandCenter = new(battle);
         waitIcon = new PaperCard
@@ -49,6 +49,7 @@ public sealed class TacticsTopPanel : Widget
     }
 
     public EndTurnButton EndTurn { get; }
+    internal MissionCard Mission => mission;
     public CommandCenterButton CommandCenter { get; }
 
     public bool IsVisible
