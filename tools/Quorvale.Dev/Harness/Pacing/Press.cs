@@ -97,8 +97,9 @@ public sealed class Press
     {
         if (Taken == Meant)
             return null;
-        var cause = Meant.Widget is null
-            ? WhyNotThing()
+        var cause =
+            readKey is not null ? WhyNotKey()
+            : Meant.Widget is null ? WhyNotThing()
             : changeAtPress ?? (Taken.Widget is null ? "nothing took the press" : "something lay over it");
         return $"on {Screen}: meant {Meant}, taken by {Taken}: {cause}";
     }
@@ -134,6 +135,11 @@ public sealed class Press
         Taken.Widget is { } widget ? $"{Target.Describe(widget)} came over it"
         : !Equals(viewSeen, viewAtPress) ? $"the view moved{(misreading is null ? "" : $", and {misreading}")}"
         : misreading ?? "the press was read as another";
+
+    private string WhyNotKey() =>
+        Equals(Meant.Thing, Taken.Thing)
+            ? "the selection moved"
+            : $"{Taken.Thing?.GetType().Name ?? "the level"} came up in its place";
 
     private static (object?, string, bool) Glimpse() =>
         (WindowManager.FocusHolder, Levels.Current, ScreenFade.IsFading);
