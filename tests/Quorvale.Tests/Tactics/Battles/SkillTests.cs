@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
@@ -190,6 +191,11 @@ public sealed class SkillTests : BattleTest
         Do(TacticsActions.Overwatch);
         var menu = Battle.TacticsUI.RadialMenu;
         StepUntil(() => menu.IsVisible);
+
+        // The enemies' move stops for the player, and the screen says so.
+        Game.Step();
+        Assert.True(Battle.TacticsUI.ModeBar.IsShown);
+        Assert.Equal(Texts.Get("TacticsOverwatchPrompt"), menu.Prompt);
         WithLuck(() =>
         {
             menu.Pick(menu.Actions.Single(part => part.ActionType == ShootHead));

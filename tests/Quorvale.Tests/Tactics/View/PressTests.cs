@@ -39,6 +39,13 @@ public sealed class PressTests : BattleTest
                 "TacticsRefuseOutOfRange"
             ),
             new(
+                "a suspect behind a wall",
+                "13,9 cop; 10,3-16,7 room office; 12,5 cop; 14,5 enemy face=e",
+                _ => { },
+                (14, 5),
+                "TacticsRefuseNoLineOfSight"
+            ),
+            new(
                 "a cop with no actions left",
                 "2,5 cop; 5,5 cop" + Lurker,
                 _ => Cops[1].ActionPoints = 0,
@@ -113,9 +120,10 @@ public sealed class PressTests : BattleTest
 
     /// <summary>Each press takes back one thing, the innermost, and only the last one pauses.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void CancellingTakesBackThePreviewBeforeItPauses(bool rightButton)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void CancellingTakesBackThePreviewBeforeItPauses(bool rightButton, bool holdsTheKey)
     {
         Fight("5,5 cop" + Lurker);
         OnField.PointAt((8, 5));
@@ -134,7 +142,10 @@ public sealed class PressTests : BattleTest
         Assert.False(PauseMenu.IsVisible);
 
         // The turn can still be ended by holding the button, after all that.
-        Game.Mouse.Hold(Hud.EndTurn, EndTurnButton.HoldSeconds + 0.2f);
+        if (holdsTheKey)
+            Game.Keyboard.Tap(Key.T, holdSeconds: EndTurnButton.HoldSeconds + 0.2f);
+        else
+            Game.Mouse.Hold(Hud.EndTurn, EndTurnButton.HoldSeconds + 0.2f);
         Game.WaitUntil(() => Phases.PhaseNumber > 1, 5);
 
         void Back()
