@@ -56,6 +56,8 @@ public abstract class Hands(HeadlessGame game)
         press?.Begin();
         Post(down);
         game.Wait(holdSeconds);
+        if (holdSeconds > 0)
+            press?.Hold();
         Post(up);
         if (press is not null)
             game.Person!.Made(press);

@@ -27,6 +27,8 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
         press?.Begin();
         PutDown(point);
         Game.Wait(holdSeconds);
+        if (holdSeconds > 0)
+            press?.Hold();
         Lift(point);
         if (press is null)
             return;

@@ -23,6 +23,7 @@ public sealed class Press
     private bool wasAnswered;
     private ScreenPrint? settled;
     private ScreenPrint? before;
+    private ScreenPrint? held;
     private object? viewAtPress;
     private long pressedAt;
 
@@ -74,6 +75,9 @@ public sealed class Press
             changeAtPress = WhatBecameOf(widget, readKey is null ? HitTest.Top(Canvas.FromScreen(point)) : null);
     }
 
+    /// <summary>A press held down for a while, such as one to skip, answers while it is held.</summary>
+    public void Hold() => held = ScreenPrint.Take(scene);
+
     /// <summary>The press is over, and whatever took it has had it.</summary>
     public void Lift()
     {
@@ -113,7 +117,7 @@ public sealed class Press
         // A pointer selects what it presses, which by itself answers nothing.
         if (readKey is null)
             restless.Add(ScreenPrint.Selection);
-        return before.Changes(after).All(restless.Contains);
+        return before.Changes(after).Concat(held is null ? [] : before.Changes(held)).All(restless.Contains);
     }
 
     public override string ToString() => $"{Screen}: {Meant}";
