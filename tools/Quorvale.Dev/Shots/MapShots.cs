@@ -11,6 +11,7 @@ using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Tutorials;
 
@@ -38,6 +39,7 @@ internal sealed class MapShots : IShots
     public IEnumerable<Shot> All() =>
         [
             new("map-shift", OpenBusyShift),
+            new("map-shift-every-service", OpenBusyShiftWithEveryService),
             new("map-first-day", OpenFirstDay),
             new("map-first-day-shared-place", ShowTwoCallsAtOnePlace),
             new("map-prologue-pin", game => ShowPinTutorial(game, day: 0, CallKinds.DayZero)),
@@ -73,6 +75,18 @@ internal sealed class MapShots : IShots
         ];
 
     /// <summary>Two cars out, four calls waiting and some mail, at dusk.</summary>
+    /// <summary>Later in the game, with a friend to call and the merchants open, the bar has three buttons.</summary>
+    private static void OpenBusyShiftWithEveryService(HeadlessGame game)
+    {
+        OpenBusyShift(game);
+        GameManager.State.Friends.Friends[0].Unlocked = true;
+        GameManager.State.Merchants.OpenLootStorage();
+        var panel = Singleton<MapUIManager>.Required.TopPanel;
+        panel.ButtonsVisible = false;
+        game.WaitUntil(() => panel.ButtonsVisible);
+        game.Wait(Animations.Slow + 0.2f);
+    }
+
     public static void OpenBusyShift(HeadlessGame game)
     {
         game.OpenQuietShift(day: 9, Dusk);

@@ -26,6 +26,7 @@ public static class MapTopPanelLayout
         {
             Anchor = Anchor.Right,
             Spacing = Space.Tight,
+            Components = [new WordsWhereTheyFit()],
             Children =
             [
                 TopButton("Friends", "heart", InputActions.Action3, new FriendButton()),
@@ -88,19 +89,40 @@ public static class MapTopPanelLayout
             Children =
             [
                 new Rule(Trim) { Color = Palette.Amber, Anchor = Anchor.BottomEdge },
+                // Each side of the clock has half of what is left, so that nothing on either can slide under it: a
+                // side that has too little room narrows what it holds instead.
                 new Row
                 {
-                    Spacing = Space.Gap,
-                    Padding = new Edges(Space.Screen, 0, PauseButton.Room, Trim),
+                    Padding = new Edges(Space.Screen, 0, Space.Screen, Trim),
                     Children =
                     [
-                        new Icon("badge", 44) { Color = Palette.Amber },
-                        new Label(TextStyles.Window with { Tracking = 2 }) { Wrap = false }.Localized("TownName"),
-                        new Box(Palette.Slate) { FixedSize = new Vector2(2, 40) },
-                        panel.Day,
-                        new Spacer(),
-                        panel.Money,
-                        controls,
+                        new Row
+                        {
+                            Grow = 1,
+                            Spacing = Space.Gap,
+                            Children =
+                            [
+                                new Icon("badge", 44) { Color = Palette.Amber },
+                                new Label(TextStyles.Window with { Tracking = 2 }) { Wrap = false }.Localized(
+                                    "TownName"
+                                ),
+                                new Box(Palette.Slate) { FixedSize = new Vector2(2, 40) },
+                                panel.Day,
+                            ],
+                        },
+                        new Widget { FixedSize = new Vector2(ClockWidth + 2 * Space.Gap, 0) },
+                        new Row
+                        {
+                            Grow = 1,
+                            Spacing = Space.Gap,
+                            Justify = Align.End,
+                            Children =
+                            [
+                                panel.Money,
+                                controls,
+                                new Widget { FixedSize = new Vector2(PauseButton.Room - Space.Screen - Space.Gap, 0) },
+                            ],
+                        },
                     ],
                 },
                 panel.ClockFace = new Sketch(PaintClockFace)
