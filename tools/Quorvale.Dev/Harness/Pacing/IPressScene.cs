@@ -8,7 +8,7 @@ public interface IPressScene
     /// <summary>What the last press was taken for.</summary>
     object? Taken { get; }
 
-    /// <summary>Where the view stands, to tell a press that the view slid under.</summary>
+    /// <summary>Where the view stands, to tell a press that the view slid under; as text, what is moving it.</summary>
     object View { get; }
 
     /// <summary>What a press at a point of the screen means, by what is shown there now.</summary>

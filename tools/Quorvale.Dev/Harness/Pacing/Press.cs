@@ -137,8 +137,12 @@ public sealed class Press
 
     private string WhyNotThing() =>
         Taken.Widget is { } widget ? $"{Target.Describe(widget)} came over it"
-        : !Equals(viewSeen, viewAtPress) ? $"the view moved{(misreading is null ? "" : $", and {misreading}")}"
+        : !Equals(viewSeen, viewAtPress)
+            ? $"the view moved{Why(viewAtPress)}{(misreading is null ? "" : $", and {misreading}")}"
         : misreading ?? "the press was read as another";
+
+    // A view that says what moves it.
+    private static string Why(object? view) => view?.ToString() is { Length: > 0 } reason ? $" ({reason})" : "";
 
     private string WhyNotKey() =>
         Equals(Meant.Thing, Taken.Thing)

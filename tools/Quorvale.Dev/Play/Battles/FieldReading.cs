@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness.Pacing;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Dev.Play.Battles;
 
@@ -16,7 +17,7 @@ public sealed class FieldReading(Battle battle) : IPressScene
     /// <summary>A press puts the cursor on the cell it was taken for.</summary>
     public object? Taken => IsAiming ? Sight : battle.InputManager.SelectedCell?.Position;
 
-    public object View => battle.CameraController.Object.Position;
+    public object View => new Camera(battle.CameraController);
 
     private bool IsAiming => battle.InputManager.SniperControl.IsControlling;
 
@@ -32,6 +33,21 @@ public sealed class FieldReading(Battle battle) : IPressScene
                 ? $"the point is read as the ground of {read ?? "no cell"}"
                 : $"the figure on {read} covers it";
         return input.IsWaitingForOrders || input.IsChoosingCell || IsAiming ? null : "the field was taking no orders";
+    }
+
+    /// <summary>The view as it stands, and what is moving it.</summary>
+    private readonly record struct Camera(Vector3 Position, string Moving)
+    {
+        public Camera(TacticsCamera camera)
+            : this(
+                camera.Object.Position,
+                camera.IsShowing ? "showing the player something"
+                    : camera.IsAwaited ? "on its way for an order"
+                    : camera.WasPanning || camera.IsPanning ? "panned by the player"
+                    : ""
+            ) { }
+
+        public override string ToString() => Moving;
     }
 
     public int Print()
