@@ -23,6 +23,9 @@ internal sealed class PressAim
     private long movedAt = Never;
     private long setOffAt = Never;
 
+    /// <summary>The pointer is on its way somewhere, or was a moment ago.</summary>
+    public bool IsMoving => Time.Step - movedAt <= PauseSteps;
+
     /// <summary>What the press in hand passes through, as if it were not there.</summary>
     public List<Widget> Passed { get; } = [];
 

@@ -40,6 +40,9 @@ public sealed class WidgetEvents : IStepSystem
     /// <summary>The last press of the primary button, and whichever widget took it.</summary>
     public TakenPress LastPress => presses[0].Last;
 
+    /// <summary>A mouse is on its way somewhere, and may be about to press what lies there.</summary>
+    public bool PointerIsMoving => !Devices.Pointer.IsTouch && aim.IsMoving;
+
     /// <summary>The control that took this step's press of Submit, if any did.</summary>
     public Widget? Submitted { get; private set; }
 

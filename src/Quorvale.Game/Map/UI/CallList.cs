@@ -30,10 +30,10 @@ public sealed class CallList : MapList<CallListItem>
     }
 
     /// <summary>
-    /// Opens what the town brings up by itself, such as a squad's arrival at the scene, once no pointer is on its way to
-    /// the call list or the officer strip, so that it comes over nothing the player is about to press; and once
-    /// <paramref name="isBusy"/> no longer holds, so that two that waited come one after the other. A hand that never
-    /// settles is waited for only so long.
+    /// Opens what the town brings up by itself, such as a squad's arrival at the scene, once the pointer has come to rest
+    /// and rests on neither the call list nor the officer strip, so that it comes over nothing the player is about to
+    /// press; and once <paramref name="isBusy"/> no longer holds, so that two that waited come one after the other. A
+    /// hand that never settles is waited for only so long.
     /// </summary>
     public static void OpenWhenNoHandIsOnItsWay(Action open, Func<bool> isBusy) =>
         CoroutineScheduler.RunCoroutine(OpenWhenFree(open, isBusy));
@@ -59,13 +59,15 @@ public sealed class CallList : MapList<CallListItem>
     // Calls of other families stand aside while a dispatch window is open, and give up their share of the column.
     protected override int SqueezedCount => Items.Count(item => item.IsInteractable);
 
+    private static bool IsAHandOnItsWay =>
+        WidgetEvents.Current.PointerIsMoving
+        || Instance?.HoldsStill == true
+        || MapCardList.Instance?.HoldsStill == true;
+
     private static IEnumerable<Wait> OpenWhenFree(Action open, Func<bool> isBusy)
     {
         var giveUp = Time.UnscaledNow + LongestWaitForAHand;
-        yield return Wait.While(() =>
-            isBusy()
-            || (Time.UnscaledNow < giveUp && (Instance?.HoldsStill == true || MapCardList.Instance?.HoldsStill == true))
-        );
+        yield return Wait.While(() => isBusy() || (Time.UnscaledNow < giveUp && IsAHandOnItsWay));
         open();
     }
 
