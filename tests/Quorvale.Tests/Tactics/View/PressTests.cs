@@ -299,4 +299,23 @@ public sealed class PressTests : BattleTest
         Game.Wait(0.5f);
         Assert.Equal(Texts.Get(key), orders.WaitingFor);
     }
+
+    /// <summary>The crown of his cap is his, not the floor of the cell behind him, which it covers.</summary>
+    [Fact]
+    public void APressOnTheTopOfASuspectsHeadMeansHim()
+    {
+        Fight("2,5 cop; 5,5 enemy face=e" + Lurker);
+        var camera = Battle.CameraController;
+        OnField.BringIntoView(Enemy.Cell);
+        // Off to one side of it, where the cap is still drawn.
+        var top = Enemy.Object.Position + new Vector3(0, 1.98f, 0);
+        var crown =
+            camera.ToScreen(top)
+            + new Vector2(0.22f * Vector2.Distance(camera.ToScreen(top), camera.ToScreen(top + Vector3.UnitX)), 0);
+        Assert.NotEqual(Enemy.Cell, Battle.Grid.GetCellByWorldCoords(camera.PointUnder(crown))?.Position);
+
+        Game.Mouse.ClickAt(crown);
+        Assert.Equal(Enemy.Cell, Input.SelectedCell!.Position);
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen, 2);
+    }
 }

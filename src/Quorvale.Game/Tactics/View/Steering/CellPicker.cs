@@ -33,11 +33,12 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     private const float ReactionSeconds = 0.12f;
 
     // Roughly the figure of a man, so that a click on one means the cell that he stands on: a body to the shoulders
-    // and a head above it, narrower, so that the ground just beyond him can still be pointed at over his shoulder.
+    // and a head above it, cap and all, narrower, so that the ground just beyond him can still be pointed at over his
+    // shoulder.
     private const float BodyRadius = 0.4f;
     private const float ShoulderHeight = 1.45f;
-    private const float HeadRadius = 0.2f;
-    private const float HeadHeight = 0.45f;
+    private const float HeadRadius = 0.28f;
+    private const float HeadHeight = 0.6f;
 
     private readonly Queue<(float At, Vector3 Camera)> views = new();
     private Press? press;
