@@ -95,6 +95,27 @@ public sealed class PersonHandTests : GameTest
         void Cover() => cover.Visible = true;
     }
 
+    [Fact]
+    public void APressHeldDownIsAnsweredByWhatTheScreenShowsWhileItIsHeld()
+    {
+        var ring = new Ring(answer) { FixedSize = new(200, 80) };
+        Scene.Add(new ScreenCanvas { Children = [answer, ring] });
+        Game.Step(2);
+
+        Game.Mouse.ClickAt(ring.ScreenPosition, holdSeconds: 1);
+        Person.Judge();
+
+        Assert.Equal(("", 0), (answer.Text, Person.SilentRefusals));
+    }
+
+    /// <summary>Fills while it is held, and empties when it is let go, as a hold to skip does.</summary>
+    private sealed class Ring(Label gauge) : Widget, IPressHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => gauge.Text = "filling";
+
+        public void OnPointerUp(PointerEvent pointer) => gauge.Text = "";
+    }
+
     /// <summary>A button that shows that it was pressed only by how it paints itself.</summary>
     private sealed class Lamp : Button
     {
