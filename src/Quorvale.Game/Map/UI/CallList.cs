@@ -31,12 +31,19 @@ public sealed class CallList : MapList<CallListItem>
 
     /// <summary>
     /// Opens what the town brings up by itself, such as a squad's arrival at the scene, once the pointer has come to rest
-    /// and rests on neither the call list nor the officer strip, so that it comes over nothing the player is about to
+    /// on neither the call list nor the officer strip, so that it comes over nothing the player is about to
     /// press; and once <paramref name="isBusy"/> no longer holds, so that two that waited come one after the other. A
     /// hand that never settles is waited for only so long.
     /// </summary>
     public static void OpenWhenNoHandIsOnItsWay(Action open, Func<bool> isBusy) =>
         CoroutineScheduler.RunCoroutine(OpenWhenFree(open, isBusy));
+
+    /// <summary>Waits until the pointer has come to rest away from the call list and the strip, or so long at most.</summary>
+    public static IEnumerable<Wait> UntilNoHandIsOnItsWay()
+    {
+        var giveUp = Time.UnscaledNow + LongestWaitForAHand;
+        yield return Wait.While(() => Time.UnscaledNow < giveUp && IsAHandOnItsWay);
+    }
 
     protected override void OnCreate() => Singleton<CallList>.Instance = this;
 
@@ -60,14 +67,15 @@ public sealed class CallList : MapList<CallListItem>
     protected override int SqueezedCount => Items.Count(item => item.IsInteractable);
 
     private static bool IsAHandOnItsWay =>
-        WidgetEvents.Current.PointerIsMoving
+        WidgetEvents.Current.PointerMayBeReaching
         || Instance?.HoldsStill == true
         || MapCardList.Instance?.HoldsStill == true;
 
     private static IEnumerable<Wait> OpenWhenFree(Action open, Func<bool> isBusy)
     {
-        var giveUp = Time.UnscaledNow + LongestWaitForAHand;
-        yield return Wait.While(() => isBusy() || (Time.UnscaledNow < giveUp && IsAHandOnItsWay));
+        yield return Wait.While(isBusy);
+        yield return Wait.For(UntilNoHandIsOnItsWay());
+        yield return Wait.While(isBusy);
         open();
     }
 

@@ -88,8 +88,9 @@ internal sealed class PinTutorials : Component
         IsShowing = false;
     }
 
-    // The mouse is taken only while the pin lights up under the dark, which says by itself that the screen is busy: until
-    // then the player's presses go where they were aimed, and a lesson that a closing window began keeps the note.
+    // The lesson comes once the player's hand has come to rest, and the mouse is taken only while the pin lights up under
+    // the dark, which says by itself that the screen is busy: until then the player's presses go where they were aimed,
+    // and a lesson that a closing window began keeps the note.
     private IEnumerable<Wait> LightUp(MapPin pin)
     {
         IsShowing = true;
@@ -100,6 +101,7 @@ internal sealed class PinTutorials : Component
         // After any other lesson, which leaves the camera free to move, so that the arrows land on the pin.
         var giveUp = Time.Now + MostSecondsForTheCamera;
         yield return Wait.Until(() => MapCameraController.AtRest || Time.Now > giveUp);
+        yield return Wait.For(CallList.UntilNoHandIsOnItsWay());
         InputManager.MouseInputAllowed = false;
         Window.Show(darkenScreen: true, thinSlides: true, null);
         Window.FocusObject(pin.CallListItem.Card);

@@ -6,6 +6,7 @@ using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Tutorials;
@@ -41,10 +42,21 @@ internal static class Hospital
         }
     }
 
+    // It comes by itself, so it waits for the player's hand to settle, as an arrival on the map does.
     private static void ShowTutorialOnce()
     {
         if (!GameSettings.Current.Tutorial.InjuryTutorial)
-            TutorialMessageWindow.Instance.Explain([new(Texts.Get("InuryTutorial"))], Remember, TutorialIcons.Injury);
+            CallList.OpenWhenNoHandIsOnItsWay(Explain, static () => TutorialMessageWindow.AnyIsOpen);
+
+        static void Explain()
+        {
+            if (!GameSettings.Current.Tutorial.InjuryTutorial)
+                TutorialMessageWindow.Instance.Explain(
+                    [new(Texts.Get("InuryTutorial"))],
+                    Remember,
+                    TutorialIcons.Injury
+                );
+        }
 
         static void Remember()
         {
