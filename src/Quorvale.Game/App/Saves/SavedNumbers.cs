@@ -1,5 +1,6 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Gangs;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Events;
@@ -13,6 +14,12 @@ namespace Quorvale.Game.App.Saves;
 /// </summary>
 internal static class SavedNumbers
 {
+    // No game comes near ten million dollars or a hundred thousand points, whose sums would overflow, nor a contest
+    // week near two thousand points: the rival makes up his lead in tabs that the evening drops one by one.
+    private const int MostMoney = 10_000_000;
+    private const int MostTabs = 100_000;
+    private const int MostContestTabs = 2_000;
+
     public static void Mend(GameState day)
     {
         var roster = day.Employees;
@@ -35,6 +42,39 @@ internal static class SavedNumbers
             MendCharacteristics(day, cop);
         }
         MendMerchants(day, day.Merchants);
+        MendGangs(day, day.Gangs);
+        MendTheChief(day, day.Jack);
+    }
+
+    private static void MendTheChief(GameState day, Jack chief)
+    {
+        int Money(string what, int number, int least = -MostMoney) => Within(day, what, number, least, MostMoney);
+        int Tabs(string what, int number) => Within(day, what, number, -MostTabs, MostTabs);
+        int Count(string what, int number) => Within(day, what, number, 0, MostTabs);
+        int Contest(string what, int number) => Within(day, what, number, 0, MostContestTabs);
+        chief.Money = Money("the chief's money", chief.Money);
+        chief.Salary = Money("the chief's salary", chief.Salary, 0);
+        chief.MaxSalary = Money("the chief's highest salary", chief.MaxSalary, 0);
+        chief.OutstandingSalray = Money("the salary owed", chief.OutstandingSalray, 0);
+        chief.MoneylenderDebt = Money("the debt to the moneylender", chief.MoneylenderDebt, 0);
+        chief.Tabs = Tabs("the chief's tabs", chief.Tabs);
+        chief.CompetitionTabs = Contest("the chief's tabs in the contest", chief.CompetitionTabs);
+        chief.CarterRemainingTabs = Contest("the rival's tabs to come", chief.CarterRemainingTabs);
+        chief.CarterCompetitionTabs = Contest("the rival's tabs in the contest", chief.CarterCompetitionTabs);
+        chief.lentMoneyCount = Count("the loans offered", chief.lentMoneyCount);
+        chief.LosingTabsDaysInARow = Count("the losing days in a row", chief.LosingTabsDaysInARow);
+    }
+
+    // A gang's members stand in the order of their ranks, from the lowest up to the boss.
+    private static void MendGangs(GameState day, GangCollection gangs)
+    {
+        foreach (var gang in gangs.Items)
+            for (var place = 0; place < gang.Members.Count; place++)
+                if (gang.Members[place] is { } member && member.HierarchyIndex != place + 1)
+                {
+                    Report(day, $"a member of {gang.Id} as of rank {member.HierarchyIndex}", $"{place + 1}");
+                    member.HierarchyIndex = place + 1;
+                }
     }
 
     private static void MendCharacteristics(GameState day, Employee cop)

@@ -5,6 +5,7 @@ using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Gangs;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Staff;
 
@@ -94,6 +95,10 @@ public sealed class GameSaveTests : RulesTest
         (cop.Stats.Speed, cop.Stats.LevelUpPoints) = (16, -3);
         cop.RemainedUniqueReasons.Add(Employee.UniqueReasonCount + 1);
         GameManager.GameSave.LastDay!.Employees.MusicianPresetDayOffReason = -1;
+        GameManager.GameSave.LastDay!.Jack.CompetitionTabs = int.MaxValue;
+        var gang = new Gang(GangDatabase.Instance.Items[0].Id);
+        gang.Members[1].HierarchyIndex = -1;
+        GameManager.GameSave.LastDay!.Gangs.Items.Add(gang);
         GameManager.GameSave.Save(isRetry: false, _ => { });
 
         Assert.Equal(StorageResults.Success, Load());
@@ -107,7 +112,8 @@ public sealed class GameSaveTests : RulesTest
             (mended.Stats.Speed, mended.Stats.LevelUpPoints, Roster.MusicianPresetDayOffReason)
         );
         Assert.DoesNotContain(Employee.UniqueReasonCount + 1, mended.RemainedUniqueReasons);
-        Assert.Equal(7, Log.Dismiss("Day 8 of the save"));
+        Assert.Equal((2_000, 2), (State.Jack.CompetitionTabs, State.Gangs.Items[0].Members[1].HierarchyIndex));
+        Assert.Equal(9, Log.Dismiss("Day 8 of the save"));
     }
 
     [Fact]
