@@ -76,7 +76,7 @@ public sealed class RadialMenu : Widget
         var (actions, parent, gap, hub, turn) = level;
         if (actions[0].ActionType.IsBodyPartSelection())
         {
-            bodyPartMenu.Show(actions, OnClosed, hub);
+            bodyPartMenu.Show(actions, OnClosed, hub, parent is null ? 0 : ActionRing.AroundRing(ring.Radius));
             return;
         }
         ring.Open(actions, parent, actions.FirstOrDefault(action => action.IsEnabled), OnClosed, gap, hub, turn);
@@ -85,15 +85,11 @@ public sealed class RadialMenu : Widget
     }
 
     // A ring of actions opens where the last one was, with the place of its group kept empty. The parts of the body,
-    // whose places are fixed, open around the shot that was pressed, so that none of them lies where it was.
+    // whose places are fixed, open in a wider ring round the same suspect, with the shot that was pressed inside it.
     private void OnClosed(TacticsAction? picked)
     {
         if (picked is { SubActions.Count: > 0 })
-            Descend(
-                picked.SubActions,
-                picked,
-                picked.SubActions[0].ActionType.IsBodyPartSelection() ? ring.PlaceOf(picked) ?? ring.Hub : ring.Hub
-            );
+            Descend(picked.SubActions, picked, ring.Hub);
         else if (picked is not null)
             Execute(picked, End());
         else if (levels.Count > 1)

@@ -66,6 +66,12 @@ public sealed class ActionRing : Widget
     public static Vector2 DefaultHub =>
         RadialMenu.CenterOffset * Canvas.ScreenArea.Size.Y + new Vector2(0, ChestHeight);
 
+    /// <summary>From the middle to the items, on the canvas.</summary>
+    public float Radius => radius;
+
+    /// <summary>How wide a ring must be for the items of another, of this radius, to lie well inside it.</summary>
+    public static float AroundRing(float innerRadius) => innerRadius + 2 * PointerClearance;
+
     /// <summary>How far it was turned, in degrees, to keep its items from under the pointer.</summary>
     public float Turn { get; private set; }
 
@@ -84,11 +90,12 @@ public sealed class ActionRing : Widget
         Action<TacticsAction?> onClosed,
         Vector2? gap = null,
         Vector2? hub = null,
-        float? turn = null
+        float? turn = null,
+        float leastRadius = 0
     )
     {
         (closeCallback, hiding, Visible, Highlighted) = (onClosed, false, true, null);
-        Arrange(actions, gap, hub ?? DefaultHub, turn);
+        Arrange(actions, gap, hub ?? DefaultHub, turn, leastRadius);
         info.Group = parent;
         info.Show(null);
         Highlight(items.Find(item => item.Action == first));
@@ -142,11 +149,17 @@ public sealed class ActionRing : Widget
     // press there goes back, to the group again. Nor may an item come to lie under a pointer that rests where the
     // ring opens: the ring is turned until the pointer is between items, or inside the ring. A ring that is opened
     // again, on the way back from a group, keeps the turn it had, with the group where the pointer left it.
-    private void Arrange(IReadOnlyList<TacticsAction> actions, Vector2? gap, Vector2 wantedHub, float? keptTurn)
+    private void Arrange(
+        IReadOnlyList<TacticsAction> actions,
+        Vector2? gap,
+        Vector2 wantedHub,
+        float? keptTurn,
+        float leastRadius
+    )
     {
         var places = actions.Count + (gap is null ? 0 : 1);
         var start = gap is { } way ? float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)) : 0;
-        radius = Math.Max(LeastRadius, places * RoomPerItem / MathF.Tau);
+        radius = Math.Max(Math.Max(LeastRadius, leastRadius), places * RoomPerItem / MathF.Tau);
         hub.FixedSize = new(2 * radius + BandWidth);
         center.Offset = Fit(wantedHub);
         var cardReach = radius + RadialMenuItem.Reach + Space.Section + RadialMenuActionInfo.CardWidth / 2;

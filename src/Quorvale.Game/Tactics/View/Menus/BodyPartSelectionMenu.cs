@@ -13,7 +13,13 @@ public sealed class BodyPartSelectionMenu : PriorityFocusGroup
     public override UIElementPriority Priority => UIElementPriority.Map;
 
     /// <param name="hub">The middle of the ring, on the canvas.</param>
-    public void Show(IReadOnlyList<TacticsAction> shots, Action<TacticsAction?> onClosed, Vector2 hub)
+    /// <param name="leastRadius">Wide enough, when it opens from a ring, to have the shot that was pressed inside it.</param>
+    public void Show(
+        IReadOnlyList<TacticsAction> shots,
+        Action<TacticsAction?> onClosed,
+        Vector2 hub,
+        float leastRadius
+    )
     {
         IsVisible = true;
         WindowManager.OnFocusGroupOpened(this);
@@ -28,7 +34,8 @@ public sealed class BodyPartSelectionMenu : PriorityFocusGroup
                 WindowManager.OnFocusGroupClosed(this);
                 onClosed(picked);
             },
-            hub: hub
+            hub: hub,
+            leastRadius: leastRadius
         );
     }
 

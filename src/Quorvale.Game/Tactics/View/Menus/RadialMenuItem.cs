@@ -41,7 +41,12 @@ public sealed class RadialMenuItem : Button
         var icon = new Icon(size: hasChance ? 38 : Space.BigIcon) { Picture = action.Icon };
         Add(new Column { Align = Align.Center, Children = [icon, figure] });
         AddComponent(new ButtonClickSound { ClickSound = isActive ? "Click" : "Refused" });
-        PointerEntered += () => ring.Highlight(this);
+        // An unfolding ring sweeps its items past a pointer that is at rest, which has not gone to any of them.
+        PointerEntered += () =>
+        {
+            if (ring.CompletelyOpen)
+                ring.Highlight(this);
+        };
         Selected += () => ring.Highlight(this);
         Clicked += Choose;
         Inks = isActive
