@@ -69,8 +69,9 @@ public static class LayoutAudit
         // Text also spills when it fits its label but the label's row or column does not fit what holds it.
         for (Widget inner = label; inner.ParentWidget is { } outer and not ScrollView; inner = outer)
         {
+            // A floating widget may stand out of what holds it, unless what holds it cuts it off.
             if (
-                inner.Floating
+                inner.Floating && !outer.Clip
                 || inner.Offset != Vector2.Zero
                 || inner.Footprint < 1
                 || inner.Margin.Size is { X: < 0 } or { Y: < 0 }

@@ -20,6 +20,10 @@ internal static class SavedNumbers
     private const int MostTabs = 100_000;
     private const int MostContestTabs = 2_000;
 
+    // A cop's professionalism reaches thousands in a long game, and a merchant's rise some hundreds of percent.
+    private const int MostPoints = 1_000_000;
+    private const int MostRise = 10_000;
+
     public static void Mend(GameState day)
     {
         var roster = day.Employees;
@@ -87,7 +91,12 @@ internal static class SavedNumbers
         stats.Speed = Keep("speed", stats.Speed);
         stats.Shooting = Keep("shooting", stats.Shooting);
         stats.Negotiation = Keep("negotiation", stats.Negotiation);
-        stats.LevelUpPoints = Within(day, $"{cop.Id}'s points to spend", stats.LevelUpPoints, 0, int.MaxValue);
+        stats.LevelUpPoints = Within(day, $"{cop.Id}'s points to spend", stats.LevelUpPoints, 0, MostPoints);
+        if (
+            Within(day, $"{cop.Id}'s professionalism", stats.Professionalism, 0, MostPoints) is var kept
+            && kept != stats.Professionalism
+        )
+            stats.SetProfessionalism(kept);
     }
 
     private static void MendMerchants(GameState day, MerchantManager market)
@@ -109,9 +118,25 @@ internal static class SavedNumbers
                 Report(day, $"merchant {place + 1} as number {merchant.Index}", $"{place + 1}");
                 merchant.Index = place + 1;
             }
+            MendRises(day, merchant);
             var rows = MerchantDatabase.Instance.GetMerchantItems(merchant.Index).Count;
             if (merchant.EventRemovedItems is { } removed)
                 Drop(day, $"merchant {merchant.Index}'s rows emptied by the weather", removed, 0, rows - 1);
+        }
+    }
+
+    private static void MendRises(GameState day, Merchant merchant)
+    {
+        int Rise(string what, int percent) => Within(day, $"merchant {merchant.Index}'s {what}", percent, 0, MostRise);
+        switch (merchant)
+        {
+            case MerchantOne dealer:
+                dealer.DrugPriceRise = Rise("rise in drug prices", dealer.DrugPriceRise);
+                dealer.LootPriceRise = Rise("rise in loot prices", dealer.LootPriceRise);
+                break;
+            case MerchantThree dealer:
+                dealer.EverydayRising = Rise("daily rise", dealer.EverydayRising);
+                break;
         }
     }
 

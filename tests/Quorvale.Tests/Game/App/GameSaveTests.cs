@@ -93,6 +93,8 @@ public sealed class GameSaveTests : RulesTest
         (market.EventIndex, market.Merchants[1].Index, market.Merchants[0].EventRemovedItems) = (7, -1, [-999, 1]);
         var cop = GameManager.GameSave.LastDay!.Employees.Employees[0];
         (cop.Stats.Speed, cop.Stats.LevelUpPoints) = (16, -3);
+        cop.Stats.SetProfessionalism(int.MaxValue);
+        ((MerchantThree)market.Merchants[2]).EverydayRising = int.MaxValue;
         cop.RemainedUniqueReasons.Add(Employee.UniqueReasonCount + 1);
         GameManager.GameSave.LastDay!.Employees.MusicianPresetDayOffReason = -1;
         GameManager.GameSave.LastDay!.Jack.CompetitionTabs = int.MaxValue;
@@ -113,7 +115,11 @@ public sealed class GameSaveTests : RulesTest
         );
         Assert.DoesNotContain(Employee.UniqueReasonCount + 1, mended.RemainedUniqueReasons);
         Assert.Equal((2_000, 2), (State.Jack.CompetitionTabs, State.Gangs.Items[0].Members[1].HierarchyIndex));
-        Assert.Equal(9, Log.Dismiss("Day 8 of the save"));
+        Assert.Equal(
+            (1_000_000, 10_000),
+            (mended.Stats.Professionalism, ((MerchantThree)State.Merchants.Merchants[2]).EverydayRising)
+        );
+        Assert.Equal(11, Log.Dismiss("Day 8 of the save"));
     }
 
     [Fact]

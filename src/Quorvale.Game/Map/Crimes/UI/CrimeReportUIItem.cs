@@ -20,7 +20,11 @@ public sealed class CrimeReportUIItem : Box
         Floating = true,
         Margin = Keyline,
     };
-    private readonly Label text = new(TextStyles.Button) { Color = Palette.Paper, Wrap = false };
+    private readonly Label text = new(TextStyles.Button)
+    {
+        Color = Palette.Paper,
+        ShrinkTo = TextStyles.Smallest,
+    };
     private readonly Box labelBackground = new(Palette.Ink)
     {
         Floating = true,
@@ -41,6 +45,11 @@ public sealed class CrimeReportUIItem : Box
     }
 
     public string Caption => text.Text;
+
+    // The caption stands over the picture's foot, and a long one takes a smaller size, or a second line, rather than
+    // running off its edge.
+    protected override void OnLateUpdate() =>
+        labelBackground.MaxWidth = Math.Max(0, Size.X - Keyline - labelBackground.Margin.Left);
 
     /// <param name="flag">A single flag, which also names the caption and the sound.</param>
     /// <param name="picture">One of the flag's own pictures, instead of its usual one.</param>
