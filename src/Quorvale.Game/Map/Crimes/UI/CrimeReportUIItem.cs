@@ -20,11 +20,7 @@ public sealed class CrimeReportUIItem : Box
         Floating = true,
         Margin = Keyline,
     };
-    private readonly Label text = new(TextStyles.Button)
-    {
-        Color = Palette.Paper,
-        ShrinkTo = TextStyles.Smallest,
-    };
+    private readonly Label text = new(TextStyles.Button) { Color = Palette.Paper, ShrinkTo = TextStyles.Smallest };
     private readonly Box labelBackground = new(Palette.Ink)
     {
         Floating = true,
