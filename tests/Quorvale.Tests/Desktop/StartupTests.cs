@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Quorvale.Desktop;
 using Quorvale.Dev.RealWindow;
 using Quorvale.Engine.Platform;
@@ -48,6 +49,17 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(1, exit);
         Assert.Contains("neither HOME nor XDG_DATA_HOME is set", told);
         Assert.DoesNotContain("   at ", told);
+    }
+
+    [Fact]
+    public void AWindowAskedForLargerThanTheDisplayOpensWithinIt()
+    {
+        using var desktop = new VirtualDesktop(typeof(GameHost).Assembly.Location, "--size", "16384x16384");
+        desktop.WaitUntil("the log names the window", () => WindowSize().Success);
+
+        Assert.Equal(("1920", "1080"), (WindowSize().Groups[1].Value, WindowSize().Groups[2].Value));
+
+        Match WindowSize() => Regex.Match(desktop.Log, @"Seed -?\d+, (\d+)x(\d+)");
     }
 
     [Theory]
