@@ -94,15 +94,15 @@ internal sealed class PressAim
 
     // Whether the player saw this under the pointer, long enough to aim at it, before the newcomer came over it: what lay
     // at the top there then, if the pointer has not moved since; otherwise, for a pointer that was on its way, whether a
-    // widget there was shown by then.
+    // widget there was shown when it set off.
     private bool WasThere(Widget? beneath, long came)
     {
         if (movedAt < came)
             return IsSteadilySeen(beneath, came) && (beneath?.IsShown ?? true);
 
-        // A hand on its way over the scene may have been heading for a widget that went as this came: what lies under
-        // the widgets takes only a press that was resting on it.
-        return beneath is not null && beneath.LastShownStep < came - AimSteps;
+        // A hand on its way may have aimed at whatever was shown when it set off. Over the scene, it may have been heading
+        // for a widget that went as this came: what lies under the widgets takes only a press that was resting on it.
+        return beneath is not null && beneath.LastShownStep <= setOffAt;
     }
 
     // The pointer's events are read before anything else moves in a step, so the hit of the step the newcomer came in
