@@ -93,11 +93,12 @@ internal sealed class PressAim
     }
 
     // Whether the player saw this under the pointer, long enough to aim at it, before the newcomer came over it: what lay
-    // at the top there then, if the pointer has not moved since; otherwise, for a pointer that was on its way, whether a
-    // widget there was shown when it set off.
+    // at the top there then, if the pointer had come to rest well before; otherwise, for a pointer that was on its way,
+    // whether a widget there was shown when it set off.
     private bool WasThere(Widget? beneath, long came)
     {
-        if (movedAt < came)
+        // A hand that had only just arrived is still the hand that set off.
+        if (movedAt < came - AimSteps)
             return IsSteadilySeen(beneath, came) && (beneath?.IsShown ?? true);
 
         // A hand on its way may have aimed at whatever was shown when it set off. Over the scene, it may have been heading

@@ -14,6 +14,7 @@ public class PressTests : WidgetTest
             // What the pointer was doing as the popup came, whether the button it aimed at is still there, what a
             // press half a moment later does.
             { "travelling", true, "map" },
+            { "arriving", true, "map" },
             { "resting", true, "map" },
             { "travelling", false, "" },
             { "resting", false, "" },
@@ -35,6 +36,9 @@ public class PressTests : WidgetTest
         var travelling = pointer == "travelling";
         if (travelling)
             MoveTo(new Vector2(-400, 0));
+        if (pointer == "arriving")
+            foreach (var x in (float[])[-400, -200, 0])
+                MoveTo(new Vector2(x, 0));
         target.Active = aimedStays;
         Popup(canvas);
         if (travelling)
