@@ -12,9 +12,14 @@ internal sealed class MainMenuDriver : Driver<MainMenu>
     }
 }
 
-/// <summary>Skips the pauses of start-up, and with them the hint about pinching.</summary>
+/// <summary>
+/// Skips the pauses of start-up, and with them the hint about pinching. One press skips all that are left, so it
+/// presses once, as a player who has seen them before would.
+/// </summary>
 internal sealed class StartupDriver : Driver
 {
+    private bool hasPressed;
+
     public override int Priority => 0;
 
     public override bool TryAct(AutoPlayer player)
@@ -22,7 +27,9 @@ internal sealed class StartupDriver : Driver
         if (Levels.Current is not (LevelNames.Startup or LevelNames.SplashScreen))
             return false;
 
-        player.Hands.Proceed();
+        if (!hasPressed)
+            player.Hands.Proceed();
+        hasPressed = true;
         return true;
     }
 }
