@@ -52,9 +52,10 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     private const float ChestHeight = 1.2f;
     private const float CornerReach = CellData.CellSize / 3;
 
-    // What the eye takes for a figure standing in the way: slimmer than what a press on a figure takes.
-    private const float FigureRadius = 0.25f;
-    private const float FigureHeight = 1.75f;
+    // What the eye takes for a figure standing in the way: as wide and as tall as a figure is drawn, arms and cap and
+    // all, which is a little more than what a press on a figure takes.
+    private const float FigureRadius = 0.45f;
+    private const float FigureHeight = 2.0f;
 
     private static readonly Vector3[] Corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
     private static readonly Vector2 ComfortableView = new(0.22f, 0.12f);
