@@ -19,6 +19,8 @@ public sealed class GameSplashScreen : Component
 
     protected override void OnStart() => StartRoutine(Run());
 
+    protected override void OnUpdate() => StartupPause.Listen();
+
     private static IEnumerable<Wait> LoadSettings()
     {
         var texts = TextDatabase.Instance;

@@ -25,6 +25,8 @@ public sealed class GameStartup : Component
 
     protected override void OnStart() => StartRoutine(Load());
 
+    protected override void OnUpdate() => StartupPause.Listen();
+
     private static IEnumerable<Wait> Load()
     {
         yield return Wait.For(StartupPause.Lasting(OpeningSeconds));

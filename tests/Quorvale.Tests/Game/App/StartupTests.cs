@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Menu;
+using Quorvale.Game.App.Startup;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -36,5 +37,20 @@ public class StartupTests : GameTest
         Game.WaitUntil(() => Scene.All<MainMenu>().SingleOrDefault() is { IsReady: true } && !ScreenFade.IsFading);
         Assert.InRange(Time.Step - skipped, 1, Time.StepsPerSecond / 2);
         Assert.True(CustomCursor.IsVisible);
+    }
+
+    [Fact]
+    public void APressMadeWhileTheGameStillLoadsSkipsThePausesToCome()
+    {
+        Scene.Host(new Loading());
+        Game.Keyboard.Tap(Key.Space);
+
+        Assert.False(StartupPause.Lasting(10).GetEnumerator().MoveNext());
+    }
+
+    /// <summary>A start-up level between its pauses, listening as they do.</summary>
+    private sealed class Loading : Component
+    {
+        protected override void OnUpdate() => StartupPause.Listen();
     }
 }
