@@ -1,7 +1,7 @@
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Core;

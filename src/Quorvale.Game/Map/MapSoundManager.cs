@@ -1,6 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Story;
 using Quorvale.Game.UI.Fading;

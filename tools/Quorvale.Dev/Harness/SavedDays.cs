@@ -1,6 +1,6 @@
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Dev.Harness;
 

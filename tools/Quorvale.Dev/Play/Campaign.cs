@@ -3,7 +3,7 @@ using Quorvale.Game.App;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Dev.Play;

@@ -1,7 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;

@@ -1,6 +1,6 @@
 using Quorvale.Dev.Play;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Dev.Soak;
 

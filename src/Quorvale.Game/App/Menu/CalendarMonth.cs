@@ -1,6 +1,6 @@
 using System.Globalization;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Kit;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 

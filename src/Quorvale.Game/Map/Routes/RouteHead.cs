@@ -2,7 +2,7 @@ using Quorvale.Engine.Animation;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Map.Routes;

@@ -3,7 +3,7 @@ using Quorvale.Engine.Animation;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.UI;

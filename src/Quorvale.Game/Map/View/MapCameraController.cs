@@ -1,6 +1,6 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.UI;

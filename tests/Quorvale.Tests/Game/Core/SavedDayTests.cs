@@ -4,7 +4,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Game.App;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
 

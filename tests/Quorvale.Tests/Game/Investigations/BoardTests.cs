@@ -3,7 +3,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;

@@ -3,7 +3,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;

@@ -1,6 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;

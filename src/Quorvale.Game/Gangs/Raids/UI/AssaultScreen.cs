@@ -2,6 +2,7 @@ using Quorvale.Game.App.Endings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;

@@ -1,5 +1,5 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Investigations.UI;

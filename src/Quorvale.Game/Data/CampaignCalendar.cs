@@ -1,6 +1,6 @@
 using Quorvale.Game.Data.Tables;
 
-namespace Quorvale.Game.Core.Flow;
+namespace Quorvale.Game.Data;
 
 /// <summary>
 /// The campaign's calendar. The story fixes some days for good; those that tuning may move come from the parameters
