@@ -135,16 +135,19 @@ public sealed class TacticsCircusMission
         do yield return Wait.Frame;
         while (Camera.IsAwaited || Phases.CurrentPhase.AnyUnitExecutingAction);
         if (battle.Level.Scenery.FindProp(propId)?.Object is { } prop)
-            Camera.SetTarget(prop, Vector2.Zero, autoReset: false, () => battle.After(VisitSeconds, ReturnToCop));
+            Camera.Show(prop, () => battle.After(VisitSeconds, ReturnToCop));
     }
 
+    // The orders wait for the whole visit. Back to the cop only if the prop has taken him off the screen, quickly.
     private void ReturnToCop()
     {
+        if (Camera.IsAwaited)
+            return;
+        Camera.ResetTarget();
         if (
-            !Camera.IsAwaited
-            && Phases.PlayerPhase.SelectedUnit is { IsExecutingAction: false } cop
+            Phases.PlayerPhase.SelectedUnit is { IsExecutingAction: false } cop
             && !battle.TacticsUI.RadialMenu.IsVisible
         )
-            Camera.SetTarget(cop.Object, Vector2.Zero, autoReset: true);
+            Camera.BringIntoView(cop.Object, null, 0, Vector2.Zero);
     }
 }

@@ -174,8 +174,18 @@ public sealed class TacticsCamera : Component
         return true;
     }
 
-    /// <summary>On its way to show the player something that he must see before he gives his next order.</summary>
-    public bool IsShowing => pursuit is { Shows: true };
+    /// <summary>Goes to something that the player must see, and stays on it, the orders held, until it is sent elsewhere.</summary>
+    public void Show(SceneObject target, Action? onArrival)
+    {
+        SetTarget(target, Vector2.Zero, autoReset: false, onArrival);
+        pursuit = pursuit! with { Shows = true };
+    }
+
+    /// <summary>
+    /// On its way to show the player something that he must see before he gives his next order: a cop newly picked,
+    /// or whatever the rules are waiting for it to reach.
+    /// </summary>
+    public bool IsShowing => pursuit is { Shows: true } || IsAwaited;
 
     /// <summary>Well inside the screen, and above the HUD's cards along the bottom.</summary>
     public bool IsComfortablyInView(Vector3 point)
