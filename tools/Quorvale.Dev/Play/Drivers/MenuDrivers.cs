@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
+using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Play.Drivers;
 
@@ -13,8 +14,8 @@ internal sealed class MainMenuDriver : Driver<MainMenu>
 }
 
 /// <summary>
-/// Skips the pauses of start-up, and with them the hint about pinching. One press skips all that are left, so it
-/// presses once, as a player who has seen them before would.
+/// Skips the pauses of start-up, and with them the hint about pinching. One press skips all the pauses that are left,
+/// so it presses once, as a player who has seen them before would, and again only to tap the hint away.
 /// </summary>
 internal sealed class StartupDriver : Driver
 {
@@ -27,7 +28,7 @@ internal sealed class StartupDriver : Driver
         if (Levels.Current is not (LevelNames.Startup or LevelNames.SplashScreen))
             return false;
 
-        if (!hasPressed)
+        if (!hasPressed || Scene.Find<ZoomTutorial>() is not null)
             player.Hands.Proceed();
         hasPressed = true;
         return true;
