@@ -145,7 +145,7 @@ public sealed class DayManager : Component
     // On the first day the chief may go home without waiting for the cars to return.
     private static bool IsAwaited(Assignment call) =>
         call.OfficersSent
-            ? State.Day != 1 && call is { OfficersCameBack: false, CallFailedWithNoCops: false }
+            ? State.Day != CampaignCalendar.FirstDay && call is { OfficersCameBack: false, CallFailedWithNoCops: false }
             : call is TimedAssignment;
 
     private static void PutOnTheMap(Assignment call)
@@ -215,7 +215,7 @@ public sealed class DayManager : Component
 
     // A first-day player who has dealt with everything is not left staring at an empty map.
     private bool IsBeginnerIdle() =>
-        State.Day == 1
+        State.Day == CampaignCalendar.FirstDay
         && firstMissionCameUp
         && !HasUnfinishedCalls
         && CallList.Instance is null or { NumActiveCalls: 0 };

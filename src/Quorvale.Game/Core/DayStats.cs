@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Core;
@@ -6,7 +7,7 @@ namespace Quorvale.Game.Core;
 /// <summary>Today's outcomes, which the evening turns into points.</summary>
 public sealed class DayStats
 {
-    private const int LastDayOfGrace = 7;
+    private const int LastDayOfGrace = CampaignCalendar.LastDayOfFirstWeek;
 
     public static IReadOnlyList<DayStatTypes> Outcomes { get; } = Enum.GetValues<DayStatTypes>()[..^1];
 

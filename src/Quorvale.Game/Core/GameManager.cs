@@ -122,7 +122,7 @@ public static class GameManager
     /// </summary>
     public static void JumpToEveOf(int day)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(day, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(day, CampaignCalendar.FirstDay);
         if (HasState)
             GameOver();
         SetUpDay(() =>

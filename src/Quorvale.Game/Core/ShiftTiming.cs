@@ -16,12 +16,12 @@ internal readonly record struct ShiftTiming(float StartHour, float Hours, float 
         {
             CampaignCalendar.PrologueDay => Prologue,
             _ when day < Parameters.FullDayStartingDay => Ordinary(day),
-            19 or 30 => new(
+            CampaignCalendar.StormDay or CampaignCalendar.RecordsDay => new(
                 Parameters.ShortDay2StartHour,
                 Parameters.ShortDay2LengthInHours,
                 Parameters.ShortDay2ActualLengthInSeconds
             ),
-            37 or 38 => new(
+            CampaignCalendar.ShortNightDay or CampaignCalendar.HamperDay => new(
                 Parameters.ShortDay3StartHour,
                 Parameters.ShortDay3LengthInHours,
                 Parameters.ShortDay3ActualLengthInSeconds

@@ -15,16 +15,16 @@ internal static class StoryMail
         var state = GameManager.State;
         switch (state.Day)
         {
-            case 11:
+            case CampaignCalendar.DisturbedCarbonsDay:
                 Schedule(GameUtilities.DataTimeToGameTime(23), Letter.DisturbedCarbons);
                 break;
-            case 20:
+            case CampaignCalendar.BlizzardDay:
                 Schedule(GameUtilities.DataTimeToGameTime(21), Letter.Footprints);
                 break;
-            case 35:
+            case CampaignCalendar.RivalsWarningDay:
                 Schedule(hour: 0, Letter.RivalsWarning);
                 break;
-            case 38:
+            case CampaignCalendar.HamperDay:
                 Schedule(state.DayLengthInHours - 0.5f, Letter.Hamper);
                 break;
             case CampaignCalendar.SiegeDay:

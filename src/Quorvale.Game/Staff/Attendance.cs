@@ -35,7 +35,7 @@ internal static class Attendance
         if (WantsDayOff(cop) && !TryFindReason(cop))
             return false;
 
-        if (State.Day == 1 && cop.Id == CopIds.TutorialDrunk)
+        if (State.Day == CampaignCalendar.FirstDay && cop.Id == CopIds.TutorialDrunk)
             cop.Stats.MakeDrunk();
         return TurnUp(cop);
     }
@@ -65,7 +65,7 @@ internal static class Attendance
 
     private static bool WantsDayOff(Employee cop)
     {
-        var wishes = State.Day != 1 && Rng.Rules.Percent(cop.Stats.Laziness.GetDayOffChance());
+        var wishes = State.Day != CampaignCalendar.FirstDay && Rng.Rules.Percent(cop.Stats.Laziness.GetDayOffChance());
         return wishes || (State.Employees.IsNeptuneStoryDue && !cop.HasUniqueCharacterPreset);
     }
 

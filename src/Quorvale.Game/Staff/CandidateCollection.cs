@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 
@@ -8,7 +9,7 @@ namespace Quorvale.Game.Staff;
 /// <summary>The ids of the cops on offer today. Being a list, it saves its ids and nothing else.</summary>
 public sealed class CandidateCollection : List<string>
 {
-    private const int LastDayOfSmallPriceSteps = 7;
+    private const int LastDayOfSmallPriceSteps = CampaignCalendar.LastDayOfFirstWeek;
 
     private List<Employee> cops = [];
 

@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
@@ -157,7 +158,8 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
 
     public bool IsReservedForAssult => GameManager.State.Assaults.ActiveAssault?.IsCopAssigned(this) ?? false;
 
-    public int TabsPrice => data.TabsPrice + Roster.Candidates.HiredCount + GameManager.State.Day - 1;
+    public int TabsPrice =>
+        data.TabsPrice + Roster.Candidates.HiredCount + GameManager.State.Day - CampaignCalendar.FirstDay;
 
     public string FoodPreferenceText =>
         FoodPreferenceIndex == 0

@@ -2,6 +2,7 @@ using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Quests.Events;
@@ -68,7 +69,8 @@ public sealed class EmployeeCollection
     public Employee this[int index] => Employees[index];
 
     /// <summary>The cop with that id, whatever became of him. The prologue knows only its own cast.</summary>
-    public Employee? this[string id] => (Today == 0 ? todayOnly : Everyone).LastOrDefault(cop => cop.Id == id);
+    public Employee? this[string id] =>
+        (Today == CampaignCalendar.PrologueDay ? todayOnly : Everyone).LastOrDefault(cop => cop.Id == id);
 
     public bool Contains(string id) => this[id] is not null;
 
@@ -92,13 +94,13 @@ public sealed class EmployeeCollection
     {
         ClearTodayOnlyCops();
         AbsentEmployees.Clear();
-        if (Today == 0)
+        if (Today == CampaignCalendar.PrologueDay)
         {
             MusterPrologueSquad();
             return;
         }
 
-        if (Today == 1)
+        if (Today == CampaignCalendar.FirstDay)
             OrderEveryoneToWork();
         RetireTheDeadAndFired();
         PercyBrother.InitializeNewDay();
@@ -306,7 +308,8 @@ public sealed class EmployeeCollection
 
     internal void SortShift() => CurrentShift.InsertionSort((a, b) => a.CompareTo(b));
 
-    private void AddStartingCop(string id) => Employees.Add(new Employee(id) { HireDay = 1, IsOrderedToWork = true });
+    private void AddStartingCop(string id) =>
+        Employees.Add(new Employee(id) { HireDay = CampaignCalendar.FirstDay, IsOrderedToWork = true });
 
     private void FillDayOffReasons()
     {

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Tactics.Battles;
 
@@ -18,7 +19,9 @@ internal static class Quartermaster
     public static void LineUp(List<Employee> shift)
     {
         string?[] front =
-            State.Day == 1 ? [CopIds.TutorialDrunk, CopIds.TutorialSober, StreamerWindowActivator.StreamerCopId] : [];
+            State.Day == CampaignCalendar.FirstDay
+                ? [CopIds.TutorialDrunk, CopIds.TutorialSober, StreamerWindowActivator.StreamerCopId]
+                : [];
         shift.InsertionSort((a, b) => b.CompareTo(a));
         foreach (var id in Enumerable.Reverse(front))
         {

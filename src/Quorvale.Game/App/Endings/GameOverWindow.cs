@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Story;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
@@ -10,8 +11,6 @@ namespace Quorvale.Game.App.Endings;
 /// <summary>The game is lost. The only way out is back to the menu.</summary>
 public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
 {
-    private const int LastDayOfAudit = 28;
-
     private bool isLeaving;
 
     internal Label Message { get; set; } = null!;
@@ -23,7 +22,10 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
         Description.ShowIfAny(description);
 
         if (withCutscene)
-            StorySceneObjectPlayer.Show(GameManager.State.Day > LastDayOfAudit ? "SGO2" : "SGO1", Open);
+            StorySceneObjectPlayer.Show(
+                !CampaignCalendar.HasPointsScreen(GameManager.State.Day) ? "SGO2" : "SGO1",
+                Open
+            );
         else
             Open();
     }

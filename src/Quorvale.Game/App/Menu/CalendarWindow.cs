@@ -56,7 +56,7 @@ public sealed class CalendarWindow : BaseWindowSingleton<CalendarWindow>
     private void Choose(DateTime date)
     {
         chosenSnapshot = SnapshotFor(date);
-        var day = chosenSnapshot?.Day + 1 ?? 1;
+        var day = chosenSnapshot?.Day + 1 ?? CampaignCalendar.FirstDay;
         foreach (var month in Months)
             month.Mark(chosen: date, payment: PaymentAfter(day));
     }

@@ -1,5 +1,6 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.UI.Kit;
 
@@ -8,10 +9,6 @@ namespace Quorvale.Game.App.Menu;
 /// <summary>The station from the square. Its people leave as the winter closes in, and the thaw ends the story.</summary>
 public sealed class MainMenuBackground : Widget
 {
-    private const int StormDay = 19;
-    private const int PowerCutDay = 31;
-    private const int ThawDay = 40;
-
     // The menu covers the left of the screen, so the picture starts part of the way under it.
     private const float Inset = 300;
     private const float Drift = 24;
@@ -38,14 +35,14 @@ public sealed class MainMenuBackground : Widget
 
     public void UpdateBackground()
     {
-        var day = GameManager.GameSave.LastDay?.Day + 1 ?? 0;
-        snow.Active = day < ThawDay;
+        var day = GameManager.GameSave.LastDay?.Day + 1 ?? CampaignCalendar.PrologueDay;
+        snow.Active = day < CampaignCalendar.EndingDay;
         scene.Picture = AssetCategory.UI.LoadPicture(
             day switch
             {
-                >= ThawDay => "MainMenuFinal",
-                >= PowerCutDay => "MainMenuDark",
-                >= StormDay => "MainMenuStorm",
+                >= CampaignCalendar.EndingDay => "MainMenuFinal",
+                >= CampaignCalendar.PowerCutDay => "MainMenuDark",
+                >= CampaignCalendar.StormDay => "MainMenuStorm",
                 _ => "MainMenuLit",
             }
         );

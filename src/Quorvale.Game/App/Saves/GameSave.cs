@@ -85,7 +85,7 @@ public sealed class GameSave
     private static bool CanBePlayed(GameState? day)
     {
         if (
-            day is not { Day: >= 0 }
+            day is not { Day: >= CampaignCalendar.PrologueDay }
             || day.Day > CampaignCalendar.LastDay
             || !day
                 .Employees.Everyone.Select(cop => cop?.Id)

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.UI.Sound;
@@ -8,7 +9,6 @@ namespace Quorvale.Game.DevTools.Commands;
 internal static class BattleCommands
 {
     private const float MusicFadeSeconds = 1;
-    private const int FirstDay = 1;
 
     public static string EnemiesVisibilityText =>
         Enemy.ForceDebugVisible ? "Make Enemys Normal" : "Force Enemys Visible";
@@ -39,6 +39,6 @@ internal static class BattleCommands
     private static void StartAGameIfNone()
     {
         if (!GameManager.GameInitialized)
-            GameManager.InitializeNewDay(FirstDay);
+            GameManager.InitializeNewDay(CampaignCalendar.FirstDay);
     }
 }

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.DevTools.Commands;
 using Quorvale.Game.UI.Fading;
@@ -23,7 +24,7 @@ public sealed class DebugDayChanger : DebugStepper
     public void Apply() => StationCommands.InGame(_ => ScreenFade.FadeOut(Jump));
 
     protected override void Change(int steps) =>
-        Choose(Math.Clamp(day + steps, 1, GameParametersDatabase.Instance.NumDays));
+        Choose(Math.Clamp(day + steps, CampaignCalendar.FirstDay, GameParametersDatabase.Instance.NumDays));
 
     private void Choose(int chosen) => ValueText.Text = $"{day = chosen}";
 
@@ -32,7 +33,7 @@ public sealed class DebugDayChanger : DebugStepper
         MusicManager.Instance.StopMusic(0);
         // The morning's level turns the calendar over by itself.
         if (Levels.Current == LevelNames.DayStart)
-            GameManager.JumpToEveOf(Math.Max(day, 1));
+            GameManager.JumpToEveOf(Math.Max(day, CampaignCalendar.FirstDay));
         else
             GameManager.JumpToDay(day);
         Levels.Reload();

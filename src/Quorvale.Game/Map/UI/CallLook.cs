@@ -1,5 +1,6 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
@@ -44,7 +45,8 @@ public readonly record struct CallLook(string Icon, Color Color)
         };
 
     /// <summary>Crimes grow louder as their time runs out, except on the first day, when nothing hurries the chief.</summary>
-    public static bool FollowsUrgency(Assignment call) => call.Kind == CallKinds.Crime && GameManager.State.Day > 1;
+    public static bool FollowsUrgency(Assignment call) =>
+        call.Kind == CallKinds.Crime && GameManager.State.Day > CampaignCalendar.FirstDay;
 
     /// <summary>Dresses a dial as the call stands now.</summary>
     public static void Dress(RingTimer dial, Assignment call)

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Messages;
@@ -13,10 +14,10 @@ public sealed class MerchantManager
     public const int Electricity = 1;
     public const int Blizzard = 2;
 
-    private const int BlizzardStarts = 20;
-    private const int BlizzardIsOver = 24;
-    private const int PowerFails = 31;
-    private const int PowerIsBack = 34;
+    private const int BlizzardStarts = CampaignCalendar.BlizzardDay;
+    private const int BlizzardIsOver = CampaignCalendar.RoadsOpenDay;
+    private const int PowerFails = CampaignCalendar.PowerCutDay;
+    private const int PowerIsBack = CampaignCalendar.PowerBackDay;
 
     public List<Merchant> Merchants { get; set; } = [];
     public int EventIndex { get; set; }

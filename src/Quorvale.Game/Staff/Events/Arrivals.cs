@@ -9,7 +9,6 @@ namespace Quorvale.Game.Staff.Events;
 /// <summary>Cops who walk in during a shift and stay.</summary>
 internal static class Arrivals
 {
-    private const int FirstDayOfVeterans = 20;
     private const int ProfessionalismStep = 5;
 
     public static void Schedule(EmployeeCollection roster)
@@ -58,7 +57,10 @@ internal static class Arrivals
 
     private static int DrawProfessionalism()
     {
-        var drawn = GameManager.State.Day < FirstDayOfVeterans ? Rng.Rules.Range(300, 400) : Rng.Rules.Range(500, 700);
+        var drawn =
+            GameManager.State.Day < CampaignCalendar.BlizzardDay
+                ? Rng.Rules.Range(300, 400)
+                : Rng.Rules.Range(500, 700);
         return (int)MathF.Round((float)drawn / ProfessionalismStep) * ProfessionalismStep;
     }
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Staff.Events;
@@ -6,18 +7,15 @@ namespace Quorvale.Game.Staff.Events;
 /// <summary>The two days on which the chief looks at his own cops and sees strangers.</summary>
 internal static class StandIns
 {
-    private const int FirstDay = 33;
-    private const int SecondDay = 34;
-
     public static void HandOut(EmployeeCollection roster)
     {
         switch (GameManager.State.Day)
         {
-            case FirstDay:
+            case CampaignCalendar.CousinsDay:
                 roster.ReplacementIds.AddRange(CopIds.StandIns);
                 Disguise(roster, count: 3);
                 break;
-            case SecondDay:
+            case CampaignCalendar.SecondCousinsDay:
                 Disguise(roster, count: 6);
                 break;
         }

@@ -2,6 +2,7 @@ using Quorvale.Engine.Animation;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
@@ -76,7 +77,7 @@ public sealed class BlackJackGame : PriorityFocusGroup
     protected override void OnCreate()
     {
         if (!GameManager.GameInitialized)
-            GameManager.InitializeNewDay(overrideDay: 1);
+            GameManager.InitializeNewDay(overrideDay: CampaignCalendar.FirstDay);
     }
 
     protected override void OnStart() => StartRoutine(Play());

@@ -2,6 +2,7 @@ using Quorvale.Engine.Audio;
 using Quorvale.Game.App.Community;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.DevTools;
 using Quorvale.Game.UI;
@@ -62,7 +63,7 @@ public sealed class OldMapManager : Component
     {
         Singleton<OldMapManager>.Instance = this;
         if (!GameManager.GameInitialized)
-            GameManager.InitializeNewDay(overrideDay: 1);
+            GameManager.InitializeNewDay(overrideDay: CampaignCalendar.FirstDay);
     }
 
     protected override void OnStart() => StartRoutine(Opening());

@@ -13,11 +13,11 @@ public static class DayStartLevel
         day switch
         {
             CampaignCalendar.PrologueDay => "DawnPrologue",
-            >= 20 and <= 22 => "DawnBlizzard",
-            >= 31 and <= 33 => "DawnPowerCut",
+            >= CampaignCalendar.BlizzardDay and < CampaignCalendar.SnowStopsDay => "DawnBlizzard",
+            >= CampaignCalendar.PowerCutDay and < CampaignCalendar.PowerBackDay => "DawnPowerCut",
             CampaignCalendar.SiegeDay => "DawnSiege",
             CampaignCalendar.EndingDay => "DawnThaw",
-            _ => $"Dawn{(day - 1) % OrdinaryDawns + 1}",
+            _ => $"Dawn{(day - CampaignCalendar.FirstDay) % OrdinaryDawns + 1}",
         };
 
     [Level(LevelNames.DayStart)]

@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 
@@ -12,8 +13,8 @@ namespace Quorvale.Game.Quests.Events.Missions;
 [SavedAs("IYF0028")]
 public sealed class InYourFaceMission28 : InYourFaceBase
 {
-    public const int ReminderDay = 14;
-    public const int OpeningDay = 16;
+    public const int ReminderDay = CampaignCalendar.CinemaReminderDay;
+    public const int OpeningDay = CampaignCalendar.CinemaOpeningDay;
     private const int LeastTakings = 10;
     private const int MostTakings = 500;
 

@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
@@ -36,7 +37,8 @@ public sealed class ShiftInventoryScreen : BaseWindowSingleton<ShiftInventoryScr
     internal KeyButton ContinueButton { get; set; } = null!;
 
     private static GameState State => GameManager.State;
-    private static bool IsTutorialDue => State.Day == 1 && !GameSettings.Current.Tutorial.DayOne;
+    private static bool IsTutorialDue =>
+        State.Day == CampaignCalendar.FirstDay && !GameSettings.Current.Tutorial.DayOne;
 
     private UIGroupNavigation Navigation => Require<UIGroupNavigation>();
 
