@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.StandIns;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Dev.Play;
@@ -21,6 +22,9 @@ public sealed class AutoPlayer(HeadlessGame game, PlayStyle style = PlayStyle.Ca
     public Hands Hands => game.Hands;
 
     public PlayStyle Style => style;
+
+    /// <summary>The stand-in for reading the statements of a case.</summary>
+    public CaseReader Cases { get; init; } = new();
 
     /// <summary>The player's own dice, which leave the game's alone.</summary>
     public Rng Dice { get; } = new((ulong)World.Current.Seed * 7919);

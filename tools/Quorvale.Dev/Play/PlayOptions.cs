@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quorvale.Desktop;
 using Quorvale.Dev.Harness.Pacing;
+using Quorvale.Dev.Play.StandIns;
 using Quorvale.Engine.Input;
 
 namespace Quorvale.Dev.Play;
@@ -20,12 +21,16 @@ public sealed class PlayOptions
     {
         Description = "A folder for a picture of each screen met.",
     };
+    private readonly Option<CaseReading> cases = new("--cases")
+    {
+        Description = "How the stand-in for reading a case answers: right every time, or misread one case in four.",
+    };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Prints the log and each screen met." };
     private readonly LanguageOption language = new(refusesUnknown: true);
 
     public PlayOptions(Command command)
     {
-        foreach (var option in (Option[])[seed, device, style, hand, shots, verbose, language])
+        foreach (var option in (Option[])[seed, device, style, hand, cases, shots, verbose, language])
             command.Add(option);
     }
 
@@ -35,6 +40,7 @@ public sealed class PlayOptions
             ShotsFolder = arguments.GetValue(shots),
             Verbose = arguments.GetValue(verbose),
             Hand = arguments.GetValue(hand),
+            Cases = arguments.GetValue(cases),
             Language = arguments.GetValue(language) ?? "",
         };
 }

@@ -5,6 +5,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Harness.Pacing;
+using Quorvale.Dev.Play.StandIns;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
@@ -45,6 +46,9 @@ public sealed record PlayRun(int Seed = 1, DeviceKind Device = DeviceKind.Mouse,
 
     public HandPace Hand { get; init; }
 
+    /// <summary>Whether the stand-in for reading a case misreads one in four.</summary>
+    public CaseReading Cases { get; init; }
+
     /// <summary>As <c>./run --language</c> takes it; "" for the system's.</summary>
     public string Language { get; init; } = "";
 
@@ -58,7 +62,7 @@ public sealed record PlayRun(int Seed = 1, DeviceKind Device = DeviceKind.Mouse,
         game.Pace(Hand, Seed);
         if (game.Person is { } person)
             person.Noted += note => Console.Error.WriteLine(note);
-        var player = new AutoPlayer(game, Style);
+        var player = new AutoPlayer(game, Style) { Cases = new(Cases) };
         Watch(player);
 
         GameState? lastState = null;

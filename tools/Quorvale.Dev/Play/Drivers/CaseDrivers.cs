@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.StandIns;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Investigations;
@@ -16,7 +17,9 @@ internal static class Detective
 {
     /// <summary>The careful player has read the statements. The others go after whoever is listed first.</summary>
     public static SuspectInvestigation PrimeSuspect(this AutoPlayer player, Investigation investigation) =>
-        player.Style == PlayStyle.Careful ? investigation.Culprit() : investigation.UnindictedSuspects.First();
+        player.Style == PlayStyle.Careful
+            ? player.Cases.Suspect(investigation)
+            : investigation.UnindictedSuspects.First();
 
     public static bool CanSolve(this AutoPlayer player, Investigation investigation) =>
         investigation.CanBeWorkedOn
@@ -91,12 +94,19 @@ internal sealed class BoardDriver : Driver<InvestigationScreen>
 
     private static void Arrange(int[] row, InvestigationScreen board, BoardHands hands, AutoPlayer player)
     {
-        var place = SuspectInvestigation.StoryFrames.FirstOrDefault(frame => row[frame - 1] != frame, row.Length);
-        var occupant = row[place - 1];
-        if (occupant != place && player.Hands is PointerHands pointer && player.Decides(careful: false, careless: true))
-            pointer.Drag(hands.Card(place), board.SequenceSlots[place - 1]);
+        var place = SuspectInvestigation.StoryFrames.FirstOrDefault(
+            place => row[place - 1] != CaseReader.FrameAt(place),
+            row.Length
+        );
+        var (occupant, wanted) = (row[place - 1], CaseReader.FrameAt(place));
+        if (
+            occupant != wanted
+            && player.Hands is PointerHands pointer
+            && player.Decides(careful: false, careless: true)
+        )
+            pointer.Drag(hands.Card(wanted), board.SequenceSlots[place - 1]);
         else
-            hands.Send(occupant == SuspectInvestigation.NoFrame ? place : occupant);
+            hands.Send(occupant == SuspectInvestigation.NoFrame ? wanted : occupant);
     }
 }
 

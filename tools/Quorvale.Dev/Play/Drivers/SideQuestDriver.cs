@@ -4,6 +4,7 @@ using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Quests.SideQuests.Favours;
 using Quorvale.Game.Quests.SideQuests.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Play.Drivers;
 
@@ -26,18 +27,38 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
     protected override bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
         false;
 
-    private static List<Employee>? BestSquad(SideQuest quest, List<Employee> cops) =>
-        Squads(cops.FindAll(cop => cop.Stats.IsLoyal), quest.NumCops)
-            .Where(squad => (quest.IsQualified(squad) && quest.Suits(squad[0])) != (quest.Id == BetterLost))
+    /// <summary>
+    /// The quest's words say what kind of cop it wants, and what he should carry; the cards show the bars and the
+    /// kit. How much is enough is never said, so the best that the loyal can send goes (or the worst, where losing pays).
+    /// </summary>
+    private static List<Employee>? BestSquad(SideQuest quest, List<Employee> cops)
+    {
+        var wantsToLose = quest.Id == BetterLost;
+        return Squads(cops.FindAll(cop => cop.Stats.IsLoyal), quest.NumCops)
+            .Where(squad => Carries(quest, squad) && quest.Suits(squad[0]) != wantsToLose)
             .Where(squad => new Squad(squad).FindObjection(quest) is null)
-            .MaxBy(squad => (Talent(quest, squad), -squad.Sum(cop => cop.Stats.Professionalism)));
+            .MaxBy(squad =>
+                (wantsToLose ? -Bars(quest, squad) : Bars(quest, squad), -squad.Sum(cop => cop.Stats.Professionalism))
+            );
+    }
 
-    /// <summary>A job for one may pay more, or take less time, for more than the least that it asks.</summary>
-    private static int Talent(SideQuest quest, List<Employee> squad) =>
-        squad is [var cop]
-        && quest.Data.Characteristics.GetCopCharacteristic(out _) is not Characteristics.None and var tested
-            ? cop.Stats[tested]
-            : 0;
+    private static bool Carries(SideQuest quest, List<Employee> squad)
+    {
+        var item = quest.Data.Item;
+        return item == TacticsItems.None || (quest.Data.AllShouldHaveItem ? squad.All(Has) : squad.Exists(Has));
+
+        bool Has(Employee cop) => cop.Items.Contains(item);
+    }
+
+    /// <summary>The bars of the trait that the words ask for: the weakest when all must have it, else the strongest.</summary>
+    private static int Bars(SideQuest quest, List<Employee> squad)
+    {
+        var tested = quest.Data.Characteristics.GetCopCharacteristic(out _);
+        if (tested == Characteristics.None)
+            return 0;
+        var bars = squad.Select(cop => cop.Stats[tested]);
+        return quest.Data.AllShouldHaveCharacteristics ? bars.Min() : bars.Max();
+    }
 
     private static IEnumerable<List<Employee>> Squads(List<Employee> cops, int size) =>
         size == 0

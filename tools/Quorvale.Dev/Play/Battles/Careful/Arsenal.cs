@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
@@ -108,7 +109,7 @@ internal sealed class Arsenal(Survey survey, Objectives objectives)
         }
 
         Blow Shot(TacticsActions action, InjuryBodyParts part, float merit) =>
-            With(blow, action, merit, cop.GetShotChance(enemy, line, part), rounds) with
+            With(blow, action, merit, Ring.ShotOdds(cop, enemy, line, part), rounds) with
             {
                 Aim = part.GetAction(),
                 IsSilent = false,

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 
@@ -97,6 +98,10 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
             .FirstOrDefault(chance => chance > 0);
     }
 
+    /// <summary>
+    /// The ring shows only the cop's own odds, so the man at the other end of the same line is taken to shoot as well
+    /// as the cop would: a person judges a gunman's fire by his own.
+    /// </summary>
     private float HitChance(Enemy enemy, GridPoint from, Cop cop, GridPoint cell) =>
         survey.Field.Targeting.FindLineOfFire(
             from,
@@ -106,6 +111,6 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
             enemy.CurrentShotRange
         )
             is { } line
-            ? enemy.GetShotChance(cop, line, InjuryBodyParts.Hand)
+            ? Ring.ShotOdds(cop, enemy, line, InjuryBodyParts.Hand)
             : 0;
 }

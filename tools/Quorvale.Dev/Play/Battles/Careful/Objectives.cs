@@ -48,9 +48,8 @@ internal sealed class Objectives(Survey survey)
 
     public bool MayKill(Enemy enemy) => !enemy.IsLeader || LeavesNoWitness;
 
-    public bool IsExecutioner(Enemy enemy) =>
-        battle.StartData.EnemyDataList.ElementAtOrDefault(Phases.EnemyPhase.Enemies.IndexOf(enemy))
-            is { KillsHostage: true };
+    /// <summary>Only the informant who shows the dangers says who would shoot the hostages.</summary>
+    public bool IsExecutioner(Enemy enemy) => survey.Sightings.IsExecutioner(enemy);
 
     public List<GridPoint> GoalsOf(Cop cop)
     {

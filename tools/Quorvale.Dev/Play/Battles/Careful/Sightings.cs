@@ -13,10 +13,15 @@ namespace Quorvale.Dev.Play.Battles.Careful;
 /// </summary>
 internal sealed class Sightings
 {
+    /// <summary>A mark on the plan is drawn on the man's post, and he may have stepped beside it since.</summary>
+    private const float SkullReach = 1.5f;
+
     private readonly Battle battle;
     private readonly HashSet<ClueTopics> told;
     private readonly HashSet<GridPoint> markedTraps;
     private readonly List<GridPoint> leads;
+    private readonly List<GridPoint> skulls;
+    private readonly HashSet<Enemy> executioners = [];
     private readonly Dictionary<Enemy, GridPoint> lastSeen = [];
     private readonly HashSet<GridPoint> seenCells = [];
     private readonly HashSet<Enemy> met = [];
@@ -29,6 +34,7 @@ internal sealed class Sightings
         told = [.. TopicsBought(battle)];
         markedTraps = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "trap").Select(CellOf)];
         leads = [.. Marks(ClueTopics.Enemies).Select(CellOf)];
+        skulls = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "skull").Select(CellOf)];
     }
 
     /// <summary>The turn on which somebody was last seen for the first time.</summary>
@@ -56,13 +62,16 @@ internal sealed class Sightings
             if (enemy.IsVisible && enemy.IsStanding())
             {
                 if (met.Add(enemy))
-                    LastArrival = battle.PhaseController.TurnNumber;
+                    Meet(enemy);
                 lastSeen[enemy] = enemy.Cell;
             }
             else if (enemy.IsVisible || (lastSeen.TryGetValue(enemy, out var cell) && fog.IsCellVisible(cell)))
                 lastSeen.Remove(enemy);
         }
     }
+
+    /// <summary>The man whom the plan marked with a skull, as he stood where it was drawn when he first came into view.</summary>
+    public bool IsExecutioner(Enemy enemy) => executioners.Contains(enemy);
 
     /// <summary>Where those who are out of view now were last seen standing.</summary>
     public IEnumerable<GridPoint> LastSeen() =>
@@ -99,6 +108,13 @@ internal sealed class Sightings
         seenCells.Clear();
         Look();
         return [.. Unseen()];
+    }
+
+    private void Meet(Enemy enemy)
+    {
+        LastArrival = battle.PhaseController.TurnNumber;
+        if (skulls.Exists(skull => skull.DistanceTo(enemy.Cell) <= SkullReach))
+            executioners.Add(enemy);
     }
 
     private IEnumerable<GridPoint> Unseen() =>

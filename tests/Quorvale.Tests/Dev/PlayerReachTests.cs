@@ -1,0 +1,247 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using Quorvale.Dev.Play;
+
+namespace Quorvale.Tests.Dev;
+
+/// <summary>
+/// What the compiled automatic player reaches in the game, read from its instructions. Code under Play reads the game
+/// through the door: the game's view layer (what is drawn: windows, widgets, the battlefield's view), the views of its
+/// own under Play.Door, and the marked stand-in for reading a case. Whatever else it still reads of the model is listed
+/// in UnscreenedReads.txt, which may only shrink.
+/// </summary>
+public class PlayerReachTests
+{
+    private const string Play = "Quorvale.Dev.Play";
+    private const string Door = Play + ".Door";
+    private const string CaseReader = Play + ".StandIns.CaseReader";
+
+    /// <summary>What no screen shows, and the door must never open onto.</summary>
+    private static readonly string[] Hidden =
+    [
+        "Quorvale.Game.Investigations.SuspectInvestigation.IsGuilty",
+        "Quorvale.Game.Quests.SideQuests.SideQuest.IsQualified",
+        "Quorvale.Game.Tactics.Grid.EnemyRecord.KillsHostage",
+        "Quorvale.Game.Tactics.Units.TacticsUnit.GetShotChance",
+        "Quorvale.Game.Tactics.Units.Enemy.GetShotChance",
+    ];
+
+    private static readonly Lazy<Dictionary<string, SortedSet<string>>> Reach = new(ReadReach);
+
+    [Fact]
+    public void PlayReadsTheGameOnlyThroughTheDoor()
+    {
+        var listed = File.ReadLines(
+                Path.Combine(RepositoryRoot(), "tests", "Quorvale.Tests", "Dev", "UnscreenedReads.txt")
+            )
+            .Where(line => line.Length > 0 && !line.StartsWith('#'))
+            .ToHashSet();
+        var past = Reach
+            .Value.Where(read => !IsDrawn(read.Key) && !read.Value.All(IsDoor))
+            .Select(read => read.Key)
+            .ToHashSet();
+
+        Assert.DoesNotContain(Hidden, listed.Contains);
+        Assert.Empty(
+            past.Except(listed).Order().Select(member => $"{member} <- {string.Join(", ", Reach.Value[member])}")
+        );
+        // Once a read goes through the door, its line goes from the list.
+        Assert.Empty(listed.Except(past).Order());
+    }
+
+    [Theory]
+    [InlineData("Quorvale.Game.Investigations.SuspectInvestigation.IsGuilty", CaseReader)]
+    [InlineData("Quorvale.Game.Tactics.Units.TacticsUnit.GetShotChance", Door + ".Ring")]
+    public void WhatTheScreenCannotShowIsReachedOnlyByItsOwnDoor(string member, string only) =>
+        Assert.Equal([only], Reach.Value.GetValueOrDefault(member, []));
+
+    [Theory]
+    [InlineData("Quorvale.Game.Quests.SideQuests.SideQuest.IsQualified")]
+    [InlineData("Quorvale.Game.Tactics.Grid.EnemyRecord.KillsHostage")]
+    [InlineData("Quorvale.Game.Tactics.Units.Enemy.GetShotChance")]
+    public void WhatNoScreenShowsIsNeverReached(string member) => Assert.DoesNotContain(member, Reach.Value.Keys);
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(folder.FullName, "tools", "Quorvale.Dev")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The repository is not above the tests.");
+        return folder.FullName;
+    }
+
+    /// <summary>The game's own view layer: windows, widgets, the battlefield's camera and rings, drawn as they are.</summary>
+    private static bool IsDrawn(string member) => member.Contains(".UI.") || member.Contains(".View.");
+
+    private static bool IsDoor(string reader) => reader.StartsWith(Door + ".") || reader == CaseReader;
+
+    /// <summary>Each game member that the player's code reaches, with the types whose code reaches it.</summary>
+    private static Dictionary<string, SortedSet<string>> ReadReach()
+    {
+        using var pe = new PEReader(File.OpenRead(typeof(AutoPlayer).Assembly.Location));
+        var scan = new Scan(pe);
+        return scan.Run();
+    }
+
+    private sealed class Scan(PEReader pe)
+    {
+        private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => (OpCode)field.GetValue(null)!)
+            .ToDictionary(code => code.Value);
+
+        /// <summary>The tools' code outside Play that only acts, or sets a scene up, and is not followed.</summary>
+        private static readonly string[] Hands =
+        [
+            "Quorvale.Dev.Harness.Hands",
+            "Quorvale.Dev.Harness.ButtonHands",
+            "Quorvale.Dev.Harness.PointerHands",
+            "Quorvale.Dev.Harness.BoardHands",
+            "Quorvale.Dev.Harness.CardHands",
+            "Quorvale.Dev.Harness.HeadlessGame",
+            "Quorvale.Dev.Harness.Pacing.",
+        ];
+
+        private readonly MetadataReader metadata = pe.GetMetadataReader();
+        private readonly Dictionary<string, SortedSet<string>> reach = [];
+        private readonly HashSet<MethodDefinitionHandle> seen = [];
+        private readonly Queue<(MethodDefinitionHandle Method, string Reader)> waiting = [];
+
+        public Dictionary<string, SortedSet<string>> Run()
+        {
+            foreach (var handle in metadata.TypeDefinitions)
+            {
+                var name = TypeName(handle);
+                if (!name.StartsWith(Play + "."))
+                    continue;
+                foreach (var method in metadata.GetTypeDefinition(handle).GetMethods())
+                    Visit(method, Outermost(name));
+            }
+            while (waiting.TryDequeue(out var next))
+                ReadBody(next.Method, next.Reader);
+            return reach;
+        }
+
+        private void Visit(MethodDefinitionHandle method, string reader)
+        {
+            if (seen.Add(method))
+                waiting.Enqueue((method, reader));
+        }
+
+        private void ReadBody(MethodDefinitionHandle handle, string reader)
+        {
+            var method = metadata.GetMethodDefinition(handle);
+            if (method.RelativeVirtualAddress == 0)
+                return;
+            var il = pe.GetMethodBody(method.RelativeVirtualAddress).GetILReader();
+            while (il.RemainingBytes > 0)
+            {
+                short value = il.ReadByte();
+                if (value == 0xFE)
+                    value = unchecked((short)(0xFE00 | il.ReadByte()));
+                if (!Codes.TryGetValue(value, out var code))
+                    throw new InvalidDataException(
+                        $"{metadata.GetString(method.Name)} {reader} {value} at {il.Offset}"
+                    );
+                switch (code.OperandType)
+                {
+                    case OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineTok:
+                        Reached(MetadataTokens.EntityHandle(il.ReadInt32()), reader);
+                        break;
+                    case OperandType.InlineSwitch:
+                        var targets = il.ReadInt32();
+                        il.Offset += 4 * targets;
+                        break;
+                    default:
+                        il.Offset += Size(code.OperandType);
+                        break;
+                }
+            }
+        }
+
+        private static int Size(OperandType operand) =>
+            operand switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                _ => 4,
+            };
+
+        private void Reached(EntityHandle handle, string reader)
+        {
+            switch (handle.Kind)
+            {
+                case HandleKind.MethodSpecification:
+                    Reached(metadata.GetMethodSpecification((MethodSpecificationHandle)handle).Method, reader);
+                    break;
+                case HandleKind.MemberReference:
+                    var reference = metadata.GetMemberReference((MemberReferenceHandle)handle);
+                    Note(TypeName(reference.Parent), metadata.GetString(reference.Name), reader);
+                    break;
+                case HandleKind.MethodDefinition:
+                    var method = (MethodDefinitionHandle)handle;
+                    var owner = TypeName(metadata.GetMethodDefinition(method).GetDeclaringType());
+                    var inPlay = owner.StartsWith(Play + ".");
+                    if (owner.StartsWith("Quorvale.Dev.Harness.") && !Hands.Any(owner.StartsWith))
+                        Visit(method, reader);
+                    else if (inPlay && IsDoor(Outermost(owner)))
+                        Visit(method, Outermost(owner));
+                    break;
+            }
+        }
+
+        private void Note(string type, string member, string reader)
+        {
+            if (!type.StartsWith("Quorvale.Game."))
+                return;
+            var name = member.StartsWith("get_") || member.StartsWith("set_") ? member[4..] : member;
+            var key = $"{type}.{name}";
+            if (!reach.TryGetValue(key, out var readers))
+                reach[key] = readers = [];
+            readers.Add(reader);
+        }
+
+        /// <summary>Lambdas, local functions and iterators are compiled into types nested in the one written.</summary>
+        private static string Outermost(string type) => type.Split('/')[0];
+
+        private string TypeName(EntityHandle handle) =>
+            handle.Kind switch
+            {
+                HandleKind.TypeDefinition => TypeName((TypeDefinitionHandle)handle),
+                HandleKind.TypeReference => TypeName((TypeReferenceHandle)handle),
+                HandleKind.TypeSpecification => GenericName((TypeSpecificationHandle)handle),
+                _ => "",
+            };
+
+        private string TypeName(TypeDefinitionHandle handle)
+        {
+            var type = metadata.GetTypeDefinition(handle);
+            var name = metadata.GetString(type.Name);
+            return type.GetDeclaringType() is { IsNil: false } outer
+                ? $"{TypeName(outer)}/{name}"
+                : $"{metadata.GetString(type.Namespace)}.{name}";
+        }
+
+        private string TypeName(TypeReferenceHandle handle)
+        {
+            var type = metadata.GetTypeReference(handle);
+            var name = metadata.GetString(type.Name);
+            return type.ResolutionScope.Kind == HandleKind.TypeReference
+                ? $"{TypeName((TypeReferenceHandle)type.ResolutionScope)}/{name}"
+                : $"{metadata.GetString(type.Namespace)}.{name}";
+        }
+
+        private string GenericName(TypeSpecificationHandle handle)
+        {
+            var blob = metadata.GetBlobReader(metadata.GetTypeSpecification(handle).Signature);
+            if (blob.ReadSignatureTypeCode() != SignatureTypeCode.GenericTypeInstance)
+                return "";
+            blob.ReadSignatureTypeCode();
+            return TypeName(blob.ReadTypeHandle());
+        }
+    }
+}
