@@ -12,7 +12,8 @@ namespace Quorvale.Game.App.Startup;
 internal static class StartupLayouts
 {
     [Level(LevelNames.Loader)]
-    public static Canvas Loader() => Dark().With(new ObbLoader(), new AppleConnector());
+    public static Canvas Loader() =>
+        OperatingSystem.IsMacOS() ? Dark().With(new GameLoader(), new AppleConnector()) : Dark().With(new GameLoader());
 
     [Level(LevelNames.Startup)]
     public static Canvas Startup() =>

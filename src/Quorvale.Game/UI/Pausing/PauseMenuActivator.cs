@@ -1,5 +1,4 @@
 using Quorvale.Engine.Input;
-using Quorvale.Game.App.Connectors;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Story;
@@ -34,7 +33,6 @@ public sealed class PauseMenuActivator : Component
         Levels.Current != LevelNames.ColdOpen
         && (
             (InputManager.GetButtonDown(InputActions.Menu) && !StoryPauseButton.IsListening)
-            || XboxOneConnector.IsConstrainedOrMiniGuideUp
             || (InputManager.GetButtonDown(InputActions.Cancel) && CancelPauses)
         );
 

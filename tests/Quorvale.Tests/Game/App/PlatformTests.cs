@@ -58,18 +58,30 @@ public class PlatformTests : GameTest
     [InlineData("0 2 x 1", false, "Invalid array length")]
     [InlineData("0 x", false, "Failed to get array length")]
     [InlineData("0", false, "Failed to get array length")]
-    public void TheGameStartsWhateverTheAnswerAboutPermission(string answer, bool granted, string? error)
+    public void AnAndroidStartGoesOnWhateverTheAnswerAboutPermission(string answer, bool granted, string? error)
     {
         World.Provide<IPlatformLibrary>(new DesktopLibrary { Permissions = new AskedPermissions(answer.Split(' ')) });
         Log.Written += entry => heard.Add(entry.Message);
+        Framework.Init();
 
-        Game.Launch();
-        Game.WaitUntil(() => Levels.Current == LevelNames.Startup);
+        var checks = Scene.Add(new SceneObject()).StartRoutine(AndroidStartup.Checks());
+        StepUntil(() => !checks.IsRunning);
 
         Assert.Contains($"{Read}: {granted}", heard);
         Assert.Single(heard, "Expansion file check finished");
         if (error is not null)
             ExpectError(error);
+    }
+
+    [Fact]
+    public void TheDesktopStartsWithoutAskingForPermissionsOrExpansionFiles()
+    {
+        Log.Written += entry => heard.Add(entry.Message);
+
+        Game.Launch();
+        Game.WaitUntil(() => Levels.Current == LevelNames.Startup);
+
+        Assert.DoesNotContain(heard, message => message.Contains("ermission") || message.Contains("xpansion"));
     }
 
     [Fact]

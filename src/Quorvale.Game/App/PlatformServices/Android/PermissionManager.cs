@@ -2,6 +2,7 @@ using Quorvale.Game.App.PlatformServices.Internal;
 
 namespace Quorvale.Game.App.PlatformServices.Android;
 
+/// <summary>Asks the platform for permissions. It hears from the platform once it is first asked.</summary>
 public sealed class PermissionManager : INativeMessageReceiver
 {
     public const string READ_STORAGE = "android.permission.READ_EXTERNAL_STORAGE";
@@ -25,17 +26,15 @@ public sealed class PermissionManager : INativeMessageReceiver
 
     private static IPermissionModule Module => Platform.Library.Permissions;
 
-    public void Init()
+    public bool CheckPermission(string permission)
     {
-        if (!initialized)
-            Module.Init(NativeMessageHandler.Instance.RegisterMessageReceiver(this));
-        initialized = true;
+        Init();
+        return Module.CheckPermission(permission);
     }
-
-    public bool CheckPermission(string permission) => Module.CheckPermission(permission);
 
     public void RequestPermissions(string[] permissions, ResultHandler handler)
     {
+        Init();
         var requestId = nextCallbackId++;
         pendingRequests[requestId] = handler;
         Module.RequestPermissions(requestId, permissions);
@@ -55,6 +54,13 @@ public sealed class PermissionManager : INativeMessageReceiver
             Log.Error($"No callback with id {requestId} found for {Result}");
         else
             handler(ReadResults(arguments));
+    }
+
+    private void Init()
+    {
+        if (!initialized)
+            Module.Init(NativeMessageHandler.Instance.RegisterMessageReceiver(this));
+        initialized = true;
     }
 
     private static Dictionary<string, bool>? ReadResults(string?[] arguments)

@@ -1,4 +1,3 @@
-using Quorvale.Game.App.PlatformServices.Android;
 using Quorvale.Game.App.PlatformServices.Desktop;
 
 namespace Quorvale.Game.App.PlatformServices.Internal;
@@ -10,11 +9,7 @@ public static class Platform
     public static IPlatformLibrary Library =>
         World.Find<IPlatformLibrary>() ?? World.Provide<IPlatformLibrary>(new DesktopLibrary());
 
-    public static void Initialize()
-    {
-        Library.InitFramework();
-        PermissionManager.Instance.Init();
-    }
+    public static void Initialize() => Library.InitFramework();
 
     public static void UpdateFramework() => Library.UpdateFramework();
 

@@ -1,36 +1,19 @@
-using Quorvale.Game.App.PlatformServices;
-using Quorvale.Game.App.PlatformServices.Android;
-using Quorvale.Game.Core;
-using Quorvale.Game.Data;
-using Quorvale.Game.Data.Bundles;
+namespace Quorvale.Game.App.PlatformServices.Android;
 
-namespace Quorvale.Game.App.Startup;
-
-/// <summary>The first thing that runs: wakes the platform's services, then opens the start-up level.</summary>
-public sealed class ObbLoader : Component
+/// <summary>
+/// What an Android build makes sure of before it reads the game's data: that it may read the storage, and that the
+/// store has delivered the expansion files. A desktop has neither to ask for, and never runs this.
+/// </summary>
+public static class AndroidStartup
 {
-    private const float SettlingSeconds = 0.5f;
-
     /// <summary>For the expansion files, of which this build has none.</summary>
     private const int NoVersion = -1;
 
-    protected override void OnStart() => StartRoutine(Load());
-
-    private IEnumerable<Wait> Load()
+    public static IEnumerable<Wait> Checks()
     {
-        Framework.Init();
         yield return Wait.For(CheckPermissions());
         yield return Wait.Frame;
         yield return Wait.For(CheckExpansionFiles());
-
-        // The tables are needed from the title on, and loading them in turn costs the pause nothing.
-        StartRoutine(DataAssetManager.LoadInTurn());
-        yield return Wait.RealSeconds(SettlingSeconds);
-
-        Log.Info("Loading next scene...");
-        Log.Info("Load bundle: BuiltInScenes");
-        yield return Wait.For(GameAssetBundleManager.LoadAssetBundleFromMemoryAsync(AssetCategory.BuiltInScenes));
-        GameAssetBundleManager.LoadBuiltinSceneAsync(LevelNames.Startup);
     }
 
     private static IEnumerable<Wait> CheckPermissions()
