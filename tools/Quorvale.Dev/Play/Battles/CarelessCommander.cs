@@ -22,7 +22,9 @@ internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
         ReadyCops.Exists(cop => Attack(cop) || Reload(cop) || Advance(cop) || Try(cop, cop, WaysIn));
 
     private IEnumerable<Enemy> NearestFirst(Cop cop) =>
-        Field.Enemies.Where(enemy => enemy is { IsOnField: true, IsArrested: false }).OrderBy(cop.GetCellDistanceTo);
+        Field
+            .Enemies.Where(enemy => enemy is { IsVisible: true, IsOnField: true, IsArrested: false })
+            .OrderBy(cop.GetCellDistanceTo);
 
     private bool Attack(Cop cop) => NearestFirst(cop).Any(enemy => Try(cop, enemy, Attacks));
 
@@ -38,9 +40,9 @@ internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
 
     private bool Advance(Cop cop)
     {
-        if (NearestFirst(cop).FirstOrDefault() is not { } enemy)
+        if ((NearestFirst(cop).FirstOrDefault()?.Cell ?? NearestUnseen(cop)) is not { } target)
             return false;
-        var goal = Waypoint(cop, enemy);
+        var goal = Waypoint(cop, target);
         var best = BattleHands.Destinations(cop, points: 1).Prepend(cop.Cell).MinBy(goal.DistanceTo);
         if (best == cop.Cell)
             return false;
@@ -49,16 +51,24 @@ internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
     }
 
     /// <summary>A move's length along the way to the enemy, or the nearest shut door if there is no way.</summary>
-    private GridPoint Waypoint(Cop cop, Enemy enemy)
+    private GridPoint Waypoint(Cop cop, GridPoint target)
     {
         List<CellData> path = [];
-        Field.PathFinder.SearchLimitedPath(cop.Cell, enemy.Cell, cop.MaxMoveDistance, path);
+        Field.PathFinder.SearchLimitedPath(cop.Cell, target, cop.MaxMoveDistance, path);
         if (path.Count > 0)
             return path[^1];
         return Battle
             .Grid.Cells.Select(cell => cell.Position)
             .Where(cell => Battle.Grid.GetClosedWindowDoorEdgeIndexAroundCell(cell) != BattleGrid.NoEdge)
-            .DefaultIfEmpty(enemy.Cell)
+            .DefaultIfEmpty(target)
             .MinBy(cop.Cell.DistanceTo);
     }
+
+    /// <summary>With nobody in view, the nearest floor that is out of it is where somebody may be.</summary>
+    private GridPoint? NearestUnseen(Cop cop) =>
+        Battle
+            .Grid.Cells.Select(cell => cell.Position)
+            .Where(cell => Battle.Grid.IsCellPassable(cell) && !Field.FogOfWar.IsCellVisible(cell))
+            .Select(cell => (GridPoint?)cell)
+            .MinBy(cell => cop.Cell.DistanceTo(cell!.Value));
 }

@@ -43,10 +43,16 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
         var cells = BattleHands.Destinations(cop);
         if (cells.Count == 0)
             return false;
-        var trouble = Field.Enemies.Where(enemy => enemy.IsConscious).MinBy(cop.GetCellDistanceTo)?.Cell ?? cop.Cell;
+        // Whoever is in view draws the walk; with nobody in view it wanders.
+        var trouble = Field
+            .Enemies.Where(enemy => enemy is { IsVisible: true, IsConscious: true })
+            .MinBy(cop.GetCellDistanceTo)
+            ?.Cell;
         Hands.Move(
             cop,
-            Enumerable.Range(0, DestinationsConsidered).Select(_ => dice.Pick(cells)).MinBy(trouble.DistanceTo)
+            trouble is { } seen
+                ? Enumerable.Range(0, DestinationsConsidered).Select(_ => dice.Pick(cells)).MinBy(seen.DistanceTo)
+                : dice.Pick(cells)
         );
         return true;
     }
@@ -54,7 +60,8 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
     private bool Act(Cop cop)
     {
         var choices = Field
-            .Enemies.Append<TacticsObject>(cop)
+            .Enemies.Where(enemy => enemy.IsVisible)
+            .Append<TacticsObject>(cop)
             .Where(target => Field.GetObjectInCell(target.Cell) == target)
             .SelectMany(target => BattleHands.Options(cop, target).Select(action => (target, action.ActionType)))
             .ToList();
