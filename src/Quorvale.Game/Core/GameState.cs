@@ -82,7 +82,7 @@ public sealed class GameState
 
     /// <summary>The date of the morning that loading this finished day leads to.</summary>
     public DateTime DateToLoad => Date.AddDays(1);
-    public bool IsWeekends => Day % CampaignCalendar.DaysInWeek is 1 or 2;
+    public bool IsWeekends => CampaignCalendar.IsWeekend(Day);
     public bool IsCompetitionDays => CampaignCalendar.IsCompetitionDay(Day);
     public bool IsPayday => CampaignCalendar.IsPayday(Day);
     public DateTime TimeOfDay => DateTime.MinValue.AddHours(DayStartHour + HoursPassed);

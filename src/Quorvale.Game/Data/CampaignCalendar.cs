@@ -10,6 +10,15 @@ public static class CampaignCalendar
 {
     public const int DaysInWeek = 7;
 
+    // The weekdays, as the prologue's Friday counts them.
+    public const int Friday = 0;
+    public const int Saturday = 1;
+    public const int Sunday = 2;
+    public const int Monday = 3;
+    public const int Tuesday = 4;
+    public const int Wednesday = 5;
+    public const int Thursday = 6;
+
     /// <summary>The night of the ambush and the first orders, before the first day.</summary>
     public const int PrologueDay = 0;
 
@@ -170,6 +179,10 @@ public static class CampaignCalendar
     public static bool HasPointsScreen(int day) => day <= TabsScreenLastDay;
 
     public static bool IsCompetitionDay(int day) => day - CompetitionStartDay is >= 0 and < DaysInWeek;
+
+    public static int WeekdayOf(int day) => day % DaysInWeek;
+
+    public static bool IsWeekend(int day) => WeekdayOf(day) is Saturday or Sunday;
 
     public static bool IsPayday(int day) => day % DaysInWeek == Parameters.PayDay;
 

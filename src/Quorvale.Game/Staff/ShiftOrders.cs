@@ -21,10 +21,11 @@ public static class ShiftOrders
 
     /// <summary>What he says if he will not come; null if he will.</summary>
     public static string? Refusal(Employee cop) =>
-        (cop.CharacterPreset, GameManager.State.Day % CampaignCalendar.DaysInWeek) switch
+        (cop.CharacterPreset, CampaignCalendar.WeekdayOf(GameManager.State.Day)) switch
         {
-            (CharacterPresets.Devout, 1) => cop.CharacterPresetMessage(SabbathLine),
-            (CharacterPresets.DartsPlayer, 3 or 6) => cop.CharacterPresetMessage(LeagueNightLine),
+            (CharacterPresets.Devout, CampaignCalendar.Saturday) => cop.CharacterPresetMessage(SabbathLine),
+            (CharacterPresets.DartsPlayer, CampaignCalendar.Monday or CampaignCalendar.Thursday) =>
+                cop.CharacterPresetMessage(LeagueNightLine),
             _ when !cop.Stats.IsLoyal && cop.IsWorkingToday => Texts.Get("Disloyal2DaysMessage"),
             _ => null,
         };

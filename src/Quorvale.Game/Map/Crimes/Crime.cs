@@ -59,7 +59,7 @@ public sealed class Crime : TimedAssignment
     {
         get
         {
-            var isFirstWeek = GameManager.GameInitialized && State.Day <= CampaignCalendar.DaysInWeek;
+            var isFirstWeek = GameManager.GameInitialized && State.Day <= CampaignCalendar.LastDayOfFirstWeek;
             var points = data.Professionalism - (isFirstWeek ? FirstWeekDiscount : 0);
             var needed = Scalar.RoundToInt(points * ProfessionalismShare);
             return Math.Max(needed - needed % ProfessionalismStep, LeastProfessionalism);

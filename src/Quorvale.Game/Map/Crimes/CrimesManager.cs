@@ -19,7 +19,7 @@ public sealed class CrimesManager
 
     private static GameState State => GameManager.State;
 
-    public static int WeekOf(int day) => (day - 1) / CampaignCalendar.DaysInWeek + 1;
+    public static int WeekOf(int day) => (day - CampaignCalendar.FirstDay) / CampaignCalendar.DaysInWeek + 1;
 
     /// <summary>In order of time. Called once a shift, since it uses up the pools.</summary>
     public List<Crime> GetTodayCrimes()

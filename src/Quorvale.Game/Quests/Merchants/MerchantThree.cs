@@ -18,7 +18,7 @@ public sealed class MerchantThree : Merchant
 
     public override void ConcludeTheDay()
     {
-        if (GameManager.State.Day % CampaignCalendar.DaysInWeek == 0)
+        if (CampaignCalendar.WeekdayOf(GameManager.State.Day) == CampaignCalendar.Friday)
             (ItemsAmount, EverydayRising) = ([.. Supply], 0);
         else
             EverydayRising += Rng.Rules.Range(5, 11);

@@ -9,7 +9,6 @@ namespace Quorvale.Game.Quests.Merchants;
 public sealed class MerchantTwo : Merchant
 {
     private const int EveningHour = 17;
-    private const int FirstDearDayOfWeek = 5;
 
     private int priceRise;
 
@@ -20,7 +19,7 @@ public sealed class MerchantTwo : Merchant
 
     public override void ConcludeTheDay()
     {
-        var isEarlyInTheWeek = GameManager.State.Day % CampaignCalendar.DaysInWeek < FirstDearDayOfWeek;
+        var isEarlyInTheWeek = CampaignCalendar.WeekdayOf(GameManager.State.Day) < CampaignCalendar.Wednesday;
         priceRise = isEarlyInTheWeek ? Rng.Rules.Range(10, 16) : Rng.Rules.Range(20, 31);
         RestockAtRandom();
     }
