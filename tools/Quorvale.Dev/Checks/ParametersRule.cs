@@ -1,3 +1,4 @@
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Dev.Checks;
@@ -5,7 +6,6 @@ namespace Quorvale.Dev.Checks;
 /// <summary>The defaults of the tuning parameters make no playable game; the files must.</summary>
 public sealed class ParametersRule : IContentRule
 {
-    private const int LastWorkedDay = 39;
     private const int November = 11;
     private const int LatestStart = 21;
 
@@ -25,8 +25,8 @@ public sealed class ParametersRule : IContentRule
 
         check.Require(
             parameters,
-            parameters.NumDays == LastWorkedDay,
-            $"the story needs NumDays to be {LastWorkedDay}"
+            parameters.NumDays == CampaignCalendar.SiegeDay,
+            $"the story needs NumDays to be {CampaignCalendar.SiegeDay}"
         );
         check.Require(
             parameters,

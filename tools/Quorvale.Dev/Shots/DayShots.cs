@@ -2,6 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Game.App;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
@@ -14,7 +15,7 @@ namespace Quorvale.Dev.Shots;
 internal sealed class DayShots : IShots
 {
     private const int OrdinaryDay = 6;
-    private const int FirstContestDay = 8;
+    private const int FirstContestDay = CampaignCalendar.VansArriveDay;
     private const int ContestDay = 9;
     private const int EveOfTheSiege = 38;
 

@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Story.Rooms;
 
 namespace Quorvale.Dev.Shots;
@@ -7,7 +8,7 @@ namespace Quorvale.Dev.Shots;
 internal sealed class RoomShots : IShots
 {
     private const int RadioDay = 6;
-    private const int VinylDay = 30;
+    private const int VinylDay = CampaignCalendar.RecordsDay;
 
     public IEnumerable<Shot> All() =>
         [

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.Merchants.UI;
 using Quorvale.Game.UI.Kit;
@@ -18,7 +19,11 @@ internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
 
     private static bool IsShort => FryPayments.DaysLeft <= 1 && State.Jack.Money < FryPayments.Amount + Cushion;
 
-    private static bool IsRaidAhead => State.Day is >= 22 and <= 28;
+    // The week that ends in the circus raid, for which a bottle is kept back.
+    private static bool IsRaidAhead =>
+        State.Day
+            is > CampaignCalendar.CircusRaidDay - CampaignCalendar.DaysInWeek
+                and <= CampaignCalendar.CircusRaidDay;
 
     private static bool LacksTheBottle => IsRaidAhead && !State.Loot.Contains(Armagnac);
 
