@@ -20,7 +20,7 @@ public sealed class CompetitionTotalResultWindow : BaseWindowSingleton<Competiti
     public IEnumerable<Wait> Show(int jackPreviousTabs, int carterPreviousTabs)
     {
         var day = GameManager.State.Day - CampaignCalendar.CompetitionStartDay + 1;
-        DayNumber.Text = $"<color=#CF5D28>{day}</color>/7";
+        DayNumber.Text = $"<color=#CF5D28>{day}</color>/{CampaignCalendar.DaysInWeek}";
         Results.Initialize(jackPreviousTabs, carterPreviousTabs);
         Prompt.Active = false;
         Open();
