@@ -37,10 +37,15 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
         return Squads(cops.FindAll(cop => cop.Stats.IsLoyal), quest.NumCops)
             .Where(squad => Carries(quest, squad) && quest.Suits(squad[0]) != wantsToLose)
             .Where(squad => new Squad(squad).FindObjection(quest) is null)
+            .Where(squad => wantsToLose || HasSomeOf(quest, squad))
             .MaxBy(squad =>
                 (wantsToLose ? -Bars(quest, squad) : Bars(quest, squad), -squad.Sum(cop => cop.Stats.Professionalism))
             );
     }
+
+    // Nobody sends cops without a single bar of what the words ask for.
+    private static bool HasSomeOf(SideQuest quest, List<Employee> squad) =>
+        quest.Data.Characteristics.GetCopCharacteristic(out _) == Characteristics.None || Bars(quest, squad) > 0;
 
     private static bool Carries(SideQuest quest, List<Employee> squad)
     {
