@@ -14,6 +14,9 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
     // The postmaster opens his counter for any sorter, and keeps the one who succeeds.
     private const string BetterLost = "PSIDE0012";
 
+    /// <summary>Two bars of the three: plainly good at it, to anybody who looks at the card.</summary>
+    private const int GoodBars = 2;
+
     public override bool Serves(Assignment call) => call is SideQuest;
 
     public override bool WantsToOpen(Assignment call, AutoPlayer player) =>
@@ -28,24 +31,21 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
         false;
 
     /// <summary>
-    /// The quest's words say what kind of cop it wants, and what he should carry; the cards show the bars and the
-    /// kit. How much is enough is never said, so the best that the loyal can send goes (or the worst, where losing pays).
+    /// The quest's words say what kind of cop it wants, and what he should carry; the cards show the bars and the kit.
+    /// How much is enough is never said, so only a cop who looks the part goes, the least needed of those (or, where
+    /// losing pays, one who plainly does not).
     /// </summary>
     private static List<Employee>? BestSquad(SideQuest quest, List<Employee> cops)
     {
         var wantsToLose = quest.Id == BetterLost;
         return Squads(cops.FindAll(cop => cop.Stats.IsLoyal), quest.NumCops)
-            .Where(squad => Carries(quest, squad) && quest.Suits(squad[0]) != wantsToLose)
+            .Where(squad => Carries(quest, squad) && quest.Suits(squad[0]) && LooksThePart(quest, squad) != wantsToLose)
             .Where(squad => new Squad(squad).FindObjection(quest) is null)
-            .Where(squad => wantsToLose || HasSomeOf(quest, squad))
-            .MaxBy(squad =>
-                (wantsToLose ? -Bars(quest, squad) : Bars(quest, squad), -squad.Sum(cop => cop.Stats.Professionalism))
-            );
+            .MaxBy(squad => (-squad.Sum(cop => cop.Stats.Professionalism), Bars(quest, squad) ?? 0));
     }
 
-    // Nobody sends cops without a single bar of what the words ask for.
-    private static bool HasSomeOf(SideQuest quest, List<Employee> squad) =>
-        quest.Data.Characteristics.GetCopCharacteristic(out _) == Characteristics.None || Bars(quest, squad) > 0;
+    private static bool LooksThePart(SideQuest quest, List<Employee> squad) =>
+        Bars(quest, squad) is null or >= GoodBars;
 
     private static bool Carries(SideQuest quest, List<Employee> squad)
     {
@@ -56,11 +56,11 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
     }
 
     /// <summary>The bars of the trait that the words ask for: the weakest when all must have it, else the strongest.</summary>
-    private static int Bars(SideQuest quest, List<Employee> squad)
+    private static int? Bars(SideQuest quest, List<Employee> squad)
     {
         var tested = quest.Data.Characteristics.GetCopCharacteristic(out _);
         if (tested == Characteristics.None)
-            return 0;
+            return null;
         var bars = squad.Select(cop => cop.Stats[tested]);
         return quest.Data.AllShouldHaveCharacteristics ? bars.Min() : bars.Max();
     }
