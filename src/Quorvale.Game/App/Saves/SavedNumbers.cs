@@ -92,11 +92,9 @@ internal static class SavedNumbers
         stats.Shooting = Keep("shooting", stats.Shooting);
         stats.Negotiation = Keep("negotiation", stats.Negotiation);
         stats.LevelUpPoints = Within(day, $"{cop.Id}'s points to spend", stats.LevelUpPoints, 0, MostPoints);
-        if (
-            Within(day, $"{cop.Id}'s professionalism", stats.Professionalism, 0, MostPoints) is var kept
-            && kept != stats.Professionalism
-        )
-            stats.SetProfessionalism(kept);
+        var professionalism = Within(day, $"{cop.Id}'s professionalism", stats.Professionalism, 0, MostPoints);
+        if (professionalism != stats.Professionalism)
+            stats.SetProfessionalism(professionalism);
     }
 
     private static void MendMerchants(GameState day, MerchantManager market)
