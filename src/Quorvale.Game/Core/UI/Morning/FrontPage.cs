@@ -1,3 +1,4 @@
+using System.Text;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -9,7 +10,10 @@ namespace Quorvale.Game.Core.UI;
 /// <summary>A newspaper from above: masthead, dateline, headline, photograph, and columns too small to read.</summary>
 internal sealed class FrontPage : PaperCard
 {
+    // A headline's lines stand as close as the type allows, unless a capital wears a mark that would touch the
+    // line above: É, Ż, Й.
     private const float CrowdedLines = 1;
+    private const float AccentedLines = 1.12f;
 
     private readonly int number;
     private readonly Label date = new(TextStyles.Report) { Align = TextAlign.Center };
@@ -43,9 +47,13 @@ internal sealed class FrontPage : PaperCard
             ? TextStyles.Banner
             : TextStyles.Banner with
             {
-                LineHeight = CrowdedLines,
+                LineHeight = HasMarkedCapital(title.Text) ? AccentedLines : CrowdedLines,
             };
     }
+
+    // The banner sets its text in capitals.
+    private static bool HasMarkedCapital(string text) =>
+        text.ToUpperInvariant().Any(letter => letter.ToString().Normalize(NormalizationForm.FormD).Length > 1);
 
     private void PaintColumns(Painter painter)
     {
