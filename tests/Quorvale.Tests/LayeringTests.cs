@@ -4,71 +4,15 @@ using Quorvale.Engine.Assets;
 namespace Quorvale.Tests;
 
 /// <summary>
-/// Which part of the house may lean on which, as the sources' using directives and fully qualified names tell it.
-/// Each rule lists what breaks it today. The lists may only shrink: an entry that is no longer needed fails the test
+/// Which project may lean on which, as the sources' using directives and fully qualified names tell it; the order of
+/// the game's own parts is held by <see cref="PartOrderTests"/>. Each rule lists what breaks it today. The lists may only shrink: an entry that is no longer needed fails the test
 /// until it is struck off.
 /// </summary>
 public sealed partial class LayeringTests
 {
-    private const string Game = "src/Quorvale.Game/";
-
-    /// <summary>What the game's own screens and rules are made of; the kits, the tables and the shell are not.</summary>
-    private static readonly string[] Features =
-    [
-        "Core",
-        "Staff",
-        "Map",
-        "Tactics",
-        "Investigations",
-        "Gangs",
-        "Quests",
-        "Story",
-        "DevTools",
-    ];
-
-    private static readonly string[] UiKitNamesAFeature =
-    [
-        "UI/DisableIfFullScreenWindow.cs names Story",
-        "UI/Fading/ScreenFade.cs names Core",
-        "UI/Messages/BacklogScreen.cs names Map",
-        "UI/Messages/BacklogTab.cs names Core",
-        "UI/Messages/MessageList.cs names Core",
-        "UI/Messages/MessageList.cs names Map",
-        "UI/Messages/MessageListItem.cs names Core",
-        "UI/Messages/MessageListItem.cs names Map",
-        "UI/Navigating/UIButtonActionActivator.cs names DevTools",
-        "UI/Pausing/PauseMenu.cs names Core",
-        "UI/Pausing/PauseMenu.cs names Story",
-        "UI/Pausing/PauseMenu.cs names Tactics",
-        "UI/Pausing/PauseMenuActivator.cs names Core",
-        "UI/Pausing/PauseMenuActivator.cs names Story",
-        "UI/Pausing/PauseMenuActivator.cs names Tactics",
-        "UI/Sound/AudioManager.cs names Story",
-        "UI/Sound/MusicManager.cs names Core",
-        "UI/Tutorials/TutorialMessageWindow.cs names Map",
-        "UI/WindowManager.cs names Core",
-        "UI/WindowManager.cs names Map",
-        "UI/WindowManager.cs names Story",
-        "UI/Windows/GenericMessageWindow.cs names Core",
-        "UI/Windows/GenericMessageWindow.cs names Tactics",
-        "UI/Windows/PricedAnswers.cs names Core",
-    ];
-
     private static readonly string[] HostNamesMoreThanTheStartUp = [];
 
-    private static readonly string[] LeanOnTheDevTools =
-    [
-        "App and DevTools name each other", // the launcher installs the overlay
-        // These hold back their keys while the overlay is up.
-        "Map and DevTools name each other",
-        "Story and DevTools name each other",
-        "Tactics and DevTools name each other",
-        "UI and DevTools name each other",
-    ];
-
     private static readonly IReadOnlyList<Source> Sources = Source.All();
-
-    public static TheoryData<string, string[]> Kits => new() { { "Art", [] }, { "DevTools", LeanOnTheDevTools } };
 
     [Fact]
     public void TheEngineNamesNothingOfTheGame() =>
@@ -93,30 +37,6 @@ public sealed partial class LayeringTests
             where name is not ("Quorvale.Game.App" or "Quorvale.Game.App.GameLauncher")
             select $"{source.Path} names {name}",
             HostNamesMoreThanTheStartUp
-        );
-
-    /// <summary>Whatever a kit leans on must not lean on the kit in turn.</summary>
-    [Theory]
-    [MemberData(nameof(Kits))]
-    public void NothingAKitNamesNamesTheKit(string kit, string[] allowed)
-    {
-        var named = Sources.Where(source => source.Part == kit).SelectMany(source => source.GameParts).ToHashSet();
-        AssertOnlyThese(
-            from source in Sources
-            where source.Part is { } part && named.Contains(part) && source.GameParts.Contains(kit)
-            select $"{source.Part} and {kit} name each other",
-            allowed
-        );
-    }
-
-    [Fact]
-    public void TheUiKitNamesNoFeature() =>
-        AssertOnlyThese(
-            from source in Sources
-            where source.Part == "UI"
-            from part in source.GameParts.Intersect(Features)
-            select $"{source.GamePath} names {part}",
-            UiKitNamesAFeature
         );
 
     /// <summary>
@@ -154,21 +74,6 @@ public sealed partial class LayeringTests
     /// <summary>One source file of the solution's projects, with the namespaces and types it names in full.</summary>
     private sealed record Source(string Path, string Namespace, IReadOnlySet<string> Names)
     {
-        /// <summary>Its path under the game's folder, for a file of the game.</summary>
-        public string GamePath => Path[Game.Length..];
-
-        /// <summary>The game's top folder it lies in, for a file of the game.</summary>
-        public string? Part =>
-            Path.StartsWith(Game, StringComparison.Ordinal) && GamePath.Contains('/') ? GamePath.Split('/')[0] : null;
-
-        /// <summary>The game's top folders whose namespaces it names, other than its own.</summary>
-        public IReadOnlySet<string> GameParts =>
-            Names
-                .Where(name => name.StartsWith("Quorvale.Game.", StringComparison.Ordinal))
-                .Select(name => name.Split('.')[2])
-                .Where(part => part != Part)
-                .ToHashSet();
-
         public static IReadOnlyList<Source> All()
         {
             var checkout = System.IO.Path.GetDirectoryName(ContentStore.Shipped.Root)!;
