@@ -7,7 +7,7 @@ using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.DevTools;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Pausing;
@@ -51,7 +51,7 @@ public static class GameLauncher
         ScreenFade.Install();
         PauseMenuActivator.InitializePauseMenu();
         MobileUiController.Install();
-        if (BuildInfo.Instance.DebugOverlayEnabled)
-            DebugOverlay.Install();
+        if (BuildInfo.Instance.DebugOverlayEnabled && !OverLevelsPanel.IsInstalled)
+            Scene.Keep(Templates.Find(OverLevelsPanel.Developers)!.Build());
     }
 }

@@ -13,7 +13,7 @@ using Quorvale.Game.UI.Kit;
 namespace Quorvale.Game.DevTools;
 
 /// <summary>The developers' panel. It slides in over any level when the pointer touches the right edge of the screen.</summary>
-public sealed class DebugOverlay : PriorityFocusGroup
+public sealed class DebugOverlay : OverLevelsPanel
 {
     private const float StartDelay = 0.5f;
     private const float EdgePixels = 5;
@@ -62,9 +62,14 @@ public sealed class DebugOverlay : PriorityFocusGroup
         && !IsPointerAtEdge
         && !HitTest.All(Canvas.FromScreen(InputManager.MousePosition)).Exists(hit => hit.IsWithin(Object));
 
+    protected override bool IsOut => isVisible;
+
     /// <summary>Creates the one panel, which outlives every level.</summary>
-    public static void Install() =>
-        Singleton<DebugOverlay>.Instance ??= Scene.Keep(DebugOverlayLayout.Build()).Require<DebugOverlay>();
+    public static void Install()
+    {
+        if (Instance is null)
+            Scene.Keep(DebugOverlayLayout.Build());
+    }
 
     public static void Hide()
     {
@@ -89,7 +94,12 @@ public sealed class DebugOverlay : PriorityFocusGroup
 
     public void ToogleCursorVisibility() => cursorVisible = !cursorVisible;
 
-    protected override void OnCreate() => Levels.Loaded += OnLevelLoaded;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Singleton<DebugOverlay>.Instance = this;
+        Levels.Loaded += OnLevelLoaded;
+    }
 
     protected override void OnDestroy() => Levels.Loaded -= OnLevelLoaded;
 

@@ -18,6 +18,7 @@ internal static class DebugOverlayLayout
     private const float PanelWidth = 1160;
     private const float FastestShift = 5;
 
+    [Template(OverLevelsPanel.Developers)]
     public static Canvas Build()
     {
         var overlay = new DebugOverlay();

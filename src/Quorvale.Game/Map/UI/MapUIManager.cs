@@ -1,6 +1,5 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
-using Quorvale.Game.DevTools;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff.UI;
@@ -45,7 +44,7 @@ public sealed class MapUIManager : Component
         InputManager.IsNavigating
         && !WindowManager.AnyWindowOpenWithNoDispatchOnTop
         && !BaseStoryScene.AnyStoryVisible
-        && !DebugOverlay.IsVisible;
+        && !OverLevelsPanel.IsAnyOut;
 
     private static Steered Wanted =>
         !CanSteer ? Steered.None

@@ -4,7 +4,6 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.DevTools;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
@@ -104,7 +103,7 @@ public sealed class OldMapManager : Component
     {
         var isFree =
             InputManager.IsNavigating
-            && !DebugOverlay.IsVisible
+            && !OverLevelsPanel.IsAnyOut
             && WindowManager.TopMostWindow is null or OldDispatchWindow;
         var reachesLists = isFree && !Dispatch.CompletelyOpen;
         CallList.IsActive = reachesLists && InputManager.GetButton(InputActions.Calls);

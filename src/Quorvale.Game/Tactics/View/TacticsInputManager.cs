@@ -1,4 +1,3 @@
-using Quorvale.Game.DevTools;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
@@ -100,7 +99,7 @@ public sealed partial class TacticsInputManager : Component
         Camera.InputEnabled = !battle.GameEnded && Squad.IsActive && !Hud.ModalUIVisible;
         if (battle.GameEnded)
             StandDown();
-        else if (!WindowManager.AnyWindowOpen && !DebugOverlay.IsVisible)
+        else if (!WindowManager.AnyWindowOpen && !OverLevelsPanel.IsAnyOut)
             UpdateMode();
     }
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.DevTools;
 using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.UI.Navigating;
@@ -65,7 +64,7 @@ public sealed class UIButtonActionActivator(params InputActions[] actions) : Com
 
     protected override void OnUpdate()
     {
-        var hasFocus = HasFocus && !DebugOverlay.IsVisible;
+        var hasFocus = HasFocus && !OverLevelsPanel.IsAnyOut;
         if (hasFocus && IsDown && IsUnread)
             InputManager.TakeButtonDown(InputActions.Submit);
         else if (hasFocus && IsDown)
