@@ -4,6 +4,9 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using Quorvale.Dev.Play;
+using Quorvale.Engine.Widgets;
+using Quorvale.Game.Core;
+using Quorvale.Game.UI;
 
 namespace Quorvale.Tests.Dev;
 
@@ -18,18 +21,46 @@ public class PlayerReachTests
     private const string Play = "Quorvale.Dev.Play";
     private const string Door = Play + ".Door";
     private const string CaseReader = Play + ".StandIns.CaseReader";
+    private const string RunReport = "Quorvale.Dev.Harness.RunReport";
+
+    /// <summary>
+    /// Odds, outcomes and the truth of a plea: the game's own business until the screen tells them, even where a
+    /// window holds them.
+    /// </summary>
+    private static readonly string[] Unshown =
+    [
+        "Quorvale.Game.Map.Crimes.TextQuestOption.GetSuccessChance",
+        "Quorvale.Game.Map.Crimes.UI.TextQuestWindow.WouldRefuse",
+        "Quorvale.Game.Gangs.GangInterrogationQuestion.IsRight",
+        "Quorvale.Game.Staff.Employee.IsTellingTruthForDayOff",
+        "Quorvale.Game.Data.Tables.TextQuestOptionData.SuccessResult",
+        "Quorvale.Game.Data.Tables.TextQuestOptionData.FailResult",
+        "Quorvale.Game.Data.Tables.TextQuestOptionData.SuccessInjury",
+        "Quorvale.Game.Data.Tables.TextQuestOptionData.FailInjury",
+        "Quorvale.Game.Data.Tables.TextQuestOptionData.SuccessQuestId",
+        "Quorvale.Game.Data.Tables.TextQuestOptionData.FailQuestId",
+        "Quorvale.Game.Data.Tables.SideQuestData.FailResult",
+    ];
 
     /// <summary>What no screen shows, and the door must never open onto.</summary>
     private static readonly string[] Hidden =
     [
         "Quorvale.Game.Investigations.SuspectInvestigation.IsGuilty",
         "Quorvale.Game.Quests.SideQuests.SideQuest.IsQualified",
-        "Quorvale.Game.Tactics.Grid.EnemyRecord.KillsHostage",
+        "Quorvale.Game.Tactics.Grid.EnemyData.KillsHostage",
         "Quorvale.Game.Tactics.Units.TacticsUnit.GetShotChance",
         "Quorvale.Game.Tactics.Units.Enemy.GetShotChance",
+        "Quorvale.Game.Tactics.Grid.Battleground.Enemies",
+        "Quorvale.Game.Tactics.Grid.Battleground.Units",
+        .. Unshown,
     ];
 
-    private static readonly Lazy<Dictionary<string, SortedSet<string>>> Reach = new(ReadReach);
+    private static readonly Lazy<Scan> Scanned = new(ReadReach);
+
+    internal static readonly Lazy<Dictionary<string, SortedSet<string>>> Reach = new(() => Scanned.Value.Reach);
+
+    /// <summary>The types under Play that call each piece of the tools that is not followed.</summary>
+    private static readonly Lazy<Dictionary<string, SortedSet<string>>> Callers = new(() => Scanned.Value.Callers);
 
     [Fact]
     public void PlayReadsTheGameOnlyThroughTheDoor()
@@ -52,16 +83,41 @@ public class PlayerReachTests
         Assert.Empty(listed.Except(past).Order());
     }
 
+    /// <summary>A name that the game no longer has would keep nothing out.</summary>
+    [Fact]
+    public void WhatIsKeptOutIsTheGames() =>
+        Assert.All(
+            Hidden,
+            member =>
+                Assert.NotEmpty(
+                    GameType(member[..member.LastIndexOf('.')])?.GetMember(member[(member.LastIndexOf('.') + 1)..])
+                        ?? []
+                )
+        );
+
+    /// <summary>Each of these is a door of its own, which lets through only what the screen draws of it.</summary>
     [Theory]
     [InlineData("Quorvale.Game.Investigations.SuspectInvestigation.IsGuilty", CaseReader)]
     [InlineData("Quorvale.Game.Tactics.Units.TacticsUnit.GetShotChance", Door + ".Ring")]
+    [InlineData("Quorvale.Game.Tactics.Grid.Battleground.Enemies", Door + ".Field")]
+    [InlineData("Quorvale.Game.Tactics.Grid.Battleground.Units", Door + ".Field")]
     public void WhatTheScreenCannotShowIsReachedOnlyByItsOwnDoor(string member, string only) =>
         Assert.Equal([only], Reach.Value.GetValueOrDefault(member, []));
 
+    /// <summary>The report of a run reads the whole state, for its hash, and so is for the run alone.</summary>
+    [Fact]
+    public void OnlyTheRunReadsItsReport() => Assert.Equal([Play + ".PlayRun"], Callers.Value[RunReport]);
+
+    public static TheoryData<string> NeverShown =>
+        [
+            "Quorvale.Game.Quests.SideQuests.SideQuest.IsQualified",
+            "Quorvale.Game.Tactics.Grid.EnemyData.KillsHostage",
+            "Quorvale.Game.Tactics.Units.Enemy.GetShotChance",
+            .. Unshown,
+        ];
+
     [Theory]
-    [InlineData("Quorvale.Game.Quests.SideQuests.SideQuest.IsQualified")]
-    [InlineData("Quorvale.Game.Tactics.Grid.EnemyRecord.KillsHostage")]
-    [InlineData("Quorvale.Game.Tactics.Units.Enemy.GetShotChance")]
+    [MemberData(nameof(NeverShown))]
     public void WhatNoScreenShowsIsNeverReached(string member) => Assert.DoesNotContain(member, Reach.Value.Keys);
 
     private static string RepositoryRoot()
@@ -72,17 +128,29 @@ public class PlayerReachTests
         return folder.FullName;
     }
 
-    /// <summary>The game's own view layer: windows, widgets, the battlefield's camera and rings, drawn as they are.</summary>
-    private static bool IsDrawn(string member) => member.Contains(".UI.") || member.Contains(".View.");
+    /// <summary>
+    /// The game's own view layer: windows, screens, widgets, the battlefield's camera and rings, drawn as they are. A
+    /// few of them hold what they do not draw, which <see cref="Unshown"/> names.
+    /// </summary>
+    internal static bool IsDrawn(string member) =>
+        !Unshown.Contains(member)
+        && (member.Contains(".UI.") || member.Contains(".View.") || IsViewType(member[..member.LastIndexOf('.')]));
+
+    private static bool IsViewType(string name) =>
+        GameType(name) is { } type
+        && (typeof(Widget).IsAssignableFrom(type) || typeof(UIFocusGroup).IsAssignableFrom(type));
+
+    private static Type? GameType(string name) => typeof(GameManager).Assembly.GetType(name.Replace('/', '+'));
 
     private static bool IsDoor(string reader) => reader.StartsWith(Door + ".") || reader == CaseReader;
 
     /// <summary>Each game member that the player's code reaches, with the types whose code reaches it.</summary>
-    private static Dictionary<string, SortedSet<string>> ReadReach()
+    private static Scan ReadReach()
     {
         using var pe = new PEReader(File.OpenRead(typeof(AutoPlayer).Assembly.Location));
         var scan = new Scan(pe);
-        return scan.Run();
+        scan.Run();
+        return scan;
     }
 
     private sealed class Scan(PEReader pe)
@@ -92,7 +160,7 @@ public class PlayerReachTests
             .Select(field => (OpCode)field.GetValue(null)!)
             .ToDictionary(code => code.Value);
 
-        /// <summary>The tools' code outside Play that only acts, or sets a scene up, and is not followed.</summary>
+        /// <summary>The tools' code outside Play that only acts, sets a scene up or reports on the run, and is not followed.</summary>
         private static readonly string[] Hands =
         [
             "Quorvale.Dev.Harness.Hands",
@@ -102,6 +170,7 @@ public class PlayerReachTests
             "Quorvale.Dev.Harness.CardHands",
             "Quorvale.Dev.Harness.HeadlessGame",
             "Quorvale.Dev.Harness.Pacing.",
+            RunReport,
         ];
 
         private readonly MetadataReader metadata = pe.GetMetadataReader();
@@ -109,7 +178,11 @@ public class PlayerReachTests
         private readonly HashSet<MethodDefinitionHandle> seen = [];
         private readonly Queue<(MethodDefinitionHandle Method, string Reader)> waiting = [];
 
-        public Dictionary<string, SortedSet<string>> Run()
+        public Dictionary<string, SortedSet<string>> Reach => reach;
+
+        public Dictionary<string, SortedSet<string>> Callers { get; } = [];
+
+        public void Run()
         {
             foreach (var handle in metadata.TypeDefinitions)
             {
@@ -121,7 +194,6 @@ public class PlayerReachTests
             }
             while (waiting.TryDequeue(out var next))
                 ReadBody(next.Method, next.Reader);
-            return reach;
         }
 
         private void Visit(MethodDefinitionHandle method, string reader)
@@ -188,6 +260,8 @@ public class PlayerReachTests
                     var inPlay = owner.StartsWith(Play + ".");
                     if (owner.StartsWith("Quorvale.Dev.Harness.") && !Hands.Any(owner.StartsWith))
                         Visit(method, reader);
+                    else if (Hands.FirstOrDefault(owner.StartsWith) is { } unfollowed)
+                        Add(Callers, unfollowed, reader);
                     else if (inPlay && IsDoor(Outermost(owner)))
                         Visit(method, Outermost(owner));
                     break;
@@ -199,9 +273,13 @@ public class PlayerReachTests
             if (!type.StartsWith("Quorvale.Game."))
                 return;
             var name = member.StartsWith("get_") || member.StartsWith("set_") ? member[4..] : member;
-            var key = $"{type}.{name}";
-            if (!reach.TryGetValue(key, out var readers))
-                reach[key] = readers = [];
+            Add(reach, $"{type}.{name}", reader);
+        }
+
+        private static void Add(Dictionary<string, SortedSet<string>> map, string key, string reader)
+        {
+            if (!map.TryGetValue(key, out var readers))
+                map[key] = readers = [];
             readers.Add(reader);
         }
 

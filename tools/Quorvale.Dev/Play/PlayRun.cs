@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quorvale.Dev.Harness;
@@ -9,7 +7,6 @@ using Quorvale.Dev.Play.StandIns;
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 
@@ -65,41 +62,16 @@ public sealed record PlayRun(int Seed = 1, DeviceKind Device = DeviceKind.Mouse,
         var player = new AutoPlayer(game, Style) { Cases = new(Cases) };
         Watch(player);
 
-        GameState? lastState = null;
-        game.Stepped += () => lastState = GameManager.HasState ? GameManager.State : lastState;
+        var report = new RunReport(game);
         var outcome = Attempt(script, player);
         game.Person?.Judge();
         var seconds = Math.Round(clock.Elapsed.TotalSeconds, 1);
-        return new PlayResult(outcome, lastState?.Day ?? 0, Time.Step, seconds, Log.Problems.Count, HashOfState())
+        return new PlayResult(outcome, report.Day, Time.Step, seconds, Log.Problems.Count, RunReport.HashOfState())
         {
             LostPresses = game.Person?.LostPresses,
             SilentRefusals = game.Person?.SilentRefusals,
         };
     }
-
-    private static string HashOfState() =>
-        Convert.ToHexStringLower(
-            SHA256.HashData([
-                .. GameManager.GameSave.GetBytes(),
-                .. Encoding.UTF8.GetBytes(EndOfBattle()),
-                .. BitConverter.GetBytes(Rng.Rules.Value),
-            ])
-        )[..16];
-
-    /// <summary>A battle writes nothing into the save until its results have been shown, so its field tells how it went.</summary>
-    private static string EndOfBattle() =>
-        Battle.Current is not { Initialized: true } battle
-            ? ""
-            : string.Join(
-                '\n',
-                [
-                    $"{battle.Level.Name} {battle.MissionSuccessfull} {battle.MissionFailed}",
-                    $"{battle.PhaseController.TurnNumber} {battle.PhaseController.PhaseNumber}",
-                    .. battle.Battleground.Units.Select(unit =>
-                        $"{unit.GetType().Name} {unit.Id} {unit.Cell} {unit.IsDead} {unit.IsInSafeZone} {unit.Injury} {unit.RemainingStunnedTurns}"
-                    ),
-                ]
-            );
 
     private string Attempt(Func<AutoPlayer, string> script, AutoPlayer player)
     {
@@ -126,8 +98,7 @@ public sealed record PlayRun(int Seed = 1, DeviceKind Device = DeviceKind.Mouse,
         HashSet<string> photographed = [];
         player.Looking += () =>
         {
-            var screen =
-                $"{(GameManager.HasState ? GameManager.State.Day : 0):00}-{Levels.Current}-{WindowManager.FocusHolder?.GetType().Name}";
+            var screen = $"{RunReport.DayNow:00}-{Levels.Current}-{WindowManager.FocusHolder?.GetType().Name}";
             if (ScreenFade.IsFading || WindowManager.FocusHolder is { HasFocus: false } || last == (last = screen))
                 return;
 

@@ -22,8 +22,9 @@ internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
         ReadyCops.Exists(cop => Attack(cop) || Reload(cop) || Advance(cop) || Try(cop, cop, WaysIn));
 
     private IEnumerable<Enemy> NearestFirst(Cop cop) =>
-        Field
-            .Enemies.Where(enemy => enemy is { IsVisible: true, IsOnField: true, IsArrested: false })
+        Door
+            .Field.EnemiesInView(Field)
+            .Where(enemy => enemy is { IsOnField: true, IsArrested: false })
             .OrderBy(cop.GetCellDistanceTo);
 
     private bool Attack(Cop cop) => NearestFirst(cop).Any(enemy => Try(cop, enemy, Attacks));

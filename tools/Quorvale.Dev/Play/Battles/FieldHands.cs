@@ -179,7 +179,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     private bool IsHasty(GridPoint cell) => Game.Person is { } person && !person.HasLostAPressOn(cell);
 
     private IEnumerable<TacticsUnit> Figures =>
-        Battle.Battleground.Units.Where(unit => unit is { IsOnField: true, IsVisible: true, IsBeingCarried: false });
+        Door.Field.FiguresInView(Battle.Battleground).Where(unit => unit is { IsOnField: true, IsBeingCarried: false });
 
     private bool IsTaken(GridPoint cell) => Figures.Any(unit => unit.Cell == cell);
 

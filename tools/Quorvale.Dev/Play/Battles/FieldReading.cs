@@ -60,7 +60,7 @@ public sealed class FieldReading(Battle battle) : IPressScene
         print.Add(IsAiming);
         print.Add(battle.TacticsUI.RadialMenu.IsVisible);
         print.Add(battle.PhaseController.PhaseNumber);
-        foreach (var unit in battle.Battleground.Units)
+        foreach (var unit in Door.Field.FiguresInView(battle.Battleground))
             print.Add((unit.Cell, unit.ActionPoints, unit.IsExecutingAction, unit.Injury, unit.IsOnField));
         return print.ToHashCode();
     }

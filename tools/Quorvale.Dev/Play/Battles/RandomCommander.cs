@@ -44,8 +44,9 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
         if (cells.Count == 0)
             return false;
         // Whoever is in view draws the walk; with nobody in view it wanders.
-        var trouble = Field
-            .Enemies.Where(enemy => enemy is { IsVisible: true, IsConscious: true })
+        var trouble = Door
+            .Field.EnemiesInView(Field)
+            .Where(enemy => enemy.IsConscious)
             .MinBy(cop.GetCellDistanceTo)
             ?.Cell;
         Hands.Move(
@@ -59,8 +60,8 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
 
     private bool Act(Cop cop)
     {
-        var choices = Field
-            .Enemies.Where(enemy => enemy.IsVisible)
+        var choices = Door
+            .Field.EnemiesInView(Field)
             .Append<TacticsObject>(cop)
             .Where(target => Field.GetObjectInCell(target.Cell) == target)
             .SelectMany(target => BattleHands.Options(cop, target).Select(action => (target, action.ActionType)))

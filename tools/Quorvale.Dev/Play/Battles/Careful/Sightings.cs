@@ -57,15 +57,21 @@ internal sealed class Sightings
             if (fog.IsCellVisible(cell.Position))
                 seenCells.Add(cell.Position);
         }
-        foreach (var enemy in Field.Enemies)
+        // A man who is not where he was last seen, now that the spot is in view, is somewhere else.
+        foreach (var (enemy, cell) in lastSeen.Where(sighting => !sighting.Key.IsVisible).ToList())
         {
-            if (enemy.IsVisible && enemy.IsStanding())
+            if (fog.IsCellVisible(cell))
+                lastSeen.Remove(enemy);
+        }
+        foreach (var enemy in Door.Field.EnemiesInView(Field))
+        {
+            if (enemy.IsStanding())
             {
                 if (met.Add(enemy))
                     Meet(enemy);
                 lastSeen[enemy] = enemy.Cell;
             }
-            else if (enemy.IsVisible || (lastSeen.TryGetValue(enemy, out var cell) && fog.IsCellVisible(cell)))
+            else
                 lastSeen.Remove(enemy);
         }
     }

@@ -70,7 +70,7 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
     /// <summary>Those who know already, or will on their next turn.</summary>
     private List<Enemy> Tipped(Func<Lookout, GridPoint, bool> findsOut)
     {
-        var evidence = survey.Field.Units.FindAll(GivesUsAway);
+        var evidence = Door.Field.FiguresInView(survey.Field).Where(GivesUsAway).ToList();
         return
         [
             .. lookouts

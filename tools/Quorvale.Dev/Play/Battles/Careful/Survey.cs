@@ -21,7 +21,7 @@ internal sealed class Survey(Battle battle, Sightings sightings)
 
     /// <summary>Everybody in view who has yet to be dealt with.</summary>
     public List<Enemy> Enemies { get; } =
-        battle.Battleground.Enemies.FindAll(enemy => enemy is { IsVisible: true } && enemy.IsStanding());
+    [.. Door.Field.EnemiesInView(battle.Battleground).Where(enemy => enemy.IsStanding())];
 
     /// <summary>Where those who have gone out of view were last seen.</summary>
     public List<GridPoint> LastSeen { get; } = [.. sightings.LastSeen()];
