@@ -8,6 +8,8 @@ using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.Units;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Windows;
 using static Quorvale.Game.Tactics.Battles.TacticsSkills;
 
@@ -101,6 +103,49 @@ public sealed class MissionScreenTests : BattleTest
         Game.Mouse.ClickAt(point);
         Assert.Equal([card.Skill], Cop.Skills);
         Assert.Equal(places, screen.SkillButtons.Select(button => button.CanvasPosition));
+    }
+
+    public sealed record SquadRefusal(
+        string Name,
+        Action<TacticsState> Adjust,
+        Func<TacticsStartScreen, Widget> Pressed,
+        string Key
+    )
+    {
+        public override string ToString() => Name;
+    }
+
+    private static SkillButton Offered(TacticsStartScreen screen, int index) =>
+        screen.SkillButtons.Where(button => button.Active).ElementAt(index);
+
+    public static TheoryData<SquadRefusal> SquadRefusals =>
+        [
+            new("a fifth skill", _ => { }, screen => Offered(screen, 4), "SkillsRefuseFull"),
+            new("a skill already taken", _ => { }, screen => Offered(screen, 0), "SkillsRefuseTaken"),
+            new("an empty place", _ => { }, screen => screen.Slots[3], "SkillsRefuseEmpty"),
+            new(
+                "the mission's own skill",
+                mission => mission.LockedSkills.Add(LockPick),
+                screen => screen.Slots[0],
+                "SkillsRefuseLocked"
+            ),
+        ];
+
+    [Theory]
+    [MemberData(nameof(SquadRefusals))]
+    public void APressThatTakesOrGivesUpNothingSaysWhyBesideIt(SquadRefusal refusal)
+    {
+        var screen = OpenSquadScreen(refusal.Adjust);
+        if (refusal.Key is "SkillsRefuseFull" or "SkillsRefuseTaken")
+            foreach (var index in Enumerable.Range(0, refusal.Key is "SkillsRefuseFull" ? 4 : 1))
+                Game.Mouse.ClickAt(Offered(screen, index).ScreenPosition);
+        var (skills, pressed) = (Cop.Skills.ToList(), refusal.Pressed(screen));
+
+        Game.Mouse.ClickAt(pressed.ScreenPosition);
+        Assert.Equal(skills, Cop.Skills);
+        var note = Singleton<MapWindowManager>.Required.Children.OfType<RefusalNote>().Single();
+        Assert.Equal(Texts.Get(refusal.Key), note.Reason);
+        Assert.InRange(Vector2.Distance(note.CanvasPosition, pressed.CanvasPosition), 0, 120);
     }
 
     [Fact]

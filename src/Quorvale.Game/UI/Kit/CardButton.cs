@@ -21,6 +21,31 @@ public class CardButton : FramedButton
     /// <summary>The entry that is open or picked, which turns amber.</summary>
     public bool IsChosen { get; set; }
 
+    /// <summary>Why a press does nothing while the card cannot be used, said beside it; none says nothing.</summary>
+    public Func<string?>? WhyNot { get; set; }
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (pointer.IsPrimary)
+            SayWhyNot();
+        base.OnPointerClick(pointer);
+    }
+
+    public override void OnSubmit()
+    {
+        SayWhyNot();
+        base.OnSubmit();
+    }
+
+    /// <summary>Says why a press came to nothing, beside the card.</summary>
+    public void SayWhy(string reason) => RefusalNote.Say(reason, this);
+
+    private void SayWhyNot()
+    {
+        if (!Interactable && IsActiveInHierarchy && WhyNot?.Invoke() is { } reason)
+            SayWhy(reason);
+    }
+
     protected override void Paint(Painter painter)
     {
         var color = IsChosen ? Palette.Amber : Color;

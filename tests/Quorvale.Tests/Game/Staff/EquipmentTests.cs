@@ -1,10 +1,13 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Tests.Game.Staff;
@@ -32,6 +35,30 @@ public sealed class EquipmentTests : GameTest
 
         Hands.Press(card);
         Assert.Equal((0, 6), (card.Employee.Items.Count, State.Inventory.Items.Count));
+    }
+
+    /// <summary>A press on the shelf that hands out nothing says why, beside the item pressed.</summary>
+    [Theory]
+    [InlineData("no officer picked", false, 0, 6, "ItemsRefuseNoOfficer")]
+    [InlineData("an officer carrying four", true, 4, 6, "ItemsRefuseFull")]
+    [InlineData("none left", true, 0, 0, "ItemsRefuseNoneLeft")]
+    public void AnItemThatCannotBeHandedOutSaysWhy(string name, bool picks, int carried, int left, string key)
+    {
+        var screen = OpenLockerWithBatons(CopIds.TutorialSober);
+        var (card, batons) = (screen.Cards[0], screen.ItemsList.Buttons[0]);
+        if (picks)
+            Hands.Press(card);
+        State.Inventory.Items.RemoveAll(item => item == TacticsItems.Baton);
+        State.Inventory.Items.AddRange(Enumerable.Repeat(TacticsItems.Baton, left));
+        card.Employee.Items.AddRange(Enumerable.Repeat(TacticsItems.PepperSpray, carried));
+        screen.ItemsList.UpdateCounts();
+        var before = (card.Employee.Items.Count, batons.Count);
+
+        Game.Mouse.ClickAt(batons.ScreenPosition);
+        Assert.Equal(before, (card.Employee.Items.Count, batons.Count));
+        var note = Singleton<MapWindowManager>.Required.Children.OfType<RefusalNote>().Single();
+        Assert.True(Texts.Get(key) == note.Reason, name);
+        Assert.InRange(Vector2.Distance(note.CanvasPosition, batons.CanvasPosition), 0, 120);
     }
 
     [Fact]

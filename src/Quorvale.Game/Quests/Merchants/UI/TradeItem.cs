@@ -86,6 +86,7 @@ public class TradeItem : CardButton
     {
         notice.ShowIfAny(reason);
         Interactable = false;
+        WhyNot = () => notice.Active ? notice.Text : null;
     }
 
     protected IEnumerable<Wait> MessageCoroutine()

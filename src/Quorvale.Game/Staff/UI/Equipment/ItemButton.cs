@@ -1,4 +1,5 @@
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
@@ -33,6 +34,7 @@ public sealed class ItemButton : CardButton
         PointerEntered += () => onHighlight(this);
         Selected += () => onHighlight(this);
         Clicked += () => onClick(this);
+        WhyNot = () => Texts.Get("ItemsRefuseNoneLeft");
     }
 
     public TacticsItems Item { get; }

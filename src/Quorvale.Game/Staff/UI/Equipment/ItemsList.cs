@@ -91,8 +91,16 @@ public sealed class ItemsList : SimpleFocusGroup
 
     private void OnItemClicked(ItemButton button)
     {
-        if (infoCard is not { Employee: { Items.Count: < Employee.MaxItems } cop })
+        if (infoCard is not { Employee: var cop })
+        {
+            button.SayWhy(Texts.Get("ItemsRefuseNoOfficer"));
             return;
+        }
+        if (cop.Items.Count >= Employee.MaxItems)
+        {
+            button.SayWhy(Texts.Format("ItemsRefuseFull", cop.Surname));
+            return;
+        }
 
         if (Quartermaster.Refuses(cop, button.Item))
         {

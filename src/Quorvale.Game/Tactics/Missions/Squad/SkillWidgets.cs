@@ -54,6 +54,7 @@ public sealed class SkillButton : SkillCard
         PointerEntered += () => onHighlight(this);
         Selected += () => onHighlight(this);
         Clicked += () => onClick(this);
+        WhyNot = () => IsTaken ? Texts.Get("SkillsRefuseTaken") : null;
     }
 
     public bool IsTaken
@@ -88,6 +89,8 @@ public sealed class TacticsSkillSlot : SkillCard
         PointerEntered += () => screen.OnSlotHighlighted(index);
         Selected += () => screen.OnSlotHighlighted(index);
         Clicked += () => screen.RemoveSkill(index);
+        // Only a locked skill's place cannot be pressed.
+        WhyNot = () => Skill == TacticsSkills.None ? null : Texts.Get("SkillsRefuseLocked");
     }
 
     public void Show(TacticsSkills skill, bool isLocked)

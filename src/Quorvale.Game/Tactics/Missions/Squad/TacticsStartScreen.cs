@@ -119,6 +119,8 @@ public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
     {
         if (SkillIn(slotIndex) is not None and var skill && skill != LockedSkill)
             CurrentCop.Skills.Remove(skill);
+        else
+            Slots[slotIndex].SayWhy(Texts.Get(SkillIn(slotIndex) is None ? "SkillsRefuseEmpty" : "SkillsRefuseLocked"));
         UpdateSkills();
     }
 
@@ -156,8 +158,13 @@ public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
 
     private void AddSkillToCop(SkillButton button)
     {
-        if (CurrentCop.Skills.Count >= MaxSkills || CurrentCop.Skills.Contains(button.Skill))
+        if (CurrentCop.Skills.Contains(button.Skill) || CurrentCop.Skills.Count >= MaxSkills)
+        {
+            button.SayWhy(
+                Texts.Get(CurrentCop.Skills.Contains(button.Skill) ? "SkillsRefuseTaken" : "SkillsRefuseFull")
+            );
             return;
+        }
         CurrentCop.Skills.Add(button.Skill);
         UpdateSkills();
     }

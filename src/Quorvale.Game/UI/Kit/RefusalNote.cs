@@ -1,7 +1,6 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.UI.Kit;
 
-namespace Quorvale.Game.Tactics.View.Hud;
+namespace Quorvale.Game.UI.Kit;
 
 /// <summary>
 /// Why a press did nothing, said where it was pressed. It lets every press through, so that it never takes the next
@@ -24,6 +23,20 @@ public sealed class RefusalNote : InkPanel
         (Visible, BlocksPointer, TakesHits) = (false, false, false);
         Padding = new(Space.Gap, Space.Tight);
         Add(reason);
+    }
+
+    /// <summary>
+    /// Says why a press on a control did nothing, just above the control and over every window. A level keeps one such
+    /// note in front of its windows.
+    /// </summary>
+    public static RefusalNote Say(string text, Widget pressed)
+    {
+        var front = MapWindowManager.FrontOf(pressed);
+        var note = front.Children.OfType<RefusalNote>().FirstOrDefault() ?? front.Add(new RefusalNote());
+        note.MoveToFront();
+        var at = pressed.ScreenPosition;
+        note.Show(text, () => at = pressed.Exists() && pressed.IsShown ? pressed.ScreenPosition : at);
+        return note;
     }
 
     /// <summary>What it says while it is up, for whoever checks that no press went unanswered.</summary>
