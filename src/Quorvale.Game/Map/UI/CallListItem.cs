@@ -1,8 +1,10 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Map.UI;
 
@@ -34,7 +36,12 @@ public sealed class CallListItem(Assignment call) : MapListItem
     {
         if (!IsLeaving && !call.IsCallFinished)
             CityMap.ShowDispatchWindow(call);
+        else if (!call.OfficersSent)
+            RefusalNote.Say(Texts.Get("CallEnded"), Card);
     }
+
+    // A call that ran out as the player reached for it says so, rather than let the press fall on the card behind.
+    protected override bool AnswersAsItLeaves => !call.OfficersSent;
 
     public override void OnSelect() => Pin.OrNull()?.Button.OnSelect();
 

@@ -37,10 +37,13 @@ public abstract class MapListItem : ListUIItem
 
     public void SetListElementSize(float share) => TargetSize = share < 1 ? Math.Clamp(share, 0, TallestSqueezed) : 1;
 
+    /// <summary>Whether a press on it as it leaves is answered, rather than passed to what lies behind.</summary>
+    protected virtual bool AnswersAsItLeaves => false;
+
     public void Exit()
     {
         IsLeaving = true;
-        Card.BlocksPointer = false;
+        Card.BlocksPointer = AnswersAsItLeaves;
         Animator.SetBool(ExitFlag, true);
         StartRoutine(Leave());
     }

@@ -1,11 +1,13 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.View;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.Map.UI;
@@ -51,8 +53,12 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
 
     public override void OnClick()
     {
-        if (!IsInTutorial && !BeingRemoved && item.OrNull() is { IsHidden: false })
+        if (IsInTutorial || item.OrNull() is not { IsHidden: false })
+            return;
+        if (!BeingRemoved)
             item.OnClick();
+        else if (!Call.OfficersSent)
+            RefusalNote.Say(Texts.Get("CallEnded"), Marker);
     }
 
     public void OnPointerEnter(PointerEvent pointer)
@@ -115,7 +121,8 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
 
     private void Remove()
     {
-        (BeingRemoved, Marker.BlocksPointer, Animator.Speed) = (true, false, 1);
+        // A call that ran out as the player reached for its pin says so where the pin was.
+        (BeingRemoved, Marker.BlocksPointer, Animator.Speed) = (true, !Call.OfficersSent, 1);
         Animator.SetBool(Exit, true);
         this.InvokeAction(Object.Destroy, ExitSeconds);
     }

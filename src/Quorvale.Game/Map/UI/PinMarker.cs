@@ -56,7 +56,9 @@ public sealed class PinMarker : Button
     /// <summary>Puts its tip on a point of the canvas, whatever size it is at the moment.</summary>
     public void Stand(Vector2 tip, float scale)
     {
-        Zoom = scale * dropped * (1 - gone) * (IsHighlighted ? 1.15f : 1) * (1 + 0.1f * alarm * Ease.Pulse(beat));
+        // A pin that leaves fades where it stands, so that a press already on its way still finds it.
+        Zoom = scale * dropped * (IsHighlighted ? 1.15f : 1) * (1 + 0.1f * alarm * Ease.Pulse(beat));
+        Alpha = 1 - gone;
         Offset = tip + new Vector2(0, Height!.Value * Zoom / 2);
     }
 

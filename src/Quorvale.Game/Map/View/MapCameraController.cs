@@ -15,6 +15,8 @@ public interface IFramedPin
     bool BeingRemoved { get; }
 
     bool HasTiming { get; }
+
+    bool IsUnderPointer => false;
 }
 
 /// <summary>The map's camera, which frames the calls by itself. Offsets are world units across and up the screen.</summary>
@@ -30,6 +32,9 @@ public sealed class MapCameraController : Component
     private const float PrologueStartSize = 2.8f;
     private const float PrologueEndSize = 2.3f;
     private const float RestingSpeed = 0.05f;
+
+    // A hand that never settles is waited for only so long before the view goes where the calls are.
+    private const float LongestHoldForAHand = 3;
     private static readonly Vector3 ProloguePosition = new(-5.12f, 6.04f, 4.92f);
     private static readonly Vector3 PaperMapPosition = new(-5.21f, 9.67f, 4.39f);
     private static readonly Vector3 PaperMapAngles = new(55.435f, 135.013f, 0);
@@ -44,6 +49,7 @@ public sealed class MapCameraController : Component
     private Vector2 offsetVelocity;
     private float zoomVelocity;
     private float noiseTime;
+    private float heldFor;
 
     /// <summary>The camera is following the prologue's car, and the map shows nothing else.</summary>
     public static bool CinematicMode => Singleton<MapCameraController>.Instance is { isChasing: true };
@@ -127,8 +133,26 @@ public sealed class MapCameraController : Component
         if (PrologueCall is { } call)
             Chase(call);
         else if (!isChasing)
+        {
+            if (HoldsForAHand())
+                return;
             FramePins();
+        }
         Move();
+    }
+
+    /// <summary>
+    /// A pointer on its way somewhere, or resting on a pin, would find the town slid away from under it: the view holds
+    /// still, as it stands, until the hand has pressed or settled elsewhere.
+    /// </summary>
+    private bool HoldsForAHand()
+    {
+        var isReaching = WidgetEvents.Current.PointerMayBeReaching || Pins.Any(pin => pin is { IsUnderPointer: true });
+        heldFor = isReaching ? heldFor + Time.UnscaledDelta : 0;
+        if (!isReaching || heldFor > LongestHoldForAHand)
+            return false;
+        (offsetVelocity, zoomVelocity) = (Vector2.Zero, 0);
+        return true;
     }
 
     private Vector2 OffsetOf(Vector3 point) =>

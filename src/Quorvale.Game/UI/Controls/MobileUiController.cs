@@ -15,7 +15,10 @@ public sealed class MobileUiController : Component
     private const float AssumedDpi = 96;
     private const float ZoomRate = 5;
     private const float SettleRate = 10;
-    private const float LeastHintSeconds = 3;
+
+    // A tap sooner than this was meant for what was there before the hint; a later one takes it away at once, since its
+    // last line says so.
+    private const float LeastHintSeconds = WidgetEvents.NewSeconds;
 
     private static readonly Vector2 Overscroll = new(0.2f, 0.17f);
 

@@ -14,6 +14,7 @@ using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Tests.Game.Map;
@@ -269,6 +270,50 @@ public class DispatchTests : GameTest
         mouse.ClickAt(point);
 
         Assert.Same(calls[0], Game.WaitFor<DispatchWindow>().Assignment);
+    }
+
+    [Fact]
+    public void TheTownHoldsStillUnderAPointerOnItsWayToAPin()
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var aimed = Game.AddCall(new SampleCall());
+        Game.Wait(3);
+        var pin = map.CallList.Items.Single(item => item.Call == aimed).Pin!;
+        var (start, seen, tip) = (Display.Size / 2, pin.Require<Widget>().CanvasPosition, pin.CanvasPlace);
+
+        for (var step = 1; step <= 40; step++)
+        {
+            mouse.MoveTo(Vectors.Lerp(start, Canvas.ToScreen(seen), step / 40f));
+            if (step == 5)
+                Game.AddCall(new SampleCall(place: "LOCATION0030"));
+        }
+        Game.Wait(0.2f);
+        Assert.InRange(Vector2.Distance(tip, pin.CanvasPlace), 0, 0.5f);
+        mouse.ClickAt(Canvas.ToScreen(seen));
+        Assert.Same(aimed, Game.WaitFor<DispatchWindow>().Assignment);
+    }
+
+    /// <summary>A call that runs out as the player reaches for it says so where the press lands.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACallThatEndsAsThePointerReachesItSaysSo(bool onItsPin)
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var calls = Enumerable.Range(0, 2).Select(_ => Game.AddCall(new SampleCall())).ToList();
+        Game.Wait(1);
+        var item = map.CallList.Items.Single(item => item.Call == calls[0]);
+        Widget aimed = onItsPin ? item.Pin!.Require<Widget>() : item.Require<Widget>();
+        var point = aimed.ScreenPosition;
+        mouse.MoveTo(point);
+
+        calls[0].RemainingTime = 0;
+        Game.Wait(0.2f);
+        mouse.ClickAt(point);
+        Game.Wait(0.2f);
+        Assert.False(WindowManager.AnyWindowOpen);
+        var note = Singleton<MapWindowManager>.Required.Children.OfType<RefusalNote>().Single();
+        Assert.Equal(Texts.Get("CallEnded"), note.Reason);
     }
 
     [Fact]
