@@ -1,8 +1,10 @@
+using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
+using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.Map.UI;
 
@@ -32,8 +34,8 @@ public sealed class CallList : MapList<CallListItem>
     /// <summary>
     /// Opens what the town brings up by itself, such as a squad's arrival at the scene, once the pointer has come to rest
     /// on neither the call list nor the officer strip, so that it comes over nothing the player is about to
-    /// press; and once <paramref name="isBusy"/> no longer holds, so that two that waited come one after the other. A
-    /// hand that never settles is waited for only so long.
+    /// press; and once <paramref name="isBusy"/> no longer holds and no other window is up, so that two that waited come
+    /// one after the other, in the level where they were asked for. A hand that never settles is waited for only so long.
     /// </summary>
     public static void OpenWhenNoHandIsOnItsWay(Action open, Func<bool> isBusy) =>
         CoroutineScheduler.RunCoroutine(OpenWhenFree(open, isBusy));
@@ -73,11 +75,21 @@ public sealed class CallList : MapList<CallListItem>
 
     private static IEnumerable<Wait> OpenWhenFree(Action open, Func<bool> isBusy)
     {
+        var level = Levels.Current;
         yield return Wait.While(isBusy);
         yield return Wait.For(UntilNoHandIsOnItsWay());
-        yield return Wait.While(isBusy);
+        yield return Wait.While(() => isBusy() || !IsFreeIn(level));
         open();
     }
+
+    // Whatever the town brought up meanwhile goes first, and this waits out any other level: opened over a squad's
+    // arrival at a battle, say, it would be led away from the map with that and torn down unanswered.
+    private static bool IsFreeIn(string level) =>
+        Levels.Current == level
+        && !Levels.IsChanging
+        && !GameLevelManager.IsLoading
+        && !ScreenFade.IsDarkening
+        && !WindowManager.AnyWindowOpen;
 
     private void AddNewItemInternal(Assignment call)
     {

@@ -4,9 +4,11 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.UI;
@@ -16,6 +18,7 @@ using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Tutorials;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game.Map;
 
@@ -383,5 +386,25 @@ public class DispatchTests : GameTest
 
         Assert.Same(waiting, CallList.Instance!.Items.Single().Call);
         Game.WaitUntil(() => driving.OfficersCameBack, 60);
+    }
+
+    // A squad that reaches a crime as another squad reaches a battle: the battle's message came first and leads away
+    // from the map, and the scene must neither open over it and be torn down with the map, nor open in the battle.
+    [Fact]
+    public void ASceneThatArrivesBehindAWindowWaitsForItAndForTheMapToComeBack()
+    {
+        var crime = CrimeScenes.Send("CRIME0112", shift[0], shift[1]);
+        DayManager.AddAssignmentForUpdate(crime);
+        GenericMessageWindow.Instance.Show("", "", "", AssetCategory.Messages, "");
+        CrimeScenes.Arrive(crime);
+        Game.Wait(4);
+        Assert.False(TextQuestWindow.AnyIsOpen);
+
+        Game.OpenStage();
+        Game.Wait(4);
+        Assert.False(TextQuestWindow.AnyIsOpen);
+
+        Game.OpenLevel(LevelNames.Map);
+        Assert.Same(crime, Game.WaitFor<TextQuestWindow>().Quest.Crime);
     }
 }
