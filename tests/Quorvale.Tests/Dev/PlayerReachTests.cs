@@ -171,6 +171,8 @@ public class PlayerReachTests
             "Quorvale.Dev.Harness.HeadlessGame",
             "Quorvale.Dev.Harness.Pacing.",
             RunReport,
+            // What it prints when the game cannot be played on, which ends the run.
+            "Quorvale.Dev.Harness.StallException",
         ];
 
         private readonly MetadataReader metadata = pe.GetMetadataReader();

@@ -27,7 +27,7 @@ public sealed record Campaign(int? From = null, int? To = null)
     /// goes back to a morning. Without one, a new game is moved on to that morning.</summary>
     public byte[]? Save { get; init; }
 
-    private static int Day => GameManager.HasState ? GameManager.State.Day : GameState.NoDay;
+    private static int Day => Door.Panel.DayOrNone;
 
     /// <summary>For a lost game, the rule that ended it; "none" if it went back to the menu without a ruling.</summary>
     public string? Reason { get; private set; }

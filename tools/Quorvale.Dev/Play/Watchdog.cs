@@ -21,11 +21,10 @@ internal sealed class Watchdog
 
     public void Check(string goal, Driver? acting)
     {
-        var state = GameManager.HasState ? GameManager.State : null;
-        if (chapter != (chapter = (Levels.Current, state?.Day ?? GameState.NoDay)))
+        if (chapter != (chapter = (Levels.Current, Door.Panel.DayOrNone)))
             seen.Clear();
 
-        Note((WindowManager.FocusHolder?.GetType(), (int)((state?.HoursPassed ?? 0) * 10)));
+        Note((WindowManager.FocusHolder?.GetType(), (int)((Door.Panel.IsUp ? Door.Panel.Hours : 0) * 10)));
         if (Time.Step - lastNews > PatienceSteps)
             throw new StallException(
                 $"Stalled on the way to {goal}; {acting?.GetType().Name ?? "no driver"} was playing."

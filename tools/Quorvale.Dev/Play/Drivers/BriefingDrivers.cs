@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
@@ -15,21 +16,17 @@ internal sealed class TacticsDispatchDriver : DispatchDriver<TacticsDispatchWind
 
     public override bool WantsToOpen(Assignment call, AutoPlayer player)
     {
-        var state = GameManager.State;
-        var ready = IdleCops().Count(cop => cop.Stats.IsLoyal);
-        var best = Math.Min(
-            ProperSquad,
-            state.Employees.CurrentShift.Count(cop => cop is { IsHealthy: true, Stats.IsLoyal: true })
-        );
+        var ready = IdleCops().Count(cop => cop.LooksLoyal);
+        var best = Math.Min(ProperSquad, Door.Roster.Shift.Count(cop => cop is { LooksWell: true, LooksLoyal: true }));
         return ready > 0
             && player.Decides(
-                ready >= best || state.HoursPassed > state.DayLengthInHours - HoursToSpare,
+                ready >= best || Door.Panel.Hours > Door.Panel.HoursInShift - HoursToSpare,
                 careless: true
             );
     }
 
     protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
-        base.Rank(call, cops.Where(cop => cop.Stats.IsLoyal));
+        base.Rank(call, cops.Where(cop => cop.LooksLoyal));
 
     protected override bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
         player.Style == PlayStyle.Random && player.Dice.Range(0, TacticsDispatchWindow.Seats) == 0;

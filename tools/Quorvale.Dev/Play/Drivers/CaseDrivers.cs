@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Dev.Play.StandIns;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
@@ -26,9 +27,7 @@ internal static class Detective
         && SuspectInvestigation.StoryFrames.All(player.PrimeSuspect(investigation).HasFrame);
 
     public static IOrderedEnumerable<Employee> BestSleuthsFirst(IEnumerable<Employee> cops) =>
-        cops.OrderByDescending(cop =>
-            (cop.Stats.Intelligence, !cop.Stats.IsTired && !cop.Stats.IsDrunk, -cop.Stats.Professionalism)
-        );
+        cops.OrderByDescending(cop => (cop.Intelligence, !cop.LooksTired && !cop.LooksDrunk, -cop.Professionalism));
 }
 
 /// <summary>Solves what can be solved, and puts one cop on the prime suspect of each other case.</summary>
@@ -151,6 +150,6 @@ internal sealed class ArrestDriver : DispatchDriver<ArrestDispatchWindow>
 
     // The call says whether he is at his daytime or his evening haunt, and the clock says which it is now.
     public override bool WantsToOpen(Assignment call, AutoPlayer player) =>
-        (((InvestigationArrest)call).IsDayLocation == GameManager.State.IsDay || player.Style == PlayStyle.Random)
+        (((InvestigationArrest)call).IsDayLocation == Door.Panel.IsDay || player.Style == PlayStyle.Random)
         && base.WantsToOpen(call, player);
 }

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;
@@ -46,8 +47,8 @@ internal sealed class TextQuestDriver : Driver<TextQuestWindow>
         if (option.IsSniper)
             return [null];
 
-        var anyLoyal = window.Quest.Cops.Any(cop => cop.Stats.IsLoyal);
-        return window.Quest.Cops.Where(cop => option.CanCopChoose(cop) && (cop.Stats.IsLoyal || !anyLoyal));
+        var anyLoyal = window.Quest.Cops.Any(cop => cop.LooksLoyal);
+        return window.Quest.Cops.Where(cop => option.CanCopChoose(cop) && (cop.LooksLoyal || !anyLoyal));
     }
 
     /// <summary>
@@ -59,11 +60,11 @@ internal sealed class TextQuestDriver : Driver<TextQuestWindow>
         if (cop is null)
             return SniperWorth;
 
-        var (stats, tested) = (cop.Stats, option.Data.Characteristic);
+        var tested = option.Data.Characteristic;
         var bar =
-            tested == Characteristics.None ? UnitStats.MaxCharacteristic : stats[tested] - (stats.IsDrunk ? 1 : 0);
+            tested == Characteristics.None ? UnitStats.MaxCharacteristic : cop.Bar(tested) - (cop.LooksDrunk ? 1 : 0);
         var spent = option.Data.Item is TacticsItems.None or TacticsItems.Baton ? 0 : SpentItem;
-        return Math.Max(bar, 0) - spent + PerProfessionalism * stats.Professionalism;
+        return Math.Max(bar, 0) - spent + PerProfessionalism * cop.Professionalism;
     }
 }
 

@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Investigations;
@@ -33,7 +34,7 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
     public abstract bool Serves(Assignment call);
 
     public virtual bool WantsToOpen(Assignment call, AutoPlayer player) =>
-        GameManager.State.Day == CampaignCalendar.PrologueDay
+        Door.Panel.Day == CampaignCalendar.PrologueDay
         || player.Style switch
         {
             PlayStyle.Careful => new Squad(Pick(call, IdleCops(), UsualSeats, player)) is { Points: > 0 } squad
@@ -45,9 +46,7 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
 
     /// <summary>The order in which a careful chief turns to her cops.</summary>
     protected virtual IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
-        cops.OrderByDescending(cop =>
-            (cop.Stats.IsLoyal, !cop.Stats.IsTired && !cop.Stats.IsDrunk, cop.Stats.Professionalism)
-        );
+        cops.OrderByDescending(cop => (cop.LooksLoyal, !cop.LooksTired && !cop.LooksDrunk, cop.Professionalism));
 
     /// <summary>Whether to stop adding cops, with that many still to choose from.</summary>
     protected virtual bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
@@ -71,8 +70,8 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
     }
 
     internal static List<Employee> IdleCops() =>
-        GameManager.State.Employees.CurrentShift.FindAll(cop =>
-            cop is { IsAvailable: true, IsReservedForAssult: false, InvestigationAction: InvestigationActions.None }
+        Door.Roster.Shift.FindAll(cop =>
+            cop is { LooksFree: true, HasTheAssaultBadge: false, CaseBadge: InvestigationActions.None }
         );
 
     private static void Place(Resource resource, T window, AutoPlayer player)

@@ -21,7 +21,8 @@ internal sealed class EventDriver : Driver<ConfirmationWithImageWindow>
     private static GameState State => GameManager.State;
 
     /// <summary>What should be left after the next payment, with all the loot sold.</summary>
-    private static int Margin => State.Jack.Money + LootValue + FryPayments.DaysLeft * DailyIncome - FryPayments.Amount;
+    private static int Margin =>
+        Door.Panel.Money + LootValue + Door.Panel.DaysToNextPayment * DailyIncome - Door.Panel.NextPayment;
 
     private static int LootValue =>
         State
@@ -56,10 +57,11 @@ internal sealed class EventDriver : Driver<ConfirmationWithImageWindow>
             or "IYF0018"
             or "IYF0019"
             or "IYF0026" => false,
-            "IYF0002" or "IYF0009" or "IYF0015" or "IYF0025" or "IYF0031" => Margin < 0 && FryPayments.DaysLeft <= 1,
+            "IYF0002" or "IYF0009" or "IYF0015" or "IYF0025" or "IYF0031" => Margin < 0
+                && Door.Panel.DaysToNextPayment <= 1,
 
             // A gang's reward pays for the lead many times over.
-            "IYF0024" or "IYF0027" => FryPayments.DaysLeft > 0 || CanSpareThePrice(id),
+            "IYF0024" or "IYF0027" => Door.Panel.DaysToNextPayment > 0 || CanSpareThePrice(id),
             _ => CanSpareThePrice(id),
         };
 

@@ -31,7 +31,7 @@ internal sealed class FoodDriver : Driver<FoodSelectionScreen>
 
     private static List<int[]> AffordableLunches(FoodOrder order, AutoPlayer player)
     {
-        var treat = player.Decides(careful: false) ? Math.Max(GameManager.State.Jack.Money, 0) / order.Diners.Count : 0;
+        var treat = player.Decides(careful: false) ? Math.Max(Door.Panel.Money, 0) / order.Diners.Count : 0;
         IEnumerable<int[]> lunches =
         [
             [],

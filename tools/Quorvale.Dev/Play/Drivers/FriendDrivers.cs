@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
@@ -22,18 +23,18 @@ internal sealed class FriendsDriver : Driver<FriendsWindow>, IShiftErrand
 
     public bool TryRunErrand(AutoPlayer player)
     {
-        if (lastDay == State.Day || State.HoursPassed > State.DayLengthInHours * LatestShareOfTheShift)
+        if (lastDay == Door.Panel.Day || Door.Panel.Hours > Door.Panel.HoursInShift * LatestShareOfTheShift)
             return false;
 
         var idle = FriendDispatchDriver.IdleCops();
         var useful = State.Friends.Unlocked.FindAll(friend => friend.CanBeBought && idle.Exists(friend.CanHelp));
         if (
             useful.Count == 0
-            || !player.Decides(careful: idle.Count > CopsToKeepAtHand && State.Jack.Money > MoneyToKeepAtHand)
+            || !player.Decides(careful: idle.Count > CopsToKeepAtHand && Door.Panel.Money > MoneyToKeepAtHand)
         )
             return false;
 
-        (lastDay, wanted) = (State.Day, player.Dice.Pick(useful));
+        (lastDay, wanted) = (Door.Panel.Day, player.Dice.Pick(useful));
         ShiftDriver.Press(player, Scene.All<FriendButton>().Single());
         return true;
     }
@@ -77,8 +78,7 @@ internal sealed class FriendDispatchDriver : DispatchDriver<FriendDispatchWindow
     public override bool WantsToOpen(Assignment call, AutoPlayer player) => Rank(call, IdleCops()).Any();
 
     protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
-        cops.Where(((FriendCall)call).Friend.CanHelp)
-            .OrderBy(cop => call.IsTripToRest ? cop.Stats.Energy : -cop.Stats.Energy);
+        cops.Where(((FriendCall)call).Friend.CanHelp).OrderBy(cop => call.IsTripToRest ? cop.Energy : -cop.Energy);
 
     protected override bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
         false;
@@ -93,7 +93,7 @@ internal sealed class CureDispatchDriver : DispatchDriver<CureAlcoholismDispatch
     /// <summary>The freshest sober cop takes the wheel.</summary>
     protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops)
     {
-        var byDrinking = cops.OrderByDescending(cop => cop.Stats.Energy).ToLookup(cop => cop.Stats.IsAlcoholic);
+        var byDrinking = cops.OrderByDescending(cop => cop.Energy).ToLookup(cop => cop.HasTheBottleBadge);
         return byDrinking[false].Take(1).Concat(byDrinking[true]);
     }
 

@@ -34,7 +34,7 @@ internal sealed class GangBoardDriver : Driver<GangScreen>
 
         var next = board.Frames.FirstOrDefault(frame =>
             frame is { Interactable: true, Member.CanBeTortured: true }
-            && seen.Add((GameManager.State.Day, frame.Member.Id, frame.Member.CanBeInterrogated))
+            && seen.Add((Door.Panel.Day, frame.Member.Id, frame.Member.CanBeInterrogated))
         );
         if (next is not null)
             player.Game.OpenMenu(next.Member);

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Gangs.Raids.UI;
@@ -35,7 +36,7 @@ internal sealed class RaidPlanningDriver : Driver<AssaultScreen>
                 ways.Where(way => way.Entry is { NumIntel: > 0, NumCops: < AssaultEntry.Seats })
                     .Select(way => way.Assignments)
             )
-            .FirstOrDefault(button => tried.Add((GameManager.State.Day, button)));
+            .FirstOrDefault(button => tried.Add((Door.Panel.Day, button)));
     }
 }
 
@@ -45,7 +46,7 @@ internal sealed class RaidIntelDriver : Driver<AssaultIntelWindow>
 
     protected override void Act(AssaultIntelWindow window, AutoPlayer player)
     {
-        var (entry, day) = (window.Entry, GameManager.State.Day);
+        var (entry, day) = (window.Entry, Door.Panel.Day);
         Button? next = window.Cards.Find(card => !entry.HasIntel(card.Index) && asked.Add((day, entry.Id, card.Index)));
         player.Hands.Press(next ?? window.Folder.CloseButton!);
     }
@@ -73,12 +74,10 @@ internal sealed class RaidObjectiveDriver : DispatchDriver<AssaultObjectiveDispa
 
     // Whoever goes comes back a drinker, or at least cold.
     protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
-        cops.OrderByDescending(cop =>
-            (cop.Stats.IsLoyal, !cop.Stats.IsTired && !cop.Stats.IsDrunk, -cop.Stats.Professionalism)
-        );
+        cops.OrderByDescending(cop => (cop.LooksLoyal, !cop.LooksTired && !cop.LooksDrunk, -cop.Professionalism));
 
     private static bool CanSucceed(Assault raid) =>
         raid.Id == Assault.Circus
             ? GameManager.State.Loot.Contains(AssaultObjectiveAssignment.TieAssignmentLoot)
-            : !GameManager.State.IsDay;
+            : !Door.Panel.IsDay;
 }

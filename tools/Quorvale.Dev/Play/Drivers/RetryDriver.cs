@@ -22,7 +22,7 @@ internal sealed class RetryDriver : Driver<ConfirmationWithImageWindow>
 
     protected override void Act(ConfirmationWithImageWindow window, AutoPlayer player)
     {
-        var battle = (GameManager.State.Day, Levels.Current);
+        var battle = (Door.Panel.Day, Levels.Current);
         var tried = retries.GetValueOrDefault(battle);
         var again = tried < MostRetries && player.Decides(careful: true);
         if (again)

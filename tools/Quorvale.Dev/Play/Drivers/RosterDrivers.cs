@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff;
 
@@ -29,14 +30,14 @@ internal sealed class RosterDriver : Driver<TomorrowShiftSelectWindow>
     private static List<RosterCard> PlanShift(TomorrowShiftSelectWindow window, AutoPlayer player)
     {
         var willing = window.Cards.Where(card => ShiftOrders.CanBeOrdered(card.Employee)).ToList();
-        var fresh = willing.Count(card => !card.Employee.Stats.IsTired);
+        var fresh = willing.Count(card => !card.Employee.LooksTired);
         var size = player.Style switch
         {
             PlayStyle.Careful => Math.Max(SmallestShift, Math.Min(fresh, (int)(willing.Count * LargestShare))),
             PlayStyle.Careless => willing.Count,
             _ => player.Dice.Range(1, willing.Count + 1),
         };
-        return [.. willing.Intersect(willing.OrderByDescending(card => card.Employee.Stats.Energy).Take(size))];
+        return [.. willing.Intersect(willing.OrderByDescending(card => card.Employee.Energy).Take(size))];
     }
 }
 

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff;
@@ -14,7 +15,7 @@ internal sealed class ShopDriver : Driver<DayEndShopWindow>
 
     private static GameState State => GameManager.State;
 
-    private static bool NeedsCops => State.Employees.Employees.Count(cop => !cop.IsDead && !cop.IsFired) < FullForce;
+    private static bool NeedsCops => Door.Roster.Everybody.Count(cop => !cop.LooksDead && !cop.LooksGone) < FullForce;
 
     protected override void Act(DayEndShopWindow shop, AutoPlayer player)
     {
@@ -33,7 +34,7 @@ internal sealed class ShopDriver : Driver<DayEndShopWindow>
     private static ShopCard? BestHire(DayEndShopWindow shop) =>
         shop.CopCards.Where(card => NeedsCops && card.Interactable && IsEmployable(card.Cop)).MaxBy(card => card.Worth);
 
-    private static bool IsEmployable(Employee cop) => cop.Stats is { IsLoyal: true, IsAlcoholic: false };
+    private static bool IsEmployable(Employee cop) => cop is { LooksLoyal: true, HasTheBottleBadge: false };
 
     private static ShopCard? MostNeededItem(DayEndShopWindow shop) =>
         shop

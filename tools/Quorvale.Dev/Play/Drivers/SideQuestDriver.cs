@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Quests;
 using Quorvale.Game.Quests.SideQuests;
@@ -38,10 +39,10 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
     private static List<Employee>? BestSquad(SideQuest quest, List<Employee> cops)
     {
         var wantsToLose = quest.Id == BetterLost;
-        return Squads(cops.FindAll(cop => cop.Stats.IsLoyal), quest.NumCops)
+        return Squads(cops.FindAll(cop => cop.LooksLoyal), quest.NumCops)
             .Where(squad => Carries(quest, squad) && quest.Suits(squad[0]) && LooksThePart(quest, squad) != wantsToLose)
             .Where(squad => new Squad(squad).FindObjection(quest) is null)
-            .MaxBy(squad => (-squad.Sum(cop => cop.Stats.Professionalism), Bars(quest, squad) ?? 0));
+            .MaxBy(squad => (-squad.Sum(cop => cop.Professionalism), Bars(quest, squad) ?? 0));
     }
 
     private static bool LooksThePart(SideQuest quest, List<Employee> squad) =>
@@ -52,7 +53,7 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
         var item = quest.Data.Item;
         return item == TacticsItems.None || (quest.Data.AllShouldHaveItem ? squad.All(Has) : squad.Exists(Has));
 
-        bool Has(Employee cop) => cop.Items.Contains(item);
+        bool Has(Employee cop) => cop.Carries.Contains(item);
     }
 
     /// <summary>The bars of the trait that the words ask for: the weakest when all must have it, else the strongest.</summary>
@@ -61,7 +62,7 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
         var tested = quest.Data.Characteristics.GetCopCharacteristic(out _);
         if (tested == Characteristics.None)
             return null;
-        var bars = squad.Select(cop => cop.Stats[tested]);
+        var bars = squad.Select(cop => cop.Bar(tested));
         return quest.Data.AllShouldHaveCharacteristics ? bars.Min() : bars.Max();
     }
 

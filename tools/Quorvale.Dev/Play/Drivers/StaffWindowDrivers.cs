@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
@@ -12,7 +13,7 @@ internal sealed class EmployeeMessageDriver : Driver<EmployeeMessageWindow>
 
     protected override void Act(EmployeeMessageWindow window, AutoPlayer player)
     {
-        bool mayFire = window.FireButton.Active && GameManager.State.Employees.Count >= FewestCopsToFireOne;
+        bool mayFire = window.FireButton.Active && Door.Roster.Count >= FewestCopsToFireOne;
         player.Hands.Press(mayFire && player.Decides(careful: false) ? window.FireButton : window.CloseButton);
     }
 }
@@ -33,7 +34,7 @@ internal sealed class VisitorConfirmationDriver : Driver<EmployeeConfirmationWit
 internal sealed class CopDecisionDriver : Driver<ConfirmationWithEmployeeWindow>
 {
     protected override void Act(ConfirmationWithEmployeeWindow window, AutoPlayer player) =>
-        player.Answer(window.Answers, careful: window.FindBelow<EmployeeCard>()!.Employee.IsDead);
+        player.Answer(window.Answers, careful: window.FindBelow<EmployeeCard>()!.Employee.LooksDead);
 }
 
 internal sealed class DayOffDriver : Driver<DayOffWindow>
@@ -49,10 +50,7 @@ internal sealed class DayOffDriver : Driver<DayOffWindow>
             return;
         }
 
-        player.Answer(
-            window.Answers,
-            careful: DeservesIt(window) && GameManager.State.Employees.CurrentShift.Count > SmallestShift
-        );
+        player.Answer(window.Answers, careful: DeservesIt(window) && Door.Roster.Shift.Count > SmallestShift);
     }
 
     /// <summary>
@@ -60,7 +58,7 @@ internal sealed class DayOffDriver : Driver<DayOffWindow>
     /// cop whose card shows him tired, or when the shift can spare him anyway.
     /// </summary>
     private static bool DeservesIt(DayOffWindow window) =>
-        window.Cop.Stats.IsTired || GameManager.State.Employees.CurrentShift.Count > RoomyShift;
+        window.Cop.LooksTired || Door.Roster.Shift.Count > RoomyShift;
 }
 
 internal sealed class LevelUpDriver : Driver<CopLevelUpWindow>

@@ -17,11 +17,12 @@ internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
 
     private static GameState State => GameManager.State;
 
-    private static bool IsShort => FryPayments.DaysLeft <= 1 && State.Jack.Money < FryPayments.Amount + Cushion;
+    private static bool IsShort =>
+        Door.Panel.DaysToNextPayment <= 1 && Door.Panel.Money < Door.Panel.NextPayment + Cushion;
 
     // The week that ends in the circus raid, for which a bottle is kept back.
     private static bool IsRaidAhead =>
-        State.Day
+        Door.Panel.Day
             is > CampaignCalendar.CircusRaidDay - CampaignCalendar.DaysInWeek
                 and <= CampaignCalendar.CircusRaidDay;
 
@@ -32,8 +33,12 @@ internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
 
     public bool TryRunErrand(AutoPlayer player)
     {
-        var now = (State.Day, (int)State.HoursPassed);
-        if (lastVisit == now || State.ShiftFinished || Scene.Find<TradeButton>() is not { Button.IsShown: true } button)
+        var now = (Door.Panel.Day, (int)Door.Panel.Hours);
+        if (
+            lastVisit == now
+            || Door.Panel.IsShiftOver
+            || Scene.Find<TradeButton>() is not { Button.IsShown: true } button
+        )
             return false;
 
         lastVisit = now;
@@ -89,7 +94,7 @@ internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
         Good.Held().Any(held => CanSpare(held.Key) && shop.GetSellPrice(held.Key) > 0);
 
     private static bool WantsFrom(Merchant shop) =>
-        LacksTheBottle && !IsShort && shop.GetLootBuyPrice(Armagnac) is > 0 and var price && price <= State.Jack.Money;
+        LacksTheBottle && !IsShort && shop.GetLootBuyPrice(Armagnac) is > 0 and var price && price <= Door.Panel.Money;
 }
 
 /// <summary>The player only opens a pair of choices to take the first.</summary>
@@ -108,6 +113,6 @@ internal sealed class TradeControlDriver : Driver<TradeControl>
 
         player.Hands.Press(choice);
         player.Game.Wait(SecondsToSettle);
-        player.NoteProgress(GameManager.State.Jack.Money);
+        player.NoteProgress(Door.Panel.Money);
     }
 }

@@ -1,0 +1,16 @@
+using Quorvale.Game.Core;
+using Quorvale.Game.Staff;
+
+namespace Quorvale.Dev.Play.Door;
+
+/// <summary>The cards of the force: those in the strip for today's shift, and everybody in the personnel list.</summary>
+internal static class Roster
+{
+    private static EmployeeCollection Staff => GameManager.State.Employees;
+
+    public static List<Employee> Shift => Staff.CurrentShift;
+
+    public static List<Employee> Everybody => Staff.Employees;
+
+    public static int Count => Staff.Count;
+}
