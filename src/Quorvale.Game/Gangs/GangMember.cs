@@ -4,7 +4,6 @@ using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
-using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Gangs;
 

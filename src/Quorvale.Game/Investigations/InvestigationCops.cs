@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Investigations;

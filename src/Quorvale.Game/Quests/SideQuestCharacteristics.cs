@@ -1,4 +1,4 @@
-using Quorvale.Game.Staff;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Quests;
 

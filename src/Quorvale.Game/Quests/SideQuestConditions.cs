@@ -1,19 +1,7 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Quests;
-
-/// <summary>The kind of cop that a side quest's result is written for.</summary>
-public enum SideQuestConditions
-{
-    None,
-    Man,
-    Woman,
-    Young,
-    Old,
-    Skinny,
-    Average,
-    Fat,
-}
 
 public static class SideQuestConditionsExtensions
 {

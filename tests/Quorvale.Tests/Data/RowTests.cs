@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Map;
 
 namespace Quorvale.Tests.Data;
 

@@ -1,6 +1,4 @@
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Gangs;
-using Quorvale.Game.Map;
 using Quorvale.Game.Quests;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Story;

@@ -3,6 +3,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Map.Dispatch;

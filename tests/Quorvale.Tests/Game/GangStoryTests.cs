@@ -9,7 +9,6 @@ using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
-using Quorvale.Game.Staff;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Tests.Game;

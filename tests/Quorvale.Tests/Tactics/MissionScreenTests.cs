@@ -3,6 +3,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;

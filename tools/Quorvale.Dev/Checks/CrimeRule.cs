@@ -1,7 +1,5 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Map;
 using Quorvale.Game.Map.Crimes;
 
 namespace Quorvale.Dev.Checks;

@@ -1,7 +1,6 @@
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Dispatch;
-using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Staff.UI;
 

@@ -1,6 +1,5 @@
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Staff;
 
 namespace Quorvale.Dev.Checks;
 

@@ -1,5 +1,5 @@
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Staff;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
 

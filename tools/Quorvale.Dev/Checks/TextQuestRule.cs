@@ -1,9 +1,6 @@
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Map;
 using Quorvale.Game.Map.Crimes;
-using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Checks;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Staff;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Dev.Checks;
 

@@ -2,7 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Map;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;

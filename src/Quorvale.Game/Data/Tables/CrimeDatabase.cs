@@ -2,7 +2,6 @@ using Quorvale.Engine.Audio;
 using Quorvale.Game.Art;
 using Quorvale.Game.Art.Ink;
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Map;
 
 namespace Quorvale.Game.Data.Tables;
 

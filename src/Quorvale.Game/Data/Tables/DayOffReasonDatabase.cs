@@ -1,5 +1,4 @@
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Data.Tables;
 

@@ -1,6 +1,5 @@
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Data.Tables;
 

@@ -1,6 +1,3 @@
-using Quorvale.Game.Gangs;
-using Quorvale.Game.Staff;
-
 namespace Quorvale.Game.Data.Tables;
 
 public sealed class GangMemberData : BaseData

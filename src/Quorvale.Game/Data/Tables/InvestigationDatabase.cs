@@ -1,6 +1,5 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Investigations;
 
 namespace Quorvale.Game.Data.Tables;
 

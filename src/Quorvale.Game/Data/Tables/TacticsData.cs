@@ -1,4 +1,3 @@
-using Quorvale.Game.Map;
 using Quorvale.Game.Tactics.Missions;
 
 namespace Quorvale.Game.Data.Tables;

@@ -1,6 +1,5 @@
 using Quorvale.Game.App;
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Map;
 
 namespace Quorvale.Game.Data.Tables;
 

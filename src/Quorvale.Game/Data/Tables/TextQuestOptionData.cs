@@ -1,5 +1,3 @@
-using Quorvale.Game.Map;
-using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Data.Tables;

@@ -1,5 +1,3 @@
-using Quorvale.Game.Map;
-
 namespace Quorvale.Game.Data.Tables;
 
 public sealed class WeatherData : BaseData

@@ -1,6 +1,6 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
-using Quorvale.Game.Investigations;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Animation;
-using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.Map.UI;

@@ -1,7 +1,6 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Investigations;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 

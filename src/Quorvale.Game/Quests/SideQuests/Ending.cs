@@ -1,4 +1,5 @@
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Quests.SideQuests;
 

@@ -1,6 +1,6 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Investigations;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Staff.UI;

@@ -1,4 +1,5 @@
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;

@@ -1,5 +1,5 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Staff;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.UI.Sound;
 

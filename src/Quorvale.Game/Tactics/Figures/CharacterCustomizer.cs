@@ -1,6 +1,7 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Art;
 using Quorvale.Game.Art.People;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Models;

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Quests.Events;

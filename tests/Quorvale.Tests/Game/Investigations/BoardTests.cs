@@ -5,6 +5,7 @@ using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Map.UI;

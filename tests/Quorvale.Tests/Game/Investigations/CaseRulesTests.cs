@@ -3,7 +3,7 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Staff;
-using static Quorvale.Game.Investigations.InvestigationActions;
+using static Quorvale.Game.Data.Tables.InvestigationActions;
 
 namespace Quorvale.Tests.Game.Investigations;
 

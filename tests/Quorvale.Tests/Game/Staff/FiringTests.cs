@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Quests.Events.Missions;
 using Quorvale.Game.Staff;

@@ -3,6 +3,7 @@ using Quorvale.Dev.Play.Door;
 using Quorvale.Dev.Play.StandIns;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Map.Calls;

@@ -2,7 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
-using Quorvale.Game.Investigations;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Staff;

@@ -1,4 +1,5 @@
 using Quorvale.Dev.Play.Door;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Quests;
 using Quorvale.Game.Quests.SideQuests;

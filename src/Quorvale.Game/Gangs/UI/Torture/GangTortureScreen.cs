@@ -1,6 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Staff;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;

@@ -1,6 +1,6 @@
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

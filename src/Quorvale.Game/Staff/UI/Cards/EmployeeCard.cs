@@ -2,7 +2,6 @@ using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Investigations;
 using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Staff.UI;

@@ -1,5 +1,5 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Investigations;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Sound;

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;

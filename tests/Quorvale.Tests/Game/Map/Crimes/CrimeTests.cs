@@ -4,7 +4,6 @@ using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Map;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Staff;
+namespace Quorvale.Game.Data.Tables;
 
 /// <summary>How a cop of the employee table enters the game.</summary>
 public enum PresetTypes

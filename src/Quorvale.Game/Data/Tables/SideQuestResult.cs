@@ -1,7 +1,6 @@
-using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 
-namespace Quorvale.Game.Quests;
+namespace Quorvale.Game.Data.Tables;
 
 /// <summary>What one ending of a side quest does to the cops who were sent.</summary>
 public sealed class SideQuestResult

@@ -1,7 +1,7 @@
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 
-namespace Quorvale.Game.Staff;
+namespace Quorvale.Game.Data.Tables;
 
 public enum Characteristics
 {

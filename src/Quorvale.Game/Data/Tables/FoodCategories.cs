@@ -1,6 +1,6 @@
 using Quorvale.Game.Data.Localization;
 
-namespace Quorvale.Game.Staff;
+namespace Quorvale.Game.Data.Tables;
 
 public enum FoodCategories
 {

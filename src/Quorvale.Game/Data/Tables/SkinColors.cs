@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Staff;
+namespace Quorvale.Game.Data.Tables;
 
 public enum SkinColors
 {

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Investigations;
+namespace Quorvale.Game.Data.Tables;
 
 /// <summary>What a cop does on a case. The value of a search for frames is the number of the suspect it follows.</summary>
 public enum InvestigationActions

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Map;
+namespace Quorvale.Game.Data.Tables;
 
 public enum WeatherTypes
 {

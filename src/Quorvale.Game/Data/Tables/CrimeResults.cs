@@ -1,6 +1,4 @@
-using Quorvale.Game.Data.Tables;
-
-namespace Quorvale.Game.Map;
+namespace Quorvale.Game.Data.Tables;
 
 /// <summary>How a call ended. A complete outcome has one flag each for the suspect, the cops and the civilians.</summary>
 [Flags]
