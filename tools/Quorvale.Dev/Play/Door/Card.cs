@@ -1,4 +1,4 @@
-using Quorvale.Game.Investigations;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 

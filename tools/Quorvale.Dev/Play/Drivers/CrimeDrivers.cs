@@ -1,5 +1,4 @@
 using Quorvale.Dev.Play.Door;
-using Quorvale.Game.Map;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;
