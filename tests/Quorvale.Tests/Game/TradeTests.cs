@@ -3,10 +3,12 @@ using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.Merchants.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Tests.Game;
 
@@ -49,6 +51,23 @@ public class TradeTests : GameTest
         Game.WaitUntilNoWindow();
 
         Assert.Empty(window.AllBelow<TradeItem>(includeInactive: true));
+    }
+
+    [Fact]
+    public void ACardOfTheEvidenceRoomSaysThatNothingIsTradedThere()
+    {
+        OpenMarket(day: 15);
+        State.Loot.Add(Gold);
+        var window = TradeWindow.Instance;
+        window.Show();
+        Game.WaitUntil(() => window.MainPage.HasFocus);
+        window.ShowStorage();
+        Game.WaitUntil(() => window.FindBelow<TradeStoragePage>() is { HasFocus: true });
+        var card = window.FindBelow<TradeStoragePage>()!.Items.Single(item => item.Good == Gold);
+
+        Game.Mouse.ClickAt(card.ScreenPosition);
+        var note = Singleton<MapWindowManager>.Required.Children.OfType<RefusalNote>().Single();
+        Assert.Equal(Texts.Get("TradeStorageKeeps"), note.Reason);
     }
 
     [Fact]

@@ -81,11 +81,19 @@ public sealed class TradeStoragePage : TradeGoodsPage
     /// <summary>Until there is a merchant, it is the window's only page.</summary>
     public void Show(bool isAlone)
     {
-        Fill(Texts.Get("TradeStorage"), null, Good.Held().Select(held => new TradeItem(held.Key, held.Value)));
+        Fill(Texts.Get("TradeStorage"), null, Good.Held().Select(Kept));
         BackButton.Text = isAlone ? Texts.Get("Close") : Texts.Get("Back");
         if (isAlone)
             ShowImmediately();
         else
             FadeIn(comesFromRight: false);
+    }
+
+    // A card here only lists what is held; pressed, it says so rather than nothing.
+    private static TradeItem Kept(KeyValuePair<Good, int> held)
+    {
+        var card = new TradeItem(held.Key, held.Value);
+        card.Clicked += () => card.SayWhy(Texts.Get("TradeStorageKeeps"));
+        return card;
     }
 }
