@@ -14,6 +14,10 @@ public sealed class CallList : MapList<CallListItem>
     private const float SecondsBetweenSqueezes = 1;
     private const float LongestWaitForAHand = 3;
 
+    // However long a hand has kept to the lists, what comes waits for it to stop moving, so that it never opens under a
+    // pointer in mid-reach: only a pointer that never stops is given up on.
+    private const float LongestWaitForAReach = 10;
+
     private readonly Queue<Assignment> assignmentsToAdd = [];
     private CallKinds? shownFamily;
     private float timeSinceUpdate;
@@ -45,6 +49,8 @@ public sealed class CallList : MapList<CallListItem>
     {
         var giveUp = Time.UnscaledNow + LongestWaitForAHand;
         yield return Wait.While(() => Time.UnscaledNow < giveUp && IsAHandOnItsWay);
+        giveUp = Time.UnscaledNow + LongestWaitForAReach;
+        yield return Wait.While(() => Time.UnscaledNow < giveUp && WidgetEvents.Current.PointerMayBeReaching);
     }
 
     protected override void OnCreate() => Singleton<CallList>.Instance = this;
