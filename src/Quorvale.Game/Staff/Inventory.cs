@@ -1,5 +1,5 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Staff;
 

@@ -1,8 +1,8 @@
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Staff;
 

@@ -4,9 +4,9 @@ using Quorvale.Engine.Input;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.Merchants.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 

@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.Grid;

@@ -3,6 +3,7 @@ using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;

@@ -12,7 +12,7 @@ using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Windows;
-using static Quorvale.Game.Tactics.Battles.TacticsSkills;
+using static Quorvale.Game.Data.Tables.TacticsSkills;
 
 namespace Quorvale.Tests.Tactics;
 

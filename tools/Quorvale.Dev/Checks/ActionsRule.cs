@@ -1,5 +1,5 @@
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Dev.Checks;
 

@@ -2,7 +2,7 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Dev.Checks;
 

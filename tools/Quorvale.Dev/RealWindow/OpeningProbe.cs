@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.Grid;

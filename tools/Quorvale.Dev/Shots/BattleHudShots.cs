@@ -1,9 +1,9 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 using Quorvale.Game.Tactics.View.Hud;
 using Quorvale.Game.Tactics.View.Markers;
 

@@ -1,10 +1,10 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Dev.Shots;
 

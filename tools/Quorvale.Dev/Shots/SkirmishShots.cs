@@ -1,6 +1,6 @@
 using Quorvale.Dev.Benchmarks;
 using Quorvale.Dev.Harness;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
 

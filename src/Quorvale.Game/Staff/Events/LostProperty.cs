@@ -1,6 +1,6 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Messages;
 

@@ -1,6 +1,6 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.Tactics.Battles;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Units;
 

@@ -1,4 +1,4 @@
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Tactics.Grid;
 

@@ -1,4 +1,4 @@
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles.Actions;
 
 namespace Quorvale.Game.Tactics.Units;

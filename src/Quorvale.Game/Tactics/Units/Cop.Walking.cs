@@ -1,8 +1,8 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
-using Quorvale.Game.Tactics.View;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Sound;
 using Quorvale.Game.UI.Tutorials;

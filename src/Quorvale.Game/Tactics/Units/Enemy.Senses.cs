@@ -1,5 +1,5 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Grid;
-using Quorvale.Game.Tactics.View;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Sound;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;

@@ -1,7 +1,7 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
-using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.Tactics.Units;
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.View;

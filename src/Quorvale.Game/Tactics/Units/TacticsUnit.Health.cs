@@ -1,4 +1,4 @@
-using Quorvale.Game.Tactics.View;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.View.Markers;
 
 namespace Quorvale.Game.Tactics.Units;

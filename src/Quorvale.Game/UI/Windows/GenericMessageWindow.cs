@@ -2,7 +2,7 @@ using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Messages;

@@ -4,6 +4,7 @@ using Quorvale.Engine.Assets;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;

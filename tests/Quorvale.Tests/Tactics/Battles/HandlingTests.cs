@@ -1,10 +1,11 @@
 using Quorvale.Dev.Play;
 using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.UI.Tutorials;
-using static Quorvale.Game.Tactics.Battles.TacticsActions;
+using static Quorvale.Game.Data.Tables.TacticsActions;
 
 namespace Quorvale.Tests.Tactics.Battles;
 

@@ -1,7 +1,8 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
-using static Quorvale.Game.Tactics.Battles.TacticsActions;
+using static Quorvale.Game.Data.Tables.TacticsActions;
 
 namespace Quorvale.Tests.Tactics.Battles;
 

@@ -1,10 +1,10 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
-using static Quorvale.Game.Tactics.Battles.TacticsActions;
+using static Quorvale.Game.Data.Tables.TacticsActions;
 
 namespace Quorvale.Tests.Tactics.Battles;
 

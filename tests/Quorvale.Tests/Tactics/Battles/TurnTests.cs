@@ -3,7 +3,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
-using static Quorvale.Game.Tactics.Battles.TacticsActions;
+using static Quorvale.Game.Data.Tables.TacticsActions;
 
 namespace Quorvale.Tests.Tactics.Battles;
 

@@ -1,4 +1,4 @@
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Tests.Tactics.Units;

@@ -1,5 +1,5 @@
 using Quorvale.Dev.Play.Battles.Careful;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Dev.Play.Battles;

@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.Grid;

@@ -1,8 +1,8 @@
 using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Play.Drivers;
 

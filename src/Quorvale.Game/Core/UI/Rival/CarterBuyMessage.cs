@@ -1,7 +1,7 @@
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Core.UI;

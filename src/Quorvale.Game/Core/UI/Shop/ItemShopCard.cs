@@ -1,5 +1,5 @@
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Core.UI;
 

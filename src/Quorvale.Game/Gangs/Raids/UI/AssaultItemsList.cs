@@ -1,9 +1,9 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Navigating;
 

@@ -1,8 +1,8 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;

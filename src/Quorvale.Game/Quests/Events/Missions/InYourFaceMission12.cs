@@ -1,5 +1,5 @@
 using Quorvale.Game.App.Saves;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.Events.Missions;

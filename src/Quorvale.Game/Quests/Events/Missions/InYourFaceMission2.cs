@@ -1,5 +1,5 @@
 using Quorvale.Game.App.Saves;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

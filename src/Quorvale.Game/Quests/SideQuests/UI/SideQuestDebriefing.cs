@@ -2,9 +2,9 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.SideQuests.UI;

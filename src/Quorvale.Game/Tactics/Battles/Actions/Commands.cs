@@ -1,7 +1,7 @@
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;

@@ -1,5 +1,5 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;
 

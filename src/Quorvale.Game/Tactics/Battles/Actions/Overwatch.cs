@@ -1,4 +1,5 @@
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;

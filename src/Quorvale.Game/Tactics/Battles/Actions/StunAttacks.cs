@@ -1,6 +1,6 @@
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Units;
-using Quorvale.Game.Tactics.View;
 using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Tactics.Battles.Actions;

@@ -1,25 +1,8 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Plans;
 
 namespace Quorvale.Game.Tactics.Missions;
-
-/// <summary>What an informant can show on the plan.</summary>
-public enum ClueTopics
-{
-    None,
-
-    /// <summary>Everybody who is armed, and the rounds that they walk.</summary>
-    Enemies,
-
-    /// <summary>Windows left open in an outer wall, and doors that open from one side.</summary>
-    WaysIn,
-
-    /// <summary>Bombs, traps, tripwires, hostages and whoever would shoot them.</summary>
-    Dangers,
-
-    Switches,
-    Loot,
-}
 
 /// <summary>An icon at a place on the plan, in cell units, and the way that somebody walks from there.</summary>
 public sealed record ClueMark(string Icon, Vector2 Place, IReadOnlyList<GridPoint> Route);

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
@@ -12,7 +13,7 @@ using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Navigating;
 using Quorvale.Game.UI.Sound;
 using Quorvale.Game.UI.Windows;
-using static Quorvale.Game.Tactics.Battles.TacticsSkills;
+using static Quorvale.Game.Data.Tables.TacticsSkills;
 
 namespace Quorvale.Game.Tactics.Missions;
 

@@ -1,7 +1,7 @@
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.View;
-using static Quorvale.Game.Tactics.Battles.TacticsActions;
+using static Quorvale.Game.Data.Tables.TacticsActions;
 
 namespace Quorvale.Game.Tactics.Missions;
 

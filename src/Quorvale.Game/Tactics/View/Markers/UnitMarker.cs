@@ -1,5 +1,6 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Tactics.View.Markers;

@@ -1,4 +1,4 @@
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.UI;

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;

@@ -1,5 +1,5 @@
 using Quorvale.Dev.Harness;
-using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 

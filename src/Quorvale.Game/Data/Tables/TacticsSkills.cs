@@ -1,7 +1,4 @@
-using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Staff;
-
-namespace Quorvale.Game.Tactics.Battles;
+namespace Quorvale.Game.Data.Tables;
 
 /// <summary>Twelve active skills, then twelve passive ones.</summary>
 public enum TacticsSkills
@@ -44,12 +41,6 @@ public static class TacticsSkillsExtensions
             >= TacticsSkills.HeavyHitter and <= TacticsSkills.AdrenalineRush => true,
             _ => throw Invalid(skill),
         };
-
-    public static bool CopHasSkill(this TacticsSkills skill, Employee employee)
-    {
-        var (characteristic, level) = skill.GetRequirement();
-        return employee.Stats[characteristic] >= level;
-    }
 
     /// <summary>The characteristic that unlocks the skill, and the least level at which it does.</summary>
     public static (Characteristics Characteristic, int Level) GetRequirement(this TacticsSkills skill) =>

@@ -1,7 +1,6 @@
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Tactics.Units;
 
-namespace Quorvale.Game.Tactics.Battles;
+namespace Quorvale.Game.Data.Tables;
 
 /// <summary>What a cop can do in battle. The skills run in the order of <see cref="TacticsSkills"/>.</summary>
 public enum TacticsActions
@@ -84,14 +83,4 @@ public static class TacticsActionsExtensions
 
     public static bool IsInteractAction(this TacticsActions action) =>
         action is >= TacticsActions.Interact and <= TacticsActions.DiffuseBomb;
-
-    public static InjuryBodyParts GetBodyPart(this TacticsActions action) =>
-        action switch
-        {
-            TacticsActions.ShootHand => InjuryBodyParts.Hand,
-            TacticsActions.ShootLeg => InjuryBodyParts.Leg,
-            TacticsActions.ShootTorso => InjuryBodyParts.Torso,
-            TacticsActions.ShootHead => InjuryBodyParts.Head,
-            _ => throw new ArgumentException($"Invalid action: {action}"),
-        };
 }

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Tactics.View;
+namespace Quorvale.Game.Data.Tables;
 
 /// <summary>The icons that pop up over units in battle.</summary>
 public enum OverlayMarkers

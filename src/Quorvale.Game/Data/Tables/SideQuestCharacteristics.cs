@@ -1,6 +1,4 @@
-using Quorvale.Game.Data.Tables;
-
-namespace Quorvale.Game.Quests;
+namespace Quorvale.Game.Data.Tables;
 
 /// <summary>A required characteristic with its least level.</summary>
 public enum SideQuestCharacteristics

@@ -1,7 +1,6 @@
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Data.Tables;
 
-namespace Quorvale.Game.Tactics.Battles;
+namespace Quorvale.Game.Data.Tables;
 
 public enum TacticsItems
 {
