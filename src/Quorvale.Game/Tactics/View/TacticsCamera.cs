@@ -40,6 +40,9 @@ public sealed class TacticsCamera : Component
     private const float ShowingSpeed = 30;
     private const float ShowingArrivalDistance = 0.05f;
 
+    // About as long as the eye takes to find its way about a view that has come to rest.
+    private const float TakingInSeconds = 0.12f;
+
     private Battle battle = null!;
     private CameraSteering steering = null!;
     private Pursuit? pursuit;
@@ -47,6 +50,7 @@ public sealed class TacticsCamera : Component
     private (SceneObject Target, float Margin)? keptInView;
     private Vector3 followVelocity;
     private float zoom = 1;
+    private float restingFor;
 
     // Where the player was when he asked for the overview, and is taken back to as the view closes in again.
     private Vector3? overviewLeftFrom;
@@ -162,6 +166,7 @@ public sealed class TacticsCamera : Component
             && (other.OrNull() is not { } also || IsComfortablyInView(also.Position))
         )
             return false;
+        var from = GlideStart ?? Object.Position;
         SetTarget(
             target,
             other,
@@ -170,7 +175,7 @@ public sealed class TacticsCamera : Component
             autoReset: true,
             smoothTimeOverride: ShowingSmoothTime
         );
-        pursuit = pursuit! with { Shows = true };
+        (pursuit, GlideStart) = (pursuit! with { Shows = true }, from);
         return true;
     }
 
@@ -186,6 +191,12 @@ public sealed class TacticsCamera : Component
     /// or whatever the rules are waiting for it to reach.
     /// </summary>
     public bool IsShowing => pursuit is { Shows: true } || IsAwaited;
+
+    /// <summary>
+    /// Where the view stood as it set off by itself to show something: what the player last saw at rest, and aimed
+    /// at, until it has stood still again for as long as the eye takes to find its way about the new one.
+    /// </summary>
+    public Vector3? GlideStart { get; private set; }
 
     /// <summary>Well inside the screen, and above the HUD's cards along the bottom.</summary>
     public bool IsComfortablyInView(Vector3 point)
@@ -285,6 +296,14 @@ public sealed class TacticsCamera : Component
             KeepAwayFromEdges(target.Position, margin);
         UpdateZoom();
         FrameTheOverview();
+        ForgetTheGlideOnceTakenIn();
+    }
+
+    private void ForgetTheGlideOnceTakenIn()
+    {
+        restingFor = pursuit is { Shows: true } ? 0 : restingFor + Time.Delta;
+        if (restingFor >= TakingInSeconds)
+            GlideStart = null;
     }
 
     private void Follow(Pursuit chase)

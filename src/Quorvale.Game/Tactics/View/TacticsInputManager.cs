@@ -35,12 +35,16 @@ public sealed partial class TacticsInputManager : Component
     public bool CanShowCursor => !Hud.ModalUIVisible && !Camera.IsDoingZoom;
 
     /// <summary>It is the player's move, and nothing is going on or being asked.</summary>
-    /// <remarks>Not before the view has caught up with a cop newly picked, who may be anywhere.</remarks>
+    /// <remarks>
+    /// Not before the view has caught up with a cop newly picked, who may be anywhere, and has stood still long enough
+    /// to be taken in: until then a press means what was on the screen before it set off.
+    /// </remarks>
     public bool IsWaitingForOrders =>
         CanLookAround
         && SelectedCop == focus.Cop
         && !Camera.IsDoingZoom
         && !Camera.IsShowing
+        && Camera.GlideStart is null
         && !IsChoosingCell
         && !SniperControl.IsControlling;
 

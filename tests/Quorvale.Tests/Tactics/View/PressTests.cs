@@ -155,7 +155,7 @@ public sealed class PressTests : BattleTest
                 Game.Mouse.RightClick();
             else
                 Game.Keyboard.Tap(Key.Escape);
-            Game.Wait(0.3f);
+            Game.Wait(pace);
         }
     }
 
@@ -318,5 +318,66 @@ public sealed class PressTests : BattleTest
         Game.Mouse.ClickAt(crown);
         Assert.Equal(Enemy.Cell, Input.SelectedCell!.Position);
         Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen, 2);
+    }
+
+    /// <summary>
+    /// A figure takes the presses on him as he is drawn, head to feet, and the floor beside him is the floor's: the one
+    /// in front takes what he covers of the one behind, whose head above him is still his own.
+    /// </summary>
+    [Fact]
+    public void APressMeansTheFigureWhereHeIsDrawnAndTheFloorBesideHim()
+    {
+        Fight("2,5 cop; 5,5 enemy face=e; 6,6 enemy face=e" + Lurker);
+        var (front, behind) = (Enemies[0], Enemies[1]);
+        OnField.BringIntoView(front.Cell);
+        var camera = Battle.CameraController;
+        var figures = Silhouettes.OnScreen(Battle, camera.GameCamera);
+        var (box, rear) = (figures.Single(f => f.Unit == front).Box, figures.Single(f => f.Unit == behind).Box);
+        var unit = Vector2.Distance(camera.ToScreen(Vector3.Zero), camera.ToScreen(camera.Object.Right));
+
+        var chest = camera.ToScreen(front.Object.Position + new Vector3(0, 1.2f, 0));
+        var beside = chest with { X = box.Min.X - 2 };
+        var floor = Battle.Grid.GetCellByWorldCoords(camera.PointUnder(beside))!.Position;
+        Assert.NotEqual(front.Cell, floor);
+        (Vector2 Point, GridPoint Cell)[] presses =
+        [
+            (beside, floor),
+            (beside with { X = box.Min.X + 2 }, front.Cell),
+            (chest, front.Cell),
+            (new(box.Center.X, box.Max.Y - 3), front.Cell),
+            (new(rear.Center.X, rear.Max.Y - 3), behind.Cell),
+        ];
+        foreach (var (point, cell) in presses)
+            Assert.Equal(cell, Input.CellAt(point)?.Position);
+
+        Game.Mouse.ClickAt(beside);
+        Assert.Equal(floor, Input.SelectedCell!.Position);
+    }
+
+    /// <summary>
+    /// The view that swings round to the next cop, once the first has spent his moves, does not change what a press
+    /// picks: pressed on the way, it means the cell that was there as the view set off, and stops it.
+    /// </summary>
+    [Fact]
+    public void AGlideAfterAMoveDoesNotChangeWhatAPressPicks()
+    {
+        Fight("5,5 cop; 29,1 cop" + Lurker);
+        var camera = Battle.CameraController;
+        OnField.Confirm((6 + Cop.MaxMoveDistance, 5));
+        var before = camera.Object.Position;
+        Game.WaitUntil(() =>
+        {
+            if (!camera.IsShowing)
+                before = camera.Object.Position;
+            return camera.IsShowing;
+        });
+        Assert.True(Cops[1].IsSelected);
+
+        GridPoint aimed = (9, 7);
+        var seen = camera.ToScreen(aimed.WorldPosition3D + camera.Object.Position - before);
+        Game.Mouse.ClickAt(seen);
+        Assert.NotEqual(before, camera.Object.Position);
+        Assert.Equal(aimed, Input.SelectedCell!.Position);
+        Assert.False(camera.IsShowing);
     }
 }

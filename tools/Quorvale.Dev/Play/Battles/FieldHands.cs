@@ -50,14 +50,24 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     private const float RestSeconds = 0.1f;
     private const int MostDrags = 20;
     private const float ChestHeight = 1.2f;
-    private const float CornerReach = CellData.CellSize / 3;
+    private const int FloorSpotsAcross = 5;
 
-    // What the eye takes for a figure standing in the way: as wide and as tall as a figure is drawn, arms and cap and
-    // all, which is a little more than what a press on a figure takes.
-    private const float FigureRadius = 0.45f;
-    private const float FigureHeight = 2.0f;
+    // How far from where a figure is drawn the eye looks for floor, in pixels: hastily, or once a press went astray.
+    private const float HastyClearance = 3;
+    private const float CarefulClearance = 12;
 
-    private static readonly Vector3[] Corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
+    // Over the whole floor of a cell but its rim, the middle first and then outwards.
+    private static readonly Vector3[] FloorSpots =
+    [
+        .. Enumerable
+            .Range(0, FloorSpotsAcross * FloorSpotsAcross)
+            .Select(i =>
+                new Vector3(i % FloorSpotsAcross, 0, i / FloorSpotsAcross) / (FloorSpotsAcross - 1)
+                - new Vector3(0.5f, 0, 0.5f)
+            )
+            .Select(spot => spot * CellData.CellSize * 0.85f)
+            .OrderBy(spot => spot.Length()),
+    ];
     private static readonly Vector2 ComfortableView = new(0.22f, 0.12f);
     private static readonly Vector2 LongestDrag = new(0.4f, 0.25f);
 
@@ -87,8 +97,12 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     public override void PointAt(GridPoint cell)
     {
         BringIntoView(cell);
-        if (Cursor != cell)
-            hands.ClickAt(PointOf(cell), meaning: cell);
+        if (Cursor == cell)
+            return;
+        if (SpotInSight(cell) is { } spot)
+            hands.ClickAt(spot, meaning: cell);
+        else
+            Keys.PointAt(cell);
     }
 
     public override void Confirm(GridPoint cell)
@@ -99,13 +113,19 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             BringIntoView(cell);
         else
             PointAt(cell);
-        hands.ClickAt(PointOf(cell), meaning: cell);
+        if (SpotInSight(cell) is { } spot)
+        {
+            hands.ClickAt(spot, meaning: cell);
+            return;
+        }
+        // A cell that the figures in front hide altogether is reached with the arrow keys, as a person would.
+        Keys.Confirm(cell);
     }
 
     public override void Select(Cop cop)
     {
-        // Somebody lying on the same cell would take the click.
-        if (Battle.Battleground.GetObjectInCell(cop.Cell) != cop)
+        // Somebody lying on the same cell would take the click, and the figures in front may hide him.
+        if (Battle.Battleground.GetObjectInCell(cop.Cell) != cop || SpotInSight(cop.Cell) is null)
         {
             Press(Battle.TacticsUI.UnitList.ListButton, InputActions.UnitList);
             hands.Press(Battle.TacticsUI.UnitList.GetCard(cop)!);
@@ -113,7 +133,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             return;
         }
         BringIntoView(cop.Cell);
-        hands.ClickAt(PointOf(cop.Cell), meaning: cop.Cell);
+        hands.ClickAt(SpotInSight(cop.Cell) ?? PointOf(cop.Cell), meaning: cop.Cell);
     }
 
     public override void Pick(RadialMenuItem item) => hands.Press(item);
@@ -150,47 +170,48 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
         return Vector2.Clamp(away, -ComfortableView * Display.Size, ComfortableView * Display.Size) == away;
     }
 
-    // Where a click means the cell: on what shows of its ground, or on the body of whoever stands there. A person
-    // aims where the eye finds the cell, until a press on it has gone astray; from then on he takes care with it.
-    private Vector2 PointOf(GridPoint cell) =>
-        IsHasty(cell)
-            ? Camera.ToScreen(WhereTheEyeFinds(cell))
-            : SpotsOn(cell)
-                .Select(Camera.ToScreen)
-                .FirstOrDefault(
-                    point => Battle.InputManager.CellAt(point)?.Position == cell,
-                    Camera.ToScreen(cell.WorldPosition3D)
-                );
+    // Where a click means the cell: on the figure who stands there, where he shows, or else on a spot of its floor
+    // that no figure is drawn over. Once a press on it has gone astray, a person keeps well clear of the figures
+    // around it.
+    private Vector2 PointOf(GridPoint cell) => SpotInSight(cell) ?? Camera.ToScreen(cell.WorldPosition3D);
 
-    /// <summary>The chest of whoever stands on the cell, or else the middle of its floor or a corner that shows.</summary>
-    private Vector3 WhereTheEyeFinds(GridPoint cell)
+    /// <summary>None when the figures in front hide all of it.</summary>
+    private Vector2? SpotInSight(GridPoint cell)
     {
-        var spots = SpotsOn(cell).ToList();
-        return IsTaken(cell) ? spots[1] : spots.Where((_, i) => i != 1).FirstOrDefault(IsInSight, spots[0]);
+        var clearance = Game.Person?.HasLostAPressOn(cell) == true ? CarefulClearance : HastyClearance;
+        var figures = Silhouettes.OnScreen(Battle, Camera.GameCamera);
+        var standing = figures.FindIndex(figure => figure.Unit.Cell == cell);
+        var spots = standing < 0 ? FloorOf(cell) : PartsOf(figures[standing].Unit, figures[standing].Box, clearance);
+        var inFront = standing < 0 ? figures : figures[..standing];
+        return spots
+            .Where(spot => !inFront.Any(figure => figure.Box.Grown(clearance).Contains(spot)))
+            .Select(spot => (Vector2?)spot)
+            .FirstOrDefault();
     }
 
-    private bool IsInSight(Vector3 spot)
+    private ButtonFieldHands Keys => new(Game, Battle, Game.Keyboard);
+
+    /// <summary>The middle of the cell's floor, and then further out.</summary>
+    private List<Vector2> FloorOf(GridPoint cell) =>
+        [.. FloorSpots.Select(spot => Camera.ToScreen(cell.WorldPosition3D + spot))];
+
+    /// <summary>His chest, his head, the middle of him, and then anywhere else on him, as he is drawn now.</summary>
+    private List<Vector2> PartsOf(TacticsUnit unit, Area box, float clearance)
     {
-        var ray = Camera.GameCamera.ScreenRay(Camera.ToScreen(spot));
-        var reach = Vector3.Distance(ray.Origin, spot) - CellData.CellSize / 2;
-        return !Figures.Any(unit => ray.HitUpright(unit.Object.Position, FigureRadius, FigureHeight) < reach);
+        var (on, top) = (box.Grown(-clearance), box.Max.Y);
+        var chest = Camera.ToScreen(unit.Object.Position + new Vector3(0, ChestHeight, 0));
+        var across = Enumerable.Range(1, 4).Select(i => i / 5f);
+        Vector2[] spots =
+        [
+            chest,
+            new(box.Center.X, top - box.Size.Y / 10),
+            box.Center,
+            .. across.SelectMany(x => across, (x, y) => box.Min + box.Size * new Vector2(x, y)),
+        ];
+        return [.. spots.Where(on.Contains)];
     }
 
     private bool IsHasty(GridPoint cell) => Game.Person is { } person && !person.HasLostAPressOn(cell);
-
-    private IEnumerable<TacticsUnit> Figures =>
-        Door.Field.FiguresInView(Battle.Battleground).Where(unit => unit is { IsOnField: true, IsBeingCarried: false });
-
-    private bool IsTaken(GridPoint cell) => Figures.Any(unit => unit.Cell == cell);
-
-    private static IEnumerable<Vector3> SpotsOn(GridPoint cell)
-    {
-        var middle = cell.WorldPosition3D;
-        yield return middle;
-        yield return middle + new Vector3(0, ChestHeight, 0);
-        foreach (var corner in Corners)
-            yield return middle + corner * CornerReach;
-    }
 
     private void WaitForStillCamera()
     {
@@ -205,8 +226,12 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             .Range(0, MostDrags)
             .Select(i => Middle + new Vector2(i % 5 - 2, i / 5 - 1) * Display.Size.Y / 16)
             .First(point =>
-                Battle.InputManager.CellAt(point) is not { } cell
-                || (cell.Position != Cursor && Battle.Battleground.GetObjectInCell(cell) is null)
+                Battle.Grid.GetCellByWorldCoords(Camera.PointUnder(point)) is not { } cell
+                || (
+                    cell.Position != Cursor
+                    && Battle.Battleground.GetObjectInCell(cell) is null
+                    && !Silhouettes.OnScreen(Battle, Camera.GameCamera).Any(figure => figure.Box.Contains(point))
+                )
             );
 }
 

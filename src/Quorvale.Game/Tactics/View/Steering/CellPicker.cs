@@ -32,14 +32,6 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     // About as long as a hand takes to press on what the eye has found.
     private const float ReactionSeconds = 0.12f;
 
-    // Roughly the figure of a man, so that a click on one means the cell that he stands on: a body to the shoulders
-    // and a head above it, cap and all, narrower, so that the ground just beyond him can still be pointed at over his
-    // shoulder.
-    private const float BodyRadius = 0.4f;
-    private const float ShoulderHeight = 1.45f;
-    private const float HeadRadius = 0.28f;
-    private const float HeadHeight = 0.6f;
-
     private readonly Queue<(float At, Vector3 Camera)> views = new();
     private Press? press;
     private Tap? lastTap;
@@ -60,12 +52,17 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     private TacticsCamera Camera => battle.CameraController;
     private Vector3 View => Camera.GameCamera.Object.Position;
 
-    // A view still gliding after a move must not slide another cell under a press: it means what was under the
-    // pointer as the player saw it, a moment before.
-    private CellData? CellUnderPointer =>
-        CellAt(TouchInput.Position, views.TryPeek(out var seen) ? seen.Camera - View : Vector3.Zero);
+    // A view that glides by itself, to show a cop newly picked or still drifting after a flick, must not slide
+    // another cell under a press: it means what was under the pointer as the player saw it, where the view set off
+    // from, or a moment before.
+    private CellData? CellUnderPointer => CellAt(TouchInput.Position, SeenFrom - View);
 
-    /// <summary>What a press at a point of the screen means: the cell of the figure there, or else of the ground.</summary>
+    private Vector3 SeenFrom => Camera.GlideStart ?? (views.TryPeek(out var seen) ? seen.Camera : View);
+
+    /// <summary>
+    /// What a press at a point of the screen means: the cell of the figure drawn there, or else of the floor. A figure
+    /// stands in front of the floor that he covers, and the floor beside him is its own cell.
+    /// </summary>
     public CellData? CellAt(Vector2 screenPoint) => CellAt(screenPoint, Vector3.Zero);
 
     public CellGesture Update(Cop cop, bool givesOrders)
@@ -81,10 +78,10 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
         if (isPinch || Camera.IsPanning)
             return CellGesture.None;
 
-        // While the view swings round to show a cop, what is under the pointer is on its way past. Keys and sticks
-        // step from cell to cell, which the view does not change.
+        // A view that the rules wait for holds the orders. One that swings round by itself to show a cop stops
+        // under the press, which means what the player saw before it set off.
         if (InputManager.GetMouseButtonDown(0) && TacticsScreenUI.CursorOnMap)
-            return Camera.IsShowing ? CellGesture.None : BeginPress(cop, givesOrders);
+            return Camera.IsAwaited ? CellGesture.None : BeginPress(cop, givesOrders);
         if (press is not null)
             return ContinuePress(press);
 
@@ -95,10 +92,12 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
     /// <param name="shift">From the camera as it is to the one that the point was seen by.</param>
     private CellData? CellAt(Vector2 screenPoint, Vector3 shift)
     {
-        var ray = Camera.GameCamera.ScreenRay(screenPoint);
-        return FigureHitBy(ray with { Origin = ray.Origin + shift }) is { } figure
+        // An orthographic view that has moved shows everything moved as far the other way.
+        var ground = Camera.PointUnder(screenPoint) + shift;
+        var now = shift == Vector3.Zero ? screenPoint : Camera.ToScreen(ground);
+        return Silhouettes.At(battle, Camera.GameCamera, now) is { } figure
             ? battle.Grid[figure.Cell]
-            : battle.Grid.GetCellByWorldCoords(Camera.PointUnder(screenPoint) + shift);
+            : battle.Grid.GetCellByWorldCoords(ground);
     }
 
     private void RememberView(bool isContinuous)
@@ -109,20 +108,6 @@ internal sealed class CellPicker(Battle battle, SceneObject spot)
         while (views.Count > 1 && views.ElementAt(1).At <= Time.Now - ReactionSeconds)
             views.Dequeue();
     }
-
-    /// <summary>The nearest of those whom the player can see, and who stand on a cell of their own.</summary>
-    private TacticsUnit? FigureHitBy(Ray ray) =>
-        battle
-            .Battleground.Units.Where(unit => unit is { IsOnField: true, IsVisible: true, IsBeingCarried: false })
-            .Select(unit => (Unit: unit, Distance: HitFigure(ray, unit.Object.Position)))
-            .Where(hit => hit.Distance is not null)
-            .OrderBy(hit => hit.Distance)
-            .Select(hit => hit.Unit)
-            .FirstOrDefault();
-
-    private static float? HitFigure(Ray ray, Vector3 feet) =>
-        ray.HitUpright(feet, BodyRadius, ShoulderHeight)
-        ?? ray.HitUpright(feet + new Vector3(0, ShoulderHeight, 0), HeadRadius, HeadHeight);
 
     private static GridPoint StrideFor(Vector2 direction)
     {
