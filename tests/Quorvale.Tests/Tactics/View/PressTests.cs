@@ -119,12 +119,16 @@ public sealed class PressTests : BattleTest
         Assert.True(Input.IsChoosingCarryArea);
     }
 
-    /// <summary>Each press takes back one thing, the innermost, and only the last one pauses.</summary>
+    /// <summary>
+    /// Each press takes back one thing, the innermost, and only the last one pauses; pressed again quickly, while the
+    /// pause menu is still on its way in, it goes back to the battle all the same.
+    /// </summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void CancellingTakesBackThePreviewBeforeItPauses(bool rightButton, bool holdsTheKey)
+    [InlineData(false, false, 0.3f)]
+    [InlineData(false, true, 0.3f)]
+    [InlineData(true, false, 0.3f)]
+    [InlineData(false, true, 0.1f)]
+    public void CancellingTakesBackThePreviewBeforeItPauses(bool rightButton, bool holdsTheKey, float pace)
     {
         Fight("5,5 cop" + Lurker);
         OnField.PointAt((8, 5));
@@ -140,6 +144,7 @@ public sealed class PressTests : BattleTest
         Back();
         Assert.True(PauseMenu.IsVisible);
         Back();
+        Game.Wait(0.5f);
         Assert.False(PauseMenu.IsVisible);
 
         // The turn can still be ended by holding the button, after all that.
