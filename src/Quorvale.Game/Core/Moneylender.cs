@@ -12,7 +12,9 @@ internal sealed class Moneylender(Jack jack)
     private const float OfferClockHour = 10;
     private const int Thousand = 1000;
 
-    private bool hasEverCalled;
+    // He lends for the payment, so on a payment day he does not call for a loan that he has not asked after yet, such
+    // as the one lent that morning: a second loan called in before its payment would leave the chief worse off than none.
+    private bool hasCalledForTheLoan;
 
     public bool IsWaitingAtTheDesk { get; private set; }
 
@@ -30,10 +32,10 @@ internal sealed class Moneylender(Jack jack)
     {
         if (jack.MoneylenderDebt <= 0 || jack.Money < jack.MoneylenderDebt)
             return;
-        if (IsWaitingAtTheDesk || DayManager.Instance is null || (FryPayments.DaysLeft == 0 && !hasEverCalled))
+        if (IsWaitingAtTheDesk || DayManager.Instance is null || (FryPayments.DaysLeft == 0 && !hasCalledForTheLoan))
             return;
 
-        IsWaitingAtTheDesk = hasEverCalled = true;
+        IsWaitingAtTheDesk = hasCalledForTheLoan = true;
         MessageList.AddNewMessage(Texts.Get("MoneylenderDebtTitle"), "", MessageItemTypes.Generic, Demand);
     }
 
@@ -68,6 +70,7 @@ internal sealed class Moneylender(Jack jack)
         // Earned before it is owed, or he would ask for it back on the spot.
         jack.EarnMoney(amount);
         jack.MoneylenderDebt = amount + interest;
+        hasCalledForTheLoan = false;
     }
 
     private void Demand()

@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Fading;
@@ -107,6 +108,26 @@ public sealed class ShiftTests : GameTest
         Hands.Press(canPay ? demand.YesButton : demand.NoButton);
         Game.WaitUntilNoWindow();
         Assert.Equal((!canPay, canPay ? 0 : 3999), (State.Jack.FryIsUnpaid, State.Jack.Money));
+    }
+
+    // He has asked after an earlier loan, and it was repaid; a second is lent on a later payment day.
+    [Fact]
+    public void ASecondLoanIsNotCalledInBeforeThePaymentThatItWasLentFor()
+    {
+        StartShift(9);
+        var jack = State.Jack;
+        (jack.MoneylenderDebt, jack.Money) = (1000, 1000);
+        jack.EarnMoney(0);
+        Assert.True(jack.Moneylender.IsWaitingAtTheDesk);
+        (jack.MoneylenderDebt, jack.Money) = (0, 0);
+        jack.Moneylender.InitializeNewDay();
+
+        State.Day = CampaignCalendar.NextFryPaymentDay(State.Day);
+        jack.Moneylender.OfferLoanIfShort();
+        Answer(hour: 3, yes: true);
+        jack.EarnMoney(FryPayments.Amount);
+
+        Assert.False(jack.Moneylender.IsWaitingAtTheDesk);
     }
 
     private void StartShift(int day)
