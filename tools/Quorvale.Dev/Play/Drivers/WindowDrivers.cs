@@ -23,10 +23,19 @@ internal sealed class ConfirmationDriver : Driver<ConfirmationWindow>
     protected override void Act(ConfirmationWindow window, AutoPlayer player) => player.Hands.Press(Texts.Get("Yes"));
 }
 
+/// <summary>
+/// Takes what is offered, but a careful chief buys no verdict: the judge's word in chambers says that the one she
+/// charged is not in the story, and refused, the case goes back to the board to be read again.
+/// </summary>
 internal sealed class OfferDriver : Driver<ConfirmationWithImageWindow>
 {
     protected override void Act(ConfirmationWithImageWindow window, AutoPlayer player) =>
         player.Hands.Press(
-            window.YesButton.Interactable && player.Decides(careful: true) ? window.YesButton : window.NoButton
+            window.YesButton.Interactable && player.Decides(careful: !IsTheJudge(window))
+                ? window.YesButton
+                : window.NoButton
         );
+
+    private static bool IsTheJudge(ConfirmationWithImageWindow window) =>
+        window.Sheet.Title == Texts.Get("InvestigationJudgeTitle");
 }
