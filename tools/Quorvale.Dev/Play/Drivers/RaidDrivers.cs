@@ -14,8 +14,13 @@ internal sealed class RaidPlanningDriver : Driver<AssaultScreen>
 {
     private readonly HashSet<(int Day, Button Opened)> tried = [];
 
+    /// <summary>The day whose evening the planning table's deadline gave as the raid's last, once it said so.</summary>
+    public int? LastEvening { get; private set; }
+
     protected override void Act(AssaultScreen screen, AutoPlayer player)
     {
+        if (PlanningTable.EveningsLeft(screen) is { } evenings)
+            LastEvening = Panel.Day + evenings;
         var isReady = screen.GoButton.Active && !screen.Conditions.Contains(false);
         if (isReady)
             player.Hands.Press(screen.GoButton);

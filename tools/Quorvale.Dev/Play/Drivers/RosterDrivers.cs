@@ -5,7 +5,11 @@ using Quorvale.Game.Staff;
 
 namespace Quorvale.Dev.Play.Drivers;
 
-/// <summary>A careful chief calls in the freshest two thirds, and the tired only to make up a crew. A careless one calls in all.</summary>
+/// <summary>
+/// A careful chief calls in the freshest two thirds, and the tired only to make up a crew; on the eve of a raid's last
+/// evening, everybody, since its plan wants every seat filled and not all who are called in come. A careless one calls
+/// in all.
+/// </summary>
 internal sealed class RosterDriver : Driver<TomorrowShiftSelectWindow>
 {
     private const int SmallestShift = 5;
@@ -33,12 +37,16 @@ internal sealed class RosterDriver : Driver<TomorrowShiftSelectWindow>
         var fresh = willing.Count(card => !card.Employee.LooksTired);
         var size = player.Style switch
         {
+            PlayStyle.Careful when IsTheEveOfARaid(player) => willing.Count,
             PlayStyle.Careful => Math.Max(SmallestShift, Math.Min(fresh, (int)(willing.Count * LargestShare))),
             PlayStyle.Careless => willing.Count,
             _ => player.Dice.Range(1, willing.Count + 1),
         };
         return [.. willing.Intersect(willing.OrderByDescending(card => card.Employee.Energy).Take(size))];
     }
+
+    private static bool IsTheEveOfARaid(AutoPlayer player) =>
+        player.DriversThatAre<RaidPlanningDriver>().Any(raid => raid.LastEvening == Panel.Day + 1);
 }
 
 internal sealed class LastMusterDriver : Driver<FinalDayTomorrowShiftScreen>
