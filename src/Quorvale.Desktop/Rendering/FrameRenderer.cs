@@ -29,6 +29,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly WidgetLayer widgets;
     private (Resolution Size, SKSurface Surface)? screen;
     private (int Changes, long Since, bool Purged) level = (-1, 0, true);
+    private PassTimes? times;
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
@@ -57,6 +58,16 @@ public sealed class FrameRenderer : IDisposable
             gl.GetStringS(StringName.ShadingLanguageVersion)
         );
 
+    /// <summary>Whether each pass of a frame is finished and timed apart, which only measuring wants.</summary>
+    public bool TimesPasses
+    {
+        get => times is not null;
+        set => scene.Times = times = value ? new PassTimes(gl) : null;
+    }
+
+    /// <summary>The passes of the frames drawn since <see cref="TimesPasses"/> was set.</summary>
+    public PassTimes? Times => times;
+
     private static Resolution DisplaySize => new((int)Display.Width, (int)Display.Height);
 
     /// <summary>
@@ -66,6 +77,8 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public void DrawFrame()
     {
+        times?.BeginFrame();
+        times?.Enter("widgets: layer mended");
         var surface = Screen(DisplaySize);
         var camera = Camera.Main;
         widgets.Prepare(surface.Canvas, takenInUnder: camera is not null);
@@ -74,6 +87,7 @@ public sealed class FrameRenderer : IDisposable
         {
             var overlay = widgets.IsOnLayer ? widgetTexture.Handle : (uint?)null;
             scene.Draw(camera, 0, DisplaySize, profile, overlay, widgets.WindowBlur ?? 0);
+            times?.Enter("widgets: over the scene");
             skia.ResetContext();
             widgets.LayOverScene(surface.Canvas);
         }
@@ -84,6 +98,7 @@ public sealed class FrameRenderer : IDisposable
         }
         skia.Flush(submit: true);
         PurgeWhenDue();
+        times?.EndFrame();
     }
 
     /// <summary>Lets go, once a level has been shown a while, of what the 2D renderer kept for the levels before it.</summary>

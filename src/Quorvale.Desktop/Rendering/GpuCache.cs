@@ -9,6 +9,9 @@ internal abstract class GpuCache<TSource, TCopy>
     private readonly Dictionary<TSource, Entry> entries = [];
     private int frame;
 
+    /// <summary>When set, the time spent on uploads is counted apart from the pass that asked for them.</summary>
+    public PassTimes? Times { get; set; }
+
     public void EndFrame()
     {
         if (++frame % FramesKept != 0)
@@ -27,9 +30,18 @@ internal abstract class GpuCache<TSource, TCopy>
         if (!entries.TryGetValue(source, out var entry))
             entries[source] = entry = new Entry(Allocate(source));
         if (entry.Version != version)
-            Upload(source, entry.Copy);
+            TimedUpload(source, entry.Copy);
         (entry.Version, entry.LastUsed) = (version, frame);
         return entry.Copy;
+    }
+
+    private void TimedUpload(TSource source, TCopy copy)
+    {
+        var pass = Times?.Current;
+        Times?.Enter("uploads");
+        Upload(source, copy);
+        if (pass is not null)
+            Times!.Enter(pass);
     }
 
     protected abstract TCopy Allocate(TSource source);

@@ -48,6 +48,11 @@ internal sealed class OutlinePass(GL gl)
         gl.DepthMask(true);
     }
 
+    public PassTimes? Times
+    {
+        set => shapes.Times = value;
+    }
+
     public void BeginFrame() => mark = 0;
 
     public void EndFrame() => shapes.EndFrame();

@@ -25,6 +25,7 @@ internal sealed class SceneRenderer
     private readonly BlurPass blur;
     private readonly RenderTarget multisampled;
     private readonly RenderTarget picture;
+    private PassTimes? times;
 
     public SceneRenderer(GL gl)
     {
@@ -43,6 +44,13 @@ internal sealed class SceneRenderer
         picture = new(gl);
     }
 
+    /// <summary>When set, each pass is finished and timed apart.</summary>
+    public PassTimes? Times
+    {
+        get => times;
+        set => times = meshes.Times = textures.Times = outlines.Times = value;
+    }
+
     /// <param name="overlay">A texture of premultiplied colours, the destination's size, laid over the scene.</param>
     /// <param name="blurred">How far the scene is blurred under the overlay, in pixels of the destination.</param>
     public void Draw(
@@ -54,23 +62,29 @@ internal sealed class SceneRenderer
         float blurred = 0
     )
     {
+        times?.Enter("scene: list");
         ResetState();
         list.Collect(camera);
+        times?.Enter("shadows");
         var shadowMap = DrawShadows(camera, profile);
 
         var samples = camera.Effects.AntiAliasing ? profile.Samples : 0;
         var target = samples > 0 ? multisampled : picture;
         var scaled = Scaled(size, camera, profile);
         surfaces.Begin(camera, shadowMap ? shadows : null, scaled.Height / ReferenceHeight);
+        times?.Enter("warm-up");
         warmUp.Draw(camera, samples);
+        times?.Enter("clear");
         target.Bind(scaled, samples);
         var dot = new Vector2((float)size.Height / size.Width, 1) / ReferenceHeight;
         DrawScene(camera, dot, profile);
+        times?.Enter("resolve");
         if (samples > 0)
             multisampled.CopyTo(picture);
 
         // The window's widgets come onto their layer and leave it again; other destinations take none.
         var isWindow = framebuffer == 0;
+        times?.Enter(blurred > 0 ? "post: blurred" : "post");
         if (blurred > 0)
             blur.Draw(picture, camera.Effects, profile, dot, blurred, (framebuffer, size), overlay, isWindow);
         else
@@ -129,6 +143,7 @@ internal sealed class SceneRenderer
     {
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        times?.Enter("surfaces: solid");
         if (camera.OverdrawLayer is { } layer)
         {
             overdraw.Draw(camera, list, layer);
@@ -137,8 +152,11 @@ internal sealed class SceneRenderer
 
         outlines.BeginFrame();
         surfaces.Draw(list.Opaque);
+        times?.Enter("surfaces: transparent");
         surfaces.Draw(list.Transparent);
+        times?.Enter("outlines");
         outlines.Draw(camera, seeThrough: false, dot, profile.KeylineStamps);
+        times?.Enter("outlines: seen through");
         outlines.Draw(camera, seeThrough: true, dot, RenderProfile.Full.KeylineStamps);
     }
 }

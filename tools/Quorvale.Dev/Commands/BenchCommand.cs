@@ -8,8 +8,16 @@ internal sealed class BenchCommand : IDevCommand
     public Command Describe()
     {
         var only = new OnlyOption();
-        var command = new Command("bench", "Prints each measured figure beside its budget.") { only };
-        command.SetAction(arguments => Run(only.Filter(arguments)));
+        var passes = new Option<bool>("--passes")
+        {
+            Description = "Also times each pass of the drawing of frames apart, finishing each before the next.",
+        };
+        var command = new Command("bench", "Prints each measured figure beside its budget.") { only, passes };
+        command.SetAction(arguments =>
+        {
+            FrameTimings.ShowsPasses = arguments.GetValue(passes);
+            return Run(only.Filter(arguments));
+        });
         return command;
     }
 
