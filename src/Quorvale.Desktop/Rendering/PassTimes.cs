@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Quorvale.Desktop.Rendering;
@@ -7,15 +8,16 @@ namespace Quorvale.Desktop.Rendering;
 /// Where the drawing of frames goes, pass by pass, for measuring it. The driver is made to finish each pass before the
 /// next begins, which keeps the processor and the card from working side by side, so the frames are slower than a
 /// player's and only their shares can be read. Each pass is also timed by the processor time that the whole process
-/// spent on it, the driver's threads included, which the load of other work on the machine moves far less.
+/// spent on it, the driver's threads included, which the load of other work on the machine moves far less, and by the
+/// processor time of the drawing thread alone, which no other thread can take over.
 /// </summary>
-public sealed class PassTimes(GL gl)
+public sealed partial class PassTimes(GL gl)
 {
     private readonly Dictionary<string, List<Lap>> frames = [];
     private readonly Dictionary<string, Lap> frame = [];
     private readonly Process process = Process.GetCurrentProcess();
     private string current = "";
-    private (long Wall, TimeSpan Processor) since;
+    private (long Wall, TimeSpan Processor, double Thread) since;
 
     /// <summary>The passes in the order they were first met, each with its time in every frame, in milliseconds.</summary>
     public IEnumerable<(string Pass, IReadOnlyList<Lap> Frames)> Passes =>
@@ -42,7 +44,8 @@ public sealed class PassTimes(GL gl)
         {
             var lap = new Lap(
                 Stopwatch.GetElapsedTime(since.Wall, now.Wall).TotalMilliseconds,
-                (now.Processor - since.Processor).TotalMilliseconds
+                (now.Processor - since.Processor).TotalMilliseconds,
+                now.Thread - since.Thread
             );
             frame[current] = frame.GetValueOrDefault(current) + lap;
         }
@@ -61,15 +64,34 @@ public sealed class PassTimes(GL gl)
         Frames++;
     }
 
-    private (long Wall, TimeSpan Processor) Now()
+    private const int ThreadClock = 3;
+
+    private (long Wall, TimeSpan Processor, double Thread) Now()
     {
         process.Refresh();
-        return (Stopwatch.GetTimestamp(), process.TotalProcessorTime);
+        return (Stopwatch.GetTimestamp(), process.TotalProcessorTime, ThreadMilliseconds());
     }
 
-    /// <summary>The time a pass took, in milliseconds by the clock and of the processors.</summary>
-    public readonly record struct Lap(double Wall, double Processor)
+    private static double ThreadMilliseconds()
     {
-        public static Lap operator +(Lap one, Lap other) => new(one.Wall + other.Wall, one.Processor + other.Processor);
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        ReadClock(ThreadClock, out var time);
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ReadClock(int clock, out Clock time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Clock(long Seconds, long Nanoseconds);
+
+    /// <summary>
+    /// The time a pass took, in milliseconds: by the clock, of all the processors, and of the drawing thread's own.
+    /// </summary>
+    public readonly record struct Lap(double Wall, double Processor, double Thread)
+    {
+        public static Lap operator +(Lap one, Lap other) =>
+            new(one.Wall + other.Wall, one.Processor + other.Processor, one.Thread + other.Thread);
     }
 }

@@ -53,7 +53,8 @@ public static class FrameTimings
             {
                 var processor = Process.GetCurrentProcess().TotalProcessorTime;
                 var wall = Timings.Once(() => World.Current.Step());
-                steps.Add(new(wall, (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds));
+                var used = (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds;
+                steps.Add(new(wall, used, used));
                 window.Renderer.DrawFrame();
                 window.Renderer.Finish();
             }
@@ -74,13 +75,14 @@ public static class FrameTimings
 
         static string Line(string pass, IEnumerable<PassTimes.Lap> laps)
         {
-            var (wall, processor) = (
-                new Timings(laps.Select(lap => lap.Wall)),
-                new Timings(laps.Select(lap => lap.Processor))
-            );
+            var wall = new Timings(laps.Select(lap => lap.Wall));
+            var (processors, thread) = (Median(laps, lap => lap.Processor), Median(laps, lap => lap.Thread));
             return FormattableString.Invariant(
-                $"    {pass, -28} median {wall.Median, 6:0.00} ms, p90 {wall.Percentile(90), 6:0.00}; processors {processor.Median, 6:0.0} ms"
+                $"    {pass, -28} {wall.Median, 6:0.00} ms, p90 {wall.Percentile(90), 6:0.00}; processors {processors, 6:0.0}, drawing thread {thread, 5:0.0}"
             );
+
+            static double Median(IEnumerable<PassTimes.Lap> laps, Func<PassTimes.Lap, double> part) =>
+                new Timings(laps.Select(part)).Median;
         }
     }
 
