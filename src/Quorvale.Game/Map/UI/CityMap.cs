@@ -88,13 +88,18 @@ public sealed class CityMap : Widget
         if (openingDispatchWindow || DispatchWindows.For(call.Kind) is not { } window)
             return;
 
-        // There is room for one folder. One that is moving cannot be closed, so the request is dropped.
+        // There is room for one folder, and a forced one stays. One that is moving cannot be closed yet, so the call
+        // waits for it to come to rest rather than be dropped, which would leave the press unanswered.
         var current = DispatchWindow.CurrentDispatch;
         if (current is null || current == window && !current.Closing)
         {
             window.Show(call, forced);
         }
-        else if (current is { CompletelyOpen: true, ForcedMission: false })
+        else if (!current.CompletelyOpen)
+        {
+            StartRoutine(OpenOnceAtRest(call, forced));
+        }
+        else if (!current.ForcedMission)
         {
             openingDispatchWindow = true;
             current.Close(() =>
@@ -103,5 +108,14 @@ public sealed class CityMap : Widget
                 window.Show(call, forced);
             });
         }
+    }
+
+    private IEnumerable<Wait> OpenOnceAtRest(Assignment call, bool forced)
+    {
+        openingDispatchWindow = true;
+        yield return Wait.While(() => DispatchWindow.CurrentDispatch is { IsOpen: true, CompletelyOpen: false });
+        openingDispatchWindow = false;
+        if (!(call.OfficersSent || call.ShouldRemoveCall))
+            Open(call, forced);
     }
 }

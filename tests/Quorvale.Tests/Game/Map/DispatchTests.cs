@@ -115,16 +115,17 @@ public class DispatchTests : GameTest
     }
 
     [Fact]
-    public void AskingForAnotherWindowWhileOneMovesBlocksNothing()
+    public void AskingForAnotherWindowWhileOneMovesOpensItOnceThatOneHasCome()
     {
         var (crime, scene) = (Game.AddCall(new SampleCall()), Game.AddCall(new SampleCall(CallKinds.Investigation)));
         CityMap.ShowDispatchWindow(crime);
         CityMap.ShowDispatchWindow(scene);
-        Game.WaitFor<CrimeDispatchWindow>();
-        Assert.Equal([true, false], map.CallList.Items.Select(item => item.IsHidden));
+        var window = Game.WaitFor<InvestigationDispatchWindow>();
+        Assert.Same(scene, window.Assignment);
+        Assert.Equal([false, true], map.CallList.Items.Select(item => item.IsHidden));
 
         CityMap.ShowDispatchWindow(scene);
-        Hands.Press(Game.WaitFor<InvestigationDispatchWindow>().Folder.CloseButton!);
+        Hands.Press(window.Folder.CloseButton!);
         Game.WaitUntilNoWindow();
         Step(2);
 
