@@ -98,7 +98,7 @@ public sealed class ItemsList : SimpleFocusGroup
         }
         if (cop.Items.Count >= Employee.MaxItems)
         {
-            button.SayWhy(Texts.Format("ItemsRefuseFull", cop.Surname));
+            button.SayWhy(Texts.Get("ItemsRefuseFull"));
             return;
         }
 
