@@ -61,6 +61,9 @@ public sealed class GameState
 
     public AssaultManager Assaults { get; private set; } = new();
 
+    /// <summary>The raid being planned, which holds its cops for the day of the raid.</summary>
+    public ICopHolder CopHolder => Assaults;
+
     public Backlog Backlog { get; private set; } = [];
 
     public GameStats Stats { get; private set; } = new();

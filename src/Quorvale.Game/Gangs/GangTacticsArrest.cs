@@ -5,7 +5,9 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Sound;
 using Quorvale.Game.UI.Windows;
@@ -26,6 +28,8 @@ public sealed class GangTacticsArrest : Assignment
     public Gang Gang => Suspect.Investigation.Gang!;
 
     public override CallKinds Kind => CallKinds.GangArrest;
+
+    public override DispatchWindow? Window => TacticsDispatchWindow.Instance;
     public override string Title => $"{Texts.Get("InvestigationArrestTitle")} {Suspect.FullName}";
     public override string Description => Suspect.DayLocationDescription;
     public override Picture Image => Location!.Image;

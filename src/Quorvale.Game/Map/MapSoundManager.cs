@@ -2,7 +2,7 @@ using Quorvale.Engine.Audio;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Story;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Sound;
 

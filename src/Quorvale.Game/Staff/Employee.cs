@@ -1,12 +1,10 @@
 using Quorvale.Game.App.Diagnostics;
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff.Events;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Staff;
 
@@ -155,7 +153,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public bool IsHealthy => !IsDead && !Injured;
     public bool IsAvailable => IsHealthy && !IsFired && !IsOnAMission;
 
-    public bool IsReservedForAssult => GameManager.State.Assaults.ActiveAssault?.IsCopAssigned(this) ?? false;
+    public bool IsReservedForAssult => GameManager.State.CopHolder.Holds(this);
 
     public int TabsPrice =>
         data.TabsPrice + Roster.Candidates.HiredCount + GameManager.State.Day - CampaignCalendar.FirstDay;

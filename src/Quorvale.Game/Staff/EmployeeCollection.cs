@@ -1,6 +1,5 @@
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Menu;
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
@@ -244,7 +243,7 @@ public sealed class EmployeeCollection
     {
         cop.IsFired = true;
         TakeOffShift(cop);
-        GameManager.State.Assaults.ActiveAssault?.RemoveCop(cop);
+        GameManager.State.CopHolder.Release(cop);
         Withdrawal.Withdraw(cop);
     }
 

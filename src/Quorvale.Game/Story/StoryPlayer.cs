@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Community;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Pausing;

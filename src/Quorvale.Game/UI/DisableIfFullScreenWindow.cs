@@ -1,5 +1,3 @@
-using Quorvale.Game.Story;
-
 namespace Quorvale.Game.UI;
 
 /// <summary>Rests an object, such as a 3D scene, while a full-screen window or a story scene hides it.</summary>

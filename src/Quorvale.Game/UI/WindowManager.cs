@@ -1,6 +1,5 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Map.Dispatch;
-using Quorvale.Game.Story;
 using Quorvale.Game.UI.Effects;
 using Quorvale.Game.UI.Fading;
 

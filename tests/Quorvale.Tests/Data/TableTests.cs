@@ -1,8 +1,6 @@
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Quests;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Story;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Tests.Data;
 

@@ -19,6 +19,7 @@ using Quorvale.Game.Story.Letter;
 using Quorvale.Game.Story.Scripts;
 using Quorvale.Game.Story.Spirits;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Tests.DevTools;

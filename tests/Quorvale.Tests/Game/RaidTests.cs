@@ -12,7 +12,6 @@ using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Windows;
 

@@ -4,6 +4,7 @@ using Quorvale.Game.App;
 using Quorvale.Game.Story;
 using Quorvale.Game.Story.Comics;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Pausing;
 

@@ -6,6 +6,7 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Story;
 using Quorvale.Game.Story.Comics;
 using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Kit;

@@ -1,5 +1,4 @@
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Checks;

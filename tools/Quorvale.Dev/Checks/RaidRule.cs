@@ -3,7 +3,6 @@ using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs.Raids;
-using Quorvale.Game.Quests;
 
 namespace Quorvale.Dev.Checks;
 

@@ -4,7 +4,6 @@ using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.UI;
-using Quorvale.Game.Quests;
 using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Quests.SideQuests.Favours;
 using Quorvale.Game.Quests.SideQuests.Variants;

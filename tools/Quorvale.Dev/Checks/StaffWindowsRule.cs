@@ -1,7 +1,6 @@
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Checks;
 

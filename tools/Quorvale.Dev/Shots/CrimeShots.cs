@@ -5,7 +5,6 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Shots;
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Xml;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.App.Saves;
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Quests;
 using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Data.Tables;

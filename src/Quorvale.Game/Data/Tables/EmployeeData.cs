@@ -1,5 +1,3 @@
-using Quorvale.Game.Tactics.Battles;
-
 namespace Quorvale.Game.Data.Tables;
 
 public sealed class EmployeeData : BaseData

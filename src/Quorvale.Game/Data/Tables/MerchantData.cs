@@ -1,5 +1,3 @@
-using Quorvale.Game.Tactics.Battles;
-
 namespace Quorvale.Game.Data.Tables;
 
 /// <summary>One line of a merchant's stock: a tactical item or a piece of loot.</summary>

@@ -1,6 +1,4 @@
-using Quorvale.Game.Quests;
 using Quorvale.Game.Story;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Data.Tables;
 

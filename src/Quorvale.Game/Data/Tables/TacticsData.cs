@@ -1,5 +1,3 @@
-using Quorvale.Game.Tactics.Missions;
-
 namespace Quorvale.Game.Data.Tables;
 
 /// <summary>A call that turns into a battle, with the informants who sell hints about it.</summary>

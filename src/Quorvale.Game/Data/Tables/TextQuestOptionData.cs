@@ -1,5 +1,3 @@
-using Quorvale.Game.Tactics.Battles;
-
 namespace Quorvale.Game.Data.Tables;
 
 /// <summary>What an option tests, and where success and failure lead: on to another quest, or to an outcome.</summary>

@@ -1,7 +1,6 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.DevTools.Commands;
 

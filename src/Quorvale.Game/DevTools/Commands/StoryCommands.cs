@@ -4,6 +4,7 @@ using Quorvale.Game.Story.Computer;
 using Quorvale.Game.Story.Interview;
 using Quorvale.Game.Story.Letter;
 using Quorvale.Game.Story.Spirits;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.DevTools.Commands;

@@ -4,7 +4,6 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Windows;
 

@@ -2,10 +2,8 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Quests;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Gangs.Raids;
 

@@ -1,10 +1,11 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Gangs.Raids;
 
 /// <summary>Every raid so far, the finished ones included.</summary>
-public sealed class AssaultManager
+public sealed class AssaultManager : ICopHolder
 {
     public bool WiretapUnlocked { get; set; }
     public List<Assault> Items { get; set; } = [];
@@ -30,4 +31,8 @@ public sealed class AssaultManager
     }
 
     public void OnDeserialization() => Items.ForEach(assault => assault.OnDeserialization());
+
+    public bool Holds(Employee cop) => ActiveAssault?.IsCopAssigned(cop) ?? false;
+
+    public void Release(Employee cop) => ActiveAssault?.RemoveCop(cop);
 }

@@ -2,6 +2,7 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Events;
@@ -43,6 +44,9 @@ public abstract class Assignment
     public bool IsDone { get; private set; }
 
     public virtual CallKinds Kind => CallKinds.None;
+
+    /// <summary>The folder in which a squad is picked for the call; none for a job that nobody dispatches.</summary>
+    public virtual DispatchWindow? Window => DispatchWindows.For(Kind);
 
     /// <summary>The points that a squad must add up to before it may go.</summary>
     public virtual int Professionalism => 0;

@@ -85,7 +85,7 @@ public sealed class CityMap : Widget
 
     private void Open(Assignment call, bool forced)
     {
-        if (openingDispatchWindow || DispatchWindows.For(call.Kind) is not { } window)
+        if (openingDispatchWindow || call.Window is not { } window)
             return;
 
         // There is room for one folder, and a forced one stays. One that is moving cannot be closed yet, so the call

@@ -3,7 +3,6 @@ using Quorvale.Game.Data;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Story;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Messages;

@@ -1,6 +1,6 @@
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;

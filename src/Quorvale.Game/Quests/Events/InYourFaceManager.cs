@@ -1,7 +1,7 @@
 using System.Collections.Frozen;
 using System.Reflection;
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Quests.Events.Missions;

@@ -1,6 +1,5 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Quests.Merchants;

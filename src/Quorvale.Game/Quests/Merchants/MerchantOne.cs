@@ -1,4 +1,4 @@
-using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Quests.Merchants;

@@ -4,9 +4,9 @@ using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Quests.SideQuests.UI;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Quests.SideQuests;
@@ -47,6 +47,8 @@ public class SideQuest : TimedAssignment
         Texts.Optional(Id + "_MONEY") is { Length: > 0 } own ? own : Texts.Get("SideQuestMoneyMessage");
 
     public override CallKinds Kind => IsSilver ? CallKinds.SilverSideQuest : CallKinds.SideQuest;
+
+    public override DispatchWindow? Window => SideQuestDispatchWindow.Instance;
     public override string Title => Punctuation.Labelled(Name, Location!.Name);
     public override string Description => Texts.Get(Id + "_TEXT");
     public override Picture Image => SideQuestDatabase.GetMainImage(Id);

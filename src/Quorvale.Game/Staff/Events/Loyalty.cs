@@ -10,7 +10,7 @@ internal static class Loyalty
     public static void OnChanged(Employee cop, bool announce)
     {
         if (!cop.Stats.IsLoyal)
-            GameManager.State.Assaults.ActiveAssault?.RemoveCop(cop);
+            GameManager.State.CopHolder.Release(cop);
         if (announce)
             Announce(cop);
     }

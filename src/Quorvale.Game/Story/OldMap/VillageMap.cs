@@ -1,6 +1,5 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Map.Town;
 using SkiaSharp;
 
 namespace Quorvale.Game.Story.OldMap;

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Community;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Missions;
@@ -8,12 +9,13 @@ using Quorvale.Game.Tactics.View;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Effects;
 using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Pausing;
 using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Tactics.Battles;
 
 /// <summary>The root of a tactical level, through which everything in the battle reaches everything else.</summary>
-public sealed class Battle : Component
+public sealed class Battle : Component, IPausingLevel
 {
     private const float IntroSeconds = 5;
 
@@ -135,7 +137,17 @@ public sealed class Battle : Component
         Object.Destroy();
     }
 
-    protected override void OnCreate() => Singleton<Battle>.Instance = this;
+    bool IPausingLevel.PauseMenuCanBeShown => TacticsScreenUI.PauseMenuCanBeShown;
+
+    bool IPausingLevel.CanRetry => Playing;
+
+    void IPausingLevel.Retry() => CampaignFlow.RetryBattle();
+
+    protected override void OnCreate()
+    {
+        Singleton<Battle>.Instance = this;
+        PausingLevel.Enter(this);
+    }
 
     protected override void OnStart() => StartRoutine(Open());
 

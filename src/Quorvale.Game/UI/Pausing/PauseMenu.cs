@@ -2,11 +2,8 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Story;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Effects;
 using Quorvale.Game.UI.Fading;
@@ -50,7 +47,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         if (isVisible)
             return;
 
-        RetryTacticsButton.Active = Battle.Playing;
+        RetryTacticsButton.Active = PausingLevel.Current is { CanRetry: true };
         isVisible = Blur.IsBlurred = true;
         closesOnceOpen = false;
         base.Open();
@@ -73,7 +70,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
 
     public void GoToMainMenu() => AskToLeave("ExitToMainMenuWarning", GameLevelManager.AbandonGame);
 
-    public void RetryTactics() => AskToLeave("TradeWarning", CampaignFlow.RetryBattle);
+    public void RetryTactics() => AskToLeave("TradeWarning", () => PausingLevel.Current?.Retry());
 
     public void QuitGame() => Ask("ExitGameWarning", Application.Quit);
 

@@ -1,8 +1,6 @@
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Story;
-using Quorvale.Game.Tactics.View;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 
@@ -19,7 +17,7 @@ public sealed class PauseMenuActivator : Component
     public static bool CanShowPauseMenu =>
         !ScreenFade.IsFading
         && !PauseMenu.IsVisible
-        && TacticsScreenUI.PauseMenuCanBeShown
+        && PausingLevel.Current is null or { PauseMenuCanBeShown: true }
         && Levels.Current
             is not (
                 LevelNames.Loader

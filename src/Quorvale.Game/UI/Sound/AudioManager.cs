@@ -1,7 +1,6 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Input;
 using Quorvale.Game.App.Endings;
-using Quorvale.Game.Story;
 using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Game.UI.Sound;

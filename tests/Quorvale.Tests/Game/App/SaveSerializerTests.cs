@@ -1,6 +1,7 @@
 using System.Text;
 using System.Xml.Linq;
 using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Tests.Game.App;
 

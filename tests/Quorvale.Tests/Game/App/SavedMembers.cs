@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Reflection;
-using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Tests.Game.App;
 

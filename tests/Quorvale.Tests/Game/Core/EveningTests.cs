@@ -6,7 +6,6 @@ using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 

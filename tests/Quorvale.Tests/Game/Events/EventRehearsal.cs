@@ -9,7 +9,6 @@ using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Events.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Messages;

@@ -6,7 +6,6 @@ using Quorvale.Game.Investigations;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Events.Missions;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Tests.Game.Events;
 

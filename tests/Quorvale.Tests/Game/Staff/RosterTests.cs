@@ -2,7 +2,6 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Events;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Tests.Game.Staff;
 

@@ -3,7 +3,6 @@ using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Play.Drivers;
 

@@ -1,12 +1,10 @@
 using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
-using Quorvale.Game.Quests;
 using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Quests.SideQuests.Favours;
 using Quorvale.Game.Quests.SideQuests.UI;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Dev.Play.Drivers;
 

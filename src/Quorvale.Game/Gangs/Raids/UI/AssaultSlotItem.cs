@@ -2,10 +2,8 @@ using Quorvale.Game.Art;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Quests;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 

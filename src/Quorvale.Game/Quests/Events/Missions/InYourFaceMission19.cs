@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Quests.Events.Missions;

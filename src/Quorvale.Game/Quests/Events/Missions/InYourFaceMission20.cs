@@ -1,7 +1,6 @@
-using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.Events.Missions;

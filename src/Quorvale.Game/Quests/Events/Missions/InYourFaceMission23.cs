@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 

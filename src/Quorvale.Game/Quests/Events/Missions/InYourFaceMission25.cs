@@ -1,4 +1,4 @@
-using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

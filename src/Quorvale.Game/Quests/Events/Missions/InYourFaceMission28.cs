@@ -1,4 +1,3 @@
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;

@@ -1,4 +1,4 @@
-using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;

@@ -1,4 +1,4 @@
-using Quorvale.Game.App.Saves;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Quests.Events.Missions;

@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

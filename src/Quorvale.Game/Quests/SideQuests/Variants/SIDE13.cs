@@ -1,6 +1,5 @@
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Quests.SideQuests.Variants;
 

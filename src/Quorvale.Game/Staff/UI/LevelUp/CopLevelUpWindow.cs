@@ -1,7 +1,6 @@
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Navigating;
 using Quorvale.Game.UI.Sound;

@@ -2,7 +2,6 @@ using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;

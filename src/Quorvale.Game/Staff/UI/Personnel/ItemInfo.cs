@@ -1,6 +1,5 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Staff.UI;

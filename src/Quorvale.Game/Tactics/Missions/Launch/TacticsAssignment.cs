@@ -6,6 +6,7 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.Tactics.Battles;
@@ -29,6 +30,8 @@ public sealed class TacticsAssignment : Assignment
     }
 
     public override CallKinds Kind => CallKinds.Tactics;
+
+    public override DispatchWindow? Window => TacticsDispatchWindow.Instance;
     public override string Title => Texts.Get(data.CrimeType);
     public override string Description => Texts.Get(TacticsDatabase.GetTextId(Id));
     public override bool TimedOut => GameManager.State.ShiftFinished;

@@ -2,7 +2,6 @@ using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.UI.Kit;
 using SkiaSharp;

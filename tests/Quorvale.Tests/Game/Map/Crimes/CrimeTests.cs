@@ -8,7 +8,6 @@ using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
-using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Windows;
 

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Data;
 
 /// <summary>The name that a class has in the save file's lists, where that is not its own.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]

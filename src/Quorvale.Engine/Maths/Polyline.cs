@@ -1,6 +1,7 @@
-namespace Quorvale.Game.Map.Town;
+namespace Quorvale.Engine.Maths;
 
-internal static class Polyline
+/// <summary>Lines drawn through points in the plane.</summary>
+public static class Polyline
 {
     public static IEnumerable<(Vector2 From, Vector2 To)> Segments(this Vector2[] line) => line.Zip(line.Skip(1));
 

@@ -1,6 +1,4 @@
-using Quorvale.Game.UI;
-
-namespace Quorvale.Game.Story;
+namespace Quorvale.Game.UI;
 
 /// <summary>Anything that takes over the whole screen to tell a piece of the story.</summary>
 public abstract class BaseStoryScene : PriorityFocusGroup

@@ -1,9 +1,8 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Input;
-using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 
-namespace Quorvale.Game.Story;
+namespace Quorvale.Game.UI;
 
 /// <summary>
 /// Pauses a story scene on Menu, or when the player looks away or comes back, and resumes on the next press, once the
