@@ -91,6 +91,43 @@ public sealed class PictureLibraryTests : WorldTest
     }
 
     [Theory]
+    [InlineData("office day; odile sit-work; desk", 1, 2)]
+    [InlineData("basement near; odile sit-phone; desk", 1, 2)]
+    [InlineData("interrogation; odile sit-talk; table; gant sit", 1, 2)]
+    [InlineData("interrogation; odile sit-talk; table; gant sit", 3, 2)]
+    [InlineData("diner-inside; table; okoro sit-work", 2, 1)]
+    public void NoLegOfATableNorSideOfADeskRunsAcrossTheLegsOfWhoeverSitsAtIt(string recipe, int sitter, int table)
+    {
+        const int fine = 5;
+        using var files = Provide($"A: {recipe}");
+        var (legs, furniture) = (Pixels(Find($"A.{sitter}"), fine), Pixels(Find($"A.{table}"), fine));
+
+        var rows = furniture
+            .Index()
+            .Where(pixel => pixel.Item.Alpha == 255)
+            .Select(pixel => pixel.Index / Width / fine);
+        var topBand = rows.Min() + (rows.Max() - rows.Min()) / 4;
+        var crossed = Enumerable
+            .Range(0, furniture.Length)
+            .Where(i => legs[i].Alpha == 255 && furniture[i].Alpha == 255 && i / Width / fine > topBand);
+        Assert.Empty(crossed);
+    }
+
+    [Fact]
+    public void ARowTooWideForThePictureLosesItsThingsOverTheEdgeRatherThanItsPeople()
+    {
+        using var files = Provide("A: basement near; odile sit-phone; desk");
+        var (sitter, desk) = (Pixels(Find("A.1")), Pixels(Find("A.2")));
+
+        bool AtTheSides(SKColor[] layer) =>
+            Enumerable
+                .Range(0, Height)
+                .Any(row => layer[row * Width].Alpha > 0 || layer[row * Width + Width - 1].Alpha > 0);
+        Assert.True(AtTheSides(desk), "The desk is too wide to be seen whole.");
+        Assert.False(AtTheSides(sitter));
+    }
+
+    [Theory]
     [InlineData("night", true)]
     [InlineData("day", true)]
     [InlineData("night dark", false)]
@@ -154,10 +191,10 @@ public sealed class PictureLibraryTests : WorldTest
 
     private static Picture? Find(string name) => PictureLibrary.Find("trial", name);
 
-    private static SKColor[] Pixels(Picture? picture)
+    private static SKColor[] Pixels(Picture? picture, int fineness = 1)
     {
         Assert.NotNull(picture);
-        using var image = picture.Rasterise(Width, Height);
+        using var image = picture.Rasterise(Width * fineness, Height * fineness);
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Pixels;
     }

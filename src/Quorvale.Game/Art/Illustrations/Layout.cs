@@ -1,4 +1,5 @@
 using Quorvale.Game.Art.Drawings;
+using Quorvale.Game.Art.People;
 using SkiaSharp;
 
 namespace Quorvale.Game.Art.Illustrations;
@@ -21,6 +22,12 @@ internal sealed class Layout
     private const float WidestGap = 24;
     private const float TouchingGap = -10;
     private const float Margin = 8;
+
+    /// <summary>
+    /// How far a sitter's knees go under the edge of a table's or desk's top, which overhangs its legs or sides by a
+    /// little more.
+    /// </summary>
+    private const float KneesUnderTop = 2;
 
     private readonly Setting setting;
     private readonly Sprite[] sprites;
@@ -181,7 +188,13 @@ internal sealed class Layout
         var gap = Math.Min(WidestGap, (room - widths.Sum()) / (row.Length + (widths.Sum() < room ? 1 : -0.99f)));
         float[] gaps =
         [
-            .. row.Zip(row.Skip(1), (left, right) => Touch(left, right) ? Math.Min(gap, TouchingGap * scale) : gap),
+            .. row.Zip(row.Skip(1))
+                .Select(
+                    (pair, i) =>
+                        !Touch(pair.First, pair.Second) ? gap
+                        : DrawnUp(pair.First, pair.Second) is { } apart ? apart - (widths[i] + widths[i + 1]) / 2
+                        : Math.Min(gap, TouchingGap * scale)
+                ),
             0,
         ];
         var span = widths.Sum() + gaps.Sum();
@@ -192,11 +205,49 @@ internal sealed class Layout
             sprite.CentreOn(x + widths[i] / 2);
             x += widths[i] + gaps[i];
         }
+        if (span > room)
+            KeepPeopleIn(row, room / 2);
         foreach (var (left, right) in row.Zip(row.Skip(1)).Where(pair => Touch(pair.First, pair.Second)))
         {
             TuckIn(left, right);
             TuckIn(right, left);
         }
+    }
+
+    /// <summary>A row too wide for the picture runs off its sides with its things rather than its people.</summary>
+    private static void KeepPeopleIn(Sprite[] row, float half)
+    {
+        Sprite[] people = [.. row.Where(sprite => sprite.Prop is null)];
+        if (people.Length == 0 || people.Length == row.Length)
+            return;
+        var left = people.Min(sprite => sprite.Foot.X + sprite.Extent.Left * sprite.Scale);
+        var right = people.Max(sprite => sprite.Foot.X + sprite.Extent.Right * sprite.Scale);
+        var shift =
+            right - left > half * 2 ? -(left + right) / 2
+            : left < -half ? -half - left
+            : right > half ? half - right
+            : 0;
+        foreach (var sprite in row)
+            sprite.Foot += new Vector2(shift, 0);
+    }
+
+    /// <summary>
+    /// How far apart the middles of a sitter and the table or desk that the sitter faces stand, so that the knees and
+    /// toes stop just under the edge of its top: a leg of the table or the side of a desk never runs across them.
+    /// </summary>
+    private float? DrawnUp(Sprite left, Sprite right)
+    {
+        var (sitter, table) = left.Prop is null ? (left, right) : (right, left);
+        if (
+            sitter.Subject is not Actor { Seat: not null, Placement.Turn: 0 } actor
+            || table.Prop is not { IsSmall: false }
+            || setting.Framing == Framing.Close
+        )
+            return null;
+        var knees = Figure.LegsFront(actor.Person, actor.Pose) * actor.Person.Height;
+        var kneesFromMiddle = (knees - (sitter.FacesLeft ? -1 : 1) * sitter.Extent.MidX) * sitter.Scale;
+        var edgeFromMiddle = (table.Extent.Width / 2 - KneesUnderTop) * table.Scale;
+        return kneesFromMiddle + edgeFromMiddle;
     }
 
     /// <summary>Somebody drawn up to a desk has the knees under it, so its front hides them.</summary>

@@ -48,8 +48,7 @@ internal sealed class Figure(Person person, Pose pose, IReadOnlyList<Held> held,
     {
         // The head is always drawn lit from the left, so it is mirrored to meet a light on the other side.
         var head = new Head(person with { Turn = -9 * lightSide, Gaze = -2.5f * lightSide });
-        var far = Limb.Reach(OnTorso(3.2f * build, 0), pose.FarFoot, 24, 23, -1);
-        var near = Limb.Reach(OnTorso(-3.4f * build, 0), pose.NearFoot, 24, 23, -1);
+        var (far, near) = (FarLeg, NearLeg);
         var whole =
             OnNeck(head.Back())
             + Arm(pose.FarHand, 6, 0.15f, held.ElementAtOrDefault(pose.NearHandLeads ? 1 : 0))
@@ -64,6 +63,20 @@ internal sealed class Figure(Person person, Pose pose, IReadOnlyList<Held> held,
         var rolled = whole.At(0, 0, turn: pose.Roll);
         return rolled.At(-rolled.Bounds.MidX, 3 - rolled.Bounds.Bottom);
     }
+
+    /// <summary>How far forward the knees or the toes reach, whichever is further, in a figure 100 tall facing right.</summary>
+    public static float LegsFront(Person person, Pose pose)
+    {
+        var figure = new Figure(person, pose, [], default, 1);
+        return Math.Max(figure.Front(figure.FarLeg), figure.Front(figure.NearLeg));
+    }
+
+    private Limb FarLeg => Limb.Reach(OnTorso(3.2f * build, 0), pose.FarFoot, 24, 23, -1);
+    private Limb NearLeg => Limb.Reach(OnTorso(-3.4f * build, 0), pose.NearFoot, 24, 23, -1);
+    private float ShoeScale => person.IsWoman ? 0.88f : 1;
+
+    private float Front(Limb leg) =>
+        Math.Max(LegOutline(leg).TightBounds.Right, leg.End.X + Shoe.TightBounds.Right * ShoeScale);
 
     private Vector2 OnTorso(float x, float y) =>
         pose.Hip + Vector2.Transform(new Vector2(x, y), Matrix3x2.CreateRotation(float.DegreesToRadians(pose.Lean)));
@@ -89,14 +102,15 @@ internal sealed class Figure(Person person, Pose pose, IReadOnlyList<Held> held,
 
     private Mark Leg(Limb leg, float shade)
     {
-        var shape = outfit.HasBareLegs
+        var isLifted = leg.End.Y < -8 || Math.Abs(leg.Angle - 90) > 60;
+        return Cloth(Shoe, Paints.Night, 1.7f).At(leg.End, ShoeScale, isLifted ? (leg.Angle - 90) * 0.8f + 10 : 0)
+            + Cloth(LegOutline(leg), outfit.Legs(person).Shade(shade), 4.6f);
+    }
+
+    private SKPath LegOutline(Limb leg) =>
+        outfit.HasBareLegs
             ? leg.Outline(4.8f * build, 3, 1.8f)
             : leg.Outline(5.8f * build, 4.2f * MathF.Sqrt(build), 3.1f);
-        var isLifted = leg.End.Y < -8 || Math.Abs(leg.Angle - 90) > 60;
-        return Cloth(Shoe, Paints.Night, 1.7f)
-                .At(leg.End, person.IsWoman ? 0.88f : 1, isLifted ? (leg.Angle - 90) * 0.8f + 10 : 0)
-            + Cloth(shape, outfit.Legs(person).Shade(shade), 4.6f);
-    }
 
     /// <summary>A long coat or dress follows the thighs.</summary>
     private Mark Skirts(Limb far, Limb near)
