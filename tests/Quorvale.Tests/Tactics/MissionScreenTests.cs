@@ -32,6 +32,7 @@ public sealed class MissionScreenTests : BattleTest
         Hands.Press(screen.Slots[1]);
         Assert.Equal([LockPick, Evasion, SeeFar], Cop.Skills);
         Hands.Press(screen.ClearButton);
+        Assert.False(screen.ClearButton.Interactable);
         Hands.Press(screen.Portraits[1]);
         Hands.Press(screen.SkillButtons.Single(button => button.Skill == Patience));
 

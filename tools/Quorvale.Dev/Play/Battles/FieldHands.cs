@@ -53,8 +53,8 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     private const int FloorSpotsAcross = 5;
 
     // How far from where a figure is drawn the eye looks for floor, in pixels: hastily, or once a press went astray.
-    private const float HastyClearance = 3;
-    private const float CarefulClearance = 12;
+    private const float HastyClearance = 6;
+    private const float CarefulClearance = 14;
 
     // Over the whole floor of a cell but its rim, the middle first and then outwards.
     private static readonly Vector3[] FloorSpots =

@@ -185,6 +185,8 @@ public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
         (NoSkillsMessage.Active, SkillsRoot.Active, Info.Visible) = (!hasAny, hasAny, hasAny);
         SkillsAssignedMessage.Active = hasAny && !SkillButtons.Any(IsOnOffer);
         DisloyalNote.Active = !employee.Stats.IsLoyal;
+        // With nothing taken that could be given up, there is nothing to start over from.
+        ClearButton.Interactable = CurrentCop.Skills.Exists(skill => skill != LockedSkill);
     }
 
     private static bool IsOnOffer(SkillButton button) => button is { Active: true, IsTaken: false };
