@@ -3,6 +3,7 @@ using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Widgets;
 using Quorvale.Game.Core;
@@ -88,11 +89,7 @@ public class PlayerReachTests
     public void WhatIsKeptOutIsTheGames() =>
         Assert.All(
             Hidden,
-            member =>
-                Assert.NotEmpty(
-                    GameType(member[..member.LastIndexOf('.')])?.GetMember(member[(member.LastIndexOf('.') + 1)..])
-                        ?? []
-                )
+            member => Assert.NotEmpty(GameType(Split(member).Type)?.GetMember(Split(member).Name) ?? [])
         );
 
     /// <summary>Each of these is a door of its own, which lets through only what the screen draws of it.</summary>
@@ -134,7 +131,35 @@ public class PlayerReachTests
     /// </summary>
     internal static bool IsDrawn(string member) =>
         !Unshown.Contains(member)
-        && (member.Contains(".UI.") || member.Contains(".View.") || IsViewType(member[..member.LastIndexOf('.')]));
+        && (member.Contains(".UI.") || member.Contains(".View.") || IsViewType(Split(member).Type) || IsValue(member));
+
+    /// <summary>
+    /// A value that cannot change, such as a cell's coordinates or a line of fire, holds nothing but what it was made
+    /// of: reckoning with one reaches nothing further into the game. Its static members may, and are not counted.
+    /// </summary>
+    private static bool IsValue(string member)
+    {
+        var (typeName, name) = Split(member);
+        return GameType(typeName) is { IsValueType: true } type
+            && type.IsDefined(typeof(IsReadOnlyAttribute), false)
+            && (name.StartsWith("op_") || type.GetMember(name).All(IsOfInstances));
+    }
+
+    /// <summary>The type's name and the member's, which for a constructor begins with a dot of its own.</summary>
+    private static (string Type, string Name) Split(string member)
+    {
+        var cut = member.EndsWith("..ctor") ? member.Length - ".ctor".Length - 1 : member.LastIndexOf('.');
+        return (member[..cut], member[(cut + 1)..]);
+    }
+
+    private static bool IsOfInstances(MemberInfo member) =>
+        member switch
+        {
+            PropertyInfo property => !property.GetMethod!.IsStatic,
+            MethodBase method => !method.IsStatic,
+            FieldInfo field => !field.IsStatic,
+            _ => false,
+        };
 
     private static bool IsViewType(string name) =>
         GameType(name) is { } type

@@ -1,5 +1,7 @@
 using Quorvale.Dev.Play.Battles.Careful;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Dev.Play.Battles;
@@ -11,7 +13,7 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
 
     protected override void Act(TacticsScreenUI hud, AutoPlayer player)
     {
-        if (hud.Battle is not { GameStarted: true } battle)
+        if (hud.Battle is not { HasBegun: true } battle)
             return;
         if (commander?.Battle != battle)
         {
@@ -20,19 +22,19 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
         }
 
         commander.Look();
-        var (phases, hands) = (battle.PhaseController, commander.Hands);
-        player.NoteProgress((battle, phases.PhaseNumber, phases.CurrentPhase.Units.Sum(unit => unit.ActionPoints)));
+        var (phases, hands) = (battle.Clock, commander.Hands);
+        player.NoteProgress((battle, phases.Phase, phases.Squad.Sum(cop => cop.Pips)));
         // On the squad's own turn, a menu or a question left open is what a press that went astray left behind.
-        var isStray = phases.PlayerPhase.IsActive && player.Game.Person is not null;
+        var isStray = phases.IsSquadsTurn && player.Game.Person is not null;
         if (isStray && hud.RadialMenu.CompletelyOpen)
             hands.BackOut();
-        else if (isStray && battle.InputManager is { IsChoosingCell: true, CanPlayerAct: true })
+        else if (isStray && battle.Input is { IsChoosingCell: true, CanPlayerAct: true })
             hands.Answer(null);
         else if (hud.RadialMenu.CompletelyOpen)
             commander.AnswerOverwatch();
-        else if (hands.IsWaitingForOrders && battle.InputManager.TutorialAction is { } step)
+        else if (hands.IsWaitingForOrders && battle.Input.TutorialAction is { } step)
             Follow(step, hands, player);
-        else if (hands.IsWaitingForOrders && !battle.IsTutorialLevel)
+        else if (hands.IsWaitingForOrders && !battle.IsLesson)
             commander.TakeTurn();
     }
 
@@ -47,8 +49,8 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
     private static void Follow(TutorialAction step, BattleHands hands, AutoPlayer player)
     {
         player.NoteProgress(step);
-        var cop = hands.Battle.PhaseController.PlayerPhase.Cops[step.CopIndex - 1];
-        if (!cop.IsSelected)
+        var cop = hands.Battle.Clock.Squad[step.CopIndex - 1];
+        if (!cop.IsChosen)
             return;
         if (step.AllowedAction == TacticsActions.Move)
         {

@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Battles.Actions;
@@ -21,47 +22,43 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
     private const float SqueezeSeconds = 2.2f;
 
     public Battle Battle => battle;
-    public bool IsWaitingForOrders => battle.GameStarted && Input.IsWaitingForOrders;
+    public bool IsWaitingForOrders => battle.HasBegun && Input.IsWaitingForOrders;
     public bool CanCallSniper => Hud.UnitList.SniperCard is { IsReady: true };
 
-    private TacticsInputManager Input => battle.InputManager;
-    private TacticsScreenUI Hud => battle.TacticsUI;
+    private TacticsInputManager Input => battle.Input;
+    private TacticsScreenUI Hud => battle.Screen;
     private RadialMenu Menu => Hud.RadialMenu;
     private FieldHands Field => FieldHands.For(game, battle);
 
     /// <summary>What the cop could pick against the target now, with the groups opened up. A shot counts as one action.</summary>
     public static List<TacticsAction> Options(Cop cop, TacticsObject target) =>
-        target == cop || IsInSights(cop, target) ? [.. Leaves(cop.GetActions(target))] : [];
+        target == cop || IsInSights(cop, target) ? [.. Leaves(Ring.Offers(cop, target))] : [];
 
     /// <summary>Where the cop can walk for so many points, by what he knows of the field.</summary>
     public static List<GridPoint> Destinations(Cop cop, int points = 2)
     {
-        var field = cop.Battle.Battleground;
+        var field = cop.Scene.Ground;
         var area = new GridWalkableArea(field);
         field.UpdateGridForCharacter(cop);
-        area.DoPathFinding(
-            cop.Cell,
-            0,
-            cop.CanMove ? cop.MaxMoveDistance * Math.Min(points, Math.Min(2, cop.ActionPoints)) : 0
-        );
-        field.UpdateGridForCharacter(cop.Battle.PhaseController.PlayerPhase.SelectedUnit ?? cop);
+        area.DoPathFinding(cop.Spot, 0, cop.MayWalk ? cop.Stride * Math.Min(points, Math.Min(2, cop.Pips)) : 0);
+        field.UpdateGridForCharacter(cop.Scene.Clock.Chosen ?? cop);
         return [.. area.Cells.Where(field.CanUnitStopOnCell).OrderBy(cell => (cell.X, cell.Y))];
     }
 
     public void Select(Cop cop)
     {
         Expect(() => IsWaitingForOrders, "the squad to take orders");
-        if (!cop.IsSelected)
+        if (!cop.IsChosen)
             Field.Select(cop);
-        Expect(() => cop.IsSelected, $"{cop.EmployeeData.Surname} to be selected");
+        Expect(() => cop.IsChosen, $"{cop.Officer.Surname} to be selected");
     }
 
     public void Move(Cop cop, GridPoint cell)
     {
         Select(cop);
-        var points = cop.ActionPoints;
+        var points = cop.Pips;
         Field.Confirm(cell);
-        Expect(() => cop.IsExecutingAction || cop.ActionPoints != points, $"a move from {cop.Cell} to {cell}");
+        Expect(() => cop.IsBusy || cop.Pips != points, $"a move from {cop.Spot} to {cell}");
     }
 
     /// <param name="target">An enemy, or the cop himself.</param>
@@ -76,7 +73,7 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
         GridPoint? cell = null
     )
     {
-        OpenMenu(cop, target.Cell);
+        OpenMenu(cop, target.Spot);
         Pick(action);
         if (Menu.IsVisible)
             Pick(aim);
@@ -88,7 +85,7 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
     {
         Select(cop);
         Field.Confirm(cell);
-        Expect(() => Menu.CompletelyOpen, $"the menu of the cop at {cop.Cell} to open on {cell}");
+        Expect(() => Menu.CompletelyOpen, $"the menu of the cop at {cop.Spot} to open on {cell}");
     }
 
     /// <summary>Picks from the open menu, through the groups on the way. It also answers a cop on watch.</summary>
@@ -100,7 +97,7 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
             ?? throw new StallException($"The menu does not offer {action}.");
         Field.Pick(item);
         AwaitMenu();
-        if (item.Action.ActionType != action)
+        if (item.Action.Shows != action)
             Pick(action);
     }
 
@@ -133,9 +130,9 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
     public void EndTurn()
     {
         Expect(() => IsWaitingForOrders, "the squad to take orders");
-        var phase = battle.PhaseController.PhaseNumber;
+        var phase = battle.Clock.Phase;
         Field.Press(Hud.EndTurn, InputActions.EndTurn, EndTurnButton.HoldSeconds + 0.1f);
-        Expect(() => battle.PhaseController.PhaseNumber != phase || battle.GameEnded, "the turn to end");
+        Expect(() => battle.Clock.Phase != phase || battle.IsOver, "the turn to end");
     }
 
     /// <summary>Opens the command centre and presses one of its buttons.</summary>
@@ -164,34 +161,32 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
         Expect(() => Hud.CrossHair.IsVisible, "the sniper's sight");
     }
 
-    public void Snipe(Enemy enemy) => UseSniper(enemy.Cell, restSeconds: 0);
+    public void Snipe(Enemy enemy) => UseSniper(enemy.Spot, restSeconds: 0);
 
     /// <summary>Has the sniper watch the unseen room that the cell is in.</summary>
     public void PinPoint(GridPoint cell) => UseSniper(cell, RestOnRoomSeconds);
 
     private static bool IsInSights(Cop cop, TacticsObject target) =>
-        !cop.IsCarrying
-        && target is Enemy { IsVisible: true, IsOnField: true } enemy
-        && cop.Battle.Battleground.GetObjectInCell(enemy.Cell) == enemy
-        && cop.Battle.Battleground.Targeting.CanShoot(cop, enemy, cop.CurrentShotRange);
+        !cop.IsCarryingSomebody
+        && target is Enemy { InView: true, IsOnTheField: true } enemy
+        && cop.Scene.Ground.GetObjectInCell(enemy.Spot) == enemy
+        && cop.Scene.Ground.Targeting.CanShoot(cop, enemy, cop.Reach);
 
     private static IEnumerable<TacticsAction> Leaves(IEnumerable<TacticsAction> actions) =>
         actions
-            .Where(action => action.IsEnabled)
+            .Where(action => action.IsLit)
             .SelectMany(action =>
-                action.SubActions is [var first, ..] && !first.ActionType.IsBodyPartSelection()
-                    ? Leaves(action.SubActions)
-                    : [action]
+                action.Opens is [var first, ..] && !Ring.IsTheAimingRing(first.Shows) ? Leaves(action.Opens) : [action]
             );
 
     private static bool Leads(TacticsAction from, TacticsActions to) =>
-        from.IsEnabled && (from.ActionType == to || from.SubActions.Any(action => Leads(action, to)));
+        from.IsLit && (from.Shows == to || from.Opens.Any(action => Leads(action, to)));
 
     private void UseSniper(GridPoint cell, float restSeconds)
     {
         CallSniper(cell);
         Field.AimAndSqueeze(cell, restSeconds, SqueezeSeconds);
-        Expect(() => !CanCallSniper || battle.GameEnded, $"the sniper to act on {cell}");
+        Expect(() => !CanCallSniper || battle.IsOver, $"the sniper to act on {cell}");
     }
 
     private void AwaitMenu()

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -25,28 +26,28 @@ internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
     private IEnumerable<Enemy> NearestFirst(Cop cop) =>
         Door
             .Field.EnemiesInView(Field)
-            .Where(enemy => enemy is { IsOnField: true, IsArrested: false })
-            .OrderBy(cop.GetCellDistanceTo);
+            .Where(enemy => enemy is { IsOnTheField: true, IsCuffed: false })
+            .OrderBy(cop.CellsTo);
 
     private bool Attack(Cop cop) => NearestFirst(cop).Any(enemy => Try(cop, enemy, Attacks));
 
-    private bool Reload(Cop cop) => cop.NumBulletsInGun == 0 && Try(cop, cop, [TacticsActions.Reload]);
+    private bool Reload(Cop cop) => cop.Rounds == 0 && Try(cop, cop, [TacticsActions.Reload]);
 
     private bool Try(Cop cop, TacticsObject target, TacticsActions[] wanted)
     {
-        if (BattleHands.Options(cop, target).Find(action => wanted.Contains(action.ActionType)) is not { } found)
+        if (BattleHands.Options(cop, target).Find(action => wanted.Contains(action.Shows)) is not { } found)
             return false;
-        Hands.Use(cop, target, found.ActionType);
+        Hands.Use(cop, target, found.Shows);
         return true;
     }
 
     private bool Advance(Cop cop)
     {
-        if ((NearestFirst(cop).FirstOrDefault()?.Cell ?? NearestUnseen(cop)) is not { } target)
+        if ((NearestFirst(cop).FirstOrDefault()?.Spot ?? NearestUnseen(cop)) is not { } target)
             return false;
         var goal = Waypoint(cop, target);
-        var best = BattleHands.Destinations(cop, points: 1).Prepend(cop.Cell).MinBy(goal.DistanceTo);
-        if (best == cop.Cell)
+        var best = BattleHands.Destinations(cop, points: 1).Prepend(cop.Spot).MinBy(goal.DistanceTo);
+        if (best == cop.Spot)
             return false;
         Hands.Move(cop, best);
         return true;
@@ -56,21 +57,21 @@ internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
     private GridPoint Waypoint(Cop cop, GridPoint target)
     {
         List<CellData> path = [];
-        Field.PathFinder.SearchLimitedPath(cop.Cell, target, cop.MaxMoveDistance, path);
+        Field.PathFinder.SearchLimitedPath(cop.Spot, target, cop.Stride, path);
         if (path.Count > 0)
             return path[^1];
         return Battle
-            .Grid.Cells.Select(cell => cell.Position)
-            .Where(cell => Battle.Grid.GetClosedWindowDoorEdgeIndexAroundCell(cell) != BattleGrid.NoEdge)
+            .Plan.Cells.Select(cell => cell.Position)
+            .Where(cell => Battle.Plan.GetClosedWindowDoorEdgeIndexAroundCell(cell) != BattleGrid.NoEdge)
             .DefaultIfEmpty(target)
-            .MinBy(cop.Cell.DistanceTo);
+            .MinBy(cop.Spot.DistanceTo);
     }
 
     /// <summary>With nobody in view, the nearest floor that is out of it is where somebody may be.</summary>
     private GridPoint? NearestUnseen(Cop cop) =>
         Battle
-            .Grid.Cells.Select(cell => cell.Position)
-            .Where(cell => Battle.Grid.IsCellPassable(cell) && !Field.FogOfWar.IsCellVisible(cell))
+            .Plan.Cells.Select(cell => cell.Position)
+            .Where(cell => Battle.Plan.IsCellPassable(cell) && !Field.FogOfWar.IsCellVisible(cell))
             .Select(cell => (GridPoint?)cell)
-            .MinBy(cell => cop.Cell.DistanceTo(cell!.Value));
+            .MinBy(cell => cop.Spot.DistanceTo(cell!.Value));
 }

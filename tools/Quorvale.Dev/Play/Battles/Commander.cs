@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -14,12 +15,12 @@ public abstract class Commander(BattleHands hands)
     /// <summary>After this many turns he calls the squad off, so that every battle ends.</summary>
     protected abstract int Patience { get; }
 
-    protected Battleground Field => Battle.Battleground;
-    protected List<Cop> ReadyCops => Battle.PhaseController.PlayerPhase.Cops.FindAll(cop => cop.CanBeSelectedByPlayer);
+    protected Battleground Field => Battle.Ground;
+    protected List<Cop> ReadyCops => Battle.Clock.Squad.FindAll(cop => cop.TakesOrders);
 
     public void TakeTurn()
     {
-        if (Battle.PhaseController.TurnNumber > Patience)
+        if (Battle.Clock.Turn > Patience)
             hands.Retreat();
         else if (!GiveOrder())
             hands.EndTurn();

@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -18,8 +19,8 @@ public abstract class FieldHands(HeadlessGame game, Battle battle)
 
     protected HeadlessGame Game => game;
     protected Battle Battle => battle;
-    protected TacticsCamera Camera => battle.CameraController;
-    protected GridPoint? Cursor => battle.InputManager.SelectedCell?.Position;
+    protected TacticsCamera Camera => battle.Camera;
+    protected GridPoint? Cursor => battle.Input.SelectedCell?.Position;
 
     public static FieldHands For(HeadlessGame game, Battle battle) =>
         game.Hands is PointerHands pointer
@@ -107,9 +108,9 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
 
     public override void Confirm(GridPoint cell)
     {
-        var (input, cop) = (Battle.InputManager, Battle.PhaseController.PlayerPhase.SelectedUnit);
-        var isSuspect = !input.IsChoosingCell && Battle.Battleground.GetObjectInCell(cell) is Enemy { IsVisible: true };
-        if (cell == cop?.Cell || input.IsChoosingCarryArea || isSuspect)
+        var (input, cop) = (Battle.Input, Battle.Clock.Chosen);
+        var isSuspect = !input.IsChoosingCell && Battle.Ground.GetObjectInCell(cell) is Enemy { InView: true };
+        if (cell == cop?.Spot || input.IsChoosingCarryArea || isSuspect)
             BringIntoView(cell);
         else
             PointAt(cell);
@@ -125,15 +126,15 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     public override void Select(Cop cop)
     {
         // Somebody lying on the same cell would take the click, and the figures in front may hide him.
-        if (Battle.Battleground.GetObjectInCell(cop.Cell) != cop || SpotInSight(cop.Cell) is null)
+        if (Battle.Ground.GetObjectInCell(cop.Spot) != cop || SpotInSight(cop.Spot) is null)
         {
-            Press(Battle.TacticsUI.UnitList.ListButton, InputActions.UnitList);
-            hands.Press(Battle.TacticsUI.UnitList.GetCard(cop)!);
+            Press(Battle.Screen.UnitList.ListButton, InputActions.UnitList);
+            hands.Press(Battle.Screen.UnitList.GetCard(cop)!);
             hands.ClickAt(Middle);
             return;
         }
-        BringIntoView(cop.Cell);
-        hands.ClickAt(SpotInSight(cop.Cell) ?? PointOf(cop.Cell), meaning: cop.Cell);
+        BringIntoView(cop.Spot);
+        hands.ClickAt(SpotInSight(cop.Spot) ?? PointOf(cop.Spot), meaning: cop.Spot);
     }
 
     public override void Pick(RadialMenuItem item) => hands.Press(item);
@@ -156,11 +157,11 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
         if (hands is MouseHands mouse)
             mouse.MoveTo(point);
         else
-            hands.Drag(Battle.TacticsUI.CrossHair.ScreenPosition, point);
+            hands.Drag(Battle.Screen.CrossHair.ScreenPosition, point);
         Game.Wait(restSeconds);
 
         // A finger that lets go over an enemy has fired already.
-        if (Battle.InputManager.SniperControl.IsAiming)
+        if (Battle.Input.SniperControl.IsAiming)
             hands.ClickAt(point);
     }
 
@@ -180,7 +181,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     {
         var clearance = Game.Person?.HasLostAPressOn(cell) == true ? CarefulClearance : HastyClearance;
         var figures = Silhouettes.OnScreen(Battle, Camera.GameCamera);
-        var standing = figures.FindIndex(figure => figure.Unit.Cell == cell);
+        var standing = figures.FindIndex(figure => figure.Unit.Spot == cell);
         var spots = standing < 0 ? FloorOf(cell) : PartsOf(figures[standing].Unit, figures[standing].Box, clearance);
         var inFront = standing < 0 ? figures : figures[..standing];
         return spots
@@ -226,10 +227,10 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             .Range(0, MostDrags)
             .Select(i => Middle + new Vector2(i % 5 - 2, i / 5 - 1) * Display.Size.Y / 16)
             .First(point =>
-                Battle.Grid.GetCellByWorldCoords(Camera.PointUnder(point)) is not { } cell
+                Battle.Plan.GetCellByWorldCoords(Camera.PointUnder(point)) is not { } cell
                 || (
                     cell.Position != Cursor
-                    && Battle.Battleground.GetObjectInCell(cell) is null
+                    && Battle.Ground.GetObjectInCell(cell) is null
                     && !Silhouettes.OnScreen(Battle, Camera.GameCamera).Any(figure => figure.Box.Contains(point))
                 )
             );
@@ -257,7 +258,7 @@ internal sealed class ButtonFieldHands(HeadlessGame game, Battle battle, ButtonH
     }
 
     public override void Select(Cop cop) =>
-        Repeat(() => cop.IsSelected, () => hands.Tap(InputActions.NextCop), $"select {cop.EmployeeData.Surname}");
+        Repeat(() => cop.IsChosen, () => hands.Tap(InputActions.NextCop), $"select {cop.Officer.Surname}");
 
     public override void Pick(RadialMenuItem item)
     {
@@ -273,10 +274,10 @@ internal sealed class ButtonFieldHands(HeadlessGame game, Battle battle, ButtonH
 
     public override void AimAndSqueeze(GridPoint cell, float restSeconds, float squeezeSeconds)
     {
-        var sniper = Battle.InputManager.SniperControl;
+        var sniper = Battle.Input.SniperControl;
         var toScreen = Rotations.FromYaw(-TacticsCamera.Angle.Yaw());
         Repeat(
-            () => Battle.Grid.GetCellByWorldCoords(sniper.AimingPoint)?.Position == cell,
+            () => Battle.Plan.GetCellByWorldCoords(sniper.AimingPoint)?.Position == cell,
             () => Steer(toScreen.Rotate(cell.WorldPosition3D - sniper.AimingPoint).XZ(), mayZigzag: true),
             $"move the sight to {cell}"
         );

@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness.Pacing;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.View;
 
@@ -12,22 +13,22 @@ public sealed class FieldReading(Battle battle) : IPressScene
 {
     private const string Sight = "the sniper's sight";
 
-    public bool IsShown => Battle.Current == battle && battle.GameStarted && !battle.GameEnded;
+    public bool IsShown => Door.Hud.Showing == battle && battle.HasBegun && !battle.IsOver;
 
     /// <summary>A press puts the cursor on the cell it was taken for.</summary>
-    public object? Taken => IsAiming ? Sight : battle.InputManager.SelectedCell?.Position;
+    public object? Taken => IsAiming ? Sight : battle.Input.SelectedCell?.Position;
 
-    public object View => new Camera(battle.CameraController);
+    public object View => new Camera(battle.Camera);
 
-    private bool IsAiming => battle.InputManager.SniperControl.IsControlling;
+    private bool IsAiming => battle.Input.SniperControl.IsControlling;
 
-    public object? At(Vector2 screenPoint) => IsAiming ? Sight : battle.InputManager.CellAt(screenPoint)?.Position;
+    public object? At(Vector2 screenPoint) => IsAiming ? Sight : battle.Input.CellAt(screenPoint)?.Position;
 
     public string? Misreading(Vector2 screenPoint, object? meant)
     {
-        var input = battle.InputManager;
+        var input = battle.Input;
         var read = At(screenPoint);
-        var ground = battle.Grid.GetCellByWorldCoords(battle.CameraController.PointUnder(screenPoint))?.Position;
+        var ground = battle.Plan.GetCellByWorldCoords(battle.Camera.PointUnder(screenPoint))?.Position;
         if (!Equals(read, meant))
             return Equals(read, ground)
                 ? $"the point is read as the ground of {read ?? "no cell"}"
@@ -52,16 +53,16 @@ public sealed class FieldReading(Battle battle) : IPressScene
 
     public int Print()
     {
-        var (input, squad) = (battle.InputManager, battle.PhaseController.PlayerPhase);
+        var (input, squad) = (battle.Input, battle.Clock);
         var print = new HashCode();
         print.Add(input.SelectedCell?.Position);
-        print.Add(squad.SelectedUnit?.Id);
+        print.Add(squad.Chosen);
         print.Add(input.IsChoosingCell);
         print.Add(IsAiming);
-        print.Add(battle.TacticsUI.RadialMenu.IsVisible);
-        print.Add(battle.PhaseController.PhaseNumber);
-        foreach (var unit in Door.Field.FiguresInView(battle.Battleground))
-            print.Add((unit.Cell, unit.ActionPoints, unit.IsExecutingAction, unit.Injury, unit.IsOnField));
+        print.Add(battle.Screen.RadialMenu.IsVisible);
+        print.Add(battle.Clock.Phase);
+        foreach (var unit in Door.Field.FiguresInView(battle.Ground))
+            print.Add((unit.Spot, unit.Pips, unit.IsBusy, unit.Wound, unit.IsOnTheField));
         return print.ToHashCode();
     }
 }

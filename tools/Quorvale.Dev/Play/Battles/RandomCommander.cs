@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -45,11 +46,7 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
         if (cells.Count == 0)
             return false;
         // Whoever is in view draws the walk; with nobody in view it wanders.
-        var trouble = Door
-            .Field.EnemiesInView(Field)
-            .Where(enemy => enemy.IsConscious)
-            .MinBy(cop.GetCellDistanceTo)
-            ?.Cell;
+        var trouble = Door.Field.EnemiesInView(Field).Where(enemy => enemy.IsUp).MinBy(cop.CellsTo)?.Spot;
         Hands.Move(
             cop,
             trouble is { } seen
@@ -64,8 +61,8 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
         var choices = Door
             .Field.EnemiesInView(Field)
             .Append<TacticsObject>(cop)
-            .Where(target => Field.GetObjectInCell(target.Cell) == target)
-            .SelectMany(target => BattleHands.Options(cop, target).Select(action => (target, action.ActionType)))
+            .Where(target => Field.GetObjectInCell(target.Spot) == target)
+            .SelectMany(target => BattleHands.Options(cop, target).Select(action => (target, action.Shows)))
             .ToList();
         if (choices.Count == 0)
             return false;
@@ -73,13 +70,13 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
         var (subject, type) = dice.Pick(choices);
         if (BacksOut)
         {
-            Hands.OpenMenu(cop, subject.Cell);
+            Hands.OpenMenu(cop, subject.Spot);
             Hands.CancelMenu();
             return true;
         }
         Hands.Use(cop, subject, type, AnyBodyPart);
-        if (Battle.InputManager.IsChoosingCell)
-            Hands.Answer(BacksOut ? null : AnyCell(Battle.InputManager.CanChoose));
+        if (Battle.Input.IsChoosingCell)
+            Hands.Answer(BacksOut ? null : AnyCell(Battle.Input.CanChoose));
         return true;
     }
 
@@ -87,7 +84,7 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
     {
         if (!Hands.CanCallSniper)
             return false;
-        if (AnyCell(cell => Field.GetObjectInCell(cell) is Enemy { IsVisible: true, IsOnField: true }) is { } seen)
+        if (AnyCell(cell => Field.GetObjectInCell(cell) is Enemy { InView: true, IsOnTheField: true }) is { } seen)
             Hands.Snipe((Enemy)Field.GetObjectInCell(seen)!);
         else if (AnyCell(IsUnseenRoom) is { } unseen)
             Hands.PinPoint(unseen);
@@ -95,8 +92,8 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
     }
 
     private bool IsUnseenRoom(GridPoint cell) =>
-        Battle.Grid.GetRoomId(cell) is > 0 and var room && !Field.FogOfWar.IsRoomVisible(room);
+        Battle.Plan.GetRoomId(cell) is > 0 and var room && !Field.FogOfWar.IsRoomVisible(room);
 
     private GridPoint? AnyCell(Func<GridPoint, bool> isFit) =>
-        Battle.Grid.Bounds.Cells.Where(isFit).ToList() is { Count: > 0 } cells ? dice.Pick(cells) : null;
+        Battle.Plan.Bounds.Cells.Where(isFit).ToList() is { Count: > 0 } cells ? dice.Pick(cells) : null;
 }

@@ -18,7 +18,7 @@ internal sealed class RetryDriver : Driver<ConfirmationWithImageWindow>
     public override int Priority => base.Priority + 1;
 
     protected override bool Accepts(ConfirmationWithImageWindow window) =>
-        base.Accepts(window) && Battle.Current is not null && window.Sheet.Title == Texts.Get("Retry");
+        base.Accepts(window) && Door.Hud.Showing is not null && window.Sheet.Title == Texts.Get("Retry");
 
     protected override void Act(ConfirmationWithImageWindow window, AutoPlayer player)
     {

@@ -1,4 +1,6 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.Units;
 
@@ -32,7 +34,7 @@ internal sealed class SquadDriver : Driver<TacticsStartScreen>
             PlayStyle.Random when player.Dice.Range(0, OddsOfLeaving) > 0 => AnyControl(screen, player),
             _ => null,
         };
-        player.NoteProgress(screen.Portraits.Sum(portrait => portrait.Cop.Skills.Count));
+        player.NoteProgress(screen.Portraits.Sum(portrait => portrait.Cop.SkillsShown.Count));
         if (control is null)
             player.Hands.Hold(screen.ContinueButton, HoldSeconds);
         else
@@ -45,13 +47,13 @@ internal sealed class SquadDriver : Driver<TacticsStartScreen>
             : screen.Portraits.FirstOrDefault(portrait => WantedBy(portrait.Cop) is not null);
 
     private static TacticsSkills? WantedBy(Cop cop) =>
-        cop.Skills.Count >= TacticsStartScreen.MaxSkills
+        cop.SkillsShown.Count >= TacticsStartScreen.MaxSkills
             ? null
             : Favourites
                 .Union(Checks.CheckContext.RealValues<TacticsSkills>())
-                .Except(cop.Skills)
+                .Except(cop.SkillsShown)
                 .Cast<TacticsSkills?>()
-                .FirstOrDefault(skill => TacticsStartScreen.CanTake(cop.EmployeeData, skill!.Value));
+                .FirstOrDefault(skill => TacticsStartScreen.CanTake(cop.Officer, skill!.Value));
 
     private static Button AnyControl(TacticsStartScreen screen, AutoPlayer player)
     {

@@ -24,9 +24,9 @@ internal sealed class Arsenal(Survey survey, Objectives objectives)
 
     public IEnumerable<Blow> Blows(Cop cop, GridPoint cell, Enemy enemy, int points)
     {
-        if (points <= 0 || cop.IsCarrying || cop.Injury == InjuryBodyParts.Hand)
+        if (points <= 0 || cop.IsCarryingSomebody || cop.Wound == InjuryBodyParts.Hand)
             return [];
-        if (survey.LineOfFire(cell, enemy, cop.CurrentShotRange) is not { } line)
+        if (survey.LineOfFire(cell, enemy, cop.Reach) is not { } line)
             return [];
 
         var blow = new Blow(cop, cell, enemy, TacticsActions.Move, Chance: 1, Merit: 0);
@@ -34,13 +34,13 @@ internal sealed class Arsenal(Survey survey, Objectives objectives)
             .Concat(Stuns(blow, line))
             .Concat(Shots(blow, line, points))
             .Where(blow => !survey.IsRefused(blow));
-        return cell == cop.Cell ? Offered(blows, cop, enemy) : blows;
+        return cell == cop.Spot ? Offered(blows, cop, enemy) : blows;
     }
 
     private static IEnumerable<Blow> Offered(IEnumerable<Blow> blows, Cop cop, Enemy enemy)
     {
         var menu = BattleHands.Options(cop, enemy);
-        return blows.Where(blow => menu.Exists(action => action.ActionType == blow.Action));
+        return blows.Where(blow => menu.Exists(action => action.Shows == blow.Action));
     }
 
     private static Blow With(Blow blow, TacticsActions action, float merit, float chance = 1, int tries = 1) =>
@@ -49,24 +49,24 @@ internal sealed class Arsenal(Survey survey, Objectives objectives)
     private IEnumerable<Blow> ByHand(Blow blow, int points)
     {
         var enemy = blow.Enemy;
-        if (!survey.Grid.AreClearConnected(blow.Cell, enemy.Cell))
+        if (!survey.Grid.AreClearConnected(blow.Cell, enemy.Spot))
             yield break;
-        if (blow.Cell.SharesSideWith(enemy.Cell) && !objectives.LeavesNoWitness)
-            yield return With(blow, TacticsActions.Arrest, Cuffs, blow.Cop.GetArrestChance(enemy), points);
+        if (blow.Cell.SharesSideWith(enemy.Spot) && !objectives.LeavesNoWitness)
+            yield return With(blow, TacticsActions.Arrest, Cuffs, Ring.ArrestOdds(blow.Cop, enemy), points);
         if (objectives.MayKill(enemy))
         {
-            var stab = enemy.IsInjured ? TacticsActions.KillOff : TacticsActions.Knife;
+            var stab = enemy.IsWounded ? TacticsActions.KillOff : TacticsActions.Knife;
             yield return With(blow, stab, objectives.LeavesNoWitness ? Cuffs : Knife);
         }
     }
 
     private IEnumerable<Blow> Stuns(Blow blow, LineOfFire line)
     {
-        if (blow.Enemy.IsStunned)
+        if (blow.Enemy.IsDazed)
             yield break;
-        var (kit, distance) = (blow.Cop.Items, blow.Cell.DistanceTo(blow.Enemy.Cell));
+        var (kit, distance) = (blow.Cop.Kit, blow.Cell.DistanceTo(blow.Enemy.Spot));
         var merit = distance <= 1 ? Stun : OutOfReach;
-        if (survey.Grid.AreClearConnected(blow.Cell, blow.Enemy.Cell))
+        if (survey.Grid.AreClearConnected(blow.Cell, blow.Enemy.Spot))
         {
             if (kit.Contains(TacticsItems.Baton))
                 yield return With(blow, TacticsActions.Baton, merit);
@@ -82,27 +82,27 @@ internal sealed class Arsenal(Survey survey, Objectives objectives)
     private IEnumerable<Blow> Shots(Blow blow, LineOfFire line, int points)
     {
         var (cop, enemy) = (blow.Cop, blow.Enemy);
-        var rounds = Math.Min(points, cop.NumBulletsInGun);
-        if (rounds == 0 || enemy.IsStunned)
+        var rounds = Math.Min(points, cop.Rounds);
+        if (rounds == 0 || enemy.IsDazed)
             yield break;
         if (objectives.MayKill(enemy))
         {
             yield return Shot(
-                enemy.IsInjured ? TacticsActions.KillOff : TacticsActions.Gun,
+                enemy.IsWounded ? TacticsActions.KillOff : TacticsActions.Gun,
                 InjuryBodyParts.Torso,
                 Gunshot
             );
             if (
                 points > 1
-                && cop.Has(TacticsSkills.AimedShot)
-                && blow.Cell.DistanceTo(enemy.Cell) <= SureAimedShotRange
+                && cop.Knows(TacticsSkills.AimedShot)
+                && blow.Cell.DistanceTo(enemy.Spot) <= SureAimedShotRange
             )
                 yield return With(blow, TacticsActions.AimedShot, Gunshot) with
                 {
                     IsSilent = false,
                 };
         }
-        else if (!enemy.IsInjured && blow.Cell.IsWithin(1, enemy.Cell))
+        else if (!enemy.IsWounded && blow.Cell.IsWithin(1, enemy.Spot))
         {
             // He will bleed to death in the end, so only with the cuffs at hand.
             yield return Shot(TacticsActions.Gun, InjuryBodyParts.Hand, Winging);
@@ -111,7 +111,7 @@ internal sealed class Arsenal(Survey survey, Objectives objectives)
         Blow Shot(TacticsActions action, InjuryBodyParts part, float merit) =>
             With(blow, action, merit, Ring.ShotOdds(cop, enemy, line, part), rounds) with
             {
-                Aim = part.GetAction(),
+                Aim = Ring.AimAt(part),
                 IsSilent = false,
             };
     }

@@ -1,4 +1,6 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 
@@ -14,7 +16,7 @@ internal sealed record Blow(Cop Cop, GridPoint Cell, Enemy Enemy, TacticsActions
 
     public bool IsSilent { get; init; } = Chance >= 1;
 
-    protected override GridPoint? Target => Enemy.Cell;
+    protected override GridPoint? Target => Enemy.Spot;
 
     protected override void Act(BattleHands hands) => hands.Use(Cop, Enemy, Action, Aim);
 }

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
@@ -20,12 +21,12 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
 
     protected override int Patience => 60;
 
-    private PhaseController Phases => Battle.PhaseController;
-    private int IdleTurns => Phases.TurnNumber - lastProgress.Turn;
+    private PhaseController Phases => Battle.Clock;
+    private int IdleTurns => Phases.Turn - lastProgress.Turn;
 
     /// <summary>While more keep turning up, it is they who have the open ground to cross.</summary>
     private float Haste =>
-        Phases.TurnNumber - sightings.LastArrival < TurnsToWaitForMore ? 0 : HastePerIdleTurn * (1 + IdleTurns);
+        Phases.Turn - sightings.LastArrival < TurnsToWaitForMore ? 0 : HastePerIdleTurn * (1 + IdleTurns);
 
     public override void Look() => sightings.Look();
 
@@ -34,7 +35,7 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
         var (survey, cops) = (new Survey(Battle, sightings), ReadyCops);
         var known = survey.Enemies.Count + survey.LastSeen.Count;
         if (known != lastProgress.Enemies)
-            lastProgress = (Phases.TurnNumber, known);
+            lastProgress = (Phases.Turn, known);
         var objectives = new Objectives(survey);
         if (CallSniper(survey, objectives))
             return true;
@@ -46,7 +47,7 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
             ?? FirstOf(cops, cop => Reload(cop, ifFewerThan: 1) ?? Advance(cop, survey, objectives, tactics))
             ?? FirstOf(cops, cop => Reload(cop, LowOnRounds) ?? Watch(cop, survey));
         if (order is not null && !order.Give(Hands))
-            sightings.Refused(order, Phases.TurnNumber);
+            sightings.Refused(order, Phases.Turn);
         return order is not null;
     }
 
@@ -54,19 +55,19 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
         cops.Select(orderFor).FirstOrDefault(order => order is not null);
 
     private static Order? IfOffered(Cop cop, TacticsActions action) =>
-        BattleHands.Options(cop, cop).Exists(option => option.ActionType == action) ? new(cop, cop.Cell, action) : null;
+        BattleHands.Options(cop, cop).Exists(option => option.Shows == action) ? new(cop, cop.Spot, action) : null;
 
     private static Order? Reload(Cop cop, int ifFewerThan) =>
-        cop.NumBulletsInGun < ifFewerThan ? IfOffered(cop, TacticsActions.Reload) : null;
+        cop.Rounds < ifFewerThan ? IfOffered(cop, TacticsActions.Reload) : null;
 
     // A watch shoots at whoever turns up, and that might be the one who is wanted alive.
     private Order? Watch(Cop cop, Survey survey) =>
-        survey.IsQuiet || Phases.EnemyPhase.Leader is not null ? null : IfOffered(cop, TacticsActions.Overwatch);
+        survey.IsQuiet || Phases.HasABoss ? null : IfOffered(cop, TacticsActions.Overwatch);
 
     private static Order? Advance(Cop cop, Survey survey, Objectives objectives, ITactics tactics)
     {
-        var distances = new Distances(survey, objectives.GoalsOf(cop), mayClimb: !cop.IsCarrying, tactics.Toll);
-        return (distances.LeadsThroughBackDoor(cop.Cell) ? IfOffered(cop, TacticsActions.OpenBackDoor) : null)
+        var distances = new Distances(survey, objectives.GoalsOf(cop), mayClimb: !cop.IsCarryingSomebody, tactics.Toll);
+        return (distances.LeadsThroughBackDoor(cop.Spot) ? IfOffered(cop, TacticsActions.OpenBackDoor) : null)
             ?? tactics.Advance(cop, distances);
     }
 
@@ -88,9 +89,9 @@ internal sealed class CarefulCommander(BattleHands hands) : Commander(hands)
             return false;
         var mark = survey
             .Enemies.Where(enemy =>
-                enemy is { IsVisible: true, IsConscious: true, IsInjured: false } && objectives.MayKill(enemy)
+                enemy is { InView: true, IsUp: true, IsWounded: false } && objectives.MayKill(enemy)
             )
-            .MaxBy(enemy => (objectives.IsExecutioner(enemy), enemy.IsUsingRifle));
+            .MaxBy(enemy => (objectives.IsExecutioner(enemy), enemy.CarriesARifle));
         if (mark is not null)
             Hands.Snipe(mark);
         return mark is not null;

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Tactics.Grid;
 
 namespace Quorvale.Dev.Play.Battles.Careful;
@@ -53,7 +54,7 @@ internal sealed class Distances
     {
         HashSet<GridPoint> onlyShutForNow =
         [
-            .. survey.Field.Objects.Select(placed => placed.Cell),
+            .. survey.Field.Objects.Select(placed => placed.Spot),
             .. grid.EnemyZoneCells.Select(index => grid.Cells[index].Position),
         ];
         PriorityQueue<GridPoint, float> frontier = new();

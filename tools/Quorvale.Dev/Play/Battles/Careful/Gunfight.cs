@@ -34,14 +34,14 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
     {
         var cell = survey
             .Reach(cop)
-            .Keys.OrderBy(cell => Danger(cop, cell) + haste * distances[cell] - (cell == cop.Cell ? SlightestGain : 0))
+            .Keys.OrderBy(cell => Danger(cop, cell) + haste * distances[cell] - (cell == cop.Spot ? SlightestGain : 0))
             .First(cell => survey.SafeSteps(cop, cell) is not null);
-        return cell == cop.Cell ? null : new(cop, cell);
+        return cell == cop.Spot ? null : new(cop, cell);
     }
 
     public float Toll(GridPoint cell) => 0;
 
-    private static bool IsArmed(Enemy enemy) => Survey.ActsNextTurn(enemy) && enemy.Injury != InjuryBodyParts.Hand;
+    private static bool IsArmed(Enemy enemy) => Survey.ActsNextTurn(enemy) && enemy.Wound != InjuryBodyParts.Hand;
 
     /// <summary>Each blow with what it gains over running for the safest cell.</summary>
     private IEnumerable<(Blow Blow, float Gain)> BlowsOf(Cop cop)
@@ -53,7 +53,7 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
         {
             leastDanger ??= reach.Keys.Min(refuge => Danger(cop, refuge));
             var danger = Danger(cop, cell) - (IsArmed(blow.Enemy) ? blow.Chance * Danger(blow.Enemy, cop, cell) : 0);
-            var spent = (cop.ActionPoints - points) * SlightestGain;
+            var spent = (cop.Pips - points) * SlightestGain;
             yield return (blow, blow.Chance * blow.Merit * Worth(blow.Enemy) - (danger - leastDanger.Value) - spent);
         }
     }
@@ -75,11 +75,11 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
 
     private float ExpectedHits(Enemy enemy, Cop cop, GridPoint cell)
     {
-        var points = enemy.MaxActionPointsCount;
-        var stride = enemy.Injury == InjuryBodyParts.Leg ? 0 : enemy.MaxMoveDistance * (points - 1);
-        if (enemy.Cell.DistanceTo(cell) > enemy.CurrentShotRange + stride)
+        var points = enemy.MostPips;
+        var stride = enemy.Wound == InjuryBodyParts.Leg ? 0 : enemy.Stride * (points - 1);
+        if (enemy.Spot.DistanceTo(cell) > enemy.Reach + stride)
             return 0;
-        var standing = HitChance(enemy, enemy.Cell, cop, cell);
+        var standing = HitChance(enemy, enemy.Spot, cop, cell);
         return standing > 0
             ? standing * points
             : ChargeChance * (points - 1) * ChargeHitChance(enemy, cop, cell, stride);
@@ -89,7 +89,7 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
     private float ChargeHitChance(Enemy enemy, Cop cop, GridPoint cell, int stride)
     {
         if (!approaches.TryGetValue(enemy, out var approach))
-            approach = approaches[enemy] = new(survey, [enemy.Cell]);
+            approach = approaches[enemy] = new(survey, [enemy.Spot]);
         return approach
             .WayFrom(cell)
             .Where(step => approach[step] <= stride && step != cell)
@@ -103,13 +103,7 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
     /// as the cop would: a person judges a gunman's fire by his own.
     /// </summary>
     private float HitChance(Enemy enemy, GridPoint from, Cop cop, GridPoint cell) =>
-        survey.Field.Targeting.FindLineOfFire(
-            from,
-            cell,
-            survey.CoverAt(from),
-            survey.CoverAt(cell),
-            enemy.CurrentShotRange
-        )
+        survey.Field.Targeting.FindLineOfFire(from, cell, survey.CoverAt(from), survey.CoverAt(cell), enemy.Reach)
             is { } line
             ? Ring.ShotOdds(cop, enemy, line, InjuryBodyParts.Hand)
             : 0;

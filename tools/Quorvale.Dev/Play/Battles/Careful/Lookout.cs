@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 
@@ -26,23 +27,23 @@ internal sealed class Lookout
         (lines, rayCaster) = (new(survey.Grid, survey.Field.Sight), new(survey.Grid));
         // A suspicious man makes for the noise that a cop has just made; a patrol's round is known only from the plan.
         walk =
-            enemy.CheckingSuspicious ? [.. survey.Path(enemy, enemy.Errand).Take(2 * enemy.MaxMoveDistance + 1)]
-            : survey.Sightings.KnowsRoutes ? enemy.NextRoute
+            enemy.IsSuspicious ? [.. survey.Path(enemy, enemy.HeadsFor).Take(2 * enemy.Stride + 1)]
+            : survey.Sightings.KnowsRoutes ? enemy.RoundOnThePlan
             : [];
     }
 
     public Enemy Enemy { get; }
 
     /// <summary>He will radio as soon as it is his turn.</summary>
-    public bool IsAlerted => Enemy.Behaviour == AIBehaviours.Offensive;
+    public bool IsAlerted => Enemy.IsAlarmed;
 
     public bool NoticesStepOn(GridPoint cell) =>
-        Enemy.IsConscious
+        Enemy.IsUp
         && (
-            (Enemy.Cell.DistanceTo(cell) < Earshot && survey.Field.Noise.CanHearQuietSound(Enemy, cell))
+            (Enemy.Spot.DistanceTo(cell) < Earshot && survey.Field.Noise.CanHearQuietSound(Enemy, cell))
             || (
-                Sees(Enemy.Cell, Enemy.Object.Forward, cell, StandingView, Enemy.ShortViewDistance)
-                && !IsHidden(cell, Enemy.Cell)
+                Sees(Enemy.Spot, Enemy.Object.Forward, cell, StandingView, Enemy.NearSight)
+                && !IsHidden(cell, Enemy.Spot)
             )
         );
 
@@ -58,31 +59,24 @@ internal sealed class Lookout
     /// <summary>A patrol that spots something far off only stops short, which leaves a turn to deal with him.</summary>
     public bool WillRadioOver(GridPoint cell) =>
         WillSee(cell)
-        && (
-            Enemy.CheckingSuspicious
-            || SeesFromPost(cell)
-            || FirstGlimpse(cell)?.DistanceTo(cell) < Enemy.ShortViewDistance
-        );
+        && (Enemy.IsSuspicious || SeesFromPost(cell) || FirstGlimpse(cell)?.DistanceTo(cell) < Enemy.NearSight);
 
     private bool SeesFromPost(GridPoint cell) =>
-        Sees(Enemy.Cell, Enemy.Object.Forward, cell, StandingView, Enemy.ShortViewDistance)
-        || Sees(Enemy.Cell, Enemy.Object.Forward, cell, FarView, Enemy.ViewDistance);
+        Sees(Enemy.Spot, Enemy.Object.Forward, cell, StandingView, Enemy.NearSight)
+        || Sees(Enemy.Spot, Enemy.Object.Forward, cell, FarView, Enemy.Sight);
 
     private GridPoint? FirstGlimpse(GridPoint cell)
     {
         for (var i = 1; i < walk.Count; i++)
         {
-            if (
-                walk[i] == cell
-                || Sees(walk[i], (walk[i] - walk[i - 1]).Direction, cell, WalkingView, Enemy.ViewDistance)
-            )
+            if (walk[i] == cell || Sees(walk[i], (walk[i] - walk[i - 1]).Direction, cell, WalkingView, Enemy.Sight))
                 return walk[i];
         }
         return null;
     }
 
     private bool IsHidden(GridPoint cell, GridPoint eye) =>
-        !Enemy.CheckingSuspicious && survey.CoverAt(cell).BlocksVision(eye);
+        !Enemy.IsSuspicious && survey.CoverAt(cell).BlocksVision(eye);
 
     private bool Sees(GridPoint eye, Vector3 facing, GridPoint cell, float halfAngle, int range) =>
         eye != cell

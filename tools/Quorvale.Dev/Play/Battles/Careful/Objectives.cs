@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -14,70 +15,65 @@ internal sealed class Objectives(Survey survey)
     private readonly Battle battle = survey.Battle;
 
     /// <summary>One shout loses the circus, and a man in cuffs would lie there to be found.</summary>
-    public bool LeavesNoWitness => battle.Mission.Id == MissionIds.Circus;
+    public bool LeavesNoWitness => battle.Briefing.Id == MissionIds.Circus;
 
-    public bool IsPressing => Phases.HasTurnLimit;
+    public bool IsPressing => Phases.IsTimed;
 
     public bool ForbidsNoise => LeavesNoWitness || survey.Enemies.Exists(IsExecutioner);
 
     private Battleground Field => survey.Field;
-    private PhaseController Phases => battle.PhaseController;
-    private Enemy? Leader => Phases.EnemyPhase.Leader;
-    private bool IsDesperate => Phases is { HasTurnLimit: true, TurnsLeft: <= DesperateTurns };
-    private bool HasPrisoner => battle.Mission.Id == MissionIds.Woodsmen && Leader is { IsArrested: true };
+    private PhaseController Phases => battle.Clock;
+    private Enemy? Leader => Phases.Boss;
+    private bool IsDesperate => Phases is { IsTimed: true, TurnsToGo: <= DesperateTurns };
+    private bool HasPrisoner => battle.Briefing.Id == MissionIds.Woodsmen && Leader is { IsCuffed: true };
 
     /// <summary>Those that have been seen, or that the plan showed.</summary>
     private List<GridPoint> Bombs =>
         [
             .. Field
-                .Bombs.Where(bomb => !bomb.IsDefused && (bomb.IsVisible || survey.Sightings.KnowsDangers))
-                .Select(bomb => bomb.Cell),
+                .Bombs.Where(bomb => !bomb.IsDefused && (bomb.InView || survey.Sightings.KnowsDangers))
+                .Select(bomb => bomb.Spot),
         ];
 
     private IEnumerable<GridPoint> SafeZone =>
-        battle.Grid.SafeZoneCells.Select(index => battle.Grid.Cells[index].Position);
+        battle.Plan.SafeZoneCells.Select(index => battle.Plan.Cells[index].Position);
 
     private List<GridPoint> Sabotage =>
         LeavesNoWitness
             ?
             [
                 .. battle
-                    .StartData.SwitchList.Where(lever => lever.OneUse && Field.CanSwitchBeUsed(lever.Cell))
+                    .Layout.SwitchList.Where(lever => lever.OneUse && Field.CanSwitchBeUsed(lever.Cell))
                     .Select(lever => lever.Cell),
             ]
             : [];
 
-    public bool MayKill(Enemy enemy) => !enemy.IsLeader || LeavesNoWitness;
+    public bool MayKill(Enemy enemy) => !enemy.IsTheBoss || LeavesNoWitness;
 
     /// <summary>Only the informant who shows the dangers says who would shoot the hostages.</summary>
     public bool IsExecutioner(Enemy enemy) => survey.Sightings.IsExecutioner(enemy);
 
     public List<GridPoint> GoalsOf(Cop cop)
     {
-        if (cop.IsInjured || cop.IsCarrying || Field.AnyCopCanEnterSafeZone)
+        if (cop.IsWounded || cop.IsCarryingSomebody || Field.AnyCopCanEnterSafeZone)
             return [.. SafeZone];
         if (survey.Enemies.Find(IsExecutioner) is { } executioner)
-            return [executioner.Cell];
+            return [executioner.Spot];
         var bombs = Bombs;
         if (bombs.Count > 0 && IsDesperate)
             return bombs;
         if (survey.KnowsOfEnemies)
         {
-            return
-            [
-                .. survey.Enemies.Select(enemy => enemy.Cell),
-                .. survey.LastSeen,
-                .. cop.CanSeeAndDisarmTraps ? bombs : [],
-            ];
+            return [.. survey.Enemies.Select(enemy => enemy.Spot), .. survey.LastSeen, .. cop.KnowsTraps ? bombs : []];
         }
         // The others walk out ahead of the prisoner, so that none of them stands in the carrier's way.
         if (HasPrisoner)
-            return Leader!.IsBeingCarried ? [.. SafeZone] : [Leader.Cell];
+            return Leader!.IsCarriedOff ? [.. SafeZone] : [Leader!.Spot];
 
         // The generator starts the clock, so whoever is not needed for it makes for the car.
         if (Sabotage is [var last])
         {
-            return Field.Cops.Where(other => other.CanTakeCover).MinBy(other => other.Cell.DistanceTo(last)) != cop
+            return Field.Cops.Where(other => other.MayDuck).MinBy(other => other.Spot.DistanceTo(last)) != cop
                 ? [.. SafeZone]
                 : [last];
         }
@@ -89,18 +85,14 @@ internal sealed class Objectives(Survey survey)
     {
         var order = BattleHands
             .Options(cop, cop)
-            .Select(action => new Order(cop, cop.Cell, action.ActionType)
-            {
-                Answer = AnswerTo(cop, action.ActionType),
-            });
+            .Select(action => new Order(cop, cop.Spot, action.Shows) { Answer = AnswerTo(cop, action.Shows) });
         return order.FirstOrDefault(order => IsWanted(order) && !survey.IsRefused(order));
     }
 
     private bool IsWanted(Order order) =>
         order.Action switch
         {
-            TacticsActions.DiffuseBomb => order.Cop.CanSeeAndDisarmTraps
-                || Phases is { HasTurnLimit: true, TurnsLeft: 1 },
+            TacticsActions.DiffuseBomb => order.Cop.KnowsTraps || Phases is { IsTimed: true, TurnsToGo: 1 },
             TacticsActions.PostponeTheEnd => IsDesperate,
             TacticsActions.Interact => !survey.KnowsOfEnemies && Sabotage.Contains(order.Cell),
             TacticsActions.Carry or TacticsActions.PutDown => order.Answer is not null,
@@ -110,7 +102,7 @@ internal sealed class Objectives(Survey survey)
     private GridPoint? AnswerTo(Cop cop, TacticsActions action)
     {
         return GridPoint
-            .Sides.Select(side => (GridPoint?)(cop.Cell + side))
+            .Sides.Select(side => (GridPoint?)(cop.Spot + side))
             .FirstOrDefault(cell => Serves(cell!.Value));
 
         // Whoever is carried takes the carrier's bullets, so the road is cleared first.
@@ -119,9 +111,9 @@ internal sealed class Objectives(Survey survey)
             {
                 TacticsActions.Carry => HasPrisoner
                     && !survey.KnowsOfEnemies
-                    && cell == Leader!.Cell
-                    && Field.Carrying.CanPickup(cop.Cell, cell),
-                TacticsActions.PutDown => Field.Carrying.CanPutDown(cop.Cell, cell) && Field.IsSafeZone(cell),
+                    && cell == Leader!.Spot
+                    && Field.Carrying.CanPickup(cop.Spot, cell),
+                TacticsActions.PutDown => Field.Carrying.CanPutDown(cop.Spot, cell) && Field.IsSafeZone(cell),
                 _ => false,
             };
     }

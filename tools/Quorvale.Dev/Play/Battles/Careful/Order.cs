@@ -1,5 +1,7 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 
@@ -19,7 +21,7 @@ internal record Order(Cop Cop, GridPoint Cell, TacticsActions Action = TacticsAc
     {
         try
         {
-            if (Cell != Cop.Cell)
+            if (Cell != Cop.Spot)
                 hands.Move(Cop, Cell);
             else
                 Act(hands);

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -46,19 +47,19 @@ internal sealed class Sightings
     /// <summary>The plan showed the bombs, the traps and the wires.</summary>
     public bool KnowsDangers => told.Contains(ClueTopics.Dangers);
 
-    private Battleground Field => battle.Battleground;
+    private Battleground Field => battle.Ground;
 
     /// <summary>Takes in what is in view now. It is called often enough to follow a man who walks across it.</summary>
     public void Look()
     {
         var fog = Field.FogOfWar;
-        foreach (var cell in battle.Grid.Cells)
+        foreach (var cell in battle.Plan.Cells)
         {
             if (fog.IsCellVisible(cell.Position))
                 seenCells.Add(cell.Position);
         }
         // A man who is not where he was last seen, now that the spot is in view, is somewhere else.
-        foreach (var (enemy, cell) in lastSeen.Where(sighting => !sighting.Key.IsVisible).ToList())
+        foreach (var (enemy, cell) in lastSeen.Where(sighting => !sighting.Key.InView).ToList())
         {
             if (fog.IsCellVisible(cell))
                 lastSeen.Remove(enemy);
@@ -69,7 +70,7 @@ internal sealed class Sightings
             {
                 if (met.Add(enemy))
                     Meet(enemy);
-                lastSeen[enemy] = enemy.Cell;
+                lastSeen[enemy] = enemy.Spot;
             }
             else
                 lastSeen.Remove(enemy);
@@ -81,7 +82,7 @@ internal sealed class Sightings
 
     /// <summary>Where those who are out of view now were last seen standing.</summary>
     public IEnumerable<GridPoint> LastSeen() =>
-        lastSeen.Where(sighting => !sighting.Key.IsVisible).Select(sighting => sighting.Value);
+        lastSeen.Where(sighting => !sighting.Key.InView).Select(sighting => sighting.Value);
 
     /// <summary>An order that the game would not take is not given again this turn.</summary>
     public void Refused(Order order, int turn)
@@ -118,23 +119,23 @@ internal sealed class Sightings
 
     private void Meet(Enemy enemy)
     {
-        LastArrival = battle.PhaseController.TurnNumber;
-        if (skulls.Exists(skull => skull.DistanceTo(enemy.Cell) <= SkullReach))
+        LastArrival = battle.Clock.Turn;
+        if (skulls.Exists(skull => skull.DistanceTo(enemy.Spot) <= SkullReach))
             executioners.Add(enemy);
     }
 
     private IEnumerable<GridPoint> Unseen() =>
         battle
-            .Grid.Cells.Select(cell => cell.Position)
-            .Where(cell => !seenCells.Contains(cell) && battle.Grid.IsCellPassable(cell));
+            .Plan.Cells.Select(cell => cell.Position)
+            .Where(cell => !seenCells.Contains(cell) && battle.Plan.IsCellPassable(cell));
 
     private static IEnumerable<ClueTopics> TopicsBought(Battle battle) =>
-        TacticsDatabase.Instance.TryGetValue(battle.Mission.Id ?? "", out var mission)
-            ? mission.Topics.Where((_, index) => battle.Mission.IsClueBought(index + 1))
+        TacticsDatabase.Instance.TryGetValue(battle.Briefing.Id ?? "", out var mission)
+            ? mission.Topics.Where((_, index) => battle.Briefing.IsClueBought(index + 1))
             : [];
 
     private IEnumerable<ClueMark> Marks(ClueTopics topic) =>
-        told.Contains(topic) ? ClueMarks.Find(battle.Level, topic) : [];
+        told.Contains(topic) ? ClueMarks.Find(battle.LevelShown, topic) : [];
 
     private static GridPoint CellOf(ClueMark mark) => new((int)mark.Place.X, (int)mark.Place.Y);
 }

@@ -1,4 +1,6 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 
@@ -45,7 +47,7 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
             .Reach(cop)
             .Keys.OrderBy(cell => distances[cell] + (IsWatched(cell) ? SeenPenalty : 0))
             .First(cell => survey.SafeSteps(cop, cell) is { } steps && !Noticing(steps).Any());
-        return cell == cop.Cell ? null : new(cop, cell);
+        return cell == cop.Spot ? null : new(cop, cell);
     }
 
     public float Toll(GridPoint cell) => IsWatched(cell) ? WatchedToll : 0;
@@ -76,9 +78,7 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
             .. lookouts
                 .Where(lookout => Survey.ActsNextTurn(lookout.Enemy))
                 .Where(lookout =>
-                    lookout.IsAlerted
-                    || lookout.Enemy.IsStunned
-                    || evidence.Exists(unit => findsOut(lookout, unit.Cell))
+                    lookout.IsAlerted || lookout.Enemy.IsDazed || evidence.Exists(unit => findsOut(lookout, unit.Spot))
                 )
                 .Select(lookout => lookout.Enemy),
         ];
@@ -87,8 +87,8 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
     private static bool GivesUsAway(TacticsUnit unit) =>
         unit switch
         {
-            Enemy enemy => !enemy.IsConscious && !enemy.Disappeared,
-            _ => unit.IsOnField && !unit.HasActionPoints,
+            Enemy enemy => !enemy.IsUp && !enemy.HasVanished,
+            _ => unit.IsOnTheField && !unit.HasPips,
         };
 
     private IEnumerable<Strike> StrikesOf(Cop cop)
@@ -108,7 +108,7 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
     private bool IsFitting(Blow blow) =>
         blow.IsSilent
         && (
-            !blow.Enemy.IsStunned
+            !blow.Enemy.IsDazed
             || blow.Action == TacticsActions.Arrest
             || objectives.LeavesNoWitness
             || Survey.ActsNextTurn(blow.Enemy)
@@ -119,7 +119,7 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
             .. Noticing(steps)
                 .Union(
                     lookouts.Where(lookout =>
-                        lookout.WillSee(blow.Cell) || lookout.WillSee(blow.Enemy.Cell) || Overhears(lookout.Enemy, blow)
+                        lookout.WillSee(blow.Cell) || lookout.WillSee(blow.Enemy.Spot) || Overhears(lookout.Enemy, blow)
                     )
                 )
                 .Select(lookout => lookout.Enemy)
@@ -127,7 +127,7 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
         ];
 
     private static bool Overhears(Enemy enemy, Blow blow) =>
-        enemy.IsConscious && enemy.Cell.DistanceTo(blow.Cell) < blow.Action.GetNoiseRange();
+        enemy.IsUp && enemy.Spot.DistanceTo(blow.Cell) < blow.Action.GetNoiseRange();
 
     private sealed record Strike(Blow Blow, List<GridPoint> Steps, List<Enemy> Witnesses)
     {

@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
@@ -14,23 +15,23 @@ internal sealed class Survey(Battle battle, Sightings sightings)
     private readonly Dictionary<Cop, Dictionary<GridPoint, int>> reaches = [];
 
     public Battle Battle => battle;
-    public Battleground Field => battle.Battleground;
-    public BattleGrid Grid => battle.Grid;
+    public Battleground Field => battle.Ground;
+    public BattleGrid Grid => battle.Plan;
     public Sightings Sightings => sightings;
-    public bool IsQuiet => !battle.PhaseController.AlarmIsRaised;
+    public bool IsQuiet => !battle.Clock.IsAlarmUp;
 
     /// <summary>Everybody in view who has yet to be dealt with.</summary>
     public List<Enemy> Enemies { get; } =
-    [.. Door.Field.EnemiesInView(battle.Battleground).Where(enemy => enemy.IsStanding())];
+    [.. Door.Field.EnemiesInView(battle.Ground).Where(enemy => enemy.IsStanding())];
 
     /// <summary>Where those who have gone out of view were last seen.</summary>
     public List<GridPoint> LastSeen { get; } = [.. sightings.LastSeen()];
 
     public bool KnowsOfEnemies => Enemies.Count > 0 || LastSeen.Count > 0;
 
-    public bool IsRefused(Order order) => sightings.WasRefused(order, battle.PhaseController.TurnNumber);
+    public bool IsRefused(Order order) => sightings.WasRefused(order, battle.Clock.Turn);
 
-    public static bool ActsNextTurn(Enemy enemy) => enemy is { RemainingStunnedTurns: <= 1, FreezeTurns: <= 1 };
+    public static bool ActsNextTurn(Enemy enemy) => enemy is { DazedTurnsLeft: <= 1, FrozenTurnsLeft: <= 1 };
 
     public CellCover CoverAt(GridPoint cell)
     {
@@ -40,20 +41,20 @@ internal sealed class Survey(Battle battle, Sightings sightings)
     }
 
     public LineOfFire? LineOfFire(GridPoint from, Enemy enemy, float range) =>
-        from.DistanceTo(enemy.Cell) > range + 1
+        from.DistanceTo(enemy.Spot) > range + 1
             ? null
-            : Field.Targeting.FindLineOfFire(from, enemy.Cell, CoverAt(from), enemy.Cover, range);
+            : Field.Targeting.FindLineOfFire(from, enemy.Spot, CoverAt(from), enemy.CoverShown, range);
 
     /// <summary>The cells that the cop can stand on this turn, his own first, with the points that he would have left.</summary>
     public Dictionary<GridPoint, int> Reach(Cop cop)
     {
         if (reaches.TryGetValue(cop, out var reach))
             return reach;
-        reach = reaches[cop] = new() { [cop.Cell] = cop.ActionPoints };
-        for (var cost = 1; cost <= Math.Min(2, cop.ActionPoints); cost++)
+        reach = reaches[cop] = new() { [cop.Spot] = cop.Pips };
+        for (var cost = 1; cost <= Math.Min(2, cop.Pips); cost++)
         {
             foreach (var cell in BattleHands.Destinations(cop, cost).Where(cell => !IsRefused(new(cop, cell))))
-                reach.TryAdd(cell, cop.ActionPoints - cost);
+                reach.TryAdd(cell, cop.Pips - cost);
         }
         return reach;
     }
@@ -71,12 +72,12 @@ internal sealed class Survey(Battle battle, Sightings sightings)
     /// <summary>From the unit's own cell, however far, and ending beside the goal if somebody is on it.</summary>
     public List<GridPoint> Path(TacticsUnit unit, GridPoint goal)
     {
-        if (goal == unit.Cell)
+        if (goal == unit.Spot)
             return [goal];
         List<CellData> path = [];
         Field.UpdateGridForCharacter(unit);
-        Field.PathFinder.Search(unit.Cell, goal, PathFinder.Unlimited, !Grid.IsCellPassable(goal), path);
-        Field.UpdateGridForCharacter(battle.PhaseController.PlayerPhase.SelectedUnit ?? unit);
+        Field.PathFinder.Search(unit.Spot, goal, PathFinder.Unlimited, !Grid.IsCellPassable(goal), path);
+        Field.UpdateGridForCharacter(battle.Clock.Chosen ?? unit);
         return path.ConvertAll(step => step.Position);
     }
 
@@ -90,5 +91,5 @@ internal sealed class Survey(Battle battle, Sightings sightings)
             && sightings.KnowsOfWire(from, to)
         );
 
-    private bool HoldsEnemy(GridPoint cell) => Enemies.Exists(enemy => enemy.Cell == cell) || LastSeen.Contains(cell);
+    private bool HoldsEnemy(GridPoint cell) => Enemies.Exists(enemy => enemy.Spot == cell) || LastSeen.Contains(cell);
 }
