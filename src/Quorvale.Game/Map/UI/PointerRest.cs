@@ -39,9 +39,10 @@ internal sealed class PointerRest
         if (pointer.IsTouch ? !pointer.AnyHeld : stillFor > AimingSeconds)
             return false;
 
-        // A window over the column takes the pointer from it; a hand on its way may pass over anything.
+        // A window over the column takes the pointer from it; a hand on its way may pass over anything. What is drawn
+        // beneath the column, such as a pin where a card has stood aside, does not: the card would come back over it.
         var under = WidgetEvents.Current.Hovered;
-        var isOver = under is null || column.Holds(under);
+        var isOver = under is null || column.Holds(under) || under.RootWidget == column.RootWidget;
         Area? reach = null;
         foreach (var card in cards)
         {
