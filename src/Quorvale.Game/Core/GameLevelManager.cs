@@ -18,8 +18,8 @@ public static class GameLevelManager
 {
     public static bool IsLoading
     {
-        get => World.Get<Loader>().IsLoading;
-        private set => World.Get<Loader>().IsLoading = value;
+        get => LevelLoading.IsUnderway;
+        private set => LevelLoading.IsUnderway = value;
     }
 
     /// <summary>The callback runs on a black screen, after the checkpoint and before anything of the new level exists.</summary>
@@ -178,10 +178,5 @@ public static class GameLevelManager
     {
         yield return Wait.While(() => IsLoading || GameAssetBundleManager.DoingAsyncLoad);
         yield return Wait.Frame;
-    }
-
-    private sealed class Loader
-    {
-        public bool IsLoading;
     }
 }

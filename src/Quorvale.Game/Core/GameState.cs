@@ -201,6 +201,9 @@ public sealed class GameState
     /// <summary>The chief has gone home; the campaign says where the evening begins.</summary>
     public void LoadNextEndTheDayLevel() => CampaignFlow.ShiftOver();
 
+    /// <summary>Something that the plot waits for may have come about: a case solved, a battle won, a cop changed.</summary>
+    public void CheckStoryEvents() => InYourFaceMissions.CheckSpecialConditions();
+
     internal void SetDayTimeParams() => timing = ShiftTiming.Of(Day);
 
     private void InitilizeNewGame(bool coldOpen)

@@ -142,7 +142,7 @@ public sealed class Investigation
 
     public void FailBecauseOfGangClosed() => CaseIsClosed = true;
 
-    internal static void CheckStoryEvents() => GameManager.State.InYourFaceMissions.CheckSpecialConditions();
+    internal static void CheckStoryEvents() => GameManager.State.CheckStoryEvents();
 
     private void LinkToRow()
     {

@@ -254,7 +254,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public void GetInjured(int daysInHospital)
     {
         InjuredDays = daysInHospital;
-        GameManager.State.InYourFaceMissions.CheckSpecialConditions();
+        GameManager.State.CheckStoryEvents();
         Hospital.Admit(this);
     }
 
@@ -267,7 +267,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
         Roster.OfficersDied++;
         MyAnalytics.CustomEvent("CopDied", ("id", Id), ("count", 1));
         Funerals.AskForArrangements(this);
-        GameManager.State.InYourFaceMissions.CheckSpecialConditions();
+        GameManager.State.CheckStoryEvents();
     }
 
     public void GiveBackItems()

@@ -144,11 +144,14 @@ public static class CampaignFlow
 
     public static void RetryBattle() => GameLevelManager.LoadLevel(Levels.Current);
 
-    /// <summary>A raid is the shift's last business; any other battle hands the shift back to the map.</summary>
-    public static void BattleOver(bool wasRaid)
+    /// <summary>A raid is the shift's last business, and closes; any other battle hands the shift back to the map.</summary>
+    public static void BattleOver()
     {
-        if (wasRaid)
+        if (GameManager.State.Tactics.IsAssault)
+        {
+            GameManager.State.Assaults.OnAssaultTacticsFinished();
             ShiftOver();
+        }
         else
             GameLevelManager.LoadLevel(LevelNames.Map);
     }

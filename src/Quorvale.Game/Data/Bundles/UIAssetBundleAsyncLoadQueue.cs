@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Data.Bundles;
@@ -11,7 +10,7 @@ public static class UIAssetBundleAsyncLoadQueue
     private static Queue<(string Name, Action<Template?> Callback)> Pending => World.Get<State>().Pending;
 
     private static bool MustWait =>
-        GameAssetBundleManager.DoingAsyncLoad || GameLevelManager.IsLoading || Levels.IsChanging;
+        GameAssetBundleManager.DoingAsyncLoad || LevelLoading.IsUnderway || Levels.IsChanging;
 
     public static void EnqueueLoad(string path, Action<Template?> callback)
     {

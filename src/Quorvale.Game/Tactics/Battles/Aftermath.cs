@@ -21,13 +21,7 @@ public static class Aftermath
             ShowResults(battle);
     }
 
-    public static void LoadNextScene()
-    {
-        var wasRaid = GameManager.State.Tactics.IsAssault;
-        if (wasRaid)
-            GameManager.State.Assaults.OnAssaultTacticsFinished();
-        CampaignFlow.BattleOver(wasRaid);
-    }
+    public static void LoadNextScene() => CampaignFlow.BattleOver();
 
     private static void OfferRetry(Battle battle) =>
         ConfirmationWithImageWindow.Instance.Show(

@@ -29,7 +29,7 @@ internal sealed class BattleResults(Battle battle)
         var changes = DebriefSurvivors();
         BankLoot();
         Tally();
-        State.InYourFaceMissions.CheckSpecialConditions();
+        State.CheckStoryEvents();
         return changes;
     }
 
