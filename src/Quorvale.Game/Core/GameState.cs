@@ -204,6 +204,9 @@ public sealed class GameState
     /// <summary>Something that the plot waits for may have come about: a case solved, a battle won, a cop changed.</summary>
     public void CheckStoryEvents() => InYourFaceMissions.CheckSpecialConditions();
 
+    /// <summary>Opens one of the plot's events at once, unless it has been opened before.</summary>
+    public void OpenStoryEvent(string id) => InYourFaceMissions.TryScheduleNewMissionInstantly(id);
+
     internal void SetDayTimeParams() => timing = ShiftTiming.Of(Day);
 
     private void InitilizeNewGame(bool coldOpen)

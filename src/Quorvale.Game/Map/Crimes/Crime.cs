@@ -224,6 +224,6 @@ public sealed class Crime : TimedAssignment
         if (!Rng.Rules.Percent(GratitudeChance) || !CivilianCanDie || Outcome.Has(CrimeResults.CiviliansDead))
             return;
 
-        State.InYourFaceMissions.TryScheduleNewMissionInstantly("IYF0018");
+        State.OpenStoryEvent("IYF0018");
     }
 }

@@ -77,7 +77,7 @@ internal static class Funerals
         if (!dead.HasPaidFuneral)
             OffendColleagues(State.Employees);
         if (dead.Gender == GenderTypes.Male)
-            State.InYourFaceMissions.TryScheduleNewMissionInstantly("IYF0013");
+            State.OpenStoryEvent("IYF0013");
     }
 
     private static void OffendColleagues(EmployeeCollection roster)
