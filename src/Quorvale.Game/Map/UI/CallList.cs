@@ -81,12 +81,16 @@ public sealed class CallList : MapList<CallListItem>
 
     private static IEnumerable<Wait> OpenWhenFree(Action open, Func<bool> isBusy)
     {
-        var level = Levels.Current;
+        var (level, game) = (Levels.Current, GameOnNow);
         yield return Wait.While(isBusy);
         yield return Wait.For(UntilNoHandIsOnItsWay());
-        yield return Wait.While(() => isBusy() || !IsFreeIn(level));
-        open();
+        yield return Wait.While(() => (isBusy() || !IsFreeIn(level)) && GameOnNow == game);
+        if (GameOnNow == game)
+            open();
     }
+
+    // A game left for the menu, or for another day from the calendar, takes what it was waiting to show with it.
+    private static GameState? GameOnNow => GameManager.HasState ? GameManager.State : null;
 
     // Whatever the town brought up meanwhile goes first, and this waits out any other level: opened over a squad's
     // arrival at a battle, say, it would be led away from the map with that and torn down unanswered.

@@ -408,4 +408,15 @@ public class DispatchTests : GameTest
         Game.OpenLevel(LevelNames.Map);
         Assert.Same(crime, Game.WaitFor<TextQuestWindow>().Quest.Crime);
     }
+
+    [Fact]
+    public void ASceneThatWaitedIsForgottenWithItsGame()
+    {
+        GenericMessageWindow.Instance.Show("", "", "", AssetCategory.Messages, "");
+        CrimeScenes.Attend("CRIME0112", shift[0], shift[1]);
+
+        Game.OpenQuietShift();
+        Game.Wait(4);
+        Assert.False(TextQuestWindow.AnyIsOpen);
+    }
 }
