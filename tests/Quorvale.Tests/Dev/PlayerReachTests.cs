@@ -53,6 +53,7 @@ public class PlayerReachTests
         "Quorvale.Game.Tactics.Units.Enemy.GetShotChance",
         "Quorvale.Game.Tactics.Grid.Battleground.Enemies",
         "Quorvale.Game.Tactics.Grid.Battleground.Units",
+        "Quorvale.Game.Tactics.Missions.ClueMarks.Find",
         .. Unshown,
     ];
 
@@ -98,6 +99,7 @@ public class PlayerReachTests
     [InlineData("Quorvale.Game.Tactics.Units.TacticsUnit.GetShotChance", Door + ".Ring")]
     [InlineData("Quorvale.Game.Tactics.Grid.Battleground.Enemies", Door + ".Field")]
     [InlineData("Quorvale.Game.Tactics.Grid.Battleground.Units", Door + ".Field")]
+    [InlineData("Quorvale.Game.Tactics.Missions.ClueMarks.Find", Door + ".Plan")]
     public void WhatTheScreenCannotShowIsReachedOnlyByItsOwnDoor(string member, string only) =>
         Assert.Equal([only], Reach.Value.GetValueOrDefault(member, []));
 

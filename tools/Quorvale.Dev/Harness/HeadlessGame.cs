@@ -77,6 +77,16 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>An empty level to show windows in.</summary>
     public void OpenStage() => OpenLevel(Stage.Name);
 
+    /// <summary>Moves a new game on to the morning of a day, as a campaign played from it begins.</summary>
+    public void JumpToMorning(int day)
+    {
+        GameLauncher.StartServices();
+        GameLevelManager.JumpToMorning(day);
+    }
+
+    /// <summary>The date that the calendar offers for the morning after a finished day of the save.</summary>
+    public static DateTime MorningAfter(int finishedDay) => GameManager.GameSave[finishedDay]!.DateToLoad;
+
     /// <summary>Prepares a day with everybody called in, and opens the stage or another level on it.</summary>
     public void OpenDay(int day, string level = Stage.Name)
     {

@@ -4,7 +4,6 @@ using Quorvale.Game.App.Endings;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
-using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Dev.Play;
 
@@ -57,14 +56,15 @@ public sealed record Campaign(int? From = null, int? To = null)
     }
 
     private static string ReasonOf(string? ruling) =>
-        Rulings.FirstOrDefault(rule => Texts.Get(rule.Title) == ruling).Reason ?? (ruling is null ? "none" : ruling);
+        Rulings.FirstOrDefault(rule => Door.Words.Of(rule.Title) == ruling).Reason
+        ?? (ruling is null ? "none" : ruling);
 
     /// <summary>Goes from the main menu through the calendar to the morning after a finished day.</summary>
     public static void LoadFromCalendar(AutoPlayer player, int finishedDay)
     {
         player.Hands.Press(player.Game.OpenMainMenu().LoadButton);
         var calendar = player.Game.WaitFor<CalendarWindow>();
-        var date = GameManager.GameSave[finishedDay]!.DateToLoad;
+        var date = HeadlessGame.MorningAfter(finishedDay);
         player.Hands.Press(calendar.AllBelow<CalendarDayButton>().Single(cell => cell.Date == date));
         player.Hands.Press(calendar.LoadButton);
         player.PlayUntil(() => Levels.Current == LevelNames.DayStart);
@@ -85,7 +85,6 @@ public sealed record Campaign(int? From = null, int? To = null)
             return;
         }
 
-        GameLauncher.StartServices();
-        GameLevelManager.JumpToMorning(day);
+        game.JumpToMorning(day);
     }
 }

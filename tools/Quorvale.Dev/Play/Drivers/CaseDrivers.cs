@@ -2,7 +2,6 @@ using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play.Door;
 using Quorvale.Dev.Play.StandIns;
 using Quorvale.Game.Core;
-using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
@@ -119,13 +118,13 @@ internal sealed class IndictmentDriver : Driver<SequenceCompletedPopup>
 internal sealed class PreliminaryReportDriver : Driver<InvestigationPreliminaryReportWindow>
 {
     protected override void Act(InvestigationPreliminaryReportWindow window, AutoPlayer player) =>
-        player.Hands.Press(Texts.Get(player.Decides(careful: true) ? "OpenBoard" : "Close"));
+        player.Hands.Press(Door.Words.Of(player.Decides(careful: true) ? "OpenBoard" : "Close"));
 }
 
 internal sealed class ProgressReportDriver : Driver<InvestigationProgressWindow>
 {
     protected override void Act(InvestigationProgressWindow window, AutoPlayer player) =>
-        player.Hands.Press(Texts.Get(player.CanSolve(window.Investigation) ? "OpenBoard" : "Close"));
+        player.Hands.Press(Door.Words.Of(player.CanSolve(window.Investigation) ? "OpenBoard" : "Close"));
 }
 
 internal sealed class CaseListDriver : Driver<InvestigationListWindow>

@@ -1,5 +1,4 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Events.UI;
@@ -39,7 +38,7 @@ internal sealed class EventDriver : Driver<ConfirmationWithImageWindow>
     }
 
     private static string? EventIn(ConfirmationWithImageWindow window) =>
-        InYourFaceManager.Ids.FirstOrDefault(id => Texts.Get(id + "_TITLE") == window.Sheet.Title);
+        InYourFaceManager.Ids.FirstOrDefault(id => Door.Words.Of(id + "_TITLE") == window.Sheet.Title);
 
     private static bool IsWise(string id) =>
         id switch

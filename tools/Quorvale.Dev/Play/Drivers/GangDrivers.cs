@@ -1,6 +1,5 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
-using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.UI.Kit;
@@ -10,7 +9,9 @@ namespace Quorvale.Dev.Play.Drivers;
 internal sealed class FirstGangMemberDriver : Driver<FirstGangMemberCaughtWindow>
 {
     protected override void Act(FirstGangMemberCaughtWindow window, AutoPlayer player) =>
-        player.Hands.Press(Texts.Get(player.Decides(careful: true, careless: true) ? "GangHold" : "GangSendToCourt"));
+        player.Hands.Press(
+            Door.Words.Of(player.Decides(careful: true, careless: true) ? "GangHold" : "GangSendToCourt")
+        );
 }
 
 internal sealed class GangListDriver : Driver<GangsListScreen>

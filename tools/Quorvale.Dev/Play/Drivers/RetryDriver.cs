@@ -1,5 +1,4 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI.Windows;
 
@@ -18,7 +17,7 @@ internal sealed class RetryDriver : Driver<ConfirmationWithImageWindow>
     public override int Priority => base.Priority + 1;
 
     protected override bool Accepts(ConfirmationWithImageWindow window) =>
-        base.Accepts(window) && Door.Hud.Showing is not null && window.Sheet.Title == Texts.Get("Retry");
+        base.Accepts(window) && Door.Hud.Showing is not null && window.Sheet.Title == Door.Words.Of("Retry");
 
     protected override void Act(ConfirmationWithImageWindow window, AutoPlayer player)
     {

@@ -21,7 +21,7 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
 
     public override bool WantsToOpen(Assignment call, AutoPlayer player) =>
         player.Style == PlayStyle.Careful
-            ? call is not Delivery { HasGoods: false } && BestSquad((SideQuest)call, IdleCops()) is not null
+            ? call is not Delivery { GoodsAreIn: false } && BestSquad((SideQuest)call, IdleCops()) is not null
             : base.WantsToOpen(call, player);
 
     protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
@@ -37,9 +37,11 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
     /// </summary>
     private static List<Employee>? BestSquad(SideQuest quest, List<Employee> cops)
     {
-        var wantsToLose = quest.Id == BetterLost;
-        return Squads(cops.FindAll(cop => cop.LooksLoyal), quest.NumCops)
-            .Where(squad => Carries(quest, squad) && quest.Suits(squad[0]) && LooksThePart(quest, squad) != wantsToLose)
+        var wantsToLose = quest.TitleKey == BetterLost;
+        return Squads(cops.FindAll(cop => cop.LooksLoyal), quest.Slots)
+            .Where(squad =>
+                Carries(quest, squad) && quest.AsksFor(squad[0]) && LooksThePart(quest, squad) != wantsToLose
+            )
             .Where(squad => new Squad(squad).FindObjection(quest) is null)
             .MaxBy(squad => (-squad.Sum(cop => cop.Professionalism), Bars(quest, squad) ?? 0));
     }
@@ -49,8 +51,8 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
 
     private static bool Carries(SideQuest quest, List<Employee> squad)
     {
-        var item = quest.Data.Item;
-        return item == TacticsItems.None || (quest.Data.AllShouldHaveItem ? squad.All(Has) : squad.Exists(Has));
+        var item = quest.KitAsked;
+        return item == TacticsItems.None || (quest.AsksKitOfEach ? squad.All(Has) : squad.Exists(Has));
 
         bool Has(Employee cop) => cop.Carries.Contains(item);
     }
@@ -58,11 +60,11 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
     /// <summary>The bars of the trait that the words ask for: the weakest when all must have it, else the strongest.</summary>
     private static int? Bars(SideQuest quest, List<Employee> squad)
     {
-        var tested = quest.Data.Characteristics.GetCopCharacteristic(out _);
+        var tested = quest.TraitAsked;
         if (tested == Characteristics.None)
             return null;
         var bars = squad.Select(cop => cop.Bar(tested));
-        return quest.Data.AllShouldHaveCharacteristics ? bars.Min() : bars.Max();
+        return quest.AsksTraitOfEach ? bars.Min() : bars.Max();
     }
 
     private static IEnumerable<List<Employee>> Squads(List<Employee> cops, int size) =>

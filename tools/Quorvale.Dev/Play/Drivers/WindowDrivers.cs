@@ -1,4 +1,3 @@
-using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Windows;
 
@@ -20,7 +19,8 @@ internal sealed class NoticeDriver : Driver<BaseWindow>
 /// <summary>The player only gets here by asking for something, and means it.</summary>
 internal sealed class ConfirmationDriver : Driver<ConfirmationWindow>
 {
-    protected override void Act(ConfirmationWindow window, AutoPlayer player) => player.Hands.Press(Texts.Get("Yes"));
+    protected override void Act(ConfirmationWindow window, AutoPlayer player) =>
+        player.Hands.Press(Door.Words.Of("Yes"));
 }
 
 /// <summary>
@@ -37,5 +37,5 @@ internal sealed class OfferDriver : Driver<ConfirmationWithImageWindow>
         );
 
     private static bool IsTheJudge(ConfirmationWithImageWindow window) =>
-        window.Sheet.Title == Texts.Get("InvestigationJudgeTitle");
+        window.Sheet.Title == Door.Words.Of("InvestigationJudgeTitle");
 }

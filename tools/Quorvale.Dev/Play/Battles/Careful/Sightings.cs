@@ -32,10 +32,10 @@ internal sealed class Sightings
     public Sightings(Battle battle)
     {
         this.battle = battle;
-        told = [.. TopicsBought(battle)];
-        markedTraps = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "trap").Select(CellOf)];
-        leads = [.. Marks(ClueTopics.Enemies).Select(CellOf)];
-        skulls = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "skull").Select(CellOf)];
+        told = Door.Plan.TopicsBought(battle);
+        markedTraps = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "trap").Select(mark => mark.Cell)];
+        leads = [.. Marks(ClueTopics.Enemies).Select(mark => mark.Cell)];
+        skulls = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "skull").Select(mark => mark.Cell)];
     }
 
     /// <summary>The turn on which somebody was last seen for the first time.</summary>
@@ -129,13 +129,5 @@ internal sealed class Sightings
             .Plan.Cells.Select(cell => cell.Position)
             .Where(cell => !seenCells.Contains(cell) && battle.Plan.IsCellPassable(cell));
 
-    private static IEnumerable<ClueTopics> TopicsBought(Battle battle) =>
-        TacticsDatabase.Instance.TryGetValue(battle.Briefing.Id ?? "", out var mission)
-            ? mission.Topics.Where((_, index) => battle.Briefing.IsClueBought(index + 1))
-            : [];
-
-    private IEnumerable<ClueMark> Marks(ClueTopics topic) =>
-        told.Contains(topic) ? ClueMarks.Find(battle.LevelShown, topic) : [];
-
-    private static GridPoint CellOf(ClueMark mark) => new((int)mark.Place.X, (int)mark.Place.Y);
+    private List<(string Icon, GridPoint Cell)> Marks(ClueTopics topic) => Door.Plan.Marks(battle, topic);
 }
