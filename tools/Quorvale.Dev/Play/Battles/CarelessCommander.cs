@@ -61,8 +61,8 @@ internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
         if (path.Count > 0)
             return path[^1];
         return Battle
-            .Plan.Cells.Select(cell => cell.Position)
-            .Where(cell => Battle.Plan.GetClosedWindowDoorEdgeIndexAroundCell(cell) != BattleGrid.NoEdge)
+            .Plan.FloorCells.Select(cell => cell.CellPoint)
+            .Where(cell => Battle.Plan.ShutWindowOrDoorBeside(cell) != BattleGrid.NoEdge)
             .DefaultIfEmpty(target)
             .MinBy(cop.Spot.DistanceTo);
     }
@@ -70,8 +70,8 @@ internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
     /// <summary>With nobody in view, the nearest floor that is out of it is where somebody may be.</summary>
     private GridPoint? NearestUnseen(Cop cop) =>
         Battle
-            .Plan.Cells.Select(cell => cell.Position)
-            .Where(cell => Battle.Plan.IsCellPassable(cell) && !Field.FogOfWar.IsCellVisible(cell))
+            .Plan.FloorCells.Select(cell => cell.CellPoint)
+            .Where(cell => Battle.Plan.IsOpenFloor(cell) && !Field.Fog.ShowsCell(cell))
             .Select(cell => (GridPoint?)cell)
             .MinBy(cell => cop.Spot.DistanceTo(cell!.Value));
 }

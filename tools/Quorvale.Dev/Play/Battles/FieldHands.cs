@@ -20,7 +20,7 @@ public abstract class FieldHands(HeadlessGame game, Battle battle)
     protected HeadlessGame Game => game;
     protected Battle Battle => battle;
     protected TacticsCamera Camera => battle.Camera;
-    protected GridPoint? Cursor => battle.Input.SelectedCell?.Position;
+    protected GridPoint? Cursor => battle.Input.SelectedCell?.CellPoint;
 
     public static FieldHands For(HeadlessGame game, Battle battle) =>
         game.Hands is PointerHands pointer
@@ -227,9 +227,9 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             .Range(0, MostDrags)
             .Select(i => Middle + new Vector2(i % 5 - 2, i / 5 - 1) * Display.Size.Y / 16)
             .First(point =>
-                Battle.Plan.GetCellByWorldCoords(Camera.PointUnder(point)) is not { } cell
+                Battle.Plan.CellUnder(Camera.PointUnder(point)) is not { } cell
                 || (
-                    cell.Position != Cursor
+                    cell.CellPoint != Cursor
                     && Battle.Ground.GetObjectInCell(cell) is null
                     && !Silhouettes.OnScreen(Battle, Camera.GameCamera).Any(figure => figure.Box.Contains(point))
                 )
@@ -277,7 +277,7 @@ internal sealed class ButtonFieldHands(HeadlessGame game, Battle battle, ButtonH
         var sniper = Battle.Input.SniperControl;
         var toScreen = Rotations.FromYaw(-TacticsCamera.Angle.Yaw());
         Repeat(
-            () => Battle.Plan.GetCellByWorldCoords(sniper.AimingPoint)?.Position == cell,
+            () => Battle.Plan.CellUnder(sniper.AimingPoint)?.CellPoint == cell,
             () => Steer(toScreen.Rotate(cell.WorldPosition3D - sniper.AimingPoint).XZ(), mayZigzag: true),
             $"move the sight to {cell}"
         );

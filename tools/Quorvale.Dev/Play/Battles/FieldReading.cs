@@ -16,19 +16,19 @@ public sealed class FieldReading(Battle battle) : IPressScene
     public bool IsShown => Door.Hud.Showing == battle && battle.HasBegun && !battle.IsOver;
 
     /// <summary>A press puts the cursor on the cell it was taken for.</summary>
-    public object? Taken => IsAiming ? Sight : battle.Input.SelectedCell?.Position;
+    public object? Taken => IsAiming ? Sight : battle.Input.SelectedCell?.CellPoint;
 
     public object View => new Camera(battle.Camera);
 
     private bool IsAiming => battle.Input.SniperControl.IsControlling;
 
-    public object? At(Vector2 screenPoint) => IsAiming ? Sight : battle.Input.CellAt(screenPoint)?.Position;
+    public object? At(Vector2 screenPoint) => IsAiming ? Sight : battle.Input.CellAt(screenPoint)?.CellPoint;
 
     public string? Misreading(Vector2 screenPoint, object? meant)
     {
         var input = battle.Input;
         var read = At(screenPoint);
-        var ground = battle.Plan.GetCellByWorldCoords(battle.Camera.PointUnder(screenPoint))?.Position;
+        var ground = battle.Plan.CellUnder(battle.Camera.PointUnder(screenPoint))?.CellPoint;
         if (!Equals(read, meant))
             return Equals(read, ground)
                 ? $"the point is read as the ground of {read ?? "no cell"}"
@@ -55,7 +55,7 @@ public sealed class FieldReading(Battle battle) : IPressScene
     {
         var (input, squad) = (battle.Input, battle.Clock);
         var print = new HashCode();
-        print.Add(input.SelectedCell?.Position);
+        print.Add(input.SelectedCell?.CellPoint);
         print.Add(squad.Chosen);
         print.Add(input.IsChoosingCell);
         print.Add(IsAiming);

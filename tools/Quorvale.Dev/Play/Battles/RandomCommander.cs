@@ -92,8 +92,8 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
     }
 
     private bool IsUnseenRoom(GridPoint cell) =>
-        Battle.Plan.GetRoomId(cell) is > 0 and var room && !Field.FogOfWar.IsRoomVisible(room);
+        Battle.Plan.RoomOf(cell) is > 0 and var room && !Field.Fog.ShowsRoom(room);
 
     private GridPoint? AnyCell(Func<GridPoint, bool> isFit) =>
-        Battle.Plan.Bounds.Cells.Where(isFit).ToList() is { Count: > 0 } cells ? dice.Pick(cells) : null;
+        Battle.Plan.PlanOutline.Cells.Where(isFit).ToList() is { Count: > 0 } cells ? dice.Pick(cells) : null;
 }

@@ -49,7 +49,7 @@ internal sealed class Arsenal(Survey survey, Objectives objectives)
     private IEnumerable<Blow> ByHand(Blow blow, int points)
     {
         var enemy = blow.Enemy;
-        if (!survey.Grid.AreClearConnected(blow.Cell, enemy.Spot))
+        if (!survey.Grid.AreOpenlyJoined(blow.Cell, enemy.Spot))
             yield break;
         if (blow.Cell.SharesSideWith(enemy.Spot) && !objectives.LeavesNoWitness)
             yield return With(blow, TacticsActions.Arrest, Cuffs, Ring.ArrestOdds(blow.Cop, enemy), points);
@@ -66,7 +66,7 @@ internal sealed class Arsenal(Survey survey, Objectives objectives)
             yield break;
         var (kit, distance) = (blow.Cop.Kit, blow.Cell.DistanceTo(blow.Enemy.Spot));
         var merit = distance <= 1 ? Stun : OutOfReach;
-        if (survey.Grid.AreClearConnected(blow.Cell, blow.Enemy.Spot))
+        if (survey.Grid.AreOpenlyJoined(blow.Cell, blow.Enemy.Spot))
         {
             if (kit.Contains(TacticsItems.Baton))
                 yield return With(blow, TacticsActions.Baton, merit);

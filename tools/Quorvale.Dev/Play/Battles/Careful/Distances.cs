@@ -24,29 +24,29 @@ internal sealed class Distances
     )
     {
         (this.survey, grid, this.mayClimb) = (survey, survey.Grid, mayClimb);
-        distances = [.. grid.Cells.Select(_ => Unreachable)];
+        distances = [.. grid.FloorCells.Select(_ => Unreachable)];
         nextSteps = new GridPoint?[distances.Length];
         Spread(goals, toll ?? (_ => 0));
     }
 
-    public float this[GridPoint cell] => distances[grid.GetCellIndex(cell)];
+    public float this[GridPoint cell] => distances[grid.IndexOfCell(cell)];
 
     /// <summary>The cells from this one to the goal.</summary>
     public IEnumerable<GridPoint> WayFrom(GridPoint start)
     {
-        for (GridPoint? step = start; step is { } cell; step = nextSteps[grid.GetCellIndex(cell)])
+        for (GridPoint? step = start; step is { } cell; step = nextSteps[grid.IndexOfCell(cell)])
             yield return cell;
     }
 
     public bool LeadsThroughBackDoor(GridPoint cell) =>
-        nextSteps[grid.GetCellIndex(cell)] is { } next && BeyondBackDoor(cell) == next;
+        nextSteps[grid.IndexOfCell(cell)] is { } next && BeyondBackDoor(cell) == next;
 
     /// <summary>The cell that a back door leads to, if it is shut and opens from this one.</summary>
     private GridPoint? BeyondBackDoor(GridPoint cell)
     {
-        if (survey.Field.Doorways.GetBackDoorForUnit(cell) is not { } door || !door.CanBeOpened(cell))
+        if (survey.Field.Doorways.GetBackDoorForUnit(cell) is not { } door || !door.OpensFrom(cell))
             return null;
-        var edge = survey.Grid.GetEdgeByIndex(door.EdgeIndex);
+        var edge = survey.Grid.EdgeAt(door.EdgeNumber);
         return edge.Owner == cell ? edge.Opposite : edge.Owner;
     }
 
@@ -55,11 +55,11 @@ internal sealed class Distances
         HashSet<GridPoint> onlyShutForNow =
         [
             .. survey.Field.Objects.Select(placed => placed.Spot),
-            .. grid.EnemyZoneCells.Select(index => grid.Cells[index].Position),
+            .. grid.EnemyZoneCells.Select(index => grid.FloorCells[index].CellPoint),
         ];
         PriorityQueue<GridPoint, float> frontier = new();
         foreach (var goal in goals)
-            frontier.Enqueue(goal, distances[grid.GetCellIndex(goal)] = 0);
+            frontier.Enqueue(goal, distances[grid.IndexOfCell(goal)] = 0);
 
         while (frontier.TryDequeue(out var to, out var distance))
         {
@@ -70,24 +70,24 @@ internal sealed class Distances
             {
                 var from = to + mask.Step;
                 if (
-                    !grid.Contains(from)
+                    !grid.HoldsCell(from)
                     || this[from] <= onward
-                    || !(grid.IsCellPassable(from) || onlyShutForNow.Contains(from))
+                    || !(grid.IsOpenFloor(from) || onlyShutForNow.Contains(from))
                 )
                     continue;
                 var total = onward + StepCost(from, to);
                 if (total >= this[from])
                     continue;
-                frontier.Enqueue(from, distances[grid.GetCellIndex(from)] = total);
-                nextSteps[grid.GetCellIndex(from)] = to;
+                frontier.Enqueue(from, distances[grid.IndexOfCell(from)] = total);
+                nextSteps[grid.IndexOfCell(from)] = to;
             }
         }
     }
 
     private float StepCost(GridPoint from, GridPoint to) =>
         !survey.IsSafeStep(from, to) ? Unreachable
-        : grid.AreClearConnected(from, to) ? from.DistanceTo(to)
-        : mayClimb && grid.GetEdgeBetweenCells(from, to).IsLowJump() ? 2
+        : grid.AreOpenlyJoined(from, to) ? from.DistanceTo(to)
+        : mayClimb && grid.EdgeBetween(from, to).IsLowJump() ? 2
         : BeyondBackDoor(from) == to ? DoorOpening
         : Unreachable;
 }

@@ -36,7 +36,7 @@ internal sealed class Objectives(Survey survey)
         ];
 
     private IEnumerable<GridPoint> SafeZone =>
-        battle.Plan.SafeZoneCells.Select(index => battle.Plan.Cells[index].Position);
+        battle.Plan.SafeFloor.Select(index => battle.Plan.FloorCells[index].CellPoint);
 
     private List<GridPoint> Sabotage =>
         LeavesNoWitness

@@ -52,16 +52,16 @@ internal sealed class Sightings
     /// <summary>Takes in what is in view now. It is called often enough to follow a man who walks across it.</summary>
     public void Look()
     {
-        var fog = Field.FogOfWar;
-        foreach (var cell in battle.Plan.Cells)
+        var fog = Field.Fog;
+        foreach (var cell in battle.Plan.FloorCells)
         {
-            if (fog.IsCellVisible(cell.Position))
-                seenCells.Add(cell.Position);
+            if (fog.ShowsCell(cell.CellPoint))
+                seenCells.Add(cell.CellPoint);
         }
         // A man who is not where he was last seen, now that the spot is in view, is somewhere else.
         foreach (var (enemy, cell) in lastSeen.Where(sighting => !sighting.Key.InView).ToList())
         {
-            if (fog.IsCellVisible(cell))
+            if (fog.ShowsCell(cell))
                 lastSeen.Remove(enemy);
         }
         foreach (var enemy in Door.Field.EnemiesInView(Field))
@@ -126,8 +126,8 @@ internal sealed class Sightings
 
     private IEnumerable<GridPoint> Unseen() =>
         battle
-            .Plan.Cells.Select(cell => cell.Position)
-            .Where(cell => !seenCells.Contains(cell) && battle.Plan.IsCellPassable(cell));
+            .Plan.FloorCells.Select(cell => cell.CellPoint)
+            .Where(cell => !seenCells.Contains(cell) && battle.Plan.IsOpenFloor(cell));
 
     private List<(string Icon, GridPoint Cell)> Marks(ClueTopics topic) => Door.Plan.Marks(battle, topic);
 }

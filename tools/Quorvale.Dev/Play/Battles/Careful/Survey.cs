@@ -76,9 +76,9 @@ internal sealed class Survey(Battle battle, Sightings sightings)
             return [goal];
         List<CellData> path = [];
         Field.UpdateGridForCharacter(unit);
-        Field.PathFinder.Search(unit.Spot, goal, PathFinder.Unlimited, !Grid.IsCellPassable(goal), path);
+        Field.PathFinder.Search(unit.Spot, goal, PathFinder.Unlimited, !Grid.IsOpenFloor(goal), path);
         Field.UpdateGridForCharacter(battle.Clock.Chosen ?? unit);
-        return path.ConvertAll(step => step.Position);
+        return path.ConvertAll(step => step.CellPoint);
     }
 
     /// <summary>A trap that the plan marked still lies there until it is seen sprung or found.</summary>
@@ -87,7 +87,7 @@ internal sealed class Survey(Battle battle, Sightings sightings)
         && !(
             IsQuiet
             && from.SharesSideWith(to)
-            && Grid.EdgesTripwired[Grid.GetEdgeIndexBetweenCells(from, to)]
+            && Grid.Wires[Grid.EdgeIndexBetween(from, to)]
             && sightings.KnowsOfWire(from, to)
         );
 
