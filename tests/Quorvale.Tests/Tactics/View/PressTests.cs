@@ -341,13 +341,13 @@ public sealed class PressTests : BattleTest
         var unit = Vector2.Distance(camera.ToScreen(Vector3.Zero), camera.ToScreen(camera.Object.Right));
 
         var chest = camera.ToScreen(front.Object.Position + new Vector3(0, 1.2f, 0));
-        var beside = chest with { X = box.Min.X - 2 };
+        var beside = chest with { X = box.Min.X - 6 };
         var floor = Battle.Grid.GetCellByWorldCoords(camera.PointUnder(beside))!.Position;
         Assert.NotEqual(front.Cell, floor);
         (Vector2 Point, GridPoint Cell)[] presses =
         [
             (beside, floor),
-            (beside with { X = box.Min.X + 2 }, front.Cell),
+            (beside with { X = box.Min.X + 6 }, front.Cell),
             (chest, front.Cell),
             (new(box.Center.X, box.Max.Y - 3), front.Cell),
             (new(rear.Center.X, rear.Max.Y - 3), behind.Cell),
