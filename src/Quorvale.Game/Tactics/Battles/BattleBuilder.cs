@@ -3,6 +3,7 @@ using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Models;
 using Quorvale.Game.Tactics.Sets;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
@@ -79,6 +80,8 @@ public sealed class BattleBuilder(Battle battle)
     {
         var door = doors[data.EdgeIndex] = Make<TacticsDoor>(battle.Level.DoorPrefabNames[data.MeshIndex]);
         door.Initialize(battle.Grid, data.EdgeIndex, data.OpensFromBehind, data.Direction);
+        if (door.Object.FindBelow<DoorFrame>(includeInactive: true) is { } frame)
+            set.HangLintel(frame, battle.Grid, battle.Grid.GetEdgeByIndex(data.EdgeIndex));
     }
 
     private void Glaze(WindowData data)

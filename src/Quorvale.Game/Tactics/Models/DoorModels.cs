@@ -28,26 +28,33 @@ public static class DoorModels
     ];
 
     private static readonly Mesh PaintedFrame = Parts.Shape(mesh => DrawFrame(mesh, Palette.Paper));
+    private static readonly Mesh PaintedPosts = Parts.Shape(mesh => DrawPosts(mesh, Palette.Paper));
+    private static readonly Mesh PaintedLintel = Parts.Shape(mesh => DrawLintel(mesh, Palette.Paper));
     private static readonly Mesh IronFrame = Parts.Shape(mesh => DrawFrame(mesh, Parts.Iron));
-    private static readonly Mesh GatePosts = Parts.Shape(mesh => DrawPosts(mesh, Parts.Iron));
+    private static readonly Mesh IronPosts = Parts.Shape(mesh => DrawPosts(mesh, Parts.Iron));
+    private static readonly Mesh IronLintel = Parts.Shape(mesh => DrawLintel(mesh, Parts.Iron));
     private static readonly Mesh PanelledLeaf = Parts.Shape(DrawPanelledLeaf);
     private static readonly Mesh SteelLeaf = Parts.Shape(DrawSteelLeaf);
     private static readonly Mesh ShopLeaf = Parts.Shape(DrawShopLeaf);
     private static readonly Mesh GateLeaf = Parts.Shape(DrawGateLeaf);
 
     [Template("DoorWood")]
-    public static SceneObject Wood() => Build(PaintedFrame, PanelledLeaf, Parts.PaleTimber);
+    public static SceneObject Wood() =>
+        Build(Frame(PaintedFrame, PaintedPosts, PaintedLintel), PanelledLeaf, Parts.PaleTimber);
 
     [Template("DoorSteel")]
-    public static SceneObject Steel() => Build(IronFrame, SteelLeaf, Palette.Amber);
+    public static SceneObject Steel() => Build(Frame(IronFrame, IronPosts, IronLintel), SteelLeaf, Palette.Amber);
 
     [Template("DoorShop")]
-    public static SceneObject Shop() => Build(PaintedFrame, ShopLeaf, Palette.Snow);
+    public static SceneObject Shop() => Build(Frame(PaintedFrame, PaintedPosts, PaintedLintel), ShopLeaf, Palette.Snow);
 
     [Template("DoorGate")]
-    public static SceneObject Gate() => Build(GatePosts, GateLeaf, Parts.PaleTimber);
+    public static SceneObject Gate() => Build(Parts.Piece("Frame", IronPosts), GateLeaf, Parts.PaleTimber);
 
-    private static SceneObject Build(Mesh frame, Mesh leafMesh, Color debrisColor)
+    private static SceneObject Frame(Mesh whole, Mesh posts, Mesh lintel) =>
+        new("Frame") { Components = [new MeshRenderer(whole), new DoorFrame(posts, lintel)] };
+
+    private static SceneObject Build(SceneObject frame, Mesh leafMesh, Color debrisColor)
     {
         var door = new TacticsDoor();
         var leaf = Parts.Piece("Leaf", leafMesh);
@@ -56,7 +63,7 @@ public static class DoorModels
         return new SceneObject("Door")
         {
             Components = [door, new Animator(Animate(door, leaf, debris))],
-            Children = [Parts.Piece("Frame", frame), leaf, debris],
+            Children = [frame, leaf, debris],
         };
     }
 
@@ -96,8 +103,11 @@ public static class DoorModels
     private static void DrawFrame(MeshBuilder mesh, Paint paint)
     {
         DrawPosts(mesh, paint);
-        mesh.Slab(new(-CellData.CellSizeHalf, LeafHeight), new(CellData.CellSizeHalf, Height), FrameDepth, paint);
+        DrawLintel(mesh, paint);
     }
+
+    private static void DrawLintel(MeshBuilder mesh, Paint paint) =>
+        mesh.Slab(new(-CellData.CellSizeHalf, LeafHeight), new(CellData.CellSizeHalf, Height), FrameDepth, paint);
 
     private static void DrawPanelledLeaf(MeshBuilder mesh)
     {

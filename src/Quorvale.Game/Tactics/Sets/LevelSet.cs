@@ -1,4 +1,6 @@
 using Quorvale.Engine.Drawing3D;
+using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Models;
 using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.View;
 
@@ -13,6 +15,21 @@ public sealed class LevelSet : Component
     public IReadOnlyList<TacticsRoof> Roofs { get; private init; } = [];
 
     public TacticsRoomLighting RoomLighting { get; private init; } = null!;
+
+    /// <summary>
+    /// Makes the head of a door's frame go with the wall above it, so that in a wall cut low for the camera it does not
+    /// hang across whoever stands in the doorway.
+    /// </summary>
+    public void HangLintel(DoorFrame frame, BattleGrid grid, EdgePosition edge)
+    {
+        if (!Masonry.IsCutLow(grid, edge))
+            return;
+        var lintel = frame.TakeLintel();
+        if (Masonry.RoofOverCut(grid, edge) is > 0 and var roofId)
+            Roofs[roofId - 1].Carry(lintel.Require<MeshRenderer>());
+        else
+            lintel.Active = false;
+    }
 
     /// <summary>Builds the scenery, dormant, and gives the level's live props their objects.</summary>
     public static LevelSet Build(TacticsLevel level)

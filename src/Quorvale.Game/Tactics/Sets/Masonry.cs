@@ -24,6 +24,15 @@ internal sealed class Masonry(Site site)
 
     public static bool IsCutLow(Site site, EdgePosition edge) => site.IsIndoors(edge.Owner);
 
+    public static bool IsCutLow(BattleGrid grid, EdgePosition edge) => grid.GetRoomId(edge.Owner) > 0;
+
+    /// <summary>
+    /// The roof that the part of a cut wall above the cut comes and goes with, or 0 when there is none: between two
+    /// rooms under one roof the camera sees that part only through the roof, which hides it.
+    /// </summary>
+    public static int RoofOverCut(BattleGrid grid, EdgePosition edge) =>
+        grid.GetRoofId(edge.Owner) is > 0 and var roofId && roofId != grid.GetRoofId(edge.Opposite) ? roofId : 0;
+
     public void Build()
     {
         foreach (var cell in site.Grid.Bounds.Cells)
@@ -113,8 +122,8 @@ internal sealed class Masonry(Site site)
         }
         if (span.Bottom < CutHeight)
             AddCourse(site.Solids, edge, face, (span.Bottom, CutHeight), Paints.Iron);
-        var roofId = site.Grid.GetRoofId(edge.Owner);
-        if (span.Top > CutHeight && roofId > 0 && roofId != site.Grid.GetRoofId(edge.Opposite))
+        var roofId = RoofOverCut(site.Grid, edge);
+        if (span.Top > CutHeight && roofId > 0)
             AddCourse(site.Roofs[roofId - 1], edge, face, (MathF.Max(span.Bottom, CutHeight), span.Top), Paints.Iron);
     }
 

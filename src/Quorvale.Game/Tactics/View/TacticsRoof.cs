@@ -8,7 +8,13 @@ public sealed class TacticsRoof : Component
     // After the overlays under it, which its depth would otherwise blot out.
     private const int FadingOrder = 10;
 
-    public IReadOnlyList<Renderer> ObjectsToDisable { get; init; } = [];
+    private readonly List<Renderer> carried = [];
+
+    public IReadOnlyList<Renderer> ObjectsToDisable
+    {
+        get => carried;
+        init => carried = [.. value];
+    }
     public float FadeSpeed { get; init; } = 1;
 
     /// <summary>Shown, or fading in.</summary>
@@ -22,17 +28,27 @@ public sealed class TacticsRoof : Component
 
     public void Hide() => SetVisibility(false);
 
+    /// <summary>Makes something built apart from the roof come and go with it.</summary>
+    public void Carry(Renderer renderer)
+    {
+        carried.Add(renderer);
+        Fade(renderer);
+    }
+
     protected override void OnUpdate()
     {
         var goal = IsVisible ? 1 : 0;
         if (Alpha == goal)
             return;
         Alpha = Scalar.MoveTowards(Alpha, goal, FadeSpeed * Time.Delta);
-        foreach (var renderer in ObjectsToDisable)
-        {
-            renderer.Tint = Color.White.WithAlpha(Alpha);
-            renderer.Order = Alpha < 1 ? FadingOrder : 0;
-            renderer.Enabled = Alpha > 0;
-        }
+        foreach (var renderer in carried)
+            Fade(renderer);
+    }
+
+    private void Fade(Renderer renderer)
+    {
+        renderer.Tint = Color.White.WithAlpha(Alpha);
+        renderer.Order = Alpha < 1 ? FadingOrder : 0;
+        renderer.Enabled = Alpha > 0;
     }
 }

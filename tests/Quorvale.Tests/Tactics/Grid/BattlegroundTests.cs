@@ -1,6 +1,8 @@
+using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
+using Quorvale.Game.Tactics.Models;
 using Quorvale.Game.Tactics.Units;
 
 namespace Quorvale.Tests.Tactics.Grid;
@@ -110,6 +112,26 @@ public sealed class BattlegroundTests : FieldTest
 
         Await(done => Field.Doorways.CloseDoor(door, _ => done()));
         Assert.False(Enemy.IsVisible);
+    }
+
+    [Theory]
+    [InlineData("7,5 door", "carried")]
+    [InlineData("10,8 door side=n", "whole")]
+    [InlineData("11,5 door side=e", "gone")]
+    public void TheHeadOfADoorGoesWithTheWallAboveIt(string door, string lintel)
+    {
+        Lay("8,2-11,8 room hall; 12,2-14,8 room shed; 1,1 cop; " + door);
+        var frame = Assert.Single(Scene.All<DoorFrame>(includeInactive: true));
+        var head = frame.Object.Children.SingleOrDefault();
+        var roof = Field.Rooms.GetRoof(Grid.GetRoofId((9, 5)))!;
+
+        Assert.Equal(lintel == "whole", head is null);
+        Assert.Equal(lintel == "carried", roof.ObjectsToDisable.Contains(head?.Get<MeshRenderer>()!));
+        Assert.Equal(lintel == "gone", head is { Active: false });
+        roof.Hide();
+        StepUntil(() => roof.Alpha == 0);
+        Assert.True(frame.Require<MeshRenderer>().Enabled);
+        Assert.False(head is { Active: true } && head.Require<MeshRenderer>().Enabled, "The lintel hangs on alone.");
     }
 
     [Fact]
