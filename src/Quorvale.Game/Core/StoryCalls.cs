@@ -2,7 +2,6 @@ using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
-using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Tactics.Missions;

@@ -1,5 +1,3 @@
-using Quorvale.Game.Tactics.Battles;
-
 namespace Quorvale.Game.Data.Tables;
 
 /// <summary>One way into a raid's target. Its id is the raid's, an underscore and its number.</summary>

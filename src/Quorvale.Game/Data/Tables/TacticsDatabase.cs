@@ -1,5 +1,4 @@
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Game.Data.Tables;
 

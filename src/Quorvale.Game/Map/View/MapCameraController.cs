@@ -92,7 +92,13 @@ public sealed class MapCameraController : Component
     /// <summary>The view goes where the pins are, rather than widening round the middle of the town to take them in.</summary>
     private static bool CentersOnPins => Roams || Day == CampaignCalendar.PrologueDay;
 
-    private static Assignment? PrologueCall => DayZeroAssignment.Instance;
+    /// <summary>The prologue's call, for as long as its squad is on the way there.</summary>
+    private static Assignment? PrologueCall =>
+        Day == CampaignCalendar.PrologueDay
+            ? DayManager.AssignmentsOnTheMap.FirstOrDefault(call =>
+                call is { Kind: CallKinds.DayZero, OfficersSent: true, OfficersArrived: false }
+            )
+            : null;
 
     private Vector2 ViewHalfSize => new(viewHeight * Camera.Aspect, viewHeight);
 

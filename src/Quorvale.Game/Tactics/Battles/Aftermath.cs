@@ -1,5 +1,4 @@
 using Quorvale.Game.App.Endings;
-using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;

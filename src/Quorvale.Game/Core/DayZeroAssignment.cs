@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
@@ -7,10 +6,12 @@ using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.Map;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Story;
 using Quorvale.Game.UI.Controls;
 
-namespace Quorvale.Game.Map.Calls;
+namespace Quorvale.Game.Core;
 
 /// <summary>
 /// The prologue's one call. Its arrival sets off the rest of day 0: a case and a raid, with a save before each, from
