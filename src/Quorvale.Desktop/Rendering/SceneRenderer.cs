@@ -152,6 +152,9 @@ internal sealed class SceneRenderer
 
         outlines.BeginFrame();
         surfaces.Draw(list.Opaque);
+        // A software driver rasterises only what has been flushed, and a flush does not wait for it: the solid surfaces,
+        // the most of a frame's work, are then drawn on its other threads while the rest of the scene is being given.
+        gl.Flush();
         times?.Enter("surfaces: transparent");
         surfaces.Draw(list.Transparent);
         times?.Enter("outlines");
