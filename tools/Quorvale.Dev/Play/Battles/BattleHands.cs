@@ -50,7 +50,7 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
         Expect(() => IsWaitingForOrders, "the squad to take orders");
         if (!cop.IsChosen)
             Field.Select(cop);
-        Expect(() => cop.IsChosen, $"{cop.Officer.Surname} to be selected");
+        Expect(() => cop.IsChosen, $"{cop.NameOnCard} to be selected");
     }
 
     public void Move(Cop cop, GridPoint cell)

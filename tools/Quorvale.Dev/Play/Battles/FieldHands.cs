@@ -258,7 +258,7 @@ internal sealed class ButtonFieldHands(HeadlessGame game, Battle battle, ButtonH
     }
 
     public override void Select(Cop cop) =>
-        Repeat(() => cop.IsChosen, () => hands.Tap(InputActions.NextCop), $"select {cop.Officer.Surname}");
+        Repeat(() => cop.IsChosen, () => hands.Tap(InputActions.NextCop), $"select {cop.NameOnCard}");
 
     public override void Pick(RadialMenuItem item)
     {

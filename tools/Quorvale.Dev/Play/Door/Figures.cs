@@ -38,6 +38,9 @@ internal static class Figures
 
         public bool IsUp => unit.IsConscious;
 
+        /// <summary>Still in the fight: on the field, not shot down through the body, and not in cuffs.</summary>
+        public bool IsStandingFree => unit.IsStanding();
+
         public bool IsOnTheField => unit.IsOnField;
 
         public InjuryBodyParts Wound => unit.Injury;
@@ -96,8 +99,15 @@ internal static class Figures
         public int NearSight => enemy.ShortViewDistance;
     }
 
+    extension(TacticsBomb bomb)
+    {
+        public bool LooksDefused => bomb.IsDefused;
+    }
+
     extension(Cop cop)
     {
+        public string NameOnCard => cop.EmployeeData.Surname;
+
         public Employee Officer => cop.EmployeeData;
 
         public bool TakesOrders => cop.CanBeSelectedByPlayer;

@@ -29,6 +29,9 @@ internal static class Hud
         /// <summary>The briefing: which mission, and which informants were bought for it.</summary>
         public TacticsState Briefing => battle.Mission;
 
+        /// <summary>Which mission it is, as the briefing's title says.</summary>
+        public string? MissionKey => battle.Mission.Id;
+
         public bool IsLesson => battle.IsTutorialLevel;
 
         public bool HasBegun => battle.GameStarted;

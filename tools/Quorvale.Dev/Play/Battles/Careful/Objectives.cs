@@ -15,7 +15,7 @@ internal sealed class Objectives(Survey survey)
     private readonly Battle battle = survey.Battle;
 
     /// <summary>One shout loses the circus, and a man in cuffs would lie there to be found.</summary>
-    public bool LeavesNoWitness => battle.Briefing.Id == MissionIds.Circus;
+    public bool LeavesNoWitness => battle.MissionKey == MissionIds.Circus;
 
     public bool IsPressing => Phases.IsTimed;
 
@@ -25,13 +25,13 @@ internal sealed class Objectives(Survey survey)
     private PhaseController Phases => battle.Clock;
     private Enemy? Leader => Phases.Boss;
     private bool IsDesperate => Phases is { IsTimed: true, TurnsToGo: <= DesperateTurns };
-    private bool HasPrisoner => battle.Briefing.Id == MissionIds.Woodsmen && Leader is { IsCuffed: true };
+    private bool HasPrisoner => battle.MissionKey == MissionIds.Woodsmen && Leader is { IsCuffed: true };
 
     /// <summary>Those that have been seen, or that the plan showed.</summary>
     private List<GridPoint> Bombs =>
         [
             .. Field
-                .Bombs.Where(bomb => !bomb.IsDefused && (bomb.InView || survey.Sightings.KnowsDangers))
+                .Bombs.Where(bomb => !bomb.LooksDefused && (bomb.InView || survey.Sightings.KnowsDangers))
                 .Select(bomb => bomb.Spot),
         ];
 

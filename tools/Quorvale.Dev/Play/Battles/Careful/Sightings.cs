@@ -66,7 +66,7 @@ internal sealed class Sightings
         }
         foreach (var enemy in Door.Field.EnemiesInView(Field))
         {
-            if (enemy.IsStanding())
+            if (enemy.IsStandingFree)
             {
                 if (met.Add(enemy))
                     Meet(enemy);

@@ -22,7 +22,7 @@ internal sealed class Survey(Battle battle, Sightings sightings)
 
     /// <summary>Everybody in view who has yet to be dealt with.</summary>
     public List<Enemy> Enemies { get; } =
-    [.. Door.Field.EnemiesInView(battle.Ground).Where(enemy => enemy.IsStanding())];
+    [.. Door.Field.EnemiesInView(battle.Ground).Where(enemy => enemy.IsStandingFree)];
 
     /// <summary>Where those who have gone out of view were last seen.</summary>
     public List<GridPoint> LastSeen { get; } = [.. sightings.LastSeen()];
