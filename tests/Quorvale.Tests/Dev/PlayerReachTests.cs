@@ -13,9 +13,10 @@ namespace Quorvale.Tests.Dev;
 
 /// <summary>
 /// What the compiled automatic player reaches in the game, read from its instructions. Code under Play reads the game
-/// through the door: the game's view layer (what is drawn: windows, widgets, the battlefield's view), the views of its
-/// own under Play.Door, and the marked stand-in for reading a case. Whatever else it still reads of the model is listed
-/// in UnscreenedReads.txt, which may only shrink.
+/// through the door: the game's view layer (what is drawn: windows, screens and widgets, the battlefield's view),
+/// values that cannot change, the views of its own under Play.Door, each named for what the screen draws, and the
+/// marked stand-in for reading a case. Whatever else it still reads of the model is listed in UnscreenedReads.txt,
+/// which may only shrink.
 /// </summary>
 public class PlayerReachTests
 {
@@ -59,7 +60,7 @@ public class PlayerReachTests
 
     private static readonly Lazy<Scan> Scanned = new(ReadReach);
 
-    internal static readonly Lazy<Dictionary<string, SortedSet<string>>> Reach = new(() => Scanned.Value.Reach);
+    private static readonly Lazy<Dictionary<string, SortedSet<string>>> Reach = new(() => Scanned.Value.Reach);
 
     /// <summary>The types under Play that call each piece of the tools that is not followed.</summary>
     private static readonly Lazy<Dictionary<string, SortedSet<string>>> Callers = new(() => Scanned.Value.Callers);
@@ -131,7 +132,7 @@ public class PlayerReachTests
     /// The game's own view layer: windows, screens, widgets, the battlefield's camera and rings, drawn as they are. A
     /// few of them hold what they do not draw, which <see cref="Unshown"/> names.
     /// </summary>
-    internal static bool IsDrawn(string member) =>
+    private static bool IsDrawn(string member) =>
         !Unshown.Contains(member)
         && (member.Contains(".UI.") || member.Contains(".View.") || IsViewType(Split(member).Type) || IsValue(member));
 
