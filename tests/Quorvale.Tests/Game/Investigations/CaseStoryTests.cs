@@ -55,6 +55,12 @@ public class CaseStoryTests : GameTest
         (State.Investigations.IsJudgeAvailable, State.Jack.Money) = (knowsJudge, money);
         Game.StartShift();
         State.UpdateDay(GameUtilities.GameHoursToSeconds(6));
+        // This chief pays the judge whenever she can; the automatic player would not.
+        if (knowsJudge)
+        {
+            var offer = Game.WaitFor<ConfirmationWithImageWindow>();
+            Hands.Press(offer.YesButton.Interactable ? offer.YesButton : offer.NoButton);
+        }
         player.PlayUntil(() => Case.CaseIsClosed || SimpleMessageWindow.AnyIsOpen);
 
         Assert.Equal((isConvicted, !isConvicted), (Case.Innocent().IsConvicted, Case.Innocent().IsExonerated));
