@@ -5,55 +5,121 @@ using Quorvale.Game.Tactics.Units;
 namespace Quorvale.Game.Tactics.View;
 
 /// <summary>
-/// Where the figures on the field are drawn: for each, the upright box round his parts as they stand this moment,
-/// head to feet, cap and gun and all, in pixels of the screen.
+/// Where the figures on the field are drawn: for each, the outline of every part as it stands this moment, cap and
+/// gun and all, in pixels of the screen. The floor that shows between his legs, under his arms and beside his head is
+/// not his.
 /// </summary>
 public static class Silhouettes
 {
     /// <summary>The figures that a player can see, and who stand on a cell of their own, the nearest first.</summary>
-    public static List<(TacticsUnit Unit, Area Box)> OnScreen(Battle battle, Camera camera)
+    public static List<Silhouette> OnScreen(Battle battle, Camera camera)
     {
         var viewProjection = camera.ViewProjection;
         return
         [
             .. battle
                 .Battleground.Units.Where(unit => unit is { IsOnField: true, IsVisible: true, IsBeingCarried: false })
-                .Select(unit => (Unit: unit, Box: BoxOf(unit, camera, viewProjection)))
-                .Where(figure => figure.Box is not null)
-                .OrderBy(figure => camera.WorldToViewport(figure.Unit.Object.Position).Z)
-                .Select(figure => (figure.Unit, figure.Box!.Value)),
+                .Select(unit => Of(unit, camera, viewProjection))
+                .OfType<Silhouette>()
+                .OrderBy(figure => camera.WorldToViewport(figure.Unit.Object.Position).Z),
         ];
     }
 
     /// <summary>The nearest figure drawn over a point of the screen.</summary>
     public static TacticsUnit? At(Battle battle, Camera camera, Vector2 screenPoint) =>
-        OnScreen(battle, camera).FirstOrDefault(figure => figure.Box.Contains(screenPoint)).Unit;
+        OnScreen(battle, camera).FirstOrDefault(figure => figure.Contains(screenPoint))?.Unit;
 
-    private static Area? BoxOf(TacticsUnit unit, Camera camera, in Matrix4x4 viewProjection)
+    private static Silhouette? Of(TacticsUnit unit, Camera camera, in Matrix4x4 viewProjection)
     {
-        Area? box = null;
+        List<Vector2[]> parts = [];
         foreach (var part in unit.AnimationLibrary.Skeleton.Root.AllBelow<MeshRenderer>())
         {
             if (!part.Enabled || part.Shadows == ShadowCasting.ShadowOnly || part.Mesh is not { IsEmpty: false } mesh)
                 continue;
-            var drawn = Outline(mesh, part.Transform * viewProjection);
-            box = box is { } so ? new(Vector2.Min(so.Min, drawn.Min), Vector2.Max(so.Max, drawn.Max)) : drawn;
+            var toClipSpace = part.Transform * viewProjection;
+            var corners = new Vector2[mesh.Vertices.Length];
+            for (var i = 0; i < corners.Length; i++)
+                corners[i] = ToScreen(mesh.Vertices[i].Position, toClipSpace, camera);
+            parts.Add(Outline(corners));
         }
-        return box is { } outline ? new(ToScreen(outline.Min, camera), ToScreen(outline.Max, camera)) : null;
+        return parts.Count == 0 ? null : new(unit, parts);
     }
 
-    // By its corners, since the box round a part that is turned would stand well beyond it.
-    private static Area Outline(Mesh mesh, in Matrix4x4 toClipSpace)
+    // Each part is a solid that bulges nowhere inwards, so the outline round its corners is the shape it is drawn in.
+    private static Vector2[] Outline(IEnumerable<Vector2> corners)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in mesh.Vertices)
+        var sorted = corners.Distinct().OrderBy(corner => corner.X).ThenBy(corner => corner.Y).ToArray();
+        if (sorted.Length < 3)
+            return sorted;
+        var hull = new Vector2[2 * sorted.Length];
+        var count = 0;
+        foreach (var pass in (int[])[1, -1])
         {
-            var at = Vector3.Transform(corner.Position, toClipSpace).XY();
-            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+            var start = count;
+            foreach (var corner in pass > 0 ? sorted : Enumerable.Reverse(sorted))
+            {
+                while (count >= start + 2 && Turn(hull[count - 2], hull[count - 1], corner) <= 0)
+                    count--;
+                hull[count++] = corner;
+            }
+            count--;
         }
-        return new(min, max);
+        return hull[..count];
     }
+
+    private static float Turn(Vector2 from, Vector2 through, Vector2 to) =>
+        (through.X - from.X) * (to.Y - from.Y) - (through.Y - from.Y) * (to.X - from.X);
 
     // From the cube that the projection ends in, whose sides run from -1 to 1, to pixels.
-    private static Vector2 ToScreen(Vector2 clip, Camera camera) => (clip + Vector2.One) / 2 * camera.PixelSize;
+    private static Vector2 ToScreen(Vector3 corner, in Matrix4x4 toClipSpace, Camera camera) =>
+        (Vector3.Transform(corner, toClipSpace).XY() + Vector2.One) / 2 * camera.PixelSize;
+}
+
+/// <summary>One figure as he is drawn: the outline of each of his parts, turning the same way round.</summary>
+public sealed record Silhouette(TacticsUnit Unit, IReadOnlyList<Vector2[]> Parts)
+{
+    /// <summary>The upright box round all of him.</summary>
+    public Area Box { get; } =
+        new(
+            Parts.SelectMany(part => part).Aggregate(Vector2.Min),
+            Parts.SelectMany(part => part).Aggregate(Vector2.Max)
+        );
+
+    public bool Contains(Vector2 point) => Box.Contains(point) && Parts.Any(part => Depth(part, point) >= 0);
+
+    /// <summary>Drawn over the point, or within a margin of it.</summary>
+    public bool Covers(Vector2 point, float margin) =>
+        Box.Grown(margin).Contains(point) && Parts.Any(part => Depth(part, point) >= -margin);
+
+    /// <summary>On him, at least a margin inside the outline of one of his parts.</summary>
+    public bool HasWellInside(Vector2 point, float margin) =>
+        Box.Contains(point) && Parts.Any(part => Depth(part, point) >= margin);
+
+    // How far inside the outline the point lies, or outside it where negative.
+    private static float Depth(Vector2[] outline, Vector2 point)
+    {
+        if (outline.Length < 3)
+            return outline.Length == 0
+                ? float.NegativeInfinity
+                : -outline.Min(corner => Vector2.Distance(corner, point));
+        var (inside, nearestEdge) = (true, float.MaxValue);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            var along = to - from;
+            var length = along.Length();
+            if (length == 0)
+                continue;
+            var leftOf = (along.X * (point.Y - from.Y) - along.Y * (point.X - from.X)) / length;
+            inside &= leftOf >= 0;
+            nearestEdge = Math.Min(nearestEdge, DistanceToSegment(point, from, along, length));
+        }
+        return inside ? nearestEdge : -nearestEdge;
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 along, float length)
+    {
+        var t = Math.Clamp(Vector2.Dot(point - from, along) / (length * length), 0, 1);
+        return Vector2.Distance(point, from + along * t);
+    }
 }

@@ -327,7 +327,8 @@ public sealed class PressTests : BattleTest
 
     /// <summary>
     /// A figure takes the presses on him as he is drawn, head to feet, and the floor beside him is the floor's: the one
-    /// in front takes what he covers of the one behind, whose head above him is still his own.
+    /// in front takes what he covers of the one behind, whose head above him is still his own, and the floor that shows
+    /// beside a head or a knee, under the arms that stand out further, is the floor's too.
     /// </summary>
     [Fact]
     public void APressMeansTheFigureWhereHeIsDrawnAndTheFloorBesideHim()
@@ -338,26 +339,55 @@ public sealed class PressTests : BattleTest
         var camera = Battle.CameraController;
         var figures = Silhouettes.OnScreen(Battle, camera.GameCamera);
         var (box, rear) = (figures.Single(f => f.Unit == front).Box, figures.Single(f => f.Unit == behind).Box);
-        var unit = Vector2.Distance(camera.ToScreen(Vector3.Zero), camera.ToScreen(camera.Object.Right));
-
         var chest = camera.ToScreen(front.Object.Position + new Vector3(0, 1.2f, 0));
+        var (head, knee) = (At(front, 1.7f), At(front, 0.45f));
+
         var beside = chest with { X = box.Min.X - 6 };
-        var floor = Battle.Grid.GetCellByWorldCoords(camera.PointUnder(beside))!.Position;
-        Assert.NotEqual(front.Cell, floor);
+        GridPoint Floor(Vector2 point) => Battle.Grid.GetCellByWorldCoords(camera.PointUnder(point))!.Position;
+        Assert.NotEqual(front.Cell, Floor(beside));
         (Vector2 Point, GridPoint Cell)[] presses =
         [
-            (beside, floor),
-            (beside with { X = box.Min.X + 6 }, front.Cell),
+            (beside, Floor(beside)),
             (chest, front.Cell),
+            (head, front.Cell),
+            (knee, front.Cell),
             (new(box.Center.X, box.Max.Y - 3), front.Cell),
             (new(rear.Center.X, rear.Max.Y - 3), behind.Cell),
+            (head with { X = box.Min.X + 2 }, Floor(head with { X = box.Min.X + 2 })),
+            (head with { X = box.Max.X - 2 }, Floor(head with { X = box.Max.X - 2 })),
+            (knee with { X = box.Min.X + 2 }, Floor(knee with { X = box.Min.X + 2 })),
         ];
         foreach (var (point, cell) in presses)
             Assert.Equal(cell, Input.CellAt(point)?.Position);
+        Assert.NotEqual(front.Cell, Floor(head with { X = box.Min.X + 2 }));
 
         Game.Mouse.ClickAt(beside);
-        Assert.Equal(floor, Input.SelectedCell!.Position);
+        Assert.Equal(Floor(beside), Input.SelectedCell!.Position);
     }
+
+    /// <summary>
+    /// A suspect with cops close about him, behind, beside and both, is still his own wherever he shows: a press on his
+    /// chest or his head opens the ring on him, and picks neither the cell behind him nor a cop beside him.
+    /// </summary>
+    [Theory]
+    [InlineData("5,6 cop; 6,4 cop")]
+    [InlineData("6,6 cop; 4,6 cop; 6,4 cop")]
+    [InlineData("5,6 cop; 6,5 cop; 6,6 cop")]
+    public void ACrowdedSuspectIsPickedWhereHeShows(string crowd)
+    {
+        Fight("2,5 cop; 5,5 enemy face=e; " + crowd + Lurker);
+        OnField.BringIntoView(Enemy.Cell);
+        foreach (var height in (float[])[1.2f, 1.45f, 1.7f])
+            Assert.Equal(Enemy.Cell, Input.CellAt(At(Enemy, height))?.Position);
+
+        Game.Mouse.ClickAt(At(Enemy, 1.2f));
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen, 2);
+        Assert.Equal(Enemy.Cell, Input.SelectedCell!.Position);
+        Assert.True(Cop.IsSelected);
+    }
+
+    private static Vector2 At(TacticsUnit unit, float height) =>
+        Battle.CameraController.ToScreen(unit.Object.Position + new Vector3(0, height, 0));
 
     /// <summary>
     /// The view that swings round to the next cop, once the first has spent his moves, does not change what a press

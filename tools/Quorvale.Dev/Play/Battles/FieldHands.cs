@@ -182,10 +182,10 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
         var clearance = Game.Person?.HasLostAPressOn(cell) == true ? CarefulClearance : HastyClearance;
         var figures = Silhouettes.OnScreen(Battle, Camera.GameCamera);
         var standing = figures.FindIndex(figure => figure.Unit.Spot == cell);
-        var spots = standing < 0 ? FloorOf(cell) : PartsOf(figures[standing].Unit, figures[standing].Box, clearance);
+        var spots = standing < 0 ? FloorOf(cell) : PartsOf(figures[standing], clearance);
         var inFront = standing < 0 ? figures : figures[..standing];
         return spots
-            .Where(spot => !inFront.Any(figure => figure.Box.Grown(clearance).Contains(spot)))
+            .Where(spot => !inFront.Any(figure => figure.Covers(spot, clearance)))
             .Select(spot => (Vector2?)spot)
             .FirstOrDefault();
     }
@@ -197,10 +197,10 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
         [.. FloorSpots.Select(spot => Camera.ToScreen(cell.WorldPosition3D + spot))];
 
     /// <summary>His chest, his head, the middle of him, and then anywhere else on him, as he is drawn now.</summary>
-    private List<Vector2> PartsOf(TacticsUnit unit, Area box, float clearance)
+    private List<Vector2> PartsOf(Silhouette figure, float clearance)
     {
-        var (on, top) = (box.Grown(-clearance), box.Max.Y);
-        var chest = Camera.ToScreen(unit.Object.Position + new Vector3(0, ChestHeight, 0));
+        var (box, top) = (figure.Box, figure.Box.Max.Y);
+        var chest = Camera.ToScreen(figure.Unit.Object.Position + new Vector3(0, ChestHeight, 0));
         var across = Enumerable.Range(1, 4).Select(i => i / 5f);
         Vector2[] spots =
         [
@@ -209,7 +209,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             box.Center,
             .. across.SelectMany(x => across, (x, y) => box.Min + box.Size * new Vector2(x, y)),
         ];
-        return [.. spots.Where(on.Contains)];
+        return [.. spots.Where(spot => figure.HasWellInside(spot, clearance))];
     }
 
     private bool IsHasty(GridPoint cell) => Game.Person is { } person && !person.HasLostAPressOn(cell);
@@ -231,7 +231,9 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
                 || (
                     cell.CellPoint != Cursor
                     && Battle.Ground.GetObjectInCell(cell) is null
-                    && !Silhouettes.OnScreen(Battle, Camera.GameCamera).Any(figure => figure.Box.Contains(point))
+                    && !Silhouettes
+                        .OnScreen(Battle, Camera.GameCamera)
+                        .Any(figure => figure.Covers(point, HastyClearance))
                 )
             );
 }
