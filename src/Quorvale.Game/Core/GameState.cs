@@ -12,6 +12,7 @@ using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Core;
@@ -63,6 +64,11 @@ public sealed class GameState
 
     /// <summary>The raid being planned, which holds its cops for the day of the raid.</summary>
     public ICopHolder CopHolder => Assaults;
+
+    public IRaidPlan RaidPlan => Assaults;
+
+    /// <summary>Whether every gang in town has been put away.</summary>
+    public bool EveryGangEliminated => Gangs.EliminatedAllGangs;
 
     public Backlog Backlog { get; private set; } = [];
 

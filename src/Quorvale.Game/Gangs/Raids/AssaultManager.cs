@@ -1,11 +1,13 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Missions;
 
 namespace Quorvale.Game.Gangs.Raids;
 
 /// <summary>Every raid so far, the finished ones included.</summary>
-public sealed class AssaultManager : ICopHolder
+public sealed class AssaultManager : ICopHolder, IRaidPlan
 {
     public bool WiretapUnlocked { get; set; }
     public List<Assault> Items { get; set; } = [];
@@ -35,4 +37,6 @@ public sealed class AssaultManager : ICopHolder
     public bool Holds(Employee cop) => ActiveAssault?.IsCopAssigned(cop) ?? false;
 
     public void Release(Employee cop) => ActiveAssault?.RemoveCop(cop);
+
+    public void ShowOverTheBattle() => AssaultMapScreen.Instance.Show(null);
 }

@@ -51,7 +51,7 @@ internal sealed class BattleOutro(Battle battle)
 
     private static void CelebrateTheSiege(Action done)
     {
-        if (GameManager.State.Gangs.EliminatedAllGangs)
+        if (GameManager.State.EveryGangEliminated)
             AchievementsManager.UnlockAchievement(Achievements.GangOver);
         MusicManager.Instance.StopMusic(Animations.Slow);
         StorySceneObjectPlayer.Show(

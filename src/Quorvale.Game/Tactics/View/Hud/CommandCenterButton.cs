@@ -1,7 +1,7 @@
 using Quorvale.Game.Art;
+using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.View.Steering;
@@ -56,7 +56,7 @@ public sealed class CommandCenterButton(Battle battle) : PriorityFocusGroup
     {
         Hide();
         if (battle.Mission.IsAssault)
-            AssaultMapScreen.Instance.Show(null);
+            GameManager.State.RaidPlan.ShowOverTheBattle();
         else if (TacticsDatabase.Instance.TryGetValue(battle.Mission.Id ?? "", out var mission))
             TacticsClueScreen.Instance.Show(mission, inMap: false, null);
     }
