@@ -8,6 +8,9 @@ namespace Quorvale.Game.Map.Routes;
 public static class RouteHeadModel
 {
     private const float CarScale = 0.085f;
+
+    /// <summary>From the middle of the car to its nose or tail, on the route canvas.</summary>
+    public const float HalfLength = 2 * CarScale;
     private const float FlashSeconds = 0.9f;
     private static readonly Color Beacon = Color.Rgb(0xFF4A3D);
     private static readonly Mesh Car = new MeshBuilder().PoliceCar().Build();

@@ -13,7 +13,8 @@ public sealed class SingleRoutePlanner(
 ) : ICallRoute
 {
     private const float EpsilonDistance = 0.001f;
-    private const float GapBehindTheCar = 0.1f;
+    private const float ClearOfTheCar = RouteHeadModel.HalfLength + 0.02f;
+    private const float TrailStep = 0.01f;
     private const float BlinkRate = 5;
 
     private readonly PathFindingResults results = new();
@@ -107,15 +108,28 @@ public sealed class SingleRoutePlanner(
     private void Draw()
     {
         var driven = results.Length * routeFill;
-        var (corner, car) = Walk(driven, draws: IsGoingBack);
+        var (corner, car) = Walk(driven, draws: false);
         if (finishTimer is null && routeFill > 0)
         {
             head.Show(car);
             head.SetPosition(car, IsGoingBack ? corner : 2 * car - corner, IsGoingBack);
         }
+        Walk(TrailEnd(driven), draws: true);
+    }
 
-        if (!IsGoingBack)
-            Walk(driven - (GameManager.State.Day == MapDays.PaperMap ? 0 : GapBehindTheCar), draws: true);
+    /// <summary>
+    /// How far the trail goes: it stops at the car's tail on the way out and at its nose on the way back, even on a
+    /// corner, rather than run on under it.
+    /// </summary>
+    private float TrailEnd(float driven)
+    {
+        if (GameManager.State.Day == MapDays.PaperMap)
+            return driven;
+        var car = head.Object.LocalPosition;
+        var end = driven;
+        while (end > 0 && Vector3.Distance(Walk(end, draws: false).Point with { Z = 0 }, car) < ClearOfTheCar)
+            end -= TrailStep;
+        return end;
     }
 
     /// <summary>Goes that far from the station, and gives the last corner passed and the point reached.</summary>

@@ -375,6 +375,32 @@ public class DispatchTests : GameTest
         Assert.Equal(slow / 2, route.TravelDuration, 3);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTrailStopsAtTheCarRatherThanRunUnderIt(bool goingBack)
+    {
+        var route = MapRoutePlanner.GetRoutePlanner(Palette.Red);
+        route.SetGoal(new SampleCall().Location!.Position);
+        route.Start();
+        if (goingBack)
+            route.GoBack();
+        for (var fill = 0.2f; fill < 0.8f; fill += 0.05f)
+        {
+            route.SetFill(goingBack ? 1 - fill : fill);
+            Game.Step(3);
+            var car = Assert.Single(Scene.All<RouteHead>(), head => head.Object.IsActiveInHierarchy).Object;
+            var tips = Scene
+                .All<RouteLine>()
+                .Where(line => line.IsShown && line.Fill > 0)
+                .Select(line => Vector3.Lerp(line.From, line.To, line.Fill));
+            Assert.All(
+                tips,
+                tip => Assert.True(Vector3.Distance(tip, car.LocalPosition) > RouteHeadModel.HalfLength, $"{tip}")
+            );
+        }
+    }
+
     [Fact]
     public void CallsAndCarsAreStillThereAfterABattle()
     {
