@@ -1,4 +1,4 @@
-using Quorvale.Game.App;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.Story;
 

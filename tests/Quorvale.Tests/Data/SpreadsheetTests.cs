@@ -1,5 +1,4 @@
 using System.Net;
-using Quorvale.Game.App;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Sheets;
 using Quorvale.Game.Data.Tables;

@@ -1,6 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
-using Quorvale.Game.App;
+using Quorvale.Game.Data;
 using Quorvale.Game.Story;
 using Quorvale.Game.Story.Comics;
 using Quorvale.Game.Story.Scripts;

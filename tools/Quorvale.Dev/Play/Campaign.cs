@@ -1,5 +1,4 @@
 using Quorvale.Dev.Harness;
-using Quorvale.Game.App;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Community;
 using Quorvale.Game.App.Diagnostics;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.App.Connectors;
 

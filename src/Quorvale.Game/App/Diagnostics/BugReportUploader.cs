@@ -1,6 +1,7 @@
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using SkiaSharp;
 
 namespace Quorvale.Game.App.Diagnostics;

@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.App.Diagnostics;
 

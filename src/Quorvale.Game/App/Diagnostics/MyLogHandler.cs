@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.App.Diagnostics;
 

@@ -2,6 +2,7 @@ using Quorvale.Engine.Animation;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Controls;

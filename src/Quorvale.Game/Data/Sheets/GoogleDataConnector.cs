@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.App;
 
 namespace Quorvale.Game.Data.Sheets;
 

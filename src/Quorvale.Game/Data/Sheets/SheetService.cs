@@ -1,6 +1,5 @@
 using System.Net;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.App;
 
 namespace Quorvale.Game.Data.Sheets;
 

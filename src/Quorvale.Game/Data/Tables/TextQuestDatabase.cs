@@ -1,4 +1,3 @@
-using Quorvale.Game.App;
 using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Game.Data.Tables;

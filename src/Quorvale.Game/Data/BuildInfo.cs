@@ -1,6 +1,6 @@
 using Quorvale.Engine.Platform;
 
-namespace Quorvale.Game.App;
+namespace Quorvale.Game.Data;
 
 /// <summary>What kind of build this is.</summary>
 public sealed class BuildInfo

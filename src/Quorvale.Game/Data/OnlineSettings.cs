@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Quorvale.Engine.Platform;
 
-namespace Quorvale.Game.App;
+namespace Quorvale.Game.Data;
 
 /// <summary>
 /// Where the game may send things, from <see cref="FileName"/> in the data folder. Without that file every address is
