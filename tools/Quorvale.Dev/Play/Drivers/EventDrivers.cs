@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events;
@@ -17,16 +18,11 @@ internal sealed class EventDriver : Driver<ConfirmationWithImageWindow>
 
     public override int Priority => base.Priority + 1;
 
-    private static GameState State => GameManager.State;
-
     /// <summary>What should be left after the next payment, with all the loot sold.</summary>
     private static int Margin =>
         Door.Panel.Money + LootValue + Door.Panel.DaysToNextPayment * DailyIncome - Door.Panel.NextPayment;
 
-    private static int LootValue =>
-        State
-            .Merchants.Merchants.Where(shop => shop.Unlocked)
-            .Sum(shop => State.Loot.Sum(loot => shop.GetLootSellPrice(loot)));
+    private static int LootValue => Door.Town.Shops.Sum(shop => Door.Town.Loot.Sum(loot => shop.OffersForLoot(loot)));
 
     protected override bool Accepts(ConfirmationWithImageWindow window) =>
         base.Accepts(window) && EventIn(window) is not null;

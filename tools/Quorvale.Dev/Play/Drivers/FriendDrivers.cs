@@ -19,15 +19,13 @@ internal sealed class FriendsDriver : Driver<FriendsWindow>, IShiftErrand
     private Friend? wanted;
     private int lastDay;
 
-    private static GameState State => GameManager.State;
-
     public bool TryRunErrand(AutoPlayer player)
     {
         if (lastDay == Door.Panel.Day || Door.Panel.Hours > Door.Panel.HoursInShift * LatestShareOfTheShift)
             return false;
 
         var idle = FriendDispatchDriver.IdleCops();
-        var useful = State.Friends.Unlocked.FindAll(friend => friend.CanBeBought && idle.Exists(friend.CanHelp));
+        var useful = Door.Town.Friends.FindAll(friend => friend.IsAffordable && idle.Exists(friend.WouldHelp));
         if (
             useful.Count == 0
             || !player.Decides(careful: idle.Count > CopsToKeepAtHand && Door.Panel.Money > MoneyToKeepAtHand)
@@ -44,7 +42,7 @@ internal sealed class FriendsDriver : Driver<FriendsWindow>, IShiftErrand
         if (window.IsBusy)
             return;
 
-        var page = wanted is { CanBeBought: true } ? State.Friends.Unlocked.IndexOf(wanted) : -1;
+        var page = wanted is { IsAffordable: true } ? Door.Town.Friends.IndexOf(wanted) : -1;
         var item = window.List.Current;
         if (page < 0)
             player.Hands.Press(window.CloseButton);
@@ -78,7 +76,7 @@ internal sealed class FriendDispatchDriver : DispatchDriver<FriendDispatchWindow
     public override bool WantsToOpen(Assignment call, AutoPlayer player) => Rank(call, IdleCops()).Any();
 
     protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
-        cops.Where(((FriendCall)call).Friend.CanHelp).OrderBy(cop => call.IsTripToRest ? cop.Energy : -cop.Energy);
+        cops.Where(((FriendCall)call).Caller.WouldHelp).OrderBy(cop => call.IsTripToRest ? cop.Energy : -cop.Energy);
 
     protected override bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
         false;

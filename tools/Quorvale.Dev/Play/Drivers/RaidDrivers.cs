@@ -83,6 +83,6 @@ internal sealed class RaidObjectiveDriver : DispatchDriver<AssaultObjectiveDispa
 
     private static bool CanSucceed(Assault raid) =>
         raid.Id == Assault.Circus
-            ? GameManager.State.Loot.Contains(AssaultObjectiveAssignment.TieAssignmentLoot)
+            ? Door.Town.Loot.Contains(AssaultObjectiveAssignment.TieAssignmentLoot)
             : !Door.Panel.IsDay;
 }

@@ -13,8 +13,6 @@ internal sealed class ShopDriver : Driver<DayEndShopWindow>
     private const int EnoughOfAnItem = 6;
     private const int SmallChange = 5;
 
-    private static GameState State => GameManager.State;
-
     private static bool NeedsCops => Door.Roster.Everybody.Count(cop => !cop.LooksDead && !cop.LooksGone) < FullForce;
 
     protected override void Act(DayEndShopWindow shop, AutoPlayer player)
@@ -42,5 +40,5 @@ internal sealed class ShopDriver : Driver<DayEndShopWindow>
             .Where(card => !NeedsCops || card.Price <= SmallChange)
             .MinBy(card => Stock(card.Item));
 
-    private static int Stock(TacticsItems item) => State.Inventory.GetItemCount(item);
+    private static int Stock(TacticsItems item) => Door.Town.InStock(item);
 }

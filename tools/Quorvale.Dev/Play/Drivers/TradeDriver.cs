@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Quests.Merchants;
@@ -15,8 +16,6 @@ internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
     private (int Day, int Hour) lastVisit;
     private int browsingLeft;
 
-    private static GameState State => GameManager.State;
-
     private static bool IsShort =>
         Door.Panel.DaysToNextPayment <= 1 && Door.Panel.Money < Door.Panel.NextPayment + Cushion;
 
@@ -26,10 +25,9 @@ internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
             is > CampaignCalendar.CircusRaidDay - CampaignCalendar.DaysInWeek
                 and <= CampaignCalendar.CircusRaidDay;
 
-    private static bool LacksTheBottle => IsRaidAhead && !State.Loot.Contains(Armagnac);
+    private static bool LacksTheBottle => IsRaidAhead && !Door.Town.Loot.Contains(Armagnac);
 
-    private static IEnumerable<Merchant> OpenShops =>
-        State.Merchants.Merchants.Where(shop => shop.Unlocked && !shop.IsClosed(out _));
+    private static IEnumerable<Merchant> OpenShops => Door.Town.Shops.Where(shop => !shop.IsShut);
 
     public bool TryRunErrand(AutoPlayer player)
     {
@@ -91,10 +89,10 @@ internal sealed class TradeDriver : Driver<TradeWindow>, IShiftErrand
     private static bool CanSpare(Good good) => IsShort && good.IsLoot && !(IsRaidAhead && good == Armagnac);
 
     private static bool HasSomethingFor(Merchant shop) =>
-        Good.Held().Any(held => CanSpare(held.Key) && shop.GetSellPrice(held.Key) > 0);
+        Door.Town.Stock.Any(held => CanSpare(held.Key) && shop.Offers(held.Key) > 0);
 
     private static bool WantsFrom(Merchant shop) =>
-        LacksTheBottle && !IsShort && shop.GetLootBuyPrice(Armagnac) is > 0 and var price && price <= Door.Panel.Money;
+        LacksTheBottle && !IsShort && shop.AsksForLoot(Armagnac) is > 0 and var price && price <= Door.Panel.Money;
 }
 
 /// <summary>The player only opens a pair of choices to take the first.</summary>
