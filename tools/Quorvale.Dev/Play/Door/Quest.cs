@@ -1,4 +1,5 @@
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Quests.SideQuests.Favours;
 using Quorvale.Game.Staff;
@@ -27,6 +28,25 @@ internal static class Quest
         public bool AsksKitOfEach => quest.Data.AllShouldHaveItem;
 
         public bool AsksFor(Employee cop) => quest.Suits(cop);
+    }
+
+    /// <summary>A choice of a crime's scene: the trait that its words test, and the kit or the sniper drawn beside it.</summary>
+    extension(TextQuestOption option)
+    {
+        public Characteristics TraitTested => option.Data.Characteristic;
+
+        public TacticsItems KitShown => option.Data.Item;
+
+        public bool IsTheSniper => option.IsSniper;
+
+        /// <summary>He carries what it takes, as his card shows.</summary>
+        public bool LetsPick(Employee cop) => option.CanCopChoose(cop);
+    }
+
+    extension(TextQuest scene)
+    {
+        /// <summary>The cards of the cops who are there.</summary>
+        public IReadOnlyList<Employee> CopsThere => scene.Cops;
     }
 
     extension(Delivery delivery)

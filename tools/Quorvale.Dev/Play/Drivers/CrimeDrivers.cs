@@ -43,11 +43,11 @@ internal sealed class TextQuestDriver : Driver<TextQuestWindow>
     // A cop whose card shows him disloyal may refuse, so he is asked only when nobody loyal came along.
     private static IEnumerable<Employee?> Volunteers(TextQuestWindow window, TextQuestOption option)
     {
-        if (option.IsSniper)
+        if (option.IsTheSniper)
             return [null];
 
-        var anyLoyal = window.Quest.Cops.Any(cop => cop.LooksLoyal);
-        return window.Quest.Cops.Where(cop => option.CanCopChoose(cop) && (cop.LooksLoyal || !anyLoyal));
+        var anyLoyal = window.Quest.CopsThere.Any(cop => cop.LooksLoyal);
+        return window.Quest.CopsThere.Where(cop => option.LetsPick(cop) && (cop.LooksLoyal || !anyLoyal));
     }
 
     /// <summary>
@@ -59,10 +59,10 @@ internal sealed class TextQuestDriver : Driver<TextQuestWindow>
         if (cop is null)
             return SniperWorth;
 
-        var tested = option.Data.Characteristic;
+        var tested = option.TraitTested;
         var bar =
             tested == Characteristics.None ? UnitStats.MaxCharacteristic : cop.Bar(tested) - (cop.LooksDrunk ? 1 : 0);
-        var spent = option.Data.Item is TacticsItems.None or TacticsItems.Baton ? 0 : SpentItem;
+        var spent = option.KitShown is TacticsItems.None or TacticsItems.Baton ? 0 : SpentItem;
         return Math.Max(bar, 0) - spent + PerProfessionalism * cop.Professionalism;
     }
 }
