@@ -12,7 +12,7 @@ internal sealed class TacticsDispatchDriver : DispatchDriver<TacticsDispatchWind
     private const int ProperSquad = 5;
     private const float HoursToSpare = 2;
 
-    public override bool Serves(Assignment call) => call.Kind is CallKinds.Tactics or CallKinds.GangArrest;
+    public override bool Serves(Assignment call) => call.KindShown is CallKinds.Tactics or CallKinds.GangArrest;
 
     public override bool WantsToOpen(Assignment call, AutoPlayer player)
     {

@@ -37,10 +37,11 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
         Door.Panel.Day == CampaignCalendar.PrologueDay
         || player.Style switch
         {
-            PlayStyle.Careful => new Squad(Pick(call, IdleCops(), UsualSeats, player)) is { Points: > 0 } squad
-                && squad.Points >= call.Professionalism
+            PlayStyle.Careful => new Squad(Pick(call, IdleCops(), UsualSeats, player)) is var squad
+                && Door.Calls.PointsOf(squad) is > 0 and var points
+                && points >= call.PointsAsked
                 && squad.FindMutiny() is null,
-            PlayStyle.Careless => call is not TimedAssignment { IsCritical: false },
+            PlayStyle.Careless => call is not TimedAssignment { IsEnding: false },
             _ => player.Decides(careful: true),
         };
 
@@ -50,7 +51,7 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
 
     /// <summary>Whether to stop adding cops, with that many still to choose from.</summary>
     protected virtual bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
-        new Squad(squad).Points >= call.Professionalism
+        Door.Calls.PointsOf(new Squad(squad)) >= call.PointsAsked
         && (squad.Count > 1 || cops < CopsToSpareAPartner || !player.Decides(careful: true));
 
     protected override void Act(T window, AutoPlayer player)

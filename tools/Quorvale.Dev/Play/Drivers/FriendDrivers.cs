@@ -76,7 +76,7 @@ internal sealed class FriendDispatchDriver : DispatchDriver<FriendDispatchWindow
     public override bool WantsToOpen(Assignment call, AutoPlayer player) => Rank(call, IdleCops()).Any();
 
     protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
-        cops.Where(((FriendCall)call).Caller.WouldHelp).OrderBy(cop => call.IsTripToRest ? cop.Energy : -cop.Energy);
+        cops.Where(((FriendCall)call).Caller.WouldHelp).OrderBy(cop => call.IsARestTrip ? cop.Energy : -cop.Energy);
 
     protected override bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
         false;

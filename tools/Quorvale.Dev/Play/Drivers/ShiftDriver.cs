@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
@@ -109,7 +110,7 @@ public sealed class ShiftDriver : LevelDriver<MapUIManager>
             item
             is { IsLeaving: true }
                 or { IsHidden: true }
-                or { Call: TimedAssignment { RemainingTime: < SecondsToReachACard } }
+                or { Call: TimedAssignment { TimeLeft: < SecondsToReachACard } }
         )
             return false;
         if (Time.Now < nextLook.GetValueOrDefault(item.Call))
