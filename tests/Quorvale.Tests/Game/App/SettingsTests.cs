@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
@@ -45,6 +46,33 @@ public sealed class SettingsTests : WorldTest
             string.Join(' ', record.MemberNames)
         );
         Assert.Equal(27, record.GetClassRecord("Tutorial")!.MemberNames.Count());
+    }
+
+    /// <summary>A file that a player keeps from an earlier build reads as it did and is written back byte for byte.</summary>
+    [Fact]
+    public void AKeptFileIsReadAndWrittenAsItWas()
+    {
+        var kept = File.ReadAllBytes(Kept());
+        files.Write(FileName, kept);
+
+        GameSettings.Load();
+
+        var read = GameSettings.Current;
+        Assert.Equal(
+            (1280, 720, false, 2, 0.5f, LanguageId.German, VideoPlayback.Safe, true, 77),
+            (
+                read.Width,
+                read.Height,
+                read.IsFullScreen,
+                read.VSync,
+                read.SFXVolume,
+                read.Language,
+                read.Video,
+                read.Tutorial.DayOne,
+                read.GlobalStats.TabsEarned
+            )
+        );
+        Assert.Equal(kept, SettingsWriter.Write(read));
     }
 
     [Fact]
@@ -109,6 +137,9 @@ public sealed class SettingsTests : WorldTest
                     .Cast<object>()
                     .First(other => !other.Equals(value) && (int)other >= 0);
     }
+
+    private static string Kept([CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "KeptSettings.bin");
 
     private static GameSettings Chosen() =>
         new()
