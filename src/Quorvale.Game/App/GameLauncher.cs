@@ -1,12 +1,12 @@
 using Quorvale.Engine.Assets;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Diagnostics;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Startup;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;

@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Core;

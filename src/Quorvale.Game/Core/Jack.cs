@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Sound;
 

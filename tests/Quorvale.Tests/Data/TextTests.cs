@@ -1,10 +1,10 @@
 using System.Text;
 using Quorvale.Dev.Checks;
 using Quorvale.Dev.Faces;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 
 namespace Quorvale.Tests.Data;
 

@@ -3,8 +3,8 @@ using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Menu;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Windows;
 

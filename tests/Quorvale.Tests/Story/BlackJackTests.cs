@@ -1,7 +1,7 @@
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Story.BlackJack;
 using Quorvale.Game.UI.Kit;
 using static Quorvale.Game.Story.BlackJack.BlackJackGame;

@@ -1,9 +1,9 @@
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Input;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Story.Letter;
 
 namespace Quorvale.Tests.Story;

@@ -1,7 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Options;

@@ -1,6 +1,6 @@
 using Quorvale.Dev.Play;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Dev.Harness;

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Crimes.UI;

@@ -1,7 +1,7 @@
 using Quorvale.Dev.Harness;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes.UI;
 using Quorvale.Game.Staff;

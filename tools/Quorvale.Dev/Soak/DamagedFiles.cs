@@ -2,9 +2,9 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Settings;
 
 namespace Quorvale.Dev.Soak;
 

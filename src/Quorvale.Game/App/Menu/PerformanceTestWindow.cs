@@ -1,5 +1,5 @@
 using Quorvale.Engine.Platform;
-using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Game.App.Menu;

@@ -1,18 +1,25 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.App.Settings;
 
 /// <summary>Loads and saves the settings, and sees to it that two writes never overlap.</summary>
-internal sealed class GameSettingsController
+internal sealed class GameSettingsController : ISettingsKeeper
 {
     private const float RetrySeconds = 2;
 
     private bool saving;
     private bool retryLater;
+
+    /// <summary>Every world keeps its settings in the settings file.</summary>
+    [ModuleInitializer]
+    internal static void KeepInTheFile() => GameSettings.Keeping = () => new GameSettingsController();
 
     public GameSettings Current
     {
@@ -44,6 +51,8 @@ internal sealed class GameSettingsController
             callback?.Invoke();
         });
     }
+
+    public void Save(GameSettings settings) => Save(settings, null);
 
     public void Save(GameSettings settings, Action<StorageResults>? callback)
     {

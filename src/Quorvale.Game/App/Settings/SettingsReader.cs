@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using Quorvale.Game.Data.Settings;
 
 namespace Quorvale.Game.App.Settings;
 

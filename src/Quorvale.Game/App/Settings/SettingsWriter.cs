@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Reflection;
+using Quorvale.Game.Data.Settings;
 
 namespace Quorvale.Game.App.Settings;
 

@@ -1,5 +1,6 @@
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Settings;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Game.App.Storage;

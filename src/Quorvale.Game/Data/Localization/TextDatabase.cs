@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Quorvale.Engine.Assets;
-using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Localization;

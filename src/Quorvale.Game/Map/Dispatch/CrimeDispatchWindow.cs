@@ -1,8 +1,8 @@
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Tutorials;

@@ -1,8 +1,8 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Map.Routes;

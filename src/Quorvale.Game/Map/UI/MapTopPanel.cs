@@ -1,10 +1,10 @@
 using System.Globalization;
 using Quorvale.Engine.Animation;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Lists;

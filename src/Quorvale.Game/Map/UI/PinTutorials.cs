@@ -1,6 +1,6 @@
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.UI;

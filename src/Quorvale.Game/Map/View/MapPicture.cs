@@ -1,6 +1,6 @@
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Effects;
 

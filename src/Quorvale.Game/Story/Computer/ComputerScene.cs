@@ -1,7 +1,7 @@
 using Quorvale.Engine.Animation;
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 

@@ -1,5 +1,5 @@
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Settings;
 
 namespace Quorvale.Game.UI.Effects;
 

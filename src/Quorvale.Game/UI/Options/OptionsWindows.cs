@@ -1,4 +1,4 @@
-using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI.Effects;
 
 namespace Quorvale.Game.UI.Options;

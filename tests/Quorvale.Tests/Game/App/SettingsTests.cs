@@ -4,6 +4,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI.Sound;
 using Quorvale.Tests.UI;
 

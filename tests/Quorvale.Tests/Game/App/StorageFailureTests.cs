@@ -4,6 +4,7 @@ using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI.Fading;
 
 namespace Quorvale.Tests.Game.App;
@@ -19,8 +20,9 @@ public sealed class StorageFailureTests : Tests.GameTest
         List<string> reports = [];
         Game.Use(device);
         Game.Files.IsBroken = true;
+        var file = (GameSettingsController)World.Require<ISettingsKeeper>();
         foreach (var name in (string[])["first", "second", "third"])
-            GameSettings.Current.Save(result => reports.Add($"{name} {result}"));
+            file.Save(GameSettings.Current, result => reports.Add($"{name} {result}"));
 
         Game.Files.IsBroken = false;
         Hands.Press(Texts.Get("Retry"));

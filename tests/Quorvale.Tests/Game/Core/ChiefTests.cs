@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Tests.Game.Core;

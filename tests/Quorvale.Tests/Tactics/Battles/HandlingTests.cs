@@ -1,5 +1,5 @@
 using Quorvale.Dev.Play;
-using Quorvale.Game.App.Settings;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;

@@ -1,6 +1,6 @@
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;

@@ -1,7 +1,7 @@
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Tutorials;
 

@@ -1,7 +1,7 @@
-using Quorvale.Game.App.Settings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Staff.UI;

@@ -1,13 +1,7 @@
-using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.App.Storage;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.UI;
-using Quorvale.Game.UI.Controls;
-using Quorvale.Game.UI.Effects;
-using Quorvale.Game.UI.Sound;
 
-namespace Quorvale.Game.App.Settings;
+namespace Quorvale.Game.Data.Settings;
 
 public enum VideoPlayback
 {
@@ -26,12 +20,12 @@ public sealed class GameSettings
     private const int BestQuality = 2;
 
     /// <summary>The defaults, until the file has been loaded.</summary>
-    public static GameSettings Current => Controller.Current;
+    public static GameSettings Current => Keeper.Current;
 
     /// <summary>Some players cannot play films but in the safe way; none of ours is one.</summary>
     public static bool ShouldForceSafeVideoPlayback => false;
 
-    public static bool Loaded => Controller.Loaded;
+    public static bool Loaded => Keeper.Loaded;
 
     public int Width { get; set; } = (int)Display.Width;
     public int Height { get; set; } = (int)Display.Height;
@@ -87,62 +81,25 @@ public sealed class GameSettings
     public TutorialSettings Tutorial { get; set; } = new();
     public GameGlobalStats GlobalStats { get; set; } = new();
 
-    private static GameSettingsController Controller => World.Get<GameSettingsController>();
+    /// <summary>Where the settings are kept between runs: the shell's file, which it names as the game is loaded.</summary>
+    public static Func<ISettingsKeeper> Keeping { private get; set; } =
+        () => throw new InvalidOperationException("No keeper of the settings was named.");
+
+    private static ISettingsKeeper Keeper => World.Find<ISettingsKeeper>() ?? World.Provide(Keeping());
 
     /// <summary>Reads the file, makes it current and applies it. A missing or damaged file gives the defaults.</summary>
-    public static void Load(Action? callback = null) => Controller.Load(callback);
+    public static void Load(Action? callback = null) => Keeper.Load(callback);
 
-    public void Save(Action<StorageResults>? callback = null) => Controller.Save(this, callback);
+    public void Save() => Keeper.Save(this);
+}
 
-    public void ApplyGraphicsOptions()
-    {
-        RenderQuality.Current.ShadowResolution = FXQuality switch
-        {
-            2 => ShadowResolution.High,
-            1 => ShadowResolution.Medium,
-            _ => ShadowResolution.Low,
-        };
-        if (World.Find<IGameWindow>() is { } window)
-            ApplyTo(window);
-        GraphicsQualityManager.OnGraphicsQualityChanged();
-    }
+/// <summary>Keeps the settings between runs, and holds the ones in play.</summary>
+public interface ISettingsKeeper
+{
+    GameSettings Current { get; }
+    bool Loaded { get; }
 
-    public void ApplyAudioOptions() => AudioManager.ApplySettings(SFXVolume, MusicVolume, CutscenesVolume);
+    void Load(Action? callback);
 
-    public void ApplyOtherOptions()
-    {
-        TextDatabase.Instance.ApplyLanguageChange(Language);
-        if (GamepadInput)
-            InputManager.EnableGamepadControls();
-        else
-            InputManager.DisabledGamepadControl();
-        InputManager.VibrationEnabled = Vibration;
-        CustomCursor.SetCustomCursor(UseCustomCursor);
-    }
-
-    private void ApplyTo(IGameWindow window)
-    {
-        int? cap = VSync switch
-        {
-            0 => null,
-            1 => 60,
-            _ => 30,
-        };
-        window.SetFramePacing(vSync: cap is not null, cap);
-
-        var size = Fit(new Resolution(Width, Height), window.Resolutions);
-        (Width, Height) = (size.Width, size.Height);
-        if (window.IsFullScreen != IsFullScreen || Display.Size != new Vector2(size.Width, size.Height))
-            window.SetMode(size, IsFullScreen);
-    }
-
-    // A file may ask for any size at all; it is kept within what the options would offer, the display's own size being
-    // the largest of those.
-    private static Resolution Fit(Resolution size, IReadOnlyList<Resolution> offered) =>
-        size.Within(
-            new(
-                offered.Select(each => each.Width).DefaultIfEmpty(int.MaxValue).Max(),
-                offered.Select(each => each.Height).DefaultIfEmpty(int.MaxValue).Max()
-            )
-        );
+    void Save(GameSettings settings);
 }

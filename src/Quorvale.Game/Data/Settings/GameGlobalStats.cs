@@ -1,4 +1,4 @@
-namespace Quorvale.Game.App.Settings;
+namespace Quorvale.Game.Data.Settings;
 
 /// <summary>Totals over every game played. They reach the disk with the next save of the settings.</summary>
 public sealed class GameGlobalStats

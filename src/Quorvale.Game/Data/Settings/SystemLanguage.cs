@@ -1,7 +1,7 @@
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Data.Localization;
 
-namespace Quorvale.Game.App.Settings;
+namespace Quorvale.Game.Data.Settings;
 
 /// <summary>The language that the system is set to, and the one that a run may be started in instead.</summary>
 public static class SystemLanguage

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.UI;
+namespace Quorvale.Game.Data.Settings;
 
 /// <summary>Which tutorials have been seen. Kept with the settings, so that a new game does not repeat them.</summary>
 public sealed class TutorialSettings
