@@ -1,6 +1,5 @@
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
-using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
@@ -13,7 +12,6 @@ using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Sound;
-using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Core;
 
@@ -23,9 +21,8 @@ namespace Quorvale.Game.Core;
 /// </summary>
 public sealed class DayManager : Component
 {
+    internal const float MusicFadeSeconds = 2;
     private const float FadeInSeconds = 0.5f;
-    private const float PauseBeforeShiftSeconds = 2;
-    private const float MusicFadeSeconds = 2;
 
     private readonly Queue<Action<Action>> actionsBeforeStarting = [];
     private readonly Queue<Action<Action>> actionsAfterStarting = [];
@@ -131,12 +128,15 @@ public sealed class DayManager : Component
         )
             return;
 
-        GameManager.UpdateDay();
-        AddNewItems();
-        UpdateCalls();
-        if (!WindowManager.AnyWindowOpen && !GameManager.ShowingTutorial && GameManager.TimeScale != 0)
-            Schedule.TakeDueAction()?.Invoke();
+        DayOrder.ShiftStep(this);
     }
+
+    /// <summary>The next action that is due, taken off the schedule.</summary>
+    internal static Action? TakeDueAction() => Schedule.TakeDueAction();
+
+    internal IEnumerable<Wait> RunBeforeStarting() => RunInTurn(actionsBeforeStarting);
+
+    internal IEnumerable<Wait> RunWhenStarting() => RunInTurn(actionsAfterStarting);
 
     // The map is fading out, or about to be left: a call that went on would open its window in a level about to be
     // destroyed, and be left half-done when the map opens again.
@@ -156,7 +156,7 @@ public sealed class DayManager : Component
 
     private static void AddToCallList(Assignment call) => CallList.Instance?.AddNewItem(call);
 
-    private static void UpdateCalls()
+    internal static void UpdateCalls()
     {
         var calls = Schedule.OnTheMap;
         calls.RemoveAll(call => call.IsDone);
@@ -181,20 +181,7 @@ public sealed class DayManager : Component
 
     private IEnumerable<Wait> Open()
     {
-        CameraController?.StartRoutine(CameraController.StartupAnimation());
-        StoryCalls.Schedule();
-        GenericMessageWindow.PreloadWindow();
-        yield return Wait.While(() => UIAssetBundleAsyncLoadQueue.IsLoading);
-        ScreenFade.FadeIn();
-        yield return Wait.Seconds(FadeInSeconds);
-        yield return Wait.For(RunInTurn(actionsBeforeStarting));
-        yield return Wait.Seconds(PauseBeforeShiftSeconds);
-
-        Log.Info(">>>>>>>>>>> Starting the day!");
-        CampaignFlow.ShiftBegins();
-        yield return Wait.For(RunInTurn(actionsAfterStarting));
-        yield return Wait.While(() => CameraController is { DoingStartupAnimation: true });
-        yield return Wait.Frame;
+        yield return Wait.For(DayOrder.OpenTheShift(this));
         DayStartCompleted = true;
     }
 
@@ -225,19 +212,8 @@ public sealed class DayManager : Component
         if (!loadingLastMission && CampaignCalendar.IsLastDay(State.Day) && State.ShiftFinished)
         {
             loadingLastMission = true;
-            StartRoutine(LeadIntoLastMission());
+            StartRoutine(DayOrder.LastShiftOver());
         }
         return loadingLastMission;
-    }
-
-    private static IEnumerable<Wait> LeadIntoLastMission()
-    {
-        if (MusicManager.Instance.IsPlaying)
-            MusicManager.Instance.StopMusic(MusicFadeSeconds);
-
-        yield return Wait.For(DayStory.EveOfTheSiege());
-
-        State.Tactics.InitializeLastMission();
-        CampaignFlow.LastShiftOver();
     }
 }

@@ -102,9 +102,9 @@ public static class GameLevelManager
     }
 
     /// <summary>Goes over the open cases, gangs and raid, if there are any, on the way to the music room.</summary>
-    public static void LoadMorningBriefing() => CampaignFlow.ToMorningBriefing();
+    public static void LoadMorningBriefing() => DayOrder.FoodOrdered();
 
-    public static void LoadMusicRoom() => CampaignFlow.ToMusicRoom();
+    public static void LoadMusicRoom() => DayOrder.ToMusicRoom();
 
     public static IEnumerable<Wait> UnloadTacticsBundles()
     {

@@ -17,7 +17,10 @@ using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Core;
 
-/// <summary>The whole world on one day. It owns a manager for each feature, and calls them at the day's fixed points.</summary>
+/// <summary>
+/// The whole world on one day. It owns a manager for each feature, and keeps the day's clock; the day's order calls
+/// the managers at its fixed points.
+/// </summary>
 public sealed class GameState
 {
     public const int NoDay = -1;
@@ -103,8 +106,6 @@ public sealed class GameState
 
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 
-    private bool IsOrdinaryDay => CampaignCalendar.IsOrdinary(Day);
-
     public void InitializeNewDay(bool coldOpen = false, int overrideDay = NoDay)
     {
         DayEnded = false;
@@ -122,62 +123,33 @@ public sealed class GameState
             Employees.OrderEveryoneToWork();
         }
         SetDayTimeParams();
-        Jack.InitializeNewDay();
-        Employees.InitializeNewDay();
-        if (Day != CampaignCalendar.PrologueDay)
-            WakeTheTown();
+        DayOrder.NewDay(this);
     }
 
     public void StartTheDay()
     {
         DayStarted = true;
-        Jack.StartTheDay();
-        Employees.StartTheDay();
-        if (!IsOrdinaryDay)
-            return;
-
-        Investigations.StartTheDay();
-
-        InYourFaceMissions.StartTheDay();
-
-        Assaults.StartTheDay();
-
-        SideQuests.StartTheDay();
-
-        Gangs.StartTheDay();
-
-        Merchants.StartTheDay();
+        DayOrder.ShiftStarts(this);
     }
 
     public void UpdateDay(float deltaTime)
     {
         var hours = HoursPassed + deltaTime / ActualDayLengthInSeconds * DayLengthInHours;
         HoursPassed = Math.Clamp(hours, 0, DayLengthInHours);
-        if (!IsOrdinaryDay)
-            return;
-
-        Investigations.UpdateDay();
-
-        InYourFaceMissions.UpdateTheDay(deltaTime);
+        DayOrder.ShiftGoesOn(this, deltaTime);
     }
 
     public void EndTheDay()
     {
         DayStarted = false;
         DayEnded = true;
-        Employees.EndTheDay();
-        if (!IsOrdinaryDay)
-            return;
-
-        InYourFaceMissions.EndTheDay();
-
-        Investigations.EndTheDay();
+        DayOrder.ShiftEnds(this);
     }
 
     /// <summary>The day's last bookkeeping. Called again after a failure, it picks up at the step that failed.</summary>
     public void ConcludeTheDay()
     {
-        conclusion ??= new(ConclusionSteps());
+        conclusion ??= new(DayOrder.Conclusion(this));
         while (conclusion.TryPeek(out var step))
         {
             step();
@@ -205,7 +177,7 @@ public sealed class GameState
     public GameState GetDeepCopy() => SaveSerializer.DeepCopy(this);
 
     /// <summary>The chief has gone home; the campaign says where the evening begins.</summary>
-    public void LoadNextEndTheDayLevel() => CampaignFlow.ShiftOver();
+    public void LoadNextEndTheDayLevel() => DayOrder.ShiftOver();
 
     /// <summary>Something that the plot waits for may have come about: a case solved, a battle won, a cop changed.</summary>
     public void CheckStoryEvents() => InYourFaceMissions.CheckSpecialConditions();
@@ -229,30 +201,5 @@ public sealed class GameState
         Merchants.Initialize();
 
         Friends.Initialize();
-    }
-
-    private void WakeTheTown()
-    {
-        if (IsOrdinaryDay)
-            InYourFaceMissions.InitializeNewDay();
-        Sniper.GoBackInstantly();
-        Sniper.Energy = Sniper.MaxEnergy;
-        if (IsOrdinaryDay)
-            SideQuests.InitializeNewDay();
-
-        Friends.InitializeNewDay();
-    }
-
-    private IEnumerable<Action> ConclusionSteps()
-    {
-        yield return Employees.ConcludeTheDay;
-        if (!IsOrdinaryDay)
-            yield break;
-
-        yield return InYourFaceMissions.ConcludeTheDay;
-
-        yield return Assaults.ConcludeTheDay;
-
-        yield return Merchants.ConcludeTheDay;
     }
 }

@@ -22,8 +22,8 @@ public sealed class EndTheDayButton(MapTopPanel panel) : NoFocusButton
         Button.Interactable = false;
         panel.ToNormal();
         if (GameManager.State.Assaults.ActiveAssault is { } raid)
-            AssaultScreen.Instance.Show(raid, CampaignFlow.ShiftOver);
+            AssaultScreen.Instance.Show(raid, DayOrder.ShiftOver);
         else
-            CampaignFlow.ShiftOver();
+            DayOrder.ShiftOver();
     }
 }

@@ -1,16 +1,12 @@
 using Quorvale.Game.Core.Flow;
-using Quorvale.Game.Data;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
-using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.Core.UI;
 
-/// <summary>The evening in its order: points, the shop, the contest's standings, and who works tomorrow.</summary>
+/// <summary>The evening's screen: its points, the shop and the contest's standings, under tomorrow's shift.</summary>
 public sealed class DayEndScreen : Component
 {
-    private const float LeavingSeconds = 2;
-
     internal DayEndTabsScreen TabScreen { get; set; } = null!;
     internal Widget WhiteScreen { get; set; } = null!;
 
@@ -39,29 +35,10 @@ public sealed class DayEndScreen : Component
 
     protected override void OnRoutineFailed() => DayBreakdown.Tell();
 
-    protected override void OnStart() => StartRoutine(Run());
+    protected override void OnStart() => StartRoutine(DayOrder.Evening(this));
 
-    private IEnumerable<Wait> Run()
-    {
-        MusicManager.Instance.StopMusic(1);
-        if (CampaignCalendar.HasPointsScreen(State.Day))
-        {
-            yield return Wait.For(SettleAccounts());
-            TabScreen.BringInShiftBackground();
-            TomorrowShiftSelectWindow.PreloadWindow();
-            yield return Wait.Seconds(LeavingSeconds);
-            TomorrowShiftSelectWindow.Instance.Show();
-            yield break;
-        }
-
-        TabScreen.Hide();
-        if (CampaignCalendar.IsEveOfTheLastDay(State.Day))
-            FinalDayTomorrowShiftScreen.Instance.Show();
-        else
-            TomorrowShiftSelectWindow.Instance.Show();
-    }
-
-    private IEnumerable<Wait> SettleAccounts()
+    /// <summary>The day's points, the shop, and in the contest the standings.</summary>
+    internal IEnumerable<Wait> SettleAccounts()
     {
         var (jack, isContest) = (State.Jack, State.IsCompetitionDays);
         DayEndShopWindow.PreloadWindow();

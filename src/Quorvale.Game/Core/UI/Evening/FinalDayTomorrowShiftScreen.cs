@@ -74,9 +74,5 @@ public sealed class FinalDayTomorrowShiftScreen : BaseCopSelectionWindowSingleto
             Resources.Count > 0 || !GameManager.State.Employees.Employees.Exists(ShiftOrders.CanStandSiege);
     }
 
-    private static IEnumerable<Wait> CloseTheDay()
-    {
-        yield return Wait.For(DayStory.LastMuster());
-        CampaignFlow.EveningDone();
-    }
+    private static IEnumerable<Wait> CloseTheDay() => DayOrder.LastShiftMustered();
 }

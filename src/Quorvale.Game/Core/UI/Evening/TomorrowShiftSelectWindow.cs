@@ -74,11 +74,7 @@ public sealed class TomorrowShiftSelectWindow : BaseWindowSingleton<TomorrowShif
         );
     }
 
-    private static IEnumerable<Wait> CloseTheDay()
-    {
-        yield return Wait.For(DayStory.Evening(State.Day));
-        CampaignFlow.EveningDone();
-    }
+    private static IEnumerable<Wait> CloseTheDay() => DayOrder.ShiftChosen();
 
     private IEnumerable<Wait> Rearrange(bool onlySelected)
     {

@@ -1,9 +1,7 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core.Flow;
-using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
-using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
@@ -16,7 +14,6 @@ namespace Quorvale.Game.Core.UI;
 /// <summary>Begins the day, shows its date and plays its story. The prologue and the ending run from here too.</summary>
 public sealed class DayStartScreen : PriorityFocusGroup
 {
-    private const int LosingDaysToBeDissolved = 3;
     private const float LetterMusicDelay = 4;
     private const float EndOfTheCredits = 0.99f;
 
@@ -41,7 +38,7 @@ public sealed class DayStartScreen : PriorityFocusGroup
 
     protected override void OnCreate()
     {
-        CampaignFlow.DawnOpened();
+        DayOrder.Dawn();
         Backdrop.Show(DayStartLevel.PictureOf(State.Day));
         CustomCursor.FadeOut();
         WindowManager.OnFocusGroupOpened(this);
@@ -74,28 +71,14 @@ public sealed class DayStartScreen : PriorityFocusGroup
         StopLetterMusic();
     }
 
-    private static void EndTheGame(string title, string description) =>
-        GameOverWindow.Instance.Show(title, description, withCutscene: true);
-
     private void Continue()
     {
         Prompt.Active = false;
         CustomCursor.FadeIn();
-        if (State.Jack.FryIsUnpaid)
-            EndTheGame(Texts.Get("GameOverFryTitle"), Texts.Get("GameOverFryDescription"));
-        else if (State.Jack.LosingTabsDaysInARow >= LosingDaysToBeDissolved)
-            EndTheGame(Texts.Get("GameOverTabsTitle"), Texts.Get("GameOverTabsDescription"));
+        if (DayOrder.LostOvernight() is var (title, description))
+            GameOverWindow.Instance.Show(title, description, withCutscene: true);
         else
-            ScreenFade.FadeOut(() => StartRoutine(AfterColdOpen ? Prologue() : Morning()));
-    }
-
-    private IEnumerable<Wait> Morning()
-    {
-        yield return Wait.For(DayStory.Morning(State.Day));
-        if (State.Day == CampaignCalendar.EndingDay)
-            yield return Wait.For(Ending());
-        else
-            CampaignFlow.DawnDone();
+            ScreenFade.FadeOut(() => StartRoutine(AfterColdOpen ? Prologue() : DayOrder.Morning(Ending)));
     }
 
     private IEnumerable<Wait> Prologue()

@@ -1,5 +1,4 @@
 using Quorvale.Game.Core.Flow;
-using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
@@ -14,8 +13,6 @@ namespace Quorvale.Game.Core.UI;
 /// </summary>
 public sealed class ShiftStartScreen : Component
 {
-    private const float OpeningPause = 2;
-
     /// <summary>True while the morning's business is being gone through.</summary>
     public static bool IsVisible => Queued.IsVisible;
 
@@ -46,21 +43,14 @@ public sealed class ShiftStartScreen : Component
 
     protected override void OnRoutineFailed() => DayBreakdown.Tell();
 
-    protected override void OnStart() => StartRoutine(Run());
+    protected override void OnStart() => StartRoutine(DayOrder.RollCall());
 
-    private static IEnumerable<Wait> Run()
+    /// <summary>The morning's business, with the screen showing it.</summary>
+    internal static IEnumerable<Wait> GoThroughTheMorning()
     {
-        ShiftInventoryScreen.PreloadWindow();
-        if (!CampaignCalendar.IsLastDay(GameManager.State.Day))
-        {
-            yield return Wait.Seconds(OpeningPause);
-            Queued.IsVisible = true;
-            yield return Wait.For(GoThroughBusiness());
-            Queued.IsVisible = false;
-        }
-
-        Roster.SortShift();
-        ShiftInventoryScreen.Instance.Show();
+        Queued.IsVisible = true;
+        yield return Wait.For(GoThroughBusiness());
+        Queued.IsVisible = false;
     }
 
     internal static IEnumerable<Wait> GoThroughBusiness()
