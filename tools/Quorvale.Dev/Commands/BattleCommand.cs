@@ -51,27 +51,4 @@ internal sealed class BattleCommand : IDevCommand
             }
         }
     }
-
-    /// <summary>How long the criminals keep the player waiting, in seconds of game time.</summary>
-    private sealed class EnemyTurnClock(Battle battle)
-    {
-        private readonly List<float> turns = [];
-        private bool wasActive;
-
-        public void Step()
-        {
-            var isActive = battle.PhaseController.EnemyPhase.IsActive;
-            if (isActive && !wasActive)
-                turns.Add(0);
-            if (isActive)
-                turns[^1] += Time.Delta;
-            wasActive = isActive;
-        }
-
-        public override string ToString() =>
-            turns.Count == 0
-                ? "no enemy turn"
-                : $"enemy turns: {turns.Count}, longest {turns.Max():0.0} s (turn {turns.IndexOf(turns.Max()) + 1}), "
-                    + $"all: {string.Join(' ', turns.Select(turn => $"{turn:0.0}"))}";
-    }
 }
