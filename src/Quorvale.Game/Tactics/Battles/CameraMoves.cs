@@ -26,4 +26,10 @@ public static class CameraMoves
         Wait.ForCallback(done =>
             camera.SetTarget(target.Object, -RadialMenu.CenterOffset, autoReset, done, smoothTime)
         );
+
+    /// <summary>As <see cref="Frame"/>, but a view that already shows it well stays where it is.</summary>
+    public static Wait Keep(this TacticsCamera camera, TacticsObject target, float smoothTime = 0) =>
+        Wait.ForCallback(done =>
+            camera.Watch(target.Object, null, 0, -RadialMenu.CenterOffset, autoReset: false, done, smoothTime)
+        );
 }

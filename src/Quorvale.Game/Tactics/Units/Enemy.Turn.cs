@@ -94,12 +94,20 @@ public sealed partial class Enemy
             DoAlertSoundAndMarker();
         else
             DoSuspiciousSoundAndMarker();
+        // A man whom the player cannot see does not draw the view his way.
         yield return Wait.ForCallback(done =>
-            Camera.SetTarget(seen.Object, Object, SightingCameraWeight, Vector2.Zero, autoReset: false, done)
+            Camera.Watch(
+                seen.Object,
+                IsVisible ? Object : null,
+                SightingCameraWeight,
+                Vector2.Zero,
+                autoReset: false,
+                done
+            )
         );
         yield return Wait.For(seen.ShowBlinkingOutline(OutlineColor));
         if (IsVisible)
-            yield return Camera.Visit(Object);
+            yield return Wait.ForCallback(done => Camera.Watch(Object, null, 0, Vector2.Zero, autoReset: false, done));
     }
 
     /// <summary>Lets the player see that he does nothing.</summary>

@@ -176,7 +176,7 @@ public sealed partial class Enemy : TacticsUnit
     private bool FollowWithCamera(bool autoReset = false)
     {
         if (IsVisible)
-            Camera.SetTarget(Object, Vector2.Zero, autoReset);
+            Camera.Watch(Object, null, 0, Vector2.Zero, autoReset);
         return IsVisible;
     }
 

@@ -44,8 +44,9 @@ public abstract partial class TacticsUnit
         return (path, Scalar.CeilToInt((float)cells / MaxMoveDistance));
     }
 
+    /// <summary>Nobody gave the order, so a view that shows both of them already will do.</summary>
     protected void FrameDuelWith(TacticsUnit target, Action? onArrival, float smoothTime = 0) =>
-        Battle.CameraController.SetTarget(
+        Battle.CameraController.Watch(
             Object,
             target.Object,
             DuelCameraWeight,

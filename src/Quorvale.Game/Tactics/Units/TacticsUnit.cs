@@ -82,10 +82,18 @@ public abstract partial class TacticsUnit : TacticsObject
     /// <summary>Queues something for the start of the next turn. It is handed what to call when it is done.</summary>
     public void RegisterActionOnTurnStar(Action<Action> action) => turnStartActions.Add(action);
 
-    /// <summary>Calls back when the camera has come to the unit, or at once if that would give him away.</summary>
+    /// <summary>
+    /// Calls back when the camera has come to the unit, or at once if that would give him away. An enemy already well
+    /// in view is left where he is on the screen.
+    /// </summary>
     public void FocusCamera(Action callback) =>
         Battle.Run(
-            IsHiddenEnemy ? [] : [Battle.CameraController.Frame(this, smoothTime: CameraMoves.QuickSmoothTime)],
+            this switch
+            {
+                { IsHiddenEnemy: true } => [],
+                Enemy => [Battle.CameraController.Keep(this, CameraMoves.QuickSmoothTime)],
+                _ => [Battle.CameraController.Frame(this, smoothTime: CameraMoves.QuickSmoothTime)],
+            },
             callback
         );
 

@@ -83,6 +83,9 @@ public sealed class TacticsCamera : Component
     public float MaxZoomFactor =>
         Math.Max(LeastOverviewZoom, OverviewFrame.Around(battle.Grid, GameCamera).Size / DefaultSize);
 
+    /// <summary>What it goes after, if anything.</summary>
+    public SceneObject? Following => pursuit?.Target;
+
     /// <summary>Somebody is waiting for it to get where it is going.</summary>
     public bool IsAwaited => pursuit is not null && reachTargetCallback is not null;
 
@@ -140,6 +143,34 @@ public sealed class TacticsCamera : Component
         pursuit = new(target, additionalTarget, additionalTargetWeight, offsetScreenSpace, autoReset, smoothTime);
         (reachTargetCallback, keptInView) = (callback, null);
         steering.StopGliding();
+    }
+
+    /// <summary>
+    /// Follows what the criminals do, as <see cref="SetTarget(SceneObject, SceneObject?, float, Vector2, bool, Action?, float)"/>
+    /// does, except that a view which already shows the target, and the other target, well inside it counts as
+    /// arrived and stays where it is. One view then serves a man's whole errand, and the next man's beside him, and
+    /// the camera only sets off when what it watches nears an edge.
+    /// </summary>
+    public void Watch(
+        SceneObject target,
+        SceneObject? additionalTarget,
+        float additionalTargetWeight,
+        Vector2 offsetScreenSpace,
+        bool autoReset,
+        Action? callback = null,
+        float smoothTimeOverride = 0
+    )
+    {
+        SetTarget(
+            target,
+            additionalTarget,
+            additionalTargetWeight,
+            offsetScreenSpace,
+            autoReset,
+            callback,
+            smoothTimeOverride
+        );
+        pursuit = pursuit! with { Spares = true };
     }
 
     public void SetTargetImmediate(SceneObject target, Vector2 offsetScreenSpace) =>
@@ -308,6 +339,13 @@ public sealed class TacticsCamera : Component
 
     private void Follow(Pursuit chase)
     {
+        if (chase is { Spares: true, HasSetOff: false } && ShowsAlready(chase))
+        {
+            followVelocity = Vector3.Zero;
+            Arrive(chase);
+            return;
+        }
+        chase.HasSetOff = true;
         var offset = GroundOffset(chase.Offset);
         var (near, far) = (
             Limit(chase.Target.Position + offset),
@@ -321,10 +359,20 @@ public sealed class TacticsCamera : Component
             : ArrivalDistance;
         if (Vector3.Distance(Object.Position, goal) >= arrival)
             return;
+        chase.HasSetOff = false;
+        Arrive(chase);
+    }
+
+    private void Arrive(Pursuit chase)
+    {
         if (chase.AutoReset)
             ResetTarget();
         Callback.RunOnce(ref reachTargetCallback);
     }
+
+    private bool ShowsAlready(Pursuit chase) =>
+        IsComfortablyInView(chase.Target.Position)
+        && (chase.Other.OrNull() is not { } other || IsComfortablyInView(other.Position));
 
     // How far the view may lean towards the other target before the target itself sinks behind the HUD's cards.
     private float MostWeightAboveTheHud(SceneObject target, Vector3 near, Vector3 far)
@@ -409,5 +457,11 @@ public sealed class TacticsCamera : Component
     )
     {
         public bool Shows { get; init; }
+
+        /// <summary>Stays put while the view already shows what it follows.</summary>
+        public bool Spares { get; init; }
+
+        /// <summary>On its way, once the target had come near an edge: it then goes all the way.</summary>
+        public bool HasSetOff { get; set; }
     }
 }

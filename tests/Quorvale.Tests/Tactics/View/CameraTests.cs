@@ -36,6 +36,38 @@ public sealed class CameraTests : BattleTest
         Assert.InRange(covered, 9, 10);
     }
 
+    /// <summary>
+    /// The man in sight walks his round inside a view that shows it already, and the one walled in out of sight walks
+    /// his without the view going his way, so that the quiet turn is over as soon as they are.
+    /// </summary>
+    [Fact]
+    public void Enemies_well_in_view_or_out_of_sight_go_their_rounds_under_a_view_at_rest()
+    {
+        Fight("2,5 cop; 6,5 enemy face=e patrol=8,5; 20,10-24,12 room shed; 21,11 enemy patrol=23,11" + Lurker);
+        var (watched, walledIn) = (Enemies[0], Enemies[1]);
+        Assert.Equal((true, false), (watched.IsVisible, walledIn.IsVisible));
+        var rest = Camera.Object.Position;
+        var (steps, moved) = (0, false);
+        void Watch()
+        {
+            if (!Phases.EnemyPhase.IsActive)
+                return;
+            steps++;
+            moved |= Camera.Object.Position != rest;
+        }
+
+        Game.Stepped += Watch;
+        NextTurn();
+        Game.Stepped -= Watch;
+
+        Assert.Equal((new GridPoint(8, 5), new GridPoint(23, 11)), (watched.Cell, walledIn.Cell));
+        Assert.False(moved);
+        Assert.InRange(steps, 1, QuietTurnSteps);
+    }
+
+    // Two patrols and the pauses before, between and after them.
+    private const int QuietTurnSteps = 300;
+
     [Theory]
     [InlineData(0, 1.1f, 1.2f)]
     [InlineData(0.2f, 0, 0)]
