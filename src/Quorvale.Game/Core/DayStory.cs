@@ -1,6 +1,6 @@
-using Quorvale.Game.App.Community;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;

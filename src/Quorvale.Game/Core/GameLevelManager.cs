@@ -1,9 +1,9 @@
-using Quorvale.Game.App.Community;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;

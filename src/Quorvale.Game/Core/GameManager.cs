@@ -1,4 +1,3 @@
-using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Data;

@@ -2,6 +2,7 @@ using Quorvale.Game.App.Community;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.DevTools.Aids;
 using Quorvale.Game.DevTools.Commands;
 using Quorvale.Game.DevTools.Controls;

@@ -1,5 +1,3 @@
-using Quorvale.Game.App.Diagnostics;
-using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;

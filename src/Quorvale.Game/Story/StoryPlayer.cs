@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Community;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Story.Scripts;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;

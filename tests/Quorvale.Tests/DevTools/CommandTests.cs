@@ -1,9 +1,9 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Game.App.Community;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.DevTools.Aids;
 using Quorvale.Game.DevTools.Commands;

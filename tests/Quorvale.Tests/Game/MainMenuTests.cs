@@ -5,6 +5,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Settings;
+using Quorvale.Game.Staff;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Windows;
 

@@ -1,7 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
-using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;

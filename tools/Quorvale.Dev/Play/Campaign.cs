@@ -1,8 +1,8 @@
 using Quorvale.Dev.Harness;
-using Quorvale.Game.App.Endings;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Play;
 

@@ -3,6 +3,7 @@ using Quorvale.Game.App.Endings;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Shots;
 

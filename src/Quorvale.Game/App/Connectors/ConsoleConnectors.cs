@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Community;
 using Quorvale.Game.App.PlatformServices;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.App.Connectors;

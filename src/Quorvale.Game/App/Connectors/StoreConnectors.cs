@@ -1,6 +1,6 @@
 using Quorvale.Game.App.Community;
-using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Community;
 
 namespace Quorvale.Game.App.Connectors;
 

@@ -1,22 +1,11 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Staff;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.App.Menu;
-
-/// <summary>The cop that a promotional code has unlocked for the next new game. It is never saved.</summary>
-public sealed class StreamerWindowActivator
-{
-    private string? copId;
-
-    public static string? StreamerCopId
-    {
-        get => World.Get<StreamerWindowActivator>().copId;
-        set => World.Get<StreamerWindowActivator>().copId = value;
-    }
-}
 
 public sealed class StreamerPasswordWindow : BaseWindowSingleton<StreamerPasswordWindow>
 {

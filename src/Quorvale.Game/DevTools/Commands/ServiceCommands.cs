@@ -1,4 +1,5 @@
 using Quorvale.Game.App.Community;
+using Quorvale.Game.Data.Community;
 
 namespace Quorvale.Game.DevTools.Commands;
 

@@ -1,7 +1,7 @@
-using Quorvale.Game.App.Community;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;

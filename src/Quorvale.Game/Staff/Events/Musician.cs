@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Community;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff.Events;

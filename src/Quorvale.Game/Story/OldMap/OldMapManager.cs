@@ -1,9 +1,9 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.App.Community;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;

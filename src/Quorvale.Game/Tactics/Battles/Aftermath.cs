@@ -1,4 +1,3 @@
-using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;

@@ -1,6 +1,6 @@
-using Quorvale.Game.App.Community;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Missions;

@@ -1,7 +1,7 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Input;
-using Quorvale.Game.App.Endings;
 using Quorvale.Game.UI.Pausing;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.UI.Sound;
 

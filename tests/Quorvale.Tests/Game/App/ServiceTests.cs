@@ -4,6 +4,7 @@ using Quorvale.Game.App.Community;
 using Quorvale.Game.App.Connectors;
 using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.Data.Bundles;
+using Quorvale.Game.Data.Community;
 
 namespace Quorvale.Tests.Game.App;
 

@@ -8,6 +8,7 @@ using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game.Core;
 

@@ -1,7 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Assets;
-using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;

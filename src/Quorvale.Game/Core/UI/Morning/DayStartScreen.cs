@@ -1,13 +1,16 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Story;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Sound;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Core.UI;
 
@@ -71,12 +74,23 @@ public sealed class DayStartScreen : PriorityFocusGroup
         StopLetterMusic();
     }
 
+    private static void EndTheGame(string title, string description) =>
+        GameOverWindow.Instance.Show(
+            title,
+            description,
+            cutscene: open =>
+                StorySceneObjectPlayer.Show(
+                    !CampaignCalendar.HasPointsScreen(GameManager.State.Day) ? "SGO2" : "SGO1",
+                    open
+                )
+        );
+
     private void Continue()
     {
         Prompt.Active = false;
         CustomCursor.FadeIn();
         if (DayOrder.LostOvernight() is var (title, description))
-            GameOverWindow.Instance.Show(title, description, withCutscene: true);
+            EndTheGame(title, description);
         else
             ScreenFade.FadeOut(() => StartRoutine(AfterColdOpen ? Prologue() : DayOrder.Morning(Ending)));
     }

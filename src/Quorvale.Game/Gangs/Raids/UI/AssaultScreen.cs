@@ -1,4 +1,3 @@
-using Quorvale.Game.App.Endings;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;

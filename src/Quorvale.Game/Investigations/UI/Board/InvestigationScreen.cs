@@ -1,4 +1,4 @@
-using Quorvale.Game.App.Community;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;

@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Community;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;

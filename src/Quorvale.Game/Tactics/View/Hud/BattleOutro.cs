@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Community;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Community;
 using Quorvale.Game.Story;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;

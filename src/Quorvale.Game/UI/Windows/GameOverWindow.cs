@@ -1,12 +1,9 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Data;
-using Quorvale.Game.Story;
-using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Sound;
 
-namespace Quorvale.Game.App.Endings;
+namespace Quorvale.Game.UI.Windows;
 
 /// <summary>The game is lost. The only way out is back to the menu.</summary>
 public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
@@ -16,16 +13,14 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
     internal Label Message { get; set; } = null!;
     internal Label Description { get; set; } = null!;
 
-    public void Show(string message, string description = "", bool withCutscene = false)
+    /// <param name="cutscene">Plays a scene first, and opens the window when it is over.</param>
+    public void Show(string message, string description = "", Action<Action>? cutscene = null)
     {
         Message.Text = message;
         Description.ShowIfAny(description);
 
-        if (withCutscene)
-            StorySceneObjectPlayer.Show(
-                !CampaignCalendar.HasPointsScreen(GameManager.State.Day) ? "SGO2" : "SGO1",
-                Open
-            );
+        if (cutscene is not null)
+            cutscene(Open);
         else
             Open();
     }

@@ -4,7 +4,7 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 
-namespace Quorvale.Game.App.Endings;
+namespace Quorvale.Game.UI.Windows;
 
 internal static class GameOverWindowLayout
 {

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.App.Community;
+namespace Quorvale.Game.Data.Community;
 
 /// <summary>Reports achievements to whichever platforms are listening.</summary>
 public sealed class AchievementsManager

@@ -1,8 +1,7 @@
 using System.Net.Http.Json;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.Data;
 
-namespace Quorvale.Game.App.Diagnostics;
+namespace Quorvale.Game.Data;
 
 /// <summary>Posts each event as a JSON object of "name" and "data", if there is somewhere to post it.</summary>
 public static class MyAnalytics

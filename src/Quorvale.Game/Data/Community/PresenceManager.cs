@@ -1,4 +1,4 @@
-namespace Quorvale.Game.App.Community;
+namespace Quorvale.Game.Data.Community;
 
 public interface IPresenceService
 {

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.App.Community;
+namespace Quorvale.Game.Data.Community;
 
 /// <summary>A platform's achievements. A service overrides only what its platform keeps.</summary>
 public interface IAchievementService
