@@ -44,7 +44,7 @@ public sealed class CandidateCollection : List<string>
 
         employee.HireDay = State.Day;
         employee.EverStartedTheDay = true;
-        State.Employees.Employees.Add(employee);
+        State.Employees.Enlist(employee);
         Withdraw(employee);
         if (!fromShop)
             return;
@@ -55,7 +55,7 @@ public sealed class CandidateCollection : List<string>
 
     public void HireForCarter(Employee employee)
     {
-        State.Employees.CarterEmployees.Add(employee);
+        State.Employees.LoseToRival(employee);
         Withdraw(employee);
     }
 

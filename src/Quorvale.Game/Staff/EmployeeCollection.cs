@@ -213,6 +213,20 @@ public sealed class EmployeeCollection
         todayOnly.Clear();
     }
 
+    /// <summary>Takes on a cop whom the roster has never known, though not onto today's shift.</summary>
+    public void Enlist(Employee cop)
+    {
+        if (!Contains(cop.Id))
+            Employees.Add(cop);
+    }
+
+    /// <summary>A cop whom the roster has never known goes to work for the rival.</summary>
+    public void LoseToRival(Employee cop)
+    {
+        if (!Contains(cop.Id))
+            CarterEmployees.Add(cop);
+    }
+
     /// <summary>Hires a cop onto today's shift, winning him back if he was fired or went to the rival.</summary>
     public Employee HireInstantly(string id)
     {

@@ -23,7 +23,7 @@ public sealed class PercyBrother
         {
             if (Roster.Contains(Id))
                 return;
-            Roster.Employees.Add(new Employee(Id) { IsOrderedToWork = true });
+            Roster.Enlist(new Employee(Id) { IsOrderedToWork = true });
         }
 
         if (Roster[Id] is not { IsOrderedToWork: true } cop)
