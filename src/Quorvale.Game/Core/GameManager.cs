@@ -2,6 +2,7 @@ using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Core;
 
@@ -29,6 +30,9 @@ public static class GameManager
 
     /// <summary>Empty until a save has been read, and when none could be.</summary>
     public static GameSave GameSave => Current.Save ??= new();
+
+    /// <summary>How far the prologue has been played, which the save keeps apart from the days.</summary>
+    public static DayZeroProgress DayZero => GameSave.DayZero;
 
     public static bool IsPaused
     {

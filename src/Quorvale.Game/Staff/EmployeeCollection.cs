@@ -342,7 +342,7 @@ public sealed class EmployeeCollection
 
     private void MusterPrologueSquad()
     {
-        if (GameManager.GameSave.DayZero.HasProgress)
+        if (GameManager.DayZero.HasProgress)
             return;
 
         AddCopForTodayOnly(CopIds.Charlie);
