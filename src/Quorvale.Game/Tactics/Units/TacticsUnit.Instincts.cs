@@ -44,15 +44,21 @@ public abstract partial class TacticsUnit
         return (path, Scalar.CeilToInt((float)cells / MaxMoveDistance));
     }
 
-    /// <summary>Nobody gave the order, so a view that shows both of them already will do.</summary>
-    protected void FrameDuelWith(TacticsUnit target, Action? onArrival, float smoothTime = 0) =>
+    /// <summary>
+    /// Nobody gave the order, so a view that shows both of them already will do. A man out of sight draws the view to
+    /// whom he shoots at, and not to himself.
+    /// </summary>
+    protected void FrameDuelWith(TacticsUnit target, Action? onArrival, float smoothTime = 0)
+    {
+        var (subject, other) = IsHiddenEnemy ? (target, null) : (this, target);
         Battle.CameraController.Watch(
-            Object,
-            target.Object,
+            subject.Object,
+            other?.Object,
             DuelCameraWeight,
             -RadialMenu.CenterOffset,
             autoReset: false,
             onArrival,
             smoothTime
         );
+    }
 }

@@ -82,20 +82,16 @@ public abstract partial class TacticsUnit : TacticsObject
     /// <summary>Queues something for the start of the next turn. It is handed what to call when it is done.</summary>
     public void RegisterActionOnTurnStar(Action<Action> action) => turnStartActions.Add(action);
 
-    /// <summary>
-    /// Calls back when the camera has come to the unit, or at once if that would give him away. An enemy already well
-    /// in view is left where he is on the screen.
-    /// </summary>
+    /// <summary>Calls back when the camera has come to the unit, or at once if that would give him away.</summary>
     public void FocusCamera(Action callback) =>
         Battle.Run(
-            this switch
-            {
-                { IsHiddenEnemy: true } => [],
-                Enemy => [Battle.CameraController.Keep(this, CameraMoves.QuickSmoothTime)],
-                _ => [Battle.CameraController.Frame(this, smoothTime: CameraMoves.QuickSmoothTime)],
-            },
+            IsHiddenEnemy ? [] : [Battle.CameraController.Frame(this, smoothTime: CameraMoves.QuickSmoothTime)],
             callback
         );
+
+    // The wound and the daze are shown as the turn begins, where a view that shows him already will do.
+    private void ShowHowHeFares(Action callback) =>
+        Battle.Run(IsHiddenEnemy ? [] : [Battle.CameraController.Keep(this, CameraMoves.QuickSmoothTime)], callback);
 
     public void BeginExecutingAction(TacticsActions action)
     {
@@ -144,7 +140,7 @@ public abstract partial class TacticsUnit : TacticsObject
 
         if (!IsInjured && !IsStunned)
             yield break;
-        yield return Wait.ForCallback(FocusCamera);
+        yield return Wait.ForCallback(ShowHowHeFares);
         yield return Wait.For(DoInjury());
         yield return Wait.For(DoStun());
     }

@@ -65,6 +65,29 @@ public sealed class CameraTests : BattleTest
         Assert.InRange(steps, 1, QuietTurnSteps);
     }
 
+    [Fact]
+    public void A_gunman_out_of_sight_draws_the_view_to_the_cop_he_shoots_at_and_never_to_himself()
+    {
+        Fight("2,5 cop; 9,5 enemy face=w" + Lurker);
+        var gunman = Enemy;
+        gunman.OverrideVisibility(false);
+        Phases.RaiseAlarm();
+        var (followedHim, framedTheCop) = (false, false);
+        void Watch()
+        {
+            if (!Phases.EnemyPhase.IsActive)
+                return;
+            followedHim |= Camera.Following == gunman.Object;
+            framedTheCop |= Camera.Following == Cop.Object;
+        }
+
+        Game.Stepped += Watch;
+        NextTurn();
+        Game.Stepped -= Watch;
+
+        Assert.Equal((false, true), (followedHim, framedTheCop));
+    }
+
     // Two patrols and the pauses before, between and after them.
     private const int QuietTurnSteps = 300;
 
