@@ -88,8 +88,8 @@ public sealed class CameraTests : BattleTest
         Assert.Equal((false, true), (followedHim, framedTheCop));
     }
 
-    // Two patrols and the pauses before, between and after them.
-    private const int QuietTurnSteps = 300;
+    // Two short patrols and the pauses before, between and after them: a little over three seconds.
+    private const int QuietTurnSteps = 200;
 
     [Theory]
     [InlineData(0, 1.1f, 1.2f)]
