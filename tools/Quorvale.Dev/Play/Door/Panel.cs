@@ -26,6 +26,12 @@ internal static class Panel
 
     public static int Money => GameManager.State.Jack.Money;
 
+    /// <summary>The loading screen is up.</summary>
+    public static bool IsLoading => GameLevelManager.IsLoading;
+
+    /// <summary>The morning is over and the town is the player's.</summary>
+    public static bool HasShiftBegun => DayManager.Instance is { DayStartCompleted: true };
+
     public static int NextPayment => FryPayments.Amount;
 
     public static int DaysToNextPayment => FryPayments.DaysLeft;

@@ -40,7 +40,7 @@ public sealed class ShiftDriver : LevelDriver<MapUIManager>
 
     protected override void Act(MapUIManager map, AutoPlayer player)
     {
-        if (CityMap.ShowingPinTutorial || GameLevelManager.IsLoading)
+        if (CityMap.ShowingPinTutorial || Door.Panel.IsLoading)
             return;
 
         _ =
@@ -80,7 +80,7 @@ public sealed class ShiftDriver : LevelDriver<MapUIManager>
 
     private bool TryOpenCall(CallList list, AutoPlayer player)
     {
-        if (!list.IsVisible || DayManager.Instance is not { DayStartCompleted: true })
+        if (!list.IsVisible || !Door.Panel.HasShiftBegun)
             return false;
         if (list.Items.Reverse().FirstOrDefault(item => IsDueALook(item) && Wants(item.Call, player)) is not { } card)
             return false;

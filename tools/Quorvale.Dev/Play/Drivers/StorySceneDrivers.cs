@@ -1,3 +1,4 @@
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Story.Computer;
 using Quorvale.Game.Story.Interview;
 using Quorvale.Game.Story.Letter;
@@ -11,7 +12,7 @@ internal sealed class LetterDriver : Driver<LetterToChildren>
         var questions = letter.QuestionSequence;
         if (questions.ShowingOptions)
             player.Hands.Press(player.Dice.Pick([questions.TopAnswer, questions.BottomAnswer]));
-        else if (letter.AllBelow<LetterContinueButton>().Find(key => key.WaitingForInput) is { } key)
+        else if (letter.AllBelow<LetterContinueButton>().Find(key => key.IsWaiting) is { } key)
             player.Hands.Press(key);
     }
 }
