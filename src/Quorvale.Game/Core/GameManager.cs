@@ -192,7 +192,13 @@ public static class GameManager
         Current.State = null;
     }
 
-    public static byte[] GetSaveForBugReport() => GameSave.GetBytes();
+    /// <summary>The last days played, as a save of their own that a bug report carries.</summary>
+    public static byte[] SaveForBugReport(int days)
+    {
+        var save = new GameSave();
+        save.FinishedDays.AddRange(GameSave.FinishedDays.TakeLast(days));
+        return save.GetBytes();
+    }
 
     private static void SetUpDay(Action setUp)
     {

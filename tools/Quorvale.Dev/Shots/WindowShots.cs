@@ -1,6 +1,5 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
-using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Platform;
-using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;

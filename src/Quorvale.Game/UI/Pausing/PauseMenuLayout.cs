@@ -1,4 +1,3 @@
-using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Controls;

@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
-using Quorvale.Game.App.Diagnostics;
 using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;

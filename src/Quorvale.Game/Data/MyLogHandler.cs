@@ -1,9 +1,8 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.Data;
 
-namespace Quorvale.Game.App.Diagnostics;
+namespace Quorvale.Game.Data;
 
 /// <summary>Once started, keeps the whole log in memory for bug reports, under a description of the machine.</summary>
 public sealed class MyLogHandler

@@ -5,9 +5,8 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Kit;
-using Quorvale.Game.UI.Pausing;
 
-namespace Quorvale.Game.App.Diagnostics;
+namespace Quorvale.Game.UI.Pausing;
 
 /// <summary>The complaints form. It opens over the pause menu, so the game stands still while the player writes.</summary>
 public sealed class BugReportWindow(BugReportUploader uploader) : BaseWindow

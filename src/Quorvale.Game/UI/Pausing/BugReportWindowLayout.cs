@@ -4,7 +4,7 @@ using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Navigating;
 
-namespace Quorvale.Game.App.Diagnostics;
+namespace Quorvale.Game.UI.Pausing;
 
 internal static class BugReportWindowLayout
 {

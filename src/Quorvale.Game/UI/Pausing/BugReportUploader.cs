@@ -1,10 +1,9 @@
 using Quorvale.Engine.Platform;
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using SkiaSharp;
 
-namespace Quorvale.Game.App.Diagnostics;
+namespace Quorvale.Game.UI.Pausing;
 
 /// <summary>Gathers the screen, the log and the last days played, and posts them with the player's words as one form.</summary>
 public sealed class BugReportUploader : Component
@@ -27,13 +26,6 @@ public sealed class BugReportUploader : Component
     public void SendReportData(string email, string description, Action<string?> callback) =>
         StartRoutine(Send(Form(email, description), callback));
 
-    private static byte[] ReducedSave()
-    {
-        var save = new GameSave();
-        save.FinishedDays.AddRange(GameManager.GameSave.FinishedDays.TakeLast(MaxDaysInSaveFile));
-        return save.GetBytes();
-    }
-
     private static IEnumerable<Wait> Send(HttpContent form, Action<string?> callback)
     {
         var online = OnlineSettings.Current;
@@ -54,7 +46,7 @@ public sealed class BugReportUploader : Component
             screenshotData = jpeg.ToArray();
         Screenshot = new BitmapPicture(screenshotData);
         logFileData = MyLogHandler.GetLogData();
-        saveFileData = GameManager.CanLoadDays ? ReducedSave() : null;
+        saveFileData = GameManager.CanLoadDays ? GameManager.SaveForBugReport(MaxDaysInSaveFile) : null;
         callback();
     }
 
