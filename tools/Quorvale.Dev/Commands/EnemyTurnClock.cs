@@ -27,7 +27,7 @@ internal sealed class EnemyTurnClock(Battle battle)
         /// <summary>The turn's banners.</summary>
         Banner,
 
-        /// <summary>Somebody walks, shoots, turns or falls.</summary>
+        /// <summary>Somebody walks, or a cop carries out an action.</summary>
         Animation,
 
         /// <summary>The view glides to something that was off the screen or near its edge.</summary>
@@ -39,7 +39,7 @@ internal sealed class EnemyTurnClock(Battle battle)
         /// <summary>The view glides to something that was already well inside it.</summary>
         NeedlessCamera,
 
-        /// <summary>Nothing walks or glides: the pauses, and the turns on the spot.</summary>
+        /// <summary>Nothing walks or glides: the pauses, and what is played on the spot, such as a criminal's shot, a fall or the radio.</summary>
         Still,
 
         /// <summary>A question is on the screen: the player's own time, left out of the wait.</summary>
