@@ -240,6 +240,39 @@ public sealed class PressTests : BattleTest
             );
     }
 
+    /// <summary>
+    /// A man shot in the arm, pressed again, opens with the finishing shot highlighted first, but not where the shot
+    /// was: the same two presses as before do not kill him.
+    /// </summary>
+    [Fact]
+    public void TheSamePressesAgainDoNotFinishOffAWoundedMan()
+    {
+        Fight("2,5 cop; 5,5 enemy face=e" + Lurker);
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        OnField.BringIntoView(Enemy.Cell);
+        var chest = Battle.CameraController.ToScreen(Enemy.Object.Position + new Vector3(0, 1.2f, 0));
+        mouse.ClickAt(chest);
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen);
+        var shot = Hud
+            .RadialMenu.Ring.Items.Single(item => item.Action.ActionType == TacticsActions.Gun)
+            .ScreenPosition;
+        mouse.ClickAt(shot);
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen);
+        while (Hud.RadialMenu.IsVisible)
+        {
+            Hud.RadialMenu.Cancel();
+            Game.Wait(0.5f);
+        }
+        Wound(Enemy, InjuryBodyParts.Hand);
+
+        mouse.ClickAt(chest);
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen);
+        Assert.Equal(TacticsActions.KillOff, Hud.RadialMenu.Ring.Highlighted!.Action.ActionType);
+        mouse.ClickAt(shot);
+        Game.Wait(3);
+        Assert.False(Enemy.IsDead);
+    }
+
     /// <summary>Each level with a house: the floor of a cell under its roof, pressed, is the cell picked.</summary>
     [Theory]
     [InlineData("ColdOpen")]

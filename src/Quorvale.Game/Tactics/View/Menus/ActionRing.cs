@@ -1,5 +1,6 @@
 using Quorvale.Engine.Input;
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.View.Steering;
 using Quorvale.Game.UI;
@@ -26,6 +27,7 @@ public sealed class ActionRing : Widget
     private Routine? motion;
     private bool hiding;
     private float radius;
+    private (Vector2 Place, TacticsActions Kind)? lastPicked;
 
     public ActionRing()
     {
@@ -123,8 +125,11 @@ public sealed class ActionRing : Widget
 
     internal void Choose(TacticsAction? picked)
     {
-        if (CompletelyOpen)
-            Close(picked);
+        if (!CompletelyOpen)
+            return;
+        if (picked is not null && PlaceOf(picked) is { } place)
+            lastPicked = (place, picked.ActionType);
+        Close(picked);
     }
 
     protected override void OnUpdate()
@@ -147,8 +152,10 @@ public sealed class ActionRing : Widget
 
     // A nested ring keeps the place of its group empty: the pointer that opened it rests on nothing, and a second
     // press there goes back, to the group again. Nor may an item come to lie under a pointer that rests where the
-    // ring opens: the ring is turned until the pointer is between items, or inside the ring. A ring that is opened
-    // again, on the way back from a group, keeps the turn it had, with the group where the pointer left it.
+    // ring opens: the ring is turned until the pointer is between items, or inside the ring. Nor, where an action
+    // was last pressed, may another one lie when a ring opens again: a hand that shot a man in the arm and goes the
+    // same way a second time must not find the finishing shot there. A ring that is opened again, on the way back
+    // from a group, keeps the turn it had, with the group where the pointer left it.
     private void Arrange(
         IReadOnlyList<TacticsAction> actions,
         Vector2? gap,
@@ -168,18 +175,31 @@ public sealed class ActionRing : Widget
 
         var pointer = Canvas.FromScreen(TouchInput.Position) - center.Offset;
         var spacing = Bearings is null ? 360f / places : 90;
+        float[] turns = [0, spacing / 2, -spacing / 2, spacing / 4, -spacing / 4];
         var turn = Turn =
             keptTurn
-            ?? ((float[])[0, spacing / 2, -spacing / 2, spacing / 4, -spacing / 4]).FirstOrDefault(
-                turn =>
-                    !actions
-                        .Index()
-                        .Any(entry =>
-                            Vector2.Distance(DirectionFor(entry.Index, entry.Item, turn) * radius, pointer)
-                            < PointerClearance
-                        ),
-                0
-            );
+            ?? turns.Cast<float?>().FirstOrDefault(turn => ClearOfPointer(turn!.Value) && ClearOfLastPress(turn.Value))
+            ?? turns.Cast<float?>().FirstOrDefault(turn => ClearOfPointer(turn!.Value))
+            ?? 0;
+
+        bool ClearOfPointer(float turn) =>
+            !actions
+                .Index()
+                .Any(entry =>
+                    Vector2.Distance(DirectionFor(entry.Index, entry.Item, turn) * radius, pointer) < PointerClearance
+                );
+
+        bool ClearOfLastPress(float turn) =>
+            lastPicked is not { } last
+            || !actions
+                .Index()
+                .Any(entry =>
+                    entry.Item.ActionType != last.Kind
+                    && Vector2.Distance(
+                        center.Offset + DirectionFor(entry.Index, entry.Item, turn) * radius,
+                        last.Place
+                    ) < PointerClearance
+                );
 
         hub.DestroyChildren();
         items.Clear();
