@@ -1,5 +1,7 @@
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.Tactics.Battles.Actions;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Steering;
@@ -17,6 +19,7 @@ public sealed partial class TacticsInputManager
 
     private readonly List<CellData> path = [];
     private CellQuestion? question;
+    private GridPoint? liftFrom;
     private bool firstMove = true;
 
     public bool IsChoosingCell => question is not null;
@@ -35,8 +38,20 @@ public sealed partial class TacticsInputManager
         Ask(new ThrowQuestion(SelectedCop!, minRange, maxRange, effectRange, callback));
 
     /// <inheritdoc cref="SelectThrowTarget"/>
-    public void SelectCarryTarget(bool pickingUp, Action<GridPoint?> callback) =>
-        Ask(new CarryQuestion(SelectedCop!, pickingUp, callback));
+    public void SelectCarryTarget(bool pickingUp, Action<GridPoint?> callback)
+    {
+        var asked = new CarryQuestion(SelectedCop!, pickingUp, callback);
+        var (lift, pressed) = (liftFrom, pickingUp);
+        liftFrom = null;
+        if (pressed && lift is { } body && asked.Allows(body))
+        {
+            // The player pressed the one to be carried, and the ring was opened over him: he is the answer.
+            question = asked;
+            ChooseCell(body);
+            return;
+        }
+        Ask(asked);
+    }
 
     /// <summary>Answers the action that asked for a cell.</summary>
     public void ChooseCell(GridPoint? cell)
@@ -145,8 +160,11 @@ public sealed partial class TacticsInputManager
             case Cop self when self == cop:
                 OpenMenu(cop, cop);
                 break;
+            case Cop other when !other.CanBeSelectedByPlayer && LiftFor(cop, other) is { } lift:
+                OpenLift(cop, other, lift);
+                break;
             case Cop other when !other.CanBeSelectedByPlayer:
-                Refuse(cop, Refusals.OfCop(other) ?? Texts.Get("TacticsRefuseNotNow"), cell);
+                Refuse(cop, Refusals.OfOther(other), cell);
                 break;
             case Cop other:
                 SelectIfOther(other);
@@ -188,6 +206,33 @@ public sealed partial class TacticsInputManager
             onExecuted: () => FinishOrder(cop),
             fakeExecution: lesson?.Step.FakeExecution ?? false,
             over: Camera.ToScreen(target.Object.Position)
+        );
+    }
+
+    // An officer who cannot stand is lifted by the one beside him: the press on him offers the selected cop's
+    // Pick Up, over him, and the pick-up takes him without asking which square.
+    private TacticsAction? LiftFor(Cop cop, Cop other) =>
+        cop.IsCarrying || !Field.Carrying.CanPickup(cop.Cell, other.Cell)
+            ? null
+            : cop.GetActions(cop)
+                .FirstOrDefault(action => action.ActionType == TacticsActions.Carry && action.IsEnabled);
+
+    private void OpenLift(Cop cop, Cop other, TacticsAction lift)
+    {
+        BeginOrder();
+        Overlays.ShowPathTo(null);
+        liftFrom = other.Cell;
+        Hud.RadialMenu.Show(
+            [lift],
+            onCancel: () =>
+            {
+                liftFrom = null;
+                Resume(cop);
+            },
+            onExecutionStart: () => lesson?.OnStarted?.Invoke(),
+            onExecuted: () => FinishOrder(cop),
+            fakeExecution: lesson?.Step.FakeExecution ?? false,
+            over: Camera.ToScreen(other.Object.Position)
         );
     }
 

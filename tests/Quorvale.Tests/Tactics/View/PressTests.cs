@@ -120,6 +120,36 @@ public sealed class PressTests : BattleTest
     }
 
     /// <summary>
+    /// An officer out cold, pressed, says how he can be got away; from the officer beside him the press offers his
+    /// Pick Up, over him, and takes him up without asking for the square again.
+    /// </summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void AnOfficerOutColdIsPickedUpByAPressOnHim(int lyingAt, bool beside)
+    {
+        Fight($"2,5 cop; {lyingAt},5 cop" + Lurker);
+        var lying = Cops[1];
+        Wound(lying, InjuryBodyParts.Torso);
+        Game.Use(DeviceKind.Mouse);
+
+        OnField.Confirm(lying.Cell);
+        if (!beside)
+        {
+            Assert.Equal(Texts.Get("TacticsRefuseOutColdLift"), Hud.RefusalNote.Reason);
+            Assert.False(Hud.RadialMenu.IsVisible);
+            return;
+        }
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen);
+        var pickUp = Assert.Single(Hud.RadialMenu.Actions);
+        Assert.Equal(TacticsActions.Carry, pickUp.ActionType);
+        Assert.Equal(pickUp, Hud.RadialMenu.Ring.Highlighted!.Action);
+        Hud.RadialMenu.Pick(pickUp);
+        Game.WaitUntil(() => Cop.CarryingUnit == lying, 10);
+        Assert.False(Input.IsChoosingCarryArea);
+    }
+
+    /// <summary>
     /// Each press takes back one thing, the innermost, and only the last one pauses; pressed again quickly, while the
     /// pause menu is still on its way in, it goes back to the battle all the same.
     /// </summary>

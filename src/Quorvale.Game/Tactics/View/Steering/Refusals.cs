@@ -1,4 +1,5 @@
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
@@ -17,6 +18,18 @@ internal static class Refusals
         : !cop.IsConscious ? Texts.Get("TacticsRefuseOutCold")
         : !cop.HasActionPoints ? Texts.Get("TacticsRefuseDone")
         : null;
+
+    /// <summary>Why a press on another cop neither selects him nor opens a ring; one who can be carried, says how.</summary>
+    public static string OfOther(Cop other) =>
+        other
+            is {
+                IsDead: false,
+                IsLoyal: true,
+                IsConscious: false,
+                Injury: InjuryBodyParts.Leg or InjuryBodyParts.Torso
+            }
+            ? Texts.Get("TacticsRefuseOutColdLift")
+            : OfCop(other) ?? Texts.Get("TacticsRefuseNotNow");
 
     /// <summary>Why he does not walk to the cell.</summary>
     public static string ForMove(Cop cop, GridPoint goal)
