@@ -3,6 +3,7 @@ using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -305,6 +306,25 @@ public sealed class DisplayTests : BattleTest
         var filled = seen.First(frame => frame.Text == full).Seconds;
         Assert.InRange(firstFill, 0.33f + 0.5f / 3, 0.55f);
         Assert.InRange(filled, 0.78f, 0.86f);
+    }
+
+    /// <summary>What an action did to a man is said in a word over him, without the pointer having to rest on him.</summary>
+    [Theory]
+    [InlineData(OverlayMarkers.Miss, "MarkerMiss")]
+    [InlineData(OverlayMarkers.HandInjury, "MarkerHandInjury")]
+    [InlineData(OverlayMarkers.Surrender, "MarkerSurrender")]
+    [InlineData(OverlayMarkers.Arrest, "MarkerArrest")]
+    public void A_result_is_said_over_the_man_it_befell(OverlayMarkers result, string word)
+    {
+        Fight("2,5 cop; 5,5 enemy face=e" + Lurker);
+        if (result == OverlayMarkers.HandInjury)
+            Wound(Enemy, InjuryBodyParts.Hand);
+        else
+            Enemy.ShowMarker(result);
+        Game.Wait(0.5f);
+
+        var over = Assert.Single(Scene.All<UnitMarker>(), marker => marker.Unit == Enemy.Object);
+        Assert.Contains(over.AllBelow<Label>(), label => label.IsShown && label.Text == Texts.Get(word));
     }
 
     [Fact]

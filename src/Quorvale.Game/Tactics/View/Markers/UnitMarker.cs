@@ -20,6 +20,8 @@ public sealed class UnitMarker : Widget
         [OverlayMarkers.LegInjury] = "MarkerLegInjury",
         [OverlayMarkers.Death] = "MarkerDeath",
         [OverlayMarkers.Stun] = "MarkerStun",
+        [OverlayMarkers.Surrender] = "MarkerSurrender",
+        [OverlayMarkers.Arrest] = "MarkerArrest",
     };
 
     private readonly NotchedRing face = new();
