@@ -7,6 +7,7 @@ public sealed class InputAction
     private const float RepeatDelay = 0.4f;
     private const float RepeatInterval = 0.12f;
 
+    private bool pressedAgain;
     private int heldSide;
     private int repeatingSide;
     private float untilRepeat;
@@ -28,10 +29,14 @@ public sealed class InputAction
         Beat = 0;
     }
 
+    /// <summary>Reads as pressed once more in the next step: a press kept for what was not yet ready to take it.</summary>
+    public void PressAgainNextStep() => pressedAgain = true;
+
     internal void BeginStep()
     {
         Value = 0;
         Consume();
+        (WasPressed, pressedAgain) = (pressedAgain, false);
     }
 
     // Presses come from the control and not from the action's value: a key held across a change of maps is old news.

@@ -1,5 +1,6 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Map.Dispatch;
+using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Effects;
 using Quorvale.Game.UI.Fading;
 
@@ -45,6 +46,8 @@ public static class WindowManager
         && !DayManager.HasPendingCalls
         && !GameManager.IsPaused;
 
+    private static readonly InputActions[] KeptKeys = [InputActions.Cancel, InputActions.Menu];
+
     private static Registry State => World.Get<Registry>();
 
     public static void OnFocusGroupOpened(PriorityFocusGroup group)
@@ -87,7 +90,7 @@ public static class WindowManager
     private static void OnWindowOpened(BaseWindow window)
     {
         var state = State;
-        state.Opening = window;
+        (state.Opening, state.OpeningSince) = (window, Time.Step);
         if (state.Closing == window)
             state.Closing = null;
         if (!state.OpenWindows.Contains(window))
@@ -130,7 +133,9 @@ public static class WindowManager
         public readonly List<PriorityFocusGroup> FocusGroups = [];
         public readonly FullScreenCanvasManager Canvases = new();
         public BaseWindow? Opening;
+        public long OpeningSince;
         public BaseWindow? Closing;
+        private (BaseWindow For, InputActions[] Keys)? kept;
         public bool IsFullScreenWindowOpened;
 
         public Registry() => Levels.Unloaded += _ => ForgetDestroyed();
@@ -147,6 +152,25 @@ public static class WindowManager
 
             if (Opening is { CompletelyOpen: true })
                 Opening = null;
+            KeepKeysForTheWindowOpening();
+        }
+
+        // Escape or Menu pressed while a window is still coming in is meant for it, as it would be a moment later:
+        // kept from whatever lies behind it, and given to it once it is open. Submit is not kept, since what it would
+        // choose could not yet be read.
+        private void KeepKeysForTheWindowOpening()
+        {
+            if (kept is ({ } window, var keys) && (window.CompletelyOpen || !window.IsOpen || window.Closing))
+            {
+                kept = null;
+                if (window.CompletelyOpen)
+                    Array.ForEach(keys, InputManager.PressAgain);
+            }
+            if (Opening is not { CompletelyOpen: false, Closing: false } opening || Time.Step <= OpeningSince)
+                return;
+            InputActions[] pressed = [.. KeptKeys.Where(InputManager.TakeButtonDown)];
+            if (pressed.Length > 0)
+                kept = (opening, [.. pressed.Union(kept?.For == opening ? kept.Value.Keys : [])]);
         }
 
         private void ForgetDestroyed()

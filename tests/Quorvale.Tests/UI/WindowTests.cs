@@ -64,6 +64,38 @@ public class WindowTests : GameTest
         Assert.Equal(["One 1", "Two 2", "Three 3"], trace);
     }
 
+    /// <summary>
+    /// Escape pressed while a window is still coming in is kept for it and used once it is open, rather than lost or
+    /// taken by the pause menu behind it; Enter is not, since it would choose what could not yet be read.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Escape, true)]
+    [InlineData(Key.Enter, false)]
+    public void AKeyPressedWhileAWindowOpensIsForThatWindow(Key key, bool closesIt)
+    {
+        GenericMessageWindow.Instance.Show(
+            "One",
+            "",
+            "",
+            AssetCategory.Messages,
+            "",
+            callback: () => trace.Add("closed")
+        );
+        var window = GenericMessageWindow.Instance;
+        Step(3);
+        Assert.False(window.CompletelyOpen);
+
+        Game.Keyboard.Tap(key);
+        Game.WaitUntil(() => window.CompletelyOpen || !window.IsOpen);
+        Step(10);
+        Assert.False(PauseMenu.IsVisible);
+        if (closesIt)
+            Game.WaitUntilNoWindow();
+        else
+            Assert.True(window.CompletelyOpen);
+        Assert.Equal(closesIt ? ["closed"] : [], trace);
+    }
+
     [Fact]
     public void AnOfferNeitherTakesEscapeNorRemembersItsLastYes()
     {

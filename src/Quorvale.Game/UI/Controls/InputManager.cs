@@ -87,6 +87,9 @@ public static class InputManager
         return true;
     }
 
+    /// <summary>Reads as pressed once more in the next step, for a press taken and kept until it could be used.</summary>
+    public static void PressAgain(InputActions action) => State[action].PressAgainNextStep();
+
     /// <summary>-1 or 1 when a side of the axis is pressed, and again at a steady beat while it is held.</summary>
     public static int GetAxisBeat(InputActions action) => State.Allows(action) ? State[action].Beat : 0;
 

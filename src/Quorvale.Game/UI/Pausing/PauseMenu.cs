@@ -22,7 +22,6 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
     private bool mouseInputAllowed;
     private bool isVisible;
     private bool showingOptions;
-    private bool closesOnceOpen;
 
     /// <summary>True from opening until the last close, also while the options stand in for it.</summary>
     public static bool IsVisible => Singleton<PauseMenu>.Instance is { isVisible: true };
@@ -48,7 +47,6 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
 
         RetryTacticsButton.Active = PausingLevel.Current is { CanRetry: true };
         isVisible = Blur.IsBlurred = true;
-        closesOnceOpen = false;
         base.Open();
 
         Time.Scale = 0;
@@ -75,25 +73,6 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
 
     /// <summary>Closes the options or the question too, whatever each is in the middle of.</summary>
     public void CloseAll() => CoroutineScheduler.RunCoroutine(CloseOneByOne());
-
-    // Escape again, while the menu is still on its way in, means to go back, as it would a moment later: a press that
-    // the menu's coming in swallowed would leave it over the battle, taking every press after it.
-    protected override void OnUpdate()
-    {
-        if (CompletelyOpen && closesOnceOpen)
-        {
-            closesOnceOpen = false;
-            Close();
-        }
-        else if (
-            IsOpen
-            && !CompletelyOpen
-            && !Closing
-            && !showingOptions
-            && (InputManager.GetButtonDown(InputActions.Cancel) || InputManager.GetButtonDown(InputActions.Menu))
-        )
-            closesOnceOpen = true;
-    }
 
     protected override void OnClose()
     {
