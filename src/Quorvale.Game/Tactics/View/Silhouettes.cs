@@ -91,9 +91,8 @@ public sealed record Silhouette(TacticsUnit Unit, IReadOnlyList<Vector2[]> Parts
     public bool Covers(Vector2 point, float margin) =>
         Box.Grown(margin).Contains(point) && Parts.Any(part => Depth(part, point) >= -margin);
 
-    /// <summary>On him, at least a margin inside the outline of one of his parts.</summary>
-    public bool HasWellInside(Vector2 point, float margin) =>
-        Box.Contains(point) && Parts.Any(part => Depth(part, point) >= margin);
+    /// <summary>How far inside the outline of one of his parts the point lies, the deepest; negative when off him.</summary>
+    public float DepthAt(Vector2 point) => Parts.Max(part => Depth(part, point));
 
     // How far inside the outline the point lies, or outside it where negative.
     private static float Depth(Vector2[] outline, Vector2 point)

@@ -196,7 +196,10 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     private List<Vector2> FloorOf(GridPoint cell) =>
         [.. FloorSpots.Select(spot => Camera.ToScreen(cell.WorldPosition3D + spot))];
 
-    /// <summary>His chest, his head, the middle of him, and then anywhere else on him, as he is drawn now.</summary>
+    /// <summary>
+    /// His chest, his head, the middle of him, and anywhere else on him, as he is drawn now, where it lies deepest in
+    /// his outline first: a figure who sways or breathes has moved a little by the time the hand gets there.
+    /// </summary>
     private List<Vector2> PartsOf(Silhouette figure, float clearance)
     {
         var (box, top) = (figure.Box, figure.Box.Max.Y);
@@ -209,7 +212,14 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
             box.Center,
             .. across.SelectMany(x => across, (x, y) => box.Min + box.Size * new Vector2(x, y)),
         ];
-        return [.. spots.Where(spot => figure.HasWellInside(spot, clearance))];
+        return
+        [
+            .. spots
+                .Select(spot => (Spot: spot, Depth: figure.DepthAt(spot)))
+                .Where(spot => spot.Depth >= clearance)
+                .OrderByDescending(spot => spot.Depth)
+                .Select(spot => spot.Spot),
+        ];
     }
 
     private bool IsHasty(GridPoint cell) => Game.Person is { } person && !person.HasLostAPressOn(cell);
