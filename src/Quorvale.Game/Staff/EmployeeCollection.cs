@@ -2,7 +2,6 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Staff.Events;
 using Quorvale.Game.Staff.Food;
 using Quorvale.Game.Staff.UI;
@@ -33,7 +32,7 @@ public sealed class EmployeeCollection
     public int OfficersFired { get; private set; }
     public CandidateCollection Candidates { get; private set; } = [];
 
-    public PercyBrother PercyBrother { get; private set; } = new();
+    public PercyBrotherLeave PercyBrother { get; private set; } = new();
 
     public Snitch Snitch { get; private set; } = new();
     public int MaxNumEmployees { get; private set; }
@@ -87,7 +86,8 @@ public sealed class EmployeeCollection
             AddStartingCop(bonusCop);
     }
 
-    public void InitializeNewDay()
+    /// <summary>The roster's morning. The story may bring somebody back before the roll is called.</summary>
+    public void InitializeNewDay(Action<EmployeeCollection>? beforeTheRoll = null)
     {
         ClearTodayOnlyCops();
         AbsentEmployees.Clear();
@@ -100,7 +100,7 @@ public sealed class EmployeeCollection
         if (Today == CampaignCalendar.FirstDay)
             OrderEveryoneToWork();
         RetireTheDeadAndFired();
-        PercyBrother.InitializeNewDay();
+        beforeTheRoll?.Invoke(this);
         if (IsFirstTimeToday(ref musicianDay))
             Musician.DropBy(this);
         foreach (var cop in Employees)

@@ -4,6 +4,7 @@ using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.View;
+using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
@@ -259,7 +260,7 @@ public static class DayOrder
     internal static void NewDay(GameState day)
     {
         day.Jack.InitializeNewDay();
-        day.Employees.InitializeNewDay();
+        day.Employees.InitializeNewDay(beforeTheRoll: PercyBrother.ComeBack);
         if (day.Day == CampaignCalendar.PrologueDay)
             return;
 

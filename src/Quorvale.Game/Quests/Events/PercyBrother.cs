@@ -8,36 +8,35 @@ using Quorvale.Game.Staff;
 namespace Quorvale.Game.Quests.Events;
 
 /// <summary>Fenwick comes back from the capital and asks for one more day. He never forgets the answer.</summary>
-public sealed class PercyBrother
+public static class PercyBrother
 {
     public const string Id = CopIds.PercyBrother;
 
-    public bool RequestedLeave { get; set; }
-    public bool ShouldBringNewspapers { get; set; }
-
     private static EmployeeCollection Roster => GameManager.State.Employees;
+    private static PercyBrotherLeave Leave => Roster.PercyBrother;
 
-    public void InitializeNewDay()
+    /// <summary>Before the roll is called: back from the capital on his day, and then, once, his leave.</summary>
+    public static void ComeBack(EmployeeCollection roster)
     {
         if (GameManager.State.Day == GameParametersDatabase.Instance.PercyBrtotherBackFromVocationDay)
         {
-            if (Roster.Contains(Id))
+            if (roster.Contains(Id))
                 return;
-            Roster.Enlist(new Employee(Id) { IsOrderedToWork = true });
+            roster.Enlist(new Employee(Id) { IsOrderedToWork = true });
         }
 
-        if (Roster[Id] is not { IsOrderedToWork: true } cop)
+        if (roster[Id] is not { IsOrderedToWork: true } cop)
             return;
 
-        if (!RequestedLeave)
+        if (!Leave.RequestedLeave)
             AskForLeave(cop);
-        else if (ShouldBringNewspapers)
+        else if (Leave.ShouldBringNewspapers)
             BringNewspapers(cop);
     }
 
-    private void AskForLeave(Employee cop)
+    private static void AskForLeave(Employee cop)
     {
-        cop.HasUniqueMorningMessage = RequestedLeave = true;
+        cop.HasUniqueMorningMessage = Leave.RequestedLeave = true;
         ShiftStartScreen.ScheduleActionFirst(done =>
             PercyBrotherConfirmationWindow.Instance.Show(
                 cop,
@@ -50,7 +49,7 @@ public sealed class PercyBrother
         );
     }
 
-    private void TakeTheAnswer(Employee cop, bool granted)
+    private static void TakeTheAnswer(Employee cop, bool granted)
     {
         if (!granted)
         {
@@ -60,13 +59,13 @@ public sealed class PercyBrother
 
         cop.Stats.MakeHappyForever();
         Roster.SendHome(cop);
-        ShouldBringNewspapers = true;
+        Leave.ShouldBringNewspapers = true;
     }
 
-    private void BringNewspapers(Employee cop)
+    private static void BringNewspapers(Employee cop)
     {
         cop.HasUniqueMorningMessage = true;
-        ShouldBringNewspapers = false;
+        Leave.ShouldBringNewspapers = false;
         ShiftStartScreen.ScheduleActionFirst(done =>
             cop.SayOffTheMap(Texts.Get("PercyBrotheReturnMessage"), () => NewspaperScreen.Instance.Show(done))
         );
