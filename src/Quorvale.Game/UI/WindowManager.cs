@@ -1,5 +1,4 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Effects;
 using Quorvale.Game.UI.Fading;
@@ -26,10 +25,10 @@ public static class WindowManager
         ScreenFade.FullscreenMessageVisible || State.OpenWindows.Count > 0 || LastWindowClosing is not null;
 
     public static bool AnyWindowExceptForDispatchOpen =>
-        AnyWindowOpen && DispatchWindow.CurrentDispatch is null && LastWindowClosing is not DispatchWindow;
+        AnyWindowOpen && BaseDispatchWindow.Current is null && LastWindowClosing is not BaseDispatchWindow;
 
     public static bool AnyWindowOpenWithNoDispatchOnTop =>
-        AnyWindowOpen && TopMostWindow is not DispatchWindow && LastWindowClosing is not DispatchWindow;
+        AnyWindowOpen && TopMostWindow is not BaseDispatchWindow && LastWindowClosing is not BaseDispatchWindow;
 
     /// <summary>The topmost part of the picture that the open windows want out of focus.</summary>
     internal static BlurLayer WantedBlur =>

@@ -15,6 +15,7 @@ using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
 using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Dev.RealWindow;

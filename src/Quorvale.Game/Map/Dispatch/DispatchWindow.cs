@@ -12,14 +12,14 @@ namespace Quorvale.Game.Map.Dispatch;
 /// The folder in which the chief puts a squad together for one call. Each kind of call has its own subclass, which says
 /// how strong the squad must be and whether it agrees to go.
 /// </summary>
-public abstract class DispatchWindow : BaseWindow, ICardHolder
+public abstract class DispatchWindow : BaseDispatchWindow, ICardHolder
 {
     public const string SentFlag = "Sent";
 
     protected DispatchWindow() => Layer = WindowsLayers.Dispatch;
 
     /// <summary>Set from the moment it starts to open until it has completely closed.</summary>
-    public static DispatchWindow? CurrentDispatch => Singleton<DispatchWindow>.Instance;
+    public static DispatchWindow? CurrentDispatch => (DispatchWindow?)Current;
 
     /// <summary>None while the window is closed.</summary>
     public Assignment? Assignment { get; private set; }
@@ -67,7 +67,7 @@ public abstract class DispatchWindow : BaseWindow, ICardHolder
 
     public override void Open()
     {
-        Singleton<DispatchWindow>.Instance = this;
+        Current = this;
         base.Open();
     }
 
@@ -156,7 +156,7 @@ public abstract class DispatchWindow : BaseWindow, ICardHolder
     protected override void OnClose()
     {
         if (CurrentDispatch == this)
-            Singleton<DispatchWindow>.Instance = null;
+            Current = null;
         PutBackAllCards();
         Assignment = null;
     }

@@ -47,7 +47,7 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public void OpenBacklog()
     {
         Close();
-        BacklogScreen.Instance.Show();
+        BacklogScreen.Instance.Show(back: Open);
     }
 
     public void OpenInvestigations()

@@ -5,6 +5,7 @@ using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.Map.UI;
 
@@ -103,7 +104,7 @@ public sealed class CallList : MapList<CallListItem>
 
     private void AddNewItemInternal(Assignment call)
     {
-        if (CallLook.Of(call.Kind) is null)
+        if (CallLooks.Of(call.Kind) is null)
             throw new ArgumentException($"Unsupported call type: {call}");
 
         var item = new CallListItem(call);

@@ -5,6 +5,7 @@ using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.Map.UI;
 
@@ -81,9 +82,9 @@ public sealed class CallListItem(Assignment call) : MapListItem
     private void UpdateInfo()
     {
         timeSinceUpdate = 0;
-        CallLook.Dress(Card.Dial, call);
+        CallLooks.Dress(Card.Dial, call);
         Card.Stripe = Card.Dial.Color;
-        if (CallLook.FollowsUrgency(call))
+        if (CallLooks.FollowsUrgency(call))
             (Card.Color, Card.Inks) = (call.Color, new Inks(call.TextColor, call.TextColor.WithAlpha(0.8f)));
         if (call is TimedAssignment timed)
             Card.Countdown.Text = timed.RemainingTimeText;

@@ -10,6 +10,7 @@ using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Effects;
 using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Navigating;
 

@@ -114,8 +114,8 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
     private void UpdateInfo()
     {
         timeSinceUpdate = 0;
-        CallLook.Dress(Marker.Dial, Call);
-        Marker.ShowTime((Call as TimedAssignment)?.RemainingTimeText, CallLook.FollowsUrgency(Call) ? Call : null);
+        CallLooks.Dress(Marker.Dial, Call);
+        Marker.ShowTime((Call as TimedAssignment)?.RemainingTimeText, CallLooks.FollowsUrgency(Call) ? Call : null);
         Animator.SetBool(Ending, Call.IsCritical);
     }
 

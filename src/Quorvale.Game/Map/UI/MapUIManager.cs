@@ -67,7 +67,11 @@ public sealed class MapUIManager : Component
 
     protected override void OnUpdate()
     {
-        if (!isInitialized || !GameManager.GameInitialized || TutorialMessageWindow.ShowingMapPinTutorial)
+        if (
+            !isInitialized
+            || !GameManager.GameInitialized
+            || (TutorialMessageWindow.AnyIsOpen && CityMap.ShowingPinTutorial)
+        )
             return;
 
         if (MapCameraController.CinematicMode)

@@ -1,6 +1,5 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 
@@ -9,10 +8,14 @@ namespace Quorvale.Game.UI.Messages;
 /// <summary>The archive of messages, day by day.</summary>
 public sealed class BacklogScreen : BaseWindowSingleton<BacklogScreen>
 {
+    private Action? back;
+
     internal BacklogTab Tab { get; } = new();
 
-    public void Show()
+    /// <param name="back">Opens what the archive was opened from, as the player leaves it.</param>
+    public void Show(Action? back = null)
     {
+        this.back = back;
         Open();
         Tab.UpdateList();
     }
@@ -23,7 +26,7 @@ public sealed class BacklogScreen : BaseWindowSingleton<BacklogScreen>
             return;
 
         Close();
-        AffairsScreen.Instance.Open();
+        back?.Invoke();
     }
 
     [Template(nameof(BacklogScreen))]

@@ -1,6 +1,6 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI.Lists;
 using Quorvale.Game.UI.Sound;
 
 namespace Quorvale.Game.UI.Messages;

@@ -1,7 +1,8 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Map.UI;
+using Quorvale.Game.UI.Kit;
+using Quorvale.Game.UI.Lists;
 
 namespace Quorvale.Game.UI.Messages;
 

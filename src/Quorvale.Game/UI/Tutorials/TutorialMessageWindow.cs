@@ -1,5 +1,4 @@
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Map.UI;
 
 namespace Quorvale.Game.UI.Tutorials;
 
@@ -23,8 +22,6 @@ public sealed class TutorialMessageWindow : BaseWindowSingleton<TutorialMessageW
     private Action? openCallback;
     private Action? callback;
     private int currentSlide;
-
-    public static bool ShowingMapPinTutorial => AnyIsOpen && CityMap.ShowingPinTutorial;
 
     public bool WaitingForInput => Note.ProceedButton.Interactable;
 

@@ -1,9 +1,9 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
+using Quorvale.Game.UI.Lists;
 using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.Staff.UI;

@@ -1,7 +1,7 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.UI;
 
-namespace Quorvale.Game.Map.UI;
+namespace Quorvale.Game.UI.Lists;
 
 /// <summary>A column of cards at the side of the map, the newest on top.</summary>
 public abstract class MapList<TItem> : SimpleFocusGroup

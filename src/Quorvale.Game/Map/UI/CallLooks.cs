@@ -8,39 +8,29 @@ using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Map.UI;
 
-/// <summary>The pictogram and the ink that a call goes by, in the list, on its pin and on its folder.</summary>
-public readonly record struct CallLook(string Icon, Color Color)
+/// <summary>How each call is dressed in the look that it goes by.</summary>
+public static class CallLooks
 {
-    public static readonly CallLook Crime = new("siren", Palette.Red);
-    public static readonly CallLook Investigation = new("magnifier", Palette.Manila);
-    public static readonly CallLook Arrest = new("arrest", Palette.Manila);
-    public static readonly CallLook SideQuest = new("talk", Palette.Teal);
-    public static readonly CallLook SilverSideQuest = new("briefcase", Palette.Frost);
-    public static readonly CallLook PlatinumSideQuest = new("star", Palette.Snow);
-    public static readonly CallLook Tactics = new("gun", Palette.Red);
-    public static readonly CallLook Assault = new("raid", Palette.Amber);
-    public static readonly CallLook Friend = new("heart", Palette.Teal);
-
     private static readonly CallLook[] CrimeByUrgency =
     [
         new("phone", Palette.Teal),
         new("siren", Palette.Amber),
-        Crime,
+        CallLook.Crime,
     ];
 
     /// <summary>None for a job that is never listed.</summary>
     public static CallLook? Of(CallKinds kind) =>
         kind switch
         {
-            CallKinds.Crime or CallKinds.DayZero => Crime,
-            CallKinds.Investigation => Investigation,
-            CallKinds.Arrest => Arrest,
-            CallKinds.SideQuest => SideQuest,
-            CallKinds.SilverSideQuest => SilverSideQuest,
-            CallKinds.PlatinumSideQuest => PlatinumSideQuest,
-            CallKinds.Tactics or CallKinds.GangArrest => Tactics,
-            CallKinds.Assault => Assault,
-            CallKinds.Friend or CallKinds.Cure => Friend,
+            CallKinds.Crime or CallKinds.DayZero => CallLook.Crime,
+            CallKinds.Investigation => CallLook.Investigation,
+            CallKinds.Arrest => CallLook.Arrest,
+            CallKinds.SideQuest => CallLook.SideQuest,
+            CallKinds.SilverSideQuest => CallLook.SilverSideQuest,
+            CallKinds.PlatinumSideQuest => CallLook.PlatinumSideQuest,
+            CallKinds.Tactics or CallKinds.GangArrest => CallLook.Tactics,
+            CallKinds.Assault => CallLook.Assault,
+            CallKinds.Friend or CallKinds.Cure => CallLook.Friend,
             _ => null,
         };
 
@@ -55,7 +45,7 @@ public readonly record struct CallLook(string Icon, Color Color)
         var look =
             call.Kind == CallKinds.Crime
                 ? CrimeByUrgency[FollowsUrgency(call) ? timed?.GetCrimeSpriteIndex() ?? 0 : 0]
-                : Of(call.Kind) ?? Crime;
+                : Of(call.Kind) ?? CallLook.Crime;
         dial.Color = look.Color;
         dial.Remaining = timed?.RemainingShare ?? 1;
         dial.Icon.Picture = call.OfferedService is { } service

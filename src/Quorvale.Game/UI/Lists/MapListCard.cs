@@ -3,7 +3,7 @@ using Quorvale.Game.Art;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 
-namespace Quorvale.Game.Map.UI;
+namespace Quorvale.Game.UI.Lists;
 
 /// <summary>The paper that a <see cref="MapListItem"/> is written on: a dial, a title, a red line and a note.</summary>
 public sealed class MapListCard : CardButton

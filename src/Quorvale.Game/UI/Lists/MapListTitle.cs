@@ -5,7 +5,7 @@ using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 
-namespace Quorvale.Game.Map.UI;
+namespace Quorvale.Game.UI.Lists;
 
 /// <summary>The tab over a side list. It counts the cards, and lights up while keys or a gamepad steer the list.</summary>
 public sealed class MapListTitle : Row

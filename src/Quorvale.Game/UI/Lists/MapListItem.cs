@@ -1,7 +1,6 @@
 using Quorvale.Engine.Animation;
-using Quorvale.Game.UI.Lists;
 
-namespace Quorvale.Game.Map.UI;
+namespace Quorvale.Game.UI.Lists;
 
 /// <summary>A card of one of the map's side lists. It slides in and out, and under the next one when room is short.</summary>
 public abstract class MapListItem : ListUIItem

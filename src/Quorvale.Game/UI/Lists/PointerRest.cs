@@ -1,6 +1,6 @@
 using Quorvale.Engine.Input;
 
-namespace Quorvale.Game.Map.UI;
+namespace Quorvale.Game.UI.Lists;
 
 /// <summary>
 /// Whether a pointer rests on a column of cards, or is on its way to one, about to press a card. A mouse left still
