@@ -28,6 +28,7 @@ internal sealed class CaseShots : IShots
             Shot.OnStage("case-board-witness", game => game.Hands.Press(Board(game).CluesList.Clues[0])),
             Shot.OnStage("case-board-indictment", Indictment),
             Shot.OnStage("case-board-tutorial-1", game => Tutorial(game, slide: 1), day: CampaignCalendar.PrologueDay),
+            Shot.OnStage("case-board-tutorial-2", game => Tutorial(game, slide: 2), day: CampaignCalendar.PrologueDay),
             Shot.OnStage("case-board-tutorial-3", game => Tutorial(game, slide: 3), day: CampaignCalendar.PrologueDay),
             Shot.OnStage("case-morning", Morning),
             Shot.OnStage("case-list", List),

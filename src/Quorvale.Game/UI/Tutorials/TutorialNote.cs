@@ -39,6 +39,9 @@ internal sealed class TutorialNote : Widget
     private readonly Icon icon = new(size: Space.BigButton) { Active = false };
     private readonly List<(TutorialArrows Side, Vector2 Tip)> arrows = [];
 
+    // How much the card of the slide before has grown for this one's text.
+    private Vector2 grown;
+
     public TutorialNote(Action onProceed)
     {
         // Each slide comes over the one before: a press on its way to the last one's button is not this one's.
@@ -95,12 +98,13 @@ internal sealed class TutorialNote : Widget
         for (card.Width = Math.Max(MinMessageWidth, before.X); card.Width < MaxMessageWidth && text.Size.Y > TextRoom; )
             card.Width += WidthStep;
         card.MinHeight = before.Y;
+        grown = keepSize ? card.Size - before : Vector2.Zero;
     }
 
     /// <summary>
     /// The card stays on the screen, and with <paramref name="keepPosition"/> at its height: the arrow stretches. With
-    /// <paramref name="stayPut"/>, as for the next slide of a tutorial, the card stays where it was, so that its button
-    /// is still under the player's hand, wherever its arrow can still reach the point from there.
+    /// <paramref name="stayPut"/>, as for the next slide of a tutorial, the card keeps its button where it was, under
+    /// the player's hand, wherever an arrow from one of its sides can still reach the point from there.
     /// </summary>
     public void SetPosition(
         TutorialArrows arrow,
@@ -111,10 +115,14 @@ internal sealed class TutorialNote : Widget
         bool stayPut = false
     )
     {
+        // A card that has grown keeps its button, in its lower right corner, where it was.
+        var kept = card.CanvasPosition + grown * new Vector2(-0.5f, 0.5f);
+        if (stayPut && !Reaches(kept, arrow, position) && SideReaching(kept, position) is { } side)
+            arrow = side;
         var wanted = position - RestingTip(arrow);
         var reach = Canvas.ScreenArea.Max - card.Size / 2 - new Vector2(Space.Screen);
         card.CanvasPosition = Vector2.Clamp(
-            stayPut && Reaches(card.CanvasPosition, arrow, position) ? card.CanvasPosition
+            stayPut && Reaches(kept, arrow, position) ? kept
                 : keepPosition ? wanted with { Y = card.CanvasPosition.Y }
                 : wanted,
             -reach,
@@ -155,6 +163,12 @@ internal sealed class TutorialNote : Widget
             TutorialArrows.TopLeftDiagonal => (new(-0.95f, 0.9f), new(-1, 1)),
             _ => default,
         };
+
+    private TutorialArrows? SideReaching(Vector2 placed, Vector2 tip) =>
+        Enum.GetValues<TutorialArrows>()
+            .Where(side => side != TutorialArrows.None && Reaches(placed, side, tip))
+            .Cast<TutorialArrows?>()
+            .FirstOrDefault();
 
     // Whether an arrow from the card placed there points out of it to the point, and not too far.
     private bool Reaches(Vector2 placed, TutorialArrows side, Vector2 tip)

@@ -12,7 +12,6 @@ namespace Quorvale.Game.Investigations.UI;
 internal static class BoardTutorials
 {
     private const float DealSeconds = 0.66f;
-    private const float PauseSeconds = 1;
 
     public static bool IsFirstDue => IsPrologue && !Seen.FirstInvestigation;
 
@@ -52,9 +51,10 @@ internal static class BoardTutorials
         panel.FramesVisible = true;
         fan.Destroy();
 
-        yield return Wait.Seconds(PauseSeconds - DealSeconds);
+        // The witnesses arrive and the next lesson comes as they come to rest: a board that stood ready for a moment
+        // first would draw a press that the lesson then takes.
         board.RevealClues();
-        yield return Wait.Seconds(PauseSeconds);
+        yield return Wait.Seconds(Animations.Slow);
         yield return Explain(
             new TutorialSlide(Texts.Get("InvestigationScreenTutorial2"), board.CluesList),
             new TutorialSlide(Texts.Get("InvestigationScreenTutorial3"), panel, board.SwitchButton)
