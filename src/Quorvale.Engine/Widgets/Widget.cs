@@ -45,6 +45,13 @@ public partial class Widget : SceneObject
     /// </summary>
     public bool ComesOver { get; set; }
 
+    /// <summary>
+    /// It commits the player to what cannot be taken back, as going in on a raid does: Submit chooses it only once the
+    /// player has moved the selection, typed or pressed since it came and since it was last given the selection, so
+    /// that keys pressed to read on through what came before it never choose it.
+    /// </summary>
+    public bool Commits { get; set; }
+
     /// <summary>Off, no control in it can be used.</summary>
     public bool Interactable { get; set; } = true;
 

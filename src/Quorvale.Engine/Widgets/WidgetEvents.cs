@@ -15,6 +15,10 @@ public sealed class WidgetEvents : IStepSystem
 
     // When the player last moved the selection, typed or pressed the pointer.
     private long reachedAt = long.MinValue;
+
+    // The selection, and when it last changed.
+    private Widget? selected;
+    private long selectedAt = long.MinValue;
     private readonly PointerPress[] presses;
     private readonly List<Widget> entered = [];
 
@@ -60,16 +64,29 @@ public sealed class WidgetEvents : IStepSystem
         )
             reachedAt = Time.Step;
         StepPointer(Devices.Pointer);
-        if (NavigationEnabled && Selection.Current is { IsShown: true } selected)
-            StepNavigation(selected, actions);
+        NoteSelection();
+        if (NavigationEnabled && Selection.Current is { IsShown: true } current)
+            StepNavigation(current, actions);
+        NoteSelection();
     }
 
     /// <summary>
     /// Whether Submit may choose the control: it has been on the screen long enough to be read, or the player has moved
-    /// the selection, typed or pressed the pointer since it came.
+    /// the selection, typed or pressed the pointer since it came. One that <see cref="Widget.Commits"/> waits for the
+    /// player's own reach, since it came and since it was last given the selection.
     /// </summary>
     public bool IsReadable(Widget control) =>
-        control.SecondsOnScreen >= NewSeconds || reachedAt >= control.LastShownStep;
+        control.Commits
+            ? reachedAt >= Math.Max(control.LastShownStep, control == selected ? selectedAt : long.MinValue)
+            : control.SecondsOnScreen >= NewSeconds || reachedAt >= control.LastShownStep;
+
+    // The selection is moved by the game anywhere in a step, and by the player's move once the controls have heard of it,
+    // in that step or the next: a selection that lands so soon after a move is the player's.
+    private void NoteSelection()
+    {
+        if (Selection.Current != selected)
+            (selected, selectedAt) = (Selection.Current, reachedAt >= Time.Step - 1 ? reachedAt : Time.Step);
+    }
 
     private void StepNavigation(Widget selected, ActionSet actions)
     {

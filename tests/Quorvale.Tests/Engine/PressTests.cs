@@ -101,6 +101,30 @@ public class PressTests : WidgetTest
         Assert.Equal(["answer"], heard);
     }
 
+    [Fact]
+    public void SubmitCommitsOnlyAfterThePlayerReachedForTheButtonHimself()
+    {
+        var canvas = Show(Recorder("line"));
+        var go = canvas.Add(new KeyButton("go") { Commits = true, OnClick = () => heard.Add("go") });
+        go.Select();
+        StepSeconds(3);
+        Tap(Key.Enter);
+        Assert.Empty(heard);
+
+        // Given the selection back as a window over it closes, it waits again.
+        Tap(Key.Right);
+        Selection.Clear();
+        Step();
+        go.Select();
+        StepSeconds(3);
+        Tap(Key.Enter);
+        Assert.Empty(heard);
+
+        Tap(Key.Left);
+        Tap(Key.Enter);
+        Assert.Equal(["go"], heard);
+    }
+
     // A window over everything, its button where the pointer is heading.
     private void Popup(Canvas canvas) =>
         canvas.Add(new Widget { ComesOver = true, Children = [new Dimmer(), Recorder("popup")] });

@@ -93,6 +93,14 @@ public abstract class ButtonHands(HeadlessGame game) : Hands(game)
         }
 
         Select(control);
+
+        // A button that commits, given the selection by the game, waits for the player to reach for it: a nudge of the
+        // stick does.
+        if (control.Commits && !WidgetEvents.Current.IsReadable(control))
+        {
+            Move(MoveDirection.Up);
+            Select(control);
+        }
         Proceed(holdSeconds);
     }
 

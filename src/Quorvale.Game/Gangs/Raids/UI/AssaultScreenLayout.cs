@@ -39,7 +39,12 @@ internal static class AssaultScreenLayout
                     Children = [.. screen.ChecklistItems, screen.Readiness = new Gauge { Ticks = 3 }],
                 },
                 new Spacer(),
-                screen.GoButton = new KeyButton(Texts.Get("AssaultGo"), "raid") { Big = true, OnClick = screen.Go },
+                screen.GoButton = new KeyButton(Texts.Get("AssaultGo"), "raid")
+                {
+                    Big = true,
+                    Commits = true,
+                    OnClick = screen.Go,
+                },
                 screen.InventoryButton = new KeyButton(Texts.Get("AssaultEquipment"))
                 {
                     Color = Palette.Paper,
