@@ -34,22 +34,23 @@ internal sealed class CardRack : Widget
 
     protected override Vector2 MeasureContent(float availableWidth) => Vector2.Zero;
 
-    // The cards fill each column from the top before the next, so that in more rows, as in one, the best cops are on
-    // the left and a cop's place along the strip is the same.
+    // The cards fill each row from the left before the next, best first, so that in more rows they read in the same order
+    // as in one.
     protected override void ArrangeContent(SKRect content)
     {
         float pitch = RowHeight(grid.Rows) + TightGap;
-        var (row, left, column) = (0, content.Left, 0f);
+        int columns = Math.Max(1, Math.Min(grid.Columns, Widgets.Length));
+        var (row, left, count) = (0, content.Left, 0);
         foreach (var card in Widgets)
         {
-            if (row == grid.Rows)
-                (row, left, column) = (0, left + column, 0);
+            if (count == columns && row < grid.Rows - 1)
+                (row, left, count) = (row + 1, content.Left, 0);
 
             var size = new Vector2(card.Width ?? 0, card.Height ?? 0);
             float middle = content.MidY + (row - (grid.Rows - 1) / 2f) * pitch;
             Place(card, SKRect.Create(left, middle - size.Y / 2, size.X, size.Y), Anchor.Center);
-            column = Math.Max(column, (size.X + grid.Gap) * card.Footprint);
-            row++;
+            left += (size.X + grid.Gap) * card.Footprint;
+            count++;
         }
     }
 
