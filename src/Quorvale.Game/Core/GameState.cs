@@ -70,6 +70,9 @@ public sealed class GameState
 
     public IRaidPlan RaidPlan => Assaults;
 
+    /// <summary>Whether the evidence room is open, and with it the trade.</summary>
+    public bool MarketIsOpen => Merchants.LootStorageOpened;
+
     /// <summary>Whether every gang in town has been put away.</summary>
     public bool EveryGangEliminated => Gangs.EliminatedAllGangs;
 
@@ -181,6 +184,12 @@ public sealed class GameState
 
     /// <summary>Something that the plot waits for may have come about: a case solved, a battle won, a cop changed.</summary>
     public void CheckStoryEvents() => InYourFaceMissions.CheckSpecialConditions();
+
+    /// <summary>Opens the trade, if the merchants have anything to offer.</summary>
+    public void OpenTheMarket() => Merchants.OpenTradeWindow();
+
+    /// <summary>A crime's culprit is caught or dead: the merchants who wait for such a crime hear of it.</summary>
+    public void OnCulpritCaught(string crimeType) => Merchants.CheckForSpecialConditions(crimeType);
 
     /// <summary>Opens one of the plot's events at once, unless it has been opened before.</summary>
     public void OpenStoryEvent(string id) => InYourFaceMissions.TryScheduleNewMissionInstantly(id);

@@ -94,7 +94,7 @@ public sealed class Crime : TimedAssignment
         if (survivors.Count > 0 && !Outcome.Has(CrimeResults.SuspectEscaped))
             SeizeLoot();
         if (Outcome.Has(CrimeResults.SuspectArrested) || Outcome.Has(CrimeResults.SuspectDead))
-            GameManager.State.Merchants.CheckForSpecialConditions(CrimeType);
+            GameManager.State.OnCulpritCaught(CrimeType);
 
         SaveStats();
         ShowReport();

@@ -1,7 +1,6 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Quests.Merchants.UI;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;

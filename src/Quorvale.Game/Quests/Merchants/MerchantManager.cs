@@ -2,6 +2,8 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Quests.Merchants.UI;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Windows;
 
@@ -60,6 +62,13 @@ public sealed class MerchantManager
         Merchants.ForEach(merchant => merchant.CheckForSpecialConditions(callType));
 
     public void OpenLootStorage() => LootStorageOpened = true;
+
+    /// <summary>Opens the trade, once the evidence room is open and there is somebody or something to trade with.</summary>
+    public void OpenTradeWindow()
+    {
+        if (LootStorageOpened && !WindowManager.AnyWindowOpen && (AnyMerchantUnlocked || Good.Held().Any()))
+            TradeWindow.Instance.Show();
+    }
 
     /// <summary>An event begins once the chief has read about it.</summary>
     private void Announce(int marketEvent, string titleKey, string textKey, string picture) =>

@@ -1,6 +1,7 @@
 using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
+using Quorvale.Game.Map.UI;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.Merchants.UI;
 using Quorvale.Game.UI.Kit;
