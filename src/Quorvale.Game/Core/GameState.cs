@@ -185,6 +185,12 @@ public sealed class GameState
     /// <summary>Something that the plot waits for may have come about: a case solved, a battle won, a cop changed.</summary>
     public void CheckStoryEvents() => InYourFaceMissions.CheckSpecialConditions();
 
+    /// <summary>Whether the cases have begun, and whether any of them is being worked.</summary>
+    public (bool IsUnlocked, bool HasWork) Cases => (Investigations.IsUnlocked, Investigations.NumWorkingCases > 0);
+
+    /// <summary>Opens the list of cases.</summary>
+    public void OpenCases() => InvestigationCollection.ShowList();
+
     /// <summary>Opens the trade, if the merchants have anything to offer.</summary>
     public void OpenTheMarket() => Merchants.OpenTradeWindow();
 

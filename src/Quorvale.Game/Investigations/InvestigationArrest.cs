@@ -35,6 +35,8 @@ public sealed class InvestigationArrest : Assignment
     public override bool ShouldRemoveCall => TimedOut || Suspect.IsArrested;
 
     public Picture Portrait => Suspect.Portrait;
+
+    public override Picture? SuspectPortrait => Portrait;
     public bool IsRightLocation => IsDayLocation == GameManager.State.IsDay;
 
     public void DoArrest()

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Investigations;
@@ -22,6 +23,10 @@ public sealed class InvestigationCollection
     public bool IsUnlocked => Items.Count > 0;
     public IEnumerable<Investigation> WorkingCases => Items.Where(investigation => investigation.CanBeWorkedOn);
     public int NumWorkingCases => WorkingCases.Count();
+
+    /// <summary>Opens the list of cases.</summary>
+    public static void ShowList() => InvestigationListWindow.Instance.Show();
+
     public IEnumerable<Investigation> OpenCases => Items.Where(investigation => !investigation.CaseIsClosed);
 
     public Investigation this[int index] => Items[index];

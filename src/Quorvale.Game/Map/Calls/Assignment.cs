@@ -57,6 +57,9 @@ public abstract class Assignment
     public virtual string Title => Texts.Get(Id + "_TITLE");
     public virtual string Description => Texts.Get(Id + "_DESC");
     public virtual Picture? Image => null;
+
+    /// <summary>The face of the one to be arrested, for a call that has one.</summary>
+    public virtual Picture? SuspectPortrait => null;
     public virtual float ExecutionDuration => GameParametersDatabase.Instance.CallExecutionDuration;
     public virtual Color Color => Color.White;
     public virtual Color TextColor => Color.White;

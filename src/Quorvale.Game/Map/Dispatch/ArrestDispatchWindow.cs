@@ -1,4 +1,3 @@
-using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Map.Dispatch;
@@ -11,6 +10,6 @@ public sealed class ArrestDispatchWindow : PointsDispatchWindow<ArrestDispatchWi
     {
         base.OnInitialize(call);
         Gauge.Initialize(call.Professionalism, null);
-        SuspectPortrait.Picture = (call as InvestigationArrest)?.Portrait;
+        SuspectPortrait.Picture = call.SuspectPortrait;
     }
 }

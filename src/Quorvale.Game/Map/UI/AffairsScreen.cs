@@ -1,7 +1,6 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Gangs.UI;
-using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Messages;
@@ -16,8 +15,7 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public Button Assault { get; internal set; } = null!;
     public Button Gangs { get; internal set; } = null!;
 
-    private static (bool IsUnlocked, bool HasWork) Cases =>
-        (State.Investigations.IsUnlocked, State.Investigations.NumWorkingCases > 0);
+    private static (bool IsUnlocked, bool HasWork) Cases => State.Cases;
 
     private static (bool IsUnlocked, bool HasWork) Raids =>
         (State.Assaults.IsUnlocked, State.Assaults.ActiveAssault is not null);
@@ -53,7 +51,7 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public void OpenInvestigations()
     {
         Close();
-        InvestigationListWindow.Instance.Show();
+        State.OpenCases();
     }
 
     public void OpenAssaults()
