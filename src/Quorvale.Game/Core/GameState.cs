@@ -188,6 +188,21 @@ public sealed class GameState
     /// <summary>Whether the cases have begun, and whether any of them is being worked.</summary>
     public (bool IsUnlocked, bool HasWork) Cases => (Investigations.IsUnlocked, Investigations.NumWorkingCases > 0);
 
+    /// <summary>Whether the raids have begun, and whether one is under way.</summary>
+    public (bool IsUnlocked, bool HasWork) Raids => (Assaults.IsUnlocked, Assaults.ActiveAssault is not null);
+
+    /// <summary>Whether the gangs are known, and whether any of them is still at large.</summary>
+    public (bool IsUnlocked, bool HasWork) Underworld => (Gangs.IsUnlocked, Gangs.NumActiveGangs > 0);
+
+    /// <summary>Opens the raid under way, and then what it was opened from.</summary>
+    public void OpenTheRaid(Action back) => Assaults.ShowActive(back);
+
+    /// <summary>Opens the gangs' boards, while any gang is left to look at.</summary>
+    public void OpenTheGangs() => Gangs.ShowBoards();
+
+    /// <summary>The gangs that were failed may take revenge on the cops coming back from a call.</summary>
+    public void TakeGangsRevenge(IEnumerable<Employee> cops) => Gangs.Items.ForEach(gang => gang.TakeRevenge(cops));
+
     /// <summary>Opens the list of cases.</summary>
     public void OpenCases() => InvestigationCollection.ShowList();
 

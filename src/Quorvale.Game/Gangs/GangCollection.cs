@@ -1,3 +1,5 @@
+using Quorvale.Game.Gangs.UI;
+
 namespace Quorvale.Game.Gangs;
 
 /// <summary>The gangs that have come to light, in that order, and the favours that help to make their members talk.</summary>
@@ -18,6 +20,14 @@ public sealed class GangCollection
 
     public bool IsUnlocked => Items.Count > 0;
     public int NumActiveGangs => Items.Count(gang => gang.IsActive);
+
+    /// <summary>Once every gang is closed there is no board left to look at.</summary>
+    public void ShowBoards()
+    {
+        if (Items.Exists(gang => !gang.IsClosed))
+            GangsListScreen.Instance.Open();
+    }
+
     public IEnumerable<Gang> OpenGangs => Items.Where(gang => !gang.IsClosed);
     public bool TortureUnlocked => ChurchUnlocked || BarnUnlocked || MorgueUnlocked;
     public bool EliminatedAllGangs => Items.Count >= GangsInTown && Items.TrueForAll(gang => gang.IsEliminated);

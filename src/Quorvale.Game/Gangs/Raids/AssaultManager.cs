@@ -15,6 +15,9 @@ public sealed class AssaultManager : ICopHolder, IRaidPlan
 
     public Assault? ActiveAssault => Items.Find(static assault => !assault.Finished);
 
+    /// <summary>Opens the raid under way, and then what it was opened from.</summary>
+    public void ShowActive(Action back) => AssaultScreen.Instance.Show(ActiveAssault!, back);
+
     public Assault? this[string id] => Items.Find(assault => assault.Id == id);
 
     public void StartTheDay()

@@ -36,6 +36,8 @@ public sealed class AssaultObjectiveAssignment : Assignment
 
     private bool IsCircus => Assault.Id == Assault.Circus;
 
+    public override bool LetsTheSquadGo(Action send, IReadOnlyList<Resource> cops) => TrySendCops(send, cops);
+
     /// <summary>False while the chief is being asked whether to go without the bottle; a yes sends them after all.</summary>
     public bool TrySendCops(Action sendCallback, IReadOnlyList<Resource> cops)
     {

@@ -58,6 +58,9 @@ public abstract class Assignment
     public virtual string Description => Texts.Get(Id + "_DESC");
     public virtual Picture? Image => null;
 
+    /// <summary>Whether the squad in the dispatch window may go now; a call may ask the chief first, and send it on a yes.</summary>
+    public virtual bool LetsTheSquadGo(Action send, IReadOnlyList<Resource> cops) => true;
+
     /// <summary>The face of the one to be arrested, for a call that has one.</summary>
     public virtual Picture? SuspectPortrait => null;
     public virtual float ExecutionDuration => GameParametersDatabase.Instance.CallExecutionDuration;

@@ -161,7 +161,7 @@ public sealed class Crime : TimedAssignment
             return;
 
         timeToGangRevenge = null;
-        State.Gangs.Items.ForEach(gang => gang.TakeRevenge(Cops));
+        State.TakeGangsRevenge(Cops);
     }
 
     private static float DrawTime(float clockHour) =>

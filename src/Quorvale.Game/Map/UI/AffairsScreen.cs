@@ -1,6 +1,4 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Gangs.Raids.UI;
-using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Messages;
@@ -17,11 +15,9 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
 
     private static (bool IsUnlocked, bool HasWork) Cases => State.Cases;
 
-    private static (bool IsUnlocked, bool HasWork) Raids =>
-        (State.Assaults.IsUnlocked, State.Assaults.ActiveAssault is not null);
+    private static (bool IsUnlocked, bool HasWork) Raids => State.Raids;
 
-    private static (bool IsUnlocked, bool HasWork) Underworld =>
-        (State.Gangs.IsUnlocked, State.Gangs.NumActiveGangs > 0);
+    private static (bool IsUnlocked, bool HasWork) Underworld => State.Underworld;
 
     private static GameState State => GameManager.State;
 
@@ -57,15 +53,14 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public void OpenAssaults()
     {
         Close();
-        AssaultScreen.Instance.Show(State.Assaults.ActiveAssault!, Open);
+        State.OpenTheRaid(Open);
     }
 
     /// <summary>Once every gang is closed there is no board left to look at.</summary>
     public void OpenGangs()
     {
         Close();
-        if (State.Gangs.Items.Exists(gang => !gang.IsClosed))
-            GangsListScreen.Instance.Open();
+        State.OpenTheGangs();
     }
 }
 
