@@ -47,7 +47,7 @@ public abstract class StoryPlayer<T> : GenericStoryScene<T>
         if (Screenplay is null)
         {
             yield return Wait.For(GameAssetBundleManager.WaitWhileLoading());
-            var load = GameAssetBundleManager.LoadStorySceneAsync(SceneId);
+            var load = GameAssetBundleManager.LoadFoundAsync(SceneId, Screenplays.Find, "story scene");
             yield return load;
             Screenplay = load?.Asset;
         }

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 

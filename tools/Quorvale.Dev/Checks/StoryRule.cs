@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Story;
 using Quorvale.Game.Story.Scripts;
 

@@ -72,14 +72,15 @@ public static class GameAssetBundleManager
             return new AssetBundleLoadOperation();
         });
 
-    /// <summary>None when there is no such scene.</summary>
-    internal static AssetBundleLoadAssetOperation<Screenplay>? LoadStorySceneAsync(string id) =>
+    /// <summary>None when <paramref name="find"/> has no such <paramref name="kind"/>.</summary>
+    internal static AssetBundleLoadAssetOperation<T>? LoadFoundAsync<T>(string id, Func<string, T?> find, string kind)
+        where T : class =>
         Request(() =>
         {
-            if (Screenplays.Find(id) is { } scene)
-                return new AssetBundleLoadAssetOperation<Screenplay>(scene);
+            if (find(id) is { } found)
+                return new AssetBundleLoadAssetOperation<T>(found);
 
-            Log.Fault($"There is no story scene '{id}'.");
+            Log.Fault($"There is no {kind} '{id}'.");
             return null;
         });
 

@@ -1,5 +1,3 @@
-using Quorvale.Game.Story;
-
 namespace Quorvale.Game.Data.Tables;
 
 /// <summary>Who speaks one subtitle. Its id is the scene's, an underscore and the line's number.</summary>

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Assets;
-using Quorvale.Game.Story;
 using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Tables;

@@ -2,6 +2,7 @@ using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Lists;

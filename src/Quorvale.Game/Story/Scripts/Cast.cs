@@ -1,4 +1,5 @@
-using static Quorvale.Game.Story.StorySceneCharacters;
+using Quorvale.Game.Data.Tables;
+using static Quorvale.Game.Data.Tables.StorySceneCharacters;
 
 namespace Quorvale.Game.Story.Scripts;
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.Art.Recipes;
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Story.Comics;
 using static Quorvale.Game.Story.Scripts.StoryFrameAnimationTypes;
 

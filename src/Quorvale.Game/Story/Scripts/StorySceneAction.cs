@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Game.Story.Scripts;

@@ -1,6 +1,6 @@
 using Quorvale.Game.Data.Localization;
 
-namespace Quorvale.Game.Story;
+namespace Quorvale.Game.Data.Tables;
 
 /// <summary>Who speaks a subtitle. These are ids: the name on screen is the text with that key.</summary>
 public enum StorySceneCharacters
