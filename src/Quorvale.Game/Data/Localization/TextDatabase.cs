@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Json;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Data.Settings;
-using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Localization;
 
@@ -150,7 +149,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
                 Log.Error($"The text '{id}' is given twice in {language}, again in {source}.");
             row.Texts[column] = Punctuation.Typeset(language, BaseData.CleanupText(text));
         }
-        foreach (var (source, id, text) in Screenplays.Lines(ContentStore.Current, language))
+        foreach (var (source, id, text) in ScreenplayLines.Source.Lines(ContentStore.Current, language))
             RowFor(id, source, strays).Texts[column] = Punctuation.Typeset(language, BaseData.CleanupText(text));
         if (strays.Count > 0)
             Items = [.. Items, .. strays.Values];
@@ -174,7 +173,7 @@ public sealed class TextDatabase : BaseDatabase<TextDatabase, TextData>
         try
         {
             fallbackKeys ??= new TextFiles(Folder, ContentStore.Current).KeyHashes(language);
-            return fallbackKeys.Contains(id.GetHashCode()) || Screenplays.HasLine(language, id);
+            return fallbackKeys.Contains(id.GetHashCode()) || ScreenplayLines.Source.HasLine(language, id);
         }
         catch (JsonException)
         {

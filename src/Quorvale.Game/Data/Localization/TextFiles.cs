@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Quorvale.Engine.Assets;
-using Quorvale.Game.Story.Scripts;
 
 namespace Quorvale.Game.Data.Localization;
 
@@ -42,8 +41,7 @@ internal sealed class TextFiles(string folder, ContentStore store)
         ];
 
     /// <summary>The story's lines are written in its screenplays, and translated in the screenplays of each language.</summary>
-    public IEnumerable<JsonRow> ReadSubtitles(LanguageId language) =>
-        Screenplays.Rows(store, language.ToString(), line => line.Text);
+    public IEnumerable<JsonRow> ReadSubtitles(LanguageId language) => ScreenplayLines.Source.Subtitles(store, language);
 
     /// <summary>
     /// The English rows, as the game starts. A key repeated makes a second row. The other languages are read by

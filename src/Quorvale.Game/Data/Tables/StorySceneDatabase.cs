@@ -1,5 +1,5 @@
 using Quorvale.Engine.Assets;
-using Quorvale.Game.Story.Scripts;
+using Quorvale.Game.Data.Localization;
 
 namespace Quorvale.Game.Data.Tables;
 
@@ -21,7 +21,7 @@ public sealed class StorySceneDatabase : BaseDatabase<StorySceneDatabase, StoryS
     }
 
     public override StoredRows ReadStoredRows(ContentStore store) =>
-        StoredRows.Of(store, Folder, () => Screenplays.Rows(store, "Speaker", line => $"{line.Speaker}"));
+        StoredRows.Of(store, Folder, () => ScreenplayLines.Source.Speakers(store));
 
     protected override void DoPostProcess() => linesByScene = null;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Art.Recipes;
 using Quorvale.Game.Data;
@@ -60,6 +61,10 @@ internal sealed class Screenplays
     public static IReadOnlyList<RecipeProblem> ProblemsIn(LanguageId language) =>
         Translation(ContentStore.Current, language).problems;
 
+    /// <summary>The texts read the screenplays' lines from here.</summary>
+    [ModuleInitializer]
+    internal static void OfferTheLines() => ScreenplayLines.Source = new Shelf();
+
     /// <summary>A table row for every spoken line, with the given cell beside its id.</summary>
     public static IEnumerable<JsonRow> Rows(ContentStore content, string column, Func<StorySceneAction, string> cellOf)
     {
@@ -114,5 +119,21 @@ internal sealed class Screenplays
     {
         var folder = $"{Folder}/{language.ToString().ToLowerInvariant()}";
         return content.Shared(folder, () => new Screenplays(content, folder));
+    }
+
+    private sealed class Shelf : IScreenplayLines
+    {
+        public IEnumerable<(string Source, string TextId, string Text)> Lines(
+            ContentStore content,
+            LanguageId? translation
+        ) => Screenplays.Lines(content, translation);
+
+        public bool HasLine(LanguageId language, string id) => Screenplays.HasLine(language, id);
+
+        public IEnumerable<JsonRow> Subtitles(ContentStore content, LanguageId language) =>
+            Rows(content, language.ToString(), line => line.Text);
+
+        public IEnumerable<JsonRow> Speakers(ContentStore content) =>
+            Rows(content, "Speaker", line => $"{line.Speaker}");
     }
 }
