@@ -25,11 +25,6 @@ public static class CompiledReferences
 
     private sealed class Scan(PEReader pe)
     {
-        private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Select(field => (OpCode)field.GetValue(null)!)
-            .ToDictionary(code => code.Value);
-
         private readonly MetadataReader metadata = pe.GetMetadataReader();
         private readonly Dictionary<string, IReadOnlySet<string>> named = [];
         private readonly Collector found = new();
@@ -98,41 +93,9 @@ public static class CompiledReferences
 
         private void ReadInstructions(BlobReader il)
         {
-            while (il.RemainingBytes > 0)
-            {
-                short value = il.ReadByte();
-                if (value == 0xFE)
-                    value = unchecked((short)(0xFE00 | il.ReadByte()));
-                var code = Codes[value];
-                switch (code.OperandType)
-                {
-                    case OperandType.InlineType
-                    or OperandType.InlineTok
-                    or OperandType.InlineMethod
-                    or OperandType.InlineField
-                    or OperandType.InlineSig:
-                        Take(MetadataTokens.EntityHandle(il.ReadInt32()));
-                        break;
-                    case OperandType.InlineSwitch:
-                        var targets = il.ReadInt32();
-                        il.Offset += 4 * targets;
-                        break;
-                    default:
-                        il.Offset += Size(code.OperandType);
-                        break;
-                }
-            }
+            foreach (var (_, token) in MethodTokens.Read(il))
+                Take(token);
         }
-
-        private static int Size(OperandType operand) =>
-            operand switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                _ => 4,
-            };
 
         private void ReadGenericParameters(GenericParameterHandleCollection parameters)
         {

@@ -183,11 +183,6 @@ public class PlayerReachTests
 
     private sealed class Scan(PEReader pe)
     {
-        private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Select(field => (OpCode)field.GetValue(null)!)
-            .ToDictionary(code => code.Value);
-
         /// <summary>The tools' code outside Play that only acts, sets a scene up or reports on the run, and is not followed.</summary>
         private static readonly string[] Hands =
         [
@@ -238,40 +233,10 @@ public class PlayerReachTests
             if (method.RelativeVirtualAddress == 0)
                 return;
             var il = pe.GetMethodBody(method.RelativeVirtualAddress).GetILReader();
-            while (il.RemainingBytes > 0)
-            {
-                short value = il.ReadByte();
-                if (value == 0xFE)
-                    value = unchecked((short)(0xFE00 | il.ReadByte()));
-                if (!Codes.TryGetValue(value, out var code))
-                    throw new InvalidDataException(
-                        $"{metadata.GetString(method.Name)} {reader} {value} at {il.Offset}"
-                    );
-                switch (code.OperandType)
-                {
-                    case OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineTok:
-                        Reached(MetadataTokens.EntityHandle(il.ReadInt32()), reader);
-                        break;
-                    case OperandType.InlineSwitch:
-                        var targets = il.ReadInt32();
-                        il.Offset += 4 * targets;
-                        break;
-                    default:
-                        il.Offset += Size(code.OperandType);
-                        break;
-                }
-            }
+            foreach (var (operand, token) in MethodTokens.Read(il))
+                if (operand is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineTok)
+                    Reached(token, reader);
         }
-
-        private static int Size(OperandType operand) =>
-            operand switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                _ => 4,
-            };
 
         private void Reached(EntityHandle handle, string reader)
         {
