@@ -6,11 +6,11 @@ using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
+using Quorvale.Game.Map.Friends;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.SideQuests;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.UI.Messages;
@@ -221,7 +221,7 @@ public sealed class GameState
     {
         Day = CampaignCalendar.PrologueDay;
         Employees.InitializeNewGame(coldOpen);
-        Employees.InitializeNewDay();
+        Employees.InitializeNewDay(GameManager.DayZero.HasProgress);
         for (var i = 0; i < StartingItemCount; i++)
             Inventory.Items.Add(
                 (TacticsItems)Rng.Rules.Range((int)TacticsItems.Baton, (int)TacticsItems.StunGrenade + 1)

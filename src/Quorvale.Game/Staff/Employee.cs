@@ -2,7 +2,6 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff.Events;
 
 namespace Quorvale.Game.Staff;
@@ -234,13 +233,13 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
             Stats.Energy = GameParametersDatabase.Instance.EmployeeMaxEnergy;
     }
 
-    public override void SendToCall(Assignment call, bool canDieOnTheRoad)
+    public override void SendToCall(ITrip call, bool canDieOnTheRoad)
     {
         base.SendToCall(call, canDieOnTheRoad);
         accidentCheckPoint = canDieOnTheRoad ? RoadAccident.DrawCheckPoint() : null;
     }
 
-    public override void UpdateTheCall(Assignment call)
+    public override void UpdateTheCall(ITrip call)
     {
         base.UpdateTheCall(call);
         if (!IsDead && !IsGoingBack && TravelTimer >= accidentCheckPoint)

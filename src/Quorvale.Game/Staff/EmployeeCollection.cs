@@ -86,14 +86,18 @@ public sealed class EmployeeCollection
             AddStartingCop(bonusCop);
     }
 
-    /// <summary>The roster's morning. The story may bring somebody back before the roll is called.</summary>
-    public void InitializeNewDay(Action<EmployeeCollection>? beforeTheRoll = null)
+    /// <summary>
+    /// The roster's morning. On the prologue's day, its squad turns out only for a prologue that the save has not
+    /// taken past its call. The story may bring somebody back before the roll is called.
+    /// </summary>
+    public void InitializeNewDay(bool prologueResumed, Action<EmployeeCollection>? beforeTheRoll = null)
     {
         ClearTodayOnlyCops();
         AbsentEmployees.Clear();
         if (Today == CampaignCalendar.PrologueDay)
         {
-            MusterPrologueSquad();
+            if (!prologueResumed)
+                MusterPrologueSquad();
             return;
         }
 
@@ -342,9 +346,6 @@ public sealed class EmployeeCollection
 
     private void MusterPrologueSquad()
     {
-        if (GameManager.DayZero.HasProgress)
-            return;
-
         AddCopForTodayOnly(CopIds.Charlie);
         AddCopForTodayOnly(CopIds.CharliesPartner);
     }

@@ -1,6 +1,4 @@
 using Quorvale.Game.Data;
-using Quorvale.Game.Map;
-using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Staff;
 
@@ -20,7 +18,7 @@ public abstract class Resource
     public bool IsStayingOnCall { get; private set; }
 
     [NotSaved]
-    public Assignment? Call { get; private set; }
+    public ITrip? Call { get; private set; }
 
     /// <summary>The card is to be taken off the map's card lists.</summary>
     [NotSaved]
@@ -28,14 +26,14 @@ public abstract class Resource
 
     public bool IsOnAMission => Call is not null || TravelTimer > 0 || IsStayingOnCall;
 
-    public virtual void SendToCall(Assignment call, bool canDieOnTheRoad)
+    public virtual void SendToCall(ITrip call, bool canDieOnTheRoad)
     {
         Call = call;
         TravelTimer = 0;
         IsGoingBack = false;
     }
 
-    public virtual void UpdateTheCall(Assignment call)
+    public virtual void UpdateTheCall(ITrip call)
     {
         if (IsStayingOnCall)
             return;
@@ -43,7 +41,7 @@ public abstract class Resource
         Call = call;
         TravelTimer = call.TravelProgress;
         if (IsGoingBack && TravelTimer == 0)
-            ArriveAtStation();
+            ArriveAtStation(call);
     }
 
     public void GoBack()
@@ -72,10 +70,10 @@ public abstract class Resource
         TravelTimer = 1;
     }
 
-    private void ArriveAtStation()
+    private void ArriveAtStation(ITrip call)
     {
         IsGoingBack = false;
         Call = null;
-        MapSoundManager.OnCopsArrived();
+        call.OnBackAtStation(this);
     }
 }

@@ -1,6 +1,5 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff;
@@ -15,7 +14,7 @@ internal static class RoadAccident
 
     public static float DrawCheckPoint() => Rng.Rules.Range(0.1f, 0.9f);
 
-    public static void Check(Employee cop, Assignment call)
+    public static void Check(Employee cop, ITrip call)
     {
         if (!Rng.Rules.Percent(Chance(cop, call)))
             return;
@@ -30,7 +29,7 @@ internal static class RoadAccident
         cop.NumAccidents++;
     }
 
-    public static float Chance(Employee cop, Assignment call)
+    public static float Chance(Employee cop, ITrip call)
     {
         if (cop.CannotBeFiredOrKilled)
             return 0;

@@ -1,4 +1,5 @@
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Map.Friends;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Story;
 

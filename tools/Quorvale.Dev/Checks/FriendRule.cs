@@ -1,8 +1,8 @@
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Dispatch;
-using Quorvale.Game.Staff.Friends;
-using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Map.Friends;
+using Quorvale.Game.Map.UI;
 
 namespace Quorvale.Dev.Checks;
 

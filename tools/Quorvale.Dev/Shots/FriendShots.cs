@@ -1,7 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
-using Quorvale.Game.Staff.Friends;
-using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Map.Friends;
+using Quorvale.Game.Map.UI;
 
 namespace Quorvale.Dev.Shots;
 

@@ -260,7 +260,7 @@ public static class DayOrder
     internal static void NewDay(GameState day)
     {
         day.Jack.InitializeNewDay();
-        day.Employees.InitializeNewDay(beforeTheRoll: PercyBrother.ComeBack);
+        day.Employees.InitializeNewDay(GameManager.DayZero.HasProgress, beforeTheRoll: PercyBrother.ComeBack);
         if (day.Day == CampaignCalendar.PrologueDay)
             return;
 

@@ -14,7 +14,7 @@ namespace Quorvale.Game.Map.Calls;
 /// Any call or job on the map: the wait, the drive out, the work on site and the drive back. Subclasses react through
 /// the hooks, and call <see cref="FinishCall"/> once they know the outcome. Timers are in scaled seconds.
 /// </summary>
-public abstract class Assignment
+public abstract class Assignment : ITrip
 {
     private const float TravelDurationWithoutRoute = 10;
 
@@ -171,6 +171,8 @@ public abstract class Assignment
     /// <summary>The living cops of the squad, the least professional first.</summary>
     public List<Employee> GetSortedEmployeeList(bool onlyFromThisShift = false) =>
         [.. Cops.Where(cop => !cop.IsDead && (cop.IsWorkingToday || !onlyFromThisShift)).Order()];
+
+    void ITrip.OnBackAtStation(Resource resource) => MapSoundManager.OnCopsArrived();
 
     public Employee? GetRamdomCop() => Cops.Where(cop => !cop.IsDead).ToList().GetRandomItem();
 

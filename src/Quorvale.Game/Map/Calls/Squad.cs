@@ -1,8 +1,8 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Map.Friends;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Staff.Friends;
 
 namespace Quorvale.Game.Map.Calls;
 

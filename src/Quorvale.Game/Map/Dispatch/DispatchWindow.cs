@@ -1,3 +1,4 @@
+using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
@@ -37,6 +38,8 @@ public abstract class DispatchWindow : BaseDispatchWindow, ICardHolder
     public DispatchFolder Folder { get; internal set; } = null!;
 
     public IReadOnlyList<ResourceSlot> Slots => Folder.Slots;
+
+    float ICardHolder.CoversStripEnd => Folder.Size.X + Space.Gap;
 
     /// <summary>Whether the squad is strong enough.</summary>
     protected virtual bool CanSend => true;

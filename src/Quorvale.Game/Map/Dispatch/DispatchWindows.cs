@@ -1,5 +1,5 @@
 using Quorvale.Game.Map.Calls;
-using Quorvale.Game.Staff.UI;
+using Quorvale.Game.Map.UI;
 
 namespace Quorvale.Game.Map.Dispatch;
 

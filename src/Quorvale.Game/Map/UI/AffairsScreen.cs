@@ -35,7 +35,7 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
     public void OpenPersonnel()
     {
         Close();
-        PersonnelScreen.Instance.Show();
+        PersonnelScreen.Instance.Show(back: Open);
     }
 
     public void OpenBacklog()

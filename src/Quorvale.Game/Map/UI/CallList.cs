@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
@@ -44,6 +45,10 @@ public sealed class CallList : MapList<CallListItem>
     /// </summary>
     public static void OpenWhenNoHandIsOnItsWay(Action open, Func<bool> isBusy) =>
         CoroutineScheduler.RunCoroutine(OpenWhenFree(open, isBusy));
+
+    /// <summary>What the roster brings up by itself waits for the hand as the town's does.</summary>
+    [ModuleInitializer]
+    internal static void KeepTheWatch() => HandWatch.Keeper = new Watch();
 
     /// <summary>Waits until the pointer has come to rest away from the call list and the strip, or so long at most.</summary>
     public static IEnumerable<Wait> UntilNoHandIsOnItsWay()
@@ -127,4 +132,10 @@ public sealed class CallList : MapList<CallListItem>
 
     private void ShowHide(CallListItem item) =>
         item.IsHidden = shownFamily is { } family && item.Call.Kind.Family() != family;
+
+    private sealed class Watch : IHandWatch
+    {
+        public void OpenWhenNoHandIsOnItsWay(Action open, Func<bool> isBusy) =>
+            CallList.OpenWhenNoHandIsOnItsWay(open, isBusy);
+    }
 }

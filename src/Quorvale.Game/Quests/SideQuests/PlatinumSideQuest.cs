@@ -1,10 +1,10 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.UI;
 using Quorvale.Game.Quests.Merchants.UI;
 using Quorvale.Game.Quests.SideQuests.UI;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Messages;
 
 namespace Quorvale.Game.Quests.SideQuests;

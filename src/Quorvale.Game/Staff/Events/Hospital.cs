@@ -6,8 +6,8 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Tutorials;
 
@@ -46,7 +46,7 @@ internal static class Hospital
     private static void ShowTutorialOnce()
     {
         if (!GameSettings.Current.Tutorial.InjuryTutorial)
-            CallList.OpenWhenNoHandIsOnItsWay(Explain, static () => TutorialMessageWindow.AnyIsOpen);
+            HandWatch.OpenWhenNoHandIsOnItsWay(Explain, static () => TutorialMessageWindow.AnyIsOpen);
 
         static void Explain()
         {

@@ -126,7 +126,7 @@ internal sealed class EventRehearsal(HeadlessGame game, string id, string answer
     {
         State.Day++;
         State.SetDayTimeParams();
-        Roster.InitializeNewDay(PercyBrother.ComeBack);
+        Roster.InitializeNewDay(prologueResumed: false, PercyBrother.ComeBack);
         Roster.Employees.RemoveAll(cop => !cast.Contains(cop.Id));
         Roster.CurrentShift.Clear();
         Roster.AbsentEmployees.Clear();

@@ -237,6 +237,19 @@ public class MapScreenTests : GameTest
         Assert.Equal(20, archive.Count);
     }
 
+    /// <summary>The roster's screen is its own, and the hub tells it where to lead back to.</summary>
+    [Fact]
+    public void ThePersonnelLeadBackToTheHub()
+    {
+        Game.OpenQuietShift(day: 21);
+
+        Hands.Press(Texts.Get("Affairs"));
+        Hands.Press(Texts.Get("AffairsPersonnel"));
+        Hands.Press(Texts.Get("PersonnelBack"));
+
+        Game.WaitUntil(() => AffairsScreen.Instance.CompletelyOpen);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -2,9 +2,9 @@ using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Friends;
+using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Staff.Friends;
-using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Play.Drivers;

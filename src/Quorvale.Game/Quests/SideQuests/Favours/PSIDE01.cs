@@ -1,5 +1,5 @@
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Staff.Friends;
+using Quorvale.Game.Map.Friends;
 
 namespace Quorvale.Game.Quests.SideQuests.Favours;
 

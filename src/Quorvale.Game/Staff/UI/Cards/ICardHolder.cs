@@ -11,4 +11,7 @@ public interface ICardHolder
 
     /// <summary>The map's strip greys out the cards that this refuses.</summary>
     bool CanAcceptCard(ResourceCard card);
+
+    /// <summary>How much of the strip's right end the window covers, which the map's cards keep clear of.</summary>
+    float CoversStripEnd => 0;
 }

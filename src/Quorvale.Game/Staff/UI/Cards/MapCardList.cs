@@ -4,7 +4,6 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Messages;
@@ -36,7 +35,7 @@ public sealed class MapCardList : CardList
     public Widget Root { get; private set; } = null!;
 
     protected override bool AllowsTooltips => !IsDealing;
-    protected override float RightPadding => Host is DispatchWindow dispatch ? dispatch.Folder.Size.X + Space.Gap : 0;
+    protected override float RightPadding => Host is ICardHolder holder ? holder.CoversStripEnd : 0;
 
     private static Sniper Sniper => GameManager.State.Sniper;
     private static IEnumerable<Employee> Shift => BestFirst(GameManager.State.Employees.CurrentShift);

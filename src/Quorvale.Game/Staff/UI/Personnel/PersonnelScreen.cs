@@ -1,6 +1,5 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Staff.UI;
@@ -9,12 +8,15 @@ namespace Quorvale.Game.Staff.UI;
 public sealed class PersonnelScreen : BaseWindowSingleton<PersonnelScreen>
 {
     private bool wasCovered;
+    private Action? back;
 
     internal CellGrid Grid { get; set; } = null!;
     internal Label Headcount { get; set; } = null!;
 
-    public void Show()
+    /// <param name="back">Opens what the screen was opened from, as the player leaves it.</param>
+    public void Show(Action? back = null)
     {
+        this.back = back;
         var roster = GameManager.State.Employees;
         Headcount.Text = Texts.Format("PersonnelCount", roster.Count, roster.CurrentShift.Count);
         Grid.DestroyChildren();
@@ -33,7 +35,7 @@ public sealed class PersonnelScreen : BaseWindowSingleton<PersonnelScreen>
             return;
 
         Close();
-        AffairsScreen.Instance.Open();
+        back?.Invoke();
     }
 
     // Somebody may have been fired from his file.

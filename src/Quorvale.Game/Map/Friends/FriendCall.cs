@@ -3,11 +3,12 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Windows;
 
-namespace Quorvale.Game.Staff.Friends;
+namespace Quorvale.Game.Map.Friends;
 
 /// <summary>A paid appointment with a friend. It keeps until the end of the shift, and is never refunded.</summary>
 public abstract class FriendCall : Assignment

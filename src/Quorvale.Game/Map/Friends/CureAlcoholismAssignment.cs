@@ -1,9 +1,10 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 
-namespace Quorvale.Game.Staff.Friends;
+namespace Quorvale.Game.Map.Friends;
 
 /// <summary>One cop drives another to the cure, leaves him there and comes back.</summary>
 public sealed class CureAlcoholismAssignment(Friend friend) : FriendCall(friend)

@@ -1,9 +1,10 @@
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 
-namespace Quorvale.Game.Staff.Friends;
+namespace Quorvale.Game.Map.Friends;
 
 /// <summary>A squad's visit to a friend, for a lesson or a rest.</summary>
 public sealed class FriendAssignment(Friend friend) : FriendCall(friend)

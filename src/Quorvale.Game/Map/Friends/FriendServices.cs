@@ -1,6 +1,7 @@
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Staff;
 
-namespace Quorvale.Game.Staff;
+namespace Quorvale.Game.Map.Friends;
 
 public static class FriendServicesExtensions
 {

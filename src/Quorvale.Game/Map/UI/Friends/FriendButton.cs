@@ -1,8 +1,7 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI;
 
-namespace Quorvale.Game.Staff.UI;
+namespace Quorvale.Game.Map.UI;
 
 /// <summary>In the map's top bar, from the day on which the chief has a friend.</summary>
 public sealed class FriendButton : TopButtonsBase

@@ -3,8 +3,9 @@ using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
 
-namespace Quorvale.Game.Staff.Friends;
+namespace Quorvale.Game.Map.Friends;
 
 /// <summary>Somebody in town who, once the chief has done them a favour, will train, rest or cure her cops for a price.</summary>
 public sealed class Friend

@@ -4,12 +4,13 @@ using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.Friends;
+using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff;
-using Quorvale.Game.Staff.Friends;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Messages;
 
-namespace Quorvale.Tests.Game.Staff;
+namespace Quorvale.Tests.Game.Map;
 
 public sealed class FriendTests : GameTest
 {

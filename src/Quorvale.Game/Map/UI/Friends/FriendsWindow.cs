@@ -1,11 +1,11 @@
 using Quorvale.Game.Core;
-using Quorvale.Game.Staff.Friends;
+using Quorvale.Game.Map.Friends;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Sound;
 
-namespace Quorvale.Game.Staff.UI;
+namespace Quorvale.Game.Map.UI;
 
 /// <summary>The chief's address book, a friend to a page.</summary>
 public sealed class FriendsWindow : BaseWindowSingleton<FriendsWindow>

@@ -2,12 +2,12 @@ using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Staff.Friends;
+using Quorvale.Game.Map.Friends;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 
-namespace Quorvale.Game.Staff.UI;
+namespace Quorvale.Game.Map.UI;
 
 /// <summary>One friend's page. Buying takes two presses: one to book, and one to pay.</summary>
 public sealed class FriendItem : Folder

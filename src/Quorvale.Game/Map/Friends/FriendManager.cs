@@ -1,6 +1,6 @@
 using Quorvale.Game.Data.Tables;
 
-namespace Quorvale.Game.Staff.Friends;
+namespace Quorvale.Game.Map.Friends;
 
 public sealed class FriendManager
 {

@@ -1,9 +1,11 @@
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
-using Quorvale.Game.Staff.Friends;
+using Quorvale.Game.Map.Friends;
+using Quorvale.Game.Staff;
+using Quorvale.Game.Staff.UI;
 
-namespace Quorvale.Game.Staff.UI;
+namespace Quorvale.Game.Map.UI;
 
 public sealed class FriendDispatchWindow : DispatchWindowSingletone<FriendDispatchWindow>
 {

@@ -3,7 +3,7 @@ using Quorvale.Game.Art;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI;
 
-namespace Quorvale.Game.Staff.UI;
+namespace Quorvale.Game.Map.UI;
 
 /// <summary>A carousel of three pages. Half-way through a turn, the page that has faded out comes round to the other side.</summary>
 public sealed class FriendList : Widget, IWheelHandler

@@ -3,7 +3,7 @@ using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 
-namespace Quorvale.Game.Staff.UI;
+namespace Quorvale.Game.Map.UI;
 
 internal static class FriendsWindowLayout
 {
