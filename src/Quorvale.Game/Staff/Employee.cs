@@ -121,7 +121,14 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public string Surname => Texts.Get(ShownId + "_SURNAME");
     public string FullName => FullNamePhrase.ToString();
 
-    public Phrase FullNamePhrase => Phrase.Name(ShownId + "_NAME", ShownId + "_SURNAME");
+    /// <summary>
+    /// The first name and the surname, or for Fenwick's kin, who are known by a kinship word and a name, the two joined
+    /// as the language joins them ("Aunt Vi"), which is not how it joins two names.
+    /// </summary>
+    public Phrase FullNamePhrase =>
+        CopIds.StandIns.Contains(ShownId)
+            ? Phrase.Of("KinAndName", Phrase.Of(ShownId + "_NAME"), Phrase.Of(ShownId + "_SURNAME"))
+            : Phrase.Name(ShownId + "_NAME", ShownId + "_SURNAME");
 
     /// <summary>
     /// The name on a card: the surname, led by the first name's initial when another cop of the force has it too. Chinese,

@@ -36,6 +36,19 @@ public sealed class EmployeeTests : RulesTest
     }
 
     [Theory]
+    [InlineData(LanguageId.English, "Aunt Vi")]
+    [InlineData(LanguageId.Italian, "Zia Vi")]
+    [InlineData(LanguageId.Chinese, "姨妈薇")]
+    [InlineData(LanguageId.Japanese, "おばのヴァイ")]
+    public void AKinsmansKinshipWordIsJoinedToHisNameAsTheLanguageSaysIt(LanguageId language, string name)
+    {
+        GameSettings.Current.Language = language;
+        TextDatabase.Instance.ApplyLanguageChange(language);
+
+        Assert.Equal(name, new Employee("COP0069").FullName);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(9)]
     public void ACopStartsWithTheTablesEnergyAndOnlyPlayKeepsItOnTheBar(int tableEnergy)
