@@ -70,6 +70,9 @@ public sealed class GameState
 
     public IRaidPlan RaidPlan => Assaults;
 
+    /// <summary>The cases that lead up the gangs, as the gangs see them.</summary>
+    public IGangCases GangCases => Investigations;
+
     /// <summary>Whether the evidence room is open, and with it the trade.</summary>
     public bool MarketIsOpen => Merchants.LootStorageOpened;
 

@@ -4,7 +4,7 @@ using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Investigations;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 
@@ -76,13 +76,10 @@ public sealed class Gang
     private static GameState State => GameManager.State;
 
     /// <summary>The call comes back every morning until an officer has reached it.</summary>
-    public static InvestigationAssignment AddInvestigationAssignment(GangMember member)
+    public static Assignment AddInvestigationAssignment(GangMember member)
     {
         member.ShouldBeInvestigated = true;
-        var call = new InvestigationAssignment(
-            InvestigationDatabase.Instance[member.InvestigationId!]!,
-            member.OnOfficerArrived
-        );
+        var call = State.GangCases.CallFor(member);
         DayManager.ScheduleAction(0, () => PutOnTheMap(call));
         return call;
     }
@@ -118,11 +115,11 @@ public sealed class Gang
 
         if (HaveSecondChance)
         {
-            Investigation.CheckStoryEvents();
+            State.CheckStoryEvents();
             return;
         }
         IsClosed = true;
-        State.Investigations.GetCurrentGangInvestigation(Id)?.FailBecauseOfGangClosed();
+        State.GangCases.OnGangClosed(Id);
     }
 
     /// <summary>A gang that got away lies in wait, once, for a squad on its way home.</summary>
@@ -153,7 +150,7 @@ public sealed class Gang
     }
 
     // The board may have opened the call's dispatch window first, and seen the officer off already.
-    private static void PutOnTheMap(InvestigationAssignment call)
+    private static void PutOnTheMap(Assignment call)
     {
         if (call.OfficersSent)
             DayManager.AddAssignmentForUpdate(call);

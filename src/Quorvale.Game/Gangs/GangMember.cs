@@ -3,7 +3,6 @@ using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Investigations;
 
 namespace Quorvale.Game.Gangs;
 
@@ -51,7 +50,6 @@ public sealed class GangMember
     public GangMember? HigherMember => Gang?.Members.ElementAtOrDefault(HierarchyIndex);
     public GangMember? LowerMember => Gang?.Members.ElementAtOrDefault(HierarchyIndex - 2);
     public string? InvestigationId => IsBoss ? Gang?.BossInvestigationId : data?.InvestigationId;
-    public Investigation? Case => InvestigationId is { } id ? GameManager.State.Investigations[id] : null;
 
     public bool IsBoss => HierarchyIndex == GangDatabase.BossIndex;
     public bool IsDead => Health <= 0;
@@ -60,7 +58,8 @@ public sealed class GangMember
     public bool CanBeSentToCourt => IsArrested && !IsDead && !IsBoss;
     public bool CanBeTortured => CanBeSentToCourt && !IsCooperating;
     public bool CanBeInterrogated => CanBeTortured && !InterrogationFailed;
-    public bool IsUnderInvestigation => !IsArrested && Case is { CaseIsClosed: false };
+    public bool IsUnderInvestigation =>
+        !IsArrested && InvestigationId is { } id && GameManager.State.GangCases.IsOpen(id);
     public bool IsInteractive => IsArrested && !IsWrittenOff;
 
     /// <summary>The first member is found by an ordinary case, never by the gang's own.</summary>

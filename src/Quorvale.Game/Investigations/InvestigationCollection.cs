@@ -1,11 +1,14 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Gangs;
 using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Investigations;
 
 /// <summary>Every case ever opened, in that order. The day reaches the cases only through here.</summary>
-public sealed class InvestigationCollection
+public sealed class InvestigationCollection : IGangCases
 {
     private const float HoursLeftWhenWorkIsDone = 2;
 
@@ -50,6 +53,26 @@ public sealed class InvestigationCollection
 
     public Investigation? GetCurrentGangInvestigation(string gangId) =>
         OpenCases.FirstOrDefault(investigation => investigation.GangId == gangId);
+
+    bool IGangCases.IsOpen(string caseId) => this[caseId] is { CaseIsClosed: false };
+
+    Assignment IGangCases.CallFor(GangMember member) =>
+        new InvestigationAssignment(InvestigationDatabase.Instance[member.InvestigationId!]!, member.OnOfficerArrived);
+
+    void IGangCases.OnGangClosed(string gangId) => GetCurrentGangInvestigation(gangId)?.FailBecauseOfGangClosed();
+
+    void IGangCases.SendToCourt(string caseId, Action sentenced)
+    {
+        var file = this[caseId]!;
+        file.ShowCourtMessage(
+            file.Suspects.Single(suspect => suspect.IsGuilty),
+            () =>
+            {
+                DayManager.ScheduleAction(0, () => file.IsUnderInvestigation = true);
+                sentenced();
+            }
+        );
+    }
 
     public void StartTheDay()
     {

@@ -41,7 +41,11 @@ public class GangStoryTests : GameTest
         {
             Game.SleepAndReload();
             Game.PlayTheMorning(player);
-            if (!isReadyForTheBoss && Woodsmen is { Boss.Case: not null })
+            if (
+                !isReadyForTheBoss
+                && Woodsmen?.Boss.InvestigationId is { } bossCase
+                && State.Investigations[bossCase] is not null
+            )
             {
                 CampaignSquad.Prepare(State.Employees.CurrentShift);
                 isReadyForTheBoss = true;

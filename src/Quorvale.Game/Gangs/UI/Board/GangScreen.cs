@@ -104,19 +104,15 @@ public sealed class GangScreen : BaseWindowSingleton<GangScreen>
             Callback.RunOnce(ref closeCallback);
     }
 
-    private static void SendToCourt(GangMember member, Action done)
-    {
-        var file = member.Case!;
-        file.ShowCourtMessage(
-            file.Suspects.Single(suspect => suspect.IsGuilty),
+    private static void SendToCourt(GangMember member, Action done) =>
+        State.GangCases.SendToCourt(
+            member.InvestigationId!,
             () =>
             {
-                DayManager.ScheduleAction(0, () => file.IsUnderInvestigation = true);
                 member.SentToCourt = true;
                 done();
             }
         );
-    }
 
     private static void ExplainFailure()
     {

@@ -1,7 +1,6 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Investigations.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;

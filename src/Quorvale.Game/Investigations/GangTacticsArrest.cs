@@ -2,7 +2,7 @@ using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
-using Quorvale.Game.Investigations;
+using Quorvale.Game.Gangs;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
@@ -12,7 +12,7 @@ using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Sound;
 using Quorvale.Game.UI.Windows;
 
-namespace Quorvale.Game.Gangs;
+namespace Quorvale.Game.Investigations;
 
 /// <summary>A boss does not come quietly: the arrest is a battle, on the level named after the gang.</summary>
 public sealed class GangTacticsArrest : Assignment

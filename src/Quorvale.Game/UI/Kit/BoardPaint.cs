@@ -1,8 +1,7 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.UI.Kit;
 using SkiaSharp;
 
-namespace Quorvale.Game.Investigations.UI;
+namespace Quorvale.Game.UI.Kit;
 
 /// <summary>The felt, the pins and the string.</summary>
 internal static class BoardPaint
