@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
@@ -71,7 +71,7 @@ public static class GameLevelManager
             if (result == StorageResults.Success)
                 callback?.Invoke();
             else
-                StorageMessages.ShowSaveError(
+                GameSave.Keeper.AskAfterFailedSave(
                     retry: () => SaveGame(dayZeroSave, isRetry: true, callback),
                     giveUp: () => callback?.Invoke()
                 );

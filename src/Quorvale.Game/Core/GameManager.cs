@@ -1,5 +1,4 @@
-using Quorvale.Game.App.Saves;
-using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;

@@ -1,5 +1,5 @@
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;

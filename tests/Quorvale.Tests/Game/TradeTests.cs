@@ -1,8 +1,8 @@
 using System.Text;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Merchants;

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Dev.Benchmarks;

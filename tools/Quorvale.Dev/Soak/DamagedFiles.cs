@@ -2,8 +2,8 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
-using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data.Settings;
 
 namespace Quorvale.Dev.Soak;

@@ -3,8 +3,8 @@ using System.Diagnostics;
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.RealWindow;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Saves;
 
 namespace Quorvale.Dev.Soak;
 

@@ -15,11 +15,6 @@ internal static class MainMenuLayout
     private const float PanelWidth = 620;
     private const float PanelPadding = 70;
 
-    private static readonly TextStyle Title = TextStyles.Display with { Size = 108, Tracking = 1 };
-
-    // The town's name runs wider in some alphabets and in kana; it shrinks to the panel rather than spill past it.
-    private const float TitleSmallest = 64;
-
     [Level(LevelNames.MainMenu)]
     public static SceneObject Build()
     {
@@ -38,7 +33,11 @@ internal static class MainMenuLayout
             Padding = PanelPadding,
             Children =
             [
-                new Column { Spacing = Space.Gap, Children = [Logotype(), new Spacer(), menu.Entries = Entries(menu)] },
+                new Column
+                {
+                    Spacing = Space.Gap,
+                    Children = [Logotype.Build(), new Spacer(), menu.Entries = Entries(menu)],
+                },
             ],
         };
         var screen = new ScreenCanvas
@@ -56,38 +55,6 @@ internal static class MainMenuLayout
     [Template(nameof(PerformanceTestWindow))]
     public static PerformanceTestWindow PerformanceNotice() =>
         Notice(new PerformanceTestWindow { Layer = WindowsLayers.Top }, Texts.Get("MenuPerformanceTest"));
-
-    public static Column Logotype() =>
-        new()
-        {
-            Spacing = Space.Tight,
-            Children =
-            [
-                new Widget
-                {
-                    Children =
-                    [
-                        new Label(Title, Texts.Get("GameTitle"))
-                        {
-                            Color = Palette.Red,
-                            Offset = new Vector2(5, -5),
-                            Wrap = false,
-                            ShrinkTo = TitleSmallest,
-                        },
-                        new Label(Title, Texts.Get("GameTitle")) { Wrap = false, ShrinkTo = TitleSmallest },
-                    ],
-                },
-                new Rule { Color = Palette.Amber },
-                new Row
-                {
-                    Children =
-                    [
-                        new Label(TextStyles.Heading, Texts.Get("GameSubtitle")) { Color = Palette.Amber, Grow = 1 },
-                        new Label(TextStyles.Heading, Texts.Get("GameSeason")) { Color = Palette.Frost },
-                    ],
-                },
-            ],
-        };
 
     private static Column Entries(MainMenu menu) =>
         new()

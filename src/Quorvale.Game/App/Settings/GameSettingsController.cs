@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI;

@@ -1,3 +1,5 @@
+using Quorvale.Game.Core.Saves;
+
 namespace Quorvale.Game.App.Storage;
 
 // Where a build for a console keeps its files. None of them is registered on a desktop, and none calls back.

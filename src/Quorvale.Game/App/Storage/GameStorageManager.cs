@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
@@ -14,6 +16,10 @@ public static class GameStorageManager
     public static bool SaveFileWasCorrupted => State.SaveFileWasCorrupted;
 
     private static Registry State => World.Get<Registry>();
+
+    /// <summary>Every world keeps its save in the save file.</summary>
+    [ModuleInitializer]
+    internal static void KeepTheSave() => GameSave.Keeper = new SaveFile();
 
     public static void RegisterStorage(IStorageService service)
     {
@@ -100,6 +106,16 @@ public static class GameStorageManager
         if (!IsInitialized)
             Log.Error("storage service is not initialized.");
         return IsInitialized;
+    }
+
+    private sealed class SaveFile : ISaveKeeper
+    {
+        public void Save(byte[] bytes, bool isRetry, Action<StorageResults> callback) =>
+            SaveProgress(bytes, isRetry, callback);
+
+        public void Load(Action<byte[]?, StorageResults> callback) => LoadProgress(callback);
+
+        public void AskAfterFailedSave(Action retry, Action giveUp) => StorageMessages.ShowSaveError(retry, giveUp);
     }
 
     private sealed class Registry

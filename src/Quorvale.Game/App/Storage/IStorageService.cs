@@ -1,14 +1,6 @@
-namespace Quorvale.Game.App.Storage;
+using Quorvale.Game.Core.Saves;
 
-public enum StorageResults
-{
-    Success,
-    FileNotFound,
-    NotEnoughSpace,
-    NotInitialized,
-    OtherError,
-    FileCorrupted,
-}
+namespace Quorvale.Game.App.Storage;
 
 /// <summary>Where the two player files are kept. A retry offers the same bytes again after a failure.</summary>
 public interface IStorageService

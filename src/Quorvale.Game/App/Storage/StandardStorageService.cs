@@ -1,4 +1,5 @@
 using Quorvale.Engine.Platform;
+using Quorvale.Game.Core.Saves;
 
 namespace Quorvale.Game.App.Storage;
 

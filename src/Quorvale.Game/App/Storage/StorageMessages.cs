@@ -1,3 +1,4 @@
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Fading;
 

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 using System.Text;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Quests.Merchants;

@@ -3,9 +3,9 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Quorvale.Dev.Soak;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.App.Saves;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Gangs.Raids;
 
 namespace Quorvale.Tests.Game.App;

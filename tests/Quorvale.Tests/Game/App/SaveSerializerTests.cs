@@ -1,6 +1,6 @@
 using System.Text;
 using System.Xml.Linq;
-using Quorvale.Game.App.Saves;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data;
 
 namespace Quorvale.Tests.Game.App;

@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Settings;
 using Quorvale.Game.App.Storage;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI.Sound;

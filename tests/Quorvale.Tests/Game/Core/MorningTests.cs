@@ -1,13 +1,13 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Game.App;
-using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game.Core;

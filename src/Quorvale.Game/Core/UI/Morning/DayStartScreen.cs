@@ -1,5 +1,4 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.App.Endings;
 using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;

@@ -1,11 +1,10 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Events;
 
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>
 /// Keeps the numbers of a loaded day that count or point into something to what they count or point into. A save that

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Xml;
 
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>
 /// Turns records into the XML of the save file and back. A record needs only a parameterless constructor: its public

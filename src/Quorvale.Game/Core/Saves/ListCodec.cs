@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Xml;
 
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>A list, a class derived from one, or an array: its items and nothing else, each named after its type.</summary>
 internal sealed class ListCodec(Type listType, Type itemType) : XmlCodec

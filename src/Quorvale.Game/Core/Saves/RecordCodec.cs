@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Xml;
 using Quorvale.Game.Data;
 
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>A record: one child element per saved member, base classes first, fields before properties.</summary>
 internal sealed class RecordCodec : XmlCodec

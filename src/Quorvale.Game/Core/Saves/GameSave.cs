@@ -1,11 +1,9 @@
 using System.Globalization;
-using Quorvale.Game.App.Storage;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>The root of the save file: the prologue's progress and a snapshot of every finished day.</summary>
 public sealed class GameSave
@@ -23,10 +21,13 @@ public sealed class GameSave
 
     public GameState? this[int day] => FinishedDays.Find(state => state.Day == day);
 
+    /// <summary>Where the save is kept between runs: the shell's storage, which names itself as the game is loaded.</summary>
+    public static ISaveKeeper Keeper { get; set; } = null!;
+
     public static string CleanUpVersion(string text) => string.Concat(text.TakeWhile(char.IsAsciiDigit));
 
     public static void Load(Action<GameSave?, StorageResults> callback) =>
-        GameStorageManager.LoadProgress(
+        Keeper.Load(
             (bytes, result) =>
             {
                 if (bytes is null)
@@ -54,7 +55,7 @@ public sealed class GameSave
             callback(StorageResults.OtherError);
             return;
         }
-        GameStorageManager.SaveProgress(bytes, isRetry, callback);
+        Keeper.Save(bytes, isRetry, callback);
     }
 
     public byte[] GetBytes() => SaveSerializer.Serialize(this);

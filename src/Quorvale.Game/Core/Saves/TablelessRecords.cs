@@ -1,7 +1,6 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>
 /// Leaves out of a loaded day the loot, crimes and stand-ins that no table has any more. Each of them is a record

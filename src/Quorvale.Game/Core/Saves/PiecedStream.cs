@@ -1,4 +1,4 @@
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>
 /// A stream that is only written to, and then taken whole. It grows a piece at a time, each small enough to stay out

@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>A value that is the text of its element.</summary>
 internal sealed class ScalarCodec(string itemName, Func<object, string> format, Func<string, object> parse) : XmlCodec

@@ -1,8 +1,7 @@
-using Quorvale.Game.App.Menu;
 using Quorvale.Game.Art;
 using Quorvale.Game.Data.Tables;
 
-namespace Quorvale.Game.App.Endings;
+namespace Quorvale.Game.UI.Kit;
 
 /// <summary>The roll of the credits. Whoever shows it moves it, with <see cref="SetPosition"/>.</summary>
 public sealed class Credits : Widget
@@ -20,7 +19,7 @@ public sealed class Credits : Widget
         var smallPrint = rows.Where(row => row.Format == CreditsFormats.Small)
             .Index()
             .ToLookup(row => row.Index % SmallPrintColumns, row => row.Item);
-        var logotype = MainMenuLayout.Logotype();
+        var logotype = Logotype.Build();
         (logotype.Width, logotype.Anchor) = (LogotypeWidth, Anchor.Center);
 
         itemsRoot = Add(

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>
 /// A saved property's getter and setter, called through delegates of their own types. Nothing is compiled while the

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Xml;
 
-namespace Quorvale.Game.App.Saves;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>How the values of one type are written to an element and read from it.</summary>
 internal abstract class XmlCodec
