@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Dev.Play.Battles.Careful;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Tactics.Grid;
 
 namespace Quorvale.Tests.Dev;
@@ -28,6 +29,58 @@ public class CarefulPlayerTests
             Assert.All(unaware.Enemies, enemy => Assert.True(enemy.IsVisible));
             Assert.True(unaware.IsSafeStep(beside, trap));
             Assert.False(warned.IsSafeStep(beside, trap));
+            return "";
+        });
+    }
+
+    [Fact]
+    public void AMarkedTrapIsAvoidedUntilItIsSeenSpent()
+    {
+        new PlayRun().Run(player =>
+        {
+            var battle = player.Game.OpenBattle("TACTICS0007");
+            var trap = battle.Battleground.Traps[0];
+            var beside = GridPoint.Sides.Select(side => trap.Cell + side).First(battle.Grid.Contains);
+            battle.Mission.CluesBought[0] = true;
+            var sightings = new Sightings(battle);
+
+            // A man on his round treads on it where no cop can see.
+            Assert.False(battle.Battleground.FogOfWar.IsCellVisible(trap.Cell));
+            trap.Disarm();
+            sightings.Look();
+            Assert.False(new Survey(battle, sightings).IsSafeStep(beside, trap.Cell));
+
+            var cop = battle.Battleground.Cops[0];
+            battle.Battleground.MoveObjectToNewCell(cop, beside);
+            battle.Battleground.UpdateAll();
+            sightings.Look();
+            Assert.True(new Survey(battle, sightings).IsSafeStep(beside, trap.Cell));
+            return "";
+        });
+    }
+
+    /// <summary>A hidden man on a cell changes neither the move range that is drawn nor a guess at another's walk.</summary>
+    [Fact]
+    public void AHiddenManBendsNoReckoning()
+    {
+        new PlayRun().Run(player =>
+        {
+            var battle = player.Game.OpenBattle("TACTICS0007");
+            var field = battle.Battleground;
+            var cop = field.Cops[0];
+            var hidden = field.Enemies.First(enemy => !enemy.IsVisible);
+            var walker = field.Enemies.Where(enemy => enemy != hidden).MaxBy(enemy => enemy.Cell.DistanceTo(cop.Cell))!;
+            walker.RegisterSuspiciousActivity(cop.Cell, doSoundAndMarker: false);
+            var sightings = new Sightings(battle);
+            var range = Moves.Range(cop, cop.MaxMoveDistance).OrderBy(cell => (cell.X, cell.Y)).ToList();
+            var walk = new Lookout(new Survey(battle, sightings), walker).Walk.ToList();
+
+            var inRange = range[range.Count / 2];
+            field.MoveObjectToNewCell(hidden, inRange);
+            Assert.Contains(inRange, Moves.Range(cop, cop.MaxMoveDistance));
+            field.MoveObjectToNewCell(hidden, walk[2]);
+            Assert.Equal(range, Moves.Range(cop, cop.MaxMoveDistance).OrderBy(cell => (cell.X, cell.Y)));
+            Assert.Equal(walk, new Lookout(new Survey(battle, sightings), walker).Walk);
             return "";
         });
     }

@@ -1,5 +1,6 @@
 using Quorvale.Dev.Play.Battles.Careful;
 using Quorvale.Dev.Play.Door;
+using Quorvale.Dev.Play.Drivers;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.View;
@@ -18,6 +19,8 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
         if (commander?.Battle != battle)
         {
             commander = Appoint(player, new(player.Game, battle));
+            // What was lent for the briefing has been traded or goes back now.
+            player.Driver<ClueBargainDriver>().IsLent = false;
             player.Game.Person?.Scene = new FieldReading(battle);
         }
 

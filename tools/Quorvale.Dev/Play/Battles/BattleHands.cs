@@ -34,16 +34,13 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
     public static List<TacticsAction> Options(Cop cop, TacticsObject target) =>
         target == cop || IsInSights(cop, target) ? [.. Leaves(Ring.Offers(cop, target))] : [];
 
-    /// <summary>Where the cop can walk for so many points, by what he knows of the field.</summary>
-    public static List<GridPoint> Destinations(Cop cop, int points = 2)
-    {
-        var field = cop.Scene.Ground;
-        var area = new GridWalkableArea(field);
-        field.UpdateGridForCharacter(cop);
-        area.DoPathFinding(cop.Spot, 0, cop.MayWalk ? cop.Stride * Math.Min(points, Math.Min(2, cop.Pips)) : 0);
-        field.UpdateGridForCharacter(cop.Scene.Clock.Chosen ?? cop);
-        return [.. area.Cells.Where(field.CanUnitStopOnCell).OrderBy(cell => (cell.X, cell.Y))];
-    }
+    /// <summary>Where the cop can walk for so many points, as his move range shows it.</summary>
+    public static List<GridPoint> Destinations(Cop cop, int points = 2) =>
+        [
+            .. Moves
+                .Range(cop, cop.MayWalk ? cop.Stride * Math.Min(points, Math.Min(2, cop.Pips)) : 0)
+                .OrderBy(cell => (cell.X, cell.Y)),
+        ];
 
     public void Select(Cop cop)
     {
@@ -169,8 +166,8 @@ public sealed class BattleHands(HeadlessGame game, Battle battle)
     private static bool IsInSights(Cop cop, TacticsObject target) =>
         !cop.IsCarryingSomebody
         && target is Enemy { InView: true, IsOnTheField: true } enemy
-        && cop.Scene.Ground.GetObjectInCell(enemy.Spot) == enemy
-        && cop.Scene.Ground.Targeting.CanShoot(cop, enemy, cop.Reach);
+        && Door.Field.FigureOn(cop.Scene.Ground, enemy.Spot) == enemy
+        && Sights.HasInSights(cop, enemy);
 
     private static IEnumerable<TacticsAction> Leaves(IEnumerable<TacticsAction> actions) =>
         actions

@@ -46,20 +46,18 @@ internal sealed class CarelessCommander(BattleHands hands) : Commander(hands)
         if ((NearestFirst(cop).FirstOrDefault()?.Spot ?? NearestUnseen(cop)) is not { } target)
             return false;
         var goal = Waypoint(cop, target);
-        var best = BattleHands.Destinations(cop, points: 1).Prepend(cop.Spot).MinBy(goal.DistanceTo);
+        var best = Destinations(cop, points: 1).Prepend(cop.Spot).MinBy(goal.DistanceTo);
         if (best == cop.Spot)
             return false;
-        Hands.Move(cop, best);
+        Move(cop, best);
         return true;
     }
 
     /// <summary>A move's length along the way to the enemy, or the nearest shut door if there is no way.</summary>
     private GridPoint Waypoint(Cop cop, GridPoint target)
     {
-        List<CellData> path = [];
-        Field.PathFinder.SearchLimitedPath(cop.Spot, target, cop.Stride, path);
-        if (path.Count > 0)
-            return path[^1];
+        if (Moves.OneMoveTowards(cop, target, cop.Stride) is { } step)
+            return step;
         return Battle
             .Plan.FloorCells.Select(cell => cell.CellPoint)
             .Where(cell => Battle.Plan.ShutWindowOrDoorBeside(cell) != BattleGrid.NoEdge)

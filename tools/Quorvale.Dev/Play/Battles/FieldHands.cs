@@ -109,7 +109,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     public override void Confirm(GridPoint cell)
     {
         var (input, cop) = (Battle.Input, Battle.Clock.Chosen);
-        var isSuspect = !input.IsChoosingCell && Battle.Ground.GetObjectInCell(cell) is Enemy { InView: true };
+        var isSuspect = !input.IsChoosingCell && Door.Field.FigureOn(Battle.Ground, cell) is Enemy { InView: true };
         if (cell == cop?.Spot || input.IsChoosingCarryArea || isSuspect)
             BringIntoView(cell);
         else
@@ -126,7 +126,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
     public override void Select(Cop cop)
     {
         // Somebody lying on the same cell would take the click, and the figures in front may hide him.
-        if (Battle.Ground.GetObjectInCell(cop.Spot) != cop || SpotInSight(cop.Spot) is null)
+        if (Door.Field.FigureOn(Battle.Ground, cop.Spot) != cop || SpotInSight(cop.Spot) is null)
         {
             Press(Battle.Screen.UnitList.ListButton, InputActions.UnitList);
             hands.Press(Battle.Screen.UnitList.GetCard(cop)!);
@@ -240,7 +240,7 @@ internal sealed class PointerFieldHands(HeadlessGame game, Battle battle, Pointe
                 Battle.Plan.CellUnder(Camera.PointUnder(point)) is not { } cell
                 || (
                     cell.CellPoint != Cursor
-                    && Battle.Ground.GetObjectInCell(cell) is null
+                    && Door.Field.FigureOn(Battle.Ground, cell.CellPoint) is null
                     && !Silhouettes
                         .OnScreen(Battle, Camera.GameCamera)
                         .Any(figure => figure.Covers(point, HastyClearance))

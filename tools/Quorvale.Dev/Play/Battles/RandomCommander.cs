@@ -42,12 +42,12 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
 
     private bool Walk(Cop cop)
     {
-        var cells = BattleHands.Destinations(cop);
+        var cells = Destinations(cop);
         if (cells.Count == 0)
             return false;
         // Whoever is in view draws the walk; with nobody in view it wanders.
         var trouble = Door.Field.EnemiesInView(Field).Where(enemy => enemy.IsUp).MinBy(cop.CellsTo)?.Spot;
-        Hands.Move(
+        Move(
             cop,
             trouble is { } seen
                 ? Enumerable.Range(0, DestinationsConsidered).Select(_ => dice.Pick(cells)).MinBy(seen.DistanceTo)
@@ -61,7 +61,7 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
         var choices = Door
             .Field.EnemiesInView(Field)
             .Append<TacticsObject>(cop)
-            .Where(target => Field.GetObjectInCell(target.Spot) == target)
+            .Where(target => Door.Field.FigureOn(Field, target.Spot) == target)
             .SelectMany(target => BattleHands.Options(cop, target).Select(action => (target, action.Shows)))
             .ToList();
         if (choices.Count == 0)
@@ -84,8 +84,8 @@ internal sealed class RandomCommander(BattleHands hands, Rng dice) : Commander(h
     {
         if (!Hands.CanCallSniper)
             return false;
-        if (AnyCell(cell => Field.GetObjectInCell(cell) is Enemy { InView: true, IsOnTheField: true }) is { } seen)
-            Hands.Snipe((Enemy)Field.GetObjectInCell(seen)!);
+        if (AnyCell(cell => Door.Field.FigureOn(Field, cell) is Enemy { IsOnTheField: true }) is { } seen)
+            Hands.Snipe((Enemy)Door.Field.FigureOn(Field, seen)!);
         else if (AnyCell(IsUnseenRoom) is { } unseen)
             Hands.PinPoint(unseen);
         return true;

@@ -25,6 +25,14 @@ internal static class Ring
 
     public static bool IsTheAimingRing(TacticsActions action) => action.IsBodyPartSelection();
 
+    /// <summary>The carry question lights the cells beside the carrier that he may lift somebody from.</summary>
+    public static bool LightsForLifting(Cop cop, GridPoint cell) =>
+        cop.Battle.Battleground.Carrying.CanPickup(cop.Cell, cell);
+
+    /// <summary>The cells beside the carrier that the question lights for putting his load down.</summary>
+    public static bool LightsForPuttingDown(Cop cop, GridPoint cell) =>
+        cop.Battle.Battleground.Carrying.CanPutDown(cop.Cell, cell);
+
     extension(TacticsAction action)
     {
         public TacticsActions Shows => action.ActionType;

@@ -1,5 +1,4 @@
 using Quorvale.Dev.Play.Door;
-using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Missions;
@@ -34,7 +33,10 @@ internal sealed class TacticsDispatchDriver : DispatchDriver<TacticsDispatchWind
 
 internal sealed class CluesTutorialDriver : Driver<TacticsCluesTutorialWindow>
 {
-    protected override void Act(TacticsCluesTutorialWindow window, AutoPlayer player) =>
+    protected override void Act(TacticsCluesTutorialWindow window, AutoPlayer player)
+    {
+        if (window.ProceedButton.Interactable)
+            player.Driver<ClueBargainDriver>().IsLent = true;
         player.Hands.Press(
             window.ProceedButton.Interactable
                 ? window.ProceedButton
@@ -43,6 +45,7 @@ internal sealed class CluesTutorialDriver : Driver<TacticsCluesTutorialWindow>
                     item => item.Id == TacticsCluesTutorialWindow.OtherLoot ? 0 : 1
                 )
         );
+    }
 }
 
 /// <summary>Hears each informant out once, unless careless, and then goes in or back to the battle.</summary>
@@ -74,9 +77,12 @@ internal sealed class BriefingDriver : Driver<TacticsClueScreen>
 /// </summary>
 internal sealed class ClueBargainDriver : Driver<TacticsClueBuyWindow>
 {
+    /// <summary>She took the loot that was lent to her for the briefing ahead, and keeps it in mind until the battle.</summary>
+    public bool IsLent { get; set; }
+
     protected override void Act(TacticsClueBuyWindow window, AutoPlayer player)
     {
-        var isLent = !TacticsClueScreen.AnyIsOpen || GameManager.State.Tactics.CluesTutorialLoot is not null;
+        var isLent = !TacticsClueScreen.AnyIsOpen || IsLent;
         player.Hands.Press(
             window.BuyButton.Interactable && player.Decides(careful: true, careless: isLent)
                 ? window.BuyButton

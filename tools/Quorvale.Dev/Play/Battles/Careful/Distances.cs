@@ -3,7 +3,10 @@ using Quorvale.Game.Tactics.Grid;
 
 namespace Quorvale.Dev.Play.Battles.Careful;
 
-/// <summary>How far every cell is from the nearest goal, in steps, as if nobody stood in the way.</summary>
+/// <summary>
+/// How far every cell is from the nearest goal, in steps, over the floor as it is drawn: round the furniture, and as if
+/// nobody stood in the way.
+/// </summary>
 internal sealed class Distances
 {
     private const float Unreachable = 500;
@@ -14,16 +17,19 @@ internal sealed class Distances
     private readonly float[] distances;
     private readonly GridPoint?[] nextSteps;
     private readonly bool mayClimb;
+    private readonly bool isSquad;
 
     /// <param name="toll">What is added for setting foot on a cell.</param>
+    /// <param name="isSquad">A cop keeps off the traps and wires that he knows of, and may go by a back door.</param>
     public Distances(
         Survey survey,
         IEnumerable<GridPoint> goals,
         bool mayClimb = true,
-        Func<GridPoint, float>? toll = null
+        Func<GridPoint, float>? toll = null,
+        bool isSquad = true
     )
     {
-        (this.survey, grid, this.mayClimb) = (survey, survey.Grid, mayClimb);
+        (this.survey, grid, this.mayClimb, this.isSquad) = (survey, survey.Grid, mayClimb, isSquad);
         distances = [.. grid.FloorCells.Select(_ => Unreachable)];
         nextSteps = new GridPoint?[distances.Length];
         Spread(goals, toll ?? (_ => 0));
@@ -44,7 +50,7 @@ internal sealed class Distances
     /// <summary>The cell that a back door leads to, if it is shut and opens from this one.</summary>
     private GridPoint? BeyondBackDoor(GridPoint cell)
     {
-        if (survey.Field.Doorways.GetBackDoorForUnit(cell) is not { } door || !door.OpensFrom(cell))
+        if (!isSquad || survey.Field.BackDoorAt(cell) is not { } door || !door.OpensFrom(cell))
             return null;
         var edge = survey.Grid.EdgeAt(door.EdgeNumber);
         return edge.Owner == cell ? edge.Opposite : edge.Owner;
@@ -52,11 +58,6 @@ internal sealed class Distances
 
     private void Spread(IEnumerable<GridPoint> goals, Func<GridPoint, float> toll)
     {
-        HashSet<GridPoint> onlyShutForNow =
-        [
-            .. survey.Field.Objects.Select(placed => placed.Spot),
-            .. grid.EnemyZoneCells.Select(index => grid.FloorCells[index].CellPoint),
-        ];
         PriorityQueue<GridPoint, float> frontier = new();
         foreach (var goal in goals)
             frontier.Enqueue(goal, distances[grid.IndexOfCell(goal)] = 0);
@@ -66,14 +67,9 @@ internal sealed class Distances
             if (distance > this[to])
                 continue;
             var onward = distance + toll(to);
-            foreach (var mask in NeighborsCellsMask.Mask)
+            foreach (var from in Ground.Around(to))
             {
-                var from = to + mask.Step;
-                if (
-                    !grid.HoldsCell(from)
-                    || this[from] <= onward
-                    || !(grid.IsOpenFloor(from) || onlyShutForNow.Contains(from))
-                )
+                if (!grid.HoldsCell(from) || this[from] <= onward || survey.Battle.IsFurniture(from))
                     continue;
                 var total = onward + StepCost(from, to);
                 if (total >= this[from])
@@ -85,9 +81,9 @@ internal sealed class Distances
     }
 
     private float StepCost(GridPoint from, GridPoint to) =>
-        !survey.IsSafeStep(from, to) ? Unreachable
+        isSquad && !survey.IsSafeStep(from, to) ? Unreachable
         : grid.AreOpenlyJoined(from, to) ? from.DistanceTo(to)
-        : mayClimb && grid.EdgeBetween(from, to).IsLowJump() ? 2
+        : mayClimb && grid.IsLowWallBetween(from, to) ? 2
         : BeyondBackDoor(from) == to ? DoorOpening
         : Unreachable;
 }

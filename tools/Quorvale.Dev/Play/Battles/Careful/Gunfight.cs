@@ -103,7 +103,7 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
     /// as the cop would: a person judges a gunman's fire by his own.
     /// </summary>
     private float HitChance(Enemy enemy, GridPoint from, Cop cop, GridPoint cell) =>
-        survey.Field.Targeting.FindLineOfFire(from, cell, survey.CoverAt(from), survey.CoverAt(cell), enemy.Reach)
+        Sights.LineOfFire(survey.Battle, from, cell, survey.CoverAt(from), survey.CoverAt(cell), enemy.Reach)
             is { } line
             ? Ring.ShotOdds(cop, enemy, line, InjuryBodyParts.Hand)
             : 0;

@@ -16,23 +16,32 @@ internal sealed class Lookout
     private const float FarView = Enemy.MovingFoV / 2 + 1;
 
     private readonly Survey survey;
-    private readonly SightLines lines;
-    private readonly GridRayCaster rayCaster;
+    private readonly Sights.Eye eye;
     private readonly List<GridPoint> walk;
     private readonly Dictionary<GridPoint, bool> overlooked = [];
 
     public Lookout(Survey survey, Enemy enemy)
     {
         (this.survey, Enemy) = (survey, enemy);
-        (lines, rayCaster) = (new(survey.Grid, survey.Field.Sight), new(survey.Grid));
-        // A suspicious man makes for the noise that a cop has just made; a patrol's round is known only from the plan.
+        eye = new(survey.Battle);
+        // A suspicious man makes for the noise that a cop has just made, by the shortest way that the floor shows; a
+        // patrol's round is known only from the plan.
         walk =
-            enemy.IsSuspicious ? [.. survey.Path(enemy, enemy.HeadsFor).Take(2 * enemy.Stride + 1)]
+            enemy.IsSuspicious
+                ?
+                [
+                    .. new Distances(survey, [enemy.HeadsFor], isSquad: false)
+                        .WayFrom(enemy.Spot)
+                        .Take(2 * enemy.Stride + 1),
+                ]
             : survey.Sightings.KnowsRoutes ? enemy.RoundOnThePlan
             : [];
     }
 
     public Enemy Enemy { get; }
+
+    /// <summary>The cells that he is expected to walk on his next turn, his own first.</summary>
+    public IReadOnlyList<GridPoint> Walk => walk;
 
     /// <summary>He will radio as soon as it is his turn.</summary>
     public bool IsAlerted => Enemy.IsAlarmed;
@@ -40,7 +49,7 @@ internal sealed class Lookout
     public bool NoticesStepOn(GridPoint cell) =>
         Enemy.IsUp
         && (
-            (Enemy.Spot.DistanceTo(cell) < Earshot && survey.Field.Noise.CanHearQuietSound(Enemy, cell))
+            (Enemy.Spot.DistanceTo(cell) < Earshot && Sights.HearsSteps(Enemy, cell))
             || (
                 Sees(Enemy.Spot, Enemy.Object.Forward, cell, StandingView, Enemy.NearSight)
                 && !IsHidden(cell, Enemy.Spot)
@@ -75,12 +84,12 @@ internal sealed class Lookout
         return null;
     }
 
-    private bool IsHidden(GridPoint cell, GridPoint eye) =>
-        !Enemy.IsSuspicious && survey.CoverAt(cell).BlocksVision(eye);
+    private bool IsHidden(GridPoint cell, GridPoint from) =>
+        !Enemy.IsSuspicious && Sights.HidesFrom(survey.CoverAt(cell), from);
 
-    private bool Sees(GridPoint eye, Vector3 facing, GridPoint cell, float halfAngle, int range) =>
-        eye != cell
-        && eye.DistanceTo(cell) <= range + 0.5f
-        && Vectors.Angle(facing.WithY(0), (cell - eye).Direction) < halfAngle
-        && lines.UnitCanSee(rayCaster.RayCast(eye, cell), eye, cell, seesOverLowCover: false);
+    private bool Sees(GridPoint from, Vector3 facing, GridPoint cell, float halfAngle, int range) =>
+        from != cell
+        && from.DistanceTo(cell) <= range + 0.5f
+        && Vectors.Angle(facing.WithY(0), (cell - from).Direction) < halfAngle
+        && eye.Sees(from, cell, overLowCover: false);
 }

@@ -28,25 +28,12 @@ internal sealed class Objectives(Survey survey)
     private bool HasPrisoner => battle.MissionKey == MissionIds.Woodsmen && Leader is { IsCuffed: true };
 
     /// <summary>Those that have been seen, or that the plan showed.</summary>
-    private List<GridPoint> Bombs =>
-        [
-            .. Field
-                .Bombs.Where(bomb => !bomb.LooksDefused && (bomb.InView || survey.Sightings.KnowsDangers))
-                .Select(bomb => bomb.Spot),
-        ];
+    private List<GridPoint> Bombs => survey.Sightings.LiveBombs();
 
     private IEnumerable<GridPoint> SafeZone =>
         battle.Plan.SafeFloor.Select(index => battle.Plan.FloorCells[index].CellPoint);
 
-    private List<GridPoint> Sabotage =>
-        LeavesNoWitness
-            ?
-            [
-                .. battle
-                    .Layout.SwitchList.Where(lever => lever.OneUse && Field.CanSwitchBeUsed(lever.Cell))
-                    .Select(lever => lever.Cell),
-            ]
-            : [];
+    private List<GridPoint> Sabotage => LeavesNoWitness ? [.. battle.LeversLeft] : [];
 
     public bool MayKill(Enemy enemy) => !enemy.IsTheBoss || LeavesNoWitness;
 
@@ -55,7 +42,7 @@ internal sealed class Objectives(Survey survey)
 
     public List<GridPoint> GoalsOf(Cop cop)
     {
-        if (cop.IsWounded || cop.IsCarryingSomebody || Field.AnyCopCanEnterSafeZone)
+        if (cop.IsWounded || cop.IsCarryingSomebody || Field.LetsEverybodyOut)
             return [.. SafeZone];
         if (survey.Enemies.Find(IsExecutioner) is { } executioner)
             return [executioner.Spot];
@@ -73,7 +60,8 @@ internal sealed class Objectives(Survey survey)
         // The generator starts the clock, so whoever is not needed for it makes for the car.
         if (Sabotage is [var last])
         {
-            return Field.Cops.Where(other => other.MayDuck).MinBy(other => other.Spot.DistanceTo(last)) != cop
+            return
+                Door.Field.Squad(Field).Where(other => other.MayDuck).MinBy(other => other.Spot.DistanceTo(last)) != cop
                 ? [.. SafeZone]
                 : [last];
         }
@@ -101,9 +89,7 @@ internal sealed class Objectives(Survey survey)
 
     private GridPoint? AnswerTo(Cop cop, TacticsActions action)
     {
-        return GridPoint
-            .Sides.Select(side => (GridPoint?)(cop.Spot + side))
-            .FirstOrDefault(cell => Serves(cell!.Value));
+        return Ground.Beside(cop.Spot).Select(cell => (GridPoint?)cell).FirstOrDefault(cell => Serves(cell!.Value));
 
         // Whoever is carried takes the carrier's bullets, so the road is cleared first.
         bool Serves(GridPoint cell) =>
@@ -112,8 +98,8 @@ internal sealed class Objectives(Survey survey)
                 TacticsActions.Carry => HasPrisoner
                     && !survey.KnowsOfEnemies
                     && cell == Leader!.Spot
-                    && Field.Carrying.CanPickup(cop.Spot, cell),
-                TacticsActions.PutDown => Field.Carrying.CanPutDown(cop.Spot, cell) && Field.IsSafeZone(cell),
+                    && Ring.LightsForLifting(cop, cell),
+                TacticsActions.PutDown => Ring.LightsForPuttingDown(cop, cell) && Field.IsSafeFloor(cell),
                 _ => false,
             };
     }

@@ -10,7 +10,8 @@ namespace Quorvale.Dev.Play.Battles.Careful;
 /// <summary>
 /// What the screen has shown of the field, kept for the whole battle: the informants' marks on the plan, where each
 /// enemy was last in view, and which cells have been in view at all. A trap lies unseen until it is sprung or found,
-/// so only the plan can warn of one.
+/// so only the plan can warn of one, and a trap that the plan marked is taken to lie there until it has been seen
+/// shut or made safe.
 /// </summary>
 internal sealed class Sightings
 {
@@ -20,6 +21,7 @@ internal sealed class Sightings
     private readonly Battle battle;
     private readonly HashSet<ClueTopics> told;
     private readonly HashSet<GridPoint> markedTraps;
+    private readonly List<GridPoint> markedBombs;
     private readonly List<GridPoint> leads;
     private readonly List<GridPoint> skulls;
     private readonly HashSet<Enemy> executioners = [];
@@ -34,6 +36,7 @@ internal sealed class Sightings
         this.battle = battle;
         told = Door.Plan.TopicsBought(battle);
         markedTraps = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "trap").Select(mark => mark.Cell)];
+        markedBombs = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "bomb").Select(mark => mark.Cell)];
         leads = [.. Marks(ClueTopics.Enemies).Select(mark => mark.Cell)];
         skulls = [.. Marks(ClueTopics.Dangers).Where(mark => mark.Icon == "skull").Select(mark => mark.Cell)];
     }
@@ -58,6 +61,7 @@ internal sealed class Sightings
             if (fog.ShowsCell(cell.CellPoint))
                 seenCells.Add(cell.CellPoint);
         }
+        markedTraps.ExceptWith(Door.Field.SpentTrapsInView(Field));
         // A man who is not where he was last seen, now that the spot is in view, is somewhere else.
         foreach (var (enemy, cell) in lastSeen.Where(sighting => !sighting.Key.InView).ToList())
         {
@@ -94,7 +98,19 @@ internal sealed class Sightings
 
     public bool WasRefused(Order order, int turn) => turn == refusedOnTurn && refused.Contains(order.Key);
 
+    /// <summary>A trap that the plan marked, and that has not been seen shut or made safe.</summary>
     public bool KnowsOfTrapAt(GridPoint cell) => markedTraps.Contains(cell);
+
+    /// <summary>The bombs found and not yet defused, and those that the plan marked where none has been found.</summary>
+    public List<GridPoint> LiveBombs()
+    {
+        var found = Door.Field.BombsFound(Field).ToList();
+        return
+        [
+            .. found.Where(bomb => !bomb.LooksDefused).Select(bomb => bomb.Spot),
+            .. markedBombs.Where(cell => !found.Exists(bomb => bomb.Spot == cell)),
+        ];
+    }
 
     /// <summary>A wire is strung in plain sight, and is seen with either of its cells.</summary>
     public bool KnowsOfWire(GridPoint from, GridPoint to) =>

@@ -127,7 +127,7 @@ internal sealed class Stalking(Survey survey, Objectives objectives, List<Cop> c
         ];
 
     private static bool Overhears(Enemy enemy, Blow blow) =>
-        enemy.IsUp && enemy.Spot.DistanceTo(blow.Cell) < blow.Action.GetNoiseRange();
+        enemy.IsUp && enemy.Spot.DistanceTo(blow.Cell) < Sights.NoiseRange(blow.Action);
 
     private sealed record Strike(Blow Blow, List<GridPoint> Steps, List<Enemy> Witnesses)
     {

@@ -36,14 +36,14 @@ internal sealed class Survey(Battle battle, Sightings sightings)
     public CellCover CoverAt(GridPoint cell)
     {
         if (!covers.TryGetValue(cell, out var cover))
-            (covers[cell] = cover = new(Grid)).AddCovers(cell);
+            covers[cell] = cover = Sights.CoverAt(battle, cell);
         return cover;
     }
 
     public LineOfFire? LineOfFire(GridPoint from, Enemy enemy, float range) =>
         from.DistanceTo(enemy.Spot) > range + 1
             ? null
-            : Field.Targeting.FindLineOfFire(from, enemy.Spot, CoverAt(from), enemy.CoverShown, range);
+            : Sights.LineOfFire(battle, from, enemy.Spot, CoverAt(from), enemy.CoverShown, range);
 
     /// <summary>The cells that the cop can stand on this turn, his own first, with the points that he would have left.</summary>
     public Dictionary<GridPoint, int> Reach(Cop cop)
@@ -69,21 +69,12 @@ internal sealed class Survey(Battle battle, Sightings sightings)
         return isSafe ? path[1..] : null;
     }
 
-    /// <summary>From the unit's own cell, however far, and ending beside the goal if somebody is on it.</summary>
-    public List<GridPoint> Path(TacticsUnit unit, GridPoint goal)
-    {
-        if (goal == unit.Spot)
-            return [goal];
-        List<CellData> path = [];
-        Field.UpdateGridForCharacter(unit);
-        Field.PathFinder.Search(unit.Spot, goal, PathFinder.Unlimited, !Grid.IsOpenFloor(goal), path);
-        Field.UpdateGridForCharacter(battle.Clock.Chosen ?? unit);
-        return path.ConvertAll(step => step.CellPoint);
-    }
+    /// <summary>The path ghost from the cop's own cell, however far, and ending beside the goal if somebody is on it.</summary>
+    public static List<GridPoint> Path(Cop cop, GridPoint goal) => goal == cop.Spot ? [goal] : Moves.Ghost(cop, goal);
 
     /// <summary>A trap that the plan marked still lies there until it is seen sprung or found.</summary>
     public bool IsSafeStep(GridPoint from, GridPoint to) =>
-        !(sightings.KnowsOfTrapAt(to) && Field.GetActiveTrap(to) is not null)
+        !sightings.KnowsOfTrapAt(to)
         && !(
             IsQuiet
             && from.SharesSideWith(to)
