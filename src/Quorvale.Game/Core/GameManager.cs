@@ -1,7 +1,6 @@
 using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
-using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Core;
 

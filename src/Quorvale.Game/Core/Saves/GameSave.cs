@@ -1,7 +1,6 @@
 using System.Globalization;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Core.Saves;
 

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Map.Calls;
+namespace Quorvale.Game.Core.Saves;
 
 /// <summary>How far the prologue has got.</summary>
 public sealed class DayZeroProgress
