@@ -86,8 +86,6 @@ public static class DayStory
 
     public static IEnumerable<Wait> FirstOrder() => Play(Scene("S04-2"));
 
-    public static IEnumerable<Wait> TheWater() => Play(Scene("S32-1"), SpiritsGame.Show, Scene("S32-2"), Film("S32-3"));
-
     public static IEnumerable<Wait> LastMuster() => Play(Scene("S36"));
 
     public static IEnumerable<Wait> EveOfTheSiege() => Play(Scene("S37"), Film("S37-2"), Scene("S38"));

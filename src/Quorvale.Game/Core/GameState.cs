@@ -21,7 +21,7 @@ namespace Quorvale.Game.Core;
 /// The whole world on one day. It owns a manager for each feature, and keeps the day's clock; the day's order calls
 /// the managers at its fixed points.
 /// </summary>
-public sealed class GameState
+public sealed class GameState : IDayClock, IKeepsTheBacklog, IStation
 {
     public const int NoDay = -1;
     private const int StartingItemCount = 10;
@@ -109,6 +109,8 @@ public sealed class GameState
         TimeOfDay.Hour < DayStartHour || TimeOfDay.Hour >= Parameters.NightStartHour - HoursOfDusk;
     public bool IsSnowing => Day >= Parameters.SnowStartingDay;
     public bool ShiftFinished => HoursPassed >= DayLengthInHours;
+
+    IPurse IDayClock.Purse => Jack;
 
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 

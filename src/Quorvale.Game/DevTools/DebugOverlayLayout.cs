@@ -1,6 +1,7 @@
 using Quorvale.Game.App.Community;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Community;
 using Quorvale.Game.DevTools.Aids;

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Effects;
 using Quorvale.Game.UI.Fading;
@@ -40,10 +40,7 @@ public static class WindowManager
         : BlurLayer.None;
 
     private static bool IsShiftOver =>
-        GameManager.GameInitialized
-        && GameManager.State.ShiftFinished
-        && !DayManager.HasPendingCalls
-        && !GameManager.IsPaused;
+        TheDay.IsSetUp && TheDay.Clock.ShiftFinished && !TheDay.Flow.HasPendingCalls && !TheDay.IsPaused;
 
     private static readonly InputActions[] KeptKeys = [InputActions.Cancel, InputActions.Menu];
 
@@ -117,10 +114,10 @@ public static class WindowManager
 
     private static void UpdateGamePause()
     {
-        if (!GameManager.GameInitialized)
+        if (!TheDay.IsSetUp)
             return;
 
-        GameManager.IsPaused =
+        TheDay.Flow.IsPaused =
             BaseStoryScene.AnyStoryVisible
             || LastWindowClosing is { StopsTime: true }
             || State.OpenWindows.Exists(static window => window.StopsTime);

@@ -3,6 +3,7 @@ using Quorvale.Dev.Checks;
 using Quorvale.Dev.Faces;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
 

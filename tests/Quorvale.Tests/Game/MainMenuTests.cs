@@ -4,6 +4,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Staff;
 using Quorvale.Game.UI.Fading;

@@ -1,6 +1,7 @@
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Story.BlackJack;
 using Quorvale.Game.UI.Kit;

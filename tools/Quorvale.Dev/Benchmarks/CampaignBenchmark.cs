@@ -3,6 +3,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Saves;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 
 namespace Quorvale.Dev.Benchmarks;

@@ -1,5 +1,6 @@
 using Quorvale.Dev.Play;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Dev.Harness;

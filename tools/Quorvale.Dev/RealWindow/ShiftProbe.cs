@@ -3,6 +3,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Crimes;

@@ -4,6 +4,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Game.App.Startup;
 using Quorvale.Game.App.Storage;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using SkiaSharp;
 
 namespace Quorvale.Dev.RealWindow;

@@ -2,6 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Story.BlackJack;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;

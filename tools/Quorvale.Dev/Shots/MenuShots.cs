@@ -2,6 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Game.App.Endings;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Windows;
 

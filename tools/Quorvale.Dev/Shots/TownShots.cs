@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.Town;
 using Quorvale.Game.Map.View;

@@ -6,6 +6,7 @@ using Quorvale.Game.App;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 

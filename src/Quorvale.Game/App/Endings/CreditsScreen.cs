@@ -2,6 +2,7 @@ using Quorvale.Engine.Audio;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;

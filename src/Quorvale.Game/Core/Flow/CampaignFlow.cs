@@ -1,4 +1,5 @@
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.Core.Flow;
 

@@ -1,3 +1,5 @@
+using Quorvale.Game.Data;
+
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>Today's date, written in once there is a today.</summary>

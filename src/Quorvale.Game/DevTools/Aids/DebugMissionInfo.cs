@@ -1,5 +1,6 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.UI.Kit;

@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.DevTools.Commands;
 
 namespace Quorvale.Game.DevTools.Controls;

@@ -2,6 +2,7 @@ using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.View;

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Effects;
 using Quorvale.Game.UI.Fading;

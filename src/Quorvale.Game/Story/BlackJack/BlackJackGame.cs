@@ -1,6 +1,4 @@
 using Quorvale.Engine.Animation;
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -76,8 +74,7 @@ public sealed class BlackJackGame : PriorityFocusGroup
 
     protected override void OnCreate()
     {
-        if (!GameManager.GameInitialized)
-            GameManager.InitializeNewDay(overrideDay: CampaignCalendar.FirstDay);
+        TheDay.Flow.SetUpFirstDayIfNone();
     }
 
     protected override void OnStart() => StartRoutine(Play());
@@ -109,7 +106,7 @@ public sealed class BlackJackGame : PriorityFocusGroup
         WindowManager.OnFocusGroupOpened(this);
         yield return Wait.For(ShowTutorial());
 
-        var state = GameManager.State;
+        var state = Station.InPlay;
         Opponent = state.Employees[state.BlackJackCopId] ?? state.Employees.Employees.GetRandomItem()!;
         OpponentSeat.Add(EmployeeCard.Of(Opponent));
         while (!IsOver)
@@ -117,7 +114,7 @@ public sealed class BlackJackGame : PriorityFocusGroup
 
         yield return Wait.ForCallback(done => BlackJackStakes.Settle(Opponent, HasChiefWon, done));
         state.BlackJackCopId = "";
-        CampaignFlow.ShiftOver();
+        TheDay.Flow.CardsOver();
         WindowManager.OnFocusGroupClosed(this);
     }
 

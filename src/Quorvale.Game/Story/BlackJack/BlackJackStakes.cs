@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
@@ -10,7 +10,7 @@ namespace Quorvale.Game.Story.BlackJack;
 /// <summary>What the evening was really about: finding a snitch, or haggling with the one the chief has.</summary>
 public static class BlackJackStakes
 {
-    private static Snitch Snitch => GameManager.State.Employees.Snitch;
+    private static Snitch Snitch => Station.InPlay.Employees.Snitch;
 
     private static string Salary => Money(GameParametersDatabase.Instance.SnitchSalary);
 

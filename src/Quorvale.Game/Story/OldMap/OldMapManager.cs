@@ -1,9 +1,8 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Community;
+using Quorvale.Game.Story.Spirits;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
@@ -61,8 +60,7 @@ public sealed class OldMapManager : Component
     protected override void OnCreate()
     {
         Singleton<OldMapManager>.Instance = this;
-        if (!GameManager.GameInitialized)
-            GameManager.InitializeNewDay(overrideDay: CampaignCalendar.FirstDay);
+        TheDay.Flow.SetUpFirstDayIfNone();
     }
 
     protected override void OnStart() => StartRoutine(Opening());
@@ -145,7 +143,16 @@ public sealed class OldMapManager : Component
         CustomCursor.ResetCursorImage();
         yield return Wait.Tween(FadeDuration, Animations.Fade(WhiteFade));
         CustomCursor.FadeIn();
-        yield return Wait.For(DayStory.TheWater());
-        CampaignFlow.OldMapDone();
+        yield return Wait.For(TheWater());
+        TheDay.Flow.OldMapDone();
+    }
+
+    // The map leads to the water, where the spirits wait.
+    private static IEnumerable<Wait> TheWater()
+    {
+        yield return Wait.ForCallback(done => StorySceneObjectPlayer.Show("S32-1", done));
+        yield return Wait.ForCallback(SpiritsGame.Show);
+        yield return Wait.ForCallback(done => StorySceneObjectPlayer.Show("S32-2", done));
+        yield return Wait.ForCallback(done => StorySceneVideoPlayer.Show("S32-3", done));
     }
 }

@@ -1,6 +1,6 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Sound;
@@ -17,7 +17,7 @@ public sealed class RadioRoom : Component
     public void OnAnimationEnded()
     {
         // The player has left through the pause menu, and a second fade would cancel that one's callback.
-        if (GameLevelManager.IsLoading)
+        if (LevelLoading.IsUnderway)
             return;
 
         SoundEffectManager.FadeOut(TuningSound);
@@ -32,7 +32,7 @@ public sealed class RadioRoom : Component
     protected override void OnStart()
     {
         CustomCursor.FadeOut();
-        mapLoadOperation = CampaignFlow.HoldTheShiftReady();
+        mapLoadOperation = TheDay.Flow.HoldTheShiftReady();
     }
 }
 

@@ -1,5 +1,5 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
@@ -38,7 +38,7 @@ public sealed class VinylRoom : PriorityFocusGroup
 
     public void GoToMap()
     {
-        if (goingToMap || GameLevelManager.IsLoading)
+        if (goingToMap || LevelLoading.IsUnderway)
             return;
 
         goingToMap = true;
@@ -46,7 +46,7 @@ public sealed class VinylRoom : PriorityFocusGroup
         ScreenFade.FadeOut(() =>
         {
             CustomCursor.FadeIn();
-            CampaignFlow.MusicRoomDone();
+            TheDay.Flow.MusicRoomDone();
         });
     }
 

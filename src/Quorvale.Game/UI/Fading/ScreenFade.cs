@@ -1,6 +1,6 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI.Controls;

@@ -1,3 +1,4 @@
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 
@@ -55,6 +56,9 @@ public sealed class BacklogMessage
 /// <summary>The archive of the chief's messages, oldest first.</summary>
 public sealed class Backlog : List<BacklogMessage>
 {
+    /// <summary>The running game's archive.</summary>
+    public static Backlog OfTheGame => TheDay.Records<IKeepsTheBacklog>().Backlog;
+
     public bool IsUnlocked => Count > 0;
 
     public int AddMessage(BacklogMessage message)
@@ -66,4 +70,10 @@ public sealed class Backlog : List<BacklogMessage>
 
     public void SetMessageProgress(int messageId, BacklogItemProgress progress) =>
         Find(message => message.Id == messageId)?.Progress = progress;
+}
+
+/// <summary>What keeps the chief's archive with the day: the game's state, which saves it.</summary>
+public interface IKeepsTheBacklog
+{
+    Backlog Backlog { get; }
 }

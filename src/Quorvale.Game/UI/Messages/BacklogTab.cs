@@ -1,5 +1,5 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Kit;
@@ -20,7 +20,7 @@ public sealed class BacklogTab : Column
 
     public void UpdateList()
     {
-        var archive = GameManager.State.Backlog;
+        var archive = Backlog.OfTheGame;
         noMessages.Active = !archive.IsUnlocked;
         foreach (var (place, day) in Enumerable.Reverse(archive).GroupBy(message => message.Day).Take(MaxDays).Index())
         {

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI.Lists;
 using Quorvale.Game.UI.Sound;
@@ -55,7 +55,7 @@ public sealed class MessageList : MapList<MessageListItem>
         Tray.Scheduled.Add(
             new ScheduledMessage(title, message, type, clickCallback, shouldBeRemovedCallback)
             {
-                Time = Math.Clamp(time, 0, GameManager.State.DayLengthInHours),
+                Time = Math.Clamp(time, 0, TheDay.Clock.DayLengthInHours),
                 TimeCallback = timeCallback,
             }
         );
@@ -77,7 +77,7 @@ public sealed class MessageList : MapList<MessageListItem>
 
     protected override void OnUpdate()
     {
-        if (!CanAdd || HoldsStill || !GameManager.GameInitialized)
+        if (!CanAdd || HoldsStill || !TheDay.IsSetUp)
             return;
 
         timeSinceUpdate += Time.Delta;
@@ -93,7 +93,7 @@ public sealed class MessageList : MapList<MessageListItem>
 
     private void DeliverNextScheduled()
     {
-        var state = GameManager.State;
+        var state = TheDay.Clock;
         var due = Tray.Scheduled.PopItem(message => state.ShiftFinished || message.Time <= state.HoursPassed);
         if (due is null || due.ShouldBeRemoved)
             return;
@@ -120,8 +120,8 @@ public sealed class MessageList : MapList<MessageListItem>
     {
         public MessageTray()
         {
-            GameManager.OnDayEnd += Clear;
-            GameManager.OnGameOver += Clear;
+            TheDay.Flow.ShiftEnded += Clear;
+            TheDay.Flow.GameDropped += Clear;
         }
 
         public List<ScheduledMessage> Shown { get; } = [];

@@ -1,5 +1,5 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Lists;
@@ -50,7 +50,7 @@ public sealed class MessageListItem(ScheduledMessage message, Action onRemove) :
 
     protected override void OnUpdate()
     {
-        if (!IsLeaving && GameManager.GameInitialized && message.ShouldBeRemoved)
+        if (!IsLeaving && TheDay.IsSetUp && message.ShouldBeRemoved)
             Remove();
     }
 

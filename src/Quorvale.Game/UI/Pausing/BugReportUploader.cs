@@ -1,5 +1,4 @@
 using Quorvale.Engine.Platform;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using SkiaSharp;
 
@@ -46,7 +45,7 @@ public sealed class BugReportUploader : Component
             screenshotData = jpeg.ToArray();
         Screenshot = new BitmapPicture(screenshotData);
         logFileData = MyLogHandler.GetLogData();
-        saveFileData = GameManager.CanLoadDays ? GameManager.SaveForBugReport(MaxDaysInSaveFile) : null;
+        saveFileData = TheDay.Flow.SaveForBugReport(MaxDaysInSaveFile);
         callback();
     }
 

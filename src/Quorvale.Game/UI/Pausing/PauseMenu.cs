@@ -1,6 +1,6 @@
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI.Controls;
@@ -65,7 +65,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         Close(() => OptionsWindow.Show(ReturnFromOptions));
     }
 
-    public void GoToMainMenu() => AskToLeave("ExitToMainMenuWarning", GameLevelManager.AbandonGame);
+    public void GoToMainMenu() => AskToLeave("ExitToMainMenuWarning", TheDay.Flow.Abandon);
 
     public void RetryTactics() => AskToLeave("TradeWarning", () => PausingLevel.Current?.Retry());
 

@@ -1,5 +1,5 @@
 using Quorvale.Engine.Input;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;

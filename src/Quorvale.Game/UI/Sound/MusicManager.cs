@@ -1,5 +1,5 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 
@@ -39,11 +39,11 @@ public sealed class MusicManager : Component
 
     public void PlayRadioMusic()
     {
-        if (!GameManager.GameInitialized)
+        if (!TheDay.IsSetUp)
             return;
 
         EndRadio();
-        var day = GameManager.State.Day;
+        var day = TheDay.Number;
         radio.Fill(RadioDatabase.Instance.GetTodayMusic(day).Select(track => (track.Id, track.DayChance[day - 1])));
         PlayNextRadioTrack();
     }

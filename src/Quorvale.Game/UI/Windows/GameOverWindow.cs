@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Sound;
@@ -36,7 +36,7 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
     public void GoToMainMenu()
     {
         if (!isLeaving)
-            ScreenFade.FadeOut(GameLevelManager.AbandonGame);
+            ScreenFade.FadeOut(TheDay.Flow.Abandon);
         isLeaving = true;
     }
 }

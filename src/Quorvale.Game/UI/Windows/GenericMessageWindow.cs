@@ -1,5 +1,5 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -50,7 +50,7 @@ public sealed class GenericMessageWindow : BaseWindowSingleton<GenericMessageWin
             archive: () =>
             {
                 var copy = BacklogMessage.Of(title, from, message);
-                (copy.Category, copy.Day, copy.ImageCategory) = (category, GameManager.State.Day, imageCategory);
+                (copy.Category, copy.Day, copy.ImageCategory) = (category, TheDay.Number, imageCategory);
                 (copy.ImagePath, copy.AudioPath) = (imagePath, audioPath);
                 return copy;
             }
@@ -86,7 +86,7 @@ public sealed class GenericMessageWindow : BaseWindowSingleton<GenericMessageWin
         voice = letter.AudioPath == "" ? voice : SoundEffectManager.PlaySound(letter.AudioPath);
         Open();
         if (archive is not null)
-            GameManager.State.Backlog.AddMessage(archive());
+            Backlog.OfTheGame.AddMessage(archive());
     }
 
     private sealed record Letter(

@@ -4,6 +4,7 @@ using Quorvale.Game.App.PlatformServices.Android;
 using Quorvale.Game.App.PlatformServices.Desktop;
 using Quorvale.Game.App.PlatformServices.Internal;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Tests.Game.App;
 

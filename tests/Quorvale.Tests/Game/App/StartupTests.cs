@@ -3,6 +3,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.App.Startup;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Controls;

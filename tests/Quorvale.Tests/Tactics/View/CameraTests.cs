@@ -4,6 +4,7 @@ using Quorvale.Dev.Play.Battles;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Missions;

@@ -1,5 +1,6 @@
 using Quorvale.Game.App.Menu;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI.Controls;
 
 namespace Quorvale.Dev.Play.Drivers;

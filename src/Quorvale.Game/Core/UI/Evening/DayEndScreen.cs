@@ -1,4 +1,5 @@
 using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 

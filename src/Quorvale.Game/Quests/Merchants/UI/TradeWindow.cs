@@ -1,4 +1,5 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Quests.Merchants.UI;

@@ -1,18 +1,18 @@
 using System.Globalization;
 using Quorvale.Game.Data.Localization;
 
-namespace Quorvale.Game.Core;
+namespace Quorvale.Game.Data;
 
 /// <summary>Converts between clock hours, hours of the shift and real seconds, and writes money and dates.</summary>
 public static class GameUtilities
 {
-    private static float SecondsPerHour => ShiftTiming.Ordinary(GameManager.State.Day).SecondsPerHour;
+    private static float SecondsPerHour => ShiftTiming.Ordinary(TheDay.Number).SecondsPerHour;
 
     public static string FormatMoney(int amount) => "$" + amount.ToString("N0", CultureInfo.InvariantCulture);
 
-    public static float DataTimeToGameTime(float time) => time - GameManager.State.DayStartHour;
+    public static float DataTimeToGameTime(float time) => time - TheDay.Clock.DayStartHour;
 
-    public static float GameTimeToDataTime(float time) => GameManager.State.DayStartHour + time;
+    public static float GameTimeToDataTime(float time) => TheDay.Clock.DayStartHour + time;
 
     public static float GameHoursToSeconds(float hours) => hours * SecondsPerHour;
 

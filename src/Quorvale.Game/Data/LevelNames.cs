@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Core;
+namespace Quorvale.Game.Data;
 
 /// <summary>Every level but the battles that go by the id of their mission.</summary>
 public static class LevelNames

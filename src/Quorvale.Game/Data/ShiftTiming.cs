@@ -1,7 +1,6 @@
-using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 
-namespace Quorvale.Game.Core;
+namespace Quorvale.Game.Data;
 
 /// <summary>The clock hour at which a shift starts, and how long it lasts in game hours and in real seconds.</summary>
 internal readonly record struct ShiftTiming(float StartHour, float Hours, float Seconds)

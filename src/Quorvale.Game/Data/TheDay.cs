@@ -1,0 +1,112 @@
+namespace Quorvale.Game.Data;
+
+/// <summary>The day in play: its number, its clock and its date, as the game's state keeps them.</summary>
+public interface IDayClock
+{
+    int Day { get; }
+
+    /// <summary>Game hours since the shift began.</summary>
+    float HoursPassed { get; }
+    float DayStartHour { get; }
+    float DayLengthInHours { get; }
+    DateTime Date { get; }
+    DateTime TimeOfDay { get; }
+
+    /// <summary>The shift's clock has been started and not yet stopped.</summary>
+    bool DayStarted { get; }
+    bool ShiftFinished { get; }
+    bool IsDay { get; }
+    bool IsGettingDark { get; }
+    bool IsSnowing { get; }
+    bool IsWeekends { get; }
+
+    /// <summary>The chief's money.</summary>
+    IPurse Purse { get; }
+}
+
+/// <summary>The chief's money and her points ("tabs").</summary>
+public interface IPurse
+{
+    int Money { get; }
+
+    void EarnMoney(int amount);
+
+    /// <summary>The balance may go below zero; whoever asks for money checks first.</summary>
+    void SpendMoney(int amount);
+
+    void SpendTabs(int amount);
+}
+
+/// <summary>
+/// The game in play as the parts below the day's flow see it, and what they tell the flow: that a screen of theirs
+/// is done, or that the chief leaves the game. The flow implements it and names itself as the game is loaded.
+/// </summary>
+public interface IDayFlow
+{
+    /// <summary>A game has been set up and not yet dropped.</summary>
+    bool IsSetUp { get; }
+
+    /// <summary>None while no game runs.</summary>
+    IDayClock? Clock { get; }
+
+    /// <summary>The shift runs: the map's clock goes on unless paused.</summary>
+    bool ShiftIsRunning { get; }
+
+    bool IsPaused { get; set; }
+
+    /// <summary>The speed of the day's clock and of the calls.</summary>
+    float TimeScale { get; }
+
+    /// <summary>Calls are still due on the map.</summary>
+    bool HasPendingCalls { get; }
+
+    /// <summary>The last days played, as a save of their own, or none when no day is finished.</summary>
+    byte[]? SaveForBugReport(int days);
+
+    event Action ShiftEnded;
+
+    /// <summary>The game is being dropped: whatever was queued or scheduled for it must go too.</summary>
+    event Action GameDropped;
+
+    /// <summary>Sets up the first day when a screen is opened on its own, with no game before it.</summary>
+    void SetUpFirstDayIfNone();
+
+    /// <summary>Drops the running game and goes back to the main menu.</summary>
+    void Abandon();
+
+    /// <summary>The evening's game of cards is over.</summary>
+    void CardsOver();
+
+    /// <summary>The music room has the map loaded behind it, ready to be shown; none if a level is loading.</summary>
+    LevelLoad? HoldTheShiftReady();
+
+    void MusicRoomDone();
+
+    void OldMapDone();
+}
+
+/// <summary>Where the parts below the day's flow read the game in play.</summary>
+public static class TheDay
+{
+    /// <summary>The flow names itself here as the game is loaded.</summary>
+    public static Func<IDayFlow> Flowing { private get; set; } =
+        () => throw new InvalidOperationException("No day's flow was named.");
+
+    public static IDayFlow Flow => World.Find<IDayFlow>() ?? World.Provide(Flowing());
+
+    /// <summary>The running game's clock. Code that also runs in the menus asks <see cref="IsSetUp"/> first.</summary>
+    public static IDayClock Clock => Flow.Clock ?? throw new InvalidOperationException("No game is running.");
+
+    public static bool IsSetUp => Flow.IsSetUp;
+
+    public static bool IsPaused => Flow.IsPaused;
+
+    public static int Number => Clock.Day;
+
+    public static IPurse Purse => Clock.Purse;
+
+    /// <summary>A part's own view of the running game, which the game's state offers.</summary>
+    public static T Records<T>()
+        where T : class =>
+        Clock as T ?? throw new InvalidOperationException($"The running game offers no {typeof(T).Name}.");
+}
