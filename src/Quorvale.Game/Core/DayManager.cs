@@ -71,17 +71,6 @@ public sealed class DayManager : Component
         call.SendOfficers(officers);
     }
 
-    /// <summary>The case's call: the one on the map already, or else a new one.</summary>
-    public static InvestigationAssignment AddGangInvestigation(string investigationId)
-    {
-        if (GetAssignment(investigationId) is InvestigationAssignment existing)
-            return existing;
-
-        var call = new InvestigationAssignment(InvestigationDatabase.Instance[investigationId]!);
-        PutOnTheMap(call);
-        return call;
-    }
-
     public static Assignment? GetAssignment(string id) => Schedule.OnTheMap.Find(call => call.Id == id);
 
     public static TacticsAssignment? GetTacticsAssignment() =>
@@ -148,7 +137,7 @@ public sealed class DayManager : Component
             ? State.Day != CampaignCalendar.FirstDay && call is { OfficersCameBack: false, CallFailedWithNoCops: false }
             : call is TimedAssignment;
 
-    private static void PutOnTheMap(Assignment call)
+    internal static void PutOnTheMap(Assignment call)
     {
         AddToCallList(call);
         AddAssignmentForUpdate(call);

@@ -7,6 +7,7 @@ using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Friends;
+using Quorvale.Game.Quests;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.SideQuests;
@@ -21,7 +22,7 @@ namespace Quorvale.Game.Core;
 /// The whole world on one day. It owns a manager for each feature, and keeps the day's clock; the day's order calls
 /// the managers at its fixed points.
 /// </summary>
-public sealed class GameState : IDayClock, IKeepsTheBacklog, IStation
+public sealed class GameState : IKeepsTheBacklog, IQuestRecords
 {
     public const int NoDay = -1;
     private const int StartingItemCount = 10;
@@ -79,6 +80,8 @@ public sealed class GameState : IDayClock, IKeepsTheBacklog, IStation
     /// <summary>Whether every gang in town has been put away.</summary>
     public bool EveryGangEliminated => Gangs.EliminatedAllGangs;
 
+    public bool SquadIsDrilled => SideQuests.IsAdditionalActionUnlocked;
+
     public Backlog Backlog { get; private set; } = [];
 
     public GameStats Stats { get; private set; } = new();
@@ -110,7 +113,7 @@ public sealed class GameState : IDayClock, IKeepsTheBacklog, IStation
     public bool IsSnowing => Day >= Parameters.SnowStartingDay;
     public bool ShiftFinished => HoursPassed >= DayLengthInHours;
 
-    IPurse IDayClock.Purse => Jack;
+    IChief IDayClock.Chief => Jack;
 
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 

@@ -6,7 +6,7 @@ using Quorvale.Game.UI.Sound;
 namespace Quorvale.Game.Core;
 
 /// <summary>The chief: her money, her points ("tabs"), her debts and her standing against the rival.</summary>
-public sealed class Jack : IPurse
+public sealed class Jack : IChief
 {
     public Jack() => Moneylender = new Moneylender(this);
 

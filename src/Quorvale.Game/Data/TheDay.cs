@@ -1,6 +1,6 @@
 namespace Quorvale.Game.Data;
 
-/// <summary>The day in play: its number, its clock and its date, as the game's state keeps them.</summary>
+/// <summary>The day in play: its number, its clock, its date and its counts, as the game's state keeps them.</summary>
 public interface IDayClock
 {
     int Day { get; }
@@ -20,12 +20,17 @@ public interface IDayClock
     bool IsSnowing { get; }
     bool IsWeekends { get; }
 
-    /// <summary>The chief's money.</summary>
-    IPurse Purse { get; }
+    IChief Chief { get; }
+
+    /// <summary>Today's outcomes, which the evening turns into points.</summary>
+    DayStats DayStats { get; }
+
+    /// <summary>Counts kept over the whole game.</summary>
+    GameStats Stats { get; }
 }
 
-/// <summary>The chief's money and her points ("tabs").</summary>
-public interface IPurse
+/// <summary>The chief: her money, her points ("tabs") and the favours open to her.</summary>
+public interface IChief
 {
     int Money { get; }
 
@@ -35,6 +40,13 @@ public interface IPurse
     void SpendMoney(int amount);
 
     void SpendTabs(int amount);
+
+    /// <summary>Evenings in a row that lost tabs, after the first week's grace.</summary>
+    int LosingTabsDaysInARow { get; set; }
+
+    bool IsBoss { get; }
+    bool IsFoodDeliveryAvailable { get; set; }
+    bool KillingPatientsAvailable { get; set; }
 }
 
 /// <summary>
@@ -83,6 +95,29 @@ public interface IDayFlow
     void MusicRoomDone();
 
     void OldMapDone();
+
+    /// <summary>Something has changed that the plot's events may be waiting for.</summary>
+    void CheckStoryEvents();
+
+    /// <summary>Opens one of the plot's events now.</summary>
+    void OpenStoryEvent(string id);
+
+    /// <summary>Runs the action once that many hours of the shift have passed and no window is open.</summary>
+    void ScheduleAction(float passedHours, Action action);
+
+    /// <summary>Sets up the prologue's night, for its battle opened on its own.</summary>
+    void SetUpColdOpen();
+
+    void ToBattle(string missionId);
+
+    void RetryBattle();
+
+    /// <summary>The battle's results have been seen.</summary>
+    void BattleOver();
+
+    void SiegeWon();
+
+    void TutorialOver();
 }
 
 /// <summary>Where the parts below the day's flow read the game in play.</summary>
@@ -103,7 +138,12 @@ public static class TheDay
 
     public static int Number => Clock.Day;
 
-    public static IPurse Purse => Clock.Purse;
+    public static IChief Chief => Clock.Chief;
+
+    /// <summary>A part's own hook into the day's flow, which the flow implements.</summary>
+    public static T Hook<T>()
+        where T : class =>
+        Flow as T ?? throw new InvalidOperationException($"The day's flow offers no {typeof(T).Name}.");
 
     /// <summary>A part's own view of the running game, which the game's state offers.</summary>
     public static T Records<T>()

@@ -1,5 +1,6 @@
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -7,6 +8,7 @@ using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Gangs;
 

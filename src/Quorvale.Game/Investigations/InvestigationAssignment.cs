@@ -25,6 +25,17 @@ public sealed class InvestigationAssignment : Assignment
         Time = Math.Clamp(GameUtilities.DataTimeToGameTime(data.Time), 0, LastHour);
     }
 
+    /// <summary>The case's call: the one on the map already, or else a new one.</summary>
+    public static InvestigationAssignment OnTheMap(string investigationId)
+    {
+        if (TheShift.GetAssignment(investigationId) is InvestigationAssignment existing)
+            return existing;
+
+        var call = new InvestigationAssignment(InvestigationDatabase.Instance[investigationId]!);
+        TheShift.PutOnTheMap(call);
+        return call;
+    }
+
     public override CallKinds Kind => CallKinds.Investigation;
     public override string Title => Texts.Get(data.CodeId);
     public override Picture Image => InvestigationDatabase.GetInvestigationImage(Id);

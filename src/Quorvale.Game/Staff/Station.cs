@@ -1,5 +1,4 @@
 using Quorvale.Game.Data;
-using Quorvale.Game.Staff.Friends;
 
 namespace Quorvale.Game.Staff;
 
@@ -12,7 +11,6 @@ public interface IStation
 
     /// <summary>The ids of the loot in the station's store.</summary>
     List<string> Loot { get; }
-    FriendManager Friends { get; }
 
     /// <summary>The cop who plays cards with the chief tonight, if any.</summary>
     string BlackJackCopId { get; set; }

@@ -11,6 +11,7 @@ using Quorvale.Game.Gangs.UI;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.UI;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Tests.Game;
 

@@ -3,6 +3,7 @@ using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Checks;
 

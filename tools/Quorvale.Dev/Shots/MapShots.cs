@@ -15,6 +15,7 @@ using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Tutorials;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Shots;
 

@@ -1,10 +1,12 @@
 using System.Runtime.CompilerServices;
 using Quorvale.Game.Data;
+using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Core.Flow;
 
 /// <summary>The game in play, as the parts below the day's flow read it and report to it.</summary>
-internal sealed class DayInPlay : IDayFlow
+internal sealed class DayInPlay : IDayFlow, IShiftCalls
 {
     public bool IsSetUp => GameManager.GameInitialized;
 
@@ -21,6 +23,12 @@ internal sealed class DayInPlay : IDayFlow
     public float TimeScale => GameManager.TimeScale;
 
     public bool HasPendingCalls => DayManager.HasPendingCalls;
+
+    public bool MapIsOpen => DayManager.Instance is not null;
+
+    public IReadOnlyList<Assignment> OnTheMap => DayManager.AssignmentsOnTheMap;
+
+    public bool HasUnfinishedCalls => DayManager.HasUnfinishedCalls;
 
     public event Action ShiftEnded
     {
@@ -51,6 +59,37 @@ internal sealed class DayInPlay : IDayFlow
     public void MusicRoomDone() => CampaignFlow.MusicRoomDone();
 
     public void OldMapDone() => CampaignFlow.OldMapDone();
+
+    public void CheckStoryEvents() => GameManager.State.CheckStoryEvents();
+
+    public void OpenStoryEvent(string id) => GameManager.State.OpenStoryEvent(id);
+
+    public void ScheduleAssignment(Assignment call) => DayManager.ScheduleAssignment(call);
+
+    public void AddAssignmentInstanly(Assignment call) => DayManager.AddAssignmentInstanly(call);
+
+    public void AddAssignmentForUpdate(Assignment call) => DayManager.AddAssignmentForUpdate(call);
+
+    public void PutOnTheMap(Assignment call) => DayManager.PutOnTheMap(call);
+
+    public void AddFakeAssignment(Assignment call, IReadOnlyList<Resource> officers) =>
+        DayManager.AddFakeAssignment(call, officers);
+
+    public Assignment? GetAssignment(string id) => DayManager.GetAssignment(id);
+
+    public void ScheduleAction(float passedHours, Action action) => DayManager.ScheduleAction(passedHours, action);
+
+    public void SetUpColdOpen() => GameManager.InitializeColdOpen();
+
+    public void ToBattle(string missionId) => CampaignFlow.ToBattle(missionId);
+
+    public void RetryBattle() => CampaignFlow.RetryBattle();
+
+    public void BattleOver() => CampaignFlow.BattleOver();
+
+    public void SiegeWon() => CampaignFlow.SiegeWon();
+
+    public void TutorialOver() => CampaignFlow.TutorialOver();
 
     [ModuleInitializer]
     internal static void NameTheFlow() => TheDay.Flowing = () => new DayInPlay();

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
@@ -20,7 +18,7 @@ internal static class Cast
 
     public static List<Employee> Serving => Roster.Employees.FindAll(cop => !cop.IsDead && !cop.IsFired);
 
-    private static EmployeeCollection Roster => GameManager.State.Employees;
+    private static EmployeeCollection Roster => QuestRecords.InPlay.Employees;
 
     public static bool IsMale(this Employee cop) => cop.Gender == GenderTypes.Male;
 
@@ -53,7 +51,7 @@ internal static class Cast
         );
 
     public static void SayAtRollCall(this Employee cop, string message, Action? consequence = null) =>
-        ShiftStartScreen.AddMessageOnShiftScreen(
+        MorningBusiness.AddMessageOnShiftScreen(
             cop,
             message,
             done =>
@@ -65,7 +63,7 @@ internal static class Cast
 
     /// <summary>The speaker's news is followed by a point for the pupil.</summary>
     public static void AnnounceProgress(this Employee speaker, string message, Employee pupil, Characteristics skill) =>
-        ShiftStartScreen.AddMessageOnShiftScreen(
+        MorningBusiness.AddMessageOnShiftScreen(
             speaker,
             message,
             done => CopLevelUpWindow.Instance.AwardPoints(pupil, skill, 1, done)

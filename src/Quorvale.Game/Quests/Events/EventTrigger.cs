@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Quests.Events.Missions;
 
@@ -18,5 +17,5 @@ internal sealed record EventTrigger(string Id, float HoursLater, Func<bool> Fire
         new("IYF0033", 0, () => InYourFaceMission33.Case is not null),
     ];
 
-    private static GameState State => GameManager.State;
+    private static IQuestRecords State => QuestRecords.InPlay;
 }

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -33,7 +31,7 @@ public abstract class InYourFaceBase
 
     protected virtual Phrase TitlePhrase => Said("TITLE");
 
-    protected static GameState State => GameManager.State;
+    protected static IQuestRecords State => QuestRecords.InPlay;
     protected static EmployeeCollection Roster => State.Employees;
     protected static int Today => State.Day;
 
@@ -74,7 +72,7 @@ public abstract class InYourFaceBase
     public virtual void OnConcludeTheDay() { }
 
     protected static void After(float hours, Action action) =>
-        DayManager.ScheduleAction(State.HoursPassed + hours, action);
+        TheDay.Flow.ScheduleAction(State.HoursPassed + hours, action);
 
     protected static void ReceiveLoot(string lootId, string sender, Action? onClosed = null)
     {
@@ -208,7 +206,7 @@ public abstract class InYourFaceBase
 
     protected void ReceiveMoney(int money)
     {
-        State.Jack.EarnMoney(money);
+        State.Chief.EarnMoney(money);
         ShowEnvelope(money);
     }
 
@@ -231,8 +229,8 @@ public abstract class InYourFaceBase
     private static void Book(int money)
     {
         if (money >= 0)
-            State.Jack.EarnMoney(money);
+            State.Chief.EarnMoney(money);
         else
-            State.Jack.SpendMoney(-money);
+            State.Chief.SpendMoney(-money);
     }
 }

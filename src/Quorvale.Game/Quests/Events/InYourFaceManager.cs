@@ -1,6 +1,5 @@
 using System.Collections.Frozen;
 using System.Reflection;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -33,13 +32,13 @@ public sealed class InYourFaceManager
     /// <summary>The events that there is a script for.</summary>
     public static IEnumerable<string> Ids => Scripts.Keys.Order();
 
-    private static float Now => GameManager.State.HoursPassed;
-    private static float LastHour => GameManager.State.DayLengthInHours - 1;
+    private static float Now => QuestRecords.InPlay.HoursPassed;
+    private static float LastHour => QuestRecords.InPlay.DayLengthInHours - 1;
 
     public void InitializeNewDay()
     {
         missionsToTryToInitialize.Clear();
-        foreach (var row in InYourFaceDatabase.Instance.GetMissionsOfTheDay(GameManager.State.Day))
+        foreach (var row in InYourFaceDatabase.Instance.GetMissionsOfTheDay(QuestRecords.InPlay.Day))
             ScheduleNewMission(row, GetMissionTime(row));
 
         Missions.RemoveAll(mission => mission.IsDone);
@@ -50,8 +49,8 @@ public sealed class InYourFaceManager
     public void StartTheDay()
     {
         Missions.ForEach(mission => mission.OnMorningMessage());
-        Missions.ForEach(mission => DayManager.ScheduleAction(HourOf(mission.Data), () => mission.OnMapUpdate(null)));
-        DayManager.ScheduleAction(0, CheckSpecialConditions);
+        Missions.ForEach(mission => TheDay.Flow.ScheduleAction(HourOf(mission.Data), () => mission.OnMapUpdate(null)));
+        TheDay.Flow.ScheduleAction(0, CheckSpecialConditions);
     }
 
     public void UpdateTheDay(float deltaTime)
@@ -115,7 +114,7 @@ public sealed class InYourFaceManager
         if (CreateMission(row) is not { } mission)
             return;
 
-        DayManager.ScheduleAction(hour, () => Introduce(mission));
+        TheDay.Flow.ScheduleAction(hour, () => Introduce(mission));
 
         // The one event that starts before anybody has heard of it: its cop is missing from roll call.
         (mission as InYourFaceMission21)?.OnShiftScreen();

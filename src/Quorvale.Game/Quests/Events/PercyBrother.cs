@@ -1,9 +1,8 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Quests.Events.UI;
 using Quorvale.Game.Staff;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.Events;
 
@@ -12,13 +11,13 @@ public static class PercyBrother
 {
     public const string Id = CopIds.PercyBrother;
 
-    private static EmployeeCollection Roster => GameManager.State.Employees;
+    private static EmployeeCollection Roster => QuestRecords.InPlay.Employees;
     private static PercyBrotherLeave Leave => Roster.PercyBrother;
 
     /// <summary>Before the roll is called: back from the capital on his day, and then, once, his leave.</summary>
     public static void ComeBack(EmployeeCollection roster)
     {
-        if (GameManager.State.Day == GameParametersDatabase.Instance.PercyBrtotherBackFromVocationDay)
+        if (QuestRecords.InPlay.Day == GameParametersDatabase.Instance.PercyBrtotherBackFromVocationDay)
         {
             if (roster.Contains(Id))
                 return;
@@ -37,7 +36,7 @@ public static class PercyBrother
     private static void AskForLeave(Employee cop)
     {
         cop.HasUniqueMorningMessage = Leave.RequestedLeave = true;
-        ShiftStartScreen.ScheduleActionFirst(done =>
+        MorningBusiness.ScheduleActionFirst(done =>
             PercyBrotherConfirmationWindow.Instance.Show(
                 cop,
                 granted =>
@@ -66,7 +65,7 @@ public static class PercyBrother
     {
         cop.HasUniqueMorningMessage = true;
         Leave.ShouldBringNewspapers = false;
-        ShiftStartScreen.ScheduleActionFirst(done =>
+        MorningBusiness.ScheduleActionFirst(done =>
             cop.SayOffTheMap(Texts.Get("PercyBrotheReturnMessage"), () => NewspaperScreen.Instance.Show(done))
         );
     }

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Controls;
 
@@ -13,7 +12,7 @@ public readonly record struct Good(string LootId, TacticsItems Item)
 
     public Picture Picture => IsLoot ? LootDatabase.GetImage(LootId) : Item.GetBigImage();
 
-    private static GameState State => GameManager.State;
+    private static IQuestRecords State => QuestRecords.InPlay;
 
     public static implicit operator Good(string lootId) => new(lootId, TacticsItems.None);
 

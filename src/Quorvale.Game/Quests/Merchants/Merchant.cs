@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -40,7 +39,7 @@ public abstract class Merchant
     /// <summary>What he has to say about the state of the market.</summary>
     public string Message => MerchantDatabase.GetEventMessage(Index, manager.EventIndex);
 
-    protected static float ClockHour => GameUtilities.GameTimeToDataTime(GameManager.State.HoursPassed);
+    protected static float ClockHour => GameUtilities.GameTimeToDataTime(QuestRecords.InPlay.HoursPassed);
 
     public void OnDeserialization(MerchantManager owner)
     {
@@ -96,7 +95,7 @@ public abstract class Merchant
         foreach (var row in EventRemovedItems)
         {
             if (rows[row].Item != TacticsItems.None)
-                GameManager.State.Inventory.SetUnavailableInShiftShop(rows[row].Item, true);
+                QuestRecords.InPlay.Inventory.SetUnavailableInShiftShop(rows[row].Item, true);
             ItemsAmount[row] = 0;
         }
     }

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -34,7 +33,7 @@ public sealed class MerchantManager
 
     public void StartTheDay()
     {
-        switch (GameManager.State.Day)
+        switch (QuestRecords.InPlay.Day)
         {
             case PowerFails:
                 Announce(
@@ -72,7 +71,7 @@ public sealed class MerchantManager
 
     /// <summary>An event begins once the chief has read about it.</summary>
     private void Announce(int marketEvent, string titleKey, string textKey, string picture) =>
-        DayManager.ScheduleAction(
+        TheDay.Flow.ScheduleAction(
             0,
             () =>
                 GenericMessageWindow.Instance.ShowAndArchive(

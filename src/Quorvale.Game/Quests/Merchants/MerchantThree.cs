@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 
@@ -17,7 +16,7 @@ public sealed class MerchantThree : Merchant
 
     public override void ConcludeTheDay()
     {
-        if (CampaignCalendar.WeekdayOf(GameManager.State.Day) == CampaignCalendar.Friday)
+        if (CampaignCalendar.WeekdayOf(QuestRecords.InPlay.Day) == CampaignCalendar.Friday)
             (ItemsAmount, EverydayRising) = ([.. Supply], 0);
         else
             EverydayRising += Rng.Rules.Range(5, 11);
@@ -26,7 +25,7 @@ public sealed class MerchantThree : Merchant
     protected override string? ClosedText() =>
         ClockHour switch
         {
-            _ when GameManager.State.IsWeekends => Texts.Get("PostOfficeWeekends"),
+            _ when QuestRecords.InPlay.IsWeekends => Texts.Get("PostOfficeWeekends"),
             >= 11 and < 13 => Texts.Get("PostOfficeBreak"),
             >= 17 => Texts.Get("PostOfficeEndWorkingDay"),
             _ => null,

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 
 namespace Quorvale.Game.Quests.Merchants;
@@ -18,11 +17,11 @@ public sealed class MerchantTwo : Merchant
 
     public override void ConcludeTheDay()
     {
-        var isEarlyInTheWeek = CampaignCalendar.WeekdayOf(GameManager.State.Day) < CampaignCalendar.Wednesday;
+        var isEarlyInTheWeek = CampaignCalendar.WeekdayOf(QuestRecords.InPlay.Day) < CampaignCalendar.Wednesday;
         priceRise = isEarlyInTheWeek ? Rng.Rules.Range(10, 16) : Rng.Rules.Range(20, 31);
         RestockAtRandom();
     }
 
     protected override float GetMerchantMultiplier(int itemIndex) =>
-        GameManager.State.IsWeekends || ClockHour >= EveningHour ? 1 + Percent(priceRise) : 1;
+        QuestRecords.InPlay.IsWeekends || ClockHour >= EveningHour ? 1 + Percent(priceRise) : 1;
 }

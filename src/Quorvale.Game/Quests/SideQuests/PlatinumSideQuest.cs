@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
@@ -25,7 +25,7 @@ public abstract class PlatinumSideQuest(SideQuestData data, Action<bool> finishC
 
     protected override MessageItemTypes MessageType => MessageItemTypes.PlatinumSideQuest;
 
-    private static bool CanStillTrade => !State.ShiftFinished || DayManager.HasPendingCalls;
+    private static bool CanStillTrade => !State.ShiftFinished || TheDay.Flow.HasPendingCalls;
 
     /// <summary>False keeps the squad in its slots; the quest may still send it later, through the callback.</summary>
     public virtual bool TrySendCops(Action sendCallback, IReadOnlyList<Resource> cops) => true;

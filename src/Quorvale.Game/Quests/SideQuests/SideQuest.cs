@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -56,7 +55,7 @@ public class SideQuest : TimedAssignment
     public override Color Color => IsSilver ? Parameters.SilverSideQuestColor : Parameters.SideQuestColor;
     public override Color TextColor => Color.White;
 
-    protected static GameState State => GameManager.State;
+    protected static IQuestRecords State => QuestRecords.InPlay;
     protected static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
     protected static float HoursLeft => State.DayLengthInHours - State.HoursPassed;
 

@@ -1,13 +1,13 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Quests.SideQuests.Favours;
 using Quorvale.Game.Quests.SideQuests.UI;
 using Quorvale.Game.Quests.SideQuests.Variants;
+using Quorvale.Game.Staff;
 using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.SideQuests;
@@ -25,7 +25,7 @@ public sealed class SideQuestManager
     /// <summary>Every cop has one more action in battle.</summary>
     public bool IsAdditionalActionUnlocked { get; set; }
 
-    private static GameState State => GameManager.State;
+    private static IQuestRecords State => QuestRecords.InPlay;
 
     public void InitializeNewDay()
     {
@@ -40,9 +40,9 @@ public sealed class SideQuestManager
 
         var news = Texts.Format("PSIDE0001Message", cop.FullName);
         if (roster.CurrentShift.GetRandomItem() is { } colleague)
-            ShiftStartScreen.AddMessageOnShiftScreen(colleague, news, Mourn);
+            MorningBusiness.AddMessageOnShiftScreen(colleague, news, Mourn);
         else
-            ShiftStartScreen.ScheduleAction(TellWithoutAMessenger);
+            MorningBusiness.ScheduleAction(TellWithoutAMessenger);
 
         void TellWithoutAMessenger(Action done) =>
             GenericMessageWindow.Instance.Show(
@@ -69,11 +69,11 @@ public sealed class SideQuestManager
         var jobs = SideQuestDatabase.Instance.GetNormalQuestsForDay(State.Day);
         var favours = SideQuestDatabase.Instance.GetPlatinumQuestsTillThisDay(State.Day);
         foreach (var job in jobs.Where(IsEarned))
-            DayManager.ScheduleAssignment(CreateNormalSideQuest(job));
+            TheShift.ScheduleAssignment(CreateNormalSideQuest(job));
         foreach (var favour in favours.Where(favour => !PlatinumsDone.Contains(favour.Id)))
             SchedulePlatinum(favour);
 
-        if (jobs.Count + favours.Count > 0 && DayManager.Instance is not null)
+        if (jobs.Count + favours.Count > 0 && TheShift.MapIsOpen)
         {
             SideQuestDispatchWindow.PreloadWindow();
             SideQuestReportWindow.PreloadWindow();
@@ -147,9 +147,9 @@ public sealed class SideQuestManager
             return;
 
         if (data.Day == State.Day)
-            DayManager.ScheduleAssignment(quest);
+            TheShift.ScheduleAssignment(quest);
         else
-            DayManager.AddAssignmentInstanly(quest);
+            TheShift.AddAssignmentInstanly(quest);
     }
 
     private void PlatinumSideQuestCallback(SideQuestData data, bool isFinishedForGood)

@@ -38,7 +38,7 @@ internal static class Hospital
 
             var replacement = new Employee(id);
             roster.Candidates.Hire(replacement, fromShop: false);
-            ShiftStartScreen.AddMessageOnShiftScreen(replacement, Texts.Get("InjuryKillMorningMessage"));
+            MorningBusiness.AddMessageOnShiftScreen(replacement, Texts.Get("InjuryKillMorningMessage"));
         }
     }
 

@@ -17,8 +17,8 @@ internal static class Loyalty
 
     private static void Announce(Employee cop)
     {
-        if (ShiftStartScreen.IsVisible)
-            ShiftStartScreen.AddLoyaltyChangeMessage(cop);
+        if (MorningBusiness.IsVisible)
+            MorningBusiness.AddLoyaltyChangeMessage(cop);
         else if (FoodSelectionScreen.IsVisible)
             FoodSelectionScreen.AddLoyaltyChangeMessage(cop);
         else if (ShiftInventoryScreen.IsVisible)

@@ -8,7 +8,7 @@ internal static class MorningPlea
 {
     public static void Queue(Employee cop, string text, Action onYes, Action? onNo = null)
     {
-        ShiftStartScreen.ScheduleAction(done => Ask(cop, text, onYes, onNo, done));
+        MorningBusiness.ScheduleAction(done => Ask(cop, text, onYes, onNo, done));
     }
 
     private static void Ask(Employee cop, string text, Action onYes, Action? onNo, Action done)

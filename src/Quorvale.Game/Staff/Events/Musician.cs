@@ -19,9 +19,9 @@ internal static class Musician
         var musician = new Employee(CopIds.Musician);
         var text = musician.CharacterPresetMessage(visit);
         if (visit < Visits)
-            ShiftStartScreen.ScheduleAction(done => Speak(musician, text, done));
+            MorningBusiness.ScheduleAction(done => Speak(musician, text, done));
         else
-            ShiftStartScreen.AddMessageOnShiftScreen(musician, text, done => Join(roster, done));
+            MorningBusiness.AddMessageOnShiftScreen(musician, text, done => Join(roster, done));
     }
 
     public static void CheckAchievement(UnitStats musician)

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Missions;
@@ -19,7 +19,7 @@ public static class Aftermath
             ShowResults(battle);
     }
 
-    public static void LoadNextScene() => CampaignFlow.BattleOver();
+    public static void LoadNextScene() => TheDay.Flow.BattleOver();
 
     private static void OfferRetry(Battle battle) =>
         ConfirmationWithImageWindow.Instance.Show(
@@ -34,7 +34,7 @@ public static class Aftermath
             retry =>
             {
                 if (retry)
-                    CampaignFlow.RetryBattle();
+                    TheDay.Flow.RetryBattle();
                 else
                     AcceptDefeat(battle);
             }
@@ -56,7 +56,7 @@ public static class Aftermath
     private static void EndTheSiege(Battle battle)
     {
         battle.PhaseController.PlayerPhase.ApplyChangesToMainGame();
-        CampaignFlow.SiegeWon();
+        TheDay.Flow.SiegeWon();
     }
 
     private static void ShowResults(Battle battle)

@@ -1,5 +1,4 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Grid;
@@ -38,7 +37,7 @@ public sealed class Battle : Component, IPausingLevel
     public BattleStartData StartData => Level.StartData;
     public bool IsTutorialLevel => Level.Settings.IsTutorialLevel;
 
-    /// <summary>The game's <see cref="GameState.Tactics"/>, once the level has started.</summary>
+    /// <summary>The game's <see cref="IBattleRecords.Tactics"/>, once the level has started.</summary>
     public TacticsState Mission { get; private set; } = new();
 
     public BattleBuilder Builder { get; }
@@ -141,7 +140,7 @@ public sealed class Battle : Component, IPausingLevel
 
     bool IPausingLevel.CanRetry => Playing;
 
-    void IPausingLevel.Retry() => CampaignFlow.RetryBattle();
+    void IPausingLevel.Retry() => TheDay.Flow.RetryBattle();
 
     protected override void OnCreate()
     {
@@ -200,10 +199,10 @@ public sealed class Battle : Component, IPausingLevel
     {
         // Every other battle is reached from a running game; the developer tools start one before they open a level.
         if (IsTutorialLevel)
-            GameManager.InitializeColdOpen();
+            TheDay.Flow.SetUpColdOpen();
 
-        Mission = GameManager.State.Tactics;
-        SquadIsDrilled = GameManager.State.SideQuests.IsAdditionalActionUnlocked;
+        Mission = BattleRecords.InPlay.Tactics;
+        SquadIsDrilled = BattleRecords.InPlay.SquadIsDrilled;
         if (IsTutorialLevel)
         {
             Mission.Cops.AddRange(Squads.ForTutorial());

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 
@@ -13,7 +13,7 @@ internal sealed class BattleResults(Battle battle)
     private readonly EnemyBattlePhase enemies = battle.PhaseController.EnemyPhase;
     private readonly bool won = battle.MissionSuccessfull;
 
-    private static GameState State => GameManager.State;
+    private static IDayClock State => TheDay.Clock;
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 
     private int ProfessionalismAtStake =>
@@ -29,7 +29,7 @@ internal sealed class BattleResults(Battle battle)
         var changes = DebriefSurvivors();
         BankLoot();
         Tally();
-        State.CheckStoryEvents();
+        TheDay.Flow.CheckStoryEvents();
         return changes;
     }
 
@@ -69,8 +69,8 @@ internal sealed class BattleResults(Battle battle)
             foreach (var cop in squad.Cops.Where(cop => !cop.IsDead))
                 cop.CarryingLoot?.CollectLoot();
         }
-        State.Loot.AddRange(squad.CollectedLoot);
-        State.Inventory.Items.AddRange(squad.CollectedItems);
+        Station.InPlay.Loot.AddRange(squad.CollectedLoot);
+        Station.InPlay.Inventory.Items.AddRange(squad.CollectedItems);
     }
 
     private void Tally()

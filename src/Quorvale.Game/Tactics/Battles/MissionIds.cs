@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 
 namespace Quorvale.Game.Tactics.Battles;

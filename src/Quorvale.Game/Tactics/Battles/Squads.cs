@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Units;
@@ -26,7 +25,7 @@ public static class Squads
         [TacticsItems.Taser, TacticsItems.TaserCartridge],
     ];
 
-    private static List<Employee> Roster => GameManager.State.Employees.Employees;
+    private static List<Employee> Roster => Station.InPlay.Employees.Employees;
 
     public static List<Employee> ForTutorial()
     {

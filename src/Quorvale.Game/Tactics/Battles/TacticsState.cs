@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;
@@ -75,17 +75,17 @@ public sealed class TacticsState
         LockedSkills.AddRange(slots.Select(slot => slot.Skill));
         IsAssault = true;
 
-        var roster = GameManager.State.Employees;
+        var roster = Station.InPlay.Employees;
         roster.TakeBackItesm();
         roster.AutoAssignItems(forAssault: true);
     }
 
     public void InitializeLastMission()
     {
-        var shift = GameManager.State.Employees.CurrentShift;
+        var shift = Station.InPlay.Employees.CurrentShift;
         shift.ForEach(cop => cop.GoBackInstantly());
         Field(MissionIds.Siege, shift.Where(cop => cop.IsHealthy).Take(MostDefenders));
-        HasSniper = GameManager.State.Sniper.IsUnlocked;
+        HasSniper = Station.InPlay.Sniper.IsUnlocked;
     }
 
     public void SaveSelectedSkills(IEnumerable<Cop> cops)
@@ -104,12 +104,12 @@ public sealed class TacticsState
 
         if (mission.LootBargains[clue - 1] is not "" and var loot)
         {
-            GameManager.State.Loot.Remove(loot);
+            Station.InPlay.Loot.Remove(loot);
             if (!GameSettings.Current.Tutorial.TacticsCluesTutorialEnded)
                 CluesTutorialLoot?.Remove(loot);
         }
         if (mission.MoneyBargains[clue - 1] is > 0 and var price)
-            GameManager.State.Jack.SpendMoney(price);
+            TheDay.Chief.SpendMoney(price);
         CluesBought[clue - 1] = true;
     }
 

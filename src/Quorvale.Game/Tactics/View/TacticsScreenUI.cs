@@ -1,4 +1,4 @@
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Tactics.Battles;
@@ -131,7 +131,7 @@ public sealed class TacticsScreenUI : ScreenCanvas
         if (!Battle.IsTutorialLevel)
             StartRoutine(new BattleOutro(Battle).Play());
         else if (Battle.MissionFailed)
-            Battle.After(TutorialRetrySeconds, CampaignFlow.RetryBattle);
+            Battle.After(TutorialRetrySeconds, TheDay.Flow.RetryBattle);
     }
 
     private IEnumerable<Wait> AnnouncePhase(TeamSide side)

@@ -10,7 +10,7 @@ public static class PricedAnswers
     public static void OfferAt(this KeyButton yes, int price, string? customText = null)
     {
         var answer = string.IsNullOrEmpty(customText) ? Texts.Get("Yes") : customText;
-        yes.Interactable = price <= 0 || TheDay.Purse.Money >= price;
+        yes.Interactable = price <= 0 || TheDay.Chief.Money >= price;
         yes.Text =
             price <= 0 ? answer
             : yes.Interactable ? Punctuation.Aside(answer, GameUtilities.FormatMoney(price))

@@ -70,19 +70,15 @@ public class MorningTests : GameTest
                 done();
             };
         cop.Stats.MakeHappyForever(showLoayltyChanged: false);
-        ShiftStartScreen.ScheduleAction(Note("last", () => ShiftStartScreen.ScheduleAction(Note("added late"))));
-        ShiftStartScreen.AddMessageOnShiftScreen(
-            cop,
-            "A word?",
-            Note("message", () => cop.Stats.MakeDisloyalForever())
-        );
-        ShiftStartScreen.ScheduleActionFirst(null);
-        ShiftStartScreen.ScheduleActionFirst(Note("first"));
+        MorningBusiness.ScheduleAction(Note("last", () => MorningBusiness.ScheduleAction(Note("added late"))));
+        MorningBusiness.AddMessageOnShiftScreen(cop, "A word?", Note("message", () => cop.Stats.MakeDisloyalForever()));
+        MorningBusiness.ScheduleActionFirst(null);
+        MorningBusiness.ScheduleActionFirst(Note("first"));
         Game.OpenLevel(LevelNames.ShiftStart);
 
         PlayUntil(() => CopLoyaltyChangedWindow.AnyIsOpen);
         Assert.Equal(["first", "message"], heard);
-        PlayUntil(() => !ShiftStartScreen.IsVisible);
+        PlayUntil(() => !MorningBusiness.IsVisible);
         Assert.Equal(["first", "message", "last", "added late"], heard);
     }
 
@@ -93,8 +89,8 @@ public class MorningTests : GameTest
         askers.ForEach(cop => cop.DayOffReasonIndex = 1);
         Game.OpenLevel(LevelNames.ShiftStart);
 
-        PlayUntil(() => ShiftStartScreen.IsVisible);
-        PlayUntil(() => !ShiftStartScreen.IsVisible);
+        PlayUntil(() => MorningBusiness.IsVisible);
+        PlayUntil(() => !MorningBusiness.IsVisible);
 
         Assert.All(askers, cop => Assert.True(cop.SentHome));
     }
@@ -126,7 +122,7 @@ public class MorningTests : GameTest
     private List<Employee> QuietMorning(int day)
     {
         Game.OpenDay(day);
-        ShiftStartScreen.CleanUp();
+        MorningBusiness.CleanUp();
         State.Employees.CurrentShift.ForEach(cop => cop.DayOffReasonIndex = 0);
         return State.Employees.CurrentShift;
     }

@@ -81,7 +81,7 @@ internal sealed class EventRehearsal(HeadlessGame game, string id, string answer
 
     private static void Silence()
     {
-        ShiftStartScreen.CleanUp();
+        MorningBusiness.CleanUp();
         DayManager.ClearSchedule();
         TakeCards();
     }

@@ -9,30 +9,13 @@ using Quorvale.Game.UI.Kit;
 namespace Quorvale.Game.Core.UI;
 
 /// <summary>
-/// Roll call: everything that happened overnight, or that somebody has to tell the chief, one window at a time. Other
-/// features queue their business here while the day is prepared. A queued action must report back exactly once.
+/// Roll call: everything that happened overnight, or that somebody has to tell the chief, one window at a time: the
+/// absent, the healed, the drunk, the pleas for a day off and the business that the features queued.
 /// </summary>
 public sealed class ShiftStartScreen : Component
 {
-    /// <summary>True while the morning's business is being gone through.</summary>
-    public static bool IsVisible => Queued.IsVisible;
-
-    private static Agenda Queued => World.Get<Agenda>();
+    private static MorningBusiness.Agenda Queued => MorningBusiness.Queued;
     private static EmployeeCollection Roster => GameManager.State.Employees;
-
-    public static void AddLoyaltyChangeMessage(Employee employee) => Queued.LoyaltyChanges.Enqueue(employee);
-
-    /// <summary>The action, if any, follows the message.</summary>
-    public static void AddMessageOnShiftScreen(Employee sender, string message, Action<Action>? action = null) =>
-        Queued.Messages.Enqueue(done => Tell(sender, message, action is null ? done : () => action(done)));
-
-    /// <summary>Runs before anything else that morning.</summary>
-    public static void ScheduleActionFirst(Action<Action>? action) => Queued.FirstActions.Enqueue(action);
-
-    /// <summary>Runs after the messages.</summary>
-    public static void ScheduleAction(Action<Action>? action) => Queued.LastActions.Enqueue(action);
-
-    public static void CleanUp() => Queued.Clear();
 
     [Level(LevelNames.ShiftStart)]
     public static SceneObject Build() =>
@@ -49,20 +32,24 @@ public sealed class ShiftStartScreen : Component
     /// <summary>The morning's business, with the screen showing it.</summary>
     internal static IEnumerable<Wait> GoThroughTheMorning()
     {
-        Queued.IsVisible = true;
+        MorningBusiness.IsVisible = true;
         yield return Wait.For(GoThroughBusiness());
-        Queued.IsVisible = false;
+        MorningBusiness.IsVisible = false;
     }
 
     internal static IEnumerable<Wait> GoThroughBusiness()
     {
         yield return Wait.For(WorkOff(Queued.FirstActions));
         foreach (var cop in Roster.AbsentEmployees.ToList())
-            yield return Wait.ForCallback(done => Tell(cop, Texts.Format("EmployeeAbsentMessage", cop.Surname), done));
+            yield return Wait.ForCallback(done =>
+                MorningBusiness.Tell(cop, Texts.Format("EmployeeAbsentMessage", cop.Surname), done)
+            );
         foreach (var cop in OnShift(cop => cop.HealedFromInjury))
-            yield return Wait.ForCallback(done => Tell(cop, Texts.Get("EmployeeHealedMessage"), done));
+            yield return Wait.ForCallback(done => MorningBusiness.Tell(cop, Texts.Get("EmployeeHealedMessage"), done));
         foreach (var cop in OnShift(cop => cop.Stats.IsDrunk && !cop.HealedFromInjury))
-            yield return Settle(done => Tell(cop, Texts.Get("EmployeeDrunkMessage"), done, EmployeeFireOptions.Drunk));
+            yield return Settle(done =>
+                MorningBusiness.Tell(cop, Texts.Get("EmployeeDrunkMessage"), done, EmployeeFireOptions.Drunk)
+            );
         foreach (var cop in OnShift(cop => cop.DayOffReasonIndex != 0))
             yield return Settle(done => HearPlea(cop, done));
         yield return Wait.For(WorkOff(Queued.Messages));
@@ -93,13 +80,6 @@ public sealed class ShiftStartScreen : Component
         yield return Wait.Frame;
     }
 
-    private static void Tell(
-        Employee cop,
-        string message,
-        Action done,
-        EmployeeFireOptions fireOption = EmployeeFireOptions.None
-    ) => EmployeeMessageWindow.Instance.Show(cop, message, zoomAnimation: false, fireOption, _ => done());
-
     private static void HearPlea(Employee cop, Action done) =>
         DayOffWindow.Instance.Show(
             cop,
@@ -112,24 +92,4 @@ public sealed class ShiftStartScreen : Component
                 done();
             }
         );
-
-    private sealed class Agenda
-    {
-        public readonly Queue<Employee> LoyaltyChanges = [];
-        public readonly Queue<Action<Action>?> FirstActions = [];
-        public readonly Queue<Action<Action>?> Messages = [];
-        public readonly Queue<Action<Action>?> LastActions = [];
-        public bool IsVisible;
-
-        public Agenda() => GameManager.OnGameOver += CleanUp;
-
-        public void Clear()
-        {
-            IsVisible = false;
-            LoyaltyChanges.Clear();
-            FirstActions.Clear();
-            Messages.Clear();
-            LastActions.Clear();
-        }
-    }
 }

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Animation;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;

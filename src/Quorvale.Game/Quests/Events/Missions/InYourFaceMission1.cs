@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff;
@@ -45,7 +44,7 @@ public sealed class InYourFaceMission1 : InYourFaceBase
             return;
 
         if (Answers == 1)
-            DayManager.ScheduleAction(State.DayLengthInHours - 2, AskToDriveOverThePass);
+            TheDay.Flow.ScheduleAction(State.DayLengthInHours - 2, AskToDriveOverThePass);
         else if (Choices is [_, true])
             FallAsleepAtTheWheel();
     }
@@ -74,7 +73,7 @@ public sealed class InYourFaceMission1 : InYourFaceBase
         if (Answers == 1)
             PostTheNightReport();
         else
-            State.Jack.SpendMoney(Math.Abs(MoneyFor(PostalOrder)));
+            State.Chief.SpendMoney(Math.Abs(MoneyFor(PostalOrder)));
         Men.ChangeHappiness(+2);
     }
 
@@ -116,7 +115,7 @@ public sealed class InYourFaceMission1 : InYourFaceBase
     private void FallAsleepAtTheWheel()
     {
         Whiner.Kill();
-        DayManager.ScheduleAction(0, () => ShowWindow("", Text("YES2", Whiner.FirstName), picture: 3));
+        TheDay.Flow.ScheduleAction(0, () => ShowWindow("", Text("YES2", Whiner.FirstName), picture: 3));
         Finish();
     }
 }

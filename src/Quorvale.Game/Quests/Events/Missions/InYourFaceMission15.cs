@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 
@@ -34,7 +33,7 @@ public sealed class InYourFaceMission15 : InYourFaceBase
         if (Rng.Rules.Percent(SafePercent))
             Finish();
         else
-            DayManager.ScheduleAction(State.DayLengthInHours, DrawStraws);
+            TheDay.Flow.ScheduleAction(State.DayLengthInHours, DrawStraws);
     }
 
     private void DrawStraws() => CopToKillId = Cast.AvailableCops.GetRandomItem()?.Id ?? "";

@@ -1,6 +1,6 @@
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 
@@ -26,7 +26,7 @@ public sealed class InYourFaceMission19 : InYourFaceBase
         if (cops.Find(cop => cop.Stats.IsDrunk) is { } drunk)
             drunk.SayAtRollCall(Text("YES1"));
         else
-            ShiftStartScreen.ScheduleAction(done => ShowWindow(Messenger, Text("YES1_SOBER"), picture: 2, done));
+            MorningBusiness.ScheduleAction(done => ShowWindow(Messenger, Text("YES1_SOBER"), picture: 2, done));
     }
 
     protected override void OnAccepted()

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
@@ -32,7 +31,7 @@ public sealed class InYourFaceMission23 : MoversErrand
             return;
 
         Roster.AddToCurrentShiftInstantly(DayOffCop);
-        ShiftStartScreen.ScheduleAction(Choices is [true] ? GiveThanks : AskForANiche);
+        MorningBusiness.ScheduleAction(Choices is [true] ? GiveThanks : AskForANiche);
     }
 
     protected override void Begin() => DayOffCopId = AskForTheAbsentCop()?.Id ?? "";
@@ -54,7 +53,7 @@ public sealed class InYourFaceMission23 : MoversErrand
 
     private string Pay()
     {
-        State.Jack.SpendMoney(NichePrice);
+        State.Chief.SpendMoney(NichePrice);
         DayOffCop.Stats.ChangeHappiness(Contented - DayOffCop.Stats.Happiness);
         return Text("YES2");
     }

@@ -8,14 +8,14 @@ public sealed class InYourFaceMission26 : InYourFaceBase
 {
     protected override void Begin()
     {
-        if (State.Jack.IsFoodDeliveryAvailable)
+        if (State.Chief.IsFoodDeliveryAvailable)
             base.Begin();
     }
 
     protected override void OnAccepted()
     {
         Cast.AllAvailableCops.ChangeHappiness(+1);
-        State.Jack.IsFoodDeliveryAvailable = false;
+        State.Chief.IsFoodDeliveryAvailable = false;
         Finish();
     }
 }

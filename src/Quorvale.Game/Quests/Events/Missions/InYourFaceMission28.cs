@@ -1,8 +1,7 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 
@@ -25,11 +24,11 @@ public sealed class InYourFaceMission28 : InYourFaceBase
     public override void OnMorningMessage()
     {
         if (Today == ReminderDay && Answers == 1)
-            DayManager.ScheduleAction(Rng.Rules.Value, Remind);
+            TheDay.Flow.ScheduleAction(Rng.Rules.Value, Remind);
         else if (Today == OpeningDay && Answers == 2)
-            DayManager.ScheduleAction(State.DayLengthInHours - 1, AskForTheEquipment);
+            TheDay.Flow.ScheduleAction(State.DayLengthInHours - 1, AskForTheEquipment);
         else if (Today > OpeningDay && Answers == 3)
-            DayManager.ScheduleAction(Rng.Rules.Value, ShareTheTakings);
+            TheDay.Flow.ScheduleAction(Rng.Rules.Value, ShareTheTakings);
     }
 
     public override void OnConcludeTheDay() => MoneyToReceive = Rng.Rules.Range(LeastTakings, MostTakings + 1);
@@ -58,6 +57,6 @@ public sealed class InYourFaceMission28 : InYourFaceBase
             AssetCategory.InYourFace,
             PicturePath(picture: 4),
             MoneyToReceive,
-            callback: () => State.Jack.EarnMoney(MoneyToReceive)
+            callback: () => State.Chief.EarnMoney(MoneyToReceive)
         );
 }

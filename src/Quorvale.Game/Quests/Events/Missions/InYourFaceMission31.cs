@@ -1,4 +1,3 @@
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Staff;
@@ -28,7 +27,7 @@ public sealed class InYourFaceMission31 : InYourFaceBase
     public override void OnShiftScreen()
     {
         Finish();
-        ShiftStartScreen.ScheduleActionFirst(done => new Employee(FiredCopId).SayOffTheMap(Text("YES1"), done));
+        MorningBusiness.ScheduleActionFirst(done => new Employee(FiredCopId).SayOffTheMap(Text("YES1"), done));
     }
 
     protected override void OnAccepted() => ShowEnvelope(MoneyFor(0));

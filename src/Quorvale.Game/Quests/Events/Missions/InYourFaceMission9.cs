@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 
 namespace Quorvale.Game.Quests.Events.Missions;
@@ -15,7 +14,7 @@ public sealed class InYourFaceMission9 : InYourFaceBase
     {
         PostCard(Messenger, () => ShowWindow(Messenger, Text("YES1_1"), picture: 2, () => ReceiveMoney(MoneyFor(0))));
         if (Rng.Rules.Percent(PoachPercent))
-            DayManager.ScheduleAction(State.DayLengthInHours, PoachTheBest);
+            TheDay.Flow.ScheduleAction(State.DayLengthInHours, PoachTheBest);
         else
             Finish();
     }

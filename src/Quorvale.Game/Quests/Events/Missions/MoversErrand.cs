@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map;
 using Quorvale.Game.Map.Calls;
@@ -20,7 +19,7 @@ public abstract class MoversErrand : InYourFaceBase
             return;
 
         Action? onBack = leadsTo is null ? null : () => State.InYourFaceMissions.ScheduleNewMission(leadsTo);
-        DayManager.AddFakeAssignment(new FakeAssignment(new Location(locationId), onArrived, onBack), [cop]);
+        TheShift.AddFakeAssignment(new FakeAssignment(new Location(locationId), onArrived, onBack), [cop]);
     }
 
     /// <summary>Puts his question as soon as there is somebody to send.</summary>

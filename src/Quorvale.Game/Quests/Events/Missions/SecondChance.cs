@@ -1,5 +1,5 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Gangs;
+using Quorvale.Game.Investigations;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 
@@ -32,7 +32,7 @@ public abstract class SecondChance(string gangId, string investigationId) : InYo
     protected override void OnAccepted()
     {
         Quarry.GetInvestigationMember(investigationId)!.ShouldBeInvestigated = true;
-        DayManager.AddGangInvestigation(investigationId);
+        InvestigationAssignment.OnTheMap(investigationId);
         Finish();
     }
 

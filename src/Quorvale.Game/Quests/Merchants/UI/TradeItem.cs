@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
@@ -112,7 +111,7 @@ public sealed class TradeBuyItem : TradeItem
         CheckMoney();
     }
 
-    private bool IsAffordable => GameManager.State.Jack.Money >= Price;
+    private bool IsAffordable => TheDay.Chief.Money >= Price;
 
     public void CheckMoney()
     {
@@ -127,7 +126,7 @@ public sealed class TradeBuyItem : TradeItem
         if (!CanTrade || !IsAffordable)
             return;
 
-        GameManager.State.Jack.SpendMoney(Price);
+        TheDay.Chief.SpendMoney(Price);
         Good.Store();
         if (Good.IsLoot)
             merchant.BuyLoot(Good.LootId, 1);
@@ -153,7 +152,7 @@ public sealed class TradeSellItem : TradeItem
         if (!CanTrade || !Good.TakeFromStore())
             return;
 
-        GameManager.State.Jack.EarnMoney(Price);
+        TheDay.Chief.EarnMoney(Price);
         SoundEffectManager.PlaySound("SellStuff");
         if (Good.IsLoot)
             merchant.SellLoot(Good.LootId, 1);

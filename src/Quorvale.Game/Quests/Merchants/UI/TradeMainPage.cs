@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.UI.Navigating;
 
 namespace Quorvale.Game.Quests.Merchants.UI;
@@ -18,7 +17,7 @@ public sealed class TradeMainPage(TradeWindow window) : TradeWindowPage
     public void Introduce()
     {
         CardRow.DestroyChildren();
-        foreach (var merchant in GameManager.State.Merchants.Merchants.Where(merchant => merchant.Unlocked))
+        foreach (var merchant in QuestRecords.InPlay.Merchants.Merchants.Where(merchant => merchant.Unlocked))
             CardRow.Add(new MerchantItem(merchant, window.ShowBuy, window.ShowSell));
 
         ShowDisabled();

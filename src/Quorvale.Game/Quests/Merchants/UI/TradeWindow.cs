@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.UI;
 
@@ -14,7 +13,7 @@ public sealed class TradeWindow : BaseWindowSingleton<TradeWindow>
 
     internal Label Money { get; set; } = null!;
 
-    private static bool HasMerchants => GameManager.State.Merchants.AnyMerchantUnlocked;
+    private static bool HasMerchants => QuestRecords.InPlay.Merchants.AnyMerchantUnlocked;
 
     public void Show()
     {
@@ -57,7 +56,7 @@ public sealed class TradeWindow : BaseWindowSingleton<TradeWindow>
 
     public void ShowMain(bool comesFromRight) => MainPage.FadeIn(comesFromRight);
 
-    protected override void OnUpdate() => Money.Text = GameUtilities.FormatMoney(GameManager.State.Jack.Money);
+    protected override void OnUpdate() => Money.Text = GameUtilities.FormatMoney(TheDay.Chief.Money);
 
     // A card left over from this visit would otherwise be paid for again on the next.
     protected override void OnClose()

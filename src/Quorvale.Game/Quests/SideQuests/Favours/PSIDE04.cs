@@ -29,7 +29,7 @@ internal sealed class PSIDE04(SideQuestData data, Action<bool> finish) : Platinu
     private void SettleClaim(bool isPaid)
     {
         if (isPaid)
-            State.Jack.SpendMoney(Losses);
+            State.Chief.SpendMoney(Losses);
         else
             FirstSent.Stats.MakeDisloyalForever();
         UnlockFriend(Goldie);

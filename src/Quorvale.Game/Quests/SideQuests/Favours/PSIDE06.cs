@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Quests.SideQuests.Favours;
@@ -13,6 +13,6 @@ internal sealed class PSIDE06(SideQuestData data, Action<bool> finish) : Platinu
         if (IsSuccessfull)
             OpenLootStorage();
         else
-            DayManager.ScheduleAction(State.DayLengthInHours - HoursBeforeClosing, OpenLootStorage);
+            TheDay.Flow.ScheduleAction(State.DayLengthInHours - HoursBeforeClosing, OpenLootStorage);
     }
 }

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Quests.SideQuests.Favours;
@@ -10,7 +10,7 @@ internal sealed class PSIDE07(SideQuestData data, Action<bool> finish) : Platinu
     private const float HoursBeforeClosing = 0.5f;
 
     protected override void Conclude() =>
-        DayManager.ScheduleAction(
+        TheDay.Flow.ScheduleAction(
             IsSuccessfull ? EarliestCatch : State.DayLengthInHours - HoursBeforeClosing,
             EndTheWatch
         );

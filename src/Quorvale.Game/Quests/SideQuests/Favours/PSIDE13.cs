@@ -7,7 +7,7 @@ internal sealed class PSIDE13(SideQuestData data, Action<bool> finish) : LootDel
 {
     protected override void AfterReport()
     {
-        State.Jack.KillingPatientsAvailable |= IsSuccessfull;
+        State.Chief.KillingPatientsAvailable |= IsSuccessfull;
         State.Gangs.DoctorIsUnlocked |= IsSuccessfull;
     }
 }

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -12,7 +10,7 @@ namespace Quorvale.Game.Quests.SideQuests.UI;
 /// <summary>What follows a side quest's report, window by window. Each reward is booked before it is shown.</summary>
 internal sealed class SideQuestDebriefing(SideQuest quest, Action? onFinished)
 {
-    private static GameState State => GameManager.State;
+    private static IQuestRecords State => QuestRecords.InPlay;
 
     public void Begin() =>
         Callback.InTurn(Enumerable.Reverse(quest.DelayedLoyaltyChange), ShowChangeLoyalty, HandOutRewards);
@@ -57,7 +55,7 @@ internal sealed class SideQuestDebriefing(SideQuest quest, Action? onFinished)
             return;
         }
 
-        State.Jack.EarnMoney(quest.Money);
+        State.Chief.EarnMoney(quest.Money);
         MoneyRecievedWindow.Instance.Show(
             Texts.Get("SideQuestMoneyTitle"),
             quest.Name,

@@ -1,7 +1,7 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Staff;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Windows;
@@ -54,7 +54,7 @@ public sealed class TacticsClueBuyWindow : BaseWindowSingleton<TacticsClueBuyWin
     private void AskForLoot(string lootId)
     {
         var name = LootDatabase.GetName(lootId);
-        BuyButton.Interactable = GameManager.State.Loot.Contains(lootId);
+        BuyButton.Interactable = Station.InPlay.Loot.Contains(lootId);
         BuyButton.Text = BuyButton.Interactable
             ? Punctuation.Aside(Texts.Get("Trade"), name)
             : Texts.Format("DontHaveNeededLoot", name);

@@ -1,6 +1,5 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
@@ -34,7 +33,7 @@ public sealed class TacticsClueScreen : BaseWindowSingleton<TacticsClueScreen>
     internal KeyButton GoButton { get; set; } = null!;
     internal KeyButton BackButton { get; set; } = null!;
 
-    private static TacticsState Mission => GameManager.State.Tactics;
+    private static TacticsState Mission => BattleRecords.InPlay.Tactics;
 
     /// <param name="inMap">The squad has yet to go in.</param>
     public void Show(TacticsData mission, bool inMap, Action? onClosed)
@@ -52,7 +51,7 @@ public sealed class TacticsClueScreen : BaseWindowSingleton<TacticsClueScreen>
     {
         Rect.Interactable = false;
         FadeOutSound();
-        ScreenFade.FadeOut(() => Close(() => CampaignFlow.ToBattle(data.Id)));
+        ScreenFade.FadeOut(() => Close(() => TheDay.Flow.ToBattle(data.Id)));
     }
 
     protected override void PlayOpenSound() => tacticalMapSound = PlanningSound.Start(isUI: false);

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -27,7 +25,7 @@ public sealed class TacticsAssignment : Assignment
     public TacticsAssignment(TacticsData data)
     {
         (this.data, Id, Location) = (data, data.Id, new Location(data.LocationId));
-        Time = Math.Clamp(GameUtilities.DataTimeToGameTime(data.Time), 0, GameManager.State.DayLengthInHours - 1);
+        Time = Math.Clamp(GameUtilities.DataTimeToGameTime(data.Time), 0, TheDay.Clock.DayLengthInHours - 1);
     }
 
     public override CallKinds Kind => CallKinds.Tactics;
@@ -35,9 +33,9 @@ public sealed class TacticsAssignment : Assignment
     public override DispatchWindow? Window => TacticsDispatchWindow.Instance;
     public override string Title => Texts.Get(data.CrimeType);
     public override string Description => Texts.Get(TacticsDatabase.GetTextId(Id));
-    public override bool TimedOut => GameManager.State.ShiftFinished;
+    public override bool TimedOut => TheDay.Clock.ShiftFinished;
 
-    private static TacticsState Mission => GameManager.State.Tactics;
+    private static TacticsState Mission => BattleRecords.InPlay.Tactics;
     private static TutorialSettings Tutorial => GameSettings.Current.Tutorial;
 
     protected override bool CanDieOnTheRoad(Resource resource) => false;
@@ -54,7 +52,7 @@ public sealed class TacticsAssignment : Assignment
     protected override void OnOfficersSent()
     {
         if (Id == MissionIds.TrailerCourt)
-            DayManager.ScheduleAction(GameManager.State.HoursPassed, TeachClues);
+            TheDay.Flow.ScheduleAction(TheDay.Clock.HoursPassed, TeachClues);
     }
 
     protected override void OnOfficersArrived()
@@ -70,7 +68,7 @@ public sealed class TacticsAssignment : Assignment
 
     protected override void FailBecauseNoCopsArrived()
     {
-        GameManager.State.DayStats.TacticsFailed++;
+        TheDay.Clock.DayStats.TacticsFailed++;
         base.FailBecauseNoCopsArrived();
     }
 
@@ -79,7 +77,7 @@ public sealed class TacticsAssignment : Assignment
     {
         if (Tutorial.TacticsCluesTutorialEnded)
             return;
-        Mission.CluesTutorialLoot?.ForEach(loot => GameManager.State.Loot.Remove(loot));
+        Mission.CluesTutorialLoot?.ForEach(loot => Station.InPlay.Loot.Remove(loot));
         Tutorial.TacticsCluesTutorialEnded = true;
         GameSettings.Current.Save();
     }
@@ -99,7 +97,7 @@ public sealed class TacticsAssignment : Assignment
             from: "",
             Texts.Get("TacticsCopsArrivedMessage"),
             AssetCategory.Messages,
-            GameManager.State.IsDay ? "TacticsDay" : "TacticsNight",
+            TheDay.Clock.IsDay ? "TacticsDay" : "TacticsNight",
             callback: () => TacticsClueScreen.Instance.Show(data, inMap: true, OnTutorialEnded),
             closeText: Texts.Get("Proceed")
         );
@@ -107,6 +105,6 @@ public sealed class TacticsAssignment : Assignment
     private void GoStraightIn()
     {
         MusicManager.Instance.PauseMusic(TacticsClueScreen.MusicFadeSeconds);
-        ScreenFade.FadeOut(() => CampaignFlow.ToBattle(Id));
+        ScreenFade.FadeOut(() => TheDay.Flow.ToBattle(Id));
     }
 }

@@ -1,7 +1,7 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Staff;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
@@ -36,8 +36,8 @@ public sealed class TacticsCluesTutorialWindow : BaseWindowSingleton<TacticsClue
 
     protected override void OnClose()
     {
-        GameManager.State.Tactics.CluesTutorialLoot = [.. selectedItems];
-        GameManager.State.Loot.AddRange(selectedItems);
+        BattleRecords.InPlay.Tactics.CluesTutorialLoot = [.. selectedItems];
+        Station.InPlay.Loot.AddRange(selectedItems);
     }
 
     private void Toggle(ClueLootItem item)

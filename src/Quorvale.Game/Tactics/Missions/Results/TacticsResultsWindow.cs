@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -37,7 +37,7 @@ public sealed class TacticsResultsWindow : BaseWindowSingleton<TacticsResultsWin
         InputManager.CurrentMapCategory = InputMapCategories.Default;
         Open();
         FillSheet();
-        if (GameManager.State.Stats.NumTacticsWithoutDeath >= MercifulVictories)
+        if (TheDay.Clock.Stats.NumTacticsWithoutDeath >= MercifulVictories)
             AchievementsManager.UnlockAchievement(Achievements.CaesarTheMerciful);
         StartRoutine(Reveal(battle.Mission.Cops.ConvertAll(AddCard)));
     }

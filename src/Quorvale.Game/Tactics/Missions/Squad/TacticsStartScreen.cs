@@ -1,5 +1,4 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
@@ -57,7 +56,7 @@ public sealed class TacticsStartScreen : BaseWindowSingleton<TacticsStartScreen>
     internal KeyButton ClearButton { get; set; } = null!;
     internal KeyButton ContinueButton { get; set; } = null!;
 
-    private static TacticsState Mission => GameManager.State.Tactics;
+    private static TacticsState Mission => BattleRecords.InPlay.Tactics;
     private TacticsSkills LockedSkill =>
         currentCopIndex < Mission.LockedSkills.Count ? Mission.LockedSkills[currentCopIndex] : None;
 

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
@@ -53,7 +53,7 @@ internal sealed class TutorialEnding(Battle battle)
         yield return Wait.For(battle.TacticsUI.FadeToWhite());
         yield return Wait.Seconds(WhiteSeconds);
         ScreenFade.FadeOut(() => CoroutineScheduler.RunCoroutine(battle.DestroyAllObjects()));
-        CampaignFlow.TutorialOver();
+        TheDay.Flow.TutorialOver();
     }
 
     private void ClearTheScreen()

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Community;
 using Quorvale.Game.Story;
 using Quorvale.Game.Tactics.Battles;
@@ -51,7 +50,7 @@ internal sealed class BattleOutro(Battle battle)
 
     private static void CelebrateTheSiege(Action done)
     {
-        if (GameManager.State.EveryGangEliminated)
+        if (BattleRecords.InPlay.EveryGangEliminated)
             AchievementsManager.UnlockAchievement(Achievements.GangOver);
         MusicManager.Instance.StopMusic(Animations.Slow);
         StorySceneObjectPlayer.Show(

@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
@@ -56,7 +55,7 @@ public sealed class CommandCenterButton(Battle battle) : PriorityFocusGroup
     {
         Hide();
         if (battle.Mission.IsAssault)
-            GameManager.State.RaidPlan.ShowOverTheBattle();
+            BattleRecords.InPlay.RaidPlan.ShowOverTheBattle();
         else if (TacticsDatabase.Instance.TryGetValue(battle.Mission.Id ?? "", out var mission))
             TacticsClueScreen.Instance.Show(mission, inMap: false, null);
     }

@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;

@@ -5,7 +5,7 @@ using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Kit;
 using SkiaSharp;
 
-namespace Quorvale.Game.Core.UI;
+namespace Quorvale.Game.UI.Windows;
 
 /// <summary>A newspaper from above: masthead, dateline, headline, photograph, and columns too small to read.</summary>
 internal sealed class FrontPage : PaperCard

@@ -3,7 +3,7 @@ using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Sound;
 
-namespace Quorvale.Game.Core.UI;
+namespace Quorvale.Game.UI.Windows;
 
 internal static class NewspaperScreenLayout
 {

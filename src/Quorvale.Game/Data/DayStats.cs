@@ -1,8 +1,7 @@
-using Quorvale.Game.Data;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Data.Tables;
 
-namespace Quorvale.Game.Core;
+namespace Quorvale.Game.Data;
 
 /// <summary>Today's outcomes, which the evening turns into points.</summary>
 public sealed class DayStats
@@ -49,8 +48,8 @@ public sealed class DayStats
     /// <summary>Extends or ends the chief's losing streak. Called once an evening.</summary>
     public void CheckTabsEarned()
     {
-        var jack = GameManager.State.Jack;
-        var isLosingDay = Balance < 0 && GameManager.State.Day > LastDayOfGrace;
+        var jack = TheDay.Chief;
+        var isLosingDay = Balance < 0 && TheDay.Number > LastDayOfGrace;
         jack.LosingTabsDaysInARow = isLosingDay ? jack.LosingTabsDaysInARow + 1 : 0;
         GameSettings.Current.GlobalStats.TabsEarned += Math.Max(Balance, 0);
     }

@@ -6,9 +6,8 @@ using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Sound;
-using Quorvale.Game.UI.Windows;
 
-namespace Quorvale.Game.Core.UI;
+namespace Quorvale.Game.UI.Windows;
 
 /// <summary>Tells the chief of money that has come in. Paying it is the caller's business.</summary>
 public sealed class MoneyRecievedWindow : BaseWindowSingleton<MoneyRecievedWindow>

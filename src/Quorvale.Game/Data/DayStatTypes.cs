@@ -1,6 +1,6 @@
 using Quorvale.Game.Data.Localization;
 
-namespace Quorvale.Game.Core;
+namespace Quorvale.Game.Data;
 
 public enum DayStatTypes
 {

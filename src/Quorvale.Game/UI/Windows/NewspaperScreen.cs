@@ -4,7 +4,7 @@ using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
 
-namespace Quorvale.Game.Core.UI;
+namespace Quorvale.Game.UI.Windows;
 
 /// <summary>The capital's front pages, brought home by an officer back from leave.</summary>
 public sealed class NewspaperScreen : BaseWindowSingleton<NewspaperScreen>

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Core;
+namespace Quorvale.Game.Data;
 
 /// <summary>Counts kept over a whole game.</summary>
 public sealed class GameStats
