@@ -108,11 +108,13 @@ public sealed class MeshBuilder
                 Owned(mesh.AddVertex(model with { Position = placed[0], Uv = uvs.IsEmpty ? default : uvs[0] }))
             );
 
-        // A fan from the face's own corner, which comes last in each of its triangles.
+        // A fan from the face's own corner, which comes last in each of its triangles. Where two of a triangle's corners
+        // are one, as at the middle of a band whose inner radius is nil, it covers no pixel and is left out.
         for (var step = 1; step < placed.Length - 1; step++)
         {
             var (near, far) = (made[(own + step) % placed.Length], made[(own + step + 1) % placed.Length]);
-            mesh.AddTriangle(reversed ? far : near, reversed ? near : far, made[own]);
+            if (near != far && near != made[own] && far != made[own])
+                mesh.AddTriangle(reversed ? far : near, reversed ? near : far, made[own]);
         }
         return this;
     }

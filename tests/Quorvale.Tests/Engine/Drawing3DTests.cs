@@ -68,6 +68,19 @@ public class Drawing3DTests : WorldTest
     }
 
     [Fact]
+    public void SharedCornersLeaveOutTheTrianglesThatMeetInAPoint()
+    {
+        var mesh = new MeshBuilder { SharesCorners = true }
+            .Arc(default, 0, 1, Paint.Flat(Color.White), sides: 12)
+            .Arc(default, 1, 2, Paint.Flat(Color.White), sides: 12)
+            .Build();
+
+        // The inner band is a fan of one triangle a side, the outer one a quad a side.
+        Assert.Equal(12 + 12 * 2, mesh.Indices.Length / 3);
+        Assert.All(Triangles(mesh), corners => Assert.True(Area(corners).Length() > 1e-4f));
+    }
+
+    [Fact]
     public void ACopySeenAlongOneDirectionKeepsJustTheFacesTurnedTowardsIt()
     {
         var ball = new MeshBuilder().Ball(default, 1, Color.White, sides: 12).Build();
