@@ -38,9 +38,11 @@ public static class GangScenes
         return GangScreen.Instance;
     }
 
-    public static GangFrameMenu OpenMenu(this HeadlessGame game, GangMember member)
+    public static GangFrameMenu OpenMenu(this HeadlessGame game, GangMember member) =>
+        game.OpenMenu(GangScreen.Instance.Frames[member.HierarchyIndex - 1]);
+
+    public static GangFrameMenu OpenMenu(this HeadlessGame game, GangFrame frame)
     {
-        var frame = GangScreen.Instance.Frames[member.HierarchyIndex - 1];
         game.Hands.Press(frame);
         game.WaitUntil(() => frame.Menu.HasFocus);
         game.Wait(Animations.Quick);
@@ -56,10 +58,11 @@ public static class GangScenes
     }
 
     /// <summary>Each device has its own way to a method: a pointer goes by its tooltip, and the others straight to it.</summary>
-    public static void UseMethod(this HeadlessGame game, GangTortureTypes method)
+    public static void UseMethod(this HeadlessGame game, GangTortureTypes method) =>
+        game.UseMethod(GangTortureScreen.Instance.Place.Buttons.Single(button => button.Option.Data.Type == method));
+
+    public static void UseMethod(this HeadlessGame game, TortureButton button)
     {
-        var screen = GangTortureScreen.Instance;
-        var button = screen.Place.Buttons.Single(button => button.Option.Data.Type == method);
         if (game.Hands is PointerHands && !button.ShowsTooltip)
             game.Hands.Press(button);
         game.Hands.Press(game.Hands is PointerHands ? button.UseButton : button);

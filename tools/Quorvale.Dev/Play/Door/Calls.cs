@@ -1,4 +1,5 @@
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Staff;
 
 namespace Quorvale.Dev.Play.Door;
 
@@ -9,11 +10,18 @@ namespace Quorvale.Dev.Play.Door;
 /// </summary>
 internal static class Calls
 {
-    public static int PointsOf(Squad squad) => squad.Points;
+    /// <summary>
+    /// What the gauge reads with these cards in the slots: their professionalism, with the brothers counted twice when
+    /// both go, as the gauge shows the first time that they do.
+    /// </summary>
+    public static int PointsOf(IEnumerable<Employee> cops) => new Squad(cops).Points;
 
     extension(Assignment call)
     {
         public CallKinds KindShown => call.Kind;
+
+        /// <summary>The title on its card.</summary>
+        public string TitleShown => call.Title;
 
         public bool IsEnding => call.IsCritical;
 

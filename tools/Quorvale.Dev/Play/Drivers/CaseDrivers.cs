@@ -18,13 +18,10 @@ internal static class Detective
 {
     /// <summary>The careful player has read the statements. The others go after whoever is listed first.</summary>
     public static SuspectInvestigation PrimeSuspect(this AutoPlayer player, Investigation investigation) =>
-        player.Style == PlayStyle.Careful
-            ? player.Cases.Suspect(investigation)
-            : investigation.UnindictedSuspects.First();
+        player.Style == PlayStyle.Careful ? player.Cases.Suspect(investigation) : investigation.Uncharged.First();
 
     public static bool CanSolve(this AutoPlayer player, Investigation investigation) =>
-        investigation.CanBeWorkedOn
-        && SuspectInvestigation.StoryFrames.All(player.PrimeSuspect(investigation).HasFrame);
+        investigation.IsOpenForWork && CaseReader.HasTheWholeStory(player.PrimeSuspect(investigation));
 
     public static IOrderedEnumerable<Employee> BestSleuthsFirst(IEnumerable<Employee> cops) =>
         cops.OrderByDescending(cop => (cop.Intelligence, !cop.LooksTired && !cop.LooksDrunk, -cop.Professionalism));
@@ -64,8 +61,8 @@ internal sealed class CaseMorningDriver : Driver<InvestigationMorningScreen>
     {
         player.Game.PlaceCard(cop);
         var slot = panel.LastFilled!;
-        var search = (InvestigationActions)player.PrimeSuspect(panel.Investigation).Version;
-        for (var turns = 0; turns < panel.Slots.Count && slot.WorkItem!.Action != search; turns++)
+        var search = (InvestigationActions)player.PrimeSuspect(panel.Investigation).NumberOnTab;
+        for (var turns = 0; turns < panel.Slots.Count && slot.WorkItem!.SearchShown != search; turns++)
         {
             player.Hands.Press(slot.Controls.Next);
             player.Game.Wait(SlideSeconds);
@@ -88,15 +85,12 @@ internal sealed class BoardDriver : Driver<InvestigationScreen>
         else if (suspect != player.PrimeSuspect(board.Investigation))
             hands.SwitchSuspect();
         else
-            Arrange(suspect.Sequence, board, hands, player);
+            Arrange(suspect.Row, board, hands, player);
     }
 
     private static void Arrange(int[] row, InvestigationScreen board, BoardHands hands, AutoPlayer player)
     {
-        var place = SuspectInvestigation.StoryFrames.FirstOrDefault(
-            place => row[place - 1] != CaseReader.FrameAt(place),
-            row.Length
-        );
+        var place = Case.Places.FirstOrDefault(place => row[place - 1] != CaseReader.FrameAt(place), row.Length);
         var (occupant, wanted) = (row[place - 1], CaseReader.FrameAt(place));
         if (
             occupant != wanted
@@ -150,6 +144,6 @@ internal sealed class ArrestDriver : DispatchDriver<ArrestDispatchWindow>
 
     // The call says whether he is at his daytime or his evening haunt, and the clock says which it is now.
     public override bool WantsToOpen(Assignment call, AutoPlayer player) =>
-        (((InvestigationArrest)call).IsDayLocation == Door.Panel.IsDay || player.Style == PlayStyle.Random)
+        (((InvestigationArrest)call).IsAtTheDayHaunt == Door.Panel.IsDay || player.Style == PlayStyle.Random)
         && base.WantsToOpen(call, player);
 }

@@ -31,16 +31,22 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
     // Set while a squad is in its slots: to get a turn then means that it has refused to go.
     private Assignment? tried;
 
+    /// <summary>How many cops had had their say when the squad was sent.</summary>
+    private int heardAtSend;
+
+    /// <summary>The cops who said, when sent to a call, that they would not go to it.</summary>
+    private readonly Dictionary<Assignment, HashSet<Employee>> objectors = [];
+
     public abstract bool Serves(Assignment call);
 
     public virtual bool WantsToOpen(Assignment call, AutoPlayer player) =>
         Door.Panel.Day == CampaignCalendar.PrologueDay
         || player.Style switch
         {
-            PlayStyle.Careful => new Squad(Pick(call, IdleCops(), UsualSeats, player)) is var squad
+            PlayStyle.Careful => Pick(call, IdleCops(), UsualSeats, player) is var squad
                 && Door.Calls.PointsOf(squad) is > 0 and var points
                 && points >= call.PointsAsked
-                && squad.FindMutiny() is null,
+                && squad.Exists(cop => cop.LooksLoyal),
             PlayStyle.Careless => call is not TimedAssignment { IsEnding: false },
             _ => player.Decides(careful: true),
         };
@@ -51,13 +57,15 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
 
     /// <summary>Whether to stop adding cops, with that many still to choose from.</summary>
     protected virtual bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
-        Door.Calls.PointsOf(new Squad(squad)) >= call.PointsAsked
+        Door.Calls.PointsOf(squad) >= call.PointsAsked
         && (squad.Count > 1 || cops < CopsToSpareAPartner || !player.Decides(careful: true));
 
     protected override void Act(T window, AutoPlayer player)
     {
         var wasRefused = window.Assignment == tried && window.Resources.Count > 0;
         var canClose = window.Folder.CloseButton is { Active: true };
+        if (wasRefused && window.Assignment is { } call)
+            Remember(call, player.Driver<EmployeeMessageDriver>().SpeakersSince(heardAtSend));
         tried = window.Assignment;
         if (!(wasRefused && canClose))
             Fill(window, player, shuffles: wasRefused);
@@ -65,9 +73,23 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
         if (!window.HasFocus)
             return;
         if (window.Folder.SendButton.Interactable && !(wasRefused && canClose))
+        {
+            heardAtSend = player.Driver<EmployeeMessageDriver>().Heard;
             player.Hands.Press(window.Folder.SendButton);
+        }
         else if (canClose)
             player.Hands.Press(window.Folder.CloseButton!);
+    }
+
+    /// <summary>The cops who have not said that they would not go to this call.</summary>
+    protected List<Employee> Unobjecting(Assignment call, IEnumerable<Employee> cops) =>
+        [.. cops.Where(cop => !objectors.GetValueOrDefault(call, []).Contains(cop))];
+
+    private void Remember(Assignment call, IEnumerable<Employee> speakers)
+    {
+        if (!objectors.TryGetValue(call, out var heard))
+            objectors[call] = heard = [];
+        heard.UnionWith(speakers);
     }
 
     internal static List<Employee> IdleCops() =>
@@ -126,7 +148,7 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
         List<Employee> squad = [];
         foreach (var cop in queue)
         {
-            if (isCareful && new Squad([.. squad, cop]).FindObjection(call) is not null)
+            if (isCareful && objectors.GetValueOrDefault(call, []).Contains(cop))
                 continue;
 
             squad.Add(cop);

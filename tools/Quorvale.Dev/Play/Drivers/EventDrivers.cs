@@ -1,7 +1,4 @@
 using Quorvale.Dev.Play.Door;
-using Quorvale.Game.Core;
-using Quorvale.Game.Data.Tables;
-using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Events.UI;
 using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Windows;
@@ -29,14 +26,13 @@ internal sealed class EventDriver : Driver<ConfirmationWithImageWindow>
 
     protected override void Act(ConfirmationWithImageWindow window, AutoPlayer player)
     {
-        var agrees = window.YesButton.Interactable && player.Decides(IsWise(EventIn(window)!));
+        var agrees = window.YesButton.Interactable && player.Decides(IsWise(EventIn(window)!, window));
         player.Hands.Press(agrees ? window.YesButton : window.NoButton);
     }
 
-    private static string? EventIn(ConfirmationWithImageWindow window) =>
-        InYourFaceManager.Ids.FirstOrDefault(id => Door.Words.Of(id + "_TITLE") == window.Sheet.Title);
+    private static string? EventIn(ConfirmationWithImageWindow window) => Offer.EventTitled(window.Sheet.Title);
 
-    private static bool IsWise(string id) =>
+    private static bool IsWise(string id, ConfirmationWithImageWindow window) =>
         id switch
         {
             // These cost a cop, or the use of one, or buy nothing.
@@ -56,12 +52,12 @@ internal sealed class EventDriver : Driver<ConfirmationWithImageWindow>
                 && Door.Panel.DaysToNextPayment <= 1,
 
             // A gang's reward pays for the lead many times over.
-            "IYF0024" or "IYF0027" => Door.Panel.DaysToNextPayment > 0 || CanSpareThePrice(id),
-            _ => CanSpareThePrice(id),
+            "IYF0024" or "IYF0027" => Door.Panel.DaysToNextPayment > 0 || CanSpareThePrice(window),
+            _ => CanSpareThePrice(window),
         };
 
-    private static bool CanSpareThePrice(string id) =>
-        InYourFaceDatabase.Instance[id]!.Choices[0].MoneyYes is var money && (money >= 0 || Margin + money >= 0);
+    private static bool CanSpareThePrice(ConfirmationWithImageWindow window) =>
+        Offer.PriceOn(window.YesButton) is var price && (price <= 0 || Margin >= price);
 }
 
 internal sealed class ThreeAnswersDriver : Driver<GenericWithChoicesWindow>

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Dev.Play.Door;
 using Quorvale.Game.Staff.Food;
 using Quorvale.Game.Staff.UI;
 
@@ -20,10 +20,10 @@ internal sealed class FoodDriver : Driver<FoodSelectionScreen>
         if (plan.Order != order)
             plan = (order, player.Choose(AffordableLunches(order, player), lunch => Worth(lunch, order)));
 
-        var course = Array.FindIndex(plan.Lunch, dish => !order.SelectedFood.Contains(dish));
+        var course = Array.FindIndex(plan.Lunch, dish => !order.DishesShown.Contains(dish));
         if (course < 0)
             player.Hands.Press(screen.NextButton);
-        else if (plan.Lunch[course] - order.DishOf(course) is > 0 and <= Dishes.PerCourse / 2)
+        else if (plan.Lunch[course] - order.DishShown(course) is > 0 and <= Dishes.PerCourse / 2)
             player.Hands.Press(screen.Row.Blocks[course].RightArrow);
         else
             player.Hands.Press(screen.Row.Blocks[course].LeftArrow);
@@ -31,17 +31,17 @@ internal sealed class FoodDriver : Driver<FoodSelectionScreen>
 
     private static List<int[]> AffordableLunches(FoodOrder order, AutoPlayer player)
     {
-        var treat = player.Decides(careful: false) ? Math.Max(Door.Panel.Money, 0) / order.Diners.Count : 0;
+        var treat = player.Decides(careful: false) ? Math.Max(Door.Panel.Money, 0) / order.DinersShown.Count : 0;
         IEnumerable<int[]> lunches =
         [
             [],
         ];
         foreach (var course in Enumerable.Range(1, Dishes.Count).Chunk(Dishes.PerCourse))
             lunches = lunches.SelectMany(_ => course, (lunch, dish) => (int[])[.. lunch, dish]);
-        return [.. lunches.Where(lunch => lunch.Sum(Dishes.PriceOf) <= FoodOrder.OneSetCost + treat)];
+        return [.. lunches.Where(lunch => lunch.Sum(Door.Lunch.PriceOf) <= FoodOrder.OneSetCost + treat)];
     }
 
     private static float Worth(int[] lunch, FoodOrder order) =>
-        DollarsAHeadForASmile * order.Diners.Sum(cop => FoodOrder.HappinessChange(cop.FoodPreferenceIndex, lunch))
-        - lunch.Sum(Dishes.PriceOf);
+        DollarsAHeadForASmile * order.DinersShown.Sum(cop => Door.Lunch.MoodAfter(cop, lunch))
+        - lunch.Sum(Door.Lunch.PriceOf);
 }

@@ -28,20 +28,31 @@ internal sealed class GangBoardDriver : Driver<GangScreen>
 {
     private readonly HashSet<(int Day, string Member, bool IsFresh)> seen = [];
 
+    /// <summary>The name on the card of the prisoner whose menu was opened last.</summary>
+    public string? Opened { get; private set; }
+
     protected override void Act(GangScreen board, AutoPlayer player)
     {
         if (!board.TakesOrders)
             return;
 
         var next = board.Frames.FirstOrDefault(frame =>
-            frame is { Interactable: true, Member.CanBeTortured: true }
-            && seen.Add((Door.Panel.Day, frame.Member.Id, frame.Member.CanBeInterrogated))
+            frame.Interactable
+            && HasNotTalked(frame)
+            && seen.Add((Door.Panel.Day, frame.NameShown, frame.Menu.InterrogateButton.Active))
         );
+        Opened = next?.NameShown ?? Opened;
         if (next is not null)
-            player.Game.OpenMenu(next.Member);
+            player.Game.OpenMenu(next);
         else
             player.Hands.Press(board.InvestigateButton.Active ? board.InvestigateButton : board.CloseButton);
     }
+
+    /// <summary>His card's menu still offers a question or the cellar, or his card says that he kept silent.</summary>
+    private static bool HasNotTalked(GangFrame frame) =>
+        frame.Menu.InterrogateButton.Active
+        || frame.Menu.TortureButton.Active
+        || frame.StatusShown == Door.Words.Of("GangMemberSilent");
 }
 
 /// <summary>Asks first, and goes to court only with nothing else left.</summary>
@@ -51,7 +62,12 @@ internal sealed class GangFrameMenuDriver : Driver<GangFrameMenu>
 
     protected override void Act(GangFrameMenu menu, AutoPlayer player)
     {
-        Button[] choices = [menu.InterrogateButton, menu.TortureButton, menu.SendToCourtButton];
+        var isGivenUp =
+            player.Driver<GangBoardDriver>().Opened is { } prisoner
+            && player.Driver<TortureDriver>().HasGivenUpOn(prisoner);
+        Button[] choices = isGivenUp
+            ? [menu.InterrogateButton, menu.SendToCourtButton]
+            : [menu.InterrogateButton, menu.TortureButton, menu.SendToCourtButton];
         if (choices.FirstOrDefault(button => button is { IsShown: true, IsInteractable: true }) is not { } first)
             return;
 
@@ -84,19 +100,55 @@ internal sealed class TorturePlaceDriver : Driver<TortureSelectLocationWindow>
 
         var places = window.TortureLocations.Where(place => place is { Active: true, Interactable: true }).ToList();
         player.Hands.Press(
-            places is [] ? window.FindBelow<CloseButton>()! : player.Choose(places, place => -place.Location.GetPrice())
+            places is []
+                ? window.FindBelow<CloseButton>()!
+                : player.Choose(places, place => -Door.Offer.SumIn(place.PriceShown))
         );
     }
 }
 
+/// <summary>
+/// A careful chief goes by what she has seen the methods do to the prisoner (<see cref="TortureNotes"/>), and stops
+/// when none would do without risking his life; then he goes to court. The others go by the look of the bench.
+/// </summary>
 internal sealed class TortureDriver : Driver<GangTortureScreen>
 {
+    private readonly TortureNotes notes = new();
+    private readonly HashSet<string> givenUp = [];
+    private (string Prisoner, string Method, int Health, int? Will)? last;
+
+    public bool HasGivenUpOn(string prisoner) => givenUp.Contains(prisoner);
+
     protected override void Act(GangTortureScreen screen, AutoPlayer player)
     {
         if (!screen.WaitingForAction)
             return;
 
-        var methods = screen.Place.Buttons.Select(button => button.Option.Data).ToList();
-        player.Game.UseMethod(player.Choose(methods, method => method.HP - 2 * method.WP).Type);
+        var prisoner = screen.Stats.NameShown;
+        var (health, will) = (screen.Stats.HealthPips, screen.Stats.WillPips);
+        if (last is var (who, method, healthBefore, willBefore) && who == prisoner)
+            notes.Saw(who, method, health - healthBefore, will - willBefore);
+        last = null;
+
+        var bench = screen.Place.Buttons;
+        var choice = player.Style switch
+        {
+            PlayStyle.Careful => notes.Next(prisoner, [.. bench.Select(button => button.TitleShown)], health)
+                is { } next
+                ? bench.First(button => button.TitleShown == next)
+                : null,
+            _ => player.Choose(bench, _ => 0),
+        };
+
+        // Where there is no stopping, she goes on with what has hurt him least.
+        if (choice is null && screen.StopTortureButton is { Active: true, Interactable: true })
+        {
+            givenUp.Add(player.Driver<GangBoardDriver>().Opened ?? prisoner);
+            player.Hands.Press(screen.StopTortureButton);
+            return;
+        }
+        choice ??= bench.MaxBy(button => notes.HurtSeen(prisoner, button.TitleShown));
+        last = (prisoner, choice!.TitleShown, health, will);
+        player.Game.UseMethod(choice);
     }
 }

@@ -1,5 +1,4 @@
 using Quorvale.Dev.Play.Door;
-using Quorvale.Game.Core;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Map.Calls;
@@ -30,15 +29,15 @@ internal sealed class RaidPlanningDriver : Driver<AssaultScreen>
 
     private Button? NextToSeeTo(AssaultScreen screen, AutoPlayer player)
     {
-        var isTime = screen.Assault is { IsDueNow: true, SpecialObjectiveCompleted: true };
+        var isTime = PlanningTable.IsTheLastEvening(screen) && PlanningTable.ErrandIsTicked(screen);
         if (!isTime && !player.Decides(careful: false))
             return null;
 
         var ways = screen.Blueprint.Entries;
-        return ways.Where(way => way.Entry.NumIntel < AssaultEntry.Seats)
+        return ways.Where(way => way.IntelPips < AssaultEntry.Seats)
             .Select(way => way.IntelButton)
             .Concat(
-                ways.Where(way => way.Entry is { NumIntel: > 0, NumCops: < AssaultEntry.Seats })
+                ways.Where(way => way is { IntelPips: > 0, CopPips: < AssaultEntry.Seats })
                     .Select(way => way.Assignments)
             )
             .FirstOrDefault(button => tried.Add((Door.Panel.Day, button)));
@@ -51,8 +50,8 @@ internal sealed class RaidIntelDriver : Driver<AssaultIntelWindow>
 
     protected override void Act(AssaultIntelWindow window, AutoPlayer player)
     {
-        var (entry, day) = (window.Entry, Door.Panel.Day);
-        Button? next = window.Cards.Find(card => !entry.HasIntel(card.Index) && asked.Add((day, entry.Id, card.Index)));
+        var (entry, day) = (window.Folder.Title, Door.Panel.Day);
+        Button? next = window.Cards.Find(card => !card.IsStampedKnown && asked.Add((day, entry, card.Index)));
         player.Hands.Press(next ?? window.Folder.CloseButton!);
     }
 }
@@ -64,7 +63,7 @@ internal sealed class RaidSquadDriver : Driver<AssaultAssignmentWindow>
     protected override void Act(AssaultAssignmentWindow window, AutoPlayer player)
     {
         var fit = OverlayCardList.Instance.Cards.Where(window.CanAcceptCard);
-        Widget? next = fit.MinBy(card => window.Entry.FreeSlotFor((Employee)card.Resource));
+        Widget? next = fit.MinBy(card => PlanningTable.FirstSeatFor(window, (Employee)card.Resource));
         player.Hands.Press(next ?? window.Folder.CloseButton!);
     }
 }
@@ -74,15 +73,14 @@ internal sealed class RaidObjectiveDriver : DispatchDriver<AssaultObjectiveDispa
     public override bool Serves(Assignment call) => call is AssaultObjectiveAssignment;
 
     public override bool WantsToOpen(Assignment call, AutoPlayer player) =>
-        base.WantsToOpen(call, player)
-        && (player.Style == PlayStyle.Random || CanSucceed(((AssaultObjectiveAssignment)call).Assault));
+        base.WantsToOpen(call, player) && (player.Style == PlayStyle.Random || CanSucceed(call));
 
     // Whoever goes comes back a drinker, or at least cold.
     protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
         cops.OrderByDescending(cop => (cop.LooksLoyal, !cop.LooksTired && !cop.LooksDrunk, -cop.Professionalism));
 
-    private static bool CanSucceed(Assault raid) =>
-        raid.Id == Assault.Circus
+    private static bool CanSucceed(Assignment errand) =>
+        errand.TitleShown == Door.Words.Of(Assault.Circus + "_TITLE")
             ? Door.Town.Loot.Contains(AssaultObjectiveAssignment.TieAssignmentLoot)
             : !Door.Panel.IsDay;
 }

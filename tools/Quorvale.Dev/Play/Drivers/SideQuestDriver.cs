@@ -21,11 +21,12 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
 
     public override bool WantsToOpen(Assignment call, AutoPlayer player) =>
         player.Style == PlayStyle.Careful
-            ? call is not Delivery { GoodsAreIn: false } && BestSquad((SideQuest)call, IdleCops()) is not null
+            ? call is not Delivery { GoodsAreIn: false }
+                && BestSquad((SideQuest)call, Unobjecting(call, IdleCops())) is not null
             : base.WantsToOpen(call, player);
 
     protected override IEnumerable<Employee> Rank(Assignment call, IEnumerable<Employee> cops) =>
-        BestSquad((SideQuest)call, [.. cops]) ?? base.Rank(call, cops);
+        BestSquad((SideQuest)call, Unobjecting(call, cops)) ?? base.Rank(call, cops);
 
     protected override bool IsEnough(Assignment call, IReadOnlyList<Employee> squad, int cops, AutoPlayer player) =>
         false;
@@ -42,7 +43,6 @@ internal sealed class SideQuestDriver : DispatchDriver<SideQuestDispatchWindow>
             .Where(squad =>
                 Carries(quest, squad) && quest.AsksFor(squad[0]) && LooksThePart(quest, squad) != wantsToLose
             )
-            .Where(squad => new Squad(squad).FindObjection(quest) is null)
             .MaxBy(squad => (-squad.Sum(cop => cop.Professionalism), Bars(quest, squad) ?? 0));
     }
 

@@ -11,8 +11,18 @@ internal sealed class EmployeeMessageDriver : Driver<EmployeeMessageWindow>
 {
     private const int FewestCopsToFireOne = 12;
 
+    private readonly List<Employee> speakers = [];
+
+    /// <summary>How many times a cop has been heard out so far.</summary>
+    public int Heard => speakers.Count;
+
+    /// <summary>Who had his say, from the given count on.</summary>
+    public IEnumerable<Employee> SpeakersSince(int heard) => speakers.Skip(heard);
+
     protected override void Act(EmployeeMessageWindow window, AutoPlayer player)
     {
+        if (window.FindBelow<UnitInfoCard>()?.Employee is { } speaker)
+            speakers.Add(speaker);
         bool mayFire = window.FireButton.Active && Door.Roster.Count >= FewestCopsToFireOne;
         player.Hands.Press(mayFire && player.Decides(careful: false) ? window.FireButton : window.CloseButton);
     }

@@ -42,4 +42,8 @@ public sealed class CaseReader(CaseReading reading = CaseReading.Right)
 
     /// <summary>The frame that a reader of the frames would put in this place of the row of the story.</summary>
     public static int FrameAt(int place) => place;
+
+    /// <summary>Whether a reader of the frames found for the suspect would see every part of the story among them.</summary>
+    public static bool HasTheWholeStory(SuspectInvestigation suspect) =>
+        SuspectInvestigation.StoryFrames.All(place => suspect.HasFrame(FrameAt(place)));
 }

@@ -30,6 +30,9 @@ public sealed class RosterCard : UnitInfoCard
         Initialize(cop, onClick: onClick);
     }
 
+    /// <summary>The tag in the corner: on duty, resting, in hospital, gone, or on the raid.</summary>
+    public string TagShown => status.Text;
+
     public void Refresh()
     {
         UpdateInfo();

@@ -67,9 +67,16 @@ public sealed class AssaultEntryButton : PaperCard
         Add(new Label(TextStyles.Card, $"{entry.Index}. {entry.Title}"));
         Add(Line(IntelButton, intel));
         Add(Line(Assignments, cops));
+        UpdateVisuals();
     }
 
     public AssaultEntry Entry { get; }
+
+    /// <summary>The amber pips of what the informants have told of this way in.</summary>
+    public int IntelPips => intel.Value;
+
+    /// <summary>The pips of the cops who are down to go in by it.</summary>
+    public int CopPips => cops.Value;
 
     public KeyButton IntelButton { get; }
 

@@ -111,6 +111,8 @@ public sealed class AssaultInformantCard : CardButton
 {
     private const float PortraitHeight = 250;
 
+    private readonly Stamp known;
+
     public AssaultInformantCard(AssaultEntry entry, int number)
     {
         (Index, Color, Width) = (number, Theme.Recess, AssaultSlotItem.CardWidth);
@@ -132,7 +134,7 @@ public sealed class AssaultInformantCard : CardButton
                 ],
             }
         );
-        Add(
+        known = Add(
             new Stamp(Texts.Get("AssaultIntelKnown"))
             {
                 Color = Palette.Amber,
@@ -145,4 +147,7 @@ public sealed class AssaultInformantCard : CardButton
     }
 
     public int Index { get; }
+
+    /// <summary>Stamped as known: he has been paid, and has told what he knows.</summary>
+    public bool IsStampedKnown => known.Active;
 }

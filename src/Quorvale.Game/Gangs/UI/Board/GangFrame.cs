@@ -55,6 +55,12 @@ public sealed class GangFrame : FramedButton
     public GangMember Member { get; private set; } = null!;
     public GangFrameMenu Menu { get; }
 
+    /// <summary>The name under the mugshot, or the word for a rank still unknown.</summary>
+    public string NameShown => name.Text;
+
+    /// <summary>The pencilled word at the foot of the card: sought, waiting, talked, silent, in court, dead.</summary>
+    public string StatusShown => status.Text;
+
     public void Initialize(GangMember member)
     {
         Member = member;

@@ -26,6 +26,7 @@ public sealed class TortureButton : FramedButton
     {
         (Option, this.place, FixedSize) = (option, place, new Vector2(Side));
         var method = option.Data.Type;
+        TitleShown = method.GetTitle();
         UseButton = new KeyButton(Texts.Get("TortureUse"))
         {
             Color = Palette.Red,
@@ -79,6 +80,9 @@ public sealed class TortureButton : FramedButton
 
     public TortureOption Option { get; }
     public KeyButton UseButton { get; }
+
+    /// <summary>The method's name, at the head of its tooltip.</summary>
+    public string TitleShown { get; }
     public bool ShowsTooltip => tooltip.Visible;
 
     private bool IsAttendedTo =>

@@ -87,6 +87,9 @@ public sealed class TortureLocationItem : CardButton
 
     public GangTortureLocations Location { get; }
 
+    /// <summary>What the place costs for the visit, as its card says.</summary>
+    public string PriceShown => price.Text;
+
     internal void Offer(int money)
     {
         photograph.Picture = LocationDatabase.GetLocationImage(

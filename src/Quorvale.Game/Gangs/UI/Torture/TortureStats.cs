@@ -40,6 +40,15 @@ internal sealed class TortureStats : InkPanel
             Add(row);
     }
 
+    /// <summary>His names over the portrait.</summary>
+    public string NameShown => $"{firstName.Text} {lastName.Text}";
+
+    /// <summary>The red pips of his health.</summary>
+    public int HealthPips => health.Value;
+
+    /// <summary>The amber pips of his will, or none once the lock has covered them.</summary>
+    public int? WillPips => will.Active ? will.Value : null;
+
     public void Initialize(GangMember member)
     {
         (portrait.Picture, firstName.Text, lastName.Text) = (member.Portrait, member.FirstName, member.LastName);
