@@ -38,10 +38,10 @@ internal abstract class GpuCache<TSource, TCopy>
     private void TimedUpload(TSource source, TCopy copy)
     {
         var pass = Times?.Current;
-        Times?.Enter("uploads");
+        Times?.Enter("uploads", finished: false);
         Upload(source, copy);
         if (pass is not null)
-            Times!.Enter(pass);
+            Times!.Enter(pass, finished: false);
     }
 
     protected abstract TCopy Allocate(TSource source);

@@ -35,10 +35,15 @@ public sealed partial class PassTimes(GL gl)
         (current, since) = ("", Now());
     }
 
-    /// <summary>Counts the time until now to the pass that was under way, and the time from now on to this one.</summary>
-    public void Enter(string pass)
+    /// <summary>
+    /// Counts the time until now to the pass that was under way, and the time from now on to this one. Unfinished, the
+    /// pass under way goes on being drawn, and its drawing is counted to it when it is next entered: what steps aside
+    /// for a moment in the middle of a pass, such as a copy to the card, would otherwise finish it at every draw.
+    /// </summary>
+    public void Enter(string pass, bool finished = true)
     {
-        gl.Finish();
+        if (finished)
+            gl.Finish();
         var now = Now();
         if (current.Length > 0)
         {
