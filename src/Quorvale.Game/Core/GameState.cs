@@ -5,6 +5,7 @@ using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Investigations;
+using Quorvale.Game.Map;
 using Quorvale.Game.Map.Crimes;
 using Quorvale.Game.Map.Friends;
 using Quorvale.Game.Quests;
@@ -22,7 +23,7 @@ namespace Quorvale.Game.Core;
 /// The whole world on one day. It owns a manager for each feature, and keeps the day's clock; the day's order calls
 /// the managers at its fixed points.
 /// </summary>
-public sealed class GameState : IKeepsTheBacklog, IQuestRecords
+public sealed class GameState : IQuestRecords, IMapRecords
 {
     public const int NoDay = -1;
     private const int StartingItemCount = 10;

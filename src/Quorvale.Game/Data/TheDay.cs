@@ -86,11 +86,17 @@ public interface IDayFlow
     /// <summary>Drops the running game and goes back to the main menu.</summary>
     void Abandon();
 
+    /// <summary>The chief leaves the map for the evening, by way of the raid if one is planned.</summary>
+    void ChiefGoesHome();
+
     /// <summary>The evening's game of cards is over.</summary>
     void CardsOver();
 
     /// <summary>The music room has the map loaded behind it, ready to be shown; none if a level is loading.</summary>
     LevelLoad? HoldTheShiftReady();
+
+    /// <summary>The morning's briefing on cases, gangs and raids is over.</summary>
+    void ToMusicRoom();
 
     void MusicRoomDone();
 
@@ -108,7 +114,8 @@ public interface IDayFlow
     /// <summary>Sets up the prologue's night, for its battle opened on its own.</summary>
     void SetUpColdOpen();
 
-    void ToBattle(string missionId);
+    /// <summary>The callback runs behind the fade, before anything of the battle exists.</summary>
+    void ToBattle(string missionId, Action? beforeLoad = null);
 
     void RetryBattle();
 

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -75,14 +73,14 @@ public sealed class Gang
     public bool HasSomebodyToQuestion =>
         Members.Exists(member => member.CanBeInterrogated || (member.CanBeTortured && State.Gangs.TortureUnlocked));
 
-    private static GameState State => GameManager.State;
+    private static IGangRecords State => GangRecords.InPlay;
 
     /// <summary>The call comes back every morning until an officer has reached it.</summary>
     public static Assignment AddInvestigationAssignment(GangMember member)
     {
         member.ShouldBeInvestigated = true;
         var call = State.GangCases.CallFor(member);
-        DayManager.ScheduleAction(0, () => PutOnTheMap(call));
+        TheDay.Flow.ScheduleAction(0, () => PutOnTheMap(call));
         return call;
     }
 
@@ -104,7 +102,7 @@ public sealed class Gang
         if (Boss.IsArrested && State.Day == DayGangDestroyed + DaysUntilReward)
         {
             Close();
-            DayManager.ScheduleAction(0, PayReward);
+            TheDay.Flow.ScheduleAction(0, PayReward);
             State.DayStats.GangsDestroyed++;
         }
     }
@@ -117,7 +115,7 @@ public sealed class Gang
 
         if (HaveSecondChance)
         {
-            State.CheckStoryEvents();
+            TheDay.Flow.CheckStoryEvents();
             return;
         }
         IsClosed = true;
@@ -155,9 +153,9 @@ public sealed class Gang
     private static void PutOnTheMap(Assignment call)
     {
         if (call.OfficersSent)
-            DayManager.AddAssignmentForUpdate(call);
+            TheShift.AddAssignmentForUpdate(call);
         else
-            DayManager.AddAssignmentInstanly(call);
+            TheShift.AddAssignmentInstanly(call);
     }
 
     private Employee? PickVictim(IEnumerable<Employee> cops)
@@ -179,6 +177,6 @@ public sealed class Gang
             AssetCategory.Gangs,
             Id + "_Money",
             MoneyReward,
-            callback: () => State.Jack.EarnMoney(MoneyReward)
+            callback: () => State.Chief.EarnMoney(MoneyReward)
         );
 }

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -59,7 +58,7 @@ public sealed class GangMember
     public bool CanBeTortured => CanBeSentToCourt && !IsCooperating;
     public bool CanBeInterrogated => CanBeTortured && !InterrogationFailed;
     public bool IsUnderInvestigation =>
-        !IsArrested && InvestigationId is { } id && GameManager.State.GangCases.IsOpen(id);
+        !IsArrested && InvestigationId is { } id && GangRecords.InPlay.GangCases.IsOpen(id);
     public bool IsInteractive => IsArrested && !IsWrittenOff;
 
     /// <summary>The first member is found by an ordinary case, never by the gang's own.</summary>

@@ -1,22 +1,22 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Gangs.UI;
+using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Investigations;
 
 /// <summary>What a case does to the gang that its culprit belongs to.</summary>
 internal static class GangLeads
 {
-    private static GangCollection Gangs => GameManager.State.Gangs;
+    private static GangCollection Gangs => CaseRecords.InPlay.Gangs;
 
     public static bool IsKnown(string? gangId) => Gangs[gangId] is not null;
 
     public static void CallForBossArrest(SuspectInvestigation boss)
     {
-        var running = DayManager.AssignmentsOnTheMap.OfType<GangTacticsArrest>().Where(call => !call.IsCallFinished);
+        var running = TheShift.AssignmentsOnTheMap.OfType<GangTacticsArrest>().Where(call => !call.IsCallFinished);
         if (!running.Any(call => call.Suspect == boss))
-            DayManager.AddAssignmentInstanly(new GangTacticsArrest(boss));
+            TheShift.AddAssignmentInstanly(new GangTacticsArrest(boss));
     }
 
     /// <summary>The officer crashed on the way, so a gang that is known will send for another.</summary>

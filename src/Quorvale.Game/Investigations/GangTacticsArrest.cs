@@ -1,5 +1,4 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Gangs;
@@ -35,7 +34,7 @@ public sealed class GangTacticsArrest : Assignment
     public override Picture Image => Location!.Image;
     public override bool TimedOut => State.ShiftFinished;
 
-    private static GameState State => GameManager.State;
+    private static ICaseRecords State => CaseRecords.InPlay;
 
     protected override bool CanDieOnTheRoad(Resource resource) => false;
 
@@ -68,7 +67,7 @@ public sealed class GangTacticsArrest : Assignment
     {
         MusicManager.Instance.PauseMusic(MusicFadeSeconds);
         State.Tactics.InitializeGangTactcis(Gang.Id, this);
-        CampaignFlow.ToBattle(Gang.Id);
+        TheDay.Flow.ToBattle(Gang.Id);
         waitingForReturn = true;
     }
 

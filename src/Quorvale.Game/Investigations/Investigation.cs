@@ -1,9 +1,10 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Investigations.UI;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Messages;
@@ -24,7 +25,7 @@ public sealed class Investigation
     {
         LineUpSuspects(id);
         IsUnderInvestigation = true;
-        DayStarted = GameManager.State.Day;
+        DayStarted = CaseRecords.InPlay.Day;
         if (officer is not null)
             SearchTheScene(officer);
     }
@@ -60,7 +61,7 @@ public sealed class Investigation
     public bool IsGangInvestigation => GangId != "";
     public bool IsGangBossInvestigation => IsGangInvestigation && GangDatabase.Instance.IsBossGangInvestigation(Id);
 
-    public Gang? Gang => IsGangInvestigation ? GameManager.State.Gangs[GangId] : null;
+    public Gang? Gang => IsGangInvestigation ? CaseRecords.InPlay.Gangs[GangId] : null;
 
     /// <summary>Fills an empty case as one that was finished long ago.</summary>
     public void InitializeForTesting(string id)
@@ -115,7 +116,7 @@ public sealed class Investigation
     /// <summary>An indictment made away from the map waits for the start of the next shift.</summary>
     public void OnSuspectIndicted()
     {
-        if (DayManager.Instance is null)
+        if (!TheShift.MapIsOpen)
             return;
 
         CallForArrests();
@@ -142,7 +143,7 @@ public sealed class Investigation
 
     public void FailBecauseOfGangClosed() => CaseIsClosed = true;
 
-    internal static void CheckStoryEvents() => GameManager.State.CheckStoryEvents();
+    internal static void CheckStoryEvents() => TheDay.Flow.CheckStoryEvents();
 
     private void LinkToRow()
     {
@@ -183,7 +184,7 @@ public sealed class Investigation
 
     private void CallForArrests()
     {
-        if (GameManager.State.ShiftFinished)
+        if (CaseRecords.InPlay.ShiftFinished)
             return;
 
         foreach (var suspect in Suspects.Where(suspect => suspect is { Indicted: true, IsArrested: false }))

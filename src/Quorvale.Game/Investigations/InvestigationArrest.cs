@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Investigations.UI;
@@ -31,13 +31,13 @@ public sealed class InvestigationArrest : Assignment
         IsDayLocation ? Suspect.DayLocationDescription : Suspect.NightLocationDescription;
     public override Picture Image => Location!.Image;
     public override Color Color => GameParametersDatabase.Instance.InvesigationColor;
-    public override bool TimedOut => GameManager.State.ShiftFinished;
+    public override bool TimedOut => CaseRecords.InPlay.ShiftFinished;
     public override bool ShouldRemoveCall => TimedOut || Suspect.IsArrested;
 
     public Picture Portrait => Suspect.Portrait;
 
     public override Picture? SuspectPortrait => Portrait;
-    public bool IsRightLocation => IsDayLocation == GameManager.State.IsDay;
+    public bool IsRightLocation => IsDayLocation == CaseRecords.InPlay.IsDay;
 
     public void DoArrest()
     {
@@ -68,7 +68,7 @@ public sealed class InvestigationArrest : Assignment
         var award = GameParametersDatabase.Instance.InvestigationArrestProfessionalismAward;
         foreach (var cop in squad)
             ProfessionalismChanges[cop.Id] = new ProfessionalismChange(cop, award);
-        DayManager.ScheduleAction(0, () => InvestigationResultsWindow.Instance.ShowArrest(this, DoArrest));
+        TheDay.Flow.ScheduleAction(0, () => InvestigationResultsWindow.Instance.ShowArrest(this, DoArrest));
     }
 
     private void ReportWrongPlace()

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -46,7 +45,7 @@ public sealed class InvestigationAssignment : Assignment
     public string InvestigationName => Texts.Get(Id + "_NAME");
     public Employee? Officer => AllocatedResources.FirstOrDefault() as Employee;
 
-    private static GameState State => GameManager.State;
+    private static ICaseRecords State => CaseRecords.InPlay;
     private static float LastHour => State.DayLengthInHours - 1;
 
     public override void OnOfficerGotIntoAccident(Employee employee)
@@ -79,7 +78,7 @@ public sealed class InvestigationAssignment : Assignment
         if (hadAccident && State.HoursPassed < LastHour)
         {
             if (!isGangKnown)
-                DayManager.AddAssignmentInstanly(new InvestigationAssignment(data));
+                TheShift.AddAssignmentInstanly(new InvestigationAssignment(data));
             return;
         }
 

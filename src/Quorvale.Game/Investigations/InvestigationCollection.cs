@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs;
 using Quorvale.Game.Investigations.UI;
@@ -68,7 +68,7 @@ public sealed class InvestigationCollection : IGangCases
             file.Suspects.Single(suspect => suspect.IsGuilty),
             () =>
             {
-                DayManager.ScheduleAction(0, () => file.IsUnderInvestigation = true);
+                TheDay.Flow.ScheduleAction(0, () => file.IsUnderInvestigation = true);
                 sentenced();
             }
         );
@@ -83,7 +83,7 @@ public sealed class InvestigationCollection : IGangCases
 
     public void UpdateDay()
     {
-        var state = GameManager.State;
+        var state = CaseRecords.InPlay;
         if (simulated || state.HoursPassed < state.DayLengthInHours - HoursLeftWhenWorkIsDone)
             return;
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 
@@ -28,7 +27,7 @@ public sealed class InvestigationCops
     public List<Employee> StillOnTheForce() =>
         [
             .. AllCopsIds
-                .Select(id => GameManager.State.Employees[id])
+                .Select(id => CaseRecords.InPlay.Employees[id])
                 .OfType<Employee>()
                 .Where(cop => !cop.IsDead && !cop.IsFired),
         ];

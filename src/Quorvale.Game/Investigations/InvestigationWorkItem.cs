@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
@@ -32,7 +31,7 @@ public sealed class InvestigationWorkItem
 
     public bool FoundSomthing { get; set; }
 
-    public Employee? Cop => GameManager.State.Employees[CopId];
+    public Employee? Cop => CaseRecords.InPlay.Employees[CopId];
     public Picture ActionIcon => InvestigationDatabase.GetActionIcon(Action);
     public string Title => Texts.Format(Target is null ? "SearchNewCluesTitle" : "SearchNewFrameTitle", Surname);
     public string Description => Phrase("SearchNewCluesDescription", "SearchNewFrameDescription");

@@ -1,8 +1,8 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Map.Calls;
 
 namespace Quorvale.Game.Investigations;
 
@@ -115,13 +115,13 @@ public sealed class SuspectInvestigation
 
     public void Arrest()
     {
-        (IsArrested, DayArrested) = (true, GameManager.State.Day);
-        GameManager.State.Sniper.Arrested |= IsTheSniper;
+        (IsArrested, DayArrested) = (true, CaseRecords.InPlay.Day);
+        CaseRecords.InPlay.Sniper.Arrested |= IsTheSniper;
     }
 
     public void OnArrestFailed(bool dayLocation)
     {
-        if (!GameManager.State.ShiftFinished && !IsArrested)
+        if (!CaseRecords.InPlay.ShiftFinished && !IsArrested)
             CallForArrest(dayLocation);
     }
 
@@ -130,9 +130,9 @@ public sealed class SuspectInvestigation
     /// <summary>Puts a call at one of the suspect's two haunts, unless it has one already.</summary>
     internal void CallForArrest(bool dayLocation)
     {
-        var running = DayManager.AssignmentsOnTheMap.OfType<InvestigationArrest>().Where(call => !call.IsCallFinished);
+        var running = TheShift.AssignmentsOnTheMap.OfType<InvestigationArrest>().Where(call => !call.IsCallFinished);
         if (!running.Any(call => call.Suspect == this && call.IsDayLocation == dayLocation))
-            DayManager.AddAssignmentInstanly(new InvestigationArrest(this, dayLocation));
+            TheShift.AddAssignmentInstanly(new InvestigationArrest(this, dayLocation));
     }
 
     private string Text(string kind) => Texts.Get($"{InvestigationId}_{kind}{SuspectIndex}");

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Community;
@@ -23,10 +22,10 @@ internal sealed class Trial(SuspectInvestigation suspect)
         ShowNews("InvestigationTrialTitle", "InvestigationTrialMessage", "Investigation Trial", callback);
 
     public void Schedule() =>
-        DayManager.ScheduleAction(
+        TheDay.Flow.ScheduleAction(
             VerdictHour,
             suspect.IsGuilty ? Convict
-                : GameManager.State.Investigations.IsJudgeAvailable ? OfferConviction
+                : CaseRecords.InPlay.Investigations.IsJudgeAvailable ? OfferConviction
                 : Acquit
         );
 
@@ -45,11 +44,11 @@ internal sealed class Trial(SuspectInvestigation suspect)
 
     private void OnOfferAnswered(bool accepted)
     {
-        DayManager.ScheduleAction(VerdictHour, accepted ? Convict : Acquit);
+        TheDay.Flow.ScheduleAction(VerdictHour, accepted ? Convict : Acquit);
         if (!accepted)
             return;
 
-        GameManager.State.Jack.SpendMoney(Bribe);
+        TheDay.Chief.SpendMoney(Bribe);
         AchievementsManager.UnlockAchievement(Achievements.JusticeForAll);
         GangLeads.OnWrongPersonJailed(Case);
     }
@@ -60,7 +59,7 @@ internal sealed class Trial(SuspectInvestigation suspect)
     private void OnConvicted()
     {
         suspect.IsConvicted = true;
-        GameManager.State.DayStats.GuiltyVerdicts++;
+        CaseRecords.InPlay.DayStats.GuiltyVerdicts++;
         Case.CloseCase();
     }
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 
@@ -17,5 +16,5 @@ public sealed class Location(LocationData data)
     public string Id => data.Id;
     public string Name => Texts.Get(Id + "_NAME");
     public Vector3 Position => new(data.X, data.Y, 0);
-    public Picture Image => LocationDatabase.GetLocationImage(Id, GameManager.State.IsDay, variation);
+    public Picture Image => LocationDatabase.GetLocationImage(Id, MapRecords.InPlay.IsDay, variation);
 }

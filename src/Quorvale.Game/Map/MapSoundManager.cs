@@ -1,5 +1,4 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
@@ -30,7 +29,7 @@ public sealed class MapSoundManager : Component
 
     private static MapSoundManager? Instance => Singleton<MapSoundManager>.Instance;
 
-    private static bool IsPrologue => GameManager.State.Day == CampaignCalendar.PrologueDay;
+    private static bool IsPrologue => MapRecords.InPlay.Day == CampaignCalendar.PrologueDay;
 
     public static void OnCrimeInProgress(string crimeType) =>
         Instance?.PlayCall(CrimeDatabase.GetInProgressSound(crimeType));
@@ -55,7 +54,7 @@ public sealed class MapSoundManager : Component
 
     protected override void OnUpdate()
     {
-        if (!GameManager.GameInitialized)
+        if (!TheDay.IsSetUp)
             return;
         departures.SecondsSincePlayed += Time.Delta;
         arrivals.SecondsSincePlayed += Time.Delta;

@@ -1,13 +1,10 @@
 using Quorvale.Game.Data;
 using Quorvale.Game.Gangs;
-using Quorvale.Game.Gangs.Raids;
 using Quorvale.Game.Investigations;
 using Quorvale.Game.Map.Friends;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.SideQuests;
-using Quorvale.Game.Staff;
-using Quorvale.Game.Tactics.Battles;
 
 namespace Quorvale.Game.Quests;
 
@@ -15,15 +12,12 @@ namespace Quorvale.Game.Quests;
 /// What the side quests, the plot's events and the merchants read of the running game, which the game's state keeps:
 /// the day, the station, and the records of every feature that they reach into.
 /// </summary>
-public interface IQuestRecords : IDayClock, IStation, IBattleRecords
+public interface IQuestRecords : ICaseRecords
 {
     MerchantManager Merchants { get; }
     FriendManager Friends { get; }
     SideQuestManager SideQuests { get; }
     InYourFaceManager InYourFaceMissions { get; }
-    GangCollection Gangs { get; }
-    AssaultManager Assaults { get; }
-    InvestigationCollection Investigations { get; }
 }
 
 /// <summary>Where the quests read the running game.</summary>

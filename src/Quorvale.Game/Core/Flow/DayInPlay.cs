@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Quorvale.Game.Data;
+using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Map.Calls;
+using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Core.Flow;
@@ -52,9 +54,19 @@ internal sealed class DayInPlay : IDayFlow, IShiftCalls
 
     public void Abandon() => GameLevelManager.AbandonGame();
 
+    public void ChiefGoesHome()
+    {
+        if (GameManager.State.Assaults.ActiveAssault is { } raid)
+            AssaultScreen.Instance.Show(raid, DayOrder.ShiftOver);
+        else
+            DayOrder.ShiftOver();
+    }
+
     public void CardsOver() => CampaignFlow.ShiftOver();
 
     public LevelLoad? HoldTheShiftReady() => CampaignFlow.HoldTheShiftReady();
+
+    public void ToMusicRoom() => CampaignFlow.ToMusicRoom();
 
     public void MusicRoomDone() => CampaignFlow.MusicRoomDone();
 
@@ -72,6 +84,8 @@ internal sealed class DayInPlay : IDayFlow, IShiftCalls
 
     public void PutOnTheMap(Assignment call) => DayManager.PutOnTheMap(call);
 
+    public Component NewDriver(MapCameraController? camera) => new DayManager { CameraController = camera };
+
     public void AddFakeAssignment(Assignment call, IReadOnlyList<Resource> officers) =>
         DayManager.AddFakeAssignment(call, officers);
 
@@ -81,7 +95,7 @@ internal sealed class DayInPlay : IDayFlow, IShiftCalls
 
     public void SetUpColdOpen() => GameManager.InitializeColdOpen();
 
-    public void ToBattle(string missionId) => CampaignFlow.ToBattle(missionId);
+    public void ToBattle(string missionId, Action? beforeLoad = null) => CampaignFlow.ToBattle(missionId, beforeLoad);
 
     public void RetryBattle() => CampaignFlow.RetryBattle();
 

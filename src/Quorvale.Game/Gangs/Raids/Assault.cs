@@ -1,9 +1,9 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs.Raids.UI;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Windows;
@@ -65,7 +65,7 @@ public sealed class Assault
 
     public IEnumerable<Employee> Cops => Seats.Select(seat => seat.Entry.CopIn(seat.Number)).OfType<Employee>();
 
-    private static GameState State => GameManager.State;
+    private static IGangRecords State => GangRecords.InPlay;
 
     private IEnumerable<(AssaultEntry Entry, int Number)> Seats =>
         Entries.SelectMany(_ => AssaultEntry.Numbers, (entry, number) => (entry, number));
@@ -158,7 +158,7 @@ public sealed class Assault
         string picture,
         Action? onClosed
     ) =>
-        DayManager.ScheduleAction(
+        TheDay.Flow.ScheduleAction(
             hour,
             () =>
                 GenericMessageWindow.Instance.ShowAndArchive(
@@ -209,7 +209,7 @@ public sealed class Assault
             return;
 
         var call = new AssaultObjectiveAssignment(this, TryAgainToday) { Time = hour };
-        DayManager.ScheduleAction(hour, () => DayManager.AddAssignmentInstanly(call));
+        TheDay.Flow.ScheduleAction(hour, () => TheShift.AddAssignmentInstanly(call));
     }
 
     private void TryAgainToday()

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -33,7 +32,7 @@ public sealed class AssaultEntry : IAssaultApproaches
     public int NumIntel => IntelUnlocked.Count(known => known);
     public bool IsWiretapping => !string.IsNullOrEmpty(WiretapCopId);
 
-    private static GameState State => GameManager.State;
+    private static IGangRecords State => GangRecords.InPlay;
 
     public void OnDeserialization(Assault owner, AssaultEntryData row)
     {
@@ -105,7 +104,7 @@ public sealed class AssaultEntry : IAssaultApproaches
     {
         var informant = Informant(number);
         if (informant.MoneyBargain > 0)
-            State.Jack.SpendMoney(informant.MoneyBargain);
+            State.Chief.SpendMoney(informant.MoneyBargain);
         else
             State.Loot.Remove(informant.LootBargain ?? "");
         IntelUnlocked[number - 1] = true;

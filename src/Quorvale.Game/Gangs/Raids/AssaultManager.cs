@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Staff;
@@ -22,7 +21,7 @@ public sealed class AssaultManager : ICopHolder, IRaidPlan
 
     public void StartTheDay()
     {
-        if (AssaultDatabase.Instance.GetTodaysAssault(GameManager.State.Day) is { } row)
+        if (AssaultDatabase.Instance.GetTodaysAssault(GangRecords.InPlay.Day) is { } row)
             Items.Add(new Assault(row.Id));
         Items.FindAll(assault => !assault.Finished).ForEach(assault => assault.StartTheDay());
     }
@@ -32,7 +31,7 @@ public sealed class AssaultManager : ICopHolder, IRaidPlan
     public void OnAssaultTacticsFinished()
     {
         ActiveAssault?.Close();
-        GameManager.State.Tactics.Clear(true);
+        GangRecords.InPlay.Tactics.Clear(true);
     }
 
     public void OnDeserialization() => Items.ForEach(assault => assault.OnDeserialization());

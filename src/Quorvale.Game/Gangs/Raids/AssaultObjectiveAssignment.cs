@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -33,7 +32,7 @@ public sealed class AssaultObjectiveAssignment : Assignment
     public override float ExecutionDuration => executionDuration;
     public override bool TimedOut => State.ShiftFinished || Assault.SpecialObjectiveCompleted;
 
-    private static GameState State => GameManager.State;
+    private static IGangRecords State => GangRecords.InPlay;
 
     private bool IsCircus => Assault.Id == Assault.Circus;
 

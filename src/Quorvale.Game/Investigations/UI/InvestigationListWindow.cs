@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI;
 
@@ -13,7 +12,7 @@ public sealed class InvestigationListWindow : BaseWindowSingleton<InvestigationL
     public void Show()
     {
         ListRoot.DestroyChildren();
-        foreach (var investigation in GameManager.State.Investigations.WorkingCases)
+        foreach (var investigation in CaseRecords.InPlay.Investigations.WorkingCases)
             ListRoot.Add(new InvestigationListItem(investigation) { OnClick = () => OpenInvestigaion(investigation) });
         Open();
     }

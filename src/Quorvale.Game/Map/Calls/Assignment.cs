@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -221,7 +220,7 @@ public abstract class Assignment : ITrip
                 resource.Stay();
                 return;
             case Employee { ForcedToWork: true } cop:
-                GameManager.State.Employees.ForceSendHome(cop);
+                MapRecords.InPlay.Employees.ForceSendHome(cop);
                 break;
         }
         resource.GoBack();

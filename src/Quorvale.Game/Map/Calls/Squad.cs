@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Friends;
@@ -46,7 +45,7 @@ public sealed class Squad(IEnumerable<Resource> resources)
     /// <summary>The first quirk of character that stands in the way, if any does.</summary>
     public Objection? FindObjection(Assignment call) =>
         Grumble(CharacterPresets.Chauvinist, _ => cops.Exists(cop => cop.Gender == GenderTypes.Female))
-        ?? Grumble(CharacterPresets.Superstitious, _ => GameManager.State.TimeOfDay.Hour >= UnluckyHour)
+        ?? Grumble(CharacterPresets.Superstitious, _ => MapRecords.InPlay.TimeOfDay.Hour >= UnluckyHour)
         ?? Grumble(CharacterPresets.Fastidious, _ => DirtyLocationIds.Contains(call.Location?.Id))
         ?? Grumble(CharacterPresets.Idler, idler => idler.AssignmentsToday > 0)
         ?? DandyObjection(call)
@@ -82,7 +81,7 @@ public sealed class Squad(IEnumerable<Resource> resources)
 
     private Objection? StinkObjection() =>
         With(CharacterPresets.Stinky).FindLast(cop => cop.Stats.CopStinks) is { } stinker
-        && cops.Find(cop => cop.Id == GameManager.State.Employees.CopRefusesToGoWithSinkingId) is { } nose
+        && cops.Find(cop => cop.Id == MapRecords.InPlay.Employees.CopRefusesToGoWithSinkingId) is { } nose
             ? new([nose], stinker.CharacterPresetMessage(1, stinker.FullName))
             : null;
 

@@ -1,4 +1,5 @@
 using Quorvale.Game.Data;
+using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Map.Calls;
@@ -28,6 +29,9 @@ public interface IShiftCalls
     void AddFakeAssignment(Assignment call, IReadOnlyList<Resource> officers);
 
     Assignment? GetAssignment(string id);
+
+    /// <summary>The shift's driver, which the map's level holds.</summary>
+    Component NewDriver(MapCameraController? camera);
 }
 
 /// <summary>Where the features put their calls on the shift's map.</summary>
@@ -51,4 +55,6 @@ public static class TheShift
         Calls.AddFakeAssignment(call, officers);
 
     public static Assignment? GetAssignment(string id) => Calls.GetAssignment(id);
+
+    public static Component NewDriver(MapCameraController? camera) => Calls.NewDriver(camera);
 }

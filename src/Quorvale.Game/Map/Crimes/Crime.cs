@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -59,14 +58,14 @@ public sealed class Crime : TimedAssignment
     {
         get
         {
-            var isFirstWeek = GameManager.GameInitialized && State.Day <= CampaignCalendar.LastDayOfFirstWeek;
+            var isFirstWeek = TheDay.IsSetUp && State.Day <= CampaignCalendar.LastDayOfFirstWeek;
             var points = data.Professionalism - (isFirstWeek ? FirstWeekDiscount : 0);
             var needed = Scalar.RoundToInt(points * ProfessionalismShare);
             return Math.Max(needed - needed % ProfessionalismStep, LeastProfessionalism);
         }
     }
 
-    private static GameState State => GameManager.State;
+    private static IMapRecords State => MapRecords.InPlay;
     private CrimeResults Outcome => Result.Result;
 
     public override void SendOfficers(IReadOnlyList<Resource> resources)
@@ -94,7 +93,7 @@ public sealed class Crime : TimedAssignment
         if (survivors.Count > 0 && !Outcome.Has(CrimeResults.SuspectEscaped))
             SeizeLoot();
         if (Outcome.Has(CrimeResults.SuspectArrested) || Outcome.Has(CrimeResults.SuspectDead))
-            GameManager.State.OnCulpritCaught(CrimeType);
+            MapRecords.InPlay.OnCulpritCaught(CrimeType);
 
         SaveStats();
         ShowReport();
@@ -224,6 +223,6 @@ public sealed class Crime : TimedAssignment
         if (!Rng.Rules.Percent(GratitudeChance) || !CivilianCanDie || Outcome.Has(CrimeResults.CiviliansDead))
             return;
 
-        State.OpenStoryEvent("IYF0018");
+        TheDay.Flow.OpenStoryEvent("IYF0018");
     }
 }

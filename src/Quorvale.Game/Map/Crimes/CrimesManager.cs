@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -17,7 +16,7 @@ public sealed class CrimesManager
     public List<string> WeekFalseCrimeIds { get; private set; } = [];
     public int CurrentWeek { get; set; }
 
-    private static GameState State => GameManager.State;
+    private static IMapRecords State => MapRecords.InPlay;
 
     public static int WeekOf(int day) => (day - CampaignCalendar.FirstDay) / CampaignCalendar.DaysInWeek + 1;
 

@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
@@ -30,7 +29,7 @@ public sealed class CrimeDispatchWindow : PointsDispatchWindow<CrimeDispatchWind
 
     protected override void OnOpen()
     {
-        if (GameManager.State.Day == CampaignCalendar.PrologueDay && !GameSettings.Current.Tutorial.CIPTutorial)
+        if (MapRecords.InPlay.Day == CampaignCalendar.PrologueDay && !GameSettings.Current.Tutorial.CIPTutorial)
             StartRoutine(ShowTutorial());
     }
 

@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
@@ -148,7 +147,7 @@ public abstract class DispatchWindow : BaseDispatchWindow, ICardHolder
 
     protected override void OnOpen()
     {
-        var roster = GameManager.State.Employees;
+        var roster = MapRecords.InPlay.Employees;
         if (!ForcedMission || roster.CurrentShift.Exists(IsReadyToGo))
             return;
 
@@ -176,7 +175,7 @@ public abstract class DispatchWindow : BaseDispatchWindow, ICardHolder
     private void Initialize(Assignment call)
     {
         Folder.Fill(call);
-        Folder.CloseButton?.Active = !ForcedMission && GameManager.State.Day != CampaignCalendar.PrologueDay;
+        Folder.CloseButton?.Active = !ForcedMission && MapRecords.InPlay.Day != CampaignCalendar.PrologueDay;
         OnInitialize(call);
         OnCardsChangedInternal();
     }
@@ -188,7 +187,7 @@ public abstract class DispatchWindow : BaseDispatchWindow, ICardHolder
         CurrentPoints = new Squad(Resources).Points;
         OnCardsChanged();
 
-        Folder.RemoveHint.Visible = Resources.Count > 0 && GameManager.State.Day != CampaignCalendar.PrologueDay;
+        Folder.RemoveHint.Visible = Resources.Count > 0 && MapRecords.InPlay.Day != CampaignCalendar.PrologueDay;
         Folder.SendButton.Interactable =
             SlotsInUse.Any(slot => slot is { SlotType: ResourceTypes.Officer, Card: not null })
             && !SlotsInUse.Any(slot => slot is { IsMandatory: true, Card: null })

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
 
@@ -15,7 +14,7 @@ public abstract class PointsDispatchWindow<T> : DispatchWindowSingletone<T>
     protected override bool ShouldBeSent() => !Objects(new Squad(Resources).FindMutiny());
 
     protected override void OnInitialize(Assignment call) =>
-        GetFirstSlot(ResourceTypes.Sniper)?.IsSlotEnabled = GameManager.State.Sniper.IsUnlocked;
+        GetFirstSlot(ResourceTypes.Sniper)?.IsSlotEnabled = MapRecords.InPlay.Sniper.IsUnlocked;
 
     protected override void OnCardsChanged() => Gauge.SetCurrentPoints(CurrentPoints);
 }

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Staff;
@@ -31,7 +30,7 @@ public sealed class CureAlcoholismAssignment(Friend friend) : FriendCall(friend)
     protected override void OnOfficersArrived()
     {
         AllocatedResources.Remove(Passenger);
-        DayManager.AddAssignmentForUpdate(new CureAlcoholismSecondAssignment(this));
+        TheShift.AddAssignmentForUpdate(new CureAlcoholismSecondAssignment(this));
         FinishCall();
     }
 }

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -35,7 +34,7 @@ public sealed class Friend
     public string ServiceName => FriendDatabase.GetServiceName(Id);
     public string ServiceDescription => FriendDatabase.GetServiceDescription(Id);
     public string DispatchDescription => FriendDatabase.GetDispatchDescription(Id);
-    public bool CanBeBought => IsActive && GameManager.State.Jack.Money >= Data.Price;
+    public bool CanBeBought => IsActive && TheDay.Chief.Money >= Data.Price;
 
     public string RefuseMessage =>
         Data.Service switch
@@ -63,11 +62,11 @@ public sealed class Friend
     /// <summary>Pays, and puts the appointment on the map.</summary>
     public Assignment Buy()
     {
-        GameManager.State.Jack.SpendMoney(Data.Price);
+        TheDay.Chief.SpendMoney(Data.Price);
         IsActive = false;
         Assignment call =
             Data.Service == FriendServices.Alcoholism ? new CureAlcoholismAssignment(this) : new FriendAssignment(this);
-        DayManager.ScheduleAssignment(call);
+        TheShift.ScheduleAssignment(call);
         return call;
     }
 }

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -24,7 +23,7 @@ public abstract class FriendCall : Assignment
     public override string Title => Friend.ServiceName;
     public override string Description => Friend.DispatchDescription;
     public override Picture Image => FriendDatabase.GetServiceImage(Id);
-    public override bool TimedOut => GameManager.State.ShiftFinished;
+    public override bool TimedOut => MapRecords.InPlay.ShiftFinished;
     public override float ExecutionDuration => GameUtilities.GameHoursToSeconds(Friend.Data.Duration);
 
     protected List<Employee> Guests => [.. AllocatedResources.OfType<Employee>()];

@@ -1,5 +1,5 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.View;
@@ -33,7 +33,7 @@ public sealed class MapRoutePlanner(TownScene town) : Component
 
     private static MapRoutePlanner Instance => Singleton<MapRoutePlanner>.Required;
 
-    private static bool IsPaperMap => GameManager.State.Day == MapDays.PaperMap;
+    private static bool IsPaperMap => MapRecords.InPlay.Day == MapDays.PaperMap;
 
     public static Vector2 GetPositionOnMapCanvas(Vector3 position) => Mp3DLocationCalculator.GetPosition(position.XY());
 
@@ -69,18 +69,18 @@ public sealed class MapRoutePlanner(TownScene town) : Component
 
     protected override void OnUpdate()
     {
-        if (GameManager.IsPaused || !GameManager.GameInitialized)
+        if (TheDay.IsPaused || !TheDay.IsSetUp)
             return;
 
         foreach (var edge in edges)
             edge.ClearFills();
         foreach (var planner in planners)
-            planner.Update(Time.Delta * GameManager.TimeScale);
+            planner.Update(Time.Delta * TheDay.Flow.TimeScale);
     }
 
     private IEnumerable<Wait> BuildNetwork()
     {
-        while (!GameManager.GameInitialized)
+        while (!TheDay.IsSetUp)
             yield return Wait.Frame;
 
         var nodes = town.NodesRoot.Children;

@@ -1,6 +1,5 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI;
@@ -52,13 +51,13 @@ public sealed class RouteHead : Component
         }
     } = StartingAngle;
 
-    private static bool IsOnPaperMap => GameManager.State.Day == MapDays.PaperMap;
+    private static bool IsOnPaperMap => MapRecords.InPlay.Day == MapDays.PaperMap;
 
     public void Show(Vector3 position)
     {
         if (isVisible)
             return;
-        var isPrologue = GameManager.State.Day == CampaignCalendar.PrologueDay;
+        var isPrologue = MapRecords.InPlay.Day == CampaignCalendar.PrologueDay;
         (PoliceCar.Active, Node.Active) = (!IsOnPaperMap, IsOnPaperMap);
         LightObject.Enabled = !isPrologue && !IsOnPaperMap;
         LightObject.Object.Children[0].Active = isPrologue;

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
 
@@ -123,7 +122,7 @@ public sealed class SingleRoutePlanner(
     /// </summary>
     private float TrailEnd(float driven)
     {
-        if (GameManager.State.Day == MapDays.PaperMap)
+        if (MapRecords.InPlay.Day == MapDays.PaperMap)
             return driven;
         var car = head.Object.LocalPosition;
         var end = driven;

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Messages;
@@ -19,7 +18,7 @@ public sealed class AffairsScreen : BaseWindowSingleton<AffairsScreen>
 
     private static (bool IsUnlocked, bool HasWork) Underworld => State.Underworld;
 
-    private static GameState State => GameManager.State;
+    private static IMapRecords State => MapRecords.InPlay;
 
     public override void Open()
     {
@@ -70,7 +69,7 @@ public sealed class AffairsButton : TopButtonsBase
 
     public static void OpenAffairsScreen()
     {
-        if (!WindowManager.AnyWindowOpen && !GameManager.State.ShiftFinished)
+        if (!WindowManager.AnyWindowOpen && !MapRecords.InPlay.ShiftFinished)
             AffairsScreen.Instance.Open();
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
+using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
@@ -96,14 +97,14 @@ public sealed class CallList : MapList<CallListItem>
     }
 
     // A game left for the menu, or for another day from the calendar, takes what it was waiting to show with it.
-    private static GameState? GameOnNow => GameManager.HasState ? GameManager.State : null;
+    private static IDayClock? GameOnNow => TheDay.Flow.Clock;
 
     // Whatever the town brought up meanwhile goes first, and this waits out any other level: opened over a squad's
     // arrival at a battle, say, it would be led away from the map with that and torn down unanswered.
     private static bool IsFreeIn(string level) =>
         Levels.Current == level
         && !Levels.IsChanging
-        && !GameLevelManager.IsLoading
+        && !LevelLoading.IsUnderway
         && !ScreenFade.IsDarkening
         && !WindowManager.AnyWindowOpen;
 

@@ -1,5 +1,5 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Calls;
@@ -61,7 +61,7 @@ public sealed class CallListItem(Assignment call) : MapListItem
 
     protected override void OnUpdate()
     {
-        if (!GameManager.GameInitialized)
+        if (!TheDay.IsSetUp)
             return;
 
         timeSinceUpdate += Time.Delta;

@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
@@ -36,7 +35,7 @@ public static class CallLooks
 
     /// <summary>Crimes grow louder as their time runs out, except on the first day, when nothing hurries the chief.</summary>
     public static bool FollowsUrgency(Assignment call) =>
-        call.Kind == CallKinds.Crime && GameManager.State.Day > CampaignCalendar.FirstDay;
+        call.Kind == CallKinds.Crime && MapRecords.InPlay.Day > CampaignCalendar.FirstDay;
 
     /// <summary>Dresses a dial as the call stands now.</summary>
     public static void Dress(RingTimer dial, Assignment call)

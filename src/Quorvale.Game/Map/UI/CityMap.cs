@@ -1,5 +1,4 @@
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Dispatch;
@@ -33,7 +32,7 @@ public sealed class CityMap : Widget
 
     public static void ShowDispatchWindow(Assignment call, bool forced = false, bool openAfterShiftFinished = false)
     {
-        var isOvertime = openAfterShiftFinished && GameManager.State.ShiftFinished;
+        var isOvertime = openAfterShiftFinished && MapRecords.InPlay.ShiftFinished;
         if (isOvertime || !(call.OfficersSent || call.ShouldRemoveCall || ShowingPinTutorial))
             Instance.Open(call, forced);
     }

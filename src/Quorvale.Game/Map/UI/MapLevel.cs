@@ -1,9 +1,8 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.View;
 using Quorvale.Game.Staff.UI;
@@ -61,7 +60,7 @@ internal static class MapLevel
             Components =
             [
                 new MapRoutePlanner(town),
-                new DayManager { CameraController = town.CameraController },
+                TheShift.NewDriver(town.CameraController),
                 new MapUIManager
                 {
                     TopPanel = topPanel,

@@ -1,5 +1,5 @@
 using Quorvale.Engine.Animation;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Calls;
@@ -80,12 +80,12 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
             return;
 
         MapSoundManager.OnCrimeInProgress(crime.CrimeType);
-        Marker.Glows = crime.FirstCall && GameManager.State.Day == MapDays.PaperMap;
+        Marker.Glows = crime.FirstCall && MapRecords.InPlay.Day == MapDays.PaperMap;
     }
 
     protected override void OnUpdate()
     {
-        if (IsInTutorial || BeingRemoved || !GameManager.GameInitialized)
+        if (IsInTutorial || BeingRemoved || !TheDay.IsSetUp)
             return;
 
         timeSinceUpdate += Time.Delta;
@@ -109,7 +109,7 @@ public sealed class MapPin(CallListItem item, Location place, int offsetIndex)
     }
 
     // While the clock is stopped, only the call being dispatched keeps its colour.
-    private bool IsAwake => !GameManager.IsPaused || DispatchWindow.CurrentDispatch?.Assignment == Call;
+    private bool IsAwake => !TheDay.IsPaused || DispatchWindow.CurrentDispatch?.Assignment == Call;
 
     private void UpdateInfo()
     {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
@@ -56,11 +55,11 @@ public sealed class MapTopPanel : Component
 
     private Animator Animator => field ??= Require<Animator>();
 
-    private static GameState State => GameManager.State;
+    private static IMapRecords State => MapRecords.InPlay;
 
     private static Color ClockColor =>
-        GameManager.IsPaused || State.ShiftFinished ? Palette.Red
-        : GameManager.TimeScale < 1 ? Palette.Frost
+        TheDay.IsPaused || State.ShiftFinished ? Palette.Red
+        : TheDay.Flow.TimeScale < 1 ? Palette.Frost
         : Palette.Amber;
 
     public void Show() => Animator.SetBool(Animations.IsVisible, true);
@@ -78,7 +77,7 @@ public sealed class MapTopPanel : Component
 
     protected override void OnUpdate()
     {
-        if (!GameManager.GameInitialized)
+        if (!TheDay.IsSetUp)
             return;
 
         UpdateDate();
@@ -87,7 +86,7 @@ public sealed class MapTopPanel : Component
             return;
 
         ServicesButtonsVisible = DispatchWindow.CurrentDispatch is not null;
-        ButtonsVisible = GameManager.DayStarted && !State.ShiftFinished && !WindowManager.AnyWindowOpen;
+        ButtonsVisible = TheDay.Flow.ShiftIsRunning && !State.ShiftFinished && !WindowManager.AnyWindowOpen;
     }
 
     private void UpdateDate()

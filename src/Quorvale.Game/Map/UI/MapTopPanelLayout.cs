@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI;

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.View;
@@ -35,7 +34,7 @@ public sealed class MapUIManager : Component
     public required Widget Lists { get; init; }
 
     private static MapCardList Cards => Singleton<MapCardList>.Required;
-    private static int Day => GameManager.State.Day;
+    private static int Day => MapRecords.InPlay.Day;
     private static bool IsPrologue => Day == CampaignCalendar.PrologueDay;
     private static bool IsDispatching => DispatchWindow.CurrentDispatch is not null;
 
@@ -55,8 +54,8 @@ public sealed class MapUIManager : Component
 
     private bool IsWorkDone =>
         CampaignCalendar.IsOrdinary(Day)
-        && (GameManager.State.ShiftFinished || Day == MapDays.PaperMap)
-        && !DayManager.HasPendingCalls
+        && (MapRecords.InPlay.ShiftFinished || Day == MapDays.PaperMap)
+        && !TheDay.Flow.HasPendingCalls
         && !WindowManager.AnyWindowOpen
         && !anyWindowWasOpen
         && MessageList.NumScheduledMessages == 0;
@@ -67,11 +66,7 @@ public sealed class MapUIManager : Component
 
     protected override void OnUpdate()
     {
-        if (
-            !isInitialized
-            || !GameManager.GameInitialized
-            || (TutorialMessageWindow.AnyIsOpen && CityMap.ShowingPinTutorial)
-        )
+        if (!isInitialized || !TheDay.IsSetUp || (TutorialMessageWindow.AnyIsOpen && CityMap.ShowingPinTutorial))
             return;
 
         if (MapCameraController.CinematicMode)
@@ -104,7 +99,7 @@ public sealed class MapUIManager : Component
         yield return Wait.Seconds(StartUpSeconds);
         TopPanel.Show();
         UpdateVisibility();
-        yield return Wait.Until(() => GameManager.DayStarted);
+        yield return Wait.Until(() => TheDay.Flow.ShiftIsRunning);
         isInitialized = true;
     }
 

@@ -1,6 +1,5 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Effects;
@@ -67,10 +66,10 @@ public sealed class MoneyInTopPanel : Widget
 
     protected override void OnUpdate()
     {
-        if (!GameManager.GameInitialized || isPlaying)
+        if (!TheDay.IsSetUp || isPlaying)
             return;
 
-        var current = GameManager.State.Jack.Money;
+        var current = TheDay.Chief.Money;
         if (previousMoney is not { } previous)
         {
             previousMoney = current;

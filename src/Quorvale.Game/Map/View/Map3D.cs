@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Map.View;
@@ -16,9 +16,9 @@ public sealed class Map3D : Component
 
     private IEnumerable<Wait> ChooseScenery()
     {
-        yield return Wait.Until(() => GameManager.GameInitialized);
+        yield return Wait.Until(() => TheDay.IsSetUp);
         var isBurnt =
-            GameManager.State.Day
+            MapRecords.InPlay.Day
             > AssaultDatabase.Instance.Items.FirstOrDefault(raid => raid.Id == CircusRaid)?.Deadline;
         (CircusNormal.Active, CircusBurnt.Active) = (!isBurnt, isBurnt);
     }

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Animation;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Map.Weather;
@@ -30,7 +29,7 @@ public sealed class Map3DDayNightCycle : Component
 
     public required SceneObject Map2D { get; init; }
 
-    private static GameState State => GameManager.State;
+    private static IMapRecords State => MapRecords.InPlay;
 
     private bool IsLampWanted =>
         runningTime > LampDelaySeconds
@@ -40,10 +39,10 @@ public sealed class Map3DDayNightCycle : Component
 
     protected override void OnUpdate()
     {
-        if (!isInitialized || !GameManager.GameInitialized)
+        if (!isInitialized || !TheDay.IsSetUp)
             return;
         runningTime += Time.Delta;
-        LightingAnimator.Speed = GameManager.DayStarted && (GameManager.IsPaused || State.ShiftFinished) ? 0 : 1;
+        LightingAnimator.Speed = TheDay.Flow.ShiftIsRunning && (TheDay.IsPaused || State.ShiftFinished) ? 0 : 1;
         SetLamp(IsLampWanted);
         if (snowHours is var (start, end))
             Snow.IsSnowing = start < State.HoursPassed && State.HoursPassed < end;

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Routes;
@@ -85,7 +84,7 @@ public sealed class MapCameraController : Component
 
     public float Zoom { get; private set; } = 1;
 
-    private static int Day => GameManager.State.Day;
+    private static int Day => MapRecords.InPlay.Day;
 
     private static bool Roams => MapDays.CameraRoams(Day);
 
@@ -95,7 +94,7 @@ public sealed class MapCameraController : Component
     /// <summary>The prologue's call, for as long as its squad is on the way there.</summary>
     private static Assignment? PrologueCall =>
         Day == CampaignCalendar.PrologueDay
-            ? DayManager.AssignmentsOnTheMap.FirstOrDefault(call =>
+            ? TheShift.AssignmentsOnTheMap.FirstOrDefault(call =>
                 call is { Kind: CallKinds.DayZero, OfficersSent: true, OfficersArrived: false }
             )
             : null;
@@ -133,7 +132,7 @@ public sealed class MapCameraController : Component
 
     protected override void OnUpdate()
     {
-        if (!GameManager.GameInitialized || GameManager.IsPaused || DoingStartupAnimation || Day == MapDays.PaperMap)
+        if (!TheDay.IsSetUp || TheDay.IsPaused || DoingStartupAnimation || Day == MapDays.PaperMap)
             return;
         // Until the prologue's squad sets out, the view takes in the call's pin, which the first lesson points at.
         if (PrologueCall is { } call)

@@ -1,5 +1,5 @@
 using Quorvale.Engine.Drawing3D;
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Effects;
@@ -24,9 +24,9 @@ public sealed class MapPicture(PostEffects effects) : Component
     private static bool HasAttention =>
         !WindowManager.AnyWindowOpen
         && (
-            GameManager.State.ShiftFinished
-                ? DayManager.HasPendingCalls
-                : !(GameManager.IsPaused && GameManager.DayStarted)
+            MapRecords.InPlay.ShiftFinished
+                ? TheDay.Flow.HasPendingCalls
+                : !(TheDay.IsPaused && TheDay.Flow.ShiftIsRunning)
         );
 
     public void Focus(float closeness)
@@ -37,9 +37,9 @@ public sealed class MapPicture(PostEffects effects) : Component
 
     protected override void OnUpdate()
     {
-        if (!GameManager.GameInitialized)
+        if (!TheDay.IsSetUp)
             return;
-        var change = (HasAttention ? -1 : 1) * (GameManager.State.ShiftFinished ? EveningRate : 1) * Time.Delta;
+        var change = (HasAttention ? -1 : 1) * (MapRecords.InPlay.ShiftFinished ? EveningRate : 1) * Time.Delta;
         greyness = Scalar.Clamp01(greyness + change);
         darkness = Scalar.Clamp01(darkness + 2 * change);
         effects.Saturation = Scalar.Lerp(NormalSaturation, 0, greyness);
@@ -47,7 +47,7 @@ public sealed class MapPicture(PostEffects effects) : Component
 
         var quality = GameSettings.Current.FXQuality;
         effects.ColorGrading = quality > 0;
-        effects.ChromaticAberration = quality > 0 && GameManager.State.Day != MapDays.PaperMap;
+        effects.ChromaticAberration = quality > 0 && MapRecords.InPlay.Day != MapDays.PaperMap;
         effects.DepthOfField = quality > 0 && !CameraBlurController.IsBlurVisible;
         effects.AntiAliasing = quality >= SmoothEdgesQuality && !CameraBlurController.IsBlurVisible;
     }

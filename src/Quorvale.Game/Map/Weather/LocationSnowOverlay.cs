@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Map.Weather;
@@ -9,7 +8,7 @@ public sealed class LocationSnowOverlay : Component
     protected override void OnEnable()
     {
         var image = (Image)Object;
-        image.Visible = GameManager.State.IsSnowing;
+        image.Visible = MapRecords.InPlay.IsSnowing;
         if (image.Visible)
             image.Picture = LocationDatabase.GetRandomSnowOverlay();
     }

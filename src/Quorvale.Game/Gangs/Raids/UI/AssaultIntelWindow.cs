@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Staff;
@@ -24,7 +23,7 @@ public sealed class AssaultIntelWindow : BaseWindowSingleton<AssaultIntelWindow>
     internal Folder Folder { get; set; } = null!;
     internal Row CardRow { get; set; } = null!;
 
-    private static GameState State => GameManager.State;
+    private static IGangRecords State => GangRecords.InPlay;
 
     public void Show(AssaultEntry entry, bool inBattle)
     {

@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
@@ -17,7 +16,7 @@ internal sealed class AssaultItemsList : Row
     public UnitInfoCard? Card { get; private set; }
     public Label ItemDescription { get; } = new(TextStyles.Body) { Grow = 1 };
 
-    private static Inventory Stock => GameManager.State.Inventory;
+    private static Inventory Stock => GangRecords.InPlay.Inventory;
 
     public void Initialize(Assault raid)
     {

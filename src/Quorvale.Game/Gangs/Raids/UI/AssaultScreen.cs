@@ -1,6 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
@@ -38,7 +36,7 @@ public sealed class AssaultScreen : BaseWindowSingleton<AssaultScreen>
     internal Widget InventoryButton { get; set; } = null!;
     internal Gauge Readiness { get; set; } = null!;
 
-    private static GameState State => GameManager.State;
+    private static IGangRecords State => GangRecords.InPlay;
 
     private static bool IsPrologue => State.Day == CampaignCalendar.PrologueDay;
 
@@ -69,7 +67,7 @@ public sealed class AssaultScreen : BaseWindowSingleton<AssaultScreen>
     {
         if (MustDecide)
             ConfirmationWindow.Instance.Show(Texts.Get("ForfeitAssasult"), Texts.Get("ForfeitMessage"), Forfeit);
-        else if (GameManager.DayStarted && !State.ShiftFinished)
+        else if (TheDay.Flow.ShiftIsRunning && !State.ShiftFinished)
             Close();
         else
             FadeAway();
@@ -86,7 +84,7 @@ public sealed class AssaultScreen : BaseWindowSingleton<AssaultScreen>
         (closeCallback, isActive, Rect.Interactable) = (null, false, false);
         MusicManager.Instance.PauseMusic(MusicFadeSeconds);
         Assault.PrepareBattle();
-        CampaignFlow.ToBattle(Assault.Id, Close);
+        TheDay.Flow.ToBattle(Assault.Id, Close);
     }
 
     protected override void OnOpen()
@@ -155,7 +153,7 @@ public sealed class AssaultMapScreen : BaseWindowSingleton<AssaultMapScreen>
 
     public void Show(Action? onClosed)
     {
-        var assault = GameManager.State.Assaults.ActiveAssault!;
+        var assault = GangRecords.InPlay.Assaults.ActiveAssault!;
         Folder.Title = assault.Title;
         Blueprint.Initialize(assault);
         Blueprint.SetToMapBlueprint();

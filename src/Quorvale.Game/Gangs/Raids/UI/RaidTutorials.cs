@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
@@ -12,7 +11,7 @@ internal static class RaidTutorials
 {
     private static TutorialSettings Seen => GameSettings.Current.Tutorial;
 
-    private static bool IsPrologue => GameManager.State.Day == CampaignCalendar.PrologueDay;
+    private static bool IsPrologue => GangRecords.InPlay.Day == CampaignCalendar.PrologueDay;
 
     public static void OnPlanning(AssaultScreen screen, Action then)
     {

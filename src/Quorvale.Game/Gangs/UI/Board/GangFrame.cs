@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Kit;
@@ -123,7 +122,7 @@ public sealed class GangFrameMenu(GangFrame frame, GangScreen board) : ListItemC
     internal void Offer(GangMember member)
     {
         InterrogateButton.Active = member.CanBeInterrogated;
-        TortureButton.Active = member.CanBeTortured && GameManager.State.Gangs.TortureUnlocked;
+        TortureButton.Active = member.CanBeTortured && GangRecords.InPlay.Gangs.TortureUnlocked;
         SendToCourtButton.Interactable = member.HigherMember is not { InvestigationAdded: true };
     }
 

@@ -1,7 +1,7 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
@@ -42,13 +42,13 @@ public sealed class GangScreen : BaseWindowSingleton<GangScreen>
     internal Image Logo { get; set; } = null!;
     internal Widget InvestigationClosedObject { get; set; } = null!;
 
-    private static GameState State => GameManager.State;
+    private static IGangRecords State => GangRecords.InPlay;
 
     /// <summary>A member whose call is owed but is not on the map, as after a crash on the way to it.</summary>
     private GangMember? MemberAwaitingCall =>
         Gang.Members.Find(member =>
             member is { CanBeInvestigated: true, ShouldBeInvestigated: true, InvestigationAdded: false }
-            && DayManager.GetAssignment(member.InvestigationId!) is null
+            && TheShift.GetAssignment(member.InvestigationId!) is null
         );
 
     public void Show(Gang gang, Action? onClosed = null, bool interrogationSuccessful = false)
@@ -68,7 +68,7 @@ public sealed class GangScreen : BaseWindowSingleton<GangScreen>
     public override void Close()
     {
         TakesOrders = false;
-        if (GameManager.DayStarted)
+        if (TheDay.Flow.ShiftIsRunning)
             base.Close();
         else
             ScreenFade.FadeOut(base.Close);
@@ -146,9 +146,9 @@ public sealed class GangScreen : BaseWindowSingleton<GangScreen>
     /// <summary>During the shift the chief is taken straight to the call; in the morning it waits for her on the map.</summary>
     private void InvestigateMember(GangMember member)
     {
-        var dispatchNow = GameManager.DayStarted;
+        var dispatchNow = TheDay.Flow.ShiftIsRunning;
         member.InvestigationAdded = true;
-        DayManager.ScheduleAction(
+        TheDay.Flow.ScheduleAction(
             0,
             () =>
             {
@@ -167,7 +167,7 @@ public sealed class GangScreen : BaseWindowSingleton<GangScreen>
         foreach (var (frame, member) in Frames.Zip(Gang.Members))
             frame.Initialize(member);
         InvestigateButton.Active =
-            Gang.IsActive && GameManager.DayStarted && !State.ShiftFinished && MemberAwaitingCall is not null;
+            Gang.IsActive && TheDay.Flow.ShiftIsRunning && !State.ShiftFinished && MemberAwaitingCall is not null;
     }
 
     private void StepAsideFor(Action openScreen)

@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI;
@@ -59,7 +58,7 @@ internal sealed class GangsTab : Column
     {
         cards.ForEach(card => card.Destroy());
         cards.Clear();
-        foreach (var gang in GameManager.State.Gangs.OpenGangs)
+        foreach (var gang in GangRecords.InPlay.Gangs.OpenGangs)
             cards.Add(Add(new GangCard(gang) { OnClick = () => onPicked(gang) }));
         noGangs.Active = cards.Count == 0;
     }

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -29,8 +28,8 @@ public sealed class TortureSelectLocationWindow : BaseWindowSingleton<TortureSel
     internal Label DossierMessage { get; set; } = null!;
     internal Widget NowhereElse { get; set; } = null!;
 
-    private static GangCollection Gangs => GameManager.State.Gangs;
-    private static Jack Chief => GameManager.State.Jack;
+    private static GangCollection Gangs => GangRecords.InPlay.Gangs;
+    private static IChief Chief => TheDay.Chief;
     private static int DossierPrice => GameParametersDatabase.Instance.TortureMedicalDossierPrice;
 
     public void Show(

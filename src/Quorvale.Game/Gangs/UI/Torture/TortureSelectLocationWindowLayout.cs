@@ -1,6 +1,5 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -94,7 +93,7 @@ public sealed class TortureLocationItem : CardButton
     {
         photograph.Picture = LocationDatabase.GetLocationImage(
             Location.GetLocationId(),
-            GameManager.State.IsDay,
+            GangRecords.InPlay.IsDay,
             variation: 1
         );
         (price.Text, Interactable) = (GameUtilities.FormatMoney(Location.GetPrice()), money >= Location.GetPrice());

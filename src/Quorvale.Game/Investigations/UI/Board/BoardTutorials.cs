@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
@@ -15,7 +14,7 @@ internal static class BoardTutorials
 
     public static bool IsFirstDue => IsPrologue && !Seen.FirstInvestigation;
 
-    private static bool IsPrologue => GameManager.State.Day == CampaignCalendar.PrologueDay;
+    private static bool IsPrologue => CaseRecords.InPlay.Day == CampaignCalendar.PrologueDay;
     private static TutorialSettings Seen => GameSettings.Current.Tutorial;
 
     public static IEnumerable<Wait> Run(InvestigationScreen board)

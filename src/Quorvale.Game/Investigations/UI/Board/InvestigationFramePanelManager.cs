@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.UI.Sound;
 
@@ -62,7 +61,7 @@ public sealed class InvestigationFramePanelManager : Widget
 
     private static SuspectInvestigation FirstToShow(Investigation investigation, List<SuspectInvestigation> suspects) =>
         // The prologue's lesson is that the first story is not always the true one.
-        GameManager.State.Day == CampaignCalendar.PrologueDay
+        CaseRecords.InPlay.Day == CampaignCalendar.PrologueDay
             ? suspects.First(suspect => !suspect.IsGuilty)
             : suspects.Find(suspect => suspect.Version == investigation.Cops.LastVersionWorkedOn)
                 ?? suspects.MaxBy(suspect => suspect.FramesCount)!;

@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;

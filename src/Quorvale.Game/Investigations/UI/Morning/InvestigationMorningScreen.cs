@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
 using Quorvale.Game.Staff;
@@ -32,7 +31,7 @@ public sealed class InvestigationMorningScreen : BaseCopSelectionWindowSingleton
     internal Button NextCaseButton { get; set; } = null!;
     internal Button StartButton { get; set; } = null!;
 
-    private static InvestigationCollection Cases => GameManager.State.Investigations;
+    private static InvestigationCollection Cases => CaseRecords.InPlay.Investigations;
     private static OverlayCardList Strip => OverlayCardList.Instance;
 
     public void Show()

@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Gangs.Raids.UI;
 using Quorvale.Game.Gangs.UI;
@@ -28,7 +26,7 @@ public sealed class InvestigationMorningUI : Component
         InvestigationMorningScreen.Instance.Show();
         yield return Wait.While(() => InvestigationMorningScreen.AnyIsOpen);
 
-        var state = GameManager.State;
+        var state = CaseRecords.InPlay;
         foreach (var gang in state.Gangs.Items.Where(gang => gang is { IsActive: true, HasSomebodyToQuestion: true }))
         {
             ScreenFade.FadeIn();
@@ -38,6 +36,6 @@ public sealed class InvestigationMorningUI : Component
         if (state.Assaults.ActiveAssault is { } raid)
             yield return Wait.ForCallback(done => AssaultScreen.Instance.Show(raid, done));
 
-        CampaignFlow.ToMusicRoom();
+        TheDay.Flow.ToMusicRoom();
     }
 }

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.UI;
@@ -36,5 +36,5 @@ internal sealed class CrimeDebriefing(Crime crime)
 
     private static void HearTheFeminist() => EmployeeMessageWindow.Instance.ShowFeministMessage(CheckStoryEvents);
 
-    private static void CheckStoryEvents() => GameManager.State.CheckStoryEvents();
+    private static void CheckStoryEvents() => TheDay.Flow.CheckStoryEvents();
 }

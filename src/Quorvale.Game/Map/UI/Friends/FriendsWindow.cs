@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Map.Friends;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
@@ -26,7 +25,7 @@ public sealed class FriendsWindow : BaseWindowSingleton<FriendsWindow>
     internal CloseButton CloseButton { get; set; } = null!;
     internal PageCounter Pages { get; } = new();
 
-    private static FriendManager Friends => GameManager.State.Friends;
+    private static FriendManager Friends => MapRecords.InPlay.Friends;
 
     /// <summary>Opens at that friend's page, or else at the first.</summary>
     public void Show(string? selectFriendId)

@@ -1,4 +1,4 @@
-namespace Quorvale.Game.Core.UI;
+namespace Quorvale.Game.UI;
 
 /// <summary>Lights a widget as the town is lit: its own colour, multiplied by the daylight of the moment.</summary>
 public sealed class DayLightColor(Func<Color> dayLight) : Component

@@ -1,6 +1,6 @@
 using Quorvale.Game.Data;
 
-namespace Quorvale.Game.Core.UI;
+namespace Quorvale.Game.UI;
 
 /// <summary>Today's date, written in once there is a today.</summary>
 public sealed class ShiftLabel(TextStyle style) : Label(style)
@@ -9,7 +9,7 @@ public sealed class ShiftLabel(TextStyle style) : Label(style)
 
     private IEnumerable<Wait> WriteDate()
     {
-        yield return Wait.Until(() => GameManager.GameInitialized);
-        Text = GameUtilities.DateToStringShort(GameManager.State.Date);
+        yield return Wait.Until(() => TheDay.IsSetUp);
+        Text = GameUtilities.DateToStringShort(TheDay.Clock.Date);
     }
 }

@@ -1,11 +1,9 @@
-using Quorvale.Game.Core.Flow;
-using Quorvale.Game.Gangs.Raids.UI;
-using Quorvale.Game.Map.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.UI.Lists;
 using Quorvale.Game.UI.Messages;
 using Quorvale.Game.UI.Sound;
 
-namespace Quorvale.Game.Core.UI;
+namespace Quorvale.Game.Map.UI;
 
 public sealed class EndTheDayButton(MapTopPanel panel) : NoFocusButton
 {
@@ -21,9 +19,6 @@ public sealed class EndTheDayButton(MapTopPanel panel) : NoFocusButton
         // A second press would ask for the evening twice.
         Button.Interactable = false;
         panel.ToNormal();
-        if (GameManager.State.Assaults.ActiveAssault is { } raid)
-            AssaultScreen.Instance.Show(raid, DayOrder.ShiftOver);
-        else
-            DayOrder.ShiftOver();
+        TheDay.Flow.ChiefGoesHome();
     }
 }
