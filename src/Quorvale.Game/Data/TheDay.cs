@@ -32,7 +32,7 @@ public interface IDayClock
 /// <summary>The chief: her money, her points ("tabs") and the favours open to her.</summary>
 public interface IChief
 {
-    int Money { get; }
+    int Money { get; set; }
 
     void EarnMoney(int amount);
 
@@ -85,6 +85,12 @@ public interface IDayFlow
 
     /// <summary>Drops the running game and goes back to the main menu.</summary>
     void Abandon();
+
+    /// <summary>The shift has its kit.</summary>
+    void RollCallDone();
+
+    /// <summary>The food is ordered, or none was.</summary>
+    void ToMorningBriefing();
 
     /// <summary>The chief leaves the map for the evening, by way of the raid if one is planned.</summary>
     void ChiefGoesHome();

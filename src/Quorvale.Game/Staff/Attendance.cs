@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -11,7 +10,7 @@ internal static class Attendance
     private const float CharacterHonestyPercent = 70;
     private const int CharacterPleaStake = 2;
 
-    private static GameState State => GameManager.State;
+    private static IStation State => Station.InPlay;
 
     public static bool Decide(Employee cop)
     {

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -22,7 +21,7 @@ public sealed class CandidateCollection : List<string>
     /// <summary>The cops themselves, the least professional first.</summary>
     public List<Employee> Candidates => cops.Count == Count ? cops : BuildCops();
 
-    private static GameState State => GameManager.State;
+    private static IStation State => Station.InPlay;
 
     /// <summary>The offers change every morning.</summary>
     public void RefreshListIfNeeded() => RefreshList();
@@ -49,7 +48,7 @@ public sealed class CandidateCollection : List<string>
         if (!fromShop)
             return;
 
-        State.Jack.SpendTabs(employee.TabsPrice);
+        State.Chief.SpendTabs(employee.TabsPrice);
         HiredCount += State.Day > LastDayOfSmallPriceSteps ? 2 : 1;
     }
 
@@ -60,7 +59,7 @@ public sealed class CandidateCollection : List<string>
     }
 
     private static bool IsOnOffer(EmployeeData row) =>
-        (row.Preset == PresetTypes.Hire || (row.Preset == PresetTypes.HireBoss && State.Jack.IsBoss))
+        (row.Preset == PresetTypes.Hire || (row.Preset == PresetTypes.HireBoss && State.Chief.IsBoss))
         && !State.Employees.Contains(row.Id);
 
     private List<Employee> BuildCops() => cops = [.. this.Select(id => new Employee(id)).Order()];

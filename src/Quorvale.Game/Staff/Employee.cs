@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -158,10 +157,10 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public bool IsHealthy => !IsDead && !Injured;
     public bool IsAvailable => IsHealthy && !IsFired && !IsOnAMission;
 
-    public bool IsReservedForAssult => GameManager.State.CopHolder.Holds(this);
+    public bool IsReservedForAssult => Station.InPlay.CopHolder.Holds(this);
 
     public int TabsPrice =>
-        data.TabsPrice + Roster.Candidates.HiredCount + GameManager.State.Day - CampaignCalendar.FirstDay;
+        data.TabsPrice + Roster.Candidates.HiredCount + Station.InPlay.Day - CampaignCalendar.FirstDay;
 
     public string FoodPreferenceText =>
         FoodPreferenceIndex == 0
@@ -170,7 +169,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
 
     public string ShownId => ReplacementId.Length > 0 ? ReplacementId : Id;
 
-    private static EmployeeCollection Roster => GameManager.State.Employees;
+    private static EmployeeCollection Roster => Station.InPlay.Employees;
 
     public void OnDeserialization()
     {
@@ -259,7 +258,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public void GetInjured(int daysInHospital)
     {
         InjuredDays = daysInHospital;
-        GameManager.State.CheckStoryEvents();
+        TheDay.Flow.CheckStoryEvents();
         Hospital.Admit(this);
     }
 
@@ -268,16 +267,16 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public void Kill()
     {
         IsDead = true;
-        DayDied = GameManager.State.Day;
+        DayDied = Station.InPlay.Day;
         Roster.OfficersDied++;
         MyAnalytics.CustomEvent("CopDied", ("id", Id), ("count", 1));
         Funerals.AskForArrangements(this);
-        GameManager.State.CheckStoryEvents();
+        TheDay.Flow.CheckStoryEvents();
     }
 
     public void GiveBackItems()
     {
-        GameManager.State.Inventory.Items.AddRange(Items);
+        Station.InPlay.Inventory.Items.AddRange(Items);
         Items.Clear();
     }
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -59,7 +58,7 @@ public sealed class EmployeeCollection
     internal bool IsNeptuneStoryDue => Today >= Parameters.NeptuneStartDay && !NeptuneDayOffReasonsActivated;
     internal IEnumerable<Employee> Everyone => [.. Employees, .. DeadEmployees, .. FiredEmployees, .. CarterEmployees];
 
-    private static int Today => GameManager.State.Day;
+    private static int Today => Station.InPlay.Day;
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 
     public Employee this[int index] => Employees[index];
@@ -259,7 +258,7 @@ public sealed class EmployeeCollection
     {
         cop.IsFired = true;
         TakeOffShift(cop);
-        GameManager.State.CopHolder.Release(cop);
+        Station.InPlay.CopHolder.Release(cop);
         Withdrawal.Withdraw(cop);
     }
 
@@ -282,7 +281,7 @@ public sealed class EmployeeCollection
 
     public void AutoAssignItems(bool forAssault) =>
         ItemDeal.Deal(
-            GameManager.State.Inventory.Items,
+            Station.InPlay.Inventory.Items,
             [.. CurrentShift.Where(cop => cop.IsReservedForAssult == forAssault)]
         );
 

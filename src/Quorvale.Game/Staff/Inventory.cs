@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Staff;
@@ -11,7 +11,7 @@ public sealed class Inventory
     public List<TacticsItems> UnavailableInShiftShop { get; } = [];
 
     private static IEnumerable<Employee> UnreservedCops =>
-        GameManager.State.Employees.Employees.Where(cop => !cop.IsReservedForAssult);
+        Station.InPlay.Employees.Employees.Where(cop => !cop.IsReservedForAssult);
 
     public int GetItemCount(TacticsItems item) => Items.Count(stocked => stocked == item);
 
@@ -29,7 +29,7 @@ public sealed class Inventory
 
     public void BuyItem(TacticsItems item)
     {
-        GameManager.State.Jack.SpendTabs(GetItemPrice(item));
+        TheDay.Chief.SpendTabs(GetItemPrice(item));
         Items.Add(item);
     }
 

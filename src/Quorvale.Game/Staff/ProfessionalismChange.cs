@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 
 namespace Quorvale.Game.Staff;
@@ -41,7 +40,7 @@ public readonly record struct ProfessionalismChange
         if (!provesHerPoint)
             return 1;
 
-        GameManager.State.Employees.ShouldShowFeministMessage = true;
+        Station.InPlay.Employees.ShouldShowFeministMessage = true;
         return 2;
     }
 }

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -12,7 +11,7 @@ internal static class Quartermaster
     private const int LastRefusal = 3;
     private const int HappinessLostToInsistence = 3;
 
-    private static GameState State => GameManager.State;
+    private static IStation State => Station.InPlay;
 
     /// <summary>Best first, except for those whom the first morning introduces.</summary>
     public static void LineUp(List<Employee> shift)

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff.UI;
 
@@ -41,7 +40,7 @@ internal static class RoadAccident
                 : Parameters.CarAccidentChanceWhenNoEnergy;
         if (cop.Stats.IsDrunk)
             chance += Parameters.CarAccidentChanceWhenDrunk;
-        return GameManager.State.Employees.IsUsingBadTires
+        return Station.InPlay.Employees.IsUsingBadTires
             ? chance * Parameters.CarAccidentChanceMultiplierBadTires
             : chance;
     }

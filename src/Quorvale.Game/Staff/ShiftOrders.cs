@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 
@@ -21,7 +20,7 @@ public static class ShiftOrders
 
     /// <summary>What he says if he will not come; null if he will.</summary>
     public static string? Refusal(Employee cop) =>
-        (cop.CharacterPreset, CampaignCalendar.WeekdayOf(GameManager.State.Day)) switch
+        (cop.CharacterPreset, CampaignCalendar.WeekdayOf(Station.InPlay.Day)) switch
         {
             (CharacterPresets.Devout, CampaignCalendar.Saturday) => cop.CharacterPresetMessage(SabbathLine),
             (CharacterPresets.DartsPlayer, CampaignCalendar.Monday or CampaignCalendar.Thursday) =>

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -31,8 +30,8 @@ public sealed class Sniper : Resource
     // Worn out, he counts as away, which keeps him out of every dispatch slot.
     public override float TravelTimer => IsWornOut ? 1 : base.TravelTimer;
     public override bool ShouldBeRemoved => Arrested || (IsWornOut && LeaveMessageShown && EnergyChangeShown);
-    public bool IsUnlocked => GameManager.State.Day >= GameParametersDatabase.Instance.SniperStartDay && !Arrested;
-    public bool FirstDay => GameManager.State.Day == GameParametersDatabase.Instance.SniperStartDay;
+    public bool IsUnlocked => Station.InPlay.Day >= GameParametersDatabase.Instance.SniperStartDay && !Arrested;
+    public bool FirstDay => Station.InPlay.Day == GameParametersDatabase.Instance.SniperStartDay;
 
     private bool IsWornOut => Energy == 1;
 
@@ -42,9 +41,9 @@ public sealed class Sniper : Resource
     {
         Energy--;
         EnergyChangeShown = false;
-        GameManager.State.Stats.NumSniperUsed++;
+        Station.InPlay.Stats.NumSniperUsed++;
         if (IsWornOut && !LeaveMessageShown)
-            DayManager.ScheduleAction(GameManager.State.HoursPassed, SayGoodbye);
+            TheDay.Flow.ScheduleAction(Station.InPlay.HoursPassed, SayGoodbye);
     }
 
     private void SayGoodbye()

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -28,7 +27,7 @@ public sealed class Snitch
     public bool IsPayDay => IsWeekdayOf(CurrentSnitch?.SnitchHireDay);
     public bool IsRegularBlackJackDay => IsWeekdayOf(CurrentSnitch?.SnitchHireDay - 1);
 
-    private static GameState State => GameManager.State;
+    private static IStation State => Station.InPlay;
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 
     private bool IsRecruiting =>
@@ -91,7 +90,7 @@ public sealed class Snitch
     private void ScheduleBlakJackGame(bool isRandomCop)
     {
         if (State.BlackJackOfferDenied < State.BlackJackOffersCount)
-            DayManager.ScheduleAction(
+            TheDay.Flow.ScheduleAction(
                 State.DayLengthInHours - 1,
                 () => PostInvitation(isRandomCop ? FindRecruit() : FindSnitch())
             );

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -15,16 +14,16 @@ internal sealed record SnitchDemand(string Text, int Price, string? LootId = nul
             return new(Texts.Format("SnitchSalaryDiscountMessage", Money(salary)), salary);
 
         var loot = Loot(snitch.AsksLootId);
-        return GameManager.State.Loot.Contains(snitch.AsksLootId)
+        return Station.InPlay.Loot.Contains(snitch.AsksLootId)
             ? new(Texts.Format("SnitchSalaryMessage", Money(salary), loot), salary, snitch.AsksLootId)
             : new(Texts.Format("SnitchSalaryNoLootMessage", loot, Money(2 * salary)), 2 * salary);
     }
 
     public void Pay()
     {
-        GameManager.State.Jack.SpendMoney(Price);
+        TheDay.Chief.SpendMoney(Price);
         if (LootId is not null)
-            GameManager.State.Loot.Remove(LootId);
+            Station.InPlay.Loot.Remove(LootId);
     }
 
     public static string Money(int amount) => Bold(GameUtilities.FormatMoney(amount));

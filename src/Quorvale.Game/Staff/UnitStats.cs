@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff.Events;
@@ -80,7 +79,7 @@ public sealed class UnitStats
     public int Worth => Professionalism + CharacteristicsSum * Parameters.LevelUpProfessionalism;
 
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
-    private static int Today => GameManager.State.Day;
+    private static int Today => Station.InPlay.Day;
 
     public int this[Characteristics characteristic]
     {
@@ -146,7 +145,7 @@ public sealed class UnitStats
     /// <summary>In percent. Only a cop who worked yesterday thinks of staying in bed.</summary>
     public float GetChanceOfStayingHome()
     {
-        if (!GameManager.State.Employees.PreviousDayCopIds.Contains(data.Id))
+        if (!Station.InPlay.Employees.PreviousDayCopIds.Contains(data.Id))
             return 0;
 
         return Laziness switch
@@ -219,7 +218,7 @@ public sealed class UnitStats
 
     private void CheckForLoyaltyChange(bool wasLoyal, bool announce)
     {
-        if (IsLoyal != wasLoyal && GameManager.State.Employees[data.Id] is { } cop)
+        if (IsLoyal != wasLoyal && Station.InPlay.Employees[data.Id] is { } cop)
             Loyalty.OnChanged(cop, announce);
     }
 }

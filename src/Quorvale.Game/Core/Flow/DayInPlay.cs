@@ -54,6 +54,10 @@ internal sealed class DayInPlay : IDayFlow, IShiftCalls
 
     public void Abandon() => GameLevelManager.AbandonGame();
 
+    public void RollCallDone() => CampaignFlow.RollCallDone();
+
+    public void ToMorningBriefing() => CampaignFlow.ToMorningBriefing();
+
     public void ChiefGoesHome()
     {
         if (GameManager.State.Assaults.ActiveAssault is { } raid)

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -14,7 +13,7 @@ internal static class Arrivals
     public static void Schedule(EmployeeCollection roster)
     {
         foreach (var arrival in DueToday(roster))
-            DayManager.ScheduleAction(GameUtilities.DataTimeToGameTime(arrival.Time), () => CopArrived(arrival));
+            TheDay.Flow.ScheduleAction(GameUtilities.DataTimeToGameTime(arrival.Time), () => CopArrived(arrival));
     }
 
     internal static IEnumerable<Arrival> DueToday(EmployeeCollection roster) =>
@@ -24,14 +23,14 @@ internal static class Arrivals
     private static IEnumerable<Arrival> Expected(EmployeeCollection roster)
     {
         var parameters = GameParametersDatabase.Instance;
-        var day = GameManager.State.Day;
+        var day = Station.InPlay.Day;
         if (day == parameters.StinkyArrivalDay)
             yield return new(CopIds.Stinky, parameters.StinkyArrivalTime, RandomStats: true);
         if (day == parameters.SuperstitiousArrivalDay)
             yield return new(CopIds.Superstitious, parameters.SuperstitiousArrivalTime, RandomStats: true);
         if (day == parameters.LosesThingsArrivalDay && !roster.Contains(CopIds.LosesThings))
             yield return new(CopIds.LosesThings, parameters.LosesThingsArrivalTime, RandomStats: true);
-        if (GameManager.State.Jack.LosingTabsDaysInARow > 1 && CampaignCalendar.HasPointsScreen(day))
+        if (TheDay.Chief.LosingTabsDaysInARow > 1 && CampaignCalendar.HasPointsScreen(day))
             yield return new(CopIds.DartsPlayer, parameters.DartsPlayerArrivalTime);
         if (day == parameters.CharlieArrivalDay)
             yield return new(CopIds.Charlie, parameters.CharlieArrivalTime);
@@ -50,7 +49,7 @@ internal static class Arrivals
 
     private static void Hire(Arrival arrival)
     {
-        var cop = GameManager.State.Employees.HireInstantly(arrival.Id);
+        var cop = Station.InPlay.Employees.HireInstantly(arrival.Id);
         if (arrival.RandomStats)
             cop.Stats.SetProfessionalism(DrawProfessionalism());
     }
@@ -58,9 +57,7 @@ internal static class Arrivals
     private static int DrawProfessionalism()
     {
         var drawn =
-            GameManager.State.Day < CampaignCalendar.BlizzardDay
-                ? Rng.Rules.Range(300, 400)
-                : Rng.Rules.Range(500, 700);
+            Station.InPlay.Day < CampaignCalendar.BlizzardDay ? Rng.Rules.Range(300, 400) : Rng.Rules.Range(500, 700);
         return (int)MathF.Round((float)drawn / ProfessionalismStep) * ProfessionalismStep;
     }
 

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -16,7 +15,7 @@ internal static class Funerals
     private const float SecondMournerPercent = 50;
     private const int CopsToKeepBack = 2;
 
-    private static GameState State => GameManager.State;
+    private static IStation State => Station.InPlay;
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 
     public static void AskForArrangements(Employee dead) => PostNews(dead, hour: 0, () => OfferToPay(dead));
@@ -68,7 +67,7 @@ internal static class Funerals
     private static void Arrange(Employee dead, bool paid)
     {
         if (paid)
-            State.Jack.SpendMoney(Parameters.PaidFuneralPrice);
+            State.Chief.SpendMoney(Parameters.PaidFuneralPrice);
         dead.HasPaidFuneral = paid;
     }
 
@@ -78,7 +77,7 @@ internal static class Funerals
         if (!dead.HasPaidFuneral)
             OffendColleagues(State.Employees);
         if (dead.Gender == GenderTypes.Male)
-            State.OpenStoryEvent("IYF0013");
+            TheDay.Flow.OpenStoryEvent("IYF0013");
     }
 
     private static void OffendColleagues(EmployeeCollection roster)
@@ -110,7 +109,7 @@ internal static class Funerals
     internal static void LeaveForFuneral(Employee cop)
     {
         State.Employees.TakeOffShift(cop);
-        DayManager.ScheduleAction(MournersReturnHour, () => ComeBack(cop));
+        TheDay.Flow.ScheduleAction(MournersReturnHour, () => ComeBack(cop));
     }
 
     // He is back on the street but not on the books: the day counts as his day of rest.

@@ -1,5 +1,4 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Community;
 using Quorvale.Game.Data.Localization;
@@ -19,12 +18,12 @@ internal static class Hospital
     private const float TutorialDelayInHours = 0.5f;
     private const float NewsDelayInHours = 1;
 
-    private static GameState State => GameManager.State;
+    private static IStation State => Station.InPlay;
     private static int KillPrice => GameParametersDatabase.Instance.KillinjuredPrice;
 
     public static void Admit(Employee cop)
     {
-        DayManager.ScheduleAction(State.HoursPassed + TutorialDelayInHours, ShowTutorialOnce);
+        TheDay.Flow.ScheduleAction(State.HoursPassed + TutorialDelayInHours, ShowTutorialOnce);
         PostNews(cop, () => Visit(cop));
     }
 
@@ -81,7 +80,7 @@ internal static class Hospital
 
     private static void Visit(Employee cop)
     {
-        if (State.Jack.KillingPatientsAvailable)
+        if (State.Chief.KillingPatientsAvailable)
             OfferToKill(cop);
         else
             EmployeeDiedOrInjuredWindow.Instance.ShowInjury(cop);
@@ -108,7 +107,7 @@ internal static class Hospital
         if (!accepted)
             return;
 
-        State.Jack.SpendMoney(KillPrice);
+        State.Chief.SpendMoney(KillPrice);
         PostNews(cop, () => KillPatient(cop));
     }
 

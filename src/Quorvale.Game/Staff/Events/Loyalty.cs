@@ -1,5 +1,4 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.UI;
+using Quorvale.Game.Data;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff.Events;
@@ -10,7 +9,7 @@ internal static class Loyalty
     public static void OnChanged(Employee cop, bool announce)
     {
         if (!cop.Stats.IsLoyal)
-            GameManager.State.CopHolder.Release(cop);
+            Station.InPlay.CopHolder.Release(cop);
         if (announce)
             Announce(cop);
     }
@@ -30,7 +29,7 @@ internal static class Loyalty
     private static void AnnounceOnTheMap(Employee cop)
     {
         var isLoyal = cop.Stats.IsLoyal;
-        DayManager.ScheduleAction(0, ShowIfStillTrue);
+        TheDay.Flow.ScheduleAction(0, ShowIfStillTrue);
 
         void ShowIfStillTrue()
         {

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Staff.UI;
 
 namespace Quorvale.Game.Staff.Events;

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core.UI;
 using Quorvale.Game.Data.Community;
 using Quorvale.Game.Staff.UI;
 

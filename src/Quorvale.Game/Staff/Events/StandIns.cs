@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
 
@@ -9,7 +8,7 @@ internal static class StandIns
 {
     public static void HandOut(EmployeeCollection roster)
     {
-        switch (GameManager.State.Day)
+        switch (Station.InPlay.Day)
         {
             case CampaignCalendar.CousinsDay:
                 roster.ReplacementIds.AddRange(CopIds.StandIns);

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
 
 namespace Quorvale.Game.Staff.Food;
@@ -11,7 +10,7 @@ public static class FoodDeliveryEmployees
     /// <summary>Gives a few cops a wish or a refusal for today. None is heard twice in a game.</summary>
     public static void Initialize(IEnumerable<Employee> employees)
     {
-        var heard = GameManager.State.Employees.ShowedFoodPreferences;
+        var heard = Station.InPlay.Employees.ShowedFoodPreferences;
         var unheard = Dishes.Preferences.Except(heard).ToList();
         var opinions = 0;
         foreach (var cop in employees)

@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 
 namespace Quorvale.Game.Staff.Food;
 
@@ -18,7 +18,7 @@ public sealed class FoodOrder(IReadOnlyList<Employee> diners)
     /// <summary>What is left of the allowance; negative for an overspend.</summary>
     public int MoneyToSpend => Allowance - Cost;
 
-    public bool CanBePaid => MoneyToSpend >= 0 || GameManager.State.Jack.Money >= -MoneyToSpend;
+    public bool CanBePaid => MoneyToSpend >= 0 || TheDay.Chief.Money >= -MoneyToSpend;
 
     public int DishOf(int course) => course * Dishes.PerCourse + positions[course] + 1;
 

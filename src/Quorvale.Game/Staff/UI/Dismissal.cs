@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Windows;
@@ -20,7 +19,7 @@ public static class Dismissal
                 if (!yes)
                     return;
 
-                GameManager.State.Employees.FireInstantly(cop);
+                Station.InPlay.Employees.FireInstantly(cop);
                 cop.Stats.MakeDisloyalForever();
                 onFired();
             }

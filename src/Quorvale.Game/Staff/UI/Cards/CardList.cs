@@ -1,5 +1,4 @@
 using Quorvale.Engine.Animation;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
@@ -87,7 +86,7 @@ public abstract class CardList : SimpleFocusGroup
 
     public ResourceCard AddCopCard(Employee cop) => AddCard(cop);
 
-    public ResourceCard AddSniperCard() => AddCard(GameManager.State.Sniper);
+    public ResourceCard AddSniperCard() => AddCard(Station.InPlay.Sniper);
 
     public void RemoveCard(ResourceCard card) => cards.Remove(card);
 

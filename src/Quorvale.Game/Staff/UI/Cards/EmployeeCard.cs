@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI.Kit;
@@ -173,7 +172,7 @@ public sealed class EmployeeCard : CardFace
             { IsReservedForAssult: true } => Looks.AssaultIcon,
             { InvestigationAction: InvestigationActions.FindClues } => Looks.FindCluesIcon,
             { InvestigationAction: not InvestigationActions.None } => Looks.FindFramesIcon,
-            { IsWorkingToday: false, HireDay: > 0 } when !GameManager.State.DayStarted => Looks.HomeIcon,
+            { IsWorkingToday: false, HireDay: > 0 } when !Station.InPlay.DayStarted => Looks.HomeIcon,
             _ => null,
         };
 }

@@ -1,6 +1,5 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -37,8 +36,8 @@ public sealed class MapCardList : CardList
     protected override bool AllowsTooltips => !IsDealing;
     protected override float RightPadding => Host is ICardHolder holder ? holder.CoversStripEnd : 0;
 
-    private static Sniper Sniper => GameManager.State.Sniper;
-    private static IEnumerable<Employee> Shift => BestFirst(GameManager.State.Employees.CurrentShift);
+    private static Sniper Sniper => Station.InPlay.Sniper;
+    private static IEnumerable<Employee> Shift => BestFirst(Station.InPlay.Employees.CurrentShift);
 
     /// <summary>The strip in a widget that fills the screen, for the map to put on its canvas.</summary>
     public static Widget Build()
@@ -102,8 +101,8 @@ public sealed class MapCardList : CardList
 
     protected override void OnStart()
     {
-        IsVisible = GameManager.State.Day != CampaignCalendar.PrologueDay;
-        if (GameManager.DayStarted || GameManager.State.Day == CampaignCalendar.PrologueDay)
+        IsVisible = Station.InPlay.Day != CampaignCalendar.PrologueDay;
+        if (TheDay.Flow.ShiftIsRunning || Station.InPlay.Day == CampaignCalendar.PrologueDay)
             InitlaizeCardsWithoutAnimation();
         else
             StartRoutine(Deal());
@@ -111,7 +110,7 @@ public sealed class MapCardList : CardList
 
     protected override void OnUpdate()
     {
-        if (!GameManager.GameInitialized)
+        if (!TheDay.IsSetUp)
             return;
 
         UpdateCardsForDispatch();
@@ -171,7 +170,7 @@ public sealed class MapCardList : CardList
     {
         yield return Wait.Seconds(SniperPause);
         if (Sniper.FirstDay)
-            yield return Wait.ForCallback(done => DayManager.ScheduleAction(0, () => IntroduceSniper(done)));
+            yield return Wait.ForCallback(done => TheDay.Flow.ScheduleAction(0, () => IntroduceSniper(done)));
 
         AddSniperCard().Enter();
         UpdateCardSizes();

@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.UI;
 
 namespace Quorvale.Game.Staff.UI;
@@ -109,7 +108,7 @@ public sealed class OverlayCardList : CardList
     private void InitializeCards(bool onlyFromThisShift)
     {
         initialized = true;
-        var roster = GameManager.State.Employees;
+        var roster = Station.InPlay.Employees;
         foreach (var cop in BestFirst(onlyFromThisShift ? roster.CurrentShift : roster.Employees))
             AddCopCard(cop);
     }

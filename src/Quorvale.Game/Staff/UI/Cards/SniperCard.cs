@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Kit;
@@ -19,7 +18,7 @@ public sealed class SniperCard : CardFace
         Figures.Add(EnergyBar);
     }
 
-    public static Sniper Sniper => GameManager.State.Sniper;
+    public static Sniper Sniper => Station.InPlay.Sniper;
 
     public void Initialize() => SetEnergy(Sniper.Energy);
 

@@ -1,6 +1,5 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
@@ -58,7 +57,7 @@ public sealed class ItemsList : SimpleFocusGroup
     public void UpdateCounts()
     {
         foreach (var button in Buttons)
-            button.Count = GameManager.State.Inventory.GetItemCount(button.Item);
+            button.Count = Station.InPlay.Inventory.GetItemCount(button.Item);
     }
 
     public void ShowItemInfo(TacticsItems item) =>

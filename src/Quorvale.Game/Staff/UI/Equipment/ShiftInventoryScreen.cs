@@ -1,5 +1,3 @@
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
@@ -36,7 +34,7 @@ public sealed class ShiftInventoryScreen : BaseWindowSingleton<ShiftInventoryScr
     internal KeyButton AutoAssignButton { get; set; } = null!;
     internal KeyButton ContinueButton { get; set; } = null!;
 
-    private static GameState State => GameManager.State;
+    private static IStation State => Station.InPlay;
     private static bool IsTutorialDue =>
         State.Day == CampaignCalendar.FirstDay && !GameSettings.Current.Tutorial.DayOne;
 
@@ -58,7 +56,7 @@ public sealed class ShiftInventoryScreen : BaseWindowSingleton<ShiftInventoryScr
         if (ShowingInventory || cards.Count == 0)
         {
             Close();
-            CampaignFlow.RollCallDone();
+            TheDay.Flow.RollCallDone();
             return;
         }
         ShowingInventory = doingInventoryAnimation = Grid.BlocksPointer = CardsFocusGroup.IsActive = true;

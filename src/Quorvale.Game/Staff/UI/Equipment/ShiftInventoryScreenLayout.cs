@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
@@ -147,10 +146,7 @@ internal static class ShiftInventoryScreenLayout
                     Spacing = Space.Tight,
                     Children =
                     [
-                        new Label(TextStyles.Window, GameUtilities.DateToStringShort(GameManager.State.Date))
-                        {
-                            Grow = 1,
-                        },
+                        new Label(TextStyles.Window, GameUtilities.DateToStringShort(Station.InPlay.Date)) { Grow = 1 },
                         new Icon("cop", Space.BigIcon) { Color = Palette.Teal },
                         screen.Headcount = new Label(TextStyles.Banner) { Wrap = false },
                     ],

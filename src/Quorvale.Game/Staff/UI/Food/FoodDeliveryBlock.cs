@@ -1,6 +1,5 @@
 using Quorvale.Engine.Animation;
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Staff.Food;

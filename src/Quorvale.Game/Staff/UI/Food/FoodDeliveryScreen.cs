@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -17,7 +16,7 @@ public sealed class FoodDeliveryScreen : Component
 {
     private const float OpeningPause = 2;
 
-    private static GameState State => GameManager.State;
+    private static IStation State => Station.InPlay;
 
     [Level(LevelNames.FoodDelivery)]
     public static SceneObject Build() =>

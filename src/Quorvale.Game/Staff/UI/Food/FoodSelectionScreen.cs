@@ -1,6 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
-using Quorvale.Game.Core.Flow;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Utilities;
@@ -27,7 +25,7 @@ public sealed class FoodSelectionScreen : BaseWindowSingleton<FoodSelectionScree
     internal Label Cost { get; set; } = null!;
     internal KeyButton NextButton { get; set; } = null!;
 
-    private static GameState State => GameManager.State;
+    private static IStation State => Station.InPlay;
 
     /// <summary>Held back until everybody has been served.</summary>
     public static void AddLoyaltyChangeMessage(Employee employee) => Instance.loyaltyChanges.Enqueue(employee);
@@ -90,8 +88,8 @@ public sealed class FoodSelectionScreen : BaseWindowSingleton<FoodSelectionScree
 
         Close();
         OverlayCardList.Instance.Close();
-        State.Jack.Money += Order.MoneyToSpend;
-        CampaignFlow.ToMorningBriefing();
+        State.Chief.Money += Order.MoneyToSpend;
+        TheDay.Flow.ToMorningBriefing();
     }
 
     private void ShowBill(Action done)

@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Settings;
@@ -30,15 +29,15 @@ public sealed class InfoPanelFoodDelivery : Column
 
     protected override void OnUpdate()
     {
-        if (!GameManager.GameInitialized)
+        if (!TheDay.IsSetUp)
             return;
 
-        var now = (GameSettings.Current.Language, GameManager.State.Jack.Money);
+        var now = (GameSettings.Current.Language, TheDay.Chief.Money);
         if (now == shown)
             return;
 
         shown = now;
-        day.Label.Text = GameUtilities.DateToStringShort(GameManager.State.Date);
+        day.Label.Text = GameUtilities.DateToStringShort(Station.InPlay.Date);
         money.Text = GameUtilities.FormatMoney(now.Money);
     }
 }

@@ -1,5 +1,4 @@
 using Quorvale.Engine.Audio;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
@@ -64,7 +63,7 @@ public sealed class EmployeeDiedOrInjuredWindow : BaseWindowSingleton<EmployeeDi
     public void ShowAccident(Employee employee) =>
         WhenFree(() =>
         {
-            var picture = $"Crash{(GameManager.State.IsDay ? "Day" : "Night")}{(employee.IsDead ? "Dead" : "Injured")}";
+            var picture = $"Crash{(Station.InPlay.IsDay ? "Day" : "Night")}{(employee.IsDead ? "Dead" : "Injured")}";
             var message = Texts.Format(AccidentKeyOf(employee), $"<b>{employee.FullName}</b>");
             Sheet.Fill(
                 Texts.Get("AccidentTitle"),

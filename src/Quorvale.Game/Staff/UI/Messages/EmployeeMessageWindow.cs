@@ -1,4 +1,4 @@
-using Quorvale.Game.Core;
+using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI.Kit;
 
@@ -69,10 +69,10 @@ public sealed class EmployeeMessageWindow : SpeechWindow<EmployeeMessageWindow>
 
     public void ShowFeministMessage(Action? callback)
     {
-        if (!GameManager.GameInitialized)
+        if (!TheDay.IsSetUp)
             return;
 
-        var roster = GameManager.State.Employees;
+        var roster = Station.InPlay.Employees;
         var speaker = roster.ShouldShowFeministMessage
             ? roster.Employees.Find(cop =>
                 cop is { CharacterPreset: CharacterPresets.Feminist, IsHealthy: true, IsFired: false }

@@ -1,5 +1,4 @@
 using Quorvale.Game.Art;
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.UI;
@@ -38,7 +37,7 @@ public sealed class EmployeeInfoWindow : BaseWindowSingleton<EmployeeInfoWindow>
     internal KeyButton PreviousButton { get; set; } = null!;
     internal KeyButton NextButton { get; set; } = null!;
 
-    private static EmployeeCollection Roster => GameManager.State.Employees;
+    private static EmployeeCollection Roster => Station.InPlay.Employees;
 
     private static List<Employee> Cops =>
         PersonnelScreen.AnyIsOpen ? Roster.Employees : [.. Roster.CurrentShift.OrderDescending()];

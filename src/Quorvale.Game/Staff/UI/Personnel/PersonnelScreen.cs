@@ -1,4 +1,3 @@
-using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.UI;
 
@@ -17,7 +16,7 @@ public sealed class PersonnelScreen : BaseWindowSingleton<PersonnelScreen>
     public void Show(Action? back = null)
     {
         this.back = back;
-        var roster = GameManager.State.Employees;
+        var roster = Station.InPlay.Employees;
         Headcount.Text = Texts.Format("PersonnelCount", roster.Count, roster.CurrentShift.Count);
         Grid.DestroyChildren();
         foreach (var cop in roster.Employees)
