@@ -1,5 +1,12 @@
 using Quorvale.Game.Core;
+using Quorvale.Game.Data;
+using Quorvale.Game.Gangs;
+using Quorvale.Game.Investigations;
+using Quorvale.Game.Map;
+using Quorvale.Game.Quests;
 using Quorvale.Game.Staff;
+using Quorvale.Game.Tactics.Battles;
+using Quorvale.Game.UI.Messages;
 using Quorvale.Tests.Game.Map;
 
 namespace Quorvale.Tests.Game.Core;
@@ -68,6 +75,31 @@ public sealed class DayCycleTests : RulesTest
         GameManager.InitializeNewDay();
         Assert.Equal(Parameters.FirstFryPaymentDay + 1, State.Day);
         Assert.NotEmpty(Roster.CurrentShift);
+    }
+
+    /// <summary>The parts below the day read whichever game is in play, and a dropped one takes its morning along.</summary>
+    [Fact]
+    public void ThePartsReadTheGameInPlayAndADroppedGameLeavesNothingToRead()
+    {
+        GameManager.JumpToDay(9);
+        MorningBusiness.AddMessageOnShiftScreen(Roster.Employees[0], "A word?");
+        GameManager.GameOver();
+
+        Assert.False(TheDay.IsSetUp);
+        Assert.Null(TheDay.Flow.Clock);
+        Assert.Throws<InvalidOperationException>(() => Station.InPlay);
+        Assert.Empty(MorningBusiness.Queued.Messages);
+
+        GameManager.JumpToDay(10);
+        Assert.Same(State, TheDay.Clock);
+        Assert.Same(State.Jack, TheDay.Chief);
+        Assert.Same(State.Employees, Station.InPlay.Employees);
+        Assert.Same(State.Tactics, BattleRecords.InPlay.Tactics);
+        Assert.Same(State.Friends, MapRecords.InPlay.Friends);
+        Assert.Same(State.Gangs, GangRecords.InPlay.Gangs);
+        Assert.Same(State.Investigations, CaseRecords.InPlay.Investigations);
+        Assert.Same(State.Merchants, QuestRecords.InPlay.Merchants);
+        Assert.Same(State.Backlog, Backlog.OfTheGame);
     }
 
     [Fact]
