@@ -55,7 +55,10 @@ internal sealed class GangBoardDriver : Driver<GangScreen>
         || frame.StatusShown == Door.Words.Of("GangMemberSilent");
 }
 
-/// <summary>Asks first, and goes to court only with nothing else left.</summary>
+/// <summary>
+/// Asks first, and goes to court only with nothing else left, or once she has given up on the cellar for him; while
+/// the court will not have him, the cellar again.
+/// </summary>
 internal sealed class GangFrameMenuDriver : Driver<GangFrameMenu>
 {
     private const float ClickSeconds = 0.6f;
@@ -66,7 +69,7 @@ internal sealed class GangFrameMenuDriver : Driver<GangFrameMenu>
             player.Driver<GangBoardDriver>().Opened is { } prisoner
             && player.Driver<TortureDriver>().HasGivenUpOn(prisoner);
         Button[] choices = isGivenUp
-            ? [menu.InterrogateButton, menu.SendToCourtButton]
+            ? [menu.InterrogateButton, menu.SendToCourtButton, menu.TortureButton]
             : [menu.InterrogateButton, menu.TortureButton, menu.SendToCourtButton];
         if (choices.FirstOrDefault(button => button is { IsShown: true, IsInteractable: true }) is not { } first)
             return;
