@@ -75,6 +75,9 @@ public sealed class GameState : IQuestRecords, IMapRecords
     /// <summary>The cases that lead up the gangs, as the gangs see them.</summary>
     public IGangCases GangCases => Investigations;
 
+    /// <summary>The plot's, kept where the file has always had it: in the roster's part.</summary>
+    public PercyBrotherLeave FenwicksLeave => Employees.SavedPercyBrother;
+
     /// <summary>Whether the evidence room is open, and with it the trade.</summary>
     public bool MarketIsOpen => Merchants.LootStorageOpened;
 

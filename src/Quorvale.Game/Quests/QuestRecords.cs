@@ -5,6 +5,7 @@ using Quorvale.Game.Map.Friends;
 using Quorvale.Game.Quests.Events;
 using Quorvale.Game.Quests.Merchants;
 using Quorvale.Game.Quests.SideQuests;
+using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Quests;
 
@@ -18,6 +19,9 @@ public interface IQuestRecords : ICaseRecords
     FriendManager Friends { get; }
     SideQuestManager SideQuests { get; }
     InYourFaceManager InYourFaceMissions { get; }
+
+    /// <summary>What Fenwick asked for when he came back from the capital, and what he was told.</summary>
+    PercyBrotherLeave FenwicksLeave { get; }
 }
 
 /// <summary>Where the quests read the running game.</summary>

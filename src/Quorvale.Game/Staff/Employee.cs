@@ -116,6 +116,10 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     [NotSaved]
     public bool ForcedToWork { get; set; }
 
+    /// <summary>Not to be asked to a colleague's funeral; his story tells him so each morning before the roll.</summary>
+    [NotSaved]
+    public bool IsExcusedFromFunerals { get; set; }
+
     public string FirstName => Texts.Get(ShownId + "_NAME");
     public string Surname => Texts.Get(ShownId + "_SURNAME");
     public string FullName => FullNamePhrase.ToString();

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
@@ -16,52 +17,151 @@ public sealed class EmployeeCollection
     internal const int LastNeptuneReason = 30;
 
     private readonly List<Employee> todayOnly = [];
+    private readonly List<Employee> shift = [];
+    private readonly List<Employee> absent = [];
+    private List<Employee> hired = [];
+    private List<Employee> dead = [];
+    private List<Employee> fired = [];
+    private List<Employee> rivals = [];
+    private List<string> previousShift = [];
+    private List<int> genericReasons = [];
+    private List<int> neptuneReasons = [];
+    private List<int> specialDishes = [];
+    private List<int> heardDishes = [];
+    private List<string> standIns = [];
     private int musicianDay;
     private int arrivalDay;
 
     /// <summary>The hired cops. The dead and the fired stay among them until the next morning.</summary>
-    public List<Employee> Employees { get; private set; } = [];
-    public List<Employee> CurrentShift { get; } = [];
-    public List<Employee> AbsentEmployees { get; } = [];
-    public List<Employee> DeadEmployees { get; private set; } = [];
-    public List<Employee> FiredEmployees { get; private set; } = [];
-    public List<Employee> CarterEmployees { get; private set; } = [];
-    public List<string> PreviousDayCopIds { get; private set; } = [];
+    public IReadOnlyList<Employee> Employees => hired;
+
+    /// <summary>Today's shift: hired cops and today's own, each once.</summary>
+    public IReadOnlyList<Employee> CurrentShift => shift;
+
+    /// <summary>Hired cops who were told to come in and did not.</summary>
+    public IReadOnlyList<Employee> AbsentEmployees => absent;
+    public IReadOnlyList<Employee> DeadEmployees => dead;
+    public IReadOnlyList<Employee> FiredEmployees => fired;
+
+    /// <summary>The cops who went to work for the rival.</summary>
+    public IReadOnlyList<Employee> CarterEmployees => rivals;
+    public IReadOnlyList<string> PreviousDayCopIds => previousShift;
+
+    /// <summary>The stand-ins who have yet to take a cop's place.</summary>
+    public IReadOnlyList<string> ReplacementIds => standIns;
+    public IReadOnlyList<int> GenericDayOffReasons => genericReasons;
+
+    /// <summary>The excuses of the story that the excuse 4 opens, in the order that they are told.</summary>
+    public IReadOnlyList<int> NeptuneDayOffReasons => neptuneReasons;
+    public IReadOnlyList<int> SpecialFoodPreferences => specialDishes;
+
+    /// <summary>The wishes and refusals that the cops have told over the food, never to be told again.</summary>
+    public IReadOnlyList<int> ShowedFoodPreferences => heardDishes;
+
+    // The save's own members: the file keeps the lists under these names, and only the roster changes them.
+    [SavedAs(nameof(Employees)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<Employee> SavedEmployees
+    {
+        get => hired;
+        private set => hired = value;
+    }
+
+    [SavedAs(nameof(DeadEmployees)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<Employee> SavedDeadEmployees
+    {
+        get => dead;
+        private set => dead = value;
+    }
+
+    [SavedAs(nameof(FiredEmployees)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<Employee> SavedFiredEmployees
+    {
+        get => fired;
+        private set => fired = value;
+    }
+
+    [SavedAs(nameof(CarterEmployees)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<Employee> SavedCarterEmployees
+    {
+        get => rivals;
+        private set => rivals = value;
+    }
+
+    [SavedAs(nameof(PreviousDayCopIds)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<string> SavedPreviousDayCopIds
+    {
+        get => previousShift;
+        private set => previousShift = value;
+    }
+
     public int OfficersDied { get; set; }
     public int OfficersFired { get; private set; }
     public CandidateCollection Candidates { get; private set; } = [];
 
-    public PercyBrotherLeave PercyBrother { get; private set; } = new();
+    /// <summary>The plot's record of Fenwick's leave, which the file has always kept in the roster's part.</summary>
+    [SavedAs("PercyBrother"), EditorBrowsable(EditorBrowsableState.Never)]
+    public PercyBrotherLeave SavedPercyBrother { get; private set; } = new();
 
     public Snitch Snitch { get; private set; } = new();
     public int MaxNumEmployees { get; private set; }
-    public List<int> GenericDayOffReasons { get; private set; } = [];
-    public List<int> NeptuneDayOffReasons { get; private set; } = [];
+
+    [SavedAs(nameof(GenericDayOffReasons)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<int> SavedGenericDayOffReasons
+    {
+        get => genericReasons;
+        private set => genericReasons = value;
+    }
+
+    [SavedAs(nameof(NeptuneDayOffReasons)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<int> SavedNeptuneDayOffReasons
+    {
+        get => neptuneReasons;
+        private set => neptuneReasons = value;
+    }
+
     public bool NeptuneDayOffReasonsActivated { get; private set; }
     public int MusicianPresetDayOffReason { get; set; }
     public bool IsUsingBadTires { get; set; }
-    public List<int> SpecialFoodPreferences { get; private set; } = [];
-    public List<int> ShowedFoodPreferences { get; private set; } = [];
+
+    [SavedAs(nameof(SpecialFoodPreferences)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<int> SavedSpecialFoodPreferences
+    {
+        get => specialDishes;
+        private set => specialDishes = value;
+    }
+
+    [SavedAs(nameof(ShowedFoodPreferences)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<int> SavedShowedFoodPreferences
+    {
+        get => heardDishes;
+        private set => heardDishes = value;
+    }
 
     [NotSaved]
     public string? CopRefusesToGoWithSinkingId { get; set; }
 
     [NotSaved]
     public bool ShouldShowFeministMessage { get; set; }
-    public List<string> ReplacementIds { get; private set; } = [];
+
+    [SavedAs(nameof(ReplacementIds)), EditorBrowsable(EditorBrowsableState.Never)]
+    public List<string> SavedReplacementIds
+    {
+        get => standIns;
+        private set => standIns = value;
+    }
 
     public int Count => Employees.Count;
-    public List<Employee> UnreservedShift => CurrentShift.FindAll(cop => !cop.IsReservedForAssult);
-    public Employee? BestCop => Employees.MaxBy(cop => cop.Stats.Worth);
+    public List<Employee> UnreservedShift => shift.FindAll(cop => !cop.IsReservedForAssult);
+    public Employee? BestCop => hired.MaxBy(cop => cop.Stats.Worth);
     public bool IsPoliceStationIntroduced => Today >= Parameters.PoliceStationIntroductionDay;
 
     internal bool IsNeptuneStoryDue => Today >= Parameters.NeptuneStartDay && !NeptuneDayOffReasonsActivated;
-    internal IEnumerable<Employee> Everyone => [.. Employees, .. DeadEmployees, .. FiredEmployees, .. CarterEmployees];
+    internal IEnumerable<Employee> Everyone => [.. hired, .. dead, .. fired, .. rivals];
 
     private static int Today => Station.InPlay.Day;
     private static GameParametersDatabase Parameters => GameParametersDatabase.Instance;
 
-    public Employee this[int index] => Employees[index];
+    public Employee this[int index] => hired[index];
 
     /// <summary>The cop with that id, whatever became of him. The prologue knows only its own cast.</summary>
     public Employee? this[string id] =>
@@ -69,7 +169,7 @@ public sealed class EmployeeCollection
 
     public bool Contains(string id) => this[id] is not null;
 
-    public bool IsHired(Employee cop) => Employees.Contains(cop);
+    public bool IsHired(Employee cop) => hired.Contains(cop);
 
     public void InitializeNewGame(bool coldOpen)
     {
@@ -80,7 +180,7 @@ public sealed class EmployeeCollection
             return;
 
         FillDayOffReasons();
-        SpecialFoodPreferences.AddRange(Dishes.Special);
+        specialDishes.AddRange(Dishes.Special);
         if (StreamerWindowActivator.StreamerCopId is { Length: > 0 } bonusCop)
             AddStartingCop(bonusCop);
     }
@@ -92,7 +192,6 @@ public sealed class EmployeeCollection
     public void InitializeNewDay(bool prologueResumed, Action<EmployeeCollection>? beforeTheRoll = null)
     {
         ClearTodayOnlyCops();
-        AbsentEmployees.Clear();
         if (Today == CampaignCalendar.PrologueDay)
         {
             if (!prologueResumed)
@@ -106,7 +205,7 @@ public sealed class EmployeeCollection
         beforeTheRoll?.Invoke(this);
         if (IsFirstTimeToday(ref musicianDay))
             Musician.DropBy(this);
-        foreach (var cop in Employees)
+        foreach (var cop in hired)
             CallTheRoll(cop);
 
         Candidates.RefreshListIfNeeded();
@@ -116,24 +215,24 @@ public sealed class EmployeeCollection
 
     public void StartTheDay()
     {
-        foreach (var cop in Employees.Where(cop => cop.IsWorkingToday))
+        foreach (var cop in hired.Where(cop => cop.IsWorkingToday))
             cop.NumberOfDaysWorked++;
         Snitch.StartTheDay();
     }
 
     public void EndTheDay()
     {
-        foreach (var cop in Employees.Where(cop => !cop.IsWorkingToday))
+        foreach (var cop in hired.Where(cop => !cop.IsWorkingToday))
             cop.Rest();
-        foreach (var cop in Employees)
+        foreach (var cop in hired)
             cop.ReplacementId = "";
         TakeBackItesm();
     }
 
     public void ConcludeTheDay()
     {
-        PreviousDayCopIds = [.. CurrentShift.Select(cop => cop.Id)];
-        foreach (var cop in Employees)
+        previousShift = [.. shift.Select(cop => cop.Id)];
+        foreach (var cop in hired)
             cop.ConcludeTheDay();
     }
 
@@ -143,33 +242,33 @@ public sealed class EmployeeCollection
             cop.OnDeserialization();
     }
 
-    public void OrderEveryoneToWork() => Employees.ForEach(cop => cop.IsOrderedToWork = true);
+    public void OrderEveryoneToWork() => hired.ForEach(cop => cop.IsOrderedToWork = true);
 
     /// <summary>Uses up the next excuse of an ordinary cop; 0 when none is left.</summary>
     public int GetGenericDayOffReason()
     {
-        if (NeptuneDayOffReasonsActivated && NeptuneDayOffReasons.Count > 0)
-            return NeptuneDayOffReasons.PopItemAt(0);
-        if (GenericDayOffReasons.Count == 0)
+        if (NeptuneDayOffReasonsActivated && neptuneReasons.Count > 0)
+            return neptuneReasons.PopItemAt(0);
+        if (genericReasons.Count == 0)
             return 0;
         if (IsNeptuneStoryDue)
             return OpenNeptuneStory();
 
-        var reason = GenericDayOffReasons.PopRandomItem();
+        var reason = genericReasons.PopRandomItem();
         if (reason != NeptuneReasonId)
             return reason;
 
-        var another = GenericDayOffReasons.PopRandomItem();
-        GenericDayOffReasons.Add(NeptuneReasonId);
+        var another = genericReasons.PopRandomItem();
+        genericReasons.Add(NeptuneReasonId);
         return another;
     }
 
     public void AddToCurrentShiftInstantly(Employee cop)
     {
-        if (CurrentShift.Contains(cop))
+        if (shift.Contains(cop))
             return;
 
-        CurrentShift.Add(cop);
+        shift.Add(cop);
         cop.IsWorkingToday = true;
     }
 
@@ -190,8 +289,8 @@ public sealed class EmployeeCollection
 
     public void MakeCopAbsent(Employee cop)
     {
-        if (!AbsentEmployees.Contains(cop))
-            AbsentEmployees.Add(cop);
+        if (!absent.Contains(cop))
+            absent.Add(cop);
         cop.IsAbsentWitoutProperReason = true;
         TakeOffShift(cop);
     }
@@ -205,41 +304,66 @@ public sealed class EmployeeCollection
     public Employee AddCopForTodayOnly(string id)
     {
         var cop = new Employee(id) { IsWorkingToday = true };
-        CurrentShift.Add(cop);
+        shift.Add(cop);
         todayOnly.Add(cop);
         return cop;
     }
 
+    /// <summary>Nobody is at work any more, nor missed, and today's own cops are gone.</summary>
     public void ClearTodayOnlyCops()
     {
-        CurrentShift.Clear();
+        shift.Clear();
+        absent.Clear();
         todayOnly.Clear();
     }
+
+    /// <summary>The stand-ins arrive, to take the cops' places one by one.</summary>
+    public void BringStandIns(IEnumerable<string> ids) => standIns.AddRange(ids);
+
+    /// <summary>The last stand-in who has yet to take a place, who takes one now; null when none is left.</summary>
+    public string? TakeStandIn() => standIns.Count == 0 ? null : standIns.PopItem();
+
+    /// <summary>Leaves out the waiting stand-ins that no table knows, telling each with its place in the queue.</summary>
+    public void DropStandIns(Func<string, bool> isKnown, Action<string, int> dropped)
+    {
+        for (var i = standIns.Count - 1; i >= 0; i--)
+            if (!isKnown(standIns[i]))
+            {
+                dropped(standIns[i], i);
+                standIns.RemoveAt(i);
+            }
+    }
+
+    /// <summary>The special dish is ordered; true the first time only, when a cop has something to say about it.</summary>
+    public bool TasteSpecialDish(int dish) => specialDishes.Remove(dish);
+
+    /// <summary>A cop has told his wish or refusal over the food, and nobody will tell it again.</summary>
+    public void HearFoodPreference(int preference) => heardDishes.Add(preference);
 
     /// <summary>Takes on a cop whom the roster has never known, though not onto today's shift.</summary>
     public void Enlist(Employee cop)
     {
         if (!Contains(cop.Id))
-            Employees.Add(cop);
+            hired.Add(cop);
     }
 
     /// <summary>A cop whom the roster has never known goes to work for the rival.</summary>
     public void LoseToRival(Employee cop)
     {
         if (!Contains(cop.Id))
-            CarterEmployees.Add(cop);
+            rivals.Add(cop);
     }
 
     /// <summary>Hires a cop onto today's shift, winning him back if he was fired or went to the rival.</summary>
     public Employee HireInstantly(string id)
     {
         var cop = this[id] ?? new Employee(id);
-        CarterEmployees.Remove(cop);
-        FiredEmployees.Remove(cop);
+        rivals.Remove(cop);
+        fired.Remove(cop);
         cop.IsFired = false;
         cop.HireDay = Today;
         if (!IsHired(cop))
-            Employees.Add(cop);
+            hired.Add(cop);
         PutOnDuty(cop);
         return cop;
     }
@@ -280,27 +404,24 @@ public sealed class EmployeeCollection
     }
 
     public void AutoAssignItems(bool forAssault) =>
-        ItemDeal.Deal(
-            Station.InPlay.Inventory.Items,
-            [.. CurrentShift.Where(cop => cop.IsReservedForAssult == forAssault)]
-        );
+        ItemDeal.Deal(Station.InPlay.Inventory.Items, [.. shift.Where(cop => cop.IsReservedForAssult == forAssault)]);
 
     public void TakeBackItesm()
     {
-        foreach (var cop in Employees.Where(cop => !cop.IsReservedForAssult))
+        foreach (var cop in hired.Where(cop => !cop.IsReservedForAssult))
             cop.GiveBackItems();
     }
 
     internal void TakeOffShift(Employee cop)
     {
         cop.IsWorkingToday = false;
-        CurrentShift.Remove(cop);
+        shift.Remove(cop);
     }
 
     internal void JoinShift(Employee cop)
     {
-        if (!CurrentShift.Contains(cop))
-            CurrentShift.Add(cop);
+        if (!shift.Contains(cop))
+            shift.Add(cop);
         cop.ShouldBeRemoved = false;
         SortShift();
         MapCardList.Instance?.AddNewCopCard(cop);
@@ -320,24 +441,35 @@ public sealed class EmployeeCollection
         JoinShift(cop);
     }
 
-    internal void SortShift() => CurrentShift.InsertionSort((a, b) => a.CompareTo(b));
+    /// <summary>Stands the shift in line for its kit, the best first, behind the named cops in their order.</summary>
+    public void LineUpShift(IReadOnlyList<string?> front)
+    {
+        shift.InsertionSort((a, b) => b.CompareTo(a));
+        foreach (var id in Enumerable.Reverse(front))
+        {
+            if (shift.PopItem(cop => cop.Id == id) is { } cop)
+                shift.Insert(0, cop);
+        }
+    }
+
+    internal void SortShift() => shift.InsertionSort((a, b) => a.CompareTo(b));
 
     private void AddStartingCop(string id) =>
-        Employees.Add(new Employee(id) { HireDay = CampaignCalendar.FirstDay, IsOrderedToWork = true });
+        hired.Add(new Employee(id) { HireDay = CampaignCalendar.FirstDay, IsOrderedToWork = true });
 
     private void FillDayOffReasons()
     {
         for (var reason = 1; reason <= DayOffReasonDatabase.Instance.Items.Count; reason++)
         {
             var isStory = reason is >= FirstNeptuneReason and <= LastNeptuneReason;
-            (isStory ? NeptuneDayOffReasons : GenericDayOffReasons).Add(reason);
+            (isStory ? neptuneReasons : genericReasons).Add(reason);
         }
         NeptuneDayOffReasonsActivated = false;
     }
 
     private int OpenNeptuneStory()
     {
-        GenericDayOffReasons.Remove(NeptuneReasonId);
+        genericReasons.Remove(NeptuneReasonId);
         Log.Info("Neptune reasons activated.");
         NeptuneDayOffReasonsActivated = true;
         return NeptuneReasonId;
@@ -351,9 +483,9 @@ public sealed class EmployeeCollection
 
     private void RetireTheDeadAndFired()
     {
-        FiredEmployees.AddRange(Employees.Where(cop => cop.IsFired));
-        DeadEmployees.AddRange(Employees.Where(cop => cop.IsDead));
-        Employees.RemoveAll(cop => cop.IsFired || cop.IsDead);
+        fired.AddRange(hired.Where(cop => cop.IsFired));
+        dead.AddRange(hired.Where(cop => cop.IsDead));
+        hired.RemoveAll(cop => cop.IsFired || cop.IsDead);
     }
 
     private void CallTheRoll(Employee cop)

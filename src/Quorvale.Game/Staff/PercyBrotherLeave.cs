@@ -1,8 +1,8 @@
 namespace Quorvale.Game.Staff;
 
 /// <summary>
-/// What Fenwick asked for and what he was told. The story of his leave is the plot's; the roster keeps only the answer,
-/// where the save has always had it, so that a funeral does not ask a man on leave to mourn as well.
+/// What Fenwick asked for and what he was told: the plot's record, which reads and writes it through its own records.
+/// The file has always kept it in the roster's part, and so the roster carries it there and reads nothing of it.
 /// </summary>
 public sealed class PercyBrotherLeave
 {

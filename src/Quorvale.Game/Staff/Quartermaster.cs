@@ -14,19 +14,12 @@ internal static class Quartermaster
     private static IStation State => Station.InPlay;
 
     /// <summary>Best first, except for those whom the first morning introduces.</summary>
-    public static void LineUp(List<Employee> shift)
-    {
-        string?[] front =
+    public static void LineUp(EmployeeCollection roster) =>
+        roster.LineUpShift(
             State.Day == CampaignCalendar.FirstDay
                 ? [CopIds.TutorialDrunk, CopIds.TutorialSober, StreamerWindowActivator.StreamerCopId]
-                : [];
-        shift.InsertionSort((a, b) => b.CompareTo(a));
-        foreach (var id in Enumerable.Reverse(front))
-        {
-            if (shift.PopItem(cop => cop.Id == id) is { } cop)
-                shift.Insert(0, cop);
-        }
-    }
+                : []
+        );
 
     public static bool Refuses(Employee cop, TacticsItems item) =>
         cop.CharacterPreset == CharacterPresets.Pacifist && item == TacticsItems.Baton;

@@ -39,7 +39,7 @@ public sealed class CommandTests : GameTest
             State.Gangs is { BarnUnlocked: true, ChurchUnlocked: true, MorgueUnlocked: true, DoctorIsUnlocked: true },
         ["Find all evidence"] = () =>
             State.Investigations[0] is { Clues.Count: 5 } found && found.Suspects.TrueForAll(s => s.FramesCount == 6),
-        ["Tire everyone"] = () => Shift.TrueForAll(cop => cop.Stats.Energy == 2),
+        ["Tire everyone"] = () => Shift.All(cop => cop.Stats.Energy == 2),
         ["Make a cop drunk"] = () => Shift.Count(cop => cop.Stats is { IsAlcoholic: true, IsDrunk: true }) == 1,
         ["Injure a cop"] = () => State.Employees.Employees.Exists(cop => cop.InjuredDays is >= 1 and <= 4),
         ["Kill a cop"] = () => State.Employees.Employees.Exists(cop => cop.IsDead),
@@ -65,7 +65,7 @@ public sealed class CommandTests : GameTest
     public static TheoryData<string> DepartureKeys => [.. Departures.Keys];
 
     private static GameState State => GameManager.State;
-    private static List<Employee> Shift => State.Employees.CurrentShift;
+    private static IReadOnlyList<Employee> Shift => State.Employees.CurrentShift;
 
     [Fact]
     public void EachCommandChangesTheShift()

@@ -24,6 +24,6 @@ public class PrologueTests : GameTest
         new AutoPlayer(Game).PlayUntil(() => GameManager.HasState && GameManager.State.Day == 1);
 
         Assert.Equal(0, GameManager.GameSave.LastDay!.Day);
-        Assert.Null(GameManager.State.Employees.Employees.Find(cop => cop.Id == "COP0076"));
+        Assert.Null(GameManager.State.Employees.Employees.FirstOrDefault(cop => cop.Id == "COP0076"));
     }
 }

@@ -14,7 +14,7 @@ public sealed class CardTests : GameTest
 {
     public CardTests() => Game.OpenDay(12);
 
-    private static List<Employee> Shift => GameManager.State.Employees.CurrentShift;
+    private static IReadOnlyList<Employee> Shift => GameManager.State.Employees.CurrentShift;
     private static OverlayCardList Strip => OverlayCardList.Instance;
 
     [Theory]

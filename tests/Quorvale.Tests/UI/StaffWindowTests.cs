@@ -17,7 +17,7 @@ public sealed class StaffWindowTests : GameTest
 {
     public StaffWindowTests() => Game.OpenDay(12);
 
-    private static List<Employee> Shift => GameManager.State.Employees.CurrentShift;
+    private static IReadOnlyList<Employee> Shift => GameManager.State.Employees.CurrentShift;
 
     [Fact]
     public void RequestsThatMeetAnOpenWindowWaitAndAreEachAnsweredOnce()
@@ -45,7 +45,7 @@ public sealed class StaffWindowTests : GameTest
     [Fact]
     public void AListOfCopsReportsOnceWhetherAnyWasFired()
     {
-        var cops = Shift[..3];
+        List<Employee> cops = [.. Shift.Take(3)];
         cops[0].InjuredDays = 1;
         List<bool> reports = [];
         EmployeeMessageWindow.Instance.Show(cops, "Not today.", true, EmployeeFireOptions.Refuse, reports.Add);

@@ -57,10 +57,10 @@ internal static class CampaignSquad
     }
 
     /// <summary>Brings the shift up to what a campaign would have made of it by today, as quiet days train and buy nothing.</summary>
-    public static void Prepare(List<Employee> shift)
+    public static void Prepare(IReadOnlyList<Employee> shift)
     {
         shift.ForEach(Train);
-        Equip(shift);
+        Equip([.. shift]);
     }
 
     private static void Train(Employee cop)

@@ -16,7 +16,7 @@ internal sealed class CaseShots : IShots
 {
     private const float ReportSeconds = 2;
 
-    private static List<Employee> Shift => GameManager.State.Employees.CurrentShift;
+    private static IReadOnlyList<Employee> Shift => GameManager.State.Employees.CurrentShift;
 
     public IEnumerable<Shot> All() =>
         [

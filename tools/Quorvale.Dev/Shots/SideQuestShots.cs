@@ -28,7 +28,7 @@ internal sealed class SideQuestShots : IShots
 
     private static void Report(HeadlessGame game, string id, int level)
     {
-        var squad = GameManager.State.Employees.CurrentShift[^SideQuestDatabase.Instance[id]!.NumCops..];
+        var squad = GameManager.State.Employees.CurrentShift.TakeLast(SideQuestDatabase.Instance[id]!.NumCops).ToList();
         squad.ForEach(cop => cop.Stats.Strength = cop.Stats.Stealth = level);
         SideQuestReportWindow.Instance.Show(SideQuestScenes.Attend(id, squad), null);
         game.Wait(ReportSeconds);

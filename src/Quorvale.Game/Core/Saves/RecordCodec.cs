@@ -68,7 +68,8 @@ internal sealed class RecordCodec : XmlCodec
     private static Member Property(PropertyInfo property)
     {
         var (get, set) = PropertyAccessors.Of(property);
-        return new Member(property.Name, property.PropertyType, get, set);
+        var name = property.GetCustomAttribute<SavedAsAttribute>()?.Name ?? property.Name;
+        return new Member(name, property.PropertyType, get, set);
     }
 
     private static IEnumerable<T> Saved<T>(T[] declared)

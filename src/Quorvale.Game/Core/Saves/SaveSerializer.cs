@@ -5,8 +5,8 @@ namespace Quorvale.Game.Core.Saves;
 
 /// <summary>
 /// Turns records into the XML of the save file and back. A record needs only a parameterless constructor: its public
-/// fields and its public properties with a setter of any visibility are saved under their own names, unless marked
-/// <see cref="NotSavedAttribute"/>. Members may be scalars, enumerations, records, lists and arrays, and a list may
+/// fields and its public properties with a setter of any visibility are saved under their own names (or a property's
+/// <see cref="SavedAsAttribute"/>), unless marked <see cref="NotSavedAttribute"/>. Members may be scalars, enumerations, records, lists and arrays, and a list may
 /// hold subclasses of its item type.
 /// </summary>
 public static class SaveSerializer

@@ -15,7 +15,7 @@ internal static class TablelessRecords
         Drop(day, "loot", day.Loot, LootDatabase.Instance.ContainsId);
         Drop(day, "crime", day.Crimes.WeekCrimeIds, CrimeDatabase.Instance.ContainsId);
         Drop(day, "false alarm", day.Crimes.WeekFalseCrimeIds, CrimeDatabase.Instance.ContainsId);
-        Drop(day, "stand-in", day.Employees.ReplacementIds, cops.ContainsId);
+        day.Employees.DropStandIns(cops.ContainsId, (id, i) => Report(day, $"the stand-in {id} (entry {i + 1})"));
         foreach (var cop in day.Employees.Everyone.Where(cop => cop.ReplacementId.Length > 0))
             if (!cops.ContainsId(cop.ReplacementId))
             {

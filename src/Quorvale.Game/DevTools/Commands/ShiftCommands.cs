@@ -33,7 +33,7 @@ internal static class ShiftCommands
                 misfortune(cop);
         });
 
-    private static void ChangeShift(Action<List<Employee>> change) =>
+    private static void ChangeShift(Action<IReadOnlyList<Employee>> change) =>
         StationCommands.InGame(state =>
         {
             change(state.Employees.CurrentShift);

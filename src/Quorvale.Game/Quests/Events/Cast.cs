@@ -22,19 +22,21 @@ internal static class Cast
 
     public static bool IsMale(this Employee cop) => cop.Gender == GenderTypes.Male;
 
-    public static List<Employee> Men(this List<Employee> cops) => cops.FindAll(IsMale);
+    public static List<Employee> Men(this IReadOnlyList<Employee> cops) => cops.FindAll(IsMale);
 
-    public static List<Employee> Women(this List<Employee> cops) =>
+    public static List<Employee> Women(this IReadOnlyList<Employee> cops) =>
         cops.FindAll(cop => cop.Gender == GenderTypes.Female);
 
-    public static List<Employee> Without(this List<Employee> cops, string id) => cops.FindAll(cop => cop.Id != id);
+    public static List<Employee> Without(this IReadOnlyList<Employee> cops, string id) =>
+        cops.FindAll(cop => cop.Id != id);
 
-    public static Employee? MostProfessional(this List<Employee> cops) => cops.MaxBy(cop => cop.Stats.Professionalism);
+    public static Employee? MostProfessional(this IReadOnlyList<Employee> cops) =>
+        cops.MaxBy(cop => cop.Stats.Professionalism);
 
-    public static void ChangeHappiness(this List<Employee> cops, int change) =>
+    public static void ChangeHappiness(this IReadOnlyList<Employee> cops, int change) =>
         cops.ForEach(cop => cop.Stats.ChangeHappiness(change));
 
-    public static void RestoreEnergy(this List<Employee> cops) =>
+    public static void RestoreEnergy(this IReadOnlyList<Employee> cops) =>
         cops.ForEach(cop => cop.Stats.Energy = GameParametersDatabase.Instance.EmployeeMaxEnergy);
 
     public static void Say(this Employee cop, string message, Action? onClosed = null) =>

@@ -12,10 +12,20 @@ public static class PercyBrother
     public const string Id = CopIds.PercyBrother;
 
     private static EmployeeCollection Roster => QuestRecords.InPlay.Employees;
-    private static PercyBrotherLeave Leave => Roster.PercyBrother;
+    private static PercyBrotherLeave Leave => QuestRecords.InPlay.FenwicksLeave;
 
-    /// <summary>Before the roll is called: back from the capital on his day, and then, once, his leave.</summary>
+    /// <summary>
+    /// Before the roll is called: back from the capital on his day, and then, once, his leave. A man who has asked for
+    /// leave is not asked to mourn as well.
+    /// </summary>
     public static void ComeBack(EmployeeCollection roster)
+    {
+        ReturnFromTheCapital(roster);
+        if (roster[Id] is { } fenwick)
+            fenwick.IsExcusedFromFunerals = Leave.RequestedLeave;
+    }
+
+    private static void ReturnFromTheCapital(EmployeeCollection roster)
     {
         if (QuestRecords.InPlay.Day == GameParametersDatabase.Instance.PercyBrtotherBackFromVocationDay)
         {

@@ -82,13 +82,13 @@ internal static class Funerals
 
     private static void OffendColleagues(EmployeeCollection roster)
     {
-        foreach (var id in roster.PreviousDayCopIds.GetRandomItems(roster.PreviousDayCopIds.Count / 2))
+        List<string> colleagues = [.. roster.PreviousDayCopIds];
+        foreach (var id in colleagues.GetRandomItems(colleagues.Count / 2))
             if (roster[id] is { IsDead: false } colleague)
                 colleague.Stats.ChangeHappiness(-1);
     }
 
-    private static bool MayAskToAttend(Employee cop) =>
-        cop.DayOffReasonIndex == 0 && !(cop.Id == CopIds.PercyBrother && State.Employees.PercyBrother.RequestedLeave);
+    private static bool MayAskToAttend(Employee cop) => cop is { DayOffReasonIndex: 0, IsExcusedFromFunerals: false };
 
     private static void ChooseMourners(List<Employee> candidates, Employee dead)
     {

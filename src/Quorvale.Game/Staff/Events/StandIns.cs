@@ -11,7 +11,7 @@ internal static class StandIns
         switch (Station.InPlay.Day)
         {
             case CampaignCalendar.CousinsDay:
-                roster.ReplacementIds.AddRange(CopIds.StandIns);
+                roster.BringStandIns(CopIds.StandIns);
                 Disguise(roster, count: 3);
                 break;
             case CampaignCalendar.SecondCousinsDay:
@@ -24,6 +24,6 @@ internal static class StandIns
     {
         var cops = Enumerable.Reverse(roster.CurrentShift).Where(cop => cop.ReplacementId.Length == 0);
         foreach (var cop in cops.Take(Math.Min(count, roster.ReplacementIds.Count)))
-            cop.ReplacementId = roster.ReplacementIds.PopItem();
+            cop.ReplacementId = roster.TakeStandIn()!;
     }
 }

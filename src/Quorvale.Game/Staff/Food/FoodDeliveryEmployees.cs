@@ -10,8 +10,8 @@ public static class FoodDeliveryEmployees
     /// <summary>Gives a few cops a wish or a refusal for today. None is heard twice in a game.</summary>
     public static void Initialize(IEnumerable<Employee> employees)
     {
-        var heard = Station.InPlay.Employees.ShowedFoodPreferences;
-        var unheard = Dishes.Preferences.Except(heard).ToList();
+        var roster = Station.InPlay.Employees;
+        var unheard = Dishes.Preferences.Except(roster.ShowedFoodPreferences).ToList();
         var opinions = 0;
         foreach (var cop in employees)
         {
@@ -19,7 +19,7 @@ public static class FoodDeliveryEmployees
             if (!Rng.Rules.Percent(OpinionPercent) || opinions == MostOpinions || unheard.Count == 0)
                 continue;
 
-            heard.Add(cop.FoodPreferenceIndex = unheard.PopRandomItem());
+            roster.HearFoodPreference(cop.FoodPreferenceIndex = unheard.PopRandomItem());
             opinions++;
         }
     }

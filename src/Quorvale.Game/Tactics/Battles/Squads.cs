@@ -25,7 +25,7 @@ public static class Squads
         [TacticsItems.Taser, TacticsItems.TaserCartridge],
     ];
 
-    private static List<Employee> Roster => Station.InPlay.Employees.Employees;
+    private static IReadOnlyList<Employee> Roster => Station.InPlay.Employees.Employees;
 
     public static List<Employee> ForTutorial()
     {

@@ -119,7 +119,7 @@ public class MorningTests : GameTest
         Game.WaitForLevel(LevelNames.DayStart);
     }
 
-    private List<Employee> QuietMorning(int day)
+    private IReadOnlyList<Employee> QuietMorning(int day)
     {
         Game.OpenDay(day);
         MorningBusiness.CleanUp();

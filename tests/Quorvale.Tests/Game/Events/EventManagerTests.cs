@@ -113,13 +113,16 @@ public sealed class EventManagerTests : GameTest
 
         Assert.Equal(granted ? UnitStats.HappyForever : UnitStats.DisloyalForever, fenwick.Stats.Happiness);
         Assert.Equal(!granted, fenwick.IsWorkingToday);
-        Assert.Equal(granted, State.GetDeepCopy().Employees.PercyBrother.ShouldBringNewspapers);
+        Assert.Equal(granted, State.GetDeepCopy().FenwicksLeave.ShouldBringNewspapers);
+        // Once he has asked for leave, he is not asked to a funeral as well.
+        Assert.True(fenwick.IsExcusedFromFunerals);
         if (!granted)
             return;
 
         Game.PlayTo<ShiftInventoryScreen>();
         fenwick.IsOrderedToWork = true;
         GameManager.InitializeNewDay();
+        Assert.True(State.Employees[PercyBrother.Id]!.IsExcusedFromFunerals);
         Game.OpenLevel(LevelNames.ShiftStart);
         Game.PlayTo<NewspaperScreen>();
         Game.PlayTo<ShiftInventoryScreen>();

@@ -104,7 +104,7 @@ internal sealed class EventRehearsal(HeadlessGame game, string id, string answer
         Events.OpenedMissions.AddRange(InYourFaceManager.Ids.Except(Ids));
         State.Jack.Money = 5000;
         State.Inventory.Items.Clear();
-        Roster.Employees.Clear();
+        Roster.SavedEmployees.Clear();
         Hire(3, GenderTypes.Male, AgeGroups.Young);
         Hire(1, GenderTypes.Male, AgeGroups.Old);
         Hire(2, GenderTypes.Female, AgeGroups.Young);
@@ -118,7 +118,7 @@ internal sealed class EventRehearsal(HeadlessGame game, string id, string answer
         foreach (var cop in rows.Take(count).Select(row => new Employee(row.Id)))
         {
             (cop.Stats.Happiness, cop.Stats.Energy, cop.Stats.Speed, cop.Stats.Negotiation) = (6, 5, 1, 1);
-            Roster.Employees.Add(cop);
+            Roster.SavedEmployees.Add(cop);
             cast.Add(cop.Id);
         }
     }
@@ -128,9 +128,8 @@ internal sealed class EventRehearsal(HeadlessGame game, string id, string answer
         State.Day++;
         State.SetDayTimeParams();
         Roster.InitializeNewDay(prologueResumed: false, PercyBrother.ComeBack);
-        Roster.Employees.RemoveAll(cop => !cast.Contains(cop.Id));
-        Roster.CurrentShift.Clear();
-        Roster.AbsentEmployees.Clear();
+        Roster.SavedEmployees.RemoveAll(cop => !cast.Contains(cop.Id));
+        Roster.ClearTodayOnlyCops();
         Roster.Employees.FindAll(cop => !cop.Injured).ForEach(Roster.AddToCurrentShiftInstantly);
         Silence();
 

@@ -14,7 +14,7 @@ public sealed class EventTests : GameTest
     private const int MostTries = 150;
 
     private static GameState State => GameManager.State;
-    private static List<Employee> Cops => State.Employees.Employees;
+    private static IReadOnlyList<Employee> Cops => State.Employees.Employees;
 
     /// <summary>An event, what is true beforehand, the answers, and every way that it can go; # is any number.</summary>
     [Theory]
@@ -177,14 +177,14 @@ public sealed class EventTests : GameTest
                     State.Loot.AddRange(InYourFaceMission28.Equipment);
                     break;
                 case "alone":
-                    Cops[1..].ForEach(State.Employees.FireInstantly);
+                    Cops.Skip(1).ToList().ForEach(State.Employees.FireInstantly);
                     break;
                 case "young" or "men":
                     Cops.FindAll(cop => word == "men" ? !cop.IsMale() : cop.Age == AgeGroups.Old)
                         .ForEach(State.Employees.FireInstantly);
                     break;
                 case "injuries":
-                    Cops[..3].ForEach(cop => cop.InjuredDays = 20);
+                    Cops.Take(3).ToList().ForEach(cop => cop.InjuredDays = 20);
                     break;
                 case "cured":
                     Cops.ForEach(cop => cop.Stats.CuredFromAlcoholism = true);

@@ -18,7 +18,7 @@ public sealed class FriendTests : GameTest
     private const string Laps = "FRIEND0007";
 
     private static GameState State => GameManager.State;
-    private static List<Employee> Shift => State.Employees.CurrentShift;
+    private static IReadOnlyList<Employee> Shift => State.Employees.CurrentShift;
 
     [Theory]
     [MemberData(nameof(EveryDevice))]

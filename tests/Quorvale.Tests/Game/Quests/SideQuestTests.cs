@@ -202,7 +202,7 @@ public sealed class SideQuestTests : GameTest
             if (isDeadAlready)
                 Roster[Woman]!.Kill();
             if (isAlone)
-                Roster.CurrentShift.RemoveAll(cop => cop.Id != Woman);
+                Roster.CurrentShift.Where(cop => cop.Id != Woman).ToList().ForEach(Roster.TakeOffShift);
             state.SideQuests.Platinum1CopId = Woman;
             state.SideQuests.InitializeNewDay();
         }

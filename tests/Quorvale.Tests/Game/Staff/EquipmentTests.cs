@@ -86,11 +86,11 @@ public sealed class EquipmentTests : GameTest
     {
         Game.OpenDay(1);
         var shift = State.Employees.CurrentShift;
-        Quartermaster.LineUp(shift);
-        Assert.Equal([CopIds.TutorialDrunk, CopIds.TutorialSober], shift[..2].Select(cop => cop.Id));
+        Quartermaster.LineUp(State.Employees);
+        Assert.Equal([CopIds.TutorialDrunk, CopIds.TutorialSober], shift.Take(2).Select(cop => cop.Id));
 
         State.Employees.FireInstantly(CopIds.TutorialDrunk);
-        Quartermaster.LineUp(shift);
+        Quartermaster.LineUp(State.Employees);
         Assert.Equal(CopIds.TutorialSober, shift[0].Id);
     }
 
@@ -98,7 +98,7 @@ public sealed class EquipmentTests : GameTest
     {
         Game.OpenDay(6);
         State.Employees.TakeBackItesm();
-        State.Employees.CurrentShift.Clear();
+        State.Employees.ClearTodayOnlyCops();
         State.Employees.HireInstantly(copId).Items.Clear();
         State.Inventory.Items.Clear();
         State.Inventory.Items.AddRange(Enumerable.Repeat(TacticsItems.Baton, 6));

@@ -2,6 +2,7 @@ using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Tables;
+using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Food;
 using Quorvale.Game.Staff.UI;
 using Quorvale.Game.UI.Windows;

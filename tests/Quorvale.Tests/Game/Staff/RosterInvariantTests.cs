@@ -99,7 +99,7 @@ public sealed class RosterInvariantTests : RulesTest
 
     private static void AssertTheRosterHolds(params Employee[] todayOnly)
     {
-        List<Employee>[] apart =
+        IReadOnlyList<Employee>[] apart =
         [
             Roster.Employees,
             Roster.DeadEmployees,

@@ -139,7 +139,7 @@ public sealed class RosterTests : RulesTest
     {
         GameManager.JumpToDay(2);
         Roster.Employees.ForEach(cop => cop.Stats.Happiness = 9);
-        Roster.PreviousDayCopIds.AddRange(Roster.Employees.Take(7).Select(cop => cop.Id));
+        Roster.SavedPreviousDayCopIds.AddRange(Roster.Employees.Take(7).Select(cop => cop.Id));
 
         Funerals.Bury(new Employee(CopIds.CharliesPartner) { IsDead = true, HasPaidFuneral = paid });
 

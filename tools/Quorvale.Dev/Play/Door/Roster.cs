@@ -8,9 +8,9 @@ internal static class Roster
 {
     private static EmployeeCollection Staff => GameManager.State.Employees;
 
-    public static List<Employee> Shift => Staff.CurrentShift;
+    public static IReadOnlyList<Employee> Shift => Staff.CurrentShift;
 
-    public static List<Employee> Everybody => Staff.Employees;
+    public static IReadOnlyList<Employee> Everybody => Staff.Employees;
 
     public static int Count => Staff.Count;
 }

@@ -1,6 +1,7 @@
 using Quorvale.Game.Art;
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Staff;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
 using Quorvale.Game.UI.Kit;

@@ -1,5 +1,6 @@
 using Quorvale.Game.Data;
 using Quorvale.Game.Data.Utilities;
+using Quorvale.Game.Staff;
 
 namespace Quorvale.Game.Quests.Events.Missions;
 

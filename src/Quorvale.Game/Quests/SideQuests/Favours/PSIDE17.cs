@@ -13,7 +13,7 @@ internal sealed class PSIDE17(SideQuestData data, Action<bool> finish) : Deliver
     public override bool HasGoods =>
         State.Inventory.Items.Concat(Shift.SelectMany(cop => cop.Items)).Count(item => item == Grenade) >= NeedGrenades;
 
-    private static List<Employee> Shift => State.Employees.CurrentShift;
+    private static IReadOnlyList<Employee> Shift => State.Employees.CurrentShift;
 
     protected override void RemoveGoods()
     {

@@ -129,7 +129,7 @@ public sealed class ShiftInventoryScreen : BaseWindowSingleton<ShiftInventoryScr
     private void InitializeEmployeeList()
     {
         var shift = State.Employees.CurrentShift;
-        Quartermaster.LineUp(shift);
+        Quartermaster.LineUp(State.Employees);
         foreach (var cop in shift)
         {
             var card = Grid.Add(new UnitInfoCard { Interactable = !cop.IsReservedForAssult });

@@ -68,7 +68,7 @@ public sealed class FoodSelectionScreen : BaseWindowSingleton<FoodSelectionScree
     {
         var roster = State.Employees;
         if (
-            roster.SpecialFoodPreferences.Remove(dish)
+            roster.TasteSpecialDish(dish)
             && roster.UnreservedShift.FindAll(cop => cop.IsAvailable).GetRandomItem() is { } critic
         )
             yield return EmployeeMessageWindow.Hear(critic, Texts.Get(Dishes.CommentKey(dish)));

@@ -39,7 +39,7 @@ public sealed class EmployeeInfoWindow : BaseWindowSingleton<EmployeeInfoWindow>
 
     private static EmployeeCollection Roster => Station.InPlay.Employees;
 
-    private static List<Employee> Cops =>
+    private static IReadOnlyList<Employee> Cops =>
         PersonnelScreen.AnyIsOpen ? Roster.Employees : [.. Roster.CurrentShift.OrderDescending()];
 
     public void Show(Employee cop)
