@@ -93,9 +93,11 @@ public abstract class DispatchDriver<T> : Driver<T>, IDispatchDriver
     }
 
     internal static List<Employee> IdleCops() =>
-        Door.Roster.Shift.FindAll(cop =>
-            cop is { LooksFree: true, HasTheAssaultBadge: false, CaseBadge: InvestigationActions.None }
-        );
+        [
+            .. Door.Roster.Shift.Where(cop =>
+                cop is { LooksFree: true, HasTheAssaultBadge: false, CaseBadge: InvestigationActions.None }
+            ),
+        ];
 
     private static void Place(Resource resource, T window, AutoPlayer player)
     {
