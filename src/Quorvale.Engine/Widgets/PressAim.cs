@@ -23,8 +23,12 @@ internal sealed class PressAim
     private long movedAt = Never;
     private long setOffAt = Never;
 
-    /// <summary>The pointer is on its way somewhere, or was a moment ago.</summary>
-    public bool IsMoving => Time.Step - movedAt <= PauseSteps;
+    // A hand that has come to rest presses only a moment later, once it has seen that it is there: until then it is
+    // still reaching.
+    private const int ReactSteps = (int)(0.3f * Time.StepsPerSecond);
+
+    /// <summary>The pointer is on its way somewhere, or has only just come to rest there and is about to press.</summary>
+    public bool IsReaching => Time.Step - movedAt <= ReactSteps;
 
     /// <summary>What the press in hand passes through, as if it were not there.</summary>
     public List<Widget> Passed { get; } = [];

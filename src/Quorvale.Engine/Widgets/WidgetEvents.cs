@@ -44,8 +44,8 @@ public sealed class WidgetEvents : IStepSystem
     /// <summary>The last press of the primary button, and whichever widget took it.</summary>
     public TakenPress LastPress => presses[0].Last;
 
-    /// <summary>A mouse that is on its way, or was a moment ago, may be about to press what lies there.</summary>
-    public bool PointerMayBeReaching => !Devices.Pointer.IsTouch && aim.IsMoving;
+    /// <summary>A mouse that is on its way, or has only just come to rest, may be about to press what lies there.</summary>
+    public bool PointerMayBeReaching => !Devices.Pointer.IsTouch && aim.IsReaching;
 
     /// <summary>The control that took this step's press of Submit, if any did.</summary>
     public Widget? Submitted { get; private set; }

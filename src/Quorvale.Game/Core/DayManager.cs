@@ -28,6 +28,7 @@ public sealed class DayManager : Component
     private readonly Queue<Action<Action>> actionsAfterStarting = [];
     private bool loadingLastMission;
     private bool firstMissionCameUp;
+    private HandWait handWait;
 
     /// <summary>Makes the opening move that the shift waits for.</summary>
     public MapCameraController? CameraController { get; init; }
@@ -120,8 +121,8 @@ public sealed class DayManager : Component
         DayOrder.ShiftStep(this);
     }
 
-    /// <summary>The next action that is due, taken off the schedule.</summary>
-    internal static Action? TakeDueAction() => Schedule.TakeDueAction();
+    /// <summary>The next action that is due, taken off the schedule once no hand is on its way.</summary>
+    internal Action? TakeDueAction() => Schedule.HasDueAction && !handWait.Holds() ? Schedule.TakeDueAction() : null;
 
     internal IEnumerable<Wait> RunBeforeStarting() => RunInTurn(actionsBeforeStarting);
 

@@ -30,6 +30,8 @@ internal sealed class DaySchedule
 
     public Assignment? TakeDueCall() => Upcoming.PopItem(call => call.Time <= Now);
 
+    public bool HasDueAction => actions.Exists(scheduled => scheduled.Time <= Now);
+
     public Action? TakeDueAction() => actions.PopItem(scheduled => scheduled.Time <= Now).Action;
 
     // The clock stops at the end of the shift, so anything later would never come up, and the day could not end.

@@ -157,7 +157,7 @@ public static class DayOrder
 
     /// <summary>
     /// One step of the shift: the clock, the next call that is due, the calls on the map, and the business scheduled
-    /// for this hour once no window stands in its way.
+    /// for this hour once no window and no hand stands in its way.
     /// </summary>
     public static void ShiftStep(DayManager shift)
     {
@@ -165,7 +165,7 @@ public static class DayOrder
         shift.AddNewItems();
         DayManager.UpdateCalls();
         if (!WindowManager.AnyWindowOpen && !GameManager.ShowingTutorial && GameManager.TimeScale != 0)
-            DayManager.TakeDueAction()?.Invoke();
+            shift.TakeDueAction()?.Invoke();
     }
 
     /// <summary>The chief has gone home: to a game of cards first if one was agreed, and then to the evening.</summary>

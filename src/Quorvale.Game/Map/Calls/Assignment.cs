@@ -3,6 +3,7 @@ using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Data.Utilities;
 using Quorvale.Game.Map.Dispatch;
 using Quorvale.Game.Map.Routes;
+using Quorvale.Game.Map.UI;
 using Quorvale.Game.Staff;
 using Quorvale.Game.Staff.Events;
 using Quorvale.Game.Staff.UI;
@@ -18,6 +19,9 @@ public abstract class Assignment : ITrip
     private const float TravelDurationWithoutRoute = 10;
 
     private ICallRoute? route;
+
+    // The work on site is over, with the window that says how it went, only once no hand is on its way.
+    private HandWait arrival;
 
     public string Id { get; set; } = "";
 
@@ -270,7 +274,7 @@ public abstract class Assignment : ITrip
     {
         route?.Blink();
         ExecutionTimer = Math.Min(ExecutionTimer + deltaTime, ExecutionDuration);
-        if (ExecutionTimer < ExecutionDuration)
+        if (ExecutionTimer < ExecutionDuration || arrival.Holds())
             return;
 
         OfficersArrived = true;

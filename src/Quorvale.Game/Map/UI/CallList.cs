@@ -81,7 +81,8 @@ public sealed class CallList : MapList<CallListItem>
     // Calls of other families stand aside while a dispatch window is open, and give up their share of the column.
     protected override int SqueezedCount => Items.Count(item => item.IsInteractable);
 
-    private static bool IsAHandOnItsWay =>
+    /// <summary>A pointer is on its way somewhere, or rests on the call list or the officer strip.</summary>
+    internal static bool IsAHandOnItsWay =>
         WidgetEvents.Current.PointerMayBeReaching
         || Instance?.HoldsStill == true
         || MapCardList.Instance?.HoldsStill == true;
@@ -90,10 +91,20 @@ public sealed class CallList : MapList<CallListItem>
     {
         var (level, game) = (Levels.Current, GameOnNow);
         yield return Wait.While(isBusy);
-        yield return Wait.For(UntilNoHandIsOnItsWay());
-        yield return Wait.While(() => (isBusy() || !IsFreeIn(level)) && GameOnNow == game);
-        if (GameOnNow == game)
-            open();
+        var giveUp = float.MaxValue;
+        while (true)
+        {
+            yield return Wait.For(UntilNoHandIsOnItsWay());
+            yield return Wait.While(() => (isBusy() || !IsFreeIn(level)) && GameOnNow == game);
+            if (GameOnNow != game)
+                yield break;
+
+            // While it waited for the screen to be free, the hand may have set off again: it waits for that one too.
+            giveUp = Math.Min(giveUp, Time.UnscaledNow + LongestWaitForAReach);
+            if (!WidgetEvents.Current.PointerMayBeReaching || Time.UnscaledNow >= giveUp)
+                break;
+        }
+        open();
     }
 
     // A game left for the menu, or for another day from the calendar, takes what it was waiting to show with it.

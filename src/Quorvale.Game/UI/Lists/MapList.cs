@@ -14,9 +14,10 @@ public abstract class MapList<TItem> : SimpleFocusGroup
 
     /// <summary>
     /// A pointer rests on the column, about to press a card, so nothing may slide under it: arrivals wait, cards that
-    /// leave keep their room, and the column is squeezed again only once the pointer has gone.
+    /// leave keep their room, and the column is squeezed again only once the pointer has gone. It is read afresh in
+    /// each step from where the pointer is then, so that a hand that has just set off holds it before anything arrives.
     /// </summary>
-    public bool HoldsStill { get; private set; }
+    public bool HoldsStill => IsVisible && rest.IsOn(ListRoot, ListRoot.Widgets);
 
     public Column ListRoot { get; internal set; } = null!;
     public MapListTitle Title { get; internal set; } = null!;
@@ -60,7 +61,8 @@ public abstract class MapList<TItem> : SimpleFocusGroup
 
     protected override void OnLateUpdate()
     {
-        HoldsStill = IsVisible && rest.IsOn(ListRoot, ListRoot.Widgets);
+        // The pointer's way is followed in every step, whether or not anything arrives.
+        _ = HoldsStill;
         var count = 0;
         foreach (var card in ListRoot.Widgets)
             count += card.Require<TItem>() is { IsLeaving: false, IsInteractable: true } ? 1 : 0;

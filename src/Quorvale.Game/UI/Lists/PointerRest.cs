@@ -27,9 +27,21 @@ internal sealed class PointerRest
     private Vector2 lastPosition;
     private float stillFor;
     private float headingFor;
+    private long askedAt = -1;
+    private bool answer;
 
-    /// <summary>Asked once a step. The column may stretch far beyond its cards; the pointer must be on one of them.</summary>
+    /// <summary>
+    /// Asked at least once a step; the first answer holds for the rest of it. The column may stretch far beyond its
+    /// cards; the pointer must be on one of them, or between two.
+    /// </summary>
     public bool IsOn(Widget column, ReadOnlySpan<Widget> cards)
+    {
+        if (askedAt != Time.Step)
+            (askedAt, answer) = (Time.Step, Read(column, cards));
+        return answer;
+    }
+
+    private bool Read(Widget column, ReadOnlySpan<Widget> cards)
     {
         var pointer = Devices.Pointer;
         stillFor = pointer.Position == lastPosition ? stillFor + Time.UnscaledDelta : 0;
@@ -50,6 +62,10 @@ internal sealed class PointerRest
                 return true;
             reach = reach is { } area ? Around(area, card.Bounds) : card.Bounds;
         }
+
+        // The gap between two cards is on the column too: a hand that crosses it is on its way to one of them.
+        if (isOver && reach is { } cardsArea && cardsArea.Contains(point))
+            return true;
         var isHeading = !pointer.IsTouch && reach is { } all && IsHeadingInto(point, heading, all);
         headingFor =
             isHeading ? HeadingHoldSeconds

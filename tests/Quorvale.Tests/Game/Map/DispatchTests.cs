@@ -223,14 +223,29 @@ public class DispatchTests : GameTest
         }
     }
 
-    [Fact]
-    public void ACallOrAWindowThatComesWhileThePointerTravelsToTheListWaitsUntilItHasGone()
+    /// <summary>Where the hand is heading, and in which step of its way the newcomer comes.</summary>
+    public static TheoryData<string, int> Reaches =>
+        new()
+        {
+            { "a card", 8 },
+            // The hand had rested elsewhere, and the call comes in the very step in which it sets off.
+            { "a card", 1 },
+            // The hand lands in the gap between two cards, and comes to rest there.
+            { "the gap below it", 8 },
+            { "the gap below it", 20 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Reaches))]
+    public void ACallOrAWindowThatComesWhileThePointerTravelsToTheListWaitsUntilItHasGone(string heading, int comes)
     {
         var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
         var calls = Enumerable.Range(0, 3).Select(_ => Game.AddCall(new SampleCall())).ToList();
         Game.Wait(1);
-        var aimed = map.CallList.Items.Single(item => item.Call == calls[1]);
-        var target = aimed.Require<Widget>().ScreenPosition;
+        var aimed = map.CallList.Items.Single(item => item.Call == calls[1]).Require<Widget>();
+        var below = map.CallList.Items.Single(item => item.Call == calls[2]).Require<Widget>();
+        var seen = aimed.CanvasPosition;
+        var target = Canvas.ToScreen(heading == "a card" ? seen : (seen + below.CanvasPosition) / 2);
         var start = Display.Size / 2;
         mouse.MoveTo(start);
         Game.Wait(1);
@@ -239,24 +254,71 @@ public class DispatchTests : GameTest
         var arrived = false;
         for (var step = 1; step <= 20; step++)
         {
+            // Due in the step of this move, as the shift's schedule brings it up.
+            if (step == comes)
+                DayManager.ScheduleAssignment(newcomer = new SampleCall { Time = GameManager.State.HoursPassed });
             mouse.MoveTo(Vectors.Lerp(start, target, step / 20f));
-            if (step != 8)
-                continue;
-            newcomer = Game.AddCall(new SampleCall());
-            CallList.OpenWhenNoHandIsOnItsWay(() => arrived = true, static () => false);
+            if (step == comes)
+                CallList.OpenWhenNoHandIsOnItsWay(() => arrived = true, static () => false);
         }
         Game.Wait(0.5f);
         Assert.DoesNotContain(map.CallList.Items, item => item.Call == newcomer);
         Assert.False(arrived);
-        mouse.ClickAt(target);
-        var window = Game.WaitFor<DispatchWindow>();
-        Assert.Same(calls[1], window.Assignment);
+        Assert.Equal(seen, aimed.CanvasPosition);
+        if (heading == "a card")
+        {
+            mouse.ClickAt(target);
+            var window = Game.WaitFor<DispatchWindow>();
+            Assert.Same(calls[1], window.Assignment);
+            window.Close();
+        }
 
-        window.Close();
         mouse.MoveTo(start);
         Game.Wait(1.5f);
         Assert.Contains(map.CallList.Items, item => item.Call == newcomer);
         Assert.True(arrived);
+    }
+
+    /// <summary>What comes when its time has come, rather than at a press.</summary>
+    public static TheoryData<string> TownBusiness => new() { "a squad's arrival", "the hour's business" };
+
+    [Theory]
+    [MemberData(nameof(TownBusiness))]
+    public void WhatTheTownBringsUpWhenItsTimeComesWaitsUntilTheHandHasSettled(string business)
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        Func<bool> isDue,
+            hasCome;
+        if (business == "a squad's arrival")
+        {
+            var call = Game.AddCall(new SampleCall());
+            call.SendOfficers([shift[0]]);
+            (isDue, hasCome) = (() => call.ExecutionTimer >= call.ExecutionDuration, () => call.OfficersArrived);
+        }
+        else
+        {
+            var done = false;
+            DayManager.ScheduleAction(GameManager.State.HoursPassed, () => done = true);
+            (isDue, hasCome) = (static () => true, () => done);
+        }
+
+        // A hand that keeps on its way all the while.
+        void Travel(float seconds)
+        {
+            for (var step = 0; step < seconds * Time.StepsPerSecond; step++)
+                mouse.MoveTo(Display.Size / 2 + new Vector2(step % 2 * 40, 0));
+        }
+        for (var waited = 0; waited < 60 && !isDue(); waited++)
+            Travel(1);
+        Travel(1);
+        Assert.True(isDue());
+        Assert.False(hasCome());
+
+        // Once it has come to rest, it is given the moment in which a hand that has arrived presses.
+        Game.Wait(0.15f);
+        Assert.False(hasCome());
+        Game.Wait(0.5f);
+        Assert.True(hasCome());
     }
 
     [Fact]
