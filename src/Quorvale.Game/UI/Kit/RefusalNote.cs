@@ -42,10 +42,13 @@ public sealed class RefusalNote : InkPanel
     /// <summary>What it says while it is up, for whoever checks that no press went unanswered.</summary>
     public string? Reason => Visible ? reason.Text : null;
 
+    /// <summary>The step in which it was last said, which tells a reason said again in the same words.</summary>
+    public long SaidAt { get; private set; }
+
     /// <param name="at">A point of the window, in pixels, followed for as long as the note is up.</param>
     public void Show(string text, Func<Vector2> at)
     {
-        (reason.Text, point, shownFor, Visible, Alpha) = (text, at, 0, true, 0);
+        (reason.Text, point, shownFor, Visible, Alpha, SaidAt) = (text, at, 0, true, 0, Time.Step);
         Place();
     }
 

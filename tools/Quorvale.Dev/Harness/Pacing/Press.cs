@@ -1,5 +1,6 @@
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Fading;
+using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Dev.Harness.Pacing;
 
@@ -19,13 +20,14 @@ public sealed class Press
     private readonly Vector2 point;
     private string? misreading;
     private string? changeAtPress;
-    private (object? Focus, string Level, bool Fading) glimpse;
+    private (object? Focus, string Level, bool Fading, long Said) glimpse;
     private bool wasAnswered;
     private ScreenPrint? settled;
     private ScreenPrint? before;
     private ScreenPrint? held;
     private object? viewAtPress;
     private long pressedAt;
+    private readonly long aimedAt = Time.Step;
 
     private Press(
         string screen,
@@ -105,7 +107,7 @@ public sealed class Press
             readKey is not null ? WhyNotKey()
             : Meant.Widget is null ? WhyNotThing()
             : changeAtPress ?? (Taken.Widget is null ? "nothing took the press" : "something lay over it");
-        return $"on {Screen}: meant {Meant}, taken by {Taken}: {cause}";
+        return $"on {Screen}: meant {Meant}, taken by {Taken}: {cause}, pressed {Seconds((pressedAt - aimedAt) / (float)Time.StepsPerSecond)} after the player looked";
     }
 
     /// <summary>Whether the screen stayed as it was, beyond what was changing by itself while the hand was at rest.</summary>
@@ -126,14 +128,21 @@ public sealed class Press
     private string? WhatBecameOf(Widget widget, Widget? under)
     {
         var window = under?.FindAbove<BaseWindow>();
-        if (window is not null && window != widget.FindAbove<BaseWindow>())
-            return $"{window.GetType().Name} came over it";
-        if (!widget.Exists() || !widget.IsShown)
-            return "it went away";
-        if (meantPosition is { } position && Vector2.Distance(position, widget.CanvasPosition) > 1)
-            return "it moved";
-        return widget is Selectable { IsInteractable: false } ? "it could no longer be used" : null;
+        var over =
+            window is not null && window != widget.FindAbove<BaseWindow>()
+                ? $"{window.GetType().Name} came over it {Seconds(window.Rect.SecondsOnScreen)} before the press"
+                : null;
+        var fate =
+            !widget.Exists() || !widget.IsShown ? "it went away"
+            : meantPosition is { } position && Vector2.Distance(position, widget.CanvasPosition) > 1 ? "it moved"
+            : widget is Selectable { IsInteractable: false } ? "it could no longer be used"
+            : null;
+        return over is null ? fate
+            : fate is null ? over
+            : $"{over}, and {fate}";
     }
+
+    private static string Seconds(float seconds) => $"{seconds:0.00} s";
 
     private string WhyNotThing() =>
         Taken.Widget is { } widget ? $"{Target.Describe(widget)} came over it"
@@ -149,8 +158,18 @@ public sealed class Press
             ? "the selection moved"
             : $"{Taken.Thing?.GetType().Name ?? "the level"} came up in its place";
 
-    private static (object?, string, bool) Glimpse() =>
-        (WindowManager.FocusHolder, Levels.Current, ScreenFade.IsFading);
+    // A reason said again, in the same words, comes in again as it did the first time.
+    private static (object?, string, bool, long) Glimpse() =>
+        (WindowManager.FocusHolder, Levels.Current, ScreenFade.IsFading, LastReasonSaid());
+
+    private static long LastReasonSaid()
+    {
+        var last = 0L;
+        foreach (var root in Scene.Roots)
+        foreach (var note in root.AllBelow<RefusalNote>())
+            last = Math.Max(last, note.SaidAt);
+        return last;
+    }
 
     private static Target KeyTarget() => new(Selection.Current, WindowManager.FocusHolder);
 

@@ -57,7 +57,9 @@ internal sealed class SquadDriver : Driver<TacticsStartScreen>
 
     private static Button AnyControl(TacticsStartScreen screen, AutoPlayer player)
     {
-        List<Button> controls = [.. screen.SkillButtons, .. screen.Slots, .. screen.Portraits, screen.ClearButton];
+        // Nobody presses the officer whose skills are on show to see them.
+        var others = screen.Portraits.Where(portrait => !portrait.IsChosen);
+        List<Button> controls = [.. screen.SkillButtons, .. screen.Slots, .. others, screen.ClearButton];
         return player.Dice.Pick(controls.FindAll(control => control is { IsShown: true, Interactable: true }));
     }
 }
