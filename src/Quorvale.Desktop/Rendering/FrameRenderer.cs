@@ -71,34 +71,45 @@ public sealed class FrameRenderer : IDisposable
     private static Resolution DisplaySize => new((int)Display.Width, (int)Display.Height);
 
     /// <summary>
-    /// Draws a whole frame into the window's back buffer. The scene's last pass lays the widgets' layer over the
-    /// picture as it copies it to the window, which spares a pass over the whole window, and blurs the picture when the
-    /// first of the widgets would blur it, which spares reading the window back.
+    /// Draws a whole frame into the window's back buffer. The widgets' layer is mended while the driver draws the
+    /// scene's solid surfaces on its own threads. The scene's last pass lays the layer over the picture as it copies it
+    /// to the window, which spares a pass over the whole window, and blurs the picture when the first of the widgets
+    /// would blur it, which spares reading the window back.
     /// </summary>
     public void DrawFrame()
     {
         times?.BeginFrame();
-        times?.Enter("widgets: layer mended");
         var surface = Screen(DisplaySize);
-        var camera = Camera.Main;
-        widgets.Prepare(surface.Canvas, takenInUnder: camera is not null);
-        skia.Flush(submit: true);
-        if (camera is not null)
+        if (Camera.Main is { } camera)
         {
-            var overlay = widgets.IsOnLayer ? widgetTexture.Handle : (uint?)null;
-            scene.Draw(camera, 0, DisplaySize, profile, overlay, widgets.WindowBlur ?? 0);
+            scene.Draw(camera, 0, DisplaySize, profile, () => MendWidgets(surface, underScene: true));
             times?.Enter("widgets: over the scene");
             skia.ResetContext();
             widgets.LayOverScene(surface.Canvas);
         }
         else
         {
+            MendWidgets(surface, underScene: false);
             surface.Canvas.Clear(SKColors.Black);
             widgets.LayOver(surface.Canvas);
         }
         skia.Flush(submit: true);
         PurgeWhenDue();
         times?.EndFrame();
+    }
+
+    /// <summary>Brings the widgets' layer up to date, and tells what the scene under them is to lay over itself.</summary>
+    private (uint? Layer, float Blurred) MendWidgets(SKSurface surface, bool underScene)
+    {
+        var pass = times?.Current;
+        times?.Enter("widgets: layer mended");
+        // What the scene has drawn so far leaves the context in a state that the 2D renderer does not know.
+        skia.ResetContext();
+        widgets.Prepare(surface.Canvas, takenInUnder: underScene);
+        skia.Flush(submit: true);
+        if (pass is not null)
+            times!.Enter(pass);
+        return (widgets.IsOnLayer ? widgetTexture.Handle : null, widgets.WindowBlur ?? 0);
     }
 
     /// <summary>Lets go, once a level has been shown a while, of what the 2D renderer kept for the levels before it.</summary>
@@ -116,11 +127,18 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Waits until everything asked for so far has really been drawn.</summary>
     public void Finish() => gl.Finish();
 
+    /// <summary>
+    /// Draws a frame and reads it back from the window. A snapshot of the window's surface would not do: the 2D renderer
+    /// keeps the last one for as long as it has drawn nothing on the window itself, whatever the scene drew there since.
+    /// </summary>
     public SKImage CaptureFrame()
     {
         DrawFrame();
-        using var snapshot = Screen(DisplaySize).Snapshot();
-        return snapshot.ToRasterImage(ensurePixelData: true);
+        var size = DisplaySize;
+        var pixels = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Screen(size).ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     /// <summary>Draws the 3D scene alone, at its best and whatever the size of the window, onto any canvas.</summary>

@@ -26,6 +26,7 @@ internal sealed class SceneRenderer
     private readonly RenderTarget multisampled;
     private readonly RenderTarget picture;
     private PassTimes? times;
+    private uint shadowTexture;
 
     public SceneRenderer(GL gl)
     {
@@ -51,15 +52,17 @@ internal sealed class SceneRenderer
         set => times = meshes.Times = textures.Times = outlines.Times = value;
     }
 
-    /// <param name="overlay">A texture of premultiplied colours, the destination's size, laid over the scene.</param>
-    /// <param name="blurred">How far the scene is blurred under the overlay, in pixels of the destination.</param>
+    /// <param name="overlay">
+    /// What lies over the scene, made while the driver draws the solid surfaces on its own threads: a texture of
+    /// premultiplied colours, the destination's size, laid over the scene, and how far the scene is blurred under it,
+    /// in pixels of the destination. Whatever it draws with the context, the scene's own state is set up again after it.
+    /// </param>
     public void Draw(
         Camera camera,
         uint framebuffer,
         Resolution size,
         RenderProfile profile,
-        uint? overlay = null,
-        float blurred = 0
+        Func<(uint? Layer, float Blurred)>? overlay = null
     )
     {
         times?.Enter("scene: list");
@@ -77,7 +80,24 @@ internal sealed class SceneRenderer
         times?.Enter("clear");
         target.Bind(scaled, samples);
         var dot = new Vector2((float)size.Height / size.Width, 1) / ReferenceHeight;
-        DrawScene(camera, dot, profile);
+        uint? layer = null;
+        var blurred = 0f;
+        DrawScene(
+            camera,
+            dot,
+            profile,
+            () =>
+            {
+                if (overlay is null)
+                    return;
+                (layer, blurred) = overlay();
+                ResetState();
+                target.Bind(scaled, samples);
+                surfaces.Rebind();
+                if (shadowMap)
+                    BindShadows();
+            }
+        );
         times?.Enter("resolve");
         if (samples > 0)
             multisampled.CopyTo(picture);
@@ -86,12 +106,12 @@ internal sealed class SceneRenderer
         var isWindow = framebuffer == 0;
         times?.Enter(blurred > 0 ? "post: blurred" : "post");
         if (blurred > 0)
-            blur.Draw(picture, camera.Effects, profile, dot, blurred, (framebuffer, size), overlay, isWindow);
+            blur.Draw(picture, camera.Effects, profile, dot, blurred, (framebuffer, size), layer, isWindow);
         else
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-            post.Draw(picture, camera.Effects, profile, dot, overlay, isWindow);
+            post.Draw(picture, camera.Effects, profile, dot, layer, isWindow);
         }
         gl.BindVertexArray(0);
         meshes.EndFrame();
@@ -134,12 +154,16 @@ internal sealed class SceneRenderer
         )
             return false;
         var resolution = Math.Min((int)RenderQuality.Current.ShadowResolution, (int)profile.FinestShadows);
-        GpuTextures.Bind(gl, TextureSlot.Shadows, shadows.Draw(sun, camera, list.ShadowCasters, resolution));
+        shadowTexture = shadows.Draw(sun, camera, list.ShadowCasters, resolution);
+        BindShadows();
         GpuTextures.SetSampling(gl, smooth: sun.Shadows == SunShadows.Soft);
         return true;
     }
 
-    private void DrawScene(Camera camera, Vector2 dot, RenderProfile profile)
+    private void BindShadows() => GpuTextures.Bind(gl, TextureSlot.Shadows, shadowTexture);
+
+    /// <param name="meanwhile">Done once the solid surfaces are on their way, while the driver draws them.</param>
+    private void DrawScene(Camera camera, Vector2 dot, RenderProfile profile, Action meanwhile)
     {
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
@@ -147,14 +171,17 @@ internal sealed class SceneRenderer
         if (camera.OverdrawLayer is { } layer)
         {
             overdraw.Draw(camera, list, layer);
+            meanwhile();
             return;
         }
 
         outlines.BeginFrame();
         surfaces.Draw(list.Opaque);
         // A software driver rasterises only what has been flushed, and a flush does not wait for it: the solid surfaces,
-        // the most of a frame's work, are then drawn on its other threads while the rest of the scene is being given.
+        // the most of a frame's work, are then drawn on its other threads while the rest of the frame is being given,
+        // the widgets' layer first.
         gl.Flush();
+        meanwhile();
         times?.Enter("surfaces: transparent");
         surfaces.Draw(list.Transparent);
         times?.Enter("outlines");
