@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Widgets;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
@@ -74,6 +75,20 @@ public sealed class StaffWindowTests : GameTest
         PlayUntilNoWindow();
 
         Assert.Equal([Shift[0].Id, Shift[2].Id, Shift[1].Id, "done"], seen);
+    }
+
+    [Theory]
+    [InlineData(1, "one more day.")]
+    [InlineData(4, "<b>4</b> more days.")]
+    public void TheDoctorSaysALastDayInTheSingular(int days, string said)
+    {
+        var cop = Shift[0];
+        cop.GetInjured(days);
+
+        EmployeeDiedOrInjuredWindow.Instance.ShowInjury(cop);
+
+        var sheet = Game.WaitFor<EmployeeDiedOrInjuredWindow>().Sheet;
+        Assert.Contains(sheet.AllBelow<Label>(), label => label.Text.Contains($"Dr. Finch says {said}"));
     }
 
     [Theory]

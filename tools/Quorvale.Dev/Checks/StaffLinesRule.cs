@@ -21,6 +21,7 @@ public sealed class StaffLinesRule : IContentRule
         check.RequireTexts<FoodCategories>(category => $"{category}");
         check.RequireTexts<GenderTypes>(gender => $"Gender{gender}");
         check.RequireTexts<GenderTypes>(gender => $"InjuryKillOfferMessage{gender}");
+        check.RequireTexts<GenderTypes>(gender => $"InjuryKillOfferMessage{gender}OneDay");
         check.RequireTexts<GenderTypes>(gender => $"InjuryKillDoneMessage{gender}");
         check.RequirePicture(nameof(Hospital), AssetCategory.Messages, "Injury", "InjuryDeath", "DeadCop");
     }

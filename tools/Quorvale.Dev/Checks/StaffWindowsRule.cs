@@ -15,6 +15,7 @@ public sealed class StaffWindowsRule : IContentRule
             check.RequireText(
                 news,
                 $"InjuryMessage{gender}",
+                $"InjuryMessage{gender}OneDay",
                 $"FuneralMessagePaid{gender}",
                 $"FuneralMessageFree{gender}"
             );

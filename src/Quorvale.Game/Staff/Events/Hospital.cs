@@ -86,9 +86,18 @@ internal static class Hospital
             EmployeeDiedOrInjuredWindow.Instance.ShowInjury(cop);
     }
 
+    /// <summary>The doctor's news counts the days still to lie in bed, and a last day is said on its own: no
+    /// language counts "1 more days".</summary>
+    internal static string DaysLeftKey(string key, Employee cop) => cop.InjuredDays == 1 ? key + "OneDay" : key;
+
     private static void OfferToKill(Employee cop)
     {
-        var text = Texts.Format("InjuryKillOfferMessage" + cop.Gender, cop.FullName, cop.InjuredDays, KillPrice);
+        var text = Texts.Format(
+            DaysLeftKey($"InjuryKillOfferMessage{cop.Gender}", cop),
+            cop.FullName,
+            cop.InjuredDays,
+            KillPrice
+        );
         ConfirmationWithEmployeeWindow.Instance.Show(
             Texts.Get("InjuryTitle"),
             cop,

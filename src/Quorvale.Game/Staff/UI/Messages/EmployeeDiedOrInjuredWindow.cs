@@ -1,6 +1,7 @@
 using Quorvale.Engine.Audio;
 using Quorvale.Game.Data.Bundles;
 using Quorvale.Game.Data.Localization;
+using Quorvale.Game.Staff.Events;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Sound;
@@ -53,7 +54,7 @@ public sealed class EmployeeDiedOrInjuredWindow : BaseWindowSingleton<EmployeeDi
         WhenFree(() =>
         {
             var message = Texts.Format(
-                $"InjuryMessage{employee.Gender}",
+                Hospital.DaysLeftKey($"InjuryMessage{employee.Gender}", employee),
                 $"<b>{employee.FullName}</b>",
                 $"<b>{employee.InjuredDays}</b>"
             );
