@@ -24,6 +24,7 @@ public abstract class Commander(BattleHands hands)
 
     public void TakeTurn()
     {
+        Moves.ShowTheSquadsField(Battle);
         if (Battle.Clock.Turn > Patience)
             hands.Retreat();
         else if (!GiveOrder())

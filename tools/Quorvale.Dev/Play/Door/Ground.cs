@@ -90,6 +90,9 @@ internal static class Ground
 
         public bool IsSafeFloor(GridPoint cell) => ground.IsSafeZone(cell);
 
+        /// <summary>In a room whose lights are off, which is drawn dark.</summary>
+        public bool IsDark(GridPoint cell) => ground.Rooms.IsInDarkRoom(cell);
+
         /// <summary>The safe zone lights up for the whole squad, as the objectives say, and not only for the wounded.</summary>
         public bool LetsEverybodyOut => ground.AnyCopCanEnterSafeZone;
 

@@ -1,3 +1,4 @@
+using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Units;
 
@@ -38,6 +39,17 @@ internal static class Moves
         ground.PathFinder.SearchLimitedPath(cop.Cell, goal, cells, path);
         Restore(cop);
         return path.Count > 0 ? path[^1].Position : null;
+    }
+
+    /// <summary>
+    /// Sets the field up for the chosen cop, or the first of the squad, as choosing him does: the ring's lines of fire
+    /// and the openings that a cop leans out of are then read with nobody out of view in the way.
+    /// </summary>
+    public static void ShowTheSquadsField(Battle battle)
+    {
+        var phase = battle.PhaseController.PlayerPhase;
+        if ((phase.SelectedUnit ?? phase.Cops.FirstOrDefault()) is { } cop)
+            battle.Battleground.UpdateGridForCharacter(cop);
     }
 
     // The field is left set up for the cop whose range is on show.

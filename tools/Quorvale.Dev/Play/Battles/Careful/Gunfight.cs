@@ -63,7 +63,13 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
         : objectives.IsExecutioner(enemy) ? ExecutionerWorth
         : 1;
 
-    private float Danger(Cop cop, GridPoint cell) => gunmen.Sum(enemy => Danger(enemy, cop, cell));
+    /// <summary>
+    /// A squad that holds the station keeps out of the fog, where the next of them may stand unseen, unless it is well
+    /// worth it.
+    /// </summary>
+    private float Danger(Cop cop, GridPoint cell) =>
+        gunmen.Sum(enemy => Danger(enemy, cop, cell))
+        + (objectives.HoldsTheStation && survey.MayHideSomebody(cell) ? WoundCost : 0);
 
     // One cop's odds of being hit are much like another's.
     private float Danger(Enemy enemy, Cop cop, GridPoint cell)

@@ -19,6 +19,9 @@ internal sealed class Objectives(Survey survey)
 
     public bool IsPressing => Phases.IsTimed;
 
+    /// <summary>The objective is to defend the station, whose windows and barricades are the squad's only advantage.</summary>
+    public bool HoldsTheStation => battle.MissionKey == MissionIds.Siege;
+
     public bool ForbidsNoise => LeavesNoWitness || survey.Enemies.Exists(IsExecutioner);
 
     private Battleground Field => survey.Field;

@@ -59,6 +59,12 @@ internal sealed class Survey(Battle battle, Sightings sightings)
         return reach;
     }
 
+    /// <summary>
+    /// The move range shows the fog's cells as free, whoever stands on them, and a man waiting there would see the cop
+    /// walk up, unless the room is dark.
+    /// </summary>
+    public bool MayHideSomebody(GridPoint cell) => !Field.Fog.ShowsCell(cell) && !Field.IsDark(cell);
+
     /// <summary>The steps that the game would choose for a move; none if they lead into a known trap or wire, or into somebody.</summary>
     public List<GridPoint>? SafeSteps(Cop cop, GridPoint cell)
     {
