@@ -66,6 +66,10 @@ internal sealed class PointerRest
         // The gap between two cards is on the column too: a hand that crosses it is on its way to one of them.
         if (isOver && reach is { } cardsArea && cardsArea.Contains(point))
             return true;
+        // A hand that was at the cards or on its way to them may turn to whatever they would slide over as they move
+        // again: they wait until it has settled.
+        if (answer && WidgetEvents.Current.PointerMayBeReaching)
+            return true;
         var isHeading = !pointer.IsTouch && reach is { } all && IsHeadingInto(point, heading, all);
         headingFor =
             isHeading ? HeadingHoldSeconds

@@ -279,6 +279,37 @@ public class DispatchTests : GameTest
         Assert.True(arrived);
     }
 
+    [Fact]
+    public void AHandThatTurnsFromTheListToWhatLiesBelowItFindsTheCardsWhereTheyWere()
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var calls = Enumerable.Range(0, 2).Select(_ => Game.AddCall(new SampleCall())).ToList();
+        Game.Wait(1);
+        var last = map.CallList.Items.Single(item => item.Call == calls[0]).Require<Widget>();
+        var (seen, start) = (last.CanvasPosition, Display.Size / 2);
+        var below = Canvas.ToScreen(seen - new Vector2(0, last.Size.Y * 1.5f));
+        mouse.MoveTo(start);
+        Game.Wait(1);
+
+        // On its way to the cards, the hand meets a new call, then turns to the map below them.
+        SampleCall? newcomer = null;
+        for (var step = 1; step <= 30; step++)
+        {
+            mouse.MoveTo(
+                step <= 15
+                    ? Vectors.Lerp(start, Canvas.ToScreen(seen), step / 15f)
+                    : Vectors.Lerp(Canvas.ToScreen(seen), below, (step - 15) / 15f)
+            );
+            if (step == 8)
+                newcomer = Game.AddCall(new SampleCall());
+        }
+        Assert.DoesNotContain(map.CallList.Items, item => item.Call == newcomer);
+        Assert.Equal(seen, last.CanvasPosition);
+
+        Game.Wait(1.5f);
+        Assert.Contains(map.CallList.Items, item => item.Call == newcomer);
+    }
+
     /// <summary>What comes when its time has come, rather than at a press.</summary>
     public static TheoryData<string> TownBusiness => new() { "a squad's arrival", "the hour's business" };
 
