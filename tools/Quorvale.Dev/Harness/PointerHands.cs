@@ -96,12 +96,59 @@ public abstract class PointerHands(HeadlessGame game) : Hands(game)
         {
             Game.Step();
             var isStill = Vector2.Distance(resting, resting = widget.CanvasPosition) < 2;
-            if (isStill && widget.IsInteractable && LayoutAudit.ReachablePoint(widget) is { } point)
+            if (isStill && widget.IsInteractable && PointToAimAt(widget) is { } point)
                 return Canvas.ToScreen(point);
         }
 
         var obstacle = widget.IsInteractable ? HitTest.Top(widget.CanvasPosition)?.ToString() : "it is disabled";
         throw new StallException($"The pointer cannot use {widget}: {obstacle ?? "nothing is there"}.");
+    }
+
+    // A machine presses anywhere a press reaches the control. A person aims at the middle of what shows of it, well clear
+    // of what lies over its edges, such as a neighbour that swells as it calls for attention.
+    private Vector2? PointToAimAt(Widget widget)
+    {
+        if (Game.Person is null)
+            return LayoutAudit.ReachablePoint(widget);
+        (Vector2 Point, float Clearance, float FromMiddle)? best = null;
+        for (var x = -2; x <= 2; x++)
+        for (var y = -2; y <= 2; y++)
+        {
+            var point = widget.ToCanvas(new Vector2(x, y) * 0.2f * widget.Size);
+            if (!Reaches(widget, point))
+                continue;
+            var clearance = 0f;
+            foreach (var radius in AimClearances)
+                if (
+                    Enumerable
+                        .Range(0, 8)
+                        .All(i =>
+                            Reaches(
+                                widget,
+                                point + radius * new Vector2(MathF.Cos(i * MathF.Tau / 8), MathF.Sin(i * MathF.Tau / 8))
+                            )
+                        )
+                )
+                    clearance = radius;
+            var fromMiddle = MathF.Abs(x) + MathF.Abs(y);
+            if (
+                best is not { } kept
+                || clearance > kept.Clearance
+                || (clearance == kept.Clearance && fromMiddle < kept.FromMiddle)
+            )
+                best = (point, clearance, fromMiddle);
+        }
+        return best?.Point;
+    }
+
+    private static readonly float[] AimClearances = [4, 8, 12, 16];
+
+    private static bool Reaches(Widget widget, Vector2 point)
+    {
+        if (!Canvas.ScreenArea.Contains(point))
+            return false;
+        var hit = HitTest.Top(point);
+        return widget.Holds(hit) && (widget is not Selectable || hit!.NearestListener<IPressHandler>() == widget);
     }
 
     private void ScrollTo(Widget widget)
