@@ -2,7 +2,9 @@ using System.Reflection;
 using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Text;
 using Quorvale.Dev.Harness;
+using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data;
 using Quorvale.Game.Staff;
 
@@ -37,12 +39,12 @@ public sealed class RosterListTests
         var roster = new EmployeeCollection();
         roster.BringStandIns(["COP0066"]);
 
-        var xml = System.Text.Encoding.Unicode.GetString(Quorvale.Game.Core.Saves.SaveSerializer.Serialize(roster));
+        var xml = Encoding.Unicode.GetString(SaveSerializer.Serialize(roster));
 
         Assert.Contains("<ReplacementIds><string>COP0066</string></ReplacementIds>", xml);
         Assert.Contains("<PercyBrother>", xml);
         Assert.DoesNotContain("Saved", xml);
-        Assert.Equal(["COP0066"], Quorvale.Game.Core.Saves.SaveSerializer.DeepCopy(roster).ReplacementIds);
+        Assert.Equal(["COP0066"], SaveSerializer.DeepCopy(roster).ReplacementIds);
     }
 
     private static HashSet<string> SaveOnlyAccessors() =>
