@@ -44,6 +44,16 @@ public class PlayerReachTests
         "Quorvale.Game.Data.Tables.SideQuestData.FailResult",
     ];
 
+    /// <summary>What a cop or a prisoner gives away only once he is put to it: the chief hears it, or reads it on the bars.</summary>
+    private static readonly string[] Untold =
+    [
+        "Quorvale.Game.Map.Calls.Squad.FindObjection",
+        "Quorvale.Game.Staff.ShiftOrders.Refusal",
+        "Quorvale.Game.Staff.ShiftOrders.CanBeOrdered",
+        "Quorvale.Game.Data.Tables.TortureData.HP",
+        "Quorvale.Game.Data.Tables.TortureData.WP",
+    ];
+
     /// <summary>What no screen shows, and the door must never open onto.</summary>
     private static readonly string[] Hidden =
     [
@@ -56,6 +66,7 @@ public class PlayerReachTests
         "Quorvale.Game.Tactics.Grid.Battleground.Units",
         "Quorvale.Game.Tactics.Missions.ClueMarks.Find",
         .. Unshown,
+        .. Untold,
     ];
 
     private static readonly Lazy<Scan> Scanned = new(ReadReach);
@@ -114,6 +125,7 @@ public class PlayerReachTests
             "Quorvale.Game.Tactics.Grid.EnemyData.KillsHostage",
             "Quorvale.Game.Tactics.Units.Enemy.GetShotChance",
             .. Unshown,
+            .. Untold,
         ];
 
     [Theory]
