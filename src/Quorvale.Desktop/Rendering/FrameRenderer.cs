@@ -82,7 +82,13 @@ public sealed class FrameRenderer : IDisposable
         var surface = Screen(DisplaySize);
         if (Camera.Main is { } camera)
         {
-            scene.Draw(camera, 0, DisplaySize, profile, () => MendWidgets(surface, underScene: true));
+            scene.Draw(
+                camera,
+                0,
+                DisplaySize,
+                profile,
+                new(() => MendWidgets(surface, underScene: true), () => Submit("widgets: layer handed over"))
+            );
             times?.Enter("widgets: over the scene");
             skia.ResetContext();
             widgets.LayOverScene(surface.Canvas);
@@ -90,6 +96,7 @@ public sealed class FrameRenderer : IDisposable
         else
         {
             MendWidgets(surface, underScene: false);
+            Submit("widgets: layer handed over");
             surface.Canvas.Clear(SKColors.Black);
             widgets.LayOver(surface.Canvas);
         }
@@ -98,7 +105,10 @@ public sealed class FrameRenderer : IDisposable
         times?.EndFrame();
     }
 
-    /// <summary>Brings the widgets' layer up to date, and tells what the scene under them is to lay over itself.</summary>
+    /// <summary>
+    /// Works out what the widgets' layer needs mended, and tells what the scene under them is to lay over itself. The 2D
+    /// renderer only gathers its work here, for the driver to be handed it once the scene is.
+    /// </summary>
     private (uint? Layer, float Blurred) MendWidgets(SKSurface surface, bool underScene)
     {
         var pass = times?.Current;
@@ -106,10 +116,20 @@ public sealed class FrameRenderer : IDisposable
         // What the scene has drawn so far leaves the context in a state that the 2D renderer does not know.
         skia.ResetContext();
         widgets.Prepare(surface.Canvas, takenInUnder: underScene);
-        skia.Flush(submit: true);
         if (pass is not null)
             times!.Enter(pass);
         return (widgets.IsOnLayer ? widgetTexture.Handle : null, widgets.WindowBlur ?? 0);
+    }
+
+    /// <summary>Hands the driver what the 2D renderer has gathered.</summary>
+    private void Submit(string pass)
+    {
+        var current = times?.Current;
+        times?.Enter(pass);
+        skia.ResetContext();
+        skia.Flush(submit: true);
+        if (current is not null)
+            times!.Enter(current);
     }
 
     /// <summary>Lets go, once a level has been shown a while, of what the 2D renderer kept for the levels before it.</summary>

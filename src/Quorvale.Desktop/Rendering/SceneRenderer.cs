@@ -52,17 +52,13 @@ internal sealed class SceneRenderer
         set => times = meshes.Times = textures.Times = outlines.Times = value;
     }
 
-    /// <param name="overlay">
-    /// What lies over the scene, made while the driver draws the solid surfaces on its own threads: a texture of
-    /// premultiplied colours, the destination's size, laid over the scene, and how far the scene is blurred under it,
-    /// in pixels of the destination. Whatever it draws with the context, the scene's own state is set up again after it.
-    /// </param>
+    /// <param name="overlay">What lies over the scene, worked out while the driver draws the solid surfaces.</param>
     public void Draw(
         Camera camera,
         uint framebuffer,
         Resolution size,
         RenderProfile profile,
-        Func<(uint? Layer, float Blurred)>? overlay = null
+        SceneOverlay? overlay = null
     )
     {
         times?.Enter("scene: list");
@@ -90,7 +86,7 @@ internal sealed class SceneRenderer
             {
                 if (overlay is null)
                     return;
-                (layer, blurred) = overlay();
+                (layer, blurred) = overlay.Prepare();
                 ResetState();
                 target.Bind(scaled, samples);
                 surfaces.Rebind();
@@ -101,6 +97,12 @@ internal sealed class SceneRenderer
         times?.Enter("resolve");
         if (samples > 0)
             multisampled.CopyTo(picture);
+
+        if (overlay is not null)
+        {
+            overlay.Submit();
+            ResetState();
+        }
 
         // The window's widgets come onto their layer and leave it again; other destinations take none.
         var isWindow = framebuffer == 0;
@@ -190,3 +192,12 @@ internal sealed class SceneRenderer
         outlines.Draw(camera, seeThrough: true, dot, RenderProfile.Full.KeylineStamps);
     }
 }
+
+/// <summary>
+/// What lies over a scene: a texture of premultiplied colours, the destination's size, laid over it, and how far the
+/// scene is blurred under it, in pixels of the destination. It is worked out while the driver draws the scene's solid
+/// surfaces on its own threads, and what it asks of the driver is handed over just before the picture is copied to its
+/// destination, so that the driver takes the rest of the scene first. Whatever either does with the context, the
+/// scene's own state is set up again after it.
+/// </summary>
+internal sealed record SceneOverlay(Func<(uint? Layer, float Blurred)> Prepare, Action Submit);
