@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness.Pacing;
 using Quorvale.Engine.Drawing2D;
+using Quorvale.Engine.Input;
 using Quorvale.Game.Art;
 using Quorvale.Game.UI.Kit;
 
@@ -106,6 +107,47 @@ public sealed class PersonHandTests : GameTest
         Person.Judge();
 
         Assert.Equal(("", 0), (answer.Text, Person.SilentRefusals));
+    }
+
+    [Fact]
+    public void APersonAimsWellClearOfWhatCoversTheEdgeOfAControl()
+    {
+        var aimed = Button("aimed", () => answer.Text = "pressed");
+        var neighbour = Button("neighbour", () => answer.Text = "neighbour");
+        (neighbour.FixedSize, neighbour.LocalPosition) = (new(220, 40), new(0, -24, 0));
+        Scene.Add(new ScreenCanvas { Children = [answer, aimed, neighbour] });
+        Game.Step(2);
+
+        // The neighbour swells over the middle of the control once the hand is on its way.
+        var start = Devices.Pointer.Position;
+        Game.Stepped += Swell;
+        Game.Mouse.Press(aimed);
+        Game.Stepped -= Swell;
+        Person.Judge();
+
+        Assert.Equal(("pressed", 0), (answer.Text, Person.LostPresses));
+
+        void Swell()
+        {
+            if (Devices.Pointer.Position != start)
+                neighbour.FixedSize = new(220, 60);
+        }
+    }
+
+    [Fact]
+    public void AReasonSaidAgainInTheSameWordsAnswersThePress()
+    {
+        Button? refused = null;
+        refused = Button("refused", () => RefusalNote.Say("Not now.", refused!));
+        Scene.Add(new ScreenCanvas { Children = [answer, refused] });
+        Game.Step(2);
+
+        Game.Mouse.ClickAt(refused.ScreenPosition);
+        Game.Wait(1);
+        Game.Mouse.ClickAt(refused.ScreenPosition);
+        Game.Wait(1);
+
+        Assert.Equal((0, 0), (Person.LostPresses, Person.SilentRefusals));
     }
 
     /// <summary>Fills while it is held, and empties when it is let go, as a hold to skip does.</summary>
