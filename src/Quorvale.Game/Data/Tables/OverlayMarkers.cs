@@ -37,4 +37,7 @@ public enum OverlayMarkers
     Taser,
     Knife,
     Trap,
+
+    /// <summary>An order that he would not take: the Miss's icon, with a word of its own.</summary>
+    Defied,
 }

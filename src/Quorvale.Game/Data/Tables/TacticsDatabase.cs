@@ -42,6 +42,7 @@ public sealed class TacticsDatabase : BaseDatabase<TacticsDatabase, TacticsData>
             OverlayMarkers.Death => Icons.Get("skull"),
             OverlayMarkers.Suspicious => Icons.Get("question"),
             OverlayMarkers.Alarmed => Icons.Get("exclamation"),
+            OverlayMarkers.Defied => Icons.For(OverlayMarkers.Miss),
             _ => Icons.For(marker),
         };
 }

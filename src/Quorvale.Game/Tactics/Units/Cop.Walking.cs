@@ -109,25 +109,27 @@ public sealed partial class Cop
 
     private IEnumerable<Wait> PresentDiscoveries(IReadOnlyList<TacticsObject> objects)
     {
-        if (objects.Count == 0)
-            yield break;
         var news = objects.Where(visibleDuringActionObjects.Add).ToList();
-        if (news.Count > 0)
-        {
-            if (news[0] is Enemy)
-                TacticsCallOuts.EnemySpotted(this, forced: false);
-            Battle.CameraController.Snow.Speed = 0;
-            SoundEffectManager.PlaySound3D("TacticsenEnemyDiscovered", Object.Position, DiscoverySoundRange);
-        }
+        if (news.Count == 0)
+            yield break;
+        if (news[0] is Enemy)
+            TacticsCallOuts.EnemySpotted(this, forced: false);
+        var camera = Battle.CameraController;
+        camera.Snow.Speed = 0;
+        SoundEffectManager.PlaySound3D("TacticsenEnemyDiscovered", Object.Position, DiscoverySoundRange);
+
+        // Each find is shown where the view does not show it well already, and then the view the player had comes
+        // back, so that the pointer he left resting lies on what it lay on before.
+        var view = camera.Object.Position;
         foreach (var found in news)
         {
             VibrationManager.PlayVibration(VibrationTypes.SmallHit);
-            yield return Battle.CameraController.Frame(found);
+            yield return camera.Keep(found);
             yield return Wait.For(ShowDiscoveredObjectTutorial(found));
             yield return Wait.Seconds(DiscoveryPause);
         }
-        Battle.CameraController.Snow.Speed = 1;
-        yield return Wait.ForCallback(FocusCamera);
+        camera.Snow.Speed = 1;
+        yield return Wait.ForCallback(done => camera.ComeBack(view, Object, done));
     }
 
     // Once for all of a player's games: the settings remember it, not the save.

@@ -210,6 +210,19 @@ public sealed class TacticsCamera : Component
         return true;
     }
 
+    /// <summary>
+    /// Back to a view that the player had before the camera went to show him something, if that view shows the cop
+    /// well, and to the cop otherwise. The callback comes once, on arrival.
+    /// </summary>
+    public void ComeBack(Vector3 view, SceneObject cop, Action callback)
+    {
+        // An orthographic view moved by some distance moves everything in it by as much the other way.
+        var offset = IsComfortablyInView(cop.Position + Object.Position - view)
+            ? (ToScreen(view) - ToScreen(cop.Position)) / GameCamera.PixelSize.Y
+            : -RadialMenu.CenterOffset;
+        SetTarget(cop, offset, autoReset: true, callback, ShowingSmoothTime);
+    }
+
     /// <summary>Goes to something that the player must see, and stays on it, the orders held, until it is sent elsewhere.</summary>
     public void Show(SceneObject target, Action? onArrival)
     {

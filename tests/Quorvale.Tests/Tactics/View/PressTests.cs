@@ -478,4 +478,26 @@ public sealed class PressTests : BattleTest
         Assert.Equal(aimed, Input.SelectedCell!.Position);
         Assert.False(camera.IsShowing);
     }
+
+    /// <summary>
+    /// Once the camera has been to show what a cop came upon, it comes back to the view that the player aimed in, if
+    /// that view shows the cop well, so that the pointer he left resting lies on what it lay on; if not, to the cop.
+    /// </summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(14, false)]
+    public void AViewThatWentToShowAFindComesBackToTheOneThePlayerHad(float panned, bool comesBack)
+    {
+        Fight("5,5 cop" + Lurker);
+        Game.WaitUntil(() => Orders.IsWaitingForOrders);
+        var camera = Battle.CameraController;
+        var view = camera.Object.Position + new Vector3(panned, 0, 0);
+        camera.Object.Position = view + new Vector3(0, 0, 12);
+
+        var back = false;
+        camera.ComeBack(view, Cop.Object, () => back = true);
+        Game.WaitUntil(() => back);
+        Assert.Equal(comesBack, Vector3.Distance(view, camera.Object.Position) < 0.1f);
+        Assert.True(camera.IsComfortablyInView(Cop.Object.Position));
+    }
 }

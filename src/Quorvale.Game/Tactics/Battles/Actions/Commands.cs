@@ -22,7 +22,7 @@ public abstract class CommandTacticsAction(Cop cop, TacticsActions actionType)
         yield return Wait.Until(() => obeys is not null);
 
         if (obeys == false)
-            Enemy.ShowMarker(OverlayMarkers.Miss);
+            Enemy.ShowMarker(OverlayMarkers.Defied);
         yield return Wait.For(obeys == true ? Obeyed() : Defied());
 
         float Hear(bool success)

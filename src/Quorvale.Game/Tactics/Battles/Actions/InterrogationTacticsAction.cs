@@ -23,7 +23,7 @@ public sealed class InterrogationTacticsAction(Cop cop) : CloseRangeTacticsActio
         TacticsCallOuts.Interrogate(Cop);
         SignalPerk();
         if (Enemy.IsUsingRifle)
-            Enemy.ShowMarker(OverlayMarkers.Miss);
+            Enemy.ShowMarker(OverlayMarkers.Defied);
         else
             yield return Wait.For(HearHimOut());
         yield return Wait.Seconds(PauseSeconds);

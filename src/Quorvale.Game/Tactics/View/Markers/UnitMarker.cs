@@ -22,6 +22,7 @@ public sealed class UnitMarker : Widget
         [OverlayMarkers.Stun] = "MarkerStun",
         [OverlayMarkers.Surrender] = "MarkerSurrender",
         [OverlayMarkers.Arrest] = "MarkerArrest",
+        [OverlayMarkers.Defied] = "MarkerDefied",
     };
 
     private readonly NotchedRing face = new();
@@ -112,7 +113,7 @@ public sealed class UnitMarker : Widget
         if (key is not null)
             (caption.Text, caption.Color) = (
                 Texts.Get(key),
-                marker == OverlayMarkers.Miss ? Palette.Paper : Palette.Amber
+                marker is OverlayMarkers.Miss or OverlayMarkers.Defied ? Palette.Paper : Palette.Amber
             );
     }
 
