@@ -11,7 +11,10 @@ namespace Quorvale.Game.Tactics.View;
 /// </summary>
 public static class Silhouettes
 {
-    /// <summary>The figures that a player can see, and who stand on a cell of their own, the nearest first.</summary>
+    /// <summary>
+    /// The figures that a player can see, and who stand on a cell of their own, the nearest first. A body on a man's
+    /// shoulders is drawn as part of him, and a press on it means him.
+    /// </summary>
     public static List<Silhouette> OnScreen(Battle battle, Camera camera)
     {
         var viewProjection = camera.ViewProjection;
@@ -32,7 +35,10 @@ public static class Silhouettes
     private static Silhouette? Of(TacticsUnit unit, Camera camera, in Matrix4x4 viewProjection)
     {
         List<Vector2[]> parts = [];
-        foreach (var part in unit.AnimationLibrary.Skeleton.Root.AllBelow<MeshRenderer>())
+        IEnumerable<MeshRenderer> drawn = unit.AnimationLibrary.Skeleton.Root.AllBelow<MeshRenderer>();
+        if (unit.CarryingUnit is { } body)
+            drawn = drawn.Concat(body.AnimationLibrary.Skeleton.Root.AllBelow<MeshRenderer>());
+        foreach (var part in drawn)
         {
             if (!part.Enabled || part.Shadows == ShadowCasting.ShadowOnly || part.Mesh is not { IsEmpty: false } mesh)
                 continue;

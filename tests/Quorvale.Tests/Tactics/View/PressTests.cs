@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Dev.Play.Battles;
+using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Data.Localization;
@@ -499,5 +500,36 @@ public sealed class PressTests : BattleTest
         Game.WaitUntil(() => back);
         Assert.Equal(comesBack, Vector3.Distance(view, camera.Object.Position) < 0.1f);
         Assert.True(camera.IsComfortablyInView(Cop.Object.Position));
+    }
+
+    /// <summary>An officer carried on another's shoulders is drawn as part of him: a press on the body means the carrier.</summary>
+    [Fact]
+    public void APressOnABodyBeingCarriedMeansTheOneCarryingIt()
+    {
+        Fight("5,5 cop; 6,5 cop" + Lurker);
+        var (carrier, body) = (Cop, Cops[1]);
+        Wound(body, InjuryBodyParts.Torso);
+        Orders.Use(carrier, body, TacticsActions.Carry);
+        Game.WaitUntil(() => carrier.CarryingUnit == body && !carrier.IsExecutingAction, 10);
+        Game.Wait(1);
+        OnField.BringIntoView(carrier.Cell);
+
+        // The middle of the part of him that hangs furthest from the carrier's own figure.
+        var camera = Battle.CameraController;
+        var standing = camera.ToScreen(carrier.Object.Position + new Vector3(0, 1, 0));
+        var dangling = body
+            .AnimationLibrary.Skeleton.Root.AllBelow<MeshRenderer>()
+            .Where(part => part.Enabled && part.Mesh is { IsEmpty: false })
+            .Select(part =>
+            {
+                var sum = Vector2.Zero;
+                foreach (var corner in part.Mesh!.Vertices)
+                    sum += camera.ToScreen(Vector3.Transform(corner.Position, part.Transform));
+                return sum / part.Mesh.Vertices.Length;
+            })
+            .MaxBy(middle => Vector2.Distance(middle, standing));
+        GridPoint Floor(Vector2 point) => Battle.Grid.GetCellByWorldCoords(camera.PointUnder(point))!.Position;
+        Assert.NotEqual(carrier.Cell, Floor(dangling));
+        Assert.Equal(carrier.Cell, Input.CellAt(dangling)?.Position);
     }
 }
