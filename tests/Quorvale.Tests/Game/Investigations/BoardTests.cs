@@ -57,6 +57,31 @@ public class BoardTests : GameTest
         Assert.False(suspect.Indicted);
     }
 
+    /// <summary>
+    /// Yes comes where Indict was, and cannot be taken back: Enter pressed on through Indict chooses it only once the
+    /// player has reached for it himself, as a press does.
+    /// </summary>
+    [Fact]
+    public void EnterPressedOnThroughIndictDoesNotAnswerTheQuestion()
+    {
+        Open(row: [1, 2, 3, 5, 4]);
+        Game.Mouse.Drag(Cards.Card(5), Cards.Card(4));
+        var popup = Game.WaitFor<SequenceCompletedPopup>();
+        Game.WaitUntil(() => popup.CompletelyOpen);
+        Game.Use(DeviceKind.Keyboard);
+        Game.Keyboard.Select(popup.IndictButton);
+
+        Game.Keyboard.Tap(Key.Enter);
+        Game.Wait(1);
+        Assert.Equal(Texts.Get("Yes"), popup.IndictButton.Text);
+        Game.Keyboard.Tap(Key.Enter);
+        Game.Wait(1);
+        Assert.False(suspect.Indicted);
+
+        Hands.Press("Yes");
+        Game.WaitUntil(() => suspect.Indicted);
+    }
+
     [Fact]
     public void AFullRowTakesNoMoreCardsButSwapsWithOneThatIsDroppedOnIt()
     {

@@ -25,6 +25,13 @@ public sealed class SequenceCompletedPopup : QueuedWindow<SequenceCompletedPopup
             Animator.SetBool(ShowQuestion, field = value);
             IndictButton.Text = Texts.Get(value ? "Yes" : "Indict");
             CloseButton.Text = Texts.Get(value ? "No" : "Close");
+
+            // The answers come where the buttons were, so they are new to the eye: a second press that was already on
+            // its way, or Enter pressed again, does not answer a question that could not yet be read, and Yes, which
+            // cannot be taken back, waits for the player's own reach.
+            (IndictButton.Commits, IndictButton.ComesOver, CloseButton.ComesOver) = (value, true, true);
+            IndictButton.MarkNew();
+            CloseButton.MarkNew();
         }
     }
 
