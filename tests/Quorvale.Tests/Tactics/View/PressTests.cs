@@ -107,6 +107,21 @@ public sealed class PressTests : BattleTest
         Assert.True(Hud.RadialMenu.IsVisible);
     }
 
+    /// <summary>The cop's kit along the bottom only shows what he has: a press on a thing there says where it is used.</summary>
+    [Fact]
+    public void APressOnTheKitSaysWhereItIsUsed()
+    {
+        Fight("2,5 cop" + Lurker);
+        Cop.Items.Add(TacticsItems.Taser);
+        Game.Wait(0.5f);
+        var taser = Hud.Object.AllBelow<KitTile>().Single(tile => tile.IsShown && tile.Action == TacticsActions.Taser);
+
+        Game.Mouse.ClickAt(taser.ScreenPosition);
+        Game.Wait(0.2f);
+        var said = Texts.Get("TacticsKitInTheRing");
+        Assert.Contains(Hud.Object.AllBelow<Label>(), text => text.IsShown && text.Text == said);
+    }
+
     [Fact]
     public void APickUpOutsideTheOrangeSquaresSaysSoAndKeepsAsking()
     {

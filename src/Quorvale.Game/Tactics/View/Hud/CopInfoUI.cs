@@ -36,6 +36,7 @@ public sealed class CopInfoUI : Row
     private readonly KitTile[] items;
     private readonly Label hintTitle = new(TextStyles.Card);
     private readonly Label hintText = new(TextStyles.Body);
+    private readonly Label hintUse = new(TextStyles.Body) { Color = Palette.Red, Visible = false };
     private readonly PaperCard hint;
     private Cop? cop;
     private (int Points, int Items, bool Silencer, int Blood) shown;
@@ -51,7 +52,7 @@ public sealed class CopInfoUI : Row
             Anchor = Anchor.TopLeft,
             Width = HintWidth,
             Active = false,
-            Children = [hintTitle, hintText],
+            Children = [hintTitle, hintText, hintUse],
         };
         var counts = new Row
         {
@@ -90,6 +91,8 @@ public sealed class CopInfoUI : Row
         (portrait.Picture, name.Text) = (cop.EmployeeData.PortraitWide, cop.EmployeeData.CardName);
         bleeding.Show(cop.BloodlossTurnsTillDeath);
         ShowIcons(skills, cop.Skills.ConvertAll(skill => skill.GetAction()), cop.UsedSilencer);
+        foreach (var (index, slot) in skills.Index())
+            slot.IsAlwaysAtWork = index < cop.Skills.Count && cop.Skills[index].IsPassive();
         ShowIcons(items, cop.Items.ConvertAll(item => item.GetAction()), cop.UsedSilencer);
     }
 
@@ -100,14 +103,22 @@ public sealed class CopInfoUI : Row
     }
 
     private KitTile[] Slots(int count, Color filled) =>
-        [.. Enumerable.Range(0, count).Select(_ => new KitTile(SlotSize, filled, ShowHint))];
+        [.. Enumerable.Range(0, count).Select(_ => new KitTile(SlotSize, filled, ShowHint, SayHowItIsUsed))];
 
     // The name and the use of whatever the pointer rests on, above the panel.
     private void ShowHint(TacticsActions? action)
     {
-        hint.Active = action is not null;
+        (hint.Active, hintUse.Visible) = (action is not null, false);
         if (action is { } shown)
             (hintTitle.Text, hintText.Text) = (shown.GetName(), shown.GetDescription());
+    }
+
+    // The panel only shows the kit: a press on it is answered with where the thing is used.
+    private void SayHowItIsUsed(KitTile tile)
+    {
+        ShowHint(tile.Action);
+        hintUse.Text = Texts.Get(tile.IsAlwaysAtWork ? "TacticsKitAlwaysAtWork" : "TacticsKitInTheRing");
+        hintUse.Visible = true;
     }
 
     private static void ShowIcons(KitTile[] slots, List<TacticsActions> actions, bool usedSilencer)

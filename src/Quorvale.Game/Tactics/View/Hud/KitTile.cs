@@ -4,17 +4,23 @@ using Quorvale.Game.UI.Kit;
 
 namespace Quorvale.Game.Tactics.View.Hud;
 
-/// <summary>A place for one of the cop's skills or things. Under the pointer it says what it holds.</summary>
-internal sealed class KitTile : Widget, IHoverHandler
+/// <summary>
+/// A place for one of the cop's skills or things. Under the pointer it says what it holds, and pressed, how it is used.
+/// </summary>
+internal sealed class KitTile : Widget, IHoverHandler, IClickHandler
 {
     private readonly Color filled;
     private readonly Action<TacticsActions?> onPointedAt;
+    private readonly Action<KitTile> onPressed;
 
-    public KitTile(float size, Color filled, Action<TacticsActions?> onPointedAt)
+    public KitTile(float size, Color filled, Action<TacticsActions?> onPointedAt, Action<KitTile> onPressed)
     {
-        (FixedSize, this.filled, this.onPointedAt) = (new(size), filled, onPointedAt);
+        (FixedSize, this.filled, this.onPointedAt, this.onPressed) = (new(size), filled, onPointedAt, onPressed);
         Add(Icon);
     }
+
+    /// <summary>A skill that works by itself, which nothing calls up.</summary>
+    public bool IsAlwaysAtWork { get; set; }
 
     public Icon Icon { get; } = new(size: 38);
 
@@ -31,6 +37,12 @@ internal sealed class KitTile : Widget, IHoverHandler
     public void OnPointerEnter(PointerEvent pointer) => onPointedAt(Action);
 
     public void OnPointerExit(PointerEvent pointer) => onPointedAt(null);
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (Action is not null)
+            onPressed(this);
+    }
 
     protected override void Paint(Painter painter) =>
         painter.Fill(painter.Rect, Action is null ? Palette.Night : filled, Space.Corner);
