@@ -71,65 +71,34 @@ public sealed class FrameRenderer : IDisposable
     private static Resolution DisplaySize => new((int)Display.Width, (int)Display.Height);
 
     /// <summary>
-    /// Draws a whole frame into the window's back buffer. The widgets' layer is mended while the driver draws the
-    /// scene's solid surfaces on its own threads. The scene's last pass lays the layer over the picture as it copies it
-    /// to the window, which spares a pass over the whole window, and blurs the picture when the first of the widgets
-    /// would blur it, which spares reading the window back.
+    /// Draws a whole frame into the window's back buffer. The scene's last pass lays the widgets' layer over the
+    /// picture as it copies it to the window, which spares a pass over the whole window, and blurs the picture when the
+    /// first of the widgets would blur it, which spares reading the window back.
     /// </summary>
     public void DrawFrame()
     {
         times?.BeginFrame();
+        times?.Enter("widgets: layer mended");
         var surface = Screen(DisplaySize);
-        if (Camera.Main is { } camera)
+        var camera = Camera.Main;
+        widgets.Prepare(surface.Canvas, takenInUnder: camera is not null);
+        skia.Flush(submit: true);
+        if (camera is not null)
         {
-            scene.Draw(
-                camera,
-                0,
-                DisplaySize,
-                profile,
-                new(() => MendWidgets(surface, underScene: true), () => Submit("widgets: layer handed over"))
-            );
+            var overlay = widgets.IsOnLayer ? widgetTexture.Handle : (uint?)null;
+            scene.Draw(camera, 0, DisplaySize, profile, overlay, widgets.WindowBlur ?? 0);
             times?.Enter("widgets: over the scene");
             skia.ResetContext();
             widgets.LayOverScene(surface.Canvas);
         }
         else
         {
-            MendWidgets(surface, underScene: false);
-            Submit("widgets: layer handed over");
             surface.Canvas.Clear(SKColors.Black);
             widgets.LayOver(surface.Canvas);
         }
         skia.Flush(submit: true);
         PurgeWhenDue();
         times?.EndFrame();
-    }
-
-    /// <summary>
-    /// Works out what the widgets' layer needs mended, and tells what the scene under them is to lay over itself. The 2D
-    /// renderer only gathers its work here, for the driver to be handed it once the scene is.
-    /// </summary>
-    private (uint? Layer, float Blurred) MendWidgets(SKSurface surface, bool underScene)
-    {
-        var pass = times?.Current;
-        times?.Enter("widgets: layer mended");
-        // What the scene has drawn so far leaves the context in a state that the 2D renderer does not know.
-        skia.ResetContext();
-        widgets.Prepare(surface.Canvas, takenInUnder: underScene);
-        if (pass is not null)
-            times!.Enter(pass);
-        return (widgets.IsOnLayer ? widgetTexture.Handle : null, widgets.WindowBlur ?? 0);
-    }
-
-    /// <summary>Hands the driver what the 2D renderer has gathered.</summary>
-    private void Submit(string pass)
-    {
-        var current = times?.Current;
-        times?.Enter(pass);
-        skia.ResetContext();
-        skia.Flush(submit: true);
-        if (current is not null)
-            times!.Enter(current);
     }
 
     /// <summary>Lets go, once a level has been shown a while, of what the 2D renderer kept for the levels before it.</summary>

@@ -26,7 +26,6 @@ internal sealed class SceneRenderer
     private readonly RenderTarget multisampled;
     private readonly RenderTarget picture;
     private PassTimes? times;
-    private uint shadowTexture;
 
     public SceneRenderer(GL gl)
     {
@@ -52,13 +51,15 @@ internal sealed class SceneRenderer
         set => times = meshes.Times = textures.Times = outlines.Times = value;
     }
 
-    /// <param name="overlay">What lies over the scene, worked out while the driver draws the solid surfaces.</param>
+    /// <param name="overlay">A texture of premultiplied colours, the destination's size, laid over the scene.</param>
+    /// <param name="blurred">How far the scene is blurred under the overlay, in pixels of the destination.</param>
     public void Draw(
         Camera camera,
         uint framebuffer,
         Resolution size,
         RenderProfile profile,
-        SceneOverlay? overlay = null
+        uint? overlay = null,
+        float blurred = 0
     )
     {
         times?.Enter("scene: list");
@@ -76,44 +77,21 @@ internal sealed class SceneRenderer
         times?.Enter("clear");
         target.Bind(scaled, samples);
         var dot = new Vector2((float)size.Height / size.Width, 1) / ReferenceHeight;
-        uint? layer = null;
-        var blurred = 0f;
-        DrawScene(
-            camera,
-            dot,
-            profile,
-            () =>
-            {
-                if (overlay is null)
-                    return;
-                (layer, blurred) = overlay.Prepare();
-                ResetState();
-                target.Bind(scaled, samples);
-                surfaces.Rebind();
-                if (shadowMap)
-                    BindShadows();
-            }
-        );
+        DrawScene(camera, dot, profile);
         times?.Enter("resolve");
         if (samples > 0)
             multisampled.CopyTo(picture);
-
-        if (overlay is not null)
-        {
-            overlay.Submit();
-            ResetState();
-        }
 
         // The window's widgets come onto their layer and leave it again; other destinations take none.
         var isWindow = framebuffer == 0;
         times?.Enter(blurred > 0 ? "post: blurred" : "post");
         if (blurred > 0)
-            blur.Draw(picture, camera.Effects, profile, dot, blurred, (framebuffer, size), layer, isWindow);
+            blur.Draw(picture, camera.Effects, profile, dot, blurred, (framebuffer, size), overlay, isWindow);
         else
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-            post.Draw(picture, camera.Effects, profile, dot, layer, isWindow);
+            post.Draw(picture, camera.Effects, profile, dot, overlay, isWindow);
         }
         gl.BindVertexArray(0);
         meshes.EndFrame();
@@ -156,16 +134,12 @@ internal sealed class SceneRenderer
         )
             return false;
         var resolution = Math.Min((int)RenderQuality.Current.ShadowResolution, (int)profile.FinestShadows);
-        shadowTexture = shadows.Draw(sun, camera, list.ShadowCasters, resolution);
-        BindShadows();
+        GpuTextures.Bind(gl, TextureSlot.Shadows, shadows.Draw(sun, camera, list.ShadowCasters, resolution));
         GpuTextures.SetSampling(gl, smooth: sun.Shadows == SunShadows.Soft);
         return true;
     }
 
-    private void BindShadows() => GpuTextures.Bind(gl, TextureSlot.Shadows, shadowTexture);
-
-    /// <param name="meanwhile">Done once the solid surfaces are on their way, while the driver draws them.</param>
-    private void DrawScene(Camera camera, Vector2 dot, RenderProfile profile, Action meanwhile)
+    private void DrawScene(Camera camera, Vector2 dot, RenderProfile profile)
     {
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
@@ -173,17 +147,14 @@ internal sealed class SceneRenderer
         if (camera.OverdrawLayer is { } layer)
         {
             overdraw.Draw(camera, list, layer);
-            meanwhile();
             return;
         }
 
         outlines.BeginFrame();
         surfaces.Draw(list.Opaque);
         // A software driver rasterises only what has been flushed, and a flush does not wait for it: the solid surfaces,
-        // the most of a frame's work, are then drawn on its other threads while the rest of the frame is being given,
-        // the widgets' layer first.
+        // the most of a frame's work, are then drawn on its other threads while the rest of the scene is being given.
         gl.Flush();
-        meanwhile();
         times?.Enter("surfaces: transparent");
         surfaces.Draw(list.Transparent);
         times?.Enter("outlines");
@@ -192,12 +163,3 @@ internal sealed class SceneRenderer
         outlines.Draw(camera, seeThrough: true, dot, RenderProfile.Full.KeylineStamps);
     }
 }
-
-/// <summary>
-/// What lies over a scene: a texture of premultiplied colours, the destination's size, laid over it, and how far the
-/// scene is blurred under it, in pixels of the destination. It is worked out while the driver draws the scene's solid
-/// surfaces on its own threads, and what it asks of the driver is handed over just before the picture is copied to its
-/// destination, so that the driver takes the rest of the scene first. Whatever either does with the context, the
-/// scene's own state is set up again after it.
-/// </summary>
-internal sealed record SceneOverlay(Func<(uint? Layer, float Blurred)> Prepare, Action Submit);

@@ -44,12 +44,6 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     {
         (camera, shadows, dotSize) = (viewer, sunShadows, pixelsPerDot);
         prepared.Clear();
-        Rebind();
-    }
-
-    /// <summary>Binds the stage's ground maps again, after something else has drawn with the context.</summary>
-    public void Rebind()
-    {
         var stage = RenderStage.Current;
         var mist = stage.Find<GroundMist>() is { Amount: > 0, Height: > 0 } visible ? visible.Texture : null;
         available =

@@ -1,7 +1,6 @@
 using Quorvale.Dev.Shots;
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Platform;
-using Quorvale.Game.UI.Kit;
 using SkiaSharp;
 
 namespace Quorvale.Tests.Desktop;
@@ -149,42 +148,6 @@ public class ShadowTests : WorldTest
         }
     }
 
-    [Fact]
-    public void TheWindowDrawsTheWholeSceneWhileItsWidgetsAreMendedUnderIt()
-    {
-        var posts = AddYard(ShadowReach / MathF.Tan(Steep), x: 0);
-        Tilt(Steep);
-        // Glass is drawn after the widgets' layer is mended, into the scene's picture all the same: over the floor it
-        // shows, and under it the floor hides it.
-        var (over, under) = (new Vector3(2.5f, 0.05f, 2.5f), new Vector3(-2.5f, -0.05f, 2.5f));
-        foreach (var glass in (ReadOnlySpan<Vector3>)[over, under])
-        {
-            var pane = new MeshRenderer(Square(1)) { Material = Material.Overlay, Tint = new Color(1, 0, 0, 0.8f) };
-            Scene.Add(new SceneObject("Glass") { LocalPosition = glass, Components = [pane] });
-        }
-        var badge = new Box(Color.White) { FixedSize = new(120, 80), Anchor = Anchor.TopLeft };
-        Scene.Add(new ScreenCanvas { Children = [badge] });
-
-        var seen = Enumerable
-            .Range(0, 4)
-            .Select(frame =>
-            {
-                badge.Color = frame % 2 == 0 ? Color.White : new Color(0.9f, 0.2f, 0.1f);
-                using var picture = CaptureWindow();
-                return (FallingOf(picture, posts), IsRed(picture, over), IsRed(picture, under));
-            })
-            .ToList();
-
-        Assert.All(seen, frame => Assert.Equal((Falling.TowardsPositiveX, true, false), frame));
-
-        bool IsRed(SKBitmap picture, Vector3 world)
-        {
-            var point = camera.WorldToScreen(world);
-            var pixel = picture.GetPixel((int)point.X, (int)(picture.Height - point.Y));
-            return pixel.Red > pixel.Green + 100;
-        }
-    }
-
     /// <summary>A floor and a row of posts; posts that are one mesh are the only caster, so as to span the map.</summary>
     private List<Vector3> AddYard(float height, float x, bool postsAsOne = false)
     {
@@ -268,18 +231,6 @@ public class ShadowTests : WorldTest
             builder.Face(corners, Vector3.UnitY, Paint.Flat(Color.White));
         }
         return builder.Build();
-    }
-
-    private static SKBitmap CaptureWindow()
-    {
-        SKBitmap picture = null!;
-        GraphicsThread.Run(window =>
-        {
-            Display.Size = new(window.Size.Width, window.Size.Height);
-            using var frame = window.Renderer.CaptureFrame();
-            picture = SKBitmap.FromImage(frame);
-        });
-        return picture;
     }
 
     private SKBitmap Capture()

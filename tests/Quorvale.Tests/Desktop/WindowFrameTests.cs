@@ -28,6 +28,32 @@ public class WindowFrameTests : WidgetTest
         Assert.Equal(new SKColor(255, 128, 0), layered.GetPixel((int)middle.X, (int)middle.Y).WithAlpha(255), Near);
     }
 
+    [Fact]
+    public void ACapturedFrameIsTheOneJustDrawnEvenWhenNoWidgetDrewOnTheWindow()
+    {
+        var camera = Scene.Host(new Camera { Background = Sky });
+        var dusk = new Color(0.9f, 0.3f, 0.1f);
+
+        var (before, after) = (Middle(), Middle());
+        camera.Background = dusk;
+        var changed = Middle();
+
+        Assert.Equal(before, after);
+        Assert.True(changed.Red > changed.Blue + 100, $"The frame after the sky turned still shows {changed}.");
+
+        static SKColor Middle()
+        {
+            SKColor middle = default;
+            GraphicsThread.Run(window =>
+            {
+                Display.Size = new(window.Size.Width, window.Size.Height);
+                using var frame = Read(window.Renderer.CaptureFrame());
+                middle = frame.GetPixel(frame.Width / 2, frame.Height / 2);
+            });
+            return middle;
+        }
+    }
+
     private static (SKBitmap Direct, SKBitmap Layered) Frames()
     {
         (SKBitmap, SKBitmap) frames = default;
