@@ -77,12 +77,16 @@ public sealed class CardTests : GameTest
 
         Game.Mouse.Drag(c, window.Slots[0]);
         Assert.Equal([c.Resource, b.Resource], window.Resources);
+        // The strip sorts the card that came back once the hand that let it go has settled.
+        Game.WaitUntil(() => !Strip.HoldsStill);
         Assert.Same(a, Strip.Cards[0]);
 
         Game.Mouse.Drag(b.ScreenPosition, Display.Size with { X = 10 } - new Vector2(0, 10));
         Assert.Equal(Vector2.Zero, b.Offset);
         Game.Mouse.Drag(b, Strip);
         Assert.Equal([c.Resource], window.Resources);
+        Game.Mouse.MoveTo(Display.Size / 2);
+        Game.WaitUntil(() => !Strip.HoldsStill);
         Assert.Same(b, Strip.Cards[1]);
     }
 
