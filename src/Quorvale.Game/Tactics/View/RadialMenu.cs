@@ -70,7 +70,7 @@ public sealed class RadialMenu : Widget
             OnClosed(null);
     }
 
-    private void OpenLevel()
+    private void OpenLevel(TacticsAction? backFrom = null)
     {
         var level = levels.Peek();
         var (actions, parent, gap, hub, turn) = level;
@@ -79,7 +79,16 @@ public sealed class RadialMenu : Widget
             bodyPartMenu.Show(actions, OnClosed, hub, parent is null ? 0 : ActionRing.AroundRing(ring.Radius));
             return;
         }
-        ring.Open(actions, parent, actions.FirstOrDefault(action => action.IsEnabled), OnClosed, gap, hub, turn);
+        ring.Open(
+            actions,
+            parent,
+            actions.FirstOrDefault(action => action.IsEnabled),
+            OnClosed,
+            gap,
+            hub,
+            turn,
+            backFrom: backFrom
+        );
         levels.Pop();
         levels.Push(level with { Turn = ring.Turn });
     }
@@ -100,8 +109,8 @@ public sealed class RadialMenu : Widget
 
     private void Ascend()
     {
-        levels.Pop();
-        OpenLevel();
+        var left = levels.Pop();
+        OpenLevel(left.Parent);
     }
 
     private Request End()

@@ -287,6 +287,44 @@ public sealed class PressTests : BattleTest
     }
 
     /// <summary>
+    /// Stepping back out of the skills, by either button, brings the outer ring back with nothing under the pointer
+    /// but the group it pressed, if it still rests there: not the Taser, where the pointer went among the skills.
+    /// </summary>
+    [Theory]
+    [InlineData(true, TacticsActions.Perks)]
+    [InlineData(false, TacticsActions.Perks)]
+    [InlineData(true, TacticsActions.Taser)]
+    [InlineData(false, TacticsActions.Taser)]
+    public void AComingBackRingPutsNoOtherActionUnderTheRestingPointer(bool rightButton, TacticsActions pointerGoesTo)
+    {
+        Fight("2,5 cop; 5,5 enemy face=e" + Lurker);
+        Cop.Skills.Add(TacticsSkills.OrderToSurrender);
+        Cop.Items.Add(TacticsItems.Taser);
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        OnField.BringIntoView(Enemy.Cell);
+        mouse.ClickAt(Battle.CameraController.ToScreen(Enemy.Object.Position + new Vector3(0, 1.2f, 0)));
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen);
+        var skills = Hud.RadialMenu.Ring.Items.Single(item => item.Action.ActionType == TacticsActions.Perks);
+        var resting = Hud.RadialMenu.Ring.Items.Single(item => item.Action.ActionType == pointerGoesTo).ScreenPosition;
+        mouse.ClickAt(skills.ScreenPosition);
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen && !Hud.RadialMenu.Actions.Contains(skills.Action));
+        mouse.MoveTo(resting);
+        Game.Wait(0.2f);
+
+        if (rightButton)
+            mouse.RightClick();
+        else
+            Game.Keyboard.Tap(Key.Escape);
+        Game.WaitUntil(() => Hud.RadialMenu.CompletelyOpen && Hud.RadialMenu.Actions.Contains(skills.Action));
+        Assert.DoesNotContain(
+            Hud.RadialMenu.Ring.Items,
+            item =>
+                item.Action.ActionType != TacticsActions.Perks
+                && Vector2.Distance(item.ScreenPosition, resting) < RadialMenuItem.Reach * Canvas.PixelsPerUnit
+        );
+    }
+
+    /// <summary>
     /// A man shot in the arm, pressed again, opens with the finishing shot highlighted first, but not where the shot
     /// was: the same two presses as before do not kill him.
     /// </summary>

@@ -85,6 +85,7 @@ public sealed class ActionRing : Widget
 
     /// <param name="gap">The way to the group that this ring was opened from, where nothing is put.</param>
     /// <param name="hub">Its middle, on the canvas. It stays there for as long as it is open, whatever the view does.</param>
+    /// <param name="backFrom">The group it comes back from, which may stay under the pointer that pressed it.</param>
     public void Open(
         IReadOnlyList<TacticsAction> actions,
         TacticsAction? parent,
@@ -93,11 +94,12 @@ public sealed class ActionRing : Widget
         Vector2? gap = null,
         Vector2? hub = null,
         float? turn = null,
-        float leastRadius = 0
+        float leastRadius = 0,
+        TacticsAction? backFrom = null
     )
     {
         (closeCallback, hiding, Visible, Highlighted) = (onClosed, false, true, null);
-        Arrange(actions, gap, hub ?? DefaultHub, turn, leastRadius);
+        Arrange(actions, gap, hub ?? DefaultHub, turn, leastRadius, backFrom);
         info.Group = parent;
         info.Show(null);
         Highlight(items.Find(item => item.Action == first));
@@ -155,13 +157,15 @@ public sealed class ActionRing : Widget
     // ring opens: the ring is turned until the pointer is between items, or inside the ring. Nor, where an action
     // was last pressed, may another one lie when a ring opens again: a hand that shot a man in the arm and goes the
     // same way a second time must not find the finishing shot there. A ring that is opened again, on the way back
-    // from a group, keeps the turn it had, with the group where the pointer left it.
+    // from a group, keeps the turn it had, with the group where the pointer left it; but where the pointer has gone
+    // meanwhile to where another of its actions would come, the ring is turned on from there until none does.
     private void Arrange(
         IReadOnlyList<TacticsAction> actions,
         Vector2? gap,
         Vector2 wantedHub,
         float? keptTurn,
-        float leastRadius
+        float leastRadius,
+        TacticsAction? backFrom
     )
     {
         var places = actions.Count + (gap is null ? 0 : 1);
@@ -175,18 +179,24 @@ public sealed class ActionRing : Widget
 
         var pointer = Canvas.FromScreen(TouchInput.Position) - center.Offset;
         var spacing = Bearings is null ? 360f / places : 90;
-        float[] turns = [0, spacing / 2, -spacing / 2, spacing / 4, -spacing / 4];
+        var basis = keptTurn ?? 0;
+        float?[] turns =
+        [
+            .. new[] { 0, spacing / 2, -spacing / 2, spacing / 4, -spacing / 4 }.Select(by => basis + by),
+        ];
         var turn = Turn =
-            keptTurn
-            ?? turns.Cast<float?>().FirstOrDefault(turn => ClearOfPointer(turn!.Value) && ClearOfLastPress(turn.Value))
-            ?? turns.Cast<float?>().FirstOrDefault(turn => ClearOfPointer(turn!.Value))
-            ?? 0;
+            (keptTurn is { } kept && ClearOfPointer(kept, spared: backFrom) ? kept : (float?)null)
+            ?? turns.FirstOrDefault(turn => ClearOfPointer(turn!.Value) && ClearOfLastPress(turn.Value))
+            ?? turns.FirstOrDefault(turn => ClearOfPointer(turn!.Value))
+            ?? basis;
 
-        bool ClearOfPointer(float turn) =>
+        bool ClearOfPointer(float turn, TacticsAction? spared = null) =>
             !actions
                 .Index()
                 .Any(entry =>
-                    Vector2.Distance(DirectionFor(entry.Index, entry.Item, turn) * radius, pointer) < PointerClearance
+                    entry.Item != spared
+                    && Vector2.Distance(DirectionFor(entry.Index, entry.Item, turn) * radius, pointer)
+                        < PointerClearance
                 );
 
         bool ClearOfLastPress(float turn) =>
