@@ -21,7 +21,7 @@ public sealed partial class Cop
     /// <summary>Makes a move as one action, which costs its points once, however often it is interrupted.</summary>
     public void FollowPath(IReadOnlyList<CellData> path, int actionPoints, Action? newCellCallback, Action? endCallback)
     {
-        BeginExecutingAction(TacticsActions.Move);
+        BeginExecutingAction(TacticsActions.Move, Math.Min(actionPoints, ActionPoints));
         Battle.Run(Move([.. path], actionPoints, newCellCallback), endCallback);
     }
 

@@ -35,6 +35,12 @@ public abstract partial class TacticsUnit : TacticsObject
 
     public int ActionPoints { get; set; }
 
+    /// <summary>What the action under way will take once it ends. The points are spent then, but gone from the order.</summary>
+    public int ActionPointsBeingSpent { get; private set; }
+
+    /// <summary>The points left as the player sees them: the action under way has already had its share.</summary>
+    public int ActionPointsLeft => Math.Max(0, ActionPoints - ActionPointsBeingSpent);
+
     /// <summary>The points that the HUD last showed.</summary>
     public int PrevActionPoints { get; set; }
 
@@ -93,9 +99,10 @@ public abstract partial class TacticsUnit : TacticsObject
     private void ShowHowHeFares(Action callback) =>
         Battle.Run(IsHiddenEnemy ? [] : [Battle.CameraController.Keep(this, CameraMoves.QuickSmoothTime)], callback);
 
-    public void BeginExecutingAction(TacticsActions action)
+    public void BeginExecutingAction(TacticsActions action, int spending = 0)
     {
         ExecutedActionInThisTurn = IsExecutingAction = true;
+        ActionPointsBeingSpent = spending;
         ExecutingAction = action;
         OnActionStarted();
         ActionStarted?.Invoke(this, action);
@@ -103,7 +110,7 @@ public abstract partial class TacticsUnit : TacticsObject
 
     public void EndExecutingAction(int points)
     {
-        IsExecutingAction = false;
+        (IsExecutingAction, ActionPointsBeingSpent) = (false, 0);
         ActionPoints -= points;
         OnActionDone();
         ActionDone?.Invoke(this);

@@ -14,6 +14,7 @@ using Quorvale.Game.Tactics.View;
 using Quorvale.Game.Tactics.View.Hud;
 using Quorvale.Game.Tactics.View.Markers;
 using Quorvale.Game.Tactics.View.Menus;
+using Quorvale.Game.UI.Kit;
 using Quorvale.Game.UI.Pausing;
 
 namespace Quorvale.Tests.Tactics.View;
@@ -161,6 +162,10 @@ public sealed class PressTests : BattleTest
         Assert.Equal(TacticsActions.Carry, pickUp.ActionType);
         Assert.Equal(pickUp, Hud.RadialMenu.Ring.Highlighted!.Action);
         Hud.RadialMenu.Pick(pickUp);
+        Game.WaitUntil(() => Cop.IsExecutingAction);
+        Game.Wait(0.1f);
+        Assert.True(Cop.IsExecutingAction);
+        Assert.Equal((1, 1), ActionsShownFor(Cop));
         Game.WaitUntil(() => Cop.CarryingUnit == lying, 10);
         Assert.False(Input.IsChoosingCarryArea);
     }
@@ -225,9 +230,20 @@ public sealed class PressTests : BattleTest
         Assert.Equal(Texts.Get(shown == 1 ? "TacticsMoveOneAction" : "TacticsMoveTwoActions"), preview.CostTag.Text);
 
         OnField.Confirm(goal);
+        Game.WaitUntil(() => Cop.IsExecutingAction);
+        Game.Wait(1);
+        Assert.True(Cop.IsExecutingAction, "The walk is over before it could be seen.");
+        Assert.Equal((2 - shown, 2 - shown), ActionsShownFor(Cop));
         Game.WaitUntil(() => Orders.IsWaitingForOrders || Cop.ActionPoints == 0);
         Assert.Equal((goal, 2 - shown), (Cop.Cell, Cop.ActionPoints));
     }
+
+    // The points left on the officer's panel and on his card in the squad, once a change has done blinking.
+    private static (int Panel, int Card) ActionsShownFor(Cop cop) =>
+        (
+            Scene.All<CopInfoUI>().Single(info => info.IsShown).AllBelow<Pips>().Single().Value,
+            Scene.All<TacticsUnitCard>().Single(card => card.Cop == cop).AllBelow<Pips>().Single().Value
+        );
 
     /// <summary>
     /// The squad's next cop is picked for the player once the first has spent his move, and the view, which shows

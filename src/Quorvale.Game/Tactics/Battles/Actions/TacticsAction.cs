@@ -144,7 +144,7 @@ public abstract class TacticsAction(Cop cop, TacticsActions actionType)
 
     protected void Run(IEnumerable<Wait> steps, Action? callback)
     {
-        cop.BeginExecutingAction(ActionType);
+        cop.BeginExecutingAction(ActionType, ActionPointCost);
         Battle.Run(steps, () => Finish(callback));
     }
 

@@ -82,11 +82,11 @@ public sealed class CopInfoUI : Row
         (this.cop, Visible) = (cop, cop is not null);
         if (cop is null)
             return;
-        var now = (cop.ActionPoints, cop.Items.Count, cop.UsedSilencer, cop.BloodlossTurnsTillDeath);
+        var now = (cop.ActionPointsLeft, cop.Items.Count, cop.UsedSilencer, cop.BloodlossTurnsTillDeath);
         if (isSame && now == shown)
             return;
 
-        ShowActionPoints(cop, before: isSame ? shown.Points : cop.ActionPoints);
+        ShowActionPoints(cop, before: isSame ? shown.Points : cop.ActionPointsLeft);
         shown = now;
         (portrait.Picture, name.Text) = (cop.EmployeeData.PortraitWide, cop.EmployeeData.CardName);
         bleeding.Show(cop.BloodlossTurnsTillDeath);
@@ -135,9 +135,9 @@ public sealed class CopInfoUI : Row
     {
         blink?.Stop();
         actionPoints.Total = Math.Max(cop.MaxActionPointsCount, Math.Max(before, cop.ActionPoints));
-        actionPoints.Value = cop.ActionPoints;
-        if (before != cop.ActionPoints)
-            blink = StartRoutine(Blink(before, cop.ActionPoints));
+        actionPoints.Value = cop.ActionPointsLeft;
+        if (before != cop.ActionPointsLeft)
+            blink = StartRoutine(Blink(before, cop.ActionPointsLeft));
     }
 
     private IEnumerable<Wait> Blink(int before, int now)

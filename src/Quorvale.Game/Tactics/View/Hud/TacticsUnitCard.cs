@@ -177,6 +177,6 @@ internal static class ActionPointPips
     public static void ShowActionPoints(this Pips pips, Cop cop) =>
         (pips.Total, pips.Value) = (
             Math.Max(cop.MaxActionPointsCount, cop.ActionPoints),
-            cop.IsConscious ? cop.ActionPoints : 0
+            cop.IsConscious ? cop.ActionPointsLeft : 0
         );
 }
