@@ -117,10 +117,20 @@ public sealed class PressTests : BattleTest
         Game.Wait(0.5f);
         var taser = Hud.Object.AllBelow<KitTile>().Single(tile => tile.IsShown && tile.Action == TacticsActions.Taser);
 
+        Game.Mouse.Hover(taser);
+        Game.Wait(0.2f);
+        var name = TacticsActions.Taser.GetName();
+        var hint = Hud
+            .Object.AllBelow<PaperCard>()
+            .Single(card => card.IsShown && card.AllBelow<Label>().Any(l => l.Text == name));
+        var heightBefore = hint.Bounds.Size.Y;
+
         Game.Mouse.ClickAt(taser.ScreenPosition);
         Game.Wait(0.2f);
         var said = Texts.Get("TacticsKitInTheRing");
-        Assert.Contains(Hud.Object.AllBelow<Label>(), text => text.IsShown && text.Text == said);
+        var note = Assert.Single(Hud.Object.AllBelow<Label>(), text => text.IsShown && text.Text == said);
+        // Until then the hint kept no empty room for it: it grows by the whole note.
+        Assert.True(hint.Bounds.Size.Y - heightBefore >= note.Bounds.Size.Y);
     }
 
     [Fact]

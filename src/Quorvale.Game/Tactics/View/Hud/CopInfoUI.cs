@@ -36,7 +36,7 @@ public sealed class CopInfoUI : Row
     private readonly KitTile[] items;
     private readonly Label hintTitle = new(TextStyles.Card);
     private readonly Label hintText = new(TextStyles.Body);
-    private readonly Label hintUse = new(TextStyles.Body) { Color = Palette.Red, Visible = false };
+    private readonly Label hintUse = new(TextStyles.Body) { Color = Palette.Red, Active = false };
     private readonly PaperCard hint;
     private Cop? cop;
     private (int Points, int Items, bool Silencer, int Blood) shown;
@@ -108,7 +108,7 @@ public sealed class CopInfoUI : Row
     // The name and the use of whatever the pointer rests on, above the panel.
     private void ShowHint(TacticsActions? action)
     {
-        (hint.Active, hintUse.Visible) = (action is not null, false);
+        (hint.Active, hintUse.Active) = (action is not null, false);
         if (action is { } shown)
             (hintTitle.Text, hintText.Text) = (shown.GetName(), shown.GetDescription());
     }
@@ -118,7 +118,7 @@ public sealed class CopInfoUI : Row
     {
         ShowHint(tile.Action);
         hintUse.Text = Texts.Get(tile.IsAlwaysAtWork ? "TacticsKitAlwaysAtWork" : "TacticsKitInTheRing");
-        hintUse.Visible = true;
+        hintUse.Active = true;
     }
 
     private static void ShowIcons(KitTile[] slots, List<TacticsActions> actions, bool usedSilencer)
