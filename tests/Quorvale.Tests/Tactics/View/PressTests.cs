@@ -248,6 +248,39 @@ public sealed class PressTests : BattleTest
         Assert.Equal((goal, 2 - shown), (Cop.Cell, Cop.ActionPoints));
     }
 
+    /// <summary>
+    /// The light blue of one move follows the figures: where another comes to stand in it, each cell drawn in it still
+    /// costs one action by the rule that prices the move.
+    /// </summary>
+    [Fact]
+    public void TheOneMoveAreaIsRedrawnWhenAnotherFigureStandsInIt()
+    {
+        Fight("5,5 cop; 5,9 cop" + Lurker);
+        var area = Input.Overlays.WalkableVisualizer.Visualizer1;
+        Game.Wait(0.2f);
+        Assert.True(Cop.IsSelected);
+        GridPoint ahead = (6, 5);
+        Assert.Contains(ahead, area.Cells);
+
+        Walk(ahead, Cops[1]);
+        Game.Wait(0.2f);
+        Assert.True(Cop.IsSelected);
+        Assert.DoesNotContain(ahead, area.Cells);
+        Field.UpdateGridForCharacter(Cop);
+        var reach = 2 * Cop.MaxMoveDistance;
+        Assert.All(
+            area.Cells.Where(cell => cell != Cop.Cell),
+            cell =>
+                Assert.Equal(
+                    1,
+                    PathFinder.GetActionPoints(
+                        Field.PathFinder.Search(Cop.Cell, cell, reach, pathToOccupiedCell: false, []),
+                        Cop.MaxMoveDistance
+                    )
+                )
+        );
+    }
+
     // The points left on the officer's panel and on his card in the squad, once a change has done blinking.
     private static (int Panel, int Card) ActionsShownFor(Cop cop) =>
         (

@@ -11,7 +11,7 @@ public sealed class GridWalkableVisualizer(Battle battle) : Component
     public static readonly Color OneMoveColor = Color.Rgb(0x4FE3D0);
 
     private readonly GridWalkableArea area = new(battle.Battleground);
-    private (Cop Cop, GridPoint Cell, int ActionPoints)? drawn;
+    private (Cop Cop, GridPoint Cell, int ActionPoints, int Figures)? drawn;
 
     public GridMeshVisualizer Visualizer1 { get; } = new(OneMoveColor);
 
@@ -38,15 +38,25 @@ public sealed class GridWalkableVisualizer(Battle battle) : Component
             // Even a free action may open a door.
             drawn = null;
         }
-        else if (drawn != (cop, cop.Cell, cop.ActionPoints))
+        else if (drawn != (cop, cop.Cell, cop.ActionPoints, FiguresStanding()))
         {
             Redraw(cop);
         }
     }
 
+    // Another cop walking, or the suspects in their turn, may come to stand in the way: the area is drawn again
+    // then, or it would show cells a move away that the move itself prices at two.
+    private int FiguresStanding()
+    {
+        var figures = new HashCode();
+        foreach (var unit in battle.Battleground.Units)
+            figures.Add(unit.Cell);
+        return figures.ToHashCode();
+    }
+
     private void Redraw(Cop cop)
     {
-        drawn = (cop, cop.Cell, cop.ActionPoints);
+        drawn = (cop, cop.Cell, cop.ActionPoints, FiguresStanding());
         battle.Battleground.UpdateGridForCharacter(cop);
         Show(Visualizer1, GridWalkableArea.NoMinimum, cop.MaxMoveDistance);
         if (cop.ActionPoints > 1)
