@@ -27,14 +27,13 @@ public sealed class SkipButton : Widget
     private bool activated = true;
     private bool windowHadFocus = true;
 
-    /// <param name="tapKey">The text that says what a tap does, if it does anything.</param>
-    public SkipButton(UIFocusGroup focusGroup, string? tapKey = null)
+    /// <param name="tapKey">The text that says what a tap does, or that the scene goes on by itself whatever is pressed.</param>
+    public SkipButton(UIFocusGroup focusGroup, string tapKey)
     {
         this.focusGroup = focusGroup;
         (Anchor, Margin, BlocksPointer) = (Anchor.BottomRight, Space.Section, false);
         var hints = new Column();
-        if (tapKey is not null)
-            hints.Add(new Label(TextStyles.Caption).Localized(tapKey));
+        hints.Add(new Label(TextStyles.Caption).Localized(tapKey));
         hints.Add(new Label(TextStyles.Label).Localized("StoryHoldToSkip"));
         Add(
             new InkPanel

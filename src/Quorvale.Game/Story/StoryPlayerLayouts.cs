@@ -34,7 +34,11 @@ internal static class StoryPlayerLayouts
     public static SceneObject Film()
     {
         var player = new StorySceneVideoPlayer();
-        player.SkipButton = new SkipButton(player) { OnSkip = player.Skip, Anchor = Anchor.TopLeft };
+        player.SkipButton = new SkipButton(player, "StoryPlaysByItself")
+        {
+            OnSkip = player.Skip,
+            Anchor = Anchor.TopLeft,
+        };
         var subtitle = new StorySceneSubtitle(TextAlign.Center) { Anchor = Anchor.Bottom, Margin = Space.Gap };
         return new StoryCanvas(player)
         {

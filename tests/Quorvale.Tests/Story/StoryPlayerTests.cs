@@ -73,6 +73,21 @@ public sealed class StoryPlayerTests : GameTest
     }
 
     [Fact]
+    public void APressOnAFilmSaysThatItPlaysByItselfAndBringsNoLineEarly()
+    {
+        Show("S01");
+        Game.WaitUntil(() => Subtitle == Texts.Get("S01_0001") && !ScreenFade.IsFading);
+
+        Hands.Proceed();
+        Game.Wait(0.5f);
+        var button = Singleton<StorySceneVideoPlayer>.Required.SkipButton;
+        var said = button.AllBelow<Label>().Where(label => label.IsShown).Select(label => label.Text);
+        Assert.True(button.Alpha > 0.9f, "the skip button does not show after a press");
+        Assert.Contains(Texts.Get("StoryPlaysByItself"), said);
+        Assert.Equal(Texts.Get("S01_0001"), Subtitle);
+    }
+
+    [Fact]
     public void PausingInTheMiddleOfALineSkipStopsTheClock()
     {
         Show("S14");

@@ -17,11 +17,12 @@ internal sealed class StoryShots : IShots
                 $"story-{screenplay.Id.ToLowerInvariant()}",
                 game => Show(game, screenplay)
             ))
-            .Append(new Shot("story-skipping", HoldSkip));
+            .Append(new Shot("story-skipping", game => HoldSkip(game, "S14")))
+            .Append(new Shot("story-skipping-a-film", game => HoldSkip(game, "S01")));
 
-    private static void HoldSkip(HeadlessGame game)
+    private static void HoldSkip(HeadlessGame game, string id)
     {
-        Show(game, Screenplays.Find("S14")!);
+        Show(game, Screenplays.Find(id)!);
         Devices.Post(new KeyChanged(Key.Space, true));
     }
 
