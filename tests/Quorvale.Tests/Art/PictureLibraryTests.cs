@@ -78,12 +78,14 @@ public sealed class PictureLibraryTests : WorldTest
     }
 
     [Theory]
-    [InlineData("desk")]
-    [InlineData("table")]
-    public void WhoeverSitsAtADeskHasTheKneesUnderIt(string furniture)
+    [InlineData("office day near; odile sit-work; desk", 1, 2)]
+    [InlineData("office day near; odile sit-work; table", 1, 2)]
+    [InlineData("interrogation near; gant sit-talk @72,106 faces-left; table @50,114", 1, 2)]
+    [InlineData("office near; desk @40; okoro sit-work @52 faces-left", 2, 1)]
+    public void WhoeverSitsAtADeskHasTheKneesUnderIt(string recipe, int sitting, int furniture)
     {
-        using var files = Provide($"A: office day near; odile sit-work; {furniture}");
-        var (sitter, desk, whole) = (Pixels(Find("A.1")), Pixels(Find("A.2")), Pixels(Find("A")));
+        using var files = Provide($"A: {recipe}");
+        var (sitter, desk, whole) = (Pixels(Find($"A.{sitting}")), Pixels(Find($"A.{furniture}")), Pixels(Find("A")));
 
         var overlap = Enumerable.Range(0, whole.Length).Where(i => sitter[i].Alpha == 255 && desk[i].Alpha == 255);
         Assert.NotEmpty(overlap);

@@ -46,10 +46,13 @@ internal sealed class Layout
             Stand(sprite, free.Length);
         Spread([.. free.Where(sprite => sprite.Placement.X is null && !IsOverlay(sprite))]);
         foreach (var sprite in free)
-        {
             Pin(sprite);
+        // Wherever the recipe put them, somebody whose knees reach under a table sits at it, and it hides them.
+        foreach (var sitter in free)
+        foreach (var table in free.Where(table => KneesReachUnder(sitter, table)))
+            TuckIn(sitter, table);
+        foreach (var sprite in free)
             SeatGuests(sprite);
-        }
     }
 
     public bool HasLedge =>
@@ -248,6 +251,33 @@ internal sealed class Layout
         var kneesFromMiddle = (knees - (sitter.FacesLeft ? -1 : 1) * sitter.Extent.MidX) * sitter.Scale;
         var edgeFromMiddle = (table.Extent.Width / 2 - KneesUnderTop) * table.Scale;
         return kneesFromMiddle + edgeFromMiddle;
+    }
+
+    /// <summary>
+    /// Whether a sitter faces a table or desk that stands as near as he does, and his knees reach in over its length.
+    /// </summary>
+    private static bool KneesReachUnder(Sprite sitter, Sprite table)
+    {
+        if (
+            sitter.Subject is not Actor { Seat: not null }
+            || table.Prop is not { IsSmall: false }
+            || MathF.Floor(sitter.Order) != MathF.Floor(table.Order)
+        )
+            return false;
+        var (ahead, knees) = (sitter.FacesLeft ? -1 : 1, Knees(sitter));
+        var (left, right) = (
+            table.Foot.X + table.Extent.Left * table.Scale,
+            table.Foot.X + table.Extent.Right * table.Scale
+        );
+        return ahead * (table.Middle - sitter.Foot.X) > 0 && knees > left && knees < right;
+    }
+
+    /// <summary>Where the front of a sitter's knees or toes comes, whichever is further.</summary>
+    private static float Knees(Sprite sitter)
+    {
+        var actor = (Actor)sitter.Subject;
+        var front = Figure.LegsFront(actor.Person, actor.Pose) * actor.Person.Height * sitter.Scale;
+        return sitter.Foot.X + (sitter.FacesLeft ? -front : front);
     }
 
     /// <summary>Somebody drawn up to a desk has the knees under it, so its front hides them.</summary>
