@@ -242,14 +242,22 @@ public sealed class TacticsCamera : Component
     /// </summary>
     public Vector3? GlideStart { get; private set; }
 
-    /// <summary>Well inside the screen, and above the HUD's cards along the bottom.</summary>
+    /// <summary>Well inside the screen, and clear of the HUD's cards, with room to spare around them.</summary>
     public bool IsComfortablyInView(Vector3 point)
     {
         var at = GameCamera.WorldToViewport(point);
         return at.X >= ComfortableMargin
             && at.X <= 1 - ComfortableMargin
-            && at.Y >= HudHeight + ComfortableMargin / 2
-            && at.Y <= 1 - TopEdgeDistance - ComfortableMargin;
+            && at.Y >= ComfortableMargin / 2
+            && at.Y <= 1 - TopEdgeDistance - ComfortableMargin
+            && !IsBehindTheCards(at.XY());
+    }
+
+    private bool IsBehindTheCards(Vector2 viewportPoint)
+    {
+        var screen = Canvas.ScreenArea.Size;
+        var onCanvas = (viewportPoint - new Vector2(0.5f)) * screen;
+        return battle.TacticsUI.OrNull() is { } hud && hud.Covers(onCanvas, ComfortableMargin / 2 * screen.Y);
     }
 
     /// <summary>Moves only when the target comes within the margin, a share of the screen, of an edge.</summary>

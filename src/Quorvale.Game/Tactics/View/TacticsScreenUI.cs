@@ -81,6 +81,16 @@ public sealed class TacticsScreenUI : ScreenCanvas
     private TacticsInputManager Input => Battle.InputManager;
     private PhaseController Phases => Battle.PhaseController;
 
+    /// <summary>
+    /// Whether a point of the canvas lies under one of the HUD's cards, or nearer to one than the margin: the cards
+    /// themselves, not a band along the edge, for a cop between two of them can be seen.
+    /// </summary>
+    public bool Covers(Vector2 point, float margin) =>
+        TopPanel
+            .Cards.Concat(UnitList.Cards)
+            .Append(ModeBar)
+            .Any(card => card.IsShown && card.Bounds.Grown(margin).Contains(point));
+
     /// <summary>Says why a press did nothing, where it was pressed.</summary>
     /// <param name="at">A point of the window, in pixels, which may move with the field.</param>
     public void Refuse(string reason, Func<Vector2> at) => RefusalNote.Show(reason, at);

@@ -136,6 +136,48 @@ public sealed class CameraTests : BattleTest
         Assert.Equal((to, TacticsCamera.MinShadowDistance), (Camera.Object.Position, Camera.GameCamera.ShadowDistance));
     }
 
+    /// <summary>
+    /// Low on the screen but between the officer's panel and the squad's row, a cop can be seen, and a press on his
+    /// portrait leaves the view where the player's next press is aimed; behind the row, the view goes to him.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_press_on_a_portrait_moves_the_view_only_to_a_cop_that_the_cards_hide(int width, int height)
+    {
+        Game.Use(DeviceKind.Mouse);
+        Fight("6,3 cop; 22,5 cop" + Lurker);
+        Display.Size = new(width, height);
+
+        Game.Wait(1);
+        var (hud, other) = (Battle.TacticsUI, Cops[1]);
+        var (panel, keys) = (hud.TopPanel.Cards.ElementAt(1).Bounds, hud.UnitList.Keys.Bounds);
+        var between = Canvas.ToScreen(new((panel.Max.X + keys.Min.X) / 2, panel.Max.Y)) / Display.Size;
+        var behind = Canvas.ToScreen(hud.UnitList.Persons.Bounds.Center) / Display.Size;
+
+        foreach (
+            var (at, isSeen) in (ReadOnlySpan<(Vector2, bool)>)[(between with { Y = 0.27f }, true), (behind, false)]
+        )
+        {
+            Camera.StopFollowing();
+            Camera.SetTargetImmediate(other.Object, new((0.5f - at.X) * width / height, 0.5f - at.Y));
+            Assert.True(Vector2.Distance(at, Camera.GameCamera.WorldToViewport(other.Object.Position).XY()) < 0.02f);
+            Assert.Equal(isSeen, Camera.IsComfortablyInView(other.Object.Position));
+
+            var view = Camera.Object.Position;
+            Game.Mouse.Press(Chips()[1]);
+            Game.Wait(1);
+            Assert.True(other.IsSelected);
+            Assert.Equal(isSeen, Vector3.Distance(view, Camera.Object.Position) < 0.01f);
+            Game.Mouse.Press(Chips()[0]);
+            Game.Wait(1);
+        }
+
+        List<Widget> Chips() => [.. hud.UnitList.Persons.Widgets];
+    }
+
     public static TheoryData<string> Levels => [.. TacticsLevel.Names];
 
     [Theory]

@@ -17,6 +17,7 @@ public sealed class TacticsTopPanel : Widget
     private readonly CopInfoUI copInfo = new() { Anchor = Anchor.BottomLeft, Margin = Space.Screen };
     private readonly Icon waitSymbol = new("clock");
     private readonly PaperCard waitIcon;
+    private readonly Widget radio;
 
     public TacticsTopPanel(Battle battle)
     {
@@ -40,7 +41,8 @@ public sealed class TacticsTopPanel : Widget
                 },
             ],
         };
-        Children = [mission, copInfo, EndTurn, waitIcon, CommandCenterLayout.Build(CommandCenter)];
+        radio = CommandCenterLayout.Build(CommandCenter);
+        Children = [mission, copInfo, EndTurn, waitIcon, radio];
         SetMissionObjectives([battle.Mission.ObjectiveText]);
 
         mission.Active = EndTurn.Active = CommandCenter.Object.Active = !battle.IsTutorialLevel;
@@ -70,6 +72,9 @@ public sealed class TacticsTopPanel : Widget
     /// <summary>Whether the cards along the bottom of the screen cover any of the area.</summary>
     public bool CoversAlongTheBottom(Area area) =>
         ((Widget[])[copInfo, EndTurn, waitIcon]).Any(card => card.IsShown && card.Bounds.Overlaps(area));
+
+    /// <summary>The cards that lie over the field, whether or not they are shown.</summary>
+    internal IEnumerable<Widget> Cards => [mission, copInfo, EndTurn, waitIcon, radio];
 
     /// <summary>Beside a countdown there is room for the first one only.</summary>
     public void SetMissionObjectives(IReadOnlyList<string> objectives) =>

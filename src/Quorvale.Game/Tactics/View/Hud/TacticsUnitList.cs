@@ -35,6 +35,7 @@ public sealed class TacticsUnitList : Widget
     internal Widget Dock { get; set; } = null!;
     internal Widget Tray { get; set; } = null!;
     internal Row Persons { get; set; } = null!;
+    internal Widget Keys { get; set; } = null!;
     internal Row CardsRoot { get; set; } = null!;
     internal CopInfoUI CopInfo { get; set; } = null!;
 
@@ -47,6 +48,9 @@ public sealed class TacticsUnitList : Widget
         && Input is { CanPlayerAct: true, IsChoosingCell: false, SniperControl.IsControlling: false }
         && !battle.TacticsUI.ModalUIExceptUnitListVisible
         && !battle.CameraController.IsZoomedOut;
+
+    /// <summary>What it lays over the field, whether or not it is shown: the open list covers the whole bottom.</summary>
+    internal IEnumerable<Widget> Cards => [Persons, Keys, Tray];
 
     public TacticsUnitCard? GetCard(Cop? cop) => cards.Find(card => card.Cop == cop);
 

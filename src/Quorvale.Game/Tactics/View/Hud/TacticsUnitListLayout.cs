@@ -25,7 +25,7 @@ internal static class TacticsUnitListLayout
             InputActions.UnitList,
             list.ListButtonClick
         );
-        var keys = new Row
+        var keys = list.Keys = new Row
         {
             Spacing = Space.Tight,
             Margin = new(Right: EndTurnButton.KeyWidth + Space.Gap),
