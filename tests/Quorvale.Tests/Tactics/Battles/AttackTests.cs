@@ -1,3 +1,4 @@
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
@@ -13,16 +14,27 @@ public sealed class AttackTests : BattleTest
     [InlineData("7,5", InjuryBodyParts.None, "Gun Taser (PepperSpray) Perks")]
     [InlineData("3,5", InjuryBodyParts.Leg, "KillOff Arrest Baton Taser Shocker PepperSpray Perks")]
     [InlineData("3,5", InjuryBodyParts.Torso, "KillOff Perks")]
-    public void TheMenuOnAnEnemyFollowsReachAndWounds(string cell, InjuryBodyParts injury, string menu)
+    [InlineData("3,5", InjuryBodyParts.None, "Gun (Arrest) Taser PepperSpray Perks", "3,5 lowfence side=w")]
+    [InlineData("3,6", InjuryBodyParts.Leg, "KillOff (Arrest) Taser PepperSpray Perks", "3,5 low logs")]
+    public void TheMenuOnAnEnemyFollowsReachAndWounds(
+        string cell,
+        InjuryBodyParts injury,
+        string menu,
+        string inBetween = ""
+    )
     {
-        Duel(cell);
+        Duel(cell, inBetween.Length > 0 ? $"; {inBetween}" : "");
         Cop.Items.AddRange(TacticsItemsExtensions.All);
         Cop.Skills.Add(TacticsSkills.AimedShot);
         if (injury != InjuryBodyParts.None)
             Wound(Enemy, injury);
 
         Assert.Equal(menu, Menu(Enemy));
-        Assert.Equal(cell == "3,6", Offer(Arrest, Enemy).AdditionalInfo is not null);
+        var warning =
+            inBetween.Length > 0 ? "ArrestAcrossWarning"
+            : cell == "3,6" ? "ArrestDistanceWarning"
+            : null;
+        Assert.Equal(warning is null ? null : Texts.Get(warning), Offer(Arrest, Enemy).AdditionalInfo);
         Assert.Equal(cell == "7,5", Offer(PepperSpray, Enemy).AdditionalInfo is not null);
     }
 

@@ -9,6 +9,9 @@ public abstract class CloseRangeTacticsAction(Cop cop, TacticsActions actionType
     /// <summary>On any of the eight neighbouring cells, with nothing in between.</summary>
     protected bool TargetIsCloseRange => Target is not null && Battle.Grid.AreClearConnected(Cop.Cell, Target.Cell);
 
+    /// <summary>On one of the eight neighbouring cells, whatever stands in between.</summary>
+    protected bool TargetIsBeside => Target is not null && Cop.Cell.IsWithin(1, Target.Cell);
+
     protected bool TargetIsRightNextCell => TargetIsCloseRange && Cop.Cell.SharesSideWith(Target!.Cell);
 
     /// <summary>Over when the cop has drawn back and the enemy has finished falling, whichever is later.</summary>

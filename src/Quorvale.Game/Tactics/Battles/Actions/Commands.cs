@@ -52,15 +52,21 @@ public abstract class CommandTacticsAction(Cop cop, TacticsActions actionType)
     protected Wait ReturnToCover(bool obeyed) => Wait.ForCallback(done => Cop.FinishAction(Enemy, obeyed, done));
 }
 
-/// <summary>The cuffs. An enemy who shakes the cop off brings the whole house down on him.</summary>
+/// <summary>
+/// The cuffs. An enemy who shakes the cop off brings the whole house down on him. A man right beside the cop but
+/// across a fence or a pile of logs is offered too, greyed, so that the player learns why he cannot be reached.
+/// </summary>
 public sealed class ArrestTacticsAction(Cop cop) : CommandTacticsAction(cop, TacticsActions.Arrest)
 {
-    public override bool IsAvailable => base.IsAvailable && TargetIsCloseRange && Enemy.Injury != InjuryBodyParts.Torso;
+    public override bool IsAvailable => base.IsAvailable && TargetIsBeside && Enemy.Injury != InjuryBodyParts.Torso;
     public override bool IsActive => TargetIsRightNextCell && HandsAreFree && Target is Enemy { IsArrested: false };
     protected override string? Hindrance =>
         HandsHindrance ?? Unless(Target is Enemy { IsArrested: false }, "TacticsRefuseCuffed");
     public override string? AdditionalInfo =>
-        IsAvailable && !TargetIsRightNextCell ? Texts.Get("ArrestDistanceWarning") : null;
+        !IsAvailable ? null
+        : !TargetIsCloseRange ? Texts.Get("ArrestAcrossWarning")
+        : !TargetIsRightNextCell ? Texts.Get("ArrestDistanceWarning")
+        : null;
 
     protected override IEnumerable<Wait> Obeyed()
     {
