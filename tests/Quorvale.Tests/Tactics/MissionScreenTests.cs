@@ -159,13 +159,15 @@ public sealed class MissionScreenTests : BattleTest
         Assert.All(offered, button => Assert.True(button.Skill.IsPassive()));
     }
 
+    /// <summary>A lost battle arrests nobody, and says so of the men who were cuffed in it.</summary>
     [Theory]
-    [InlineData(true, "1", 2)]
+    [InlineData(true, "2", 2)]
     [InlineData(false, "0", 0)]
     public void TheReportCountsArrestsAndShowsFindsOnlyAfterAVictory(bool wins, string arrested, int finds)
     {
-        Fight("2,5 cop; 20,5 enemy face=e" + Lurker);
+        Fight("2,5 cop; 20,5 enemy face=e; 22,5 enemy face=e" + Lurker);
         Enemy.Kill();
+        Enemies[1].Arrest();
         Phases.PlayerPhase.CollectedLoot.Add("LOOT_BEER");
         Phases.PlayerPhase.CollectedItems.Add(TacticsItems.Baton);
         var mission = Battle.Mission;
@@ -175,6 +177,8 @@ public sealed class MissionScreenTests : BattleTest
 
         var report = Game.WaitFor<TacticsResultsWindow>();
         Assert.Equal((arrested, "1"), (report.NumArrested.Text, report.NumKilled.Text));
+        Assert.Equal(!wins, report.LetGo.IsShown);
+        Assert.Equal(Texts.Format("TacticsResultsLetGo", 1), report.LetGo.Text);
         Assert.Single(report.AllBelow<EmployeeCardReport>());
         var shown = 0;
         GenericMessageWindow.Instance.OnOpenEvent += () => shown++;

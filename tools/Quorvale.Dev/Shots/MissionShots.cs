@@ -36,7 +36,7 @@ internal sealed class MissionShots : IShots
             ),
             new("mission-squad-untrained", game => PickSkills(game, cops: 2, mission => Train(mission.Cops[0], 0))),
             new("mission-results-won", game => ShowResults(game, cops: 6, battle => battle.WinTheGame())),
-            new("mission-results-lost", game => ShowResults(game, cops: 3, battle => battle.LoseTheGame())),
+            new("mission-results-lost", game => ShowResults(game, cops: 3, LoseWithTwoInCuffs)),
             new("mission-dispatch", game => Dispatch(game, MissionIds.Bank)),
             Shot.OnStage("mission-clue-lesson", ChooseLoot),
             .. TacticsDatabase.Instance.Items.Select(row =>
@@ -123,6 +123,12 @@ internal sealed class MissionShots : IShots
         battle.PhaseController.PlayerPhase.ApplyChangesToMainGame();
         TacticsResultsWindow.Instance.Show(battle, () => { });
         game.Wait(ProfessionalismShownSeconds);
+    }
+
+    private static void LoseWithTwoInCuffs(Battle battle)
+    {
+        battle.PhaseController.EnemyPhase.Enemies.Take(2).ToList().ForEach(enemy => enemy.Arrest());
+        battle.LoseTheGame();
     }
 
     private static void Train(Employee cop, int level)

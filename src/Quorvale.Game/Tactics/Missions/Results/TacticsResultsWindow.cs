@@ -24,6 +24,7 @@ public sealed class TacticsResultsWindow : BaseWindowSingleton<TacticsResultsWin
     internal Label Title { get; set; } = null!;
     internal Label NumArrested { get; set; } = null!;
     internal Label NumKilled { get; set; } = null!;
+    internal Label LetGo { get; set; } = null!;
     internal Stamp Verdict { get; set; } = null!;
     internal Widget CopListRoot { get; set; } = null!;
 
@@ -53,6 +54,11 @@ public sealed class TacticsResultsWindow : BaseWindowSingleton<TacticsResultsWin
         var enemies = battle.PhaseController.EnemyPhase;
         Title.Text = battle.Mission.ObjectiveText;
         (NumArrested.Text, NumKilled.Text) = ($"{(Won ? enemies.EnemiesAlive : 0)}", $"{enemies.EnemiesKilled}");
+
+        // A lost battle arrests nobody, and a 0 beside men the player saw cuffed would read as a slip of the pen.
+        var cuffed = enemies.Enemies.Count(enemy => enemy is { IsArrested: true, IsDead: false });
+        LetGo.Active = !Won && cuffed > 0;
+        LetGo.Text = Texts.Format("TacticsResultsLetGo", cuffed);
         Verdict.Text = Texts.Get(Won ? "CrimeReportClosed" : "CrimeReportFailed");
         Verdict.Color = CrimeDatabase.Instance.GetResultColor(Won);
     }

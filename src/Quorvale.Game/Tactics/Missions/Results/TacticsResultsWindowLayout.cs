@@ -44,6 +44,7 @@ internal static class TacticsResultsWindowLayout
                             ),
                         ],
                     },
+                    window.LetGo = new Label(TextStyles.Body) { Color = Palette.Red },
                     new Label(TextStyles.Caption, Texts.Get("TacticsResultsOfficers")),
                     window.CopListRoot = new CellGrid
                     {
