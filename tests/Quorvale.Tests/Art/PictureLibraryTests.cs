@@ -115,6 +115,21 @@ public sealed class PictureLibraryTests : WorldTest
         Assert.Empty(crossed);
     }
 
+    [Theory]
+    [InlineData("dispatch near; odile sit-phone", true)]
+    [InlineData("dispatch lamplight; odile sit-phone; okoro point", true)]
+    [InlineData("dispatch near; odile phone", false)]
+    [InlineData("office near; odile sit-phone", false)]
+    public void WhoeverSitsInARoomWithADeskAlongItsWallHasTheLegsUnderIt(string recipe, bool hidden)
+    {
+        using var files = Provide($"A: {recipe}");
+        var (whole, room, sitter) = (Pixels(Find("A")), Pixels(Find("A.back")), Pixels(Find("A.1")));
+
+        var drawn = Enumerable.Range(0, whole.Length).Where(i => sitter[i].Alpha == 255).ToList();
+        var desk = drawn.Count(i => Math.Abs(whole[i].Red - room[i].Red) + Math.Abs(whole[i].Blue - room[i].Blue) < 6);
+        Assert.True(hidden ? desk > drawn.Count / 5 : desk < drawn.Count / 20, $"{desk} of {drawn.Count}");
+    }
+
     [Fact]
     public void ARowTooWideForThePictureLosesItsThingsOverTheEdgeRatherThanItsPeople()
     {

@@ -16,6 +16,7 @@ internal sealed class Drawing
         "hold",
         "top",
         "slot",
+        "desk",
         "place",
         "setting",
         "worn",

@@ -1,5 +1,6 @@
 using Quorvale.Game.Art.Drawings;
 using Quorvale.Game.Art.Ink;
+using Quorvale.Game.Art.Recipes;
 using SkiaSharp;
 using static Quorvale.Game.Art.Ink.Marks;
 
@@ -25,6 +26,19 @@ internal static class Scenery
             + Veil(setting)
             + (setting.Has(Effects.Torch) ? Torchlight(place, focus) : Mark.None)
             + Lights(setting, focus);
+    }
+
+    /// <summary>
+    /// The desk that the backdrop has along its wall (its fact <c>desk</c> gives its foot and its top), where it comes
+    /// within a box: whoever sits in the room sits at it, and it is drawn again over their knees.
+    /// </summary>
+    public static Mark Desk(Setting setting, float focus, SKRect within)
+    {
+        if (setting.Backdrop.Facts.All("desk") is not [var foot, var top])
+            return Mark.None;
+        var band = Outlines.Box(-Width, -top.ToNumber(), Width * 2, top.ToNumber() - foot.ToNumber());
+        band.Transform(Frame(setting));
+        return Behind(setting, focus).Cropped(band).Cropped(Outlines.Box(within));
     }
 
     private static Mark Torchlight(Mark place, float x) =>
@@ -54,6 +68,22 @@ internal static class Scenery
 
     private static Mark Framed(Setting setting, Mark backdrop)
     {
+        var (scale, aside) = ZoomOf(setting);
+        return backdrop.At(-aside, -ZoomCentre).At(0, ZoomCentre, scale, flip: setting.Has(Effects.Mirrored));
+    }
+
+    /// <summary>The same as <see cref="Framed"/> does to a backdrop, for a shape.</summary>
+    private static SKMatrix Frame(Setting setting)
+    {
+        var (scale, aside) = ZoomOf(setting);
+        return SKMatrix
+            .CreateTranslation(-aside, -ZoomCentre)
+            .PostConcat(SKMatrix.CreateScale(setting.Has(Effects.Mirrored) ? -scale : scale, scale))
+            .PostConcat(SKMatrix.CreateTranslation(0, ZoomCentre));
+    }
+
+    private static (float Scale, float Aside) ZoomOf(Setting setting)
+    {
         var zoom = (setting.Locale, setting.Framing) switch
         {
             (Locale.Studio, _) => 1,
@@ -64,9 +94,7 @@ internal static class Scenery
 
         // Whatever hangs in the middle of a wall would sit on the head in a tall close-up like a hat.
         var aside = setting is { Locale: not Locale.Studio, Framing: Framing.Close, Aspect: < 0.9f } ? Width / 5 : 0;
-        return backdrop
-            .At(-aside, -ZoomCentre)
-            .At(0, ZoomCentre, Math.Max(zoom, setting.Width / Width), flip: setting.Has(Effects.Mirrored));
+        return (Math.Max(zoom, setting.Width / Width), aside);
     }
 
     private static Mark Sky(Setting setting)

@@ -42,7 +42,32 @@ internal sealed class Staging
     private Mark Draw(IEnumerable<Sprite> some)
     {
         Sprite[] ordered = [.. some.OrderBy(sprite => sprite.Order)];
-        return Marks.All(ordered.Select(ShadowOf)) + Marks.All(ordered.Select(Printed));
+        return Marks.All(ordered.Select(ShadowOf))
+            + Marks.All(ordered.Select(sprite => Printed(sprite) + AtDesk(sprite)));
+    }
+
+    /// <summary>Somebody seated in a room with a desk along its wall has the legs under it, from the lap down.</summary>
+    private Mark AtDesk(Sprite sprite)
+    {
+        if (sprite.Subject is not Actor { Seat: not null, Placement.Host: null } actor)
+            return Mark.None;
+        const float lap = 6;
+        var legs = Box(sprite);
+        legs.Top = sprite.Foot.Y + (actor.Pose.Hip.Y - lap) * actor.Person.Height * sprite.Scale;
+        return Scenery.Desk(setting, Focus, legs);
+    }
+
+    /// <summary>Where a sprite is printed, its keyline too.</summary>
+    private static SKRect Box(Sprite sprite)
+    {
+        var box = SKRect.Create(
+            sprite.Foot.X + sprite.Extent.Left * sprite.Scale,
+            sprite.Foot.Y + sprite.Extent.Top * sprite.Scale,
+            sprite.Width,
+            sprite.Extent.Height * sprite.Scale
+        );
+        box.Inflate(Keyline * 2, Keyline * 2);
+        return box;
     }
 
     private static bool FacesLeft(Subject subject, IReadOnlyList<Subject> subjects)
