@@ -216,6 +216,24 @@ public sealed class AttackTests : BattleTest
         Assert.Equal((!obeys, false, 1), (Offer(order, Enemy).IsEnabled, Phases.AlarmIsRaised, Cop.ActionPoints));
     }
 
+    /// <summary>An order that cannot work is left to the player, as the rules leave it, but says why its gauge is empty.</summary>
+    [Theory]
+    [InlineData(OrderToSurrender, "5,5", "rifle", "TacticsNoChanceRifle")]
+    [InlineData(MisterFreeze, "5,5", "rifle", "TacticsNoChanceRifle")]
+    [InlineData(OrderToSurrender, "10,5", "pistol", "TacticsNoChanceFar")]
+    [InlineData(MisterFreeze, "10,5", "pistol", "TacticsNoChanceFar")]
+    [InlineData(OrderToSurrender, "5,5", "pistol", null)]
+    public void AnOrderWithNoChanceSaysWhy(TacticsActions order, string cell, string weapon, string? reason)
+    {
+        Duel(cell, weapon: weapon);
+        Cop.Skills.Add(order.GetSkill());
+        var offered = Offer(order, Enemy);
+
+        Assert.True(offered.IsEnabled);
+        Assert.Equal(reason is null, offered.Chance > 0);
+        Assert.Equal(reason is null ? null : Texts.Get(reason), offered.AdditionalInfo);
+    }
+
     private static string Menu(TacticsObject target) =>
         string.Join(
             ' ',

@@ -11,6 +11,18 @@ public abstract class CommandTacticsAction(Cop cop, TacticsActions actionType)
 {
     public override bool IsAvailable => TargetIsAliveEnemy;
 
+    /// <summary>
+    /// The rules leave an order with no chance open to the player, and the gauge shows it empty; this says why, so
+    /// that he does not spend the action on it unawares.
+    /// </summary>
+    public override string? AdditionalInfo =>
+        base.AdditionalInfo
+        ?? (
+            IsEnabled && Chance <= 0
+                ? Texts.Get(Target is Enemy { IsUsingRifle: true } ? "TacticsNoChanceRifle" : "TacticsNoChanceFar")
+                : null
+        );
+
     protected override float WorkOutChance() =>
         Target is Enemy enemy ? Cop.GetActionChance(ActionType, enemy, new(Cop.Cell, enemy.Cell)) : 0;
 
