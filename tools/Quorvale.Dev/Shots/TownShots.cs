@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
+using Quorvale.Game.Map.Calls;
 using Quorvale.Game.Map.Routes;
 using Quorvale.Game.Map.Town;
 using Quorvale.Game.Map.View;
@@ -17,6 +18,7 @@ internal sealed class TownShots : IShots
             new("town-noon", game => Open(game, day: 8, hour: 12)),
             new("town-dusk", game => DriveOut(Open(game, day: 9, hour: 16.5f))),
             new("town-night", game => BurnTheCircus(Open(game, day: 32, hour: 22))),
+            new("town-prologue-drive", DriveToTheBrewery),
         ];
 
     /// <summary>The town alone, once its camera has settled.</summary>
@@ -37,6 +39,19 @@ internal sealed class TownShots : IShots
         game.OpenDay(day);
         var state = GameManager.State;
         state.UpdateDay(GameUtilities.GameHoursToSeconds(MathF.Max(0, hour - state.DayStartHour)));
+    }
+
+    /// <summary>The prologue's camera close behind a squad, as the trees along the river come between.</summary>
+    private static void DriveToTheBrewery(HeadlessGame game)
+    {
+        game.OpenQuietShift(CampaignCalendar.PrologueDay);
+        var call = new SampleCall(CallKinds.DayZero, "LOCATION0060");
+        game.AddCall(call);
+        var squad = GameManager.State.Employees.CurrentShift.Take(2).ToArray();
+        call.SendOfficers(squad);
+        foreach (var cop in squad)
+            cop.SendToCall(call, canDieOnTheRoad: false);
+        game.WaitUntil(() => call.TravelTimer > call.TravelDuration * 0.6f, timeoutSeconds: 120);
     }
 
     private static void BurnTheCircus(TownScene town)

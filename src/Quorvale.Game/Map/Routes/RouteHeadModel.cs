@@ -43,11 +43,7 @@ public static class RouteHeadModel
         var car = new SceneObject("Car")
         {
             LocalScale = new(CarScale),
-            Components =
-            [
-                new MeshRenderer(Car) { Shadows = ShadowCasting.Off },
-                new Outline { Width = 2, HiddenFill = Palette.Teal.WithAlpha(0.6f) },
-            ],
+            Components = [new MeshRenderer(Car) { Shadows = ShadowCasting.Off }, new Outline { Width = 2 }],
         };
         var pin = new SceneObject("Pin") { Components = [new MeshRenderer(Pushpin)] };
         var headlights = Animations.Of(Animations.Switch(RouteHead.IsOn, on => beams.Intensity = on * 0.8f));

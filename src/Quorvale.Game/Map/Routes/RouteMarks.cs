@@ -3,7 +3,10 @@ using Quorvale.Game.Art;
 
 namespace Quorvale.Game.Map.Routes;
 
-/// <summary>A piece of a drawn route: its colour inside an ink keyline, lying on the route canvas.</summary>
+/// <summary>
+/// A piece of a drawn route: its colour inside an ink keyline, lying on the route canvas. It lies on the street, so
+/// that whatever stands in front, a house, a tree or the squad's own car, hides it.
+/// </summary>
 public abstract class RouteMark : Renderer
 {
     protected const float Keyline = 1.7f;
@@ -13,7 +16,7 @@ public abstract class RouteMark : Renderer
     protected static readonly Vector3 InkLevel = Up * 0.016f;
     protected static readonly Vector3 ColorLevel = Up * 0.018f;
 
-    protected RouteMark() => Material = new Material { IsUnlit = true, HiddenAlpha = 0.45f };
+    protected RouteMark() => Material = new Material { IsUnlit = true };
 
     public bool IsShown { get; set; }
 
