@@ -353,6 +353,26 @@ public class DispatchTests : GameTest
     }
 
     [Fact]
+    public void APickedCardLeavesItsGapUntilThePointerHasLeftTheStrip()
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var window = Game.OpenDispatch(new SampleCall());
+        Game.Wait(1);
+        var strip = MapCardList.Instance!;
+        var (picked, next) = (strip.Cards[1], strip.Cards[2]);
+        var (spot, place) = (picked.ScreenPosition, picked.Bounds);
+
+        mouse.ClickAt(spot);
+        Game.Wait(1.5f);
+        Assert.Contains(picked.Resource, window.Resources);
+        Assert.DoesNotContain(strip.Cards, card => card.Bounds.Contains(Canvas.FromScreen(spot)));
+
+        mouse.MoveTo(Display.Size / 2);
+        Game.Wait(1.5f);
+        Assert.Equal(place.Min.X, next.Bounds.Min.X, 1);
+    }
+
+    [Fact]
     public void ANewPinNeverCoversThePinThatThePointerIsOn()
     {
         var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);

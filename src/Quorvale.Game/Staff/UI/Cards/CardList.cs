@@ -20,6 +20,7 @@ public abstract class CardList : SimpleFocusGroup
     private float timeSinceFullyOpen;
     private int framesWithFocus;
     private (float Width, int Cards) fitted;
+    private Vector2? cardSize;
 
     public IReadOnlyList<ResourceCard> Cards => cards;
 
@@ -78,7 +79,7 @@ public abstract class CardList : SimpleFocusGroup
     /// <summary>How much of the right end lies under a window.</summary>
     protected virtual float RightPadding => 0;
 
-    private (float Width, int Cards) Fit => (List.Size.X - RightPadding, cards.Count);
+    private (float Width, int Cards) Fit => (List.Size.X - RightPadding, cards.Count + List.Gaps);
 
     public static int EmployeeComparer(Employee a, Employee b) => b.CompareTo(a);
 
@@ -88,12 +89,21 @@ public abstract class CardList : SimpleFocusGroup
 
     public ResourceCard AddSniperCard() => AddCard(Station.InPlay.Sniper);
 
-    public void RemoveCard(ResourceCard card) => cards.Remove(card);
+    /// <summary>
+    /// Strikes the card off the strip. Under a pointer that rests on the strip or is on its way to it, its room stays
+    /// empty until the pointer has gone, so that the card beside it does not slide under the press that took it.
+    /// </summary>
+    public void RemoveCard(ResourceCard card)
+    {
+        if (cards.Remove(card) && HoldsStill && card.Parent == List && card.IsActiveInHierarchy)
+            List.KeepRoomOf(card);
+    }
 
     public void PutBack(ResourceCard card, bool withAnimation)
     {
         Adopt(card);
         card.OnAddedToList();
+        TakeBackItsRoom(card);
         if (withAnimation)
         {
             card.Active = false;
@@ -112,10 +122,14 @@ public abstract class CardList : SimpleFocusGroup
         }
         owesSort = false;
         cards.InsertionSort(Compare);
-        foreach (var (index, card) in cards.Index().Where(entry => entry.Item.SiblingIndex != entry.Index))
+        foreach (
+            var (index, card) in cards
+                .Index()
+                .Where(entry => entry.Item.SiblingIndex != List.SiblingIndexOfCard(entry.Index))
+        )
         {
             if (animated is null)
-                card.SiblingIndex = index;
+                card.SiblingIndex = List.SiblingIndexOfCard(index);
             else if (animated.Contains(card))
                 card.Exit(() => Reenter(card));
         }
@@ -126,12 +140,14 @@ public abstract class CardList : SimpleFocusGroup
         fitted = Fit;
 
         // Cards in slots keep their room, so that the rest do not change shape while a squad is being picked.
+        // The room that a card left while the strip was held counts as his until it closes.
         int inSlots = Host?.AllBelow<ResourceSlot>().Resources().Count() ?? 0;
         var shown = cards.FindAll(card => card.Active || animatedCards.Contains(card));
         float narrowest = shown.Count == 0 ? 0 : shown.Max(card => card.NarrowestWidth);
         float width = fitted.Width > 0 ? fitted.Width : Canvas.ScreenArea.Size.X;
-        var size = List.MakeRoomFor(shown.Count, inSlots, width, narrowest);
+        var size = List.MakeRoomFor(shown.Count + List.Gaps, inSlots, width, narrowest);
         cards.ForEach(card => card.SetListElementSize(size));
+        cardSize = size;
     }
 
     public void SetDirty() => Navigation.SetDirty();
@@ -151,6 +167,7 @@ public abstract class CardList : SimpleFocusGroup
 
     protected override void OnUpdate()
     {
+        List.Settle(HoldsStill && IsVisible);
         if (!IsVisible)
             return;
 
@@ -190,13 +207,26 @@ public abstract class CardList : SimpleFocusGroup
             cards.Add(card);
         card.List = this;
         card.Tooltip?.IsEnabled = TooltipsEnabled;
+        if (cardSize is { } size)
+            card.SetListElementSize(size);
         card.SetParent(List);
+    }
+
+    // The strip's order stays the order in which the cards stand.
+    private void TakeBackItsRoom(ResourceCard card)
+    {
+        if (!List.Refill(card))
+            return;
+
+        cards.Remove(card);
+        var before = List.Children.Take(card.SiblingIndex).OfType<ResourceCard>().LastOrDefault(cards.Contains);
+        cards.Insert(before is null ? 0 : cards.IndexOf(before) + 1, card);
     }
 
     private void Reenter(ResourceCard card)
     {
         if (cards.IndexOf(card) is var index and >= 0)
-            card.SiblingIndex = index;
+            card.SiblingIndex = List.SiblingIndexOfCard(index);
         card.Enter();
     }
 

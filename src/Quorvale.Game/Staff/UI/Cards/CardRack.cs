@@ -11,7 +11,65 @@ internal sealed class CardRack : Widget
     private const float NarrowestInOneRow = 96;
     private const int MostRows = 3;
 
+    // The room that a card which left closes as fast as a card grows.
+    private const float GapClosingSpeed = 14;
+
     private (int Rows, int Columns, float Gap) grid = (1, int.MaxValue, RoomyGap);
+
+    /// <summary>The rooms left by cards that went while the strip was held still.</summary>
+    public int Gaps => Children.Count(child => child is Gap);
+
+    /// <summary>Leaves the card's room empty where it stands, so that the cards beside it stay where they are.</summary>
+    public void KeepRoomOf(Widget card)
+    {
+        var gap = Add(
+            new Gap(card)
+            {
+                FixedSize = new Vector2(card.Width ?? 0, card.Height ?? 0),
+                Footprint = card.Footprint,
+                BlocksPointer = false,
+            }
+        );
+        gap.SiblingIndex = card.SiblingIndex;
+    }
+
+    /// <summary>A card that comes back while its room is still kept takes it again, rather than growing at the end.</summary>
+    public bool Refill(Widget card)
+    {
+        if (Children.OfType<Gap>().FirstOrDefault(gap => gap.Card == card) is not { } gap)
+            return false;
+
+        card.SiblingIndex = gap.SiblingIndex;
+        card.Footprint = gap.Footprint;
+        gap.Destroy();
+        return true;
+    }
+
+    /// <summary>The kept rooms close once the strip may move again.</summary>
+    public void Settle(bool holdsStill)
+    {
+        if (holdsStill)
+            return;
+
+        foreach (var gap in Children.OfType<Gap>().ToList())
+        {
+            gap.Footprint = CardMotion.Settle(gap.Footprint, 0, GapClosingSpeed * Time.UnscaledDelta);
+            if (gap.Footprint == 0)
+                gap.Destroy();
+        }
+    }
+
+    /// <summary>Where the card that comes so many cards from the left stands among the kept rooms.</summary>
+    public int SiblingIndexOfCard(int index)
+    {
+        int cards = 0;
+        foreach (var child in Children)
+        {
+            if (child is not Gap && cards++ == index)
+                return child.SiblingIndex;
+        }
+        return Children.Count;
+    }
 
     /// <summary>
     /// Returns the size that each card should take, none so narrow that its name would not fit. Room is kept for the
@@ -52,6 +110,11 @@ internal sealed class CardRack : Widget
             left += (size.X + grid.Gap) * card.Footprint;
             count++;
         }
+    }
+
+    private sealed class Gap(Widget card) : Widget
+    {
+        public Widget Card { get; } = card;
     }
 
     private static int Columns(int cards, int rows) => (cards + rows - 1) / rows;
