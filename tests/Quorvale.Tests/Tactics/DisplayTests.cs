@@ -327,6 +327,27 @@ public sealed class DisplayTests : BattleTest
         Assert.Contains(over.AllBelow<Label>(), label => label.IsShown && label.Text == Texts.Get(word));
     }
 
+    /// <summary>
+    /// A man in cuffs keeps their icon over his head, with the pointer elsewhere, once the word that he was arrested
+    /// has been said; he loses it as he is lifted.
+    /// </summary>
+    [Fact]
+    public void A_man_in_cuffs_wears_the_icon_until_he_is_lifted()
+    {
+        Fight("2,5 cop; 3,5 enemy leader face=w" + Lurker);
+        WithLuck(() => Do(TacticsActions.Arrest, Enemy));
+        Game.Wait(3);
+
+        var over = Assert.Single(Scene.All<UnitMarker>(), marker => marker.Unit == Enemy.Object);
+        Assert.Equal((OverlayMarkers.Arrest, false), (over.CurrentMarker, over.IsHiding));
+        Assert.DoesNotContain(over.AllBelow<Label>(), label => label.IsShown);
+
+        Do(TacticsActions.Carry, cell: Enemy.Cell);
+        Game.Wait(1);
+        Assert.True(Enemy.IsBeingCarried);
+        Assert.Null(UnitOverlayInfoManager.MarkerOf(Enemy.Object));
+    }
+
     [Fact]
     public void Markers_stand_130_over_what_they_mark_and_the_grenade_80_over_the_cell_cursor()
     {

@@ -33,6 +33,7 @@ internal sealed class BattleHudShots : IShots
             InBattle("hud", (_, _) => { }),
             InBattle("alarm", (hands, cop) => Wound(hands.Battle, cop)),
             InBattle("markers", (hands, cop) => ReportBlows(hands.Battle, cop)),
+            new("battle-cuffed", Cuff),
             new("battle-kit-hint", PointAtKit),
             InBattle("menu-enemy", (hands, cop) => hands.OpenMenu(cop, (12, 5))),
             InBattle("menu-self", (hands, cop) => hands.OpenMenu(cop, cop.Cell)),
@@ -87,6 +88,19 @@ internal sealed class BattleHudShots : IShots
     {
         UnitOverlayInfoManager.AddMarker(battle.Battleground.Enemies[0].Object, OverlayMarkers.Miss);
         UnitOverlayInfoManager.AddMarkerForInjury(battle.PhaseController.PlayerPhase.Cops[1], InjuryBodyParts.Leg);
+    }
+
+    /// <summary>A gunman who has been put in cuffs, once the word of it has passed.</summary>
+    private static void Cuff(HeadlessGame game)
+    {
+        var hands = Begin(game);
+        var cop = hands.Battle.PhaseController.PlayerPhase.SelectedUnit!;
+        var settings = hands.Battle.Level.Settings;
+        settings.IsTutorialLevel = true;
+        hands.Use(cop, hands.Battle.Battleground.Enemies[0], TacticsActions.Arrest);
+        game.WaitUntil(() => !cop.IsExecutingAction);
+        settings.IsTutorialLevel = false;
+        game.Wait(3);
     }
 
     private static Shot Banner(string name, Action<TacticsBanner, Action> show, float delay = 0) =>

@@ -152,6 +152,7 @@ public sealed partial class Enemy : TacticsUnit
 
     protected override void OnUpdate()
     {
+        ShowTheCuffs();
         if (
             IsAtEase
             && !AnimationLibrary.IsPlayingAnimationWithTag(StateTags.Idling)
@@ -162,6 +163,21 @@ public sealed partial class Enemy : TacticsUnit
             PutOffIdling();
         }
         base.OnUpdate();
+    }
+
+    // A man in cuffs wears them over his head for as long as he is to be seen on the field, so that nobody takes him
+    // for one still in the fight; the name over him says it only while the pointer rests there.
+    private void ShowTheCuffs()
+    {
+        if (!IsArrested)
+            return;
+        var shows = IsOnField && IsVisible && !IsBeingCarried;
+        if (shows == PermanentMarkers.Contains(OverlayMarkers.Arrest))
+            return;
+        if (shows)
+            AddPermanentMarker(OverlayMarkers.Arrest);
+        else
+            RemovePermanentMarker(OverlayMarkers.Arrest);
     }
 
     private void PutOffIdling() => timeTillNextIdle = Rng.Decor.Range(MinTimeBetweenIdles, MaxTimeBetweenIdles);

@@ -12,7 +12,8 @@ public sealed class UnitMarker : Widget
 
     private const float PopSeconds = 0.15f;
 
-    // What happened, in a word over the icons that report it: a glance at a fight must tell a miss from a hit.
+    // What happened, in a word over the icons that report it: a glance at a fight must tell a miss from a hit. A
+    // lasting icon goes without: it tells a state that the word has already announced.
     private static readonly Dictionary<OverlayMarkers, string> Captions = new()
     {
         [OverlayMarkers.Miss] = "MarkerMiss",
@@ -36,8 +37,8 @@ public sealed class UnitMarker : Widget
     private int permanentMarkerIndex;
     private float size;
 
-    // While it is set, the old icon is shrinking to make way.
-    private int? notchesToSwitchTo;
+    // While it is set, the old icon is shrinking to make way for a short icon, or a lasting one.
+    private (int Notches, bool IsShort)? switchingTo;
 
     public UnitMarker(SceneObject unit)
     {
@@ -61,14 +62,14 @@ public sealed class UnitMarker : Widget
     public void AddTempMarker(OverlayMarkers marker, int ringFillNotches)
     {
         if (IsEmpty)
-            ShowFirst(marker);
+            ShowFirst(marker, isShort: true);
         tempMarkers.Enqueue((marker, ringFillNotches));
     }
 
     public void AddPermanentMarker(OverlayMarkers marker)
     {
         if (IsEmpty)
-            ShowFirst(marker);
+            ShowFirst(marker, isShort: false);
         permaMarkers.Add(marker);
     }
 
@@ -78,8 +79,10 @@ public sealed class UnitMarker : Widget
             return;
         if (IsEmpty)
             Hide();
+        else if (marker == CurrentMarker && tempMarkers.TryPeek(out var next))
+            SwitchTo(next, isShort: true);
         else if (marker == CurrentMarker)
-            SwitchTo(tempMarkers.TryPeek(out var next) ? next : (permaMarkers[0], 0));
+            SwitchTo((permaMarkers[0], 0), isShort: false);
     }
 
     public void Hide() => IsHiding = true;
@@ -88,28 +91,29 @@ public sealed class UnitMarker : Widget
     {
         if (!Unit.Exists())
             Hide();
-        size = Scalar.MoveTowards(size, IsHiding || notchesToSwitchTo is not null ? 0 : 1, Time.Delta / PopSeconds);
+        size = Scalar.MoveTowards(size, IsHiding || switchingTo is not null ? 0 : 1, Time.Delta / PopSeconds);
         Zoom = Ease.OutBack(size);
         if (size == 0 && IsHiding)
             Destroy();
-        else if (size == 0 && notchesToSwitchTo is { } notches)
+        else if (size == 0 && switchingTo is { } next)
         {
-            (face.Icon, face.Notches, notchesToSwitchTo) = (NotchedRing.IconOf(CurrentMarker), notches, null);
-            Caption(CurrentMarker);
+            (face.Icon, face.Notches, switchingTo) = (NotchedRing.IconOf(CurrentMarker), next.Notches, null);
+            Caption(CurrentMarker, next.IsShort);
         }
         else if (size == 1 && (currentIconTimer -= Time.Delta) <= 0)
             Advance();
     }
 
-    private void ShowFirst(OverlayMarkers marker)
+    private void ShowFirst(OverlayMarkers marker, bool isShort)
     {
         (CurrentMarker, face.Icon, currentIconTimer) = (marker, NotchedRing.IconOf(marker), MarkerMinDuration);
-        Caption(marker);
+        Caption(marker, isShort);
     }
 
-    private void Caption(OverlayMarkers marker)
+    private void Caption(OverlayMarkers marker, bool isShort)
     {
-        band.Active = Captions.TryGetValue(marker, out var key);
+        string? key = null;
+        band.Active = isShort && Captions.TryGetValue(marker, out key);
         if (key is not null)
             (caption.Text, caption.Color) = (
                 Texts.Get(key),
@@ -117,15 +121,15 @@ public sealed class UnitMarker : Widget
             );
     }
 
-    private void SwitchTo((OverlayMarkers Icon, int Notches) next) =>
-        (CurrentMarker, notchesToSwitchTo, currentIconTimer) = (next.Icon, next.Notches, MarkerMinDuration);
+    private void SwitchTo((OverlayMarkers Icon, int Notches) next, bool isShort) =>
+        (CurrentMarker, switchingTo, currentIconTimer) = (next.Icon, (next.Notches, isShort), MarkerMinDuration);
 
     private void Advance()
     {
         if (tempMarkers.TryPeek(out var shown) && shown.Icon == CurrentMarker)
             tempMarkers.Dequeue();
         if (tempMarkers.TryPeek(out var next))
-            SwitchTo(next);
+            SwitchTo(next, isShort: true);
         else if (permaMarkers.Count == 0)
             Hide();
         else
@@ -136,6 +140,8 @@ public sealed class UnitMarker : Widget
     {
         permanentMarkerIndex = (permanentMarkerIndex + 1) % permaMarkers.Count;
         if (permaMarkers[permanentMarkerIndex] != CurrentMarker)
-            SwitchTo((permaMarkers[permanentMarkerIndex], 0));
+            SwitchTo((permaMarkers[permanentMarkerIndex], 0), isShort: false);
+        else
+            band.Active = false;
     }
 }
