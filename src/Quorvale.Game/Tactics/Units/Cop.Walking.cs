@@ -18,6 +18,9 @@ public sealed partial class Cop
 
     private readonly HashSet<TacticsObject> visibleDuringActionObjects = [];
 
+    // Where the view stood before finds drew it away, while it is on its way back there.
+    private Vector3? viewBeforeFinds;
+
     /// <summary>Makes a move as one action, which costs its points once, however often it is interrupted.</summary>
     public void FollowPath(IReadOnlyList<CellData> path, int actionPoints, Action? newCellCallback, Action? endCallback)
     {
@@ -43,6 +46,19 @@ public sealed partial class Cop
     public void ShowDiscoveredObjects(IReadOnlyList<TacticsObject> objects, Action? callback) =>
         Battle.Run(PresentDiscoveries(objects), callback);
 
+    private IEnumerable<Wait> PresentDiscoveries(IReadOnlyList<TacticsObject> objects)
+    {
+        yield return Wait.For(SetOffToDiscoveries(objects));
+        yield return Wait.For(ViewComesBack());
+    }
+
+    // Unless something else has taken the camera over meanwhile.
+    private IEnumerable<Wait> ViewComesBack()
+    {
+        yield return Wait.While(() => viewBeforeFinds is not null && Battle.CameraController.IsAwaited);
+        viewBeforeFinds = null;
+    }
+
     /// <summary>Whether one of the objects blocks the rest of the path, or lies where it ends.</summary>
     public bool SomethingInTheWay(IReadOnlyList<CellData> path, IReadOnlyList<TacticsObject> objects) =>
         RestOf(path)
@@ -67,7 +83,7 @@ public sealed partial class Cop
             if (trap is not null || IsInSafeZone || discovered.Count == 0)
                 break;
 
-            yield return Wait.For(PresentDiscoveries(discovered));
+            yield return Wait.For(SetOffToDiscoveries(discovered));
             Battleground.UpdateGridForCharacter(this);
             path = RestOf(path);
             if (path.Count > 1 && !SomethingInTheWay(path, discovered))
@@ -75,6 +91,7 @@ public sealed partial class Cop
             yield return Wait.ForCallback(done => FinishFollowPath(canMoveFast: false, done));
             break;
         }
+        yield return Wait.For(ViewComesBack());
 
         if (trap is not null)
             yield return Wait.For(StepInto(trap));
@@ -107,7 +124,9 @@ public sealed partial class Cop
         IsMoving = false;
     }
 
-    private IEnumerable<Wait> PresentDiscoveries(IReadOnlyList<TacticsObject> objects)
+    // Shows each find, and sets the view off back to the one the player had. He walks on as it comes, and only his
+    // stopping waits for it; a find on the way back is shown from there, and the view then makes for the same place.
+    private IEnumerable<Wait> SetOffToDiscoveries(IReadOnlyList<TacticsObject> objects)
     {
         var news = objects.Where(visibleDuringActionObjects.Add).ToList();
         if (news.Count == 0)
@@ -120,7 +139,7 @@ public sealed partial class Cop
 
         // Each find is shown where the view does not show it well already, and then the view the player had comes
         // back, so that the pointer he left resting lies on what it lay on before.
-        var view = camera.Object.Position;
+        var view = viewBeforeFinds ??= camera.Object.Position;
         foreach (var found in news)
         {
             VibrationManager.PlayVibration(VibrationTypes.SmallHit);
@@ -129,7 +148,7 @@ public sealed partial class Cop
             yield return Wait.Seconds(DiscoveryPause);
         }
         camera.Snow.Speed = 1;
-        yield return Wait.ForCallback(done => camera.ComeBack(view, Object, done));
+        camera.ComeBack(view, Object, () => viewBeforeFinds = null);
     }
 
     // Once for all of a player's games: the settings remember it, not the save.

@@ -43,6 +43,10 @@ public sealed class TacticsCamera : Component
     // About as long as the eye takes to find its way about a view that has come to rest.
     private const float TakingInSeconds = 0.12f;
 
+    /// <summary>How near an edge a walking cop may come before the view moves with him, as a share of the screen.</summary>
+    public const float WalkerMargin = 0.15f;
+
+    private readonly SceneObject viewToComeBackTo = new("ViewToComeBackTo");
     private Battle battle = null!;
     private CameraSteering steering = null!;
     private Pursuit? pursuit;
@@ -212,15 +216,26 @@ public sealed class TacticsCamera : Component
 
     /// <summary>
     /// Back to a view that the player had before the camera went to show him something, if that view shows the cop
-    /// well, and to the cop otherwise. The callback comes once, on arrival.
+    /// well, and to the cop otherwise; from there it keeps him on the screen as he walks on. The callback comes once,
+    /// on arrival.
     /// </summary>
     public void ComeBack(Vector3 view, SceneObject cop, Action callback)
     {
-        // An orthographic view moved by some distance moves everything in it by as much the other way.
-        var offset = IsComfortablyInView(cop.Position + Object.Position - view)
-            ? (ToScreen(view) - ToScreen(cop.Position)) / GameCamera.PixelSize.Y
-            : -RadialMenu.CenterOffset;
-        SetTarget(cop, offset, autoReset: true, callback, ShowingSmoothTime);
+        // An orthographic view moved by some distance moves everything in it by as much the other way. The view is a
+        // spot on the ground rather than a place beside the cop, so that it stays put if he walks on meanwhile.
+        if (IsComfortablyInView(cop.Position + Object.Position - view))
+        {
+            viewToComeBackTo.Position = view;
+            SetTarget(viewToComeBackTo, Vector2.Zero, autoReset: true, Arrived, ShowingSmoothTime);
+        }
+        else
+            SetTarget(cop, -RadialMenu.CenterOffset, autoReset: true, Arrived, ShowingSmoothTime);
+
+        void Arrived()
+        {
+            KeepInView(cop, WalkerMargin);
+            callback();
+        }
     }
 
     /// <summary>Goes to something that the player must see, and stays on it, the orders held, until it is sent elsewhere.</summary>

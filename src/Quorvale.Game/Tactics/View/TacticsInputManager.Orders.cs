@@ -15,7 +15,6 @@ public sealed partial class TacticsInputManager
 {
     private const int MostPointsForOneMove = 2;
     private const float TakeCoverSoundRange = 10;
-    private const float WalkerMargin = 0.15f;
 
     private readonly List<CellData> path = [];
     private CellQuestion? question;
@@ -90,7 +89,7 @@ public sealed partial class TacticsInputManager
         BeginOrder();
 
         // The view follows him only as far as it must to keep him on the screen.
-        Camera.KeepInView(cop.Object, WalkerMargin);
+        Camera.KeepInView(cop.Object, TacticsCamera.WalkerMargin);
         Overlays.OnCopStartedMoving(cop);
         cop.FollowPath(path, PathFinder.GetActionPoints(length, cop.MaxMoveDistance), null, () => FinishMove(cop));
     }

@@ -89,6 +89,37 @@ public sealed class CameraTests : BattleTest
         Assert.Equal((false, true), (followedHim, framedTheCop));
     }
 
+    /// <summary>
+    /// The view that went to show what a walking cop came upon sets off back as he walks on: the rest of his walk does
+    /// not wait for it, and his move ends only once it is back where the player had it.
+    /// </summary>
+    [Fact]
+    public void A_cop_walks_on_as_the_view_comes_back_from_a_find_and_stops_once_it_is_back()
+    {
+        Fight("2,5 cop; 12,13 enemy face=w" + Lurker);
+        var orders = Battle.InputManager;
+        Game.WaitUntil(() => orders.IsWaitingForOrders);
+        var home = Vector3.Zero;
+        GridPoint? foundFrom = null;
+        var (wentAway, walkedOnAsItCame) = (false, false);
+        bool Walked()
+        {
+            if (Enemy.IsVisible && foundFrom is null)
+                (foundFrom, home) = (Cop.Cell, Camera.Object.Position);
+            var isAway = Vector3.Distance(home, Camera.Object.Position) > 1;
+            wentAway |= isAway;
+            walkedOnAsItCame |= isAway && foundFrom is { } cell && Cop.Cell != cell;
+            return foundFrom is not null && !Cop.IsExecutingAction;
+        }
+
+        FieldHands.For(Game, Battle).Confirm((9, 5));
+        Game.WaitUntil(Walked, 20);
+
+        Assert.Equal((true, true), (wentAway, walkedOnAsItCame));
+        Assert.Equal(new GridPoint(9, 5), Cop.Cell);
+        Assert.InRange(Vector3.Distance(home, Camera.Object.Position), 0, 0.1f);
+    }
+
     // Two short patrols and the pauses before, between and after them: a little over three seconds.
     private const int QuietTurnSteps = 200;
 
