@@ -27,6 +27,10 @@ public sealed partial class Enemy
         Camera.ResetTarget();
     }
 
+    // The rules may count him seen, but nobody sees him under a roof that is still on: the outline that flashes
+    // through it then shows where the shot came from, as it does for a man out of sight.
+    private bool IsUnderRoof => Battleground.Rooms.GetRoof(Battle.Grid.GetRoofId(Cell)) is { IsVisible: true };
+
     private IEnumerable<Wait> TakeStep() =>
         (Behaviour = BehaviourDespiteWounds(Behaviour)) switch
         {
@@ -90,7 +94,7 @@ public sealed partial class Enemy
         float Fire(bool hits)
         {
             SoundGunshot(hits);
-            if (!IsVisible)
+            if (!IsVisible || IsUnderRoof)
                 Battle.Run(ShowBlinkingOutline(OutlineColor));
             ActionPoints--;
             isReeling = hits;

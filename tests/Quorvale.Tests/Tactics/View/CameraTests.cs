@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Dev.Play.Battles;
+using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Game.Core;
@@ -118,6 +119,41 @@ public sealed class CameraTests : BattleTest
         Assert.Equal((true, true), (wentAway, walkedOnAsItCame));
         Assert.Equal(new GridPoint(9, 5), Cop.Cell);
         Assert.InRange(Vector3.Distance(home, Camera.Object.Position), 0, 0.1f);
+    }
+
+    /// <summary>
+    /// A gunman firing from under a roof that is still on, out of the player's sight although the rules count him
+    /// seen, shows where he is by the outline that flashes through it.
+    /// </summary>
+    [Fact]
+    public void A_gunman_under_a_roof_flashes_his_outline_as_he_fires()
+    {
+        Fight("2,5 cop; 5,3-9,8 room hall roof=shingle; 5,5 window side=w open; 6,5 enemy face=w" + Lurker);
+        var gunman = Enemy;
+        Phases.RaiseAlarm();
+        gunman.UpdateVisibility();
+        var roof = Field.Rooms.GetRoof(Battle.Grid.GetRoofId(gunman.Cell))!;
+        Game.Wait(3);
+        Assert.True(gunman.IsVisible);
+        var (aiming, shots) = (false, 0);
+        List<bool> flashes = [];
+        void Watch()
+        {
+            if (gunman.DoingTurn && !aiming)
+                (aiming, shots) = (true, gunman.ActionPoints);
+            if (!aiming || gunman.ActionPoints == shots)
+                return;
+            shots = gunman.ActionPoints;
+            flashes.Add(gunman.Object.Components.Any(part => part is Outline { SeesThrough: true }));
+        }
+
+        Game.Stepped += Watch;
+        NextTurn();
+        Game.Stepped -= Watch;
+
+        Assert.True(roof.IsVisible);
+        Assert.NotEmpty(flashes);
+        Assert.All(flashes, Assert.True);
     }
 
     // Two short patrols and the pauses before, between and after them: a little over three seconds.
