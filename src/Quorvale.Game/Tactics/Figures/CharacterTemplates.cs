@@ -38,11 +38,11 @@ public static class CharacterTemplates
         Fighter(new Enemy { AnimationLibrary = new(Firearm.Rifle) }, new(AnyMan, Outfit.Riflemen, Headgear.TrapperHat));
 
     [Template("EnemyLeader")]
-    public static SceneObject EnemyLeader() =>
-        Fighter(
-            new Enemy { AnimationLibrary = new(Firearm.Pistol), IsLeader = true },
-            new([Build.Man, Build.FatMan], Outfit.Leaders, Headgear.Fedora, HatChance: 100)
-        );
+    public static SceneObject EnemyLeader() => Leader([Build.Man, Build.FatMan]);
+
+    /// <summary>A gang run by a woman, so that the squad told to bring her out can tell her from her men.</summary>
+    [Template("EnemyLeaderWoman")]
+    public static SceneObject EnemyLeaderWoman() => Leader([Build.Woman, Build.FatWoman]);
 
     [Template("HostageFemale")]
     public static SceneObject HostageFemale()
@@ -50,6 +50,12 @@ public static class CharacterTemplates
         var hostage = new Hostage { AnimationLibrary = new(gun: null) };
         return Character(hostage, hostage.AnimationLibrary, new([Build.Woman, Build.ThinWoman], Outfit.Civilians));
     }
+
+    private static SceneObject Leader(Build[] builds) =>
+        Fighter(
+            new Enemy { AnimationLibrary = new(Firearm.Pistol), IsLeader = true },
+            new(builds, Outfit.Leaders, Headgear.Fedora, HatChance: 100)
+        );
 
     private static SceneObject Officer(Build build) =>
         Fighter(

@@ -112,8 +112,12 @@ internal sealed class ContentBuilder(TacticsLevel level, Places places)
         return cell => layout.EnemySpawnPoints.Add(point with { Cell = cell });
     }
 
-    private int ReadEnemyTemplate(LevelLine line) =>
-        level.EnemyPrefabNames.IndexFor("Enemy", line.OptionalWord() ?? "pistol");
+    private int ReadEnemyTemplate(LevelLine line)
+    {
+        var isWoman = line.Flag("woman");
+        var kind = line.OptionalWord() ?? "pistol";
+        return level.EnemyPrefabNames.IndexFor("Enemy", isWoman ? kind + "Woman" : kind);
+    }
 
     private Action<GridPoint> ReadLoot(LevelLine line)
     {

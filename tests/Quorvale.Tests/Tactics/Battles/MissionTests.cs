@@ -1,3 +1,4 @@
+using Quorvale.Dev.Harness;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
@@ -65,6 +66,17 @@ public sealed class MissionTests : BattleTest
             Wound(leader, injury);
         Do(Knife, Enemy);
         Assert.Equal("on", Outcome);
+    }
+
+    /// <summary>The orders send the squad to carry her out, and the field shows a woman among her men.</summary>
+    [Fact]
+    public void TheWoodsmensLeaderIsTheOneWomanAmongThem()
+    {
+        Game.OpenBattle(MissionIds.Woodsmen);
+        Assert.Equal(
+            [true],
+            Enemies.Where(enemy => enemy.AnimationLibrary.Skeleton.Dress.Build.IsWoman).Select(enemy => enemy.IsLeader)
+        );
     }
 
     [Fact]
