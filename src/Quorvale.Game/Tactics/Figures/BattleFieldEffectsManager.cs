@@ -15,11 +15,14 @@ public static class BattleFieldEffectsManager
     private static readonly Paint Blood = Paint.Flat(Color.Rgb(0x9E1B2C));
     private static readonly Paint Trodden = Paint.Flat(Palette.Slate.WithAlpha(0.5f));
 
+    // Spattered out past the feet of whoever stands on the cell, so that a wound still shows once its word has gone.
     private static readonly Mesh Drops = Spatter(
-        (0, 0, 0.07f),
-        (0.16f, 0.08f, 0.04f),
-        (-0.08f, 0.17f, 0.035f),
-        (0.05f, -0.2f, 0.03f)
+        (0, 0, 0.2f),
+        (0.34f, 0.14f, 0.13f),
+        (-0.22f, 0.34f, 0.11f),
+        (0.14f, -0.4f, 0.1f),
+        (-0.38f, -0.14f, 0.08f),
+        (0.46f, -0.24f, 0.06f)
     );
     private static readonly Mesh Pool = Spatter(
         (0, 0, 0.3f),

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Drawing3D;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Figures;
 using Quorvale.Game.Tactics.Grid;
@@ -138,4 +139,21 @@ public sealed class FigureTests : FieldTest
         Assert.Empty(Scene.All<FootPrint>());
         Assert.Equal(1.6f, Assert.Single(Scene.All<BloodDrop>()).Object.LocalScale.X, 0.001f);
     }
+
+    /// <summary>A man who stands on his own blood hides no more than the middle of it, however light the wound.</summary>
+    [Fact]
+    public void EvenTheSmallestBloodMarkReachesPastTheManOnItsCell()
+    {
+        Lay("0,0 cop");
+        Cop.SpillBlood(isLarge: false, bloodlossTurnsTillDeath: 8);
+        StepSeconds(5);
+
+        var mark = Assert.Single(Scene.All<BloodDrop>()).Object;
+        var (min, max) = mark.Require<MeshRenderer>().Mesh!.Bounds;
+        var reach = new[] { -min.X, -min.Z, max.X, max.Z }.Max() * mark.LocalScale.X;
+        Assert.InRange(reach, StandingHalfWidth + 0.05f, CellData.CellSize / 2);
+    }
+
+    // Half the width of a man standing on a cell, seen from the battle's camera.
+    private const float StandingHalfWidth = 0.4f;
 }
