@@ -116,9 +116,16 @@ public sealed class TutorialMessageWindow : BaseWindowSingleton<TutorialMessageW
             FadeOutFocusObject();
             foreach (var subject in slide.Subjects)
                 FocusObject(subject);
+            if (slide.Raised is { } live)
+            {
+                FocusObjectRoot.Add(live);
+                yield return Wait.Frame;
+            }
 
             var (arrow, position) = slide.Placement();
             yield return Wait.ForCallback(next => ShowMessage(slide.Text, arrow, position, onProceeded: next));
+            if (slide.Afterwards is { } afterwards)
+                yield return Wait.For(afterwards());
         }
         Close(onClosed);
     }

@@ -2,14 +2,26 @@ using Quorvale.Game.Art;
 
 namespace Quorvale.Game.UI.Tutorials;
 
-/// <summary>One message of a tutorial. Its subjects are lit, and the note points at the first from where there is room.</summary>
+/// <summary>
+/// One message of a tutorial. Its subjects are lit, and the note points at the first, or at what is raised, from where
+/// there is room.
+/// </summary>
 public sealed record TutorialSlide(string Text, params Widget[] Subjects)
 {
     private static readonly Vector2 BelowCentre = new(0, -150);
 
+    /// <summary>Something that moves while the slide is read, shown live above the dark rather than as a still copy.</summary>
+    public Widget? Raised { get; init; }
+
+    /// <summary>
+    /// What happens once the player has gone on, before the next slide, while the screen stays dark: what comes to rest
+    /// meanwhile is not there to be pressed until the tutorial is over.
+    /// </summary>
+    public Func<IEnumerable<Wait>>? Afterwards { get; init; }
+
     internal (TutorialArrows Arrow, Vector2 Position) Placement()
     {
-        if (Subjects is not [var subject, ..])
+        if ((Subjects is [var first, ..] ? first : Raised) is not { } subject)
             return (TutorialArrows.None, BelowCentre);
 
         const float noteHeight = 380;

@@ -12,6 +12,7 @@ using Quorvale.Game.Map.UI;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Pausing;
+using Quorvale.Game.UI.Tutorials;
 
 namespace Quorvale.Tests.Game.Investigations;
 
@@ -38,6 +39,33 @@ public class BoardTests : GameTest
         Assert.True(board.Investigation.Culprit() is { SequenceCompleted: true, Indicted: false });
         Assert.True(GameSettings.Current.Tutorial.FirstInvestigation);
         Assert.False(GameManager.State.Investigations.IsUnlocked);
+    }
+
+    /// <summary>The frames are dealt and the witnesses arrive between the prologue's lessons, under their dark.</summary>
+    [Fact]
+    public void TheBoardNeverStandsLitAndDeafBetweenItsFirstLessons()
+    {
+        Game.OpenDay(CampaignCalendar.PrologueDay);
+        board = InvestigationScreen.Instance;
+        board.ShowFakeInvestigation(CaseIds.Prologue, null);
+        var lesson = TutorialMessageWindow.Instance;
+        Game.WaitUntil(() => lesson.WaitingForInput);
+        var (litAndDeaf, longest) = (0, 0);
+        Game.Stepped += () =>
+        {
+            litAndDeaf = lesson.IsOpen || !board.IsBusy ? 0 : litAndDeaf + 1;
+            longest = Math.Max(longest, litAndDeaf);
+        };
+
+        for (var slide = 1; slide <= 3; slide++)
+        {
+            Game.WaitUntil(() => lesson.WaitingForInput);
+            Hands.Press(lesson.Note.ProceedButton);
+        }
+        Game.WaitUntil(() => !board.IsBusy);
+
+        // A step as the last lesson hands the board over is no moment to aim in.
+        Assert.InRange(longest, 0, 1);
     }
 
     [Fact]

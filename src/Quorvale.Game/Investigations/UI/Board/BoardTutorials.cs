@@ -41,23 +41,37 @@ internal static class BoardTutorials
         GameSettings.Current.Save();
     }
 
+    // The board stays dark from the first lesson to the last: the suspect's frames are dealt and the witnesses arrive
+    // between two of its slides, so that the board never stands ready for a press that the next lesson would take.
     private static IEnumerable<Wait> ShowTheRopes(InvestigationScreen board)
     {
         var panel = board.FramesManager.CurrentPanel;
-        var fan = board.Surface.Add(new FrameFan(panel));
-        yield return Explain(new TutorialSlide(Texts.Get("InvestigationScreenTutorial1"), fan));
-        yield return Wait.Tween(DealSeconds, fan.Deal);
-        panel.FramesVisible = true;
-        fan.Destroy();
-
-        // The witnesses arrive and the next lesson comes as they come to rest: a board that stood ready for a moment
-        // first would draw a press that the lesson then takes.
-        board.RevealClues();
-        yield return Wait.Seconds(Animations.Slow);
+        var fan = new FrameFan(panel);
         yield return Explain(
+            new TutorialSlide(Texts.Get("InvestigationScreenTutorial1"))
+            {
+                Raised = fan,
+                Afterwards = () => DealThenCallTheWitnesses(board, panel, fan),
+            },
             new TutorialSlide(Texts.Get("InvestigationScreenTutorial2"), board.CluesList),
             new TutorialSlide(Texts.Get("InvestigationScreenTutorial3"), panel, board.SwitchButton)
         );
+    }
+
+    private static IEnumerable<Wait> DealThenCallTheWitnesses(
+        InvestigationScreen board,
+        InvestigationFramesPanel panel,
+        FrameFan fan
+    )
+    {
+        yield return Wait.Tween(DealSeconds, fan.Deal);
+        panel.FramesVisible = true;
+        yield return Wait.Tween(Animations.Quick, t => fan.Alpha = 1 - t);
+        fan.Destroy();
+
+        // The next lesson comes as the witnesses come to rest.
+        board.RevealClues();
+        yield return Wait.Seconds(Animations.Slow);
     }
 
     private static Wait Explain(params TutorialSlide[] slides) =>
@@ -76,7 +90,14 @@ internal static class BoardTutorials
 
         public FrameFan(InvestigationFramesPanel panel)
         {
-            (Floating, FixedSize, Offset) = (true, Reach, new Vector2(0, Reach.Y / 2));
+            // Only a picture of the frames, which the player cannot take yet.
+            (Floating, FixedSize, Offset, BlocksPointer, Interactable) = (
+                true,
+                Reach,
+                new Vector2(0, Reach.Y / 2),
+                false,
+                false
+            );
             foreach (var (index, slot) in panel.FramesSlots.Index())
             {
                 if (slot.Frame is { } frame)

@@ -41,9 +41,10 @@ public sealed class InvestigationFrame : Button, IDragHandler
 
     /// <summary>Kept through a drag, as the place to go back to.</summary>
     public InvestigationFrameSlot? Slot { get; internal set; }
-    public bool IsDragged => Board.CarriedFrame == this;
+    public bool IsDragged => Board?.CarriedFrame == this;
 
-    private InvestigationScreen Board => field ??= FindAbove<InvestigationScreen>()!;
+    // None for a frame held up in a lesson, over the board rather than on it.
+    private InvestigationScreen? Board => field ??= FindAbove<InvestigationScreen>();
 
     public static InvestigationFrame Fixed(Picture picture, string description) =>
         new(picture, description, SuspectInvestigation.NoFrame);
@@ -67,12 +68,12 @@ public sealed class InvestigationFrame : Button, IDragHandler
         Move(Animations.Brisk, t => Offset = from * (1 - t));
     }
 
-    public void SendToOtherList() => Board.SendFrameToOtherList(Slot!);
+    public void SendToOtherList() => Board?.SendFrameToOtherList(Slot!);
 
     public void ZoomIn()
     {
-        if (Board is { HasFocus: true, CarriedFrame: null })
-            Board.FrameZoom.ZoomIn(this);
+        if (Board is { HasFocus: true, CarriedFrame: null } board)
+            board.FrameZoom.ZoomIn(this);
     }
 
     public override void OnPointerClick(PointerEvent pointer)
@@ -85,12 +86,12 @@ public sealed class InvestigationFrame : Button, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (!pointer.IsPrimary || !CanBeMoved || Board is not { HasFocus: true, IsBusy: false })
+        if (!pointer.IsPrimary || !CanBeMoved || Board is not { HasFocus: true, IsBusy: false } board)
             return;
 
         Settle();
-        Board.CarriedFrame = this;
-        SetParent(Board.Surface, keepWorldPose: true);
+        board.CarriedFrame = this;
+        SetParent(board.Surface, keepWorldPose: true);
         Angle = DragTilt;
         SoundEffectManager.PlaySound("UICardPick");
     }
@@ -113,7 +114,7 @@ public sealed class InvestigationFrame : Button, IDragHandler
         if (!IsDragged)
             return;
 
-        (Board.CarriedFrame, Angle) = (null, 0);
+        (Board!.CarriedFrame, Angle) = (null, 0);
         if (Parent != Slot)
             GlideTo(Slot!);
         SoundEffectManager.PlaySound("UICardPut");
