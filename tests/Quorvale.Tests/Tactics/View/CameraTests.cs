@@ -10,6 +10,7 @@ using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Grid;
 using Quorvale.Game.Tactics.Missions;
 using Quorvale.Game.Tactics.Plans;
+using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View;
 
 namespace Quorvale.Tests.Tactics.View;
@@ -144,7 +145,11 @@ public sealed class CameraTests : BattleTest
             if (!aiming || gunman.ActionPoints == shots)
                 return;
             shots = gunman.ActionPoints;
-            flashes.Add(gunman.Object.Components.Any(part => part is Outline { SeesThrough: true }));
+            flashes.Add(
+                gunman.Object.Components.Any(part =>
+                    part is Outline { SeesThrough: true } line && line.Color.WithAlpha(1) == Enemy.OutlineColor
+                )
+            );
         }
 
         Game.Stepped += Watch;
