@@ -1,5 +1,6 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
@@ -79,6 +80,30 @@ public sealed class EquipmentTests : GameTest
         }
         Assert.Empty(cop.Items);
         Assert.True(CopLoyaltyChangedWindow.AnyIsOpen);
+    }
+
+    /// <summary>Roll call's Continue becomes the locker's Start the Day where it is: a press meant twice for it is not.</summary>
+    [Fact]
+    public void ADoublePressOnContinueDoesNotStartTheDayPastTheLocker()
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var screen = Game.OpenInventory(3);
+        Game.WaitUntil(() => screen.IsReady);
+        var spot = screen.ContinueButton.ScreenPosition;
+        mouse.MoveTo(spot);
+        Game.Wait(0.5f);
+
+        mouse.ClickAt(spot);
+        Game.WaitUntil(() => screen.ContinueButton.Text == Texts.Get("StartTheDay"));
+        Game.Step(5);
+        Devices.Post(new MouseButtonChanged(MouseButton.Left, true));
+        Game.Step();
+        Devices.Post(new MouseButtonChanged(MouseButton.Left, false));
+        Game.Wait(0.5f);
+        Assert.True(screen.IsOpen);
+
+        mouse.ClickAt(spot);
+        Game.WaitUntil(() => !screen.IsOpen);
     }
 
     [Fact]

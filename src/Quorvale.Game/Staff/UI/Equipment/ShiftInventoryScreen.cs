@@ -84,7 +84,10 @@ public sealed class ShiftInventoryScreen : BaseWindowSingleton<ShiftInventoryScr
 
     internal void OnInventoryVisible()
     {
-        ContinueButton.Text = Texts.Get("StartTheDay");
+        // The button that the player has just pressed now ends the morning: a second press of the same gesture, or a
+        // key held on through it, has not seen that it has changed.
+        (ContinueButton.Text, ContinueButton.ComesOver) = (Texts.Get("StartTheDay"), true);
+        ContinueButton.MarkNew();
         doingInventoryAnimation = false;
         if (!IsTutorialDue)
             return;
