@@ -130,6 +130,30 @@ public sealed class PictureLibraryTests : WorldTest
         Assert.True(hidden ? desk > drawn.Count / 5 : desk < drawn.Count / 20, $"{desk} of {drawn.Count}");
     }
 
+    [Theory]
+    [InlineData("near; lindgren give with badge sad; odile wait")]
+    [InlineData("near; odile hips; lindgren shiver")]
+    [InlineData("close; odile talk; okoro talk")]
+    public void AFramingThatClosesInKeepsTheSignOnTheWallWholeAndClearOfTheHeads(string framing)
+    {
+        const int fine = 4;
+        using var files = new TemporaryContent(
+            ("artkit/trial.backdrops", "hall: says 'ROLL CALL'; rect navy -170 0 340 180; text red -66 151 8 66"),
+            ("trial/a.art", $"*: 79:57\nA: hall {framing}")
+        );
+        World.Provide(new ContentStore(ContentStore.Shipped.Root, files.Root));
+        var (wall, whole) = (Pixels(Find("A.back"), fine), Pixels(Find("A"), fine));
+
+        bool IsLettered(SKColor pixel) => pixel.Red > 80 && pixel.Red > pixel.Green * 2 && pixel.Red > pixel.Blue * 2;
+        var letters = Enumerable.Range(0, wall.Length).Where(i => IsLettered(wall[i])).ToList();
+        Assert.NotEmpty(letters);
+        Assert.All(letters, i => Assert.True(IsLettered(whole[i]), "A head is in front of the sign."));
+        var (rows, columns) = (letters.Select(i => i / (Width * fine)), letters.Select(i => i % (Width * fine)));
+        Assert.InRange(rows.Min(), Height * fine / 30, Height * fine);
+        Assert.InRange(columns.Min(), Width * fine / 30, columns.Max());
+        Assert.InRange(columns.Max(), columns.Min(), Width * fine * 29 / 30);
+    }
+
     [Fact]
     public void ARowTooWideForThePictureLosesItsThingsOverTheEdgeRatherThanItsPeople()
     {

@@ -25,7 +25,7 @@ internal sealed record Illustration(Setting Setting, IReadOnlyList<Subject> Subj
         Func<Mark>? compose = layer switch
         {
             "" => () => Whole(new Staging(this)),
-            "back" => () => Scenery.Behind(Setting, new Staging(this).Focus),
+            "back" => () => Behind(new Staging(this)),
             "cast" => () => new Staging(this).Draw(),
             "air" => () => Air.Draw(Setting, Dice),
             _ when layer.AsNumber() is { } number && Subjects.ElementAtOrDefault((int)number - 1) is { } subject =>
@@ -41,8 +41,9 @@ internal sealed record Illustration(Setting Setting, IReadOnlyList<Subject> Subj
     private MarkPicture Picture(Func<Mark> compose) =>
         new(new Vector2(Setting.Width, Setting.Height) * PixelsPerUnit, () => Printed(compose()));
 
-    private Mark Whole(Staging staging) =>
-        Scenery.Behind(Setting, staging.Focus) + staging.Draw() + Air.Draw(Setting, Dice);
+    private Mark Whole(Staging staging) => Behind(staging) + staging.Draw() + Air.Draw(Setting, Dice);
+
+    private Mark Behind(Staging staging) => Scenery.Behind(Setting, staging.Focus, staging.Heads);
 
     private Mark Printed(Mark mark) =>
         (Setting.Has(Effects.Sepia) ? new SepiaMark(mark) : mark)

@@ -16,11 +16,14 @@ internal static class Scenery
     private const float TorchRadius = 66;
 
     /// <param name="focus">The x that a torch or a lamp picks out.</param>
-    public static Mark Behind(Setting setting, float focus)
+    /// <param name="heads">Where the people's heads come, which the backdrop's sign keeps clear of if it can.</param>
+    public static Mark Behind(Setting setting, float focus, IReadOnlyList<SKRect>? heads)
     {
-        var place = Framed(setting, setting.Backdrop.Draw(setting.Look(setting.Dice, setting.Colour, setting.Sign)));
+        var backdrop = setting.Backdrop.Draw(setting.Look(setting.Dice, setting.Colour, setting.Sign));
+        var shift = SignRoom(setting, backdrop, heads);
+        var place = Framed(setting, backdrop, shift);
         var scenery =
-            (setting.Locale == Locale.Outdoors ? Framed(setting, Sky(setting)) : Mark.None)
+            (setting.Locale == Locale.Outdoors ? Framed(setting, Sky(setting), shift) : Mark.None)
             + place.Under(setting.Light);
         return scenery
             + Veil(setting)
@@ -32,13 +35,15 @@ internal static class Scenery
     /// The desk that the backdrop has along its wall (its fact <c>desk</c> gives its foot and its top), where it comes
     /// within a box: whoever sits in the room sits at it, and it is drawn again over their knees.
     /// </summary>
-    public static Mark Desk(Setting setting, float focus, SKRect within)
+    public static Mark Desk(Setting setting, float focus, IReadOnlyList<SKRect>? heads, SKRect within)
     {
         if (setting.Backdrop.Facts.All("desk") is not [var foot, var top])
             return Mark.None;
         var band = Outlines.Box(-Width, -top.ToNumber(), Width * 2, top.ToNumber() - foot.ToNumber());
-        band.Transform(Frame(setting));
-        return Behind(setting, focus).Cropped(band).Cropped(Outlines.Box(within));
+        var backdrop = setting.Backdrop.Draw(setting.Look(setting.Dice, setting.Colour, setting.Sign));
+        var shift = SignRoom(setting, backdrop, heads);
+        band.Transform(Frame(setting).PostConcat(SKMatrix.CreateTranslation(shift.X, shift.Y)));
+        return Behind(setting, focus, heads).Cropped(band).Cropped(Outlines.Box(within));
     }
 
     private static Mark Torchlight(Mark place, float x) =>
@@ -66,10 +71,55 @@ internal static class Scenery
         static Mark Flash(SKColor colour, float x) => Times(3, i => Dot(colour.Faded(0.2f), x, -50, 125 - i * 38));
     }
 
-    private static Mark Framed(Setting setting, Mark backdrop)
+    private static Mark Framed(Setting setting, Mark backdrop, Vector2 shift)
     {
         var (scale, aside) = ZoomOf(setting);
-        return backdrop.At(-aside, -ZoomCentre).At(0, ZoomCentre, scale, flip: setting.Has(Effects.Mirrored));
+        var framed = backdrop.At(-aside, -ZoomCentre).At(0, ZoomCentre, scale, flip: setting.Has(Effects.Mirrored));
+        return shift == Vector2.Zero ? framed : framed.At(shift);
+    }
+
+    /// <summary>
+    /// How far a framing that closes in moves the backdrop, where it has room to, so that its sign stays whole inside
+    /// the picture, clear of the edge that a comic's frame and its camera take off, and of the heads in front of it; not
+    /// at all where it cannot be both.
+    /// </summary>
+    private static Vector2 SignRoom(Setting setting, Mark backdrop, IReadOnlyList<SKRect>? heads)
+    {
+        const float margin = 9;
+        const float gap = 3;
+        if (
+            heads is null
+            || setting.Framing is not (Framing.Near or Framing.Close)
+            || backdrop.Lettering().DefaultIfEmpty().MaxBy(box => box.Width * box.Height)
+                is not { IsEmpty: false } lettering
+        )
+            return Vector2.Zero;
+        var frame = Frame(setting);
+        var sign = frame.MapRect(lettering);
+        var area = frame.MapRect(SKRect.Create(-Width / 2, -Setting.Height, Width, Setting.Height));
+        var half = setting.Width / 2;
+        var down = Math.Clamp(-Setting.Height + margin - sign.Top, 0, -Setting.Height - area.Top);
+        sign.Offset(0, down);
+
+        // Across, as little as will do: within the backdrop's own width, and the sign inside the picture.
+        var (least, most) = (half - area.Right, -half - area.Left);
+        if (sign.Width <= (half - margin) * 2)
+            (least, most) = (Math.Max(least, -half + margin - sign.Left), Math.Min(most, half - margin - sign.Right));
+        if (least > most)
+            return Vector2.Zero;
+        var inTheWay = heads.Where(head => head.Top < sign.Bottom && head.Bottom > sign.Top).ToList();
+        float[] tries =
+        [
+            Math.Clamp(0, least, most),
+            .. inTheWay.SelectMany(head => new[] { head.Left - gap - sign.Right, head.Right + gap - sign.Left }),
+        ];
+        var clear = tries
+            .Where(x => x >= least - 0.01f && x <= most + 0.01f)
+            .Where(x => !inTheWay.Any(head => head.Left < sign.Right + x && head.Right > sign.Left + x))
+            .OrderBy(Math.Abs)
+            .Cast<float?>()
+            .FirstOrDefault();
+        return clear is { } across ? new Vector2(across, down) : Vector2.Zero;
     }
 
     /// <summary>The same as <see cref="Framed"/> does to a backdrop, for a shape.</summary>

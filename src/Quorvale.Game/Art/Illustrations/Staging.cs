@@ -27,6 +27,31 @@ internal sealed class Staging
 
     public float Focus => sprites.FirstOrDefault()?.Middle ?? 0;
 
+    /// <summary>
+    /// Roughly where the heads of the people come, for the backdrop's sign to keep clear of; none when the recipe has
+    /// put somebody or something in a place of its own, which the backdrop must then keep to.
+    /// </summary>
+    public SKRect[]? Heads =>
+        sprites.Any(sprite => sprite.Placement.X is not null)
+            ? null
+            : [.. sprites.Where(sprite => sprite.Subject is Actor { Pose.Roll: 0 }).Select(HeadOf)];
+
+    private SKRect HeadOf(Sprite sprite)
+    {
+        var actor = (Actor)sprite.Subject;
+        var size = actor.Person.Height * sprite.Scale;
+        if (setting.Framing != Framing.Close)
+            return SKRect.Create(
+                sprite.Foot.X - 14 * size,
+                sprite.Foot.Y + (actor.Pose.Hip.Y - 54) * size,
+                28 * size,
+                30 * size
+            );
+        // A bust is mostly head.
+        var box = Box(sprite);
+        return SKRect.Create(box.MidX - box.Width * 0.35f, box.Top, box.Width * 0.7f, box.Height * 0.6f);
+    }
+
     public Mark Draw(Subject only) => Draw([only], withLedge: false);
 
     public Mark Draw() => Draw([.. sprites.Select(sprite => sprite.Subject)], withLedge: true);
@@ -54,7 +79,7 @@ internal sealed class Staging
         const float lap = 6;
         var legs = Box(sprite);
         legs.Top = sprite.Foot.Y + (actor.Pose.Hip.Y - lap) * actor.Person.Height * sprite.Scale;
-        return Scenery.Desk(setting, Focus, legs);
+        return Scenery.Desk(setting, Focus, Heads, legs);
     }
 
     /// <summary>Where a sprite is printed, its keyline too.</summary>

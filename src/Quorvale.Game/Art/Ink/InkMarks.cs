@@ -32,6 +32,8 @@ internal sealed class LetteringMark(Mark letters) : Mark
 {
     public override SKRect Bounds => letters.Bounds;
 
+    public override IEnumerable<SKRect> Lettering() => [Bounds];
+
     public override void Paint(SKCanvas canvas, Brush brush)
     {
         var matrix = canvas.TotalMatrix;

@@ -15,6 +15,9 @@ internal abstract class Mark
     /// <summary>The filled shapes, for merging into one outline.</summary>
     public virtual IEnumerable<SKPath> Shapes() => [];
 
+    /// <summary>The boxes round the words lettered in it, such as a sign.</summary>
+    public virtual IEnumerable<SKRect> Lettering() => [];
+
     public static Mark operator +(Mark under, Mark over) =>
         under == None ? over
         : over == None ? under

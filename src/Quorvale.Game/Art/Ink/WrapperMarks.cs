@@ -9,6 +9,8 @@ internal sealed class GroupMark(Mark[] marks) : Mark
 
     public override IEnumerable<SKPath> Shapes() => marks.SelectMany(mark => mark.Shapes());
 
+    public override IEnumerable<SKRect> Lettering() => marks.SelectMany(mark => mark.Lettering());
+
     public override void Paint(SKCanvas canvas, Brush brush)
     {
         foreach (var mark in marks)
@@ -22,6 +24,8 @@ internal sealed class PlacedMark(Mark mark, SKMatrix matrix) : Mark
 
     public override IEnumerable<SKPath> Shapes() => mark.Shapes().Select(shape => shape.Moved(matrix));
 
+    public override IEnumerable<SKRect> Lettering() => mark.Lettering().Select(matrix.MapRect);
+
     public override void Paint(SKCanvas canvas, Brush brush)
     {
         canvas.Save();
@@ -34,6 +38,9 @@ internal sealed class PlacedMark(Mark mark, SKMatrix matrix) : Mark
 internal sealed class ClippedMark(Mark mark, SKPath shape, bool isDetail) : Mark
 {
     public override SKRect Bounds => isDetail ? SKRect.Empty : SKRect.Intersect(mark.Bounds, shape.Bounds);
+
+    public override IEnumerable<SKRect> Lettering() =>
+        mark.Lettering().Select(box => SKRect.Intersect(box, shape.Bounds)).Where(box => !box.IsEmpty);
 
     public override void Paint(SKCanvas canvas, Brush brush)
     {
@@ -51,6 +58,8 @@ internal sealed class LitMark(Mark mark, SKColor light) : Mark
     public override SKRect Bounds => mark.Bounds;
 
     public override IEnumerable<SKPath> Shapes() => mark.Shapes();
+
+    public override IEnumerable<SKRect> Lettering() => mark.Lettering();
 
     public override void Paint(SKCanvas canvas, Brush brush) => mark.Paint(canvas, brush with { Light = light });
 }
