@@ -80,7 +80,7 @@ public sealed class Gang
     {
         member.ShouldBeInvestigated = true;
         var call = State.GangCases.CallFor(member);
-        TheDay.Flow.ScheduleAction(0, () => PutOnTheMap(call));
+        TheDay.ShiftClock.ScheduleAction(0, () => PutOnTheMap(call));
         return call;
     }
 
@@ -102,7 +102,7 @@ public sealed class Gang
         if (Boss.IsArrested && State.Day == DayGangDestroyed + DaysUntilReward)
         {
             Close();
-            TheDay.Flow.ScheduleAction(0, PayReward);
+            TheDay.ShiftClock.ScheduleAction(0, PayReward);
             State.DayStats.GangsDestroyed++;
         }
     }
@@ -115,7 +115,7 @@ public sealed class Gang
 
         if (HaveSecondChance)
         {
-            TheDay.Flow.CheckStoryEvents();
+            TheDay.Plot.CheckStoryEvents();
             return;
         }
         IsClosed = true;

@@ -67,7 +67,7 @@ public sealed class GangTacticsArrest : Assignment
     {
         MusicManager.Instance.PauseMusic(MusicFadeSeconds);
         State.Tactics.InitializeGangTactcis(Gang.Id, this);
-        TheDay.Flow.ToBattle(Gang.Id);
+        TheDay.Battles.ToBattle(Gang.Id);
         waitingForReturn = true;
     }
 

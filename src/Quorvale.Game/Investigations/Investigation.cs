@@ -143,7 +143,7 @@ public sealed class Investigation
 
     public void FailBecauseOfGangClosed() => CaseIsClosed = true;
 
-    internal static void CheckStoryEvents() => TheDay.Flow.CheckStoryEvents();
+    internal static void CheckStoryEvents() => TheDay.Plot.CheckStoryEvents();
 
     private void LinkToRow()
     {

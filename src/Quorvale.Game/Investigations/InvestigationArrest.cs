@@ -68,7 +68,7 @@ public sealed class InvestigationArrest : Assignment
         var award = GameParametersDatabase.Instance.InvestigationArrestProfessionalismAward;
         foreach (var cop in squad)
             ProfessionalismChanges[cop.Id] = new ProfessionalismChange(cop, award);
-        TheDay.Flow.ScheduleAction(0, () => InvestigationResultsWindow.Instance.ShowArrest(this, DoArrest));
+        TheDay.ShiftClock.ScheduleAction(0, () => InvestigationResultsWindow.Instance.ShowArrest(this, DoArrest));
     }
 
     private void ReportWrongPlace()

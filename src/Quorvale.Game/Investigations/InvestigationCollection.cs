@@ -68,7 +68,7 @@ public sealed class InvestigationCollection : IGangCases
             file.Suspects.Single(suspect => suspect.IsGuilty),
             () =>
             {
-                TheDay.Flow.ScheduleAction(0, () => file.IsUnderInvestigation = true);
+                TheDay.ShiftClock.ScheduleAction(0, () => file.IsUnderInvestigation = true);
                 sentenced();
             }
         );

@@ -22,7 +22,7 @@ internal sealed class Trial(SuspectInvestigation suspect)
         ShowNews("InvestigationTrialTitle", "InvestigationTrialMessage", "Investigation Trial", callback);
 
     public void Schedule() =>
-        TheDay.Flow.ScheduleAction(
+        TheDay.ShiftClock.ScheduleAction(
             VerdictHour,
             suspect.IsGuilty ? Convict
                 : CaseRecords.InPlay.Investigations.IsJudgeAvailable ? OfferConviction
@@ -44,7 +44,7 @@ internal sealed class Trial(SuspectInvestigation suspect)
 
     private void OnOfferAnswered(bool accepted)
     {
-        TheDay.Flow.ScheduleAction(VerdictHour, accepted ? Convict : Acquit);
+        TheDay.ShiftClock.ScheduleAction(VerdictHour, accepted ? Convict : Acquit);
         if (!accepted)
             return;
 

@@ -262,7 +262,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
     public void GetInjured(int daysInHospital)
     {
         InjuredDays = daysInHospital;
-        TheDay.Flow.CheckStoryEvents();
+        TheDay.Plot.CheckStoryEvents();
         Hospital.Admit(this);
     }
 
@@ -275,7 +275,7 @@ public sealed class Employee : Resource, IEquatable<Employee>, IComparable<Emplo
         Roster.OfficersDied++;
         MyAnalytics.CustomEvent("CopDied", ("id", Id), ("count", 1));
         Funerals.AskForArrangements(this);
-        TheDay.Flow.CheckStoryEvents();
+        TheDay.Plot.CheckStoryEvents();
     }
 
     public void GiveBackItems()

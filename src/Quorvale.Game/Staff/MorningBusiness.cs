@@ -47,7 +47,7 @@ public static class MorningBusiness
         public readonly Queue<Action<Action>?> LastActions = [];
         public bool IsVisible;
 
-        public Agenda() => TheDay.Flow.GameDropped += CleanUp;
+        public Agenda() => TheDay.Game.Dropped += CleanUp;
 
         public void Clear()
         {

@@ -43,7 +43,7 @@ public sealed class Sniper : Resource
         EnergyChangeShown = false;
         Station.InPlay.Stats.NumSniperUsed++;
         if (IsWornOut && !LeaveMessageShown)
-            TheDay.Flow.ScheduleAction(Station.InPlay.HoursPassed, SayGoodbye);
+            TheDay.ShiftClock.ScheduleAction(Station.InPlay.HoursPassed, SayGoodbye);
     }
 
     private void SayGoodbye()

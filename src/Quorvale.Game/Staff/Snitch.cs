@@ -90,7 +90,7 @@ public sealed class Snitch
     private void ScheduleBlakJackGame(bool isRandomCop)
     {
         if (State.BlackJackOfferDenied < State.BlackJackOffersCount)
-            TheDay.Flow.ScheduleAction(
+            TheDay.ShiftClock.ScheduleAction(
                 State.DayLengthInHours - 1,
                 () => PostInvitation(isRandomCop ? FindRecruit() : FindSnitch())
             );

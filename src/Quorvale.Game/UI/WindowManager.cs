@@ -40,7 +40,7 @@ public static class WindowManager
         : BlurLayer.None;
 
     private static bool IsShiftOver =>
-        TheDay.IsSetUp && TheDay.Clock.ShiftFinished && !TheDay.Flow.HasPendingCalls && !TheDay.IsPaused;
+        TheDay.IsSetUp && TheDay.Clock.ShiftFinished && !TheDay.ShiftClock.HasPendingCalls && !TheDay.IsPaused;
 
     private static readonly InputActions[] KeptKeys = [InputActions.Cancel, InputActions.Menu];
 
@@ -117,7 +117,7 @@ public static class WindowManager
         if (!TheDay.IsSetUp)
             return;
 
-        TheDay.Flow.IsPaused =
+        TheDay.ShiftClock.IsPaused =
             BaseStoryScene.AnyStoryVisible
             || LastWindowClosing is { StopsTime: true }
             || State.OpenWindows.Exists(static window => window.StopsTime);

@@ -8,13 +8,13 @@ using Quorvale.Game.Staff;
 namespace Quorvale.Game.Core.Flow;
 
 /// <summary>The game in play, as the parts below the day's flow read it and report to it.</summary>
-internal sealed class DayInPlay : IDayFlow, IShiftCalls
+internal sealed class DayInPlay : IRunningGame, IShiftClock, IDayStages, IBattleStages, IPlotEvents, IShiftCalls
 {
     public bool IsSetUp => GameManager.GameInitialized;
 
     public IDayClock? Clock => GameManager.HasState ? GameManager.State : null;
 
-    public bool ShiftIsRunning => GameManager.DayStarted;
+    public bool IsRunning => GameManager.DayStarted;
 
     public bool IsPaused
     {
@@ -32,13 +32,13 @@ internal sealed class DayInPlay : IDayFlow, IShiftCalls
 
     public bool HasUnfinishedCalls => DayManager.HasUnfinishedCalls;
 
-    public event Action ShiftEnded
+    public event Action Ended
     {
         add => GameManager.OnDayEnd += value;
         remove => GameManager.OnDayEnd -= value;
     }
 
-    public event Action GameDropped
+    public event Action Dropped
     {
         add => GameManager.OnGameOver += value;
         remove => GameManager.OnGameOver -= value;
@@ -110,5 +110,5 @@ internal sealed class DayInPlay : IDayFlow, IShiftCalls
     public void TutorialOver() => CampaignFlow.TutorialOver();
 
     [ModuleInitializer]
-    internal static void NameTheFlow() => TheDay.Flowing = () => new DayInPlay();
+    internal static void NameTheFlow() => TheDay.NameTheFlow(() => new DayInPlay());
 }

@@ -158,7 +158,7 @@ public sealed class Assault
         string picture,
         Action? onClosed
     ) =>
-        TheDay.Flow.ScheduleAction(
+        TheDay.ShiftClock.ScheduleAction(
             hour,
             () =>
                 GenericMessageWindow.Instance.ShowAndArchive(
@@ -209,7 +209,7 @@ public sealed class Assault
             return;
 
         var call = new AssaultObjectiveAssignment(this, TryAgainToday) { Time = hour };
-        TheDay.Flow.ScheduleAction(hour, () => TheShift.AddAssignmentInstanly(call));
+        TheDay.ShiftClock.ScheduleAction(hour, () => TheShift.AddAssignmentInstanly(call));
     }
 
     private void TryAgainToday()

@@ -223,6 +223,6 @@ public sealed class Crime : TimedAssignment
         if (!Rng.Rules.Percent(GratitudeChance) || !CivilianCanDie || Outcome.Has(CrimeResults.CiviliansDead))
             return;
 
-        TheDay.Flow.OpenStoryEvent("IYF0018");
+        TheDay.Plot.OpenStoryEvent("IYF0018");
     }
 }

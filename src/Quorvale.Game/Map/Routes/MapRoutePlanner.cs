@@ -75,7 +75,7 @@ public sealed class MapRoutePlanner(TownScene town) : Component
         foreach (var edge in edges)
             edge.ClearFills();
         foreach (var planner in planners)
-            planner.Update(Time.Delta * TheDay.Flow.TimeScale);
+            planner.Update(Time.Delta * TheDay.ShiftClock.TimeScale);
     }
 
     private IEnumerable<Wait> BuildNetwork()

@@ -108,7 +108,7 @@ public sealed class CallList : MapList<CallListItem>
     }
 
     // A game left for the menu, or for another day from the calendar, takes what it was waiting to show with it.
-    private static IDayClock? GameOnNow => TheDay.Flow.Clock;
+    private static IDayClock? GameOnNow => TheDay.Game.Clock;
 
     // Whatever the town brought up meanwhile goes first, and this waits out any other level: opened over a squad's
     // arrival at a battle, say, it would be led away from the map with that and torn down unanswered.

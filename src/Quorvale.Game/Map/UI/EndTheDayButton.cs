@@ -19,6 +19,6 @@ public sealed class EndTheDayButton(MapTopPanel panel) : NoFocusButton
         // A second press would ask for the evening twice.
         Button.Interactable = false;
         panel.ToNormal();
-        TheDay.Flow.ChiefGoesHome();
+        TheDay.Stages.ChiefGoesHome();
     }
 }

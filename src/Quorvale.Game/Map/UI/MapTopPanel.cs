@@ -59,7 +59,7 @@ public sealed class MapTopPanel : Component
 
     private static Color ClockColor =>
         TheDay.IsPaused || State.ShiftFinished ? Palette.Red
-        : TheDay.Flow.TimeScale < 1 ? Palette.Frost
+        : TheDay.ShiftClock.TimeScale < 1 ? Palette.Frost
         : Palette.Amber;
 
     public void Show() => Animator.SetBool(Animations.IsVisible, true);
@@ -86,7 +86,7 @@ public sealed class MapTopPanel : Component
             return;
 
         ServicesButtonsVisible = DispatchWindow.CurrentDispatch is not null;
-        ButtonsVisible = TheDay.Flow.ShiftIsRunning && !State.ShiftFinished && !WindowManager.AnyWindowOpen;
+        ButtonsVisible = TheDay.ShiftClock.IsRunning && !State.ShiftFinished && !WindowManager.AnyWindowOpen;
     }
 
     private void UpdateDate()

@@ -55,7 +55,7 @@ public sealed class MapUIManager : Component
     private bool IsWorkDone =>
         CampaignCalendar.IsOrdinary(Day)
         && (MapRecords.InPlay.ShiftFinished || Day == MapDays.PaperMap)
-        && !TheDay.Flow.HasPendingCalls
+        && !TheDay.ShiftClock.HasPendingCalls
         && !WindowManager.AnyWindowOpen
         && !anyWindowWasOpen
         && MessageList.NumScheduledMessages == 0;
@@ -99,7 +99,7 @@ public sealed class MapUIManager : Component
         yield return Wait.Seconds(StartUpSeconds);
         TopPanel.Show();
         UpdateVisibility();
-        yield return Wait.Until(() => TheDay.Flow.ShiftIsRunning);
+        yield return Wait.Until(() => TheDay.ShiftClock.IsRunning);
         isInitialized = true;
     }
 

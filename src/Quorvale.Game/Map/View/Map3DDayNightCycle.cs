@@ -42,7 +42,7 @@ public sealed class Map3DDayNightCycle : Component
         if (!isInitialized || !TheDay.IsSetUp)
             return;
         runningTime += Time.Delta;
-        LightingAnimator.Speed = TheDay.Flow.ShiftIsRunning && (TheDay.IsPaused || State.ShiftFinished) ? 0 : 1;
+        LightingAnimator.Speed = TheDay.ShiftClock.IsRunning && (TheDay.IsPaused || State.ShiftFinished) ? 0 : 1;
         SetLamp(IsLampWanted);
         if (snowHours is var (start, end))
             Snow.IsSnowing = start < State.HoursPassed && State.HoursPassed < end;

@@ -25,8 +25,8 @@ public sealed class MapPicture(PostEffects effects) : Component
         !WindowManager.AnyWindowOpen
         && (
             MapRecords.InPlay.ShiftFinished
-                ? TheDay.Flow.HasPendingCalls
-                : !(TheDay.IsPaused && TheDay.Flow.ShiftIsRunning)
+                ? TheDay.ShiftClock.HasPendingCalls
+                : !(TheDay.IsPaused && TheDay.ShiftClock.IsRunning)
         );
 
     public void Focus(float closeness)

@@ -72,7 +72,7 @@ public abstract class InYourFaceBase
     public virtual void OnConcludeTheDay() { }
 
     protected static void After(float hours, Action action) =>
-        TheDay.Flow.ScheduleAction(State.HoursPassed + hours, action);
+        TheDay.ShiftClock.ScheduleAction(State.HoursPassed + hours, action);
 
     protected static void ReceiveLoot(string lootId, string sender, Action? onClosed = null)
     {

@@ -49,8 +49,10 @@ public sealed class InYourFaceManager
     public void StartTheDay()
     {
         Missions.ForEach(mission => mission.OnMorningMessage());
-        Missions.ForEach(mission => TheDay.Flow.ScheduleAction(HourOf(mission.Data), () => mission.OnMapUpdate(null)));
-        TheDay.Flow.ScheduleAction(0, CheckSpecialConditions);
+        Missions.ForEach(mission =>
+            TheDay.ShiftClock.ScheduleAction(HourOf(mission.Data), () => mission.OnMapUpdate(null))
+        );
+        TheDay.ShiftClock.ScheduleAction(0, CheckSpecialConditions);
     }
 
     public void UpdateTheDay(float deltaTime)
@@ -114,7 +116,7 @@ public sealed class InYourFaceManager
         if (CreateMission(row) is not { } mission)
             return;
 
-        TheDay.Flow.ScheduleAction(hour, () => Introduce(mission));
+        TheDay.ShiftClock.ScheduleAction(hour, () => Introduce(mission));
 
         // The one event that starts before anybody has heard of it: its cop is missing from roll call.
         (mission as InYourFaceMission21)?.OnShiftScreen();

@@ -71,7 +71,7 @@ public sealed class MerchantManager
 
     /// <summary>An event begins once the chief has read about it.</summary>
     private void Announce(int marketEvent, string titleKey, string textKey, string picture) =>
-        TheDay.Flow.ScheduleAction(
+        TheDay.ShiftClock.ScheduleAction(
             0,
             () =>
                 GenericMessageWindow.Instance.ShowAndArchive(

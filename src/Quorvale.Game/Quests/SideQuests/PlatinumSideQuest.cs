@@ -25,7 +25,7 @@ public abstract class PlatinumSideQuest(SideQuestData data, Action<bool> finishC
 
     protected override MessageItemTypes MessageType => MessageItemTypes.PlatinumSideQuest;
 
-    private static bool CanStillTrade => !State.ShiftFinished || TheDay.Flow.HasPendingCalls;
+    private static bool CanStillTrade => !State.ShiftFinished || TheDay.ShiftClock.HasPendingCalls;
 
     /// <summary>False keeps the squad in its slots; the quest may still send it later, through the callback.</summary>
     public virtual bool TrySendCops(Action sendCallback, IReadOnlyList<Resource> cops) => true;

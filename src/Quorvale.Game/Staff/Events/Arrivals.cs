@@ -13,7 +13,7 @@ internal static class Arrivals
     public static void Schedule(EmployeeCollection roster)
     {
         foreach (var arrival in DueToday(roster))
-            TheDay.Flow.ScheduleAction(GameUtilities.DataTimeToGameTime(arrival.Time), () => CopArrived(arrival));
+            TheDay.ShiftClock.ScheduleAction(GameUtilities.DataTimeToGameTime(arrival.Time), () => CopArrived(arrival));
     }
 
     internal static IEnumerable<Arrival> DueToday(EmployeeCollection roster) =>

@@ -77,7 +77,7 @@ internal static class Funerals
         if (!dead.HasPaidFuneral)
             OffendColleagues(State.Employees);
         if (dead.Gender == GenderTypes.Male)
-            TheDay.Flow.OpenStoryEvent("IYF0013");
+            TheDay.Plot.OpenStoryEvent("IYF0013");
     }
 
     private static void OffendColleagues(EmployeeCollection roster)
@@ -109,7 +109,7 @@ internal static class Funerals
     internal static void LeaveForFuneral(Employee cop)
     {
         State.Employees.TakeOffShift(cop);
-        TheDay.Flow.ScheduleAction(MournersReturnHour, () => ComeBack(cop));
+        TheDay.ShiftClock.ScheduleAction(MournersReturnHour, () => ComeBack(cop));
     }
 
     // He is back on the street but not on the books: the day counts as his day of rest.

@@ -23,7 +23,7 @@ internal static class Hospital
 
     public static void Admit(Employee cop)
     {
-        TheDay.Flow.ScheduleAction(State.HoursPassed + TutorialDelayInHours, ShowTutorialOnce);
+        TheDay.ShiftClock.ScheduleAction(State.HoursPassed + TutorialDelayInHours, ShowTutorialOnce);
         PostNews(cop, () => Visit(cop));
     }
 

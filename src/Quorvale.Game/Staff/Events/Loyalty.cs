@@ -29,7 +29,7 @@ internal static class Loyalty
     private static void AnnounceOnTheMap(Employee cop)
     {
         var isLoyal = cop.Stats.IsLoyal;
-        TheDay.Flow.ScheduleAction(0, ShowIfStillTrue);
+        TheDay.ShiftClock.ScheduleAction(0, ShowIfStillTrue);
 
         void ShowIfStillTrue()
         {

@@ -74,7 +74,7 @@ public sealed class BlackJackGame : PriorityFocusGroup
 
     protected override void OnCreate()
     {
-        TheDay.Flow.SetUpFirstDayIfNone();
+        TheDay.Game.SetUpFirstDayIfNone();
     }
 
     protected override void OnStart() => StartRoutine(Play());
@@ -114,7 +114,7 @@ public sealed class BlackJackGame : PriorityFocusGroup
 
         yield return Wait.ForCallback(done => BlackJackStakes.Settle(Opponent, HasChiefWon, done));
         state.BlackJackCopId = "";
-        TheDay.Flow.CardsOver();
+        TheDay.Stages.CardsOver();
         WindowManager.OnFocusGroupClosed(this);
     }
 

@@ -60,7 +60,7 @@ public sealed class OldMapManager : Component
     protected override void OnCreate()
     {
         Singleton<OldMapManager>.Instance = this;
-        TheDay.Flow.SetUpFirstDayIfNone();
+        TheDay.Game.SetUpFirstDayIfNone();
     }
 
     protected override void OnStart() => StartRoutine(Opening());
@@ -144,7 +144,7 @@ public sealed class OldMapManager : Component
         yield return Wait.Tween(FadeDuration, Animations.Fade(WhiteFade));
         CustomCursor.FadeIn();
         yield return Wait.For(TheWater());
-        TheDay.Flow.OldMapDone();
+        TheDay.Stages.OldMapDone();
     }
 
     // The map leads to the water, where the spirits wait.

@@ -32,7 +32,7 @@ public sealed class RadioRoom : Component
     protected override void OnStart()
     {
         CustomCursor.FadeOut();
-        mapLoadOperation = TheDay.Flow.HoldTheShiftReady();
+        mapLoadOperation = TheDay.Stages.HoldTheShiftReady();
     }
 }
 

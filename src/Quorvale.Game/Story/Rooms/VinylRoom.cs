@@ -46,7 +46,7 @@ public sealed class VinylRoom : PriorityFocusGroup
         ScreenFade.FadeOut(() =>
         {
             CustomCursor.FadeIn();
-            TheDay.Flow.MusicRoomDone();
+            TheDay.Stages.MusicRoomDone();
         });
     }
 

@@ -19,7 +19,7 @@ public static class Aftermath
             ShowResults(battle);
     }
 
-    public static void LoadNextScene() => TheDay.Flow.BattleOver();
+    public static void LoadNextScene() => TheDay.Battles.BattleOver();
 
     private static void OfferRetry(Battle battle) =>
         ConfirmationWithImageWindow.Instance.Show(
@@ -34,7 +34,7 @@ public static class Aftermath
             retry =>
             {
                 if (retry)
-                    TheDay.Flow.RetryBattle();
+                    TheDay.Battles.RetryBattle();
                 else
                     AcceptDefeat(battle);
             }
@@ -56,7 +56,7 @@ public static class Aftermath
     private static void EndTheSiege(Battle battle)
     {
         battle.PhaseController.PlayerPhase.ApplyChangesToMainGame();
-        TheDay.Flow.SiegeWon();
+        TheDay.Battles.SiegeWon();
     }
 
     private static void ShowResults(Battle battle)

@@ -140,7 +140,7 @@ public sealed class Battle : Component, IPausingLevel
 
     bool IPausingLevel.CanRetry => Playing;
 
-    void IPausingLevel.Retry() => TheDay.Flow.RetryBattle();
+    void IPausingLevel.Retry() => TheDay.Battles.RetryBattle();
 
     protected override void OnCreate()
     {
@@ -199,7 +199,7 @@ public sealed class Battle : Component, IPausingLevel
     {
         // Every other battle is reached from a running game; the developer tools start one before they open a level.
         if (IsTutorialLevel)
-            TheDay.Flow.SetUpColdOpen();
+            TheDay.Game.SetUpColdOpen();
 
         Mission = BattleRecords.InPlay.Tactics;
         SquadIsDrilled = BattleRecords.InPlay.SquadIsDrilled;

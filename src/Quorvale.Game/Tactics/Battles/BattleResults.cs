@@ -29,7 +29,7 @@ internal sealed class BattleResults(Battle battle)
         var changes = DebriefSurvivors();
         BankLoot();
         Tally();
-        TheDay.Flow.CheckStoryEvents();
+        TheDay.Plot.CheckStoryEvents();
         return changes;
     }
 

@@ -47,7 +47,7 @@ public sealed class TacticsLighting : Component
     protected override void OnCreate()
     {
         Object.Add(new SceneObject("Sun") { LocalRotation = SunAngle, Components = [sun, ambient] });
-        Blend(SwitchToDayLightInTurns > 0 || (TheDay.Flow.Clock is { IsGettingDark: true }) ? 0 : 1);
+        Blend(SwitchToDayLightInTurns > 0 || (TheDay.Game.Clock is { IsGettingDark: true }) ? 0 : 1);
     }
 
     protected override void OnStart()

@@ -141,7 +141,7 @@ public sealed class TacticsScreenUI : ScreenCanvas
         if (!Battle.IsTutorialLevel)
             StartRoutine(new BattleOutro(Battle).Play());
         else if (Battle.MissionFailed)
-            Battle.After(TutorialRetrySeconds, TheDay.Flow.RetryBattle);
+            Battle.After(TutorialRetrySeconds, TheDay.Battles.RetryBattle);
     }
 
     private IEnumerable<Wait> AnnouncePhase(TeamSide side)

@@ -120,8 +120,8 @@ public sealed class MessageList : MapList<MessageListItem>
     {
         public MessageTray()
         {
-            TheDay.Flow.ShiftEnded += Clear;
-            TheDay.Flow.GameDropped += Clear;
+            TheDay.ShiftClock.Ended += Clear;
+            TheDay.Game.Dropped += Clear;
         }
 
         public List<ScheduledMessage> Shown { get; } = [];

@@ -45,7 +45,7 @@ public sealed class BugReportUploader : Component
             screenshotData = jpeg.ToArray();
         Screenshot = new BitmapPicture(screenshotData);
         logFileData = MyLogHandler.GetLogData();
-        saveFileData = TheDay.Flow.SaveForBugReport(MaxDaysInSaveFile);
+        saveFileData = TheDay.Game.SaveForBugReport(MaxDaysInSaveFile);
         callback();
     }
 

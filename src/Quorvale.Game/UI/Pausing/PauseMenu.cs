@@ -65,7 +65,7 @@ public sealed class PauseMenu : BaseWindowSingleton<PauseMenu>
         Close(() => OptionsWindow.Show(ReturnFromOptions));
     }
 
-    public void GoToMainMenu() => AskToLeave("ExitToMainMenuWarning", TheDay.Flow.Abandon);
+    public void GoToMainMenu() => AskToLeave("ExitToMainMenuWarning", TheDay.Game.Abandon);
 
     public void RetryTactics() => AskToLeave("TradeWarning", () => PausingLevel.Current?.Retry());
 

@@ -36,7 +36,7 @@ public sealed class GameOverWindow : BaseWindowSingleton<GameOverWindow>
     public void GoToMainMenu()
     {
         if (!isLeaving)
-            ScreenFade.FadeOut(TheDay.Flow.Abandon);
+            ScreenFade.FadeOut(TheDay.Game.Abandon);
         isLeaving = true;
     }
 }

@@ -86,7 +86,7 @@ public sealed class DayCycleTests : RulesTest
         GameManager.GameOver();
 
         Assert.False(TheDay.IsSetUp);
-        Assert.Null(TheDay.Flow.Clock);
+        Assert.Null(TheDay.Game.Clock);
         Assert.Throws<InvalidOperationException>(() => Station.InPlay);
         Assert.Empty(MorningBusiness.Queued.Messages);
 

@@ -68,7 +68,7 @@ public sealed class AssaultScreen : BaseWindowSingleton<AssaultScreen>
     {
         if (MustDecide)
             ConfirmationWindow.Instance.Show(Texts.Get("ForfeitAssasult"), Texts.Get("ForfeitMessage"), Forfeit);
-        else if (TheDay.Flow.ShiftIsRunning && !State.ShiftFinished)
+        else if (TheDay.ShiftClock.IsRunning && !State.ShiftFinished)
             Close();
         else
             FadeAway();
@@ -85,7 +85,7 @@ public sealed class AssaultScreen : BaseWindowSingleton<AssaultScreen>
         (closeCallback, isActive, Rect.Interactable) = (null, false, false);
         MusicManager.Instance.PauseMusic(MusicFadeSeconds);
         Assault.PrepareBattle();
-        TheDay.Flow.ToBattle(Assault.Id, Close);
+        TheDay.Battles.ToBattle(Assault.Id, Close);
     }
 
     protected override void OnOpen()

@@ -68,7 +68,7 @@ public sealed class GangScreen : BaseWindowSingleton<GangScreen>
     public override void Close()
     {
         TakesOrders = false;
-        if (TheDay.Flow.ShiftIsRunning)
+        if (TheDay.ShiftClock.IsRunning)
             base.Close();
         else
             ScreenFade.FadeOut(base.Close);
@@ -146,9 +146,9 @@ public sealed class GangScreen : BaseWindowSingleton<GangScreen>
     /// <summary>During the shift the chief is taken straight to the call; in the morning it waits for her on the map.</summary>
     private void InvestigateMember(GangMember member)
     {
-        var dispatchNow = TheDay.Flow.ShiftIsRunning;
+        var dispatchNow = TheDay.ShiftClock.IsRunning;
         member.InvestigationAdded = true;
-        TheDay.Flow.ScheduleAction(
+        TheDay.ShiftClock.ScheduleAction(
             0,
             () =>
             {
@@ -167,7 +167,7 @@ public sealed class GangScreen : BaseWindowSingleton<GangScreen>
         foreach (var (frame, member) in Frames.Zip(Gang.Members))
             frame.Initialize(member);
         InvestigateButton.Active =
-            Gang.IsActive && TheDay.Flow.ShiftIsRunning && !State.ShiftFinished && MemberAwaitingCall is not null;
+            Gang.IsActive && TheDay.ShiftClock.IsRunning && !State.ShiftFinished && MemberAwaitingCall is not null;
     }
 
     private void StepAsideFor(Action openScreen)

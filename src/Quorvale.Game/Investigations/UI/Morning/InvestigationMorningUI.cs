@@ -36,6 +36,6 @@ public sealed class InvestigationMorningUI : Component
         if (state.Assaults.ActiveAssault is { } raid)
             yield return Wait.ForCallback(done => AssaultScreen.Instance.Show(raid, done));
 
-        TheDay.Flow.ToMusicRoom();
+        TheDay.Stages.ToMusicRoom();
     }
 }

@@ -36,5 +36,5 @@ internal sealed class CrimeDebriefing(Crime crime)
 
     private static void HearTheFeminist() => EmployeeMessageWindow.Instance.ShowFeministMessage(CheckStoryEvents);
 
-    private static void CheckStoryEvents() => TheDay.Flow.CheckStoryEvents();
+    private static void CheckStoryEvents() => TheDay.Plot.CheckStoryEvents();
 }

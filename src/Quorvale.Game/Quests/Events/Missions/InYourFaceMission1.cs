@@ -44,7 +44,7 @@ public sealed class InYourFaceMission1 : InYourFaceBase
             return;
 
         if (Answers == 1)
-            TheDay.Flow.ScheduleAction(State.DayLengthInHours - 2, AskToDriveOverThePass);
+            TheDay.ShiftClock.ScheduleAction(State.DayLengthInHours - 2, AskToDriveOverThePass);
         else if (Choices is [_, true])
             FallAsleepAtTheWheel();
     }
@@ -115,7 +115,7 @@ public sealed class InYourFaceMission1 : InYourFaceBase
     private void FallAsleepAtTheWheel()
     {
         Whiner.Kill();
-        TheDay.Flow.ScheduleAction(0, () => ShowWindow("", Text("YES2", Whiner.FirstName), picture: 3));
+        TheDay.ShiftClock.ScheduleAction(0, () => ShowWindow("", Text("YES2", Whiner.FirstName), picture: 3));
         Finish();
     }
 }

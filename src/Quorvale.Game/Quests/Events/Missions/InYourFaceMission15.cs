@@ -33,7 +33,7 @@ public sealed class InYourFaceMission15 : InYourFaceBase
         if (Rng.Rules.Percent(SafePercent))
             Finish();
         else
-            TheDay.Flow.ScheduleAction(State.DayLengthInHours, DrawStraws);
+            TheDay.ShiftClock.ScheduleAction(State.DayLengthInHours, DrawStraws);
     }
 
     private void DrawStraws() => CopToKillId = Cast.AvailableCops.GetRandomItem()?.Id ?? "";

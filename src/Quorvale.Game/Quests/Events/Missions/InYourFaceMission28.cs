@@ -24,11 +24,11 @@ public sealed class InYourFaceMission28 : InYourFaceBase
     public override void OnMorningMessage()
     {
         if (Today == ReminderDay && Answers == 1)
-            TheDay.Flow.ScheduleAction(Rng.Rules.Value, Remind);
+            TheDay.ShiftClock.ScheduleAction(Rng.Rules.Value, Remind);
         else if (Today == OpeningDay && Answers == 2)
-            TheDay.Flow.ScheduleAction(State.DayLengthInHours - 1, AskForTheEquipment);
+            TheDay.ShiftClock.ScheduleAction(State.DayLengthInHours - 1, AskForTheEquipment);
         else if (Today > OpeningDay && Answers == 3)
-            TheDay.Flow.ScheduleAction(Rng.Rules.Value, ShareTheTakings);
+            TheDay.ShiftClock.ScheduleAction(Rng.Rules.Value, ShareTheTakings);
     }
 
     public override void OnConcludeTheDay() => MoneyToReceive = Rng.Rules.Range(LeastTakings, MostTakings + 1);

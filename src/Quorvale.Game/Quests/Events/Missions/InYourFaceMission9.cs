@@ -14,7 +14,7 @@ public sealed class InYourFaceMission9 : InYourFaceBase
     {
         PostCard(Messenger, () => ShowWindow(Messenger, Text("YES1_1"), picture: 2, () => ReceiveMoney(MoneyFor(0))));
         if (Rng.Rules.Percent(PoachPercent))
-            TheDay.Flow.ScheduleAction(State.DayLengthInHours, PoachTheBest);
+            TheDay.ShiftClock.ScheduleAction(State.DayLengthInHours, PoachTheBest);
         else
             Finish();
     }

@@ -13,6 +13,6 @@ internal sealed class PSIDE06(SideQuestData data, Action<bool> finish) : Platinu
         if (IsSuccessfull)
             OpenLootStorage();
         else
-            TheDay.Flow.ScheduleAction(State.DayLengthInHours - HoursBeforeClosing, OpenLootStorage);
+            TheDay.ShiftClock.ScheduleAction(State.DayLengthInHours - HoursBeforeClosing, OpenLootStorage);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class PSIDE07(SideQuestData data, Action<bool> finish) : Platinu
     private const float HoursBeforeClosing = 0.5f;
 
     protected override void Conclude() =>
-        TheDay.Flow.ScheduleAction(
+        TheDay.ShiftClock.ScheduleAction(
             IsSuccessfull ? EarliestCatch : State.DayLengthInHours - HoursBeforeClosing,
             EndTheWatch
         );

@@ -11,7 +11,7 @@ internal sealed class SIDE16(SideQuestData data) : SideQuest(data)
     {
         var stats = cops[0].Stats;
         Injure(cops[0], 3, 4);
-        TheDay.Flow.ScheduleAction(State.DayLengthInHours, () => stats.Intelligence = stats.Negotiation = 0);
+        TheDay.ShiftClock.ScheduleAction(State.DayLengthInHours, () => stats.Intelligence = stats.Negotiation = 0);
         return base.GetFailResult(cops);
     }
 }

@@ -102,7 +102,7 @@ public sealed class MapCardList : CardList
     protected override void OnStart()
     {
         IsVisible = Station.InPlay.Day != CampaignCalendar.PrologueDay;
-        if (TheDay.Flow.ShiftIsRunning || Station.InPlay.Day == CampaignCalendar.PrologueDay)
+        if (TheDay.ShiftClock.IsRunning || Station.InPlay.Day == CampaignCalendar.PrologueDay)
             InitlaizeCardsWithoutAnimation();
         else
             StartRoutine(Deal());
@@ -170,7 +170,7 @@ public sealed class MapCardList : CardList
     {
         yield return Wait.Seconds(SniperPause);
         if (Sniper.FirstDay)
-            yield return Wait.ForCallback(done => TheDay.Flow.ScheduleAction(0, () => IntroduceSniper(done)));
+            yield return Wait.ForCallback(done => TheDay.ShiftClock.ScheduleAction(0, () => IntroduceSniper(done)));
 
         AddSniperCard().Enter();
         UpdateCardSizes();

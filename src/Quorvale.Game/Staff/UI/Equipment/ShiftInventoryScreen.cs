@@ -56,7 +56,7 @@ public sealed class ShiftInventoryScreen : BaseWindowSingleton<ShiftInventoryScr
         if (ShowingInventory || cards.Count == 0)
         {
             Close();
-            TheDay.Flow.RollCallDone();
+            TheDay.Stages.RollCallDone();
             return;
         }
         ShowingInventory = doingInventoryAnimation = Grid.BlocksPointer = CardsFocusGroup.IsActive = true;

@@ -89,7 +89,7 @@ public sealed class FoodSelectionScreen : BaseWindowSingleton<FoodSelectionScree
         Close();
         OverlayCardList.Instance.Close();
         State.Chief.Money += Order.MoneyToSpend;
-        TheDay.Flow.ToMorningBriefing();
+        TheDay.Stages.ToMorningBriefing();
     }
 
     private void ShowBill(Action done)

@@ -51,7 +51,7 @@ public sealed class TacticsClueScreen : BaseWindowSingleton<TacticsClueScreen>
     {
         Rect.Interactable = false;
         FadeOutSound();
-        ScreenFade.FadeOut(() => Close(() => TheDay.Flow.ToBattle(data.Id)));
+        ScreenFade.FadeOut(() => Close(() => TheDay.Battles.ToBattle(data.Id)));
     }
 
     protected override void PlayOpenSound() => tacticalMapSound = PlanningSound.Start(isUI: false);

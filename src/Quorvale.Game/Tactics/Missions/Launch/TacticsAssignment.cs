@@ -52,7 +52,7 @@ public sealed class TacticsAssignment : Assignment
     protected override void OnOfficersSent()
     {
         if (Id == MissionIds.TrailerCourt)
-            TheDay.Flow.ScheduleAction(TheDay.Clock.HoursPassed, TeachClues);
+            TheDay.ShiftClock.ScheduleAction(TheDay.Clock.HoursPassed, TeachClues);
     }
 
     protected override void OnOfficersArrived()
@@ -105,6 +105,6 @@ public sealed class TacticsAssignment : Assignment
     private void GoStraightIn()
     {
         MusicManager.Instance.PauseMusic(TacticsClueScreen.MusicFadeSeconds);
-        ScreenFade.FadeOut(() => TheDay.Flow.ToBattle(Id));
+        ScreenFade.FadeOut(() => TheDay.Battles.ToBattle(Id));
     }
 }

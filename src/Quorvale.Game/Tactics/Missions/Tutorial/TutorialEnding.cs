@@ -53,7 +53,7 @@ internal sealed class TutorialEnding(Battle battle)
         yield return Wait.For(battle.TacticsUI.FadeToWhite());
         yield return Wait.Seconds(WhiteSeconds);
         ScreenFade.FadeOut(() => CoroutineScheduler.RunCoroutine(battle.DestroyAllObjects()));
-        TheDay.Flow.TutorialOver();
+        TheDay.Stages.TutorialOver();
     }
 
     private void ClearTheScreen()
