@@ -1,6 +1,7 @@
 using Quorvale.Dev.Harness;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
 using Quorvale.Game.UI;
 using Quorvale.Game.UI.Controls;
 using Quorvale.Game.UI.Kit;
@@ -25,6 +26,32 @@ public class TutorialTests : GameTest
 
         Assert.Equal(1, endings);
         Assert.Empty(Scene.All<Snapshot>(includeInactive: true));
+    }
+
+    /// <summary>The next slide keeps its Continue under the hand, and a press meant twice for the last does not read it.</summary>
+    [Fact]
+    public void ADoublePressOnContinueDoesNotDismissTheNextSlideUnread()
+    {
+        var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
+        var window = TutorialMessageWindow.Instance;
+        var endings = 0;
+        window.Explain([new("One"), new("Two"), new("Three")], () => endings++);
+        Game.WaitUntil(() => window.WaitingForInput);
+        var spot = window.Note.ProceedButton.ScreenPosition;
+
+        mouse.ClickAt(spot);
+        Game.WaitUntil(() => window.Note.ProceedButton.IsShown && window.Note.Alpha == 1);
+        Assert.InRange(Vector2.Distance(spot, window.Note.ProceedButton.ScreenPosition), 0, 8);
+        Game.Wait(0.1f);
+        Devices.Post(new MouseButtonChanged(MouseButton.Left, true));
+        Game.Step();
+        Devices.Post(new MouseButtonChanged(MouseButton.Left, false));
+        Game.Wait(0.5f);
+        Assert.True(window.WaitingForInput);
+
+        mouse.ClickAt(spot);
+        Hands.Press(window.Note.ProceedButton);
+        Game.WaitUntil(() => endings == 1);
     }
 
     [Theory]
