@@ -116,18 +116,19 @@ public sealed class PictureLibraryTests : WorldTest
     }
 
     [Theory]
-    [InlineData("dispatch near; odile sit-phone", true)]
-    [InlineData("dispatch lamplight; odile sit-phone; okoro point", true)]
-    [InlineData("dispatch near; odile phone", false)]
-    [InlineData("office near; odile sit-phone", false)]
+    [InlineData("near; odile sit-phone", true)]
+    [InlineData("lamplight; odile sit-phone; okoro point", true)]
+    [InlineData("near; odile phone", false)]
     public void WhoeverSitsInARoomWithADeskAlongItsWallHasTheLegsUnderIt(string recipe, bool hidden)
     {
-        using var files = Provide($"A: {recipe}");
-        var (whole, room, sitter) = (Pixels(Find("A")), Pixels(Find("A.back")), Pixels(Find("A.1")));
+        using var files = Provide($"AT: dispatch {recipe}\nBARE: office {recipe}");
+        int Drawn(string layer) => Pixels(Find(layer)).Count(pixel => pixel.Alpha == 255);
 
-        var drawn = Enumerable.Range(0, whole.Length).Where(i => sitter[i].Alpha == 255).ToList();
-        var desk = drawn.Count(i => Math.Abs(whole[i].Red - room[i].Red) + Math.Abs(whole[i].Blue - room[i].Blue) < 6);
-        Assert.True(hidden ? desk > drawn.Count / 5 : desk < drawn.Count / 20, $"{desk} of {drawn.Count}");
+        var (atTheDesk, inTheOpen) = (Drawn("AT.1"), Drawn("BARE.1"));
+        if (hidden)
+            Assert.InRange(atTheDesk, inTheOpen / 2, inTheOpen * 9 / 10);
+        else
+            Assert.Equal(inTheOpen, atTheDesk);
     }
 
     [Theory]

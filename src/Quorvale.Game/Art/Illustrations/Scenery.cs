@@ -32,18 +32,18 @@ internal static class Scenery
     }
 
     /// <summary>
-    /// The desk that the backdrop has along its wall (its fact <c>desk</c> gives its foot and its top), where it comes
-    /// within a box: whoever sits in the room sits at it, and it is drawn again over their knees.
+    /// Where the desk that the backdrop has along its wall comes in the picture (its fact <c>desk</c> gives its foot
+    /// and its top), or null for a backdrop without one.
     /// </summary>
-    public static Mark Desk(Setting setting, float focus, IReadOnlyList<SKRect>? heads, SKRect within)
+    public static SKRect? Desk(Setting setting, IReadOnlyList<SKRect>? heads)
     {
         if (setting.Backdrop.Facts.All("desk") is not [var foot, var top])
-            return Mark.None;
-        var band = Outlines.Box(-Width, -top.ToNumber(), Width * 2, top.ToNumber() - foot.ToNumber());
+            return null;
         var backdrop = setting.Backdrop.Draw(setting.Look(setting.Dice, setting.Colour, setting.Sign));
         var shift = SignRoom(setting, backdrop, heads);
-        band.Transform(Frame(setting).PostConcat(SKMatrix.CreateTranslation(shift.X, shift.Y)));
-        return Behind(setting, focus, heads).Cropped(band).Cropped(Outlines.Box(within));
+        return Frame(setting)
+            .PostConcat(SKMatrix.CreateTranslation(shift.X, shift.Y))
+            .MapRect(SKRect.Create(-Width, -top.ToNumber(), Width * 2, top.ToNumber() - foot.ToNumber()));
     }
 
     private static Mark Torchlight(Mark place, float x) =>

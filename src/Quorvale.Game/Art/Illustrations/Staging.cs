@@ -68,18 +68,30 @@ internal sealed class Staging
     {
         Sprite[] ordered = [.. some.OrderBy(sprite => sprite.Order)];
         return Marks.All(ordered.Select(ShadowOf))
-            + Marks.All(ordered.Select(sprite => Printed(sprite) + AtDesk(sprite)));
+            + Marks.All(ordered.Select(sprite => AtDesk(sprite, Printed(sprite))));
     }
 
-    /// <summary>Somebody seated in a room with a desk along its wall has the legs under it, from the lap down.</summary>
-    private Mark AtDesk(Sprite sprite)
+    /// <summary>
+    /// Somebody seated in a room with a desk along its wall has the legs under it, from the lap down: they are left out
+    /// where the desk comes, so that the backdrop's desk shows there, even as a comic's camera moves the layers apart.
+    /// </summary>
+    private Mark AtDesk(Sprite sprite, Mark printed)
     {
-        if (sprite.Subject is not Actor { Seat: not null, Placement.Host: null } actor)
-            return Mark.None;
+        if (
+            sprite.Subject is not Actor { Seat: not null, Placement.Host: null } actor
+            || Scenery.Desk(setting, Heads) is not { } desk
+        )
+            return printed;
         const float lap = 6;
         var legs = Box(sprite);
         legs.Top = sprite.Foot.Y + (actor.Pose.Hip.Y - lap) * actor.Person.Height * sprite.Scale;
-        return Scenery.Desk(setting, Focus, Heads, legs);
+        if (!legs.IntersectsWith(desk))
+            return printed;
+        legs.Intersect(desk);
+        var around = Box(sprite);
+        around.Inflate(Keyline * 4, Keyline * 4);
+        using var hidden = Outlines.Box(legs);
+        return printed.Cropped(Outlines.Box(around).Op(hidden, SKPathOp.Difference) ?? Outlines.Box(around));
     }
 
     /// <summary>Where a sprite is printed, its keyline too.</summary>
