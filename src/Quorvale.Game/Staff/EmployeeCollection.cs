@@ -263,8 +263,11 @@ public sealed class EmployeeCollection
         return another;
     }
 
+    /// <summary>Puts a hired cop, or one of today's own, on the shift.</summary>
     public void AddToCurrentShiftInstantly(Employee cop)
     {
+        if (!IsOwnRecord(hired, cop) && !IsOwnRecord(todayOnly, cop))
+            throw Refused(cop, "cannot join the shift: he is neither hired nor one of today's own");
         if (shift.Contains(cop))
             return;
 
@@ -287,8 +290,11 @@ public sealed class EmployeeCollection
         MapCardList.Instance?.UpdateCards();
     }
 
+    /// <summary>A hired cop who was to come in does not.</summary>
     public void MakeCopAbsent(Employee cop)
     {
+        if (!IsOwnRecord(hired, cop))
+            throw Refused(cop, "cannot be absent: he is not hired");
         if (!absent.Contains(cop))
             absent.Add(cop);
         cop.IsAbsentWitoutProperReason = true;
@@ -354,10 +360,14 @@ public sealed class EmployeeCollection
             rivals.Add(cop);
     }
 
-    /// <summary>Hires a cop onto today's shift, winning him back if he was fired or went to the rival.</summary>
+    /// <summary>
+    /// Hires a cop onto today's shift, winning him back if he was fired or went to the rival. The dead stay dead.
+    /// </summary>
     public Employee HireInstantly(string id)
     {
         var cop = this[id] ?? new Employee(id);
+        if (cop.IsDead)
+            throw Refused(cop, "cannot be hired: he is dead");
         rivals.Remove(cop);
         fired.Remove(cop);
         cop.IsFired = false;
@@ -426,6 +436,12 @@ public sealed class EmployeeCollection
         SortShift();
         MapCardList.Instance?.AddNewCopCard(cop);
     }
+
+    // Cops are equal by id, but only the roster's own record of one may be moved between its lists.
+    private static bool IsOwnRecord(List<Employee> list, Employee cop) =>
+        list.Exists(other => ReferenceEquals(other, cop));
+
+    private static InvalidOperationException Refused(Employee cop, string why) => new($"Cop {cop.Id} {why}.");
 
     private static bool IsFirstTimeToday(ref int lastDay)
     {

@@ -32,6 +32,54 @@ public sealed class RosterInvariantTests : RulesTest
         ["lost to the rival while hired"] = (cop => Roster.LoseToRival(new Employee(cop.Id)), "hired shift"),
     };
 
+    public static TheoryData<string> Refusals => [.. Refused.Keys];
+
+    // What no play can ask for: each is refused on the first hired cop once he stands where the first step left him,
+    // and he is still there after.
+    private static readonly Dictionary<
+        string,
+        (Action<Employee> Before, Action<Employee> Refused, string Where)
+    > Refused = new()
+    {
+        ["the dead hired back"] = (NextMorningAfter(c => c.Kill()), c => Roster.HireInstantly(c.Id), "dead"),
+        ["one killed today hired again"] = (c => c.Kill(), c => Roster.HireInstantly(c.Id), "hired shift"),
+        ["the fired put on the shift"] = (
+            NextMorningAfter(c => Roster.FireInstantly(c)),
+            c => Roster.AddToCurrentShiftInstantly(c),
+            "fired"
+        ),
+        ["the fired made absent"] = (
+            NextMorningAfter(c => Roster.FireInstantly(c)),
+            c => Roster.MakeCopAbsent(c),
+            "fired"
+        ),
+        ["a stranger by his name put on the shift"] = (
+            c => Roster.SendHome(c),
+            c => Roster.AddToCurrentShiftInstantly(new Employee(c.Id)),
+            "hired"
+        ),
+        ["a stranger by his name made absent"] = (
+            _ => { },
+            c => Roster.MakeCopAbsent(new Employee(c.Id)),
+            "hired shift"
+        ),
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void WhatCannotHappenInPlayIsRefused(string operation)
+    {
+        GameManager.JumpToDay(2);
+        var cop = Roster.CurrentShift[0];
+        var (before, refused, where) = Refused[operation];
+        before(cop);
+
+        Assert.Throws<InvalidOperationException>(() => refused(cop));
+
+        Assert.Equal(where, WhereIs(cop));
+        AssertTheRosterHolds();
+    }
+
     [Theory]
     [MemberData(nameof(Operations))]
     public void EachCopIsWhereTheOperationsLeaveHim(string operation)
