@@ -119,6 +119,7 @@ public sealed class PictureLibraryTests : WorldTest
     [InlineData("near; odile sit-phone", true)]
     [InlineData("lamplight; odile sit-phone; okoro point", true)]
     [InlineData("near; odile phone", false)]
+    [InlineData("; odile sit-talk; table", false)]
     public void WhoeverSitsInARoomWithADeskAlongItsWallHasTheLegsUnderIt(string recipe, bool hidden)
     {
         using var files = Provide($"AT: dispatch {recipe}\nBARE: office {recipe}");

@@ -284,7 +284,7 @@ internal sealed class Layout
     private static void TuckIn(Sprite sitter, Sprite table)
     {
         if (sitter.Subject is Actor { Seat: not null } && table.Prop is { IsSmall: false })
-            sitter.Order = Math.Min(sitter.Order, table.Order - 0.05f);
+            (sitter.Order, sitter.IsAtTable) = (Math.Min(sitter.Order, table.Order - 0.05f), true);
     }
 
     private static bool Touch(Sprite left, Sprite right) =>

@@ -22,6 +22,9 @@ internal sealed class Sprite(Subject subject, Mark art)
     public float Order { get; set; }
     public SKRect? Window { get; set; }
 
+    /// <summary>Sits drawn up to a table or desk of the picture's own.</summary>
+    public bool IsAtTable { get; set; }
+
     /// <summary>Stands on the ground, and so throws a shadow along it.</summary>
     public bool IsGrounded { get; set; }
 

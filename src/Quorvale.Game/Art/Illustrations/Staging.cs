@@ -72,13 +72,15 @@ internal sealed class Staging
     }
 
     /// <summary>
-    /// Somebody seated in a room with a desk along its wall has the legs under it, from the lap down: they are left out
-    /// where the desk comes, so that the backdrop's desk shows there, even as a comic's camera moves the layers apart.
+    /// Somebody seated in a room with a desk along its wall, and at no table of the picture's own, has the legs under it,
+    /// from the lap down: they are left out where the desk comes, so that the backdrop's desk shows there, even as a
+    /// comic's camera moves the layers apart.
     /// </summary>
     private Mark AtDesk(Sprite sprite, Mark printed)
     {
         if (
             sprite.Subject is not Actor { Seat: not null, Placement.Host: null } actor
+            || sprite.IsAtTable
             || Scenery.Desk(setting, Heads) is not { } desk
         )
             return printed;
