@@ -80,7 +80,11 @@ internal sealed class OutlinePass(GL gl)
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
 
         var hidden = outline.HiddenFill.A > 0 ? DepthFunction.Lequal : DepthFunction.Always;
+        // The mark goes into the stencil alone: laid in clear paint, it would cost a blend over the whole silhouette
+        // that leaves every pixel as it was.
+        gl.WriteColor(false);
         Stamp(shape, Color.Clear, new(0, 0, lift), hidden, 1);
+        gl.WriteColor(true);
         if (outline.HiddenFill.A > 0)
             Stamp(shape, outline.HiddenFill, Vector3.Zero, DepthFunction.Always, 1);
         if (outline.Color.A > 0)
