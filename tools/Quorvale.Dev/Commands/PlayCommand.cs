@@ -14,20 +14,44 @@ internal sealed class PlayCommand : IDevCommand
         {
             Description = "Starts the morning of --from from the kept save of a played campaign, through the calendar.",
         };
+        var save = new Option<FileInfo?>("--save")
+        {
+            Description = "Starts the morning of --from from this Save.xml, through the calendar.",
+        };
+        var keep = new Option<FileInfo?>("--keep")
+        {
+            Description = "Writes the game's Save.xml here when the run stops.",
+        };
         var command = new Command("play", "The automatic player plays the game through one input device.")
         {
             from,
             to,
             played,
+            save,
+            keep,
         };
         var options = new PlayOptions(command);
         command.SetAction(arguments =>
         {
             var campaign = new Campaign(arguments.GetValue(from), arguments.GetValue(to))
             {
-                Save = arguments.GetValue(played) ? PlayedCampaign.Save : null,
+                Save =
+                    arguments.GetValue(save) is { } file ? File.ReadAllBytes(file.FullName)
+                    : arguments.GetValue(played) ? PlayedCampaign.Save
+                    : null,
             };
-            var result = options.Read(arguments).Run(campaign.Play) with { Reason = campaign.Reason };
+            var result = options
+                .Read(arguments)
+                .Run(player =>
+                {
+                    var outcome = campaign.Play(player);
+                    if (arguments.GetValue(keep) is { } kept)
+                        File.WriteAllBytes(kept.FullName, player.Game.Files.Read("Save.xml") ?? []);
+                    return outcome;
+                }) with
+            {
+                Reason = campaign.Reason,
+            };
             Console.WriteLine(result);
             return result.IsSound ? 0 : 1;
         });
