@@ -25,6 +25,7 @@ public sealed class BattleDriver : LevelDriver<TacticsScreenUI>
         }
 
         commander.Look();
+        player.Driver<SquadDriver>().Watch(battle);
         var (phases, hands) = (battle.Clock, commander.Hands);
         player.NoteProgress((battle, phases.Phase, phases.Squad.Sum(cop => cop.Pips)));
         // On the squad's own turn, a menu or a question left open is what a press that went astray left behind.

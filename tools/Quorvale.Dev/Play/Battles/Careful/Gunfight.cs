@@ -18,6 +18,9 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
     private const float ExecutionerWorth = 5;
     private const float SlightestGain = 0.01f;
 
+    /// <summary>The attackers keep coming out of the fog, so every cell of it is taken to hide a gunman at these odds.</summary>
+    private const float GunmanInTheFog = 0.2f;
+
     private readonly Arsenal arsenal = new(survey, objectives);
     private readonly List<Enemy> gunmen = survey.Enemies.FindAll(IsArmed);
     private readonly Dictionary<(Enemy, GridPoint), float> dangers = [];
@@ -64,12 +67,17 @@ internal sealed class Gunfight(Survey survey, Objectives objectives, List<Cop> c
         : 1;
 
     /// <summary>
-    /// A squad that holds the station keeps out of the fog, where the next of them may stand unseen, unless it is well
-    /// worth it.
+    /// A squad that holds the station keeps out of the fog, where the next of them may stand unseen, and out of its
+    /// sight: it fights from the cells that the fog has the fewest and poorest shots at, unless it is well worth it.
     /// </summary>
     private float Danger(Cop cop, GridPoint cell) =>
         gunmen.Sum(enemy => Danger(enemy, cop, cell))
-        + (objectives.HoldsTheStation && survey.MayHideSomebody(cell) ? WoundCost : 0);
+        + (
+            objectives.HoldsTheStation
+                ? (survey.MayHideSomebody(cell) ? WoundCost : 0)
+                    + WoundCost * GunmanInTheFog * survey.OpennessToTheFog(cop, cell)
+                : 0
+        );
 
     // One cop's odds of being hit are much like another's.
     private float Danger(Enemy enemy, Cop cop, GridPoint cell)

@@ -13,6 +13,8 @@ internal sealed class Survey(Battle battle, Sightings sightings)
 {
     private readonly Dictionary<GridPoint, CellCover> covers = [];
     private readonly Dictionary<Cop, Dictionary<GridPoint, int>> reaches = [];
+    private readonly Dictionary<(Cop, GridPoint), float> openness = [];
+    private List<GridPoint>? fog;
 
     public Battle Battle => battle;
     public Battleground Field => battle.Ground;
@@ -28,6 +30,24 @@ internal sealed class Survey(Battle battle, Sightings sightings)
     public List<GridPoint> LastSeen { get; } = [.. sightings.LastSeen()];
 
     public bool KnowsOfEnemies => Enemies.Count > 0 || LastSeen.Count > 0;
+
+    /// <summary>
+    /// How openly the cell lies to the fog: the odds that a man in the fog would hit a cop standing there, added up over
+    /// every cell of it within a gun's reach. What a gunman makes of a line of fire is judged by the ring's odds for the
+    /// cop's own shots along it.
+    /// </summary>
+    public float OpennessToTheFog(Cop cop, GridPoint cell)
+    {
+        if (openness.TryGetValue((cop, cell), out var sum))
+            return sum;
+        var cover = CoverAt(cell);
+        foreach (var spot in Fog.Where(spot => spot.DistanceTo(cell) <= cop.Reach + 1))
+        {
+            if (Sights.LineOfFire(battle, spot, cell, CoverAt(spot), cover, cop.Reach) is { } line)
+                sum += Ring.ShotOdds(cop, cop, line, InjuryBodyParts.Hand);
+        }
+        return openness[(cop, cell)] = sum;
+    }
 
     public bool IsRefused(Order order) => sightings.WasRefused(order, battle.Clock.Turn);
 
@@ -64,6 +84,14 @@ internal sealed class Survey(Battle battle, Sightings sightings)
     /// walk up, unless the room is dark.
     /// </summary>
     public bool MayHideSomebody(GridPoint cell) => !Field.Fog.ShowsCell(cell) && !Field.IsDark(cell);
+
+    /// <summary>The floor that the fog covers, where a man could stand unseen.</summary>
+    private List<GridPoint> Fog =>
+        fog ??= [
+            .. Grid
+                .FloorCells.Select(floor => floor.CellPoint)
+                .Where(cell => Grid.IsOpenFloor(cell) && !battle.IsFurniture(cell) && MayHideSomebody(cell)),
+        ];
 
     /// <summary>The steps that the game would choose for a move; none if they lead into a known trap or wire, or into somebody.</summary>
     public List<GridPoint>? SafeSteps(Cop cop, GridPoint cell)
