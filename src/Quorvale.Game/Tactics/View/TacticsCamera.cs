@@ -36,6 +36,9 @@ public sealed class TacticsCamera : Component
     private const float TopEdgeDistance = 0.12f;
     private const float HudHeight = 0.25f;
     private const float ComfortableMargin = 0.1f;
+
+    // As near an edge as a whole figure still stands on the screen, his head below the top by the top's own distance.
+    private const float SightMargin = 0.03f;
     private const float ShowingSmoothTime = 0.1f;
     private const float ShowingSpeed = 30;
     private const float ShowingArrivalDistance = 0.05f;
@@ -265,6 +268,20 @@ public sealed class TacticsCamera : Component
             && at.X <= 1 - ComfortableMargin
             && at.Y >= ComfortableMargin / 2
             && at.Y <= 1 - TopEdgeDistance - ComfortableMargin
+            && !IsBehindTheCards(at.XY());
+    }
+
+    /// <summary>
+    /// On the screen from the feet to the head, and clear of the HUD's cards: a figure there can be seen and pressed,
+    /// near an edge or not.
+    /// </summary>
+    public bool IsInSight(Vector3 point)
+    {
+        var at = GameCamera.WorldToViewport(point);
+        return at.X >= SightMargin
+            && at.X <= 1 - SightMargin
+            && at.Y >= SightMargin
+            && at.Y <= 1 - TopEdgeDistance
             && !IsBehindTheCards(at.XY());
     }
 

@@ -220,8 +220,12 @@ public sealed partial class TacticsInputManager : Component
         if (cop is null)
             Overlays.Describe(null);
         // A new cop, or the tutorial's next step, moves the view only if it does not already show them: it must not
-        // glide away from where the player is about to press. The opening flight has chosen the first view.
-        else if (hasFocusedBefore || Camera.IsUnderTheHud(cop.Object.Position))
+        // glide away from where the player is about to press. A cop whom the player can see at all, however near an
+        // edge, is shown already; a lesson's subject wants room about it. The opening flight has chosen the first view.
+        else if (
+            (hasFocusedBefore || Camera.IsUnderTheHud(cop.Object.Position))
+            && (lesson?.Subject is not null || !Camera.IsInSight(cop.Object.Position))
+        )
             Camera.BringIntoView(cop.Object, lesson?.Subject, TutorialObjectWeight, -RadialMenu.CenterOffset);
         hasFocusedBefore = true;
     }

@@ -209,8 +209,9 @@ public sealed class CameraTests : BattleTest
     }
 
     /// <summary>
-    /// Low on the screen but between the officer's panel and the squad's row, a cop can be seen, and a press on his
-    /// portrait leaves the view where the player's next press is aimed; behind the row, the view goes to him.
+    /// Low on the screen but between the officer's panel and the squad's row, or high up between the orders and the
+    /// radio, a cop can be seen, and a press on his portrait leaves the view where the player's next press is aimed;
+    /// behind the row, the view goes to him.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -230,13 +231,14 @@ public sealed class CameraTests : BattleTest
         var behind = Canvas.ToScreen(hud.UnitList.Persons.Bounds.Center) / Display.Size;
 
         foreach (
-            var (at, isSeen) in (ReadOnlySpan<(Vector2, bool)>)[(between with { Y = 0.27f }, true), (behind, false)]
+            var (at, isSeen) in (ReadOnlySpan<(Vector2, bool)>)
+                [(between with { Y = 0.27f }, true), (new(0.5f, 0.86f), true), (behind, false)]
         )
         {
             Camera.StopFollowing();
             Camera.SetTargetImmediate(other.Object, new((0.5f - at.X) * width / height, 0.5f - at.Y));
             Assert.True(Vector2.Distance(at, Camera.GameCamera.WorldToViewport(other.Object.Position).XY()) < 0.02f);
-            Assert.Equal(isSeen, Camera.IsComfortablyInView(other.Object.Position));
+            Assert.Equal(isSeen, Camera.IsInSight(other.Object.Position));
 
             var view = Camera.Object.Position;
             Game.Mouse.Press(Chips()[1]);
