@@ -6,8 +6,8 @@ namespace Quorvale.Game.Tactics.View;
 
 /// <summary>
 /// Where the figures on the field are drawn: for each, the outline of every part as it stands this moment, cap and
-/// gun and all, in pixels of the screen. The floor that shows between his legs, under his arms and beside his head is
-/// not his.
+/// gun and all, in pixels of the screen, and the lines drawn round him. The floor that shows between his legs, under
+/// his arms and beside his head is not his.
 /// </summary>
 public static class Silhouettes
 {
@@ -48,7 +48,18 @@ public static class Silhouettes
                 corners[i] = ToScreen(mesh.Vertices[i].Position, toClipSpace, camera);
             parts.Add(Outline(corners));
         }
-        return parts.Count == 0 ? null : new(unit, parts);
+        return parts.Count == 0 ? null : new(unit, parts) { Rim = RimOf(unit, camera) };
+    }
+
+    // His ink line, and the colour that marks him picked or aimed at, are drawn round him as part of him: a press on
+    // them means him, and not the floor behind, which may be a cell beyond the door he stands in.
+    private static float RimOf(TacticsUnit unit, Camera camera)
+    {
+        var widest = 0f;
+        foreach (var line in unit.Object.AllBelow<Outline>())
+            if (line.Color.A > 0)
+                widest = Math.Max(widest, line.Width);
+        return widest * camera.PixelSize.Y / Canvas.ReferenceSize.Y;
     }
 
     // Each part is a solid that bulges nowhere inwards, so the outline round its corners is the shape it is drawn in.
@@ -91,7 +102,12 @@ public sealed record Silhouette(TacticsUnit Unit, IReadOnlyList<Vector2[]> Parts
             Parts.SelectMany(part => part).Aggregate(Vector2.Max)
         );
 
-    public bool Contains(Vector2 point) => Box.Contains(point) && Parts.Any(part => Depth(part, point) >= 0);
+    /// <summary>How far the lines drawn round him reach beyond his parts, in pixels.</summary>
+    public float Rim { get; init; }
+
+    /// <summary>Drawn over the point, his lines included.</summary>
+    public bool Contains(Vector2 point) =>
+        Box.Grown(Rim).Contains(point) && Parts.Any(part => Depth(part, point) >= -Rim);
 
     /// <summary>Drawn over the point, or within a margin of it.</summary>
     public bool Covers(Vector2 point, float margin) =>

@@ -562,6 +562,40 @@ public sealed class PressTests : BattleTest
         Assert.True(Cop.IsSelected);
     }
 
+    /// <summary>
+    /// The lines drawn round a figure are his: a press on the edge of a cop who stands in a doorway means him, and not
+    /// the room behind the door, whose floor lies under that point; beyond his lines the floor is the floor's again.
+    /// </summary>
+    [Fact]
+    public void APressOnTheLineRoundAFigureMeansHim()
+    {
+        Fight("10,3-16,7 room office; 13,3 door side=s; 13,2 cop" + Reserve + Lurker);
+        OnField.BringIntoView(Cop.Cell);
+        var camera = Battle.CameraController;
+        var figure = Silhouettes.OnScreen(Battle, camera.GameCamera).Single(f => f.Unit == Cop);
+        GridPoint Floor(Vector2 point) => Battle.Grid.GetCellByWorldCoords(camera.PointUnder(point))!.Position;
+        // Just off his side, a pixel out, at the first height where the floor under that point is the room's.
+        var bare = figure with
+        {
+            Rim = 0,
+        };
+        var edge = Enumerable
+            .Range(5, 12)
+            .Select(tenths =>
+            {
+                var point = At(Cop, tenths / 10f);
+                while (bare.Contains(point))
+                    point.X--;
+                return point with { X = point.X - 1 };
+            })
+            .First(point => Floor(point) == (13, 3));
+        Assert.InRange(figure.Rim, 2, 6);
+
+        Assert.Equal(Cop.Cell, Input.CellAt(edge)?.Position);
+        var beyond = edge with { X = figure.Box.Min.X - 2 * figure.Rim };
+        Assert.Equal(Floor(beyond), Input.CellAt(beyond)?.Position);
+    }
+
     private static Vector2 At(TacticsUnit unit, float height) =>
         Battle.CameraController.ToScreen(unit.Object.Position + new Vector3(0, height, 0));
 
