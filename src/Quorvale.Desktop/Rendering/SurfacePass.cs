@@ -7,6 +7,10 @@ namespace Quorvale.Desktop.Rendering;
 internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 {
     private const Switches GroundMaps = Switches.FogOfWar | Switches.RoomLight | Switches.Mist;
+    private const Switches RoomMaps = Switches.FogOfWar | Switches.RoomLight;
+
+    // What a thing may be drawn without, depending on where it stands.
+    private static readonly Switches[] Needless = [Switches.None, RoomMaps, Switches.Mist, GroundMaps];
 
     // What a camera without a shadow distance passes on: as far as the shader's floats go.
     private const float MostReach = 1e30f;
@@ -19,6 +23,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
 
     // Those of the frame's lights and maps and target: renderers share a few materials, told apart by reference faster.
     private readonly HashSet<Material> drawnEveryWay = new(ReferenceEqualityComparer.Instance);
+    private readonly GroundSurvey ground = new();
     private (Switches Available, int Samples) drawnFor;
     private (Switches Switches, ShaderProgram Program)? current;
     private Switches available;
@@ -52,6 +57,7 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
             | Offer(Switches.FogOfWar, TextureSlot.FogOfWar, stage.Find<FogOfWarMap>()?.Texture)
             | Offer(Switches.RoomLight, TextureSlot.RoomLight, stage.Find<RoomLightMap>()?.Texture)
             | Offer(Switches.Mist, TextureSlot.Mist, mist);
+        ground.Begin(stage);
     }
 
     public void Draw(List<DrawItem> items)
@@ -99,20 +105,27 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         foreach (var item in items)
         {
             var material = item.Source.Material;
-            everyWay.Add((SwitchesFor(material), material, samples));
+            var switches = SwitchesFor(material);
+            everyWay.Add((switches, material, samples));
             drawnEveryWay.Add(material);
-            if (material.HiddenAlpha > 0)
-                DrawHiddenParts(item);
-            DrawOne(item, isFaded: false, laysDepthFirst: false);
-            if (material.Blend == Blend.Opaque)
-                DrawOne(item, isFaded: true, laysDepthFirst: true);
+            foreach (var needless in Needless.Select(needless => switches & ~needless).Distinct())
+            {
+                if (material.HiddenAlpha > 0)
+                    DrawHiddenParts(item, needless);
+                DrawOne(item, needless, isFaded: false, laysDepthFirst: false);
+                if (material.Blend == Blend.Opaque)
+                    DrawOne(item, needless, isFaded: true, laysDepthFirst: true);
+            }
         }
         Apply(Material.Solid, isFaded: false);
     }
 
-    private void DrawOne(in DrawItem item, bool isFaded, bool laysDepthFirst)
+    private void DrawOne(in DrawItem item, bool isFaded, bool laysDepthFirst) =>
+        DrawOne(item, SwitchesAt(item), isFaded, laysDepthFirst);
+
+    private void DrawOne(in DrawItem item, Switches switches, bool isFaded, bool laysDepthFirst)
     {
-        var program = Prepare(item);
+        var program = Prepare(item, switches);
         Apply(item.Source.Material, isFaded);
         if (laysDepthFirst)
             DrawDepthOnly(item, program);
@@ -123,10 +136,10 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
     private static bool HasFacesBehindOthers(in DrawItem item) =>
         !item.Mesh.IsConvex || item.Source.Material.IsTwoSided;
 
-    private ShaderProgram Prepare(in DrawItem item)
+    private ShaderProgram Prepare(in DrawItem item, Switches switches)
     {
         var (renderer, material) = (item.Source, item.Source.Material);
-        var program = Use(SwitchesFor(material));
+        var program = Use(switches);
         program.Set("model", item.Transform);
         program.Set("tint", renderer.Tint);
         program.SetRgb("emission", renderer.Emission);
@@ -141,6 +154,19 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
             return Switches.None;
         textures.Bind(slot, texture);
         return feature;
+    }
+
+    /// <summary>Those of the item's material, less the ground maps that change nothing where it stands.</summary>
+    private Switches SwitchesAt(in DrawItem item)
+    {
+        var switches = SwitchesFor(item.Source.Material);
+        if ((switches & GroundMaps) == 0 || !GroundSurvey.IsWorthSurveying(item))
+            return switches;
+        if ((switches & RoomMaps) != 0 && ground.IsInOpenAir(item))
+            switches &= ~RoomMaps;
+        if ((switches & Switches.Mist) != 0 && ground.IsClearOfMist(item, (switches & Switches.RoomLight) != 0))
+            switches &= ~Switches.Mist;
+        return switches;
     }
 
     private Switches SwitchesFor(Material material)
@@ -169,9 +195,11 @@ internal sealed class SurfacePass(GL gl, GpuMeshes meshes, GpuTextures textures)
         gl.DepthMask(material.Blend == Blend.Opaque);
     }
 
-    private void DrawHiddenParts(in DrawItem item)
+    private void DrawHiddenParts(in DrawItem item) => DrawHiddenParts(item, SwitchesAt(item));
+
+    private void DrawHiddenParts(in DrawItem item, Switches switches)
     {
-        var (program, tint) = (Prepare(item), item.Source.Tint);
+        var (program, tint) = (Prepare(item, switches), item.Source.Tint);
         Apply(Material.Translucent, isFaded: false);
         gl.DepthFunc(DepthFunction.Greater);
         program.Set("tint", tint.WithAlpha(tint.A * item.Source.Material.HiddenAlpha));

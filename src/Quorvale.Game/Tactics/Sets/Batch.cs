@@ -9,20 +9,25 @@ internal sealed class Batch(Material material, float tileSize = Batch.UsualTileS
 
     private const float UsualTileSize = 11.2f;
 
-    private readonly Dictionary<Vector2, MeshBuilder> tiles = [];
+    private readonly Dictionary<(Vector2 Tile, int Part), MeshBuilder> tiles = [];
 
     public ShadowCasting Shadows { get; init; } = material.Blend == Blend.Opaque ? ShadowCasting.On : ShadowCasting.Off;
     public int Order { get; init; }
 
-    public MeshBuilder Near(Vector3 point)
+    /// <param name="part">
+    /// Kept apart from the other parts of its tile: what stands in the open air, away from the rooms, can then be drawn
+    /// without their light and veil.
+    /// </param>
+    public MeshBuilder Near(Vector3 point, int part = 0)
     {
-        var tile = Vector2.Round(point.XZ() / tileSize, MidpointRounding.ToNegativeInfinity);
+        var tile = (Vector2.Round(point.XZ() / tileSize, MidpointRounding.ToNegativeInfinity), part);
         return tiles.TryGetValue(tile, out var mesh) ? mesh : tiles[tile] = new() { SkipsUndersides = true };
     }
 
-    public void Add(Casting casting, in Matrix4x4 placement)
+    /// <inheritdoc cref="Near"/>
+    public void Add(Casting casting, in Matrix4x4 placement, int part = 0)
     {
-        var mesh = Near(placement.Translation);
+        var mesh = Near(placement.Translation, part);
         using var placed = mesh.At(placement);
         mesh.Add(casting.Mesh.Build());
     }

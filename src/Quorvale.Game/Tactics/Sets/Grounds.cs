@@ -95,11 +95,32 @@ internal sealed class Grounds(Site site)
         }
     }
 
+    // A floor on the border of a room may take on its light and veil along the line, and beyond the grid the edge cells
+    // stand for all that lies further out.
+    private RoomReach Reach(GridPoint cell)
+    {
+        if (RoomAt(cell) > 0)
+            return RoomReach.Indoors;
+        return GridBounds.Around(cell, 1).Cells.Any(near => RoomAt(near) > 0) ? RoomReach.Bordering : RoomReach.Clear;
+
+        int RoomAt(GridPoint at) =>
+            site.Grid.GetRoomId((Math.Clamp(at.X, 0, Bounds.X2), Math.Clamp(at.Y, 0, Bounds.Y2)));
+    }
+
     private void LayFloor(GridPoint cell, string style)
     {
         var (floor, at) = (SetKit.Pick(site.Kit.Floors, style), cell.WorldPosition3D);
-        site.Floors.Add(site.Kit.Cast(floor, new(), site.DiceAt(cell)), Batch.Placement(at));
+        var part = (int)Reach(cell);
+        site.Floors.Add(site.Kit.Cast(floor, new(), site.DiceAt(cell)), Batch.Placement(at), part);
         if (style != Snow)
-            site.Floors.Near(at).Tile(at, CellData.CellSize, CellData.CellSize, Paint.Flat(floor.Color));
+            site.Floors.Near(at, part).Tile(at, CellData.CellSize, CellData.CellSize, Paint.Flat(floor.Color));
+    }
+
+    /// <summary>The floors are laid in these parts of each tile.</summary>
+    private enum RoomReach
+    {
+        Clear,
+        Bordering,
+        Indoors,
     }
 }
