@@ -13,7 +13,10 @@ namespace Quorvale.Game.Map.UI;
 internal sealed class PinTutorials : Component
 {
     private const float PauseSeconds = 1;
-    private const float MostSecondsForTheCamera = 3;
+
+    // The view takes several seconds to frame a pin far off; a lesson that came sooner would stop it half way, and the
+    // pin that it showed would slide on from under the hand once it had gone.
+    private const float MostSecondsForTheCamera = 10;
 
     private static readonly Vector2 NoteBelowThePin = new(0, -150);
 

@@ -149,6 +149,10 @@ public class MapScreenTests : GameTest
         Assert.False(CrimeDispatchWindow.Instance.Folder.CloseButton!.Active);
     }
 
+    /// <summary>
+    /// The lesson waits for the view to have framed the call's pin, so that the pin stays where the lesson showed it
+    /// for the press that the lesson asks for, rather than sliding on from under it once the lesson has gone.
+    /// </summary>
     [Fact]
     public void TheProloguesLessonPointsAtAPinInView()
     {
@@ -156,12 +160,16 @@ public class MapScreenTests : GameTest
         GameSettings.Current.Tutorial.ResetTutorials();
         Game.AddCall(new DayZeroAssignment());
 
-        Game.WaitUntil(() => TutorialMessageWindow.AnyIsOpen);
+        Game.WaitUntil(() => TutorialMessageWindow.Instance is { WaitingForInput: true });
 
         var pin = Scene.All<MapPin>().Single();
         Assert.True(Canvas.ScreenArea.Contains(pin.CanvasPlace), $"{pin.CanvasPlace} is off {Canvas.ScreenArea}");
         // It goes to the pin, and does not pull back to take in the town round it.
         Assert.InRange(Scene.All<MapCameraController>().Single().Zoom, 0, UsualZoom);
+        var shown = pin.CanvasPlace;
+        TutorialMessageWindow.Instance!.Proceed();
+        Game.Wait(2);
+        Assert.InRange(Vector2.Distance(shown, pin.CanvasPlace), 0, 10);
     }
 
     [Fact]
