@@ -28,14 +28,18 @@ public class TutorialTests : GameTest
         Assert.Empty(Scene.All<Snapshot>(includeInactive: true));
     }
 
-    /// <summary>The next slide keeps its Continue under the hand, and a press meant twice for the last does not read it.</summary>
+    /// <summary>
+    /// The next slide keeps its Continue under the hand, a shorter one after a longer too, and a press meant twice for
+    /// the last does not read it.
+    /// </summary>
     [Fact]
     public void ADoublePressOnContinueDoesNotDismissTheNextSlideUnread()
     {
         var mouse = (MouseHands)Game.Use(DeviceKind.Mouse);
         var window = TutorialMessageWindow.Instance;
         var endings = 0;
-        window.Explain([new("One"), new("Two"), new("Three")], () => endings++);
+        var longer = string.Join(" ", Enumerable.Repeat("Two lines, and then some more of them.", 8));
+        window.Explain([new("One"), new(longer), new("Three")], () => endings++);
         Game.WaitUntil(() => window.WaitingForInput);
         var spot = window.Note.ProceedButton.ScreenPosition;
 
@@ -50,6 +54,8 @@ public class TutorialTests : GameTest
         Assert.True(window.WaitingForInput);
 
         mouse.ClickAt(spot);
+        Game.WaitUntil(() => window.Note.ProceedButton.IsShown && window.Note.Alpha == 1);
+        Assert.InRange(Vector2.Distance(spot, window.Note.ProceedButton.ScreenPosition), 0, 8);
         Hands.Press(window.Note.ProceedButton);
         Game.WaitUntil(() => endings == 1);
     }

@@ -50,11 +50,13 @@ internal sealed class TutorialNote : Widget
             InputActions.Submit,
             InputActions.Cancel
         );
+        // A card kept from a longer slide has room to spare above the button, which stays at its foot.
         card = Add(
             new PaperCard
             {
                 Floating = true,
                 Padding = Space.Screen,
+                Justify = Align.Stretch,
                 Children =
                 [
                     new Row { Spacing = Space.Screen, Children = [icon, text] },
