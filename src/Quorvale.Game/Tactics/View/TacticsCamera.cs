@@ -392,6 +392,14 @@ public sealed class TacticsCamera : Component
 
     private void Follow(Pursuit chase)
     {
+        // A watch that the rules no longer wait for, and that never had to move, is over once the field is the
+        // player's: it does not set off later because the HUD's cards came up over what it watched, under a hand
+        // that is on its way to press.
+        if (chase is { Spares: true, HasSetOff: false } && CanBeTakenOver)
+        {
+            ResetTarget();
+            return;
+        }
         if (chase is { Spares: true, HasSetOff: false } && ShowsAlready(chase))
         {
             followVelocity = Vector3.Zero;

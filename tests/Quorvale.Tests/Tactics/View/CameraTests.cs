@@ -213,6 +213,25 @@ public sealed class CameraTests : BattleTest
     /// radio, a cop can be seen, and a press on his portrait leaves the view where the player's next press is aimed;
     /// behind the row, the view goes to him.
     /// </summary>
+    [Fact]
+    public void A_watch_that_nobody_waits_for_any_more_leaves_the_view_to_the_player()
+    {
+        Fight("6,3 cop; 8,3 cop" + Lurker);
+        Game.Wait(1);
+        var cop = Cops[0];
+        var shown = false;
+        Camera.Watch(cop.Object, null, 0, Vector2.Zero, autoReset: false, () => shown = true);
+        Game.Wait(0.2f);
+        Assert.True(shown);
+
+        // What the watch looked at comes to the edge of the view, as under a card that has come up over it.
+        Camera.SetTargetImmediate(cop.Object, new(0.45f, 0.45f));
+        var view = Camera.Object.Position;
+        Game.Wait(1);
+
+        Assert.Equal(view, Camera.Object.Position);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
