@@ -36,6 +36,7 @@ internal sealed class BattleHudShots : IShots
             new("battle-cuffed", Cuff),
             new("battle-kit-hint", PointAtKit),
             InBattle("menu-enemy", (hands, cop) => hands.OpenMenu(cop, (12, 5))),
+            new("battle-menu-stunned-off", ReachForStunned),
             InBattle("menu-self", (hands, cop) => hands.OpenMenu(cop, cop.Cell)),
             InBattle("menu-skills", (hands, cop) => Open(hands, cop, TacticsActions.Perks)),
             InBattle("menu-body", (hands, cop) => Open(hands, cop, TacticsActions.Gun)),
@@ -122,6 +123,19 @@ internal sealed class BattleHudShots : IShots
     {
         hands.OpenMenu(cop, (12, 5));
         hands.Pick(group);
+    }
+
+    /// <summary>A stunned gunman two cells off: Arrest is there, greyed, and says where to stand.</summary>
+    private static void ReachForStunned(HeadlessGame game)
+    {
+        var hands = Begin(game);
+        var battle = hands.Battle;
+        battle.Battleground.Enemies[0].GetStunned(2);
+        hands.OpenMenu(battle.PhaseController.PlayerPhase.Cops.Single(cop => cop.Cell == (13, 3)), (12, 5));
+        game.Mouse.Hover(
+            battle.TacticsUI.RadialMenu.Ring.Items.Single(item => item.Action.ActionType == TacticsActions.Arrest)
+        );
+        game.Wait(0.5f);
     }
 
     private static void Wound(Battle battle, Cop cop)

@@ -38,6 +38,27 @@ public sealed class AttackTests : BattleTest
         Assert.Equal(cell == "7,5", Offer(PepperSpray, Enemy).AdditionalInfo is not null);
     }
 
+    /// <summary>A man who would let himself be cuffed but stands off is offered Arrest greyed, saying where to go.</summary>
+    [Theory]
+    [InlineData("awake", "4,5")]
+    [InlineData("stunned", "4,5")]
+    [InlineData("frozen", "5,7")]
+    public void ASubduedManOutOfReachIsOfferedArrestWithWhereToStand(string state, string cell)
+    {
+        Duel(cell);
+        if (state == "stunned")
+            Enemy.GetStunned(2);
+        if (state == "frozen")
+            Enemy.Freeze();
+
+        var arrest = Cop.GetActions(Enemy).Single(action => action.ActionType == Arrest);
+        Assert.Equal(state != "awake", arrest.IsAvailable);
+        Assert.False(arrest.IsEnabled);
+        Assert.Equal(state == "awake" ? null : Texts.Get("ArrestGoBesideWarning"), arrest.AdditionalInfo);
+        if (state != "awake")
+            Assert.Equal(Texts.Get("ArrestGoBesideWarning"), arrest.WhyNot);
+    }
+
     [Fact]
     public void ACopNeedsHisKitAndHisHand()
     {

@@ -66,16 +66,21 @@ public abstract class CommandTacticsAction(Cop cop, TacticsActions actionType)
 
 /// <summary>
 /// The cuffs. An enemy who shakes the cop off brings the whole house down on him. A man right beside the cop but
-/// across a fence or a pile of logs is offered too, greyed, so that the player learns why he cannot be reached.
+/// across a fence or a pile of logs is offered too, greyed, so that the player learns why he cannot be reached; so
+/// is a man stunned or frozen further off, who would let himself be cuffed if only the cop stood beside him.
 /// </summary>
 public sealed class ArrestTacticsAction(Cop cop) : CommandTacticsAction(cop, TacticsActions.Arrest)
 {
-    public override bool IsAvailable => base.IsAvailable && TargetIsBeside && Enemy.Injury != InjuryBodyParts.Torso;
+    public override bool IsAvailable =>
+        base.IsAvailable
+        && Enemy.Injury != InjuryBodyParts.Torso
+        && (TargetIsBeside || Enemy.IsStunned || Enemy.FreezeTurns > 0);
     public override bool IsActive => TargetIsRightNextCell && HandsAreFree && Target is Enemy { IsArrested: false };
     protected override string? Hindrance =>
         HandsHindrance ?? Unless(Target is Enemy { IsArrested: false }, "TacticsRefuseCuffed");
     public override string? AdditionalInfo =>
         !IsAvailable ? null
+        : !TargetIsBeside ? Texts.Get("ArrestGoBesideWarning")
         : !TargetIsCloseRange ? Texts.Get("ArrestAcrossWarning")
         : !TargetIsRightNextCell ? Texts.Get("ArrestDistanceWarning")
         : null;
