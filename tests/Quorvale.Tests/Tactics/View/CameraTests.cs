@@ -208,11 +208,6 @@ public sealed class CameraTests : BattleTest
         Assert.Equal((to, TacticsCamera.MinShadowDistance), (Camera.Object.Position, Camera.GameCamera.ShadowDistance));
     }
 
-    /// <summary>
-    /// Low on the screen but between the officer's panel and the squad's row, or high up between the orders and the
-    /// radio, a cop can be seen, and a press on his portrait leaves the view where the player's next press is aimed;
-    /// behind the row, the view goes to him.
-    /// </summary>
     [Fact]
     public void A_watch_that_nobody_waits_for_any_more_leaves_the_view_to_the_player()
     {
@@ -232,6 +227,11 @@ public sealed class CameraTests : BattleTest
         Assert.Equal(view, Camera.Object.Position);
     }
 
+    /// <summary>
+    /// Low on the screen but between the officer's panel and the squad's row, or high up between the orders and the
+    /// radio, a cop can be seen, and a press on his portrait leaves the view where the player's next press is aimed;
+    /// behind the row, the view goes to him.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
