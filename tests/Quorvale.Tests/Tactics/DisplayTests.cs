@@ -349,6 +349,22 @@ public sealed class DisplayTests : BattleTest
     }
 
     [Fact]
+    public void A_man_in_cuffs_under_a_roof_that_comes_back_wears_no_icon_over_it()
+    {
+        Fight("1,3-6,8 room hall roof=shingle; 2,5 cop; 3,5 enemy leader face=w" + Lurker);
+        var roof = Field.Rooms.GetRoof(Battle.Grid.GetRoofId(Enemy.Cell))!;
+        WithLuck(() => Do(TacticsActions.Arrest, Enemy));
+        Game.Wait(3);
+        Assert.False(roof.IsVisible);
+        Assert.Equal(OverlayMarkers.Arrest, UnitOverlayInfoManager.MarkerOf(Enemy.Object)?.CurrentMarker);
+
+        roof.SetVisibility(true);
+        Game.Wait(1);
+
+        Assert.Null(UnitOverlayInfoManager.MarkerOf(Enemy.Object));
+    }
+
+    [Fact]
     public void Markers_stand_130_over_what_they_mark_and_the_grenade_80_over_the_cell_cursor()
     {
         Fight("2,5 cop" + Lurker);

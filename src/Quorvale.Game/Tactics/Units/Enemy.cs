@@ -166,12 +166,13 @@ public sealed partial class Enemy : TacticsUnit
     }
 
     // A man in cuffs wears them over his head for as long as he is to be seen on the field, so that nobody takes him
-    // for one still in the fight; the name over him says it only while the pointer rests there.
+    // for one still in the fight; the name over him says it only while the pointer rests there. Under a roof that is
+    // on, nobody sees him, and the cuffs do not float over it.
     private void ShowTheCuffs()
     {
         if (!IsArrested)
             return;
-        var shows = IsOnField && IsVisible && !IsBeingCarried;
+        var shows = IsOnField && IsVisible && !IsBeingCarried && !IsUnderRoof;
         if (shows == PermanentMarkers.Contains(OverlayMarkers.Arrest))
             return;
         if (shows)
