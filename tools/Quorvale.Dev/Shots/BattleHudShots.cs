@@ -35,6 +35,7 @@ internal sealed class BattleHudShots : IShots
             InBattle("markers", (hands, cop) => ReportBlows(hands.Battle, cop)),
             new("battle-cuffed", Cuff),
             new("battle-kit-hint", PointAtKit),
+            new("battle-box-refusal", PressOnBox),
             InBattle("menu-enemy", (hands, cop) => hands.OpenMenu(cop, (12, 5))),
             new("battle-menu-stunned-off", ReachForStunned),
             InBattle("menu-self", (hands, cop) => hands.OpenMenu(cop, cop.Cell)),
@@ -123,6 +124,15 @@ internal sealed class BattleHudShots : IShots
     {
         hands.OpenMenu(cop, (12, 5));
         hands.Pick(group);
+    }
+
+    /// <summary>A press on a box of evidence, which cannot be walked onto: the note says how it is lifted.</summary>
+    private static void PressOnBox(HeadlessGame game)
+    {
+        var battle = game.OpenBattle(TacticsLevel.Parse(Diner + "\n14,4 loot\n1,2 safe", "TACTICS0002"));
+        game.PlayUntilOrders();
+        FieldHands.For(game, battle).Confirm((14, 4));
+        game.Wait(0.3f);
     }
 
     /// <summary>A stunned gunman two cells off: Arrest is there, greyed, and says where to stand.</summary>

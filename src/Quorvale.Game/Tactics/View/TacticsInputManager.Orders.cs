@@ -169,7 +169,7 @@ public sealed partial class TacticsInputManager
                 SelectIfOther(other);
                 break;
             default:
-                Refuse(cop, Texts.Get("TacticsRefuseNoRoom"), cell);
+                Refuse(cop, Refusals.NoRoom(Field, cell), cell);
                 break;
         }
     }

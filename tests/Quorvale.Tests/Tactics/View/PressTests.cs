@@ -64,6 +64,7 @@ public sealed class PressTests : BattleTest
             ),
             new("a walled-in room", "2,5 cop" + Lurker, _ => { }, (26, 10), "TacticsRefuseNoWay"),
             new("a cell beyond two moves", "2,5 cop" + Lurker, _ => { }, (24, 5), "TacticsRefuseTooFar"),
+            new("a box to lift", "2,5 cop; 5,5 loot; 1,5 safe" + Lurker, _ => { }, (5, 5), "TacticsRefuseLootBox"),
         ];
 
     [Theory]

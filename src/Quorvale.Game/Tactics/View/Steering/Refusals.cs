@@ -40,11 +40,17 @@ internal static class Refusals
             return Texts.Get("TacticsRefuseLegWound");
         var field = cop.Battle.Battleground;
         if (!field.CanUnitStopOnCell(goal))
-            return Texts.Get("TacticsRefuseNoRoom");
+            return NoRoom(field, goal);
         field.UpdateGridForCharacter(cop);
         var anyway = field.PathFinder.Search(cop.Cell, goal, PathFinder.Unlimited, pathToOccupiedCell: false, Scratch);
         return anyway > 0 ? Texts.Get("TacticsRefuseTooFar") : Texts.Get("TacticsRefuseNoWay");
     }
+
+    /// <summary>Why nobody can stand on the cell; a box there is not in the way but for lifting, and it says how.</summary>
+    public static string NoRoom(Battleground field, GridPoint cell) =>
+        field.GetObjectInCell(cell) is TacticsLootBox
+            ? Texts.Get("TacticsRefuseLootBox")
+            : Texts.Get("TacticsRefuseNoRoom");
 
     /// <summary>Why no ring opens on the suspect.</summary>
     public static string ForTarget(Cop cop, Enemy enemy) =>
