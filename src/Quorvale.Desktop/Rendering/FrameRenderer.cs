@@ -86,7 +86,7 @@ public sealed class FrameRenderer : IDisposable
         if (camera is not null)
         {
             var overlay = widgets.IsOnLayer ? widgetTexture.Handle : (uint?)null;
-            scene.Draw(camera, 0, DisplaySize, profile, overlay, widgets.WindowBlur ?? 0);
+            scene.Draw(camera, 0, DisplaySize, profile, overlay, widgets.WindowBlur ?? 0, widgets.Covered);
             times?.Enter("widgets: over the scene");
             skia.ResetContext();
             widgets.LayOverScene(surface.Canvas);

@@ -1,6 +1,7 @@
 using Quorvale.Engine.Drawing3D;
 using Quorvale.Engine.Platform;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Quorvale.Desktop.Rendering;
 
@@ -21,6 +22,7 @@ internal sealed class SceneRenderer
     private readonly WarmUpPass warmUp;
     private readonly OutlinePass outlines;
     private readonly OverdrawPass overdraw;
+    private readonly CoveredPass covers;
     private readonly PostPass post;
     private readonly BlurPass blur;
     private readonly RenderTarget multisampled;
@@ -38,6 +40,7 @@ internal sealed class SceneRenderer
         warmUp = new(gl, surfaces);
         outlines = new(gl);
         overdraw = new(gl, meshes, silhouette);
+        covers = new(gl, meshes, silhouette);
         post = new(gl);
         blur = new(gl, post);
         multisampled = new(gl);
@@ -53,13 +56,15 @@ internal sealed class SceneRenderer
 
     /// <param name="overlay">A texture of premultiplied colours, the destination's size, laid over the scene.</param>
     /// <param name="blurred">How far the scene is blurred under the overlay, in pixels of the destination.</param>
+    /// <param name="covered">Pixels of the destination, top down, that the overlay covers wholly.</param>
     public void Draw(
         Camera camera,
         uint framebuffer,
         Resolution size,
         RenderProfile profile,
         uint? overlay = null,
-        float blurred = 0
+        float blurred = 0,
+        IReadOnlyList<SKRectI>? covered = null
     )
     {
         times?.Enter("scene: list");
@@ -77,7 +82,12 @@ internal sealed class SceneRenderer
         times?.Enter("clear");
         target.Bind(scaled, samples);
         var dot = new Vector2((float)size.Height / size.Width, 1) / ReferenceHeight;
-        DrawScene(camera, dot, profile);
+        // Only where the picture is read pixel by pixel, with nothing from further away, can covered parts be left out.
+        var readsAround =
+            profile.HasLensEffects
+            && (camera.Effects.Bloom || camera.Effects.DepthOfField || camera.Effects.ChromaticAberration);
+        var skipped = overlay is not null && blurred <= 0 && !readsAround ? covered ?? [] : [];
+        DrawScene(camera, dot, profile, skipped, (size, scaled));
         times?.Enter("resolve");
         if (samples > 0)
             multisampled.CopyTo(picture);
@@ -139,10 +149,17 @@ internal sealed class SceneRenderer
         return true;
     }
 
-    private void DrawScene(Camera camera, Vector2 dot, RenderProfile profile)
+    private void DrawScene(
+        Camera camera,
+        Vector2 dot,
+        RenderProfile profile,
+        IReadOnlyList<SKRectI> covered,
+        (Resolution Window, Resolution Picture) sizes
+    )
     {
         gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        covers.Draw(covered, sizes.Window, sizes.Picture);
         times?.Enter("surfaces: solid");
         if (camera.OverdrawLayer is { } layer)
         {

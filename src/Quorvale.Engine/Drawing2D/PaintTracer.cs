@@ -44,13 +44,39 @@ internal sealed class PaintTracer
     private SKRect reach;
     private SKRectI touched;
     private bool lost;
+    private bool isInsideLayer;
+
+    /// <summary>Window pixels that some widget outside any layer filled with an opaque colour, in their order.</summary>
+    public List<SKRectI> Covered { get; } = [];
 
     /// <summary>How many times something drew what lay under it; only ever grows.</summary>
     public long Backdrops { get; private set; }
 
-    public void Begin(ulong seed, SKCanvas on, SKRect widgetReach)
+    public void Begin(ulong seed, SKCanvas on, SKRect widgetReach, bool insideLayer)
     {
         (print, canvas, reach, touched, lost) = (new Fingerprint(seed), on, widgetReach, SKRectI.Empty, false);
+        isInsideLayer = insideLayer;
+    }
+
+    /// <summary>
+    /// An opaque fill of this rectangle: the whole pixels inside it are covered, where nothing turns or clips it
+    /// otherwise than upright. Inside a layer they are not, as the layer may be laid over faded or masked.
+    /// </summary>
+    public void Cover(SKRect rect)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (isInsideLayer || !canvas.IsClipRect || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+            return;
+        var onWindow = SKRect.Intersect(matrix.MapRect(rect), canvas.DeviceClipBounds);
+        // Inwards to whole pixels, and a pixel more, which the edge's smoothing may still leave part clear.
+        var inner = new SKRectI(
+            (int)MathF.Ceiling(onWindow.Left) + Fringe,
+            (int)MathF.Ceiling(onWindow.Top) + Fringe,
+            (int)MathF.Floor(onWindow.Right) - Fringe,
+            (int)MathF.Floor(onWindow.Bottom) - Fringe
+        );
+        if (inner.Width > 0 && inner.Height > 0)
+            Covered.Add(inner);
     }
 
     public PaintTrace End() => new(print.Value, touched, lost);

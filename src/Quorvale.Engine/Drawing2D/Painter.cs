@@ -56,6 +56,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     public void Fill(SKRect rect, Color color, float cornerRadius = 0)
     {
         tracer?.Mark(Drawn.Rect, rect, grade).Add(color).Add(cornerRadius);
+        if (color.A >= 1 && grade.Opacity >= 1)
+            tracer?.Cover(rect.Inset(cornerRadius));
         canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, Brush(color));
     }
 
@@ -223,7 +225,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     }
 
     /// <summary>Keeps account of what is painted from here on, until <see cref="EndTrace"/>.</summary>
-    internal void BeginTrace(PaintTracer into, ulong seed, SKRect reach) => (tracer = into).Begin(seed, canvas, reach);
+    internal void BeginTrace(PaintTracer into, ulong seed, SKRect reach, bool insideLayer) =>
+        (tracer = into).Begin(seed, canvas, reach, insideLayer);
 
     internal PaintTrace EndTrace()
     {

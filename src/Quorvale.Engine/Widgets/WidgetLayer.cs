@@ -48,6 +48,12 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
     /// </summary>
     public float? WindowBlur { get; private set; }
 
+    /// <summary>
+    /// Window pixels that the prepared layer covers wholly, so that whatever is drawn under them cannot show: none
+    /// unless the layer holds every widget that is not in front and nothing under it reads what lies below.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Covered { get; private set; } = [];
+
     // The scene under the widgets can take the layer in: nothing splits them, or only a blur of the whole window does.
     private bool CanBeTakenIn => kept.Split is null || WindowBlur > 0;
 
@@ -74,6 +80,7 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
         WindowBlur = kept.Split is { WindowBlur: { } blur } split && traces.IsBareUnder(split) ? blur : null;
         var mostMended = takenInUnder && CanBeTakenIn ? MostMended : MostMendedLaidApart;
         (Mended, isDirect) = (0, isTangled || damage.Area > mostMended * size.Width * size.Height);
+        Covered = [];
         if ((isDirect ? null : layer ??= newLayer is null ? NewLayer(target, size) : newLayer(size)) is not { } current)
         {
             (isDirect, isCurrent) = (true, false);
@@ -85,6 +92,7 @@ public sealed class WidgetLayer(Func<SKSizeI, SKSurface?>? newLayer = null) : ID
             damage.Add(SKRectI.Create(size));
         }
         Mend(current.Canvas, bringsFrontOn: isCurrent && keeping == Keeping.WithFrontNow);
+        Covered = kept.Split is null && WindowBlur is null ? [.. traces.Covered()] : [];
     }
 
     /// <summary>Draws the widgets of the prepared frame over what the target holds, from the layer or directly.</summary>

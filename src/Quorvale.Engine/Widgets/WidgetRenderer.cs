@@ -178,7 +178,7 @@ public sealed class WidgetRenderer
         // A widget's own inks are for what stands on it; its frame is seen against what it stands on.
         // On the way to a split, its own painting is drawn with the side it lies on.
         painter.Prepare(rect, inks, grade, pixelsPerUnit);
-        taking?.Begin(painter, seed, reach);
+        taking?.Begin(painter, seed, reach, layersOpen > 0);
         if (place != Place.OnTheWay || side == Side.Under)
             widget.Paint(painter);
         var under = taking?.End(painter) ?? default;
@@ -186,7 +186,7 @@ public sealed class WidgetRenderer
         var readsBackdrop = taking?.Backdrops > backdrops;
         DrawChildren(widget, widget.Inks ?? inks, pixelsPerUnit, inside, place);
         painter.Prepare(rect, inks, grade, pixelsPerUnit);
-        taking?.Begin(painter, seed, reach);
+        taking?.Begin(painter, seed, reach, layersOpen > 0);
         backdrops = taking?.Backdrops ?? 0;
         if (place != Place.OnTheWay || side == Side.Over)
             widget.PaintOver(painter);

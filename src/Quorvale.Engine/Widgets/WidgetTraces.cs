@@ -74,10 +74,12 @@ internal sealed class WidgetTraces
         children.Push(SKRectI.Empty);
         (frame, drawn, Split, SplitUnderFront, FrontFirst) = (frameNumber, 0, null, null, long.MaxValue);
         tracer.ForgetBackdrops();
+        tracer.Covered.Clear();
         (IsTangled, IsTangledUnderFront, Kept) = (false, false, default);
     }
 
-    public void Begin(Painter painter, ulong seed, SKRect reach) => painter.BeginTrace(tracer, seed, reach);
+    public void Begin(Painter painter, ulong seed, SKRect reach, bool insideLayer) =>
+        painter.BeginTrace(tracer, seed, reach, insideLayer);
 
     public PaintTrace End(Painter painter) => painter.EndTrace();
 
@@ -112,6 +114,22 @@ internal sealed class WidgetTraces
             if (trace.First <= split.First && !trace.Bounds.IsEmpty)
                 return false;
         return true;
+    }
+
+    /// <summary>
+    /// The window's pixels that opaque fills cover wholly, but for those where a widget that drew on the canvas
+    /// directly may have cleared them again.
+    /// </summary>
+    public IEnumerable<SKRectI> Covered()
+    {
+        foreach (var rect in tracer.Covered)
+        {
+            var isKnown = true;
+            foreach (var trace in traces.Values)
+                isKnown &= !trace.Lost || !trace.Bounds.IntersectsWith(rect);
+            if (isKnown)
+                yield return rect;
+        }
     }
 
     /// <summary>It and its children paint nothing within the canvas's clip.</summary>

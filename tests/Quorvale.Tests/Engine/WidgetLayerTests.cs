@@ -102,6 +102,48 @@ public class WidgetLayerTests : WidgetTest
     }
 
     [Fact]
+    public void WhatTheLayerSaysItCoversIsOpaqueWhateverChanges()
+    {
+        var eraser = new Sketch(painter =>
+            painter.Canvas.DrawRect(painter.Rect, new SKPaint { BlendMode = SKBlendMode.Clear })
+        )
+        {
+            FixedSize = new(200, 120),
+            Offset = new(-700, 380),
+        };
+        var changes = new (string What, Action Change)[]
+        {
+            ("nothing", () => { }),
+            ("a move", () => front.Offset += new Vector2(37.5f, -12.25f)),
+            ("a turn", () => panel.Angle = 10),
+            ("the turn undone", () => panel.Angle = 0),
+            ("a fade of a parent", () => panel.Alpha = 0.5f),
+            ("the fade gone", () => panel.Alpha = 1),
+            ("a hole cleared on the canvas itself", () => Show(eraser)),
+        };
+        long covered = 0;
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Step();
+            // The first frames of a change this large are drawn directly, and the next takes them onto the layer.
+            DrawOnGlass();
+            DrawOnGlass();
+            var pixels = DrawOnGlass();
+            var width = (int)Display.Width;
+            foreach (var rect in layer.Covered)
+            {
+                covered += rect.Width * rect.Height;
+                for (var y = rect.Top; y < rect.Bottom; y++)
+                for (var x = rect.Left; x < rect.Right; x++)
+                    Assert.True(pixels[y * width + x].Alpha == 255, $"After {what}, {x},{y} is said to be covered.");
+            }
+            if (what == "nothing")
+                Assert.InRange(covered, 1, long.MaxValue);
+        }
+    }
+
+    [Fact]
     public void OnlyWhatChangedIsDrawnAgain()
     {
         // The scene is more than a fifth of the window, so its first frame is drawn directly and the next one, in which
@@ -307,6 +349,15 @@ public class WidgetLayerTests : WidgetTest
         && Math.Abs(a.Blue - b.Blue) <= Rounding;
 
     private SKColor[] Draw() => Draw(layer.Draw);
+
+    private SKColor[] DrawOnGlass()
+    {
+        using var bitmap = new SKBitmap((int)Display.Width, (int)Display.Height);
+        using var target = new SKCanvas(bitmap);
+        target.Clear(SKColors.Transparent);
+        layer.Draw(target);
+        return bitmap.Pixels;
+    }
 
     private static SKColor[] Draw(Action<SKCanvas> draw)
     {
