@@ -8,8 +8,9 @@ namespace Quorvale.Desktop.Rendering;
 
 /// <summary>
 /// Lays the nearest depth over the parts of the picture that opaque widgets will cover, before anything is drawn, so
-/// that the scene's surfaces are not shaded there. A margin is left along their edges, where the last pass still reads
-/// the picture to smooth the pixels beside them.
+/// that the scene's surfaces are not shaded there, and leaves out the bands across the whole picture at its top and
+/// foot altogether. A margin is left along their inner edges, where the last pass still reads the picture to smooth
+/// the pixels beside them.
 /// </summary>
 internal sealed class CoveredPass(GL gl, GpuMeshes meshes, ShaderProgram silhouette)
 {
@@ -32,6 +33,19 @@ internal sealed class CoveredPass(GL gl, GpuMeshes meshes, ShaderProgram silhoue
             return;
         if (!laid.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(inPicture)))
             Rebuild(inPicture, picture);
+        var (foot, top) = (0, picture.Height);
+        foreach (var band in inPicture)
+        {
+            if (band.Left > 0 || band.Right < picture.Width)
+                continue;
+            foot = band.Top == 0 ? Math.Max(foot, band.Bottom) : foot;
+            top = band.Bottom == picture.Height ? Math.Min(top, band.Top) : top;
+        }
+        if (foot > 0 || top < picture.Height)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(0, foot, (uint)picture.Width, (uint)Math.Max(0, top - foot));
+        }
         silhouette.Use();
         silhouette.Set("modelToClip", Matrix4x4.Identity);
         silhouette.Set("spread", Vector3.Zero);
@@ -44,7 +58,13 @@ internal sealed class CoveredPass(GL gl, GpuMeshes meshes, ShaderProgram silhoue
         gl.WriteColor(true);
     }
 
-    /// <summary>The covered parts in the picture's pixels, which count up from its foot, inwards to whole ones.</summary>
+    /// <summary>Lets the whole picture be drawn again.</summary>
+    public void End() => gl.Disable(EnableCap.ScissorTest);
+
+    /// <summary>
+    /// The covered parts in the picture's pixels, which count up from its foot, inwards to whole ones; the margin is
+    /// only kept where there is a pixel beside them.
+    /// </summary>
     private List<SKRectI> InPicture(IReadOnlyList<SKRectI> covered, Resolution window, Resolution picture)
     {
         var (across, down) = ((float)picture.Width / window.Width, (float)picture.Height / window.Height);
@@ -52,10 +72,10 @@ internal sealed class CoveredPass(GL gl, GpuMeshes meshes, ShaderProgram silhoue
         foreach (var rect in covered)
         {
             var inner = new SKRectI(
-                (int)MathF.Ceiling(rect.Left * across) + Margin,
-                (int)MathF.Ceiling((window.Height - rect.Bottom) * down) + Margin,
-                (int)MathF.Floor(rect.Right * across) - Margin,
-                (int)MathF.Floor((window.Height - rect.Top) * down) - Margin
+                rect.Left <= 0 ? 0 : (int)MathF.Ceiling(rect.Left * across) + Margin,
+                rect.Bottom >= window.Height ? 0 : (int)MathF.Ceiling((window.Height - rect.Bottom) * down) + Margin,
+                rect.Right >= window.Width ? picture.Width : (int)MathF.Floor(rect.Right * across) - Margin,
+                rect.Top <= 0 ? picture.Height : (int)MathF.Floor((window.Height - rect.Top) * down) - Margin
             );
             if (inner.Width >= Least && inner.Height >= Least)
                 found.Add(inner);

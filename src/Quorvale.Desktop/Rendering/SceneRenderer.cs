@@ -88,6 +88,7 @@ internal sealed class SceneRenderer
             && (camera.Effects.Bloom || camera.Effects.DepthOfField || camera.Effects.ChromaticAberration);
         var skipped = overlay is not null && blurred <= 0 && !readsAround ? covered ?? [] : [];
         DrawScene(camera, dot, profile, skipped, (size, scaled));
+        covers.End();
         times?.Enter("resolve");
         if (samples > 0)
             multisampled.CopyTo(picture);

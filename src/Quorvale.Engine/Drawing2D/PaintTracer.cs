@@ -1,3 +1,4 @@
+using Quorvale.Engine.Platform;
 using SkiaSharp;
 
 namespace Quorvale.Engine.Drawing2D;
@@ -67,13 +68,16 @@ internal sealed class PaintTracer
         var matrix = canvas.TotalMatrix;
         if (isInsideLayer || !canvas.IsClipRect || matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
             return;
-        var onWindow = SKRect.Intersect(matrix.MapRect(rect), canvas.DeviceClipBounds);
-        // Inwards to whole pixels, and a pixel more, which the edge's smoothing may still leave part clear.
+        var (filled, clip) = (matrix.MapRect(rect), canvas.DeviceClipBounds);
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        var onWindow = SKRect.Intersect(filled, clip);
+        // Inwards to whole pixels, and a pixel more, which the edge's smoothing may still leave part clear; but a fill
+        // that runs on past an edge of the window, in a clip that does too, covers the pixels along it wholly.
         var inner = new SKRectI(
-            (int)MathF.Ceiling(onWindow.Left) + Fringe,
-            (int)MathF.Ceiling(onWindow.Top) + Fringe,
-            (int)MathF.Floor(onWindow.Right) - Fringe,
-            (int)MathF.Floor(onWindow.Bottom) - Fringe
+            filled.Left < 0 && clip.Left <= 0 ? 0 : (int)MathF.Ceiling(onWindow.Left) + Fringe,
+            filled.Top < 0 && clip.Top <= 0 ? 0 : (int)MathF.Ceiling(onWindow.Top) + Fringe,
+            filled.Right > width && clip.Right >= width ? width : (int)MathF.Floor(onWindow.Right) - Fringe,
+            filled.Bottom > height && clip.Bottom >= height ? height : (int)MathF.Floor(onWindow.Bottom) - Fringe
         );
         if (inner.Width > 0 && inner.Height > 0)
             Covered.Add(inner);
