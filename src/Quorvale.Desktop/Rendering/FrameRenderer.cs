@@ -65,6 +65,11 @@ public sealed class FrameRenderer : IDisposable
         set => scene.Times = times = value ? new PassTimes(gl) : null;
     }
 
+    /// <summary>
+    /// Whether the scene leaves out what opaque widgets cover; off only to show that it draws the same frame.
+    /// </summary>
+    public bool LeavesOutCovered { get; set; } = true;
+
     /// <summary>The passes of the frames drawn since <see cref="TimesPasses"/> was set.</summary>
     public PassTimes? Times => times;
 
@@ -86,7 +91,8 @@ public sealed class FrameRenderer : IDisposable
         if (camera is not null)
         {
             var overlay = widgets.IsOnLayer ? widgetTexture.Handle : (uint?)null;
-            scene.Draw(camera, 0, DisplaySize, profile, overlay, widgets.WindowBlur ?? 0, widgets.Covered);
+            var covered = LeavesOutCovered ? widgets.Covered : [];
+            scene.Draw(camera, 0, DisplaySize, profile, overlay, widgets.WindowBlur ?? 0, covered);
             times?.Enter("widgets: over the scene");
             skia.ResetContext();
             widgets.LayOverScene(surface.Canvas);
