@@ -46,7 +46,11 @@ internal static class TomorrowShiftSelectWindowLayout
             Children =
             [
                 new Heading(Texts.Get("TomorrowsShift")),
-                new Label(TextStyles.Window, GameUtilities.DateToStringLong(GameManager.State.DateToLoad)),
+                new Label(TextStyles.Window, GameUtilities.DateToStringLong(GameManager.State.DateToLoad))
+                {
+                    Wrap = false,
+                    ShrinkTo = TextStyles.Smallest,
+                },
                 new Row
                 {
                     Spacing = Space.Gap,
