@@ -6,6 +6,7 @@ using Quorvale.Game.Tactics.Plans;
 using Quorvale.Game.Tactics.Units;
 using Quorvale.Game.Tactics.View.Hud;
 using Quorvale.Game.Tactics.View.Markers;
+using Quorvale.Game.UI.Windows;
 
 namespace Quorvale.Dev.Shots;
 
@@ -50,6 +51,7 @@ internal sealed class BattleHudShots : IShots
             Banner("turn", (banner, done) => banner.ShowTruns(3, done), delay: 0.5f),
             Banner("enemy-turn", (banner, done) => banner.ShowEnemyTurn(done), delay: 0.5f),
             Banner("victory", (banner, done) => banner.ShowVictory(isCircus: false, done)),
+            new("battle-retry", OfferRetry),
             Banner("defeat", (banner, done) => banner.ShowDefeat(TacticsDefeats.WarehhouseBomb, done)),
             .. TacticsLevel.Names.Select(Overview),
         ];
@@ -133,6 +135,16 @@ internal sealed class BattleHudShots : IShots
         game.PlayUntilOrders();
         FieldHands.For(game, battle).Confirm((14, 4));
         game.Wait(0.3f);
+    }
+
+    /// <summary>A battle lost with the whole squad down: the box that offers it again says so.</summary>
+    private static void OfferRetry(HeadlessGame game)
+    {
+        var battle = Begin(game).Battle;
+        foreach (var cop in battle.PhaseController.PlayerPhase.Cops.ToList())
+            cop.TakeDamage(InjuryBodyParts.Torso, gunshot: true, null);
+        game.WaitFor<ConfirmationWithImageWindow>();
+        game.Wait(1);
     }
 
     /// <summary>A stunned gunman two cells off: Arrest is there, greyed, and says where to stand.</summary>

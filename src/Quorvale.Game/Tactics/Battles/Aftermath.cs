@@ -24,7 +24,7 @@ public static class Aftermath
     private static void OfferRetry(Battle battle) =>
         ConfirmationWithImageWindow.Instance.Show(
             Texts.Get("Retry"),
-            sender: "",
+            sender: MissionRules.WhyLost(battle),
             Texts.Get("TacticsRetryMessage"),
             AssetCategory.Messages,
             "TacticsDefeat",

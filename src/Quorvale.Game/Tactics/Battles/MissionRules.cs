@@ -42,6 +42,26 @@ public static class MissionRules
         return someAreDown && someAreNot ? Texts.Get("TacticsObjectiveNotAllDown") : null;
     }
 
+    /// <summary>
+    /// Why a lost battle was lost, read from the field as the defeat left it and in the order the rules are weighed;
+    /// a defeat that none of them explains was the squad's own retreat.
+    /// </summary>
+    public static string WhyLost(Battle battle)
+    {
+        var (field, phases) = (battle.Battleground, battle.PhaseController);
+        var key =
+            battle.CircusMission is not null && phases.AlarmIsRaised ? "TacticsLostAlarm"
+            // The clock is only read at the turn's end, so a deadline that has come is what ended it; the bombs it
+            // set off came after.
+            : phases is { HasTurnLimit: true, TurnsLeft: 0 } ? "TacticsLostTime"
+            : field.ExplodedBombs > 0 ? "TacticsLostBomb"
+            : field.HostagesKilled > 0 ? "TacticsLostHostage"
+            : phases.EnemyPhase.Leader is { IsDead: true } ? "TacticsLostLeader"
+            : !phases.PlayerPhase.Units.Any(IsStanding) ? "TacticsLostSquad"
+            : "TacticsLostRetreat";
+        return Texts.Get(key);
+    }
+
     public static bool IsStanding(this TacticsUnit unit) =>
         unit is { IsOnField: true, Injury: not InjuryBodyParts.Torso } and not Enemy { IsArrested: true };
 

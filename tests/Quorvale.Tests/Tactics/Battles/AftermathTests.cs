@@ -3,6 +3,7 @@ using Quorvale.Dev.Play;
 using Quorvale.Engine.Assets;
 using Quorvale.Game.Core;
 using Quorvale.Game.Data;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Plans;
@@ -26,7 +27,9 @@ public sealed class AftermathTests : BattleTest
         var (first, employee) = (Battle, Cop.EmployeeData);
 
         Wound(Cop, InjuryBodyParts.Head);
-        Hands.Press(Game.WaitFor<ConfirmationWithImageWindow>().YesButton);
+        var box = Game.WaitFor<ConfirmationWithImageWindow>();
+        Assert.Contains(box.AllBelow<Label>(), text => text.IsShown && text.Text == Texts.Get("TacticsLostSquad"));
+        Hands.Press(box.YesButton);
         Game.WaitUntil(() => Battle.Current is { Initialized: true } second && second != first);
         folder.Delete(recursive: true);
 
@@ -49,7 +52,12 @@ public sealed class AftermathTests : BattleTest
         else
         {
             Battle.Retreat();
-            Hands.Press(Game.WaitFor<ConfirmationWithImageWindow>().NoButton);
+            var box = Game.WaitFor<ConfirmationWithImageWindow>();
+            Assert.Contains(
+                box.AllBelow<Label>(),
+                text => text.IsShown && text.Text == Texts.Get("TacticsLostRetreat")
+            );
+            Hands.Press(box.NoButton);
         }
         new AutoPlayer(Game).PlayUntil(() => Levels.Current == LevelNames.Map);
 

@@ -1,4 +1,5 @@
 using Quorvale.Dev.Harness;
+using Quorvale.Game.Data.Localization;
 using Quorvale.Game.Data.Tables;
 using Quorvale.Game.Tactics.Battles;
 using Quorvale.Game.Tactics.Units;
@@ -41,6 +42,7 @@ public sealed class MissionTests : BattleTest
         Assert.Equal("on", Outcome);
         Walk((0, 5));
         Assert.Equal("lost", Outcome);
+        Assert.Equal(Texts.Get("TacticsLostSquad"), MissionRules.WhyLost(Battle));
     }
 
     [Theory]
@@ -51,6 +53,8 @@ public sealed class MissionTests : BattleTest
         Fight("2,5 cop; 3,5 enemy leader face=e" + Lurker);
         WithLuck(() => Do(action, Enemy));
         Assert.Equal(outcome, Outcome);
+        if (outcome == "lost")
+            Assert.Equal(Texts.Get("TacticsLostLeader"), MissionRules.WhyLost(Battle));
     }
 
     [Theory]
@@ -127,6 +131,7 @@ public sealed class MissionTests : BattleTest
 
         Phases.PlayerPhase.ApplyChangesToMainGame();
         Assert.Equal(("lost", true), (Outcome, Cop.EmployeeData.IsDead));
+        Assert.Equal(Texts.Get("TacticsLostBomb"), MissionRules.WhyLost(Battle));
         Assert.Equal([Cops[1].EmployeeData.Id], Phases.PlayerPhase.ProfessionalismChanges.Keys);
     }
 
@@ -139,6 +144,7 @@ public sealed class MissionTests : BattleTest
         NextTurn();
         Phases.PlayerPhase.ApplyChangesToMainGame();
         Assert.Equal(("lost", 1, false), (Outcome, Field.ExplodedBombs, Cop.EmployeeData.IsDead));
+        Assert.Equal(Texts.Get("TacticsLostTime"), MissionRules.WhyLost(Battle));
     }
 
     [Theory]
