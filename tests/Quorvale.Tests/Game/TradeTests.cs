@@ -1,6 +1,7 @@
 using System.Text;
 using Quorvale.Dev.Play;
 using Quorvale.Engine.Input;
+using Quorvale.Engine.Platform;
 using Quorvale.Game.Core;
 using Quorvale.Game.Core.Saves;
 using Quorvale.Game.Data.Localization;
@@ -68,6 +69,16 @@ public class TradeTests : GameTest
         Game.Mouse.ClickAt(card.ScreenPosition);
         var note = Singleton<MapWindowManager>.Required.Children.OfType<RefusalNote>().Single();
         Assert.Equal(Texts.Get("TradeStorageKeeps"), note.Reason);
+
+        // A short reason keeps to its words; a long one, pressed by the screen's edge, breaks and stays on the screen.
+        Game.Wait(0.1f);
+        var (screen, shortOne) = (Canvas.ScreenArea, note.Bounds.Size);
+        Assert.True(shortOne.X < screen.Size.X / 2);
+        note.Show(string.Join(' ', Enumerable.Repeat(Texts.Get("TradeStorageKeeps"), 4)), () => Display.Size);
+        Game.Wait(0.1f);
+        var (at, size) = (note.Bounds, note.Bounds.Size);
+        Assert.True(size.Y > shortOne.Y && size.X <= screen.Size.X / 2 + 1);
+        Assert.True(screen.Contains(at.Min) && screen.Contains(at.Max));
     }
 
     [Fact]

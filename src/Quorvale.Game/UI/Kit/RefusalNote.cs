@@ -14,7 +14,10 @@ public sealed class RefusalNote : InkPanel
     // Just above the point, so that the pointer does not hide the words.
     private const float AbovePoint = 48;
 
-    private readonly Label reason = new(TextStyles.Body) { Color = Palette.Paper, Wrap = false };
+    // A long reason, as some languages give, breaks onto a second line rather than running off the screen.
+    private const float WidestShare = 0.5f;
+
+    private readonly Label reason = new(TextStyles.Body) { Color = Palette.Paper };
     private Func<Vector2>? point;
     private float shownFor;
 
@@ -49,6 +52,7 @@ public sealed class RefusalNote : InkPanel
     public void Show(string text, Func<Vector2> at)
     {
         (reason.Text, point, shownFor, Visible, Alpha, SaidAt) = (text, at, 0, true, 0, Time.Step);
+        MaxWidth = Canvas.ScreenArea.Size.X * WidestShare;
         Place();
     }
 
